@@ -1,0 +1,20 @@
+using Engine.Maths;
+
+namespace Engine.Rendering;
+
+/// <summary>One mesh part to draw this frame with a material at a world pose, on a layer.</summary>
+public struct DrawItem
+{
+    public Mesh Mesh;
+    public int SubMesh;
+    public Material Material;
+    public Matrix4x4 World;
+    public int Layer;
+    public bool CastShadows;
+
+    /// <summary>World bounds used for culling; when empty the mesh bounds are transformed.</summary>
+    public Bounds WorldBounds;
+
+    /// <summary>Skinned meshes: the bone matrices (bone world times inverse bind pose), or null.</summary>
+    public Matrix4x4[]? Skin;
+}

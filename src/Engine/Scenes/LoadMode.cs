@@ -1,0 +1,11 @@
+namespace Engine.Scenes;
+
+/// <summary>How a scene load treats the scenes already loaded.</summary>
+public enum LoadMode
+{
+    /// <summary>Replaces every loaded scene except the objects kept across scenes.</summary>
+    Single,
+
+    /// <summary>Adds the scene beside the loaded ones.</summary>
+    Additive,
+}
