@@ -1,0 +1,9 @@
+namespace Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+    Count,
+}
