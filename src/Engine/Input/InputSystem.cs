@@ -6,7 +6,8 @@ namespace Engine.Input;
 
 /// <summary>
 /// Turns raw device state into this frame's keyboard and mouse state. A press or release lasts until a physics step
-/// has seen it; while time is stopped (no step runs), it lasts one frame.
+/// has seen it; while time is stopped (no step runs), it lasts one frame. While the window is in the background
+/// nothing is held, and losing focus lets every virtual button go.
 /// </summary>
 public sealed class InputSystem : IEngineSystem
 {
@@ -14,6 +15,8 @@ public sealed class InputSystem : IEngineSystem
     private readonly RawInput _raw = new();
     private readonly ButtonState _keys = new((int)Key.Count);
     private readonly ButtonState _buttons = new((int)MouseButton.Count);
+    private bool _wasFocused = true;
+    private bool _timeStopped;
 
     public static InputSystem Current => Runtime.Current.System<InputSystem>();
 
@@ -28,6 +31,9 @@ public sealed class InputSystem : IEngineSystem
     /// <summary>When true the host hides and captures the cursor, and the mouse looks.</summary>
     public bool CursorCaptured { get; set; }
 
+    /// <summary>The virtual axes and buttons that on-screen widgets feed.</summary>
+    public VirtualInputRegistry Virtual { get; } = new();
+
     public void AddDevice(IInputDevice device) => _devices.Add(device);
 
     public void RemoveDevice(IInputDevice device) => _devices.Remove(device);
@@ -40,21 +46,26 @@ public sealed class InputSystem : IEngineSystem
         switch (phase)
         {
             case FramePhase.Input:
+                _timeStopped = Runtime.Current.TimeScale <= 0f;
                 Sample();
                 break;
             case FramePhase.StepEvents:
                 // The step has seen every press and release so far.
-                _keys.StepSeen();
-                _buttons.StepSeen();
+                StepSeen();
                 break;
             case FramePhase.EndOfFrame:
-                if (Runtime.Current.TimeScale <= 0f)
-                {
-                    _keys.StepSeen();
-                    _buttons.StepSeen();
-                }
+                // No step ran in a frame that began with time stopped: the frame was the press's one chance.
+                if (_timeStopped)
+                    StepSeen();
                 break;
         }
+    }
+
+    private void StepSeen()
+    {
+        _keys.StepSeen();
+        _buttons.StepSeen();
+        Virtual.StepSeen();
     }
 
     private void Sample()
@@ -63,6 +74,16 @@ public sealed class InputSystem : IEngineSystem
         _raw.MousePosition = MousePosition;
         for (int i = 0; i < _devices.Count; i++)
             _devices[i].Poll(_raw);
+        bool focused = Application.IsFocused;
+        if (!focused)
+        {
+            // Nothing is held while the window is in the background.
+            System.Array.Clear(_raw.Keys);
+            System.Array.Clear(_raw.Buttons);
+            if (_wasFocused)
+                Virtual.ReleaseAll();
+        }
+        _wasFocused = focused;
         _keys.Advance(_raw.Keys);
         _buttons.Advance(_raw.Buttons);
         MousePosition = _raw.MousePosition;
@@ -71,10 +92,11 @@ public sealed class InputSystem : IEngineSystem
         Typed = _raw.Typed;
     }
 
-    /// <summary>Releases everything (focus loss): no key stays stuck.</summary>
+    /// <summary>Releases every key, mouse button and virtual button, and zeroes the virtual axes.</summary>
     public void ReleaseAll()
     {
         _keys.ReleaseAll();
         _buttons.ReleaseAll();
+        Virtual.ReleaseAll();
     }
 }

@@ -36,6 +36,34 @@ public static class KeyBindings
         return false;
     }
 
+    /// <summary>True in the frame (or step) in which a key of the action went down.</summary>
+    public static bool WentDown(string action)
+    {
+        foreach (Key k in KeysOf(action))
+        {
+            if (Keyboard.WentDown(k))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>True in the frame (or step) in which a key of the action went up and none is still held.</summary>
+    public static bool WentUp(string action)
+    {
+        if (IsHeld(action))
+            return false;
+        foreach (Key k in KeysOf(action))
+        {
+            if (Keyboard.WentUp(k))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>-1, 0 or +1 exactly, from the keys of two opposite actions (both held cancel out).</summary>
+    public static float Axis(string negative, string positive) =>
+        (IsHeld(positive) ? 1f : 0f) - (IsHeld(negative) ? 1f : 0f);
+
     /// <summary>The short text a key cap shows ("Space", "E", "Tab").</summary>
     public static string CapText(Key k) =>
         k switch

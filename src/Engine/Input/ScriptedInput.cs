@@ -38,6 +38,7 @@ public sealed class ScriptedInput : IInputDevice
     {
         _delta += delta;
         _position += delta;
+        _hasPosition = true;
     }
 
     public void ScrollBy(float notches) => _scroll += notches;
