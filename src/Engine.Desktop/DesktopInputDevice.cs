@@ -1,0 +1,83 @@
+using System.Text;
+using Engine.Input;
+using Engine.Maths;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// The window's keyboard and mouse, read once a frame into the engine's raw input. Positions are turned to a
+/// bottom-left origin. While the window is in the background nothing is reported, and after focus returns or the
+/// window is resized a key counts only once it is pressed anew, so none stays stuck. It also applies the engine's
+/// cursor capture to the window.
+/// </summary>
+public sealed class DesktopInputDevice : IInputDevice
+{
+    private readonly HeldKeyGuard _keys = new((int)Key.Count);
+    private readonly HeldKeyGuard _buttons = new((int)Engine.Input.MouseButton.Count);
+    private readonly StringBuilder _typed = new();
+    private bool _wasFocused = true;
+    private bool _captured;
+
+    public void Poll(RawInput into)
+    {
+        bool focused = Raylib.IsWindowFocused();
+        if (!focused || !_wasFocused || Raylib.IsWindowResized())
+        {
+            _keys.Block();
+            _buttons.Block();
+        }
+        _wasFocused = focused;
+        ApplyCapture(focused && InputSystem.Current.CursorCaptured);
+        ReadKeys(into);
+        ReadMouse(into);
+        ReadTyped(into, focused);
+    }
+
+    private void ReadKeys(RawInput into)
+    {
+        KeyboardKey[] map = DesktopInputKeys.Keys;
+        for (int i = 1; i < map.Length; i++)
+        {
+            if (map[i] != KeyboardKey.Null)
+                into.Keys[i] |= _keys.Pass(i, Raylib.IsKeyDown(map[i]));
+        }
+    }
+
+    private void ReadMouse(RawInput into)
+    {
+        Raylib_cs.MouseButton[] map = DesktopInputKeys.Buttons;
+        for (int i = 0; i < map.Length; i++)
+            into.Buttons[i] |= _buttons.Pass(i, Raylib.IsMouseButtonDown(map[i]));
+        System.Numerics.Vector2 p = Raylib.GetMousePosition();
+        into.MousePosition = new Vector2(p.X, Raylib.GetScreenHeight() - p.Y);
+        System.Numerics.Vector2 d = Raylib.GetMouseDelta();
+        into.MouseDelta += new Vector2(d.X, -d.Y);
+        into.Scroll += Raylib.GetMouseWheelMove();
+    }
+
+    private void ReadTyped(RawInput into, bool focused)
+    {
+        int c;
+        while ((c = Raylib.GetCharPressed()) != 0)
+        {
+            if (focused && c >= 32 && c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF))
+                _typed.Append(char.ConvertFromUtf32(c));
+        }
+        if (_typed.Length == 0)
+            return;
+        into.Typed += _typed.ToString();
+        _typed.Clear();
+    }
+
+    private void ApplyCapture(bool capture)
+    {
+        if (capture == _captured)
+            return;
+        _captured = capture;
+        if (capture)
+            Raylib.DisableCursor();
+        else
+            Raylib.EnableCursor();
+    }
+}
