@@ -18,6 +18,7 @@ public sealed class DesktopInputDevice : IInputDevice
     private readonly StringBuilder _typed = new();
     private bool _wasFocused = true;
     private bool _captured;
+    private bool _skipDelta;
 
     public void Poll(RawInput into)
     {
@@ -26,6 +27,7 @@ public sealed class DesktopInputDevice : IInputDevice
         {
             _keys.Block();
             _buttons.Block();
+            _skipDelta = true;
         }
         _wasFocused = focused;
         ApplyCapture(focused && InputSystem.Current.CursorCaptured);
@@ -52,7 +54,10 @@ public sealed class DesktopInputDevice : IInputDevice
         System.Numerics.Vector2 p = Raylib.GetMousePosition();
         into.MousePosition = new Vector2(p.X, Raylib.GetScreenHeight() - p.Y);
         System.Numerics.Vector2 d = Raylib.GetMouseDelta();
-        into.MouseDelta += new Vector2(d.X, -d.Y);
+        // The cursor jumps when it is captured, freed or comes back with the focus: that is no motion of the hand.
+        if (!_skipDelta)
+            into.MouseDelta += new Vector2(d.X, -d.Y);
+        _skipDelta = false;
         into.Scroll += Raylib.GetMouseWheelMove();
     }
 
@@ -75,6 +80,7 @@ public sealed class DesktopInputDevice : IInputDevice
         if (capture == _captured)
             return;
         _captured = capture;
+        _skipDelta = true;
         if (capture)
             Raylib.DisableCursor();
         else

@@ -46,6 +46,7 @@ public sealed class InputSystem : IEngineSystem
         switch (phase)
         {
             case FramePhase.Input:
+                Virtual.BetweenFrames = false;
                 _timeStopped = Runtime.Current.TimeScale <= 0f;
                 Sample();
                 break;
@@ -57,6 +58,7 @@ public sealed class InputSystem : IEngineSystem
                 // No step ran in a frame that began with time stopped: the frame was the press's one chance.
                 if (_timeStopped)
                     StepSeen();
+                Virtual.BetweenFrames = true;
                 break;
         }
     }

@@ -18,6 +18,13 @@ public sealed class VirtualInputRegistry
 
     private static long Frame => Runtime.HasCurrent ? Runtime.Current.FrameCount : 0;
 
+    // A press made between two frames (by the host, say) belongs to the frame that comes next; a read there looks at
+    // the frame just ended.
+    private long PressFrame => Frame + (BetweenFrames ? 1 : 0);
+
+    /// <summary>Set by the input system from the end of one frame to the start of the next.</summary>
+    internal bool BetweenFrames { get; set; } = true;
+
     private static bool InStep => Runtime.HasCurrent && Runtime.Current.InStep;
 
     /// <summary>Gives the axis its name; false (and nothing registered) when another axis holds the name.</summary>
@@ -42,10 +49,10 @@ public sealed class VirtualInputRegistry
     public float GetAxis(string name) => _axes.TryGetValue(name, out VirtualAxis? a) ? a.Value : 0f;
 
     /// <summary>Holds the button down; pressing a held button changes nothing.</summary>
-    public void Press(string name) => Button(name).Press(Frame);
+    public void Press(string name) => Button(name).Press(PressFrame);
 
     /// <summary>Lets the button go; a release is always recorded.</summary>
-    public void Release(string name) => Button(name).Release(Frame);
+    public void Release(string name) => Button(name).Release(PressFrame);
 
     public bool GetButton(string name)
     {
@@ -68,7 +75,7 @@ public sealed class VirtualInputRegistry
     /// <summary>Lets every held button go and sets every axis to 0 (focus loss).</summary>
     public void ReleaseAll()
     {
-        long frame = Frame;
+        long frame = PressFrame;
         for (int i = 0; i < _buttonList.Count; i++)
         {
             if (_buttonList[i].Held)

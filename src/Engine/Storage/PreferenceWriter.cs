@@ -99,6 +99,8 @@ internal sealed class PreferenceWriter
         try
         {
             byte[] bytes = PreferenceFile.Write(snapshot);
+            // The data folder may have been removed while the game ran.
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
             using (var f = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 f.Write(bytes);

@@ -82,6 +82,11 @@ public sealed class VirtualInputTests : IDisposable
         for (int i = 0; i < 5; i++)
             _rt.Frame(0.02f);
         Assert.Equal(new[] { "HD-", "H--", "H--", "--U", "---" }, seen);
+
+        // A press between two frames belongs to the next one.
+        VirtualInput.Press("Fire");
+        _rt.Frame(0.02f);
+        Assert.Equal("HD-", seen[^1]);
     }
 
     [Theory]
