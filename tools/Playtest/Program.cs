@@ -30,11 +30,13 @@ public static class Program
         return cmd;
     }
 
-    private static Option<int> SeedOption() => new("--seed") { Description = "Random seed.", DefaultValueFactory = _ => 1 };
+    private static Option<int> SeedOption() =>
+        new("--seed") { Description = "Random seed.", DefaultValueFactory = _ => 1 };
 
     private static Option<bool> WindowOption() => new("--window") { Description = "Play in a real window." };
 
-    private static Option<string?> ShotsOption() => new("--shots") { Description = "Folder for pictures (window only)." };
+    private static Option<string?> ShotsOption() =>
+        new("--shots") { Description = "Folder for pictures (window only)." };
 
     private static Command RunCommand()
     {
@@ -42,7 +44,13 @@ public static class Program
         var window = WindowOption();
         var shots = ShotsOption();
         var seed = SeedOption();
-        var cmd = new Command("run", "Play the matching scenarios, each in its own process.") { pattern, window, shots, seed };
+        var cmd = new Command("run", "Play the matching scenarios, each in its own process.")
+        {
+            pattern,
+            window,
+            shots,
+            seed,
+        };
         cmd.SetAction(r =>
             ScenarioRunner.Run(r.GetValue(pattern)!, r.GetValue(window), r.GetValue(shots), r.GetValue(seed))
         );
@@ -59,7 +67,13 @@ public static class Program
         var cmd = new Command("play-one", "Play one scenario in this process.") { id, dataDir, window, shots, seed };
         cmd.Hidden = true;
         cmd.SetAction(r =>
-            ScenarioHost.PlayOne(r.GetValue(id)!, r.GetValue(dataDir)!, r.GetValue(window), r.GetValue(shots), r.GetValue(seed))
+            ScenarioHost.PlayOne(
+                r.GetValue(id)!,
+                r.GetValue(dataDir)!,
+                r.GetValue(window),
+                r.GetValue(shots),
+                r.GetValue(seed)
+            )
         );
         return cmd;
     }

@@ -33,7 +33,12 @@ public static class EngineBench
         double withIdle = FrameMs(rt, 3000);
 
         yield return new Figure("idle frame, allocation", allocated, 0, "B/frame");
-        yield return new Figure("10,000 inactive objects, added frame time", Math.Max(0, withIdle - baseline), 0.05, "ms");
+        yield return new Figure(
+            "10,000 inactive objects, added frame time",
+            Math.Max(0, withIdle - baseline),
+            0.05,
+            "ms"
+        );
     }
 
     private static void Warm(Runtime rt)

@@ -6,5 +6,5 @@ public sealed record Figure(string Name, double Value, double Budget, string Uni
     public bool WithinBudget => HigherIsBetter ? Value >= Budget : Value <= Budget;
 
     public override string ToString() =>
-        $"{(WithinBudget ? "ok  " : "OVER")}  {Name,-58} {Value,10:0.###} {Unit,-8} budget {(HigherIsBetter ? ">=" : "<=")} {Budget:0.###} {Unit}";
+        $"{(WithinBudget ? "ok  " : "OVER")}  {Name, -58} {Value, 10:0.###} {Unit, -8} budget {(HigherIsBetter ? ">=" : "<=")} {Budget:0.###} {Unit}";
 }

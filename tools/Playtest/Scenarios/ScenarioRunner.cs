@@ -44,7 +44,11 @@ public static class ScenarioRunner
 
     private static (bool, string) RunChild(Scenario s, bool window, string? shots, int seed)
     {
-        string dataDir = Path.Combine(Path.GetTempPath(), "highwire-playtest", s.Area + "-" + s.Name + "-" + Guid.NewGuid().ToString("N")[..8]);
+        string dataDir = Path.Combine(
+            Path.GetTempPath(),
+            "highwire-playtest",
+            s.Area + "-" + s.Name + "-" + Guid.NewGuid().ToString("N")[..8]
+        );
         Directory.CreateDirectory(dataDir);
         var psi = Self();
         psi.ArgumentList.Add("play-one");
@@ -88,7 +92,11 @@ public static class ScenarioRunner
             return (true, last);
         }
         string tail = Tail(err.ToString(), 25);
-        return (false, (last.Length > 0 ? last : "FAIL " + s.Id + ": exit code " + p.ExitCode) + (tail.Length > 0 ? "\n" + tail : ""));
+        return (
+            false,
+            (last.Length > 0 ? last : "FAIL " + s.Id + ": exit code " + p.ExitCode)
+                + (tail.Length > 0 ? "\n" + tail : "")
+        );
     }
 
     /// <summary>A start of this same tool, whether it runs as its own executable or under the dotnet host.</summary>
