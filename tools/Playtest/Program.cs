@@ -1,10 +1,88 @@
+using System;
+using System.CommandLine;
+using Playtest.Bench;
+using Playtest.Scenarios;
+
 namespace Playtest;
 
+/// <summary>Plays scenarios by input, runs the benchmark, and lists what there is.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        System.Console.Error.WriteLine("Playtest: no scenarios yet.");
-        return args.Length == 0 ? 1 : 1;
+        var root = new RootCommand("Highwire playtest: scenarios played by input, and the benchmark.");
+        root.Subcommands.Add(ListCommand());
+        root.Subcommands.Add(RunCommand());
+        root.Subcommands.Add(PlayOneCommand());
+        root.Subcommands.Add(BenchCommand());
+        return root.Parse(args).Invoke();
+    }
+
+    private static Command ListCommand()
+    {
+        var cmd = new Command("list", "Print the scenarios as AREA/NAME.");
+        cmd.SetAction(_ =>
+        {
+            foreach (Scenario s in ScenarioCatalog.All)
+                Console.WriteLine(s.Id);
+            return 0;
+        });
+        return cmd;
+    }
+
+    private static Option<int> SeedOption() =>
+        new("--seed") { Description = "Random seed.", DefaultValueFactory = _ => 1 };
+
+    private static Option<bool> WindowOption() => new("--window") { Description = "Play in a real window." };
+
+    private static Option<string?> ShotsOption() =>
+        new("--shots") { Description = "Folder for pictures (window only)." };
+
+    private static Command RunCommand()
+    {
+        var pattern = new Argument<string>("pattern") { Description = "AREA, AREA/NAME or all." };
+        var window = WindowOption();
+        var shots = ShotsOption();
+        var seed = SeedOption();
+        var cmd = new Command("run", "Play the matching scenarios, each in its own process.")
+        {
+            pattern,
+            window,
+            shots,
+            seed,
+        };
+        cmd.SetAction(r =>
+            ScenarioRunner.Run(r.GetValue(pattern)!, r.GetValue(window), r.GetValue(shots), r.GetValue(seed))
+        );
+        return cmd;
+    }
+
+    private static Command PlayOneCommand()
+    {
+        var id = new Argument<string>("id");
+        var dataDir = new Option<string>("--data-dir") { Required = true };
+        var window = WindowOption();
+        var shots = ShotsOption();
+        var seed = SeedOption();
+        var cmd = new Command("play-one", "Play one scenario in this process.") { id, dataDir, window, shots, seed };
+        cmd.Hidden = true;
+        cmd.SetAction(r =>
+            ScenarioHost.PlayOne(
+                r.GetValue(id)!,
+                r.GetValue(dataDir)!,
+                r.GetValue(window),
+                r.GetValue(shots),
+                r.GetValue(seed)
+            )
+        );
+        return cmd;
+    }
+
+    private static Command BenchCommand()
+    {
+        var window = WindowOption();
+        var cmd = new Command("bench", "Measure the budgets that can be measured so far.") { window };
+        cmd.SetAction(r => Benchmark.Run(r.GetValue(window)));
+        return cmd;
     }
 }

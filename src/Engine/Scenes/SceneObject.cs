@@ -54,6 +54,9 @@ public sealed class SceneObject
 
     public string Name { get; set; }
     public Transform Transform { get; }
+
+    /// <summary>The template this root was made from (its prototype or a copy); null for objects built by hand.</summary>
+    public Template? Template { get; internal set; }
     public bool IsDestroyed { get; internal set; }
     internal bool IsDetached { get; private set; }
     internal int RootIndex => _scene == null ? 0 : _scene.RootIndexOf(this);

@@ -34,6 +34,7 @@ public sealed class Template
             if (_prototype == null || _prototypeRuntime != rt || _prototype.IsDestroyed)
             {
                 _prototype = SceneObject.CreateDetached(Name);
+                _prototype.Template = this;
                 _prototypeRuntime = rt;
                 _recipe(_prototype);
             }
@@ -51,6 +52,7 @@ public sealed class Template
     public SceneObject Spawn(Vector3 position, Quaternion rotation, Transform? parent = null, bool active = true)
     {
         SceneObject root = SceneObject.CreateDetached(Name + "(Clone)");
+        root.Template = this;
         _recipe(root);
         root.Transform.SetPositionAndRotation(position, rotation);
         if (!active)
@@ -71,6 +73,7 @@ public sealed class Template
     public SceneObject Spawn(Transform? parent = null, bool active = true)
     {
         SceneObject root = SceneObject.CreateDetached(Name + "(Clone)");
+        root.Template = this;
         _recipe(root);
         if (!active)
             root.SetActive(false);

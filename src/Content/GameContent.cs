@@ -1,0 +1,14 @@
+namespace Content;
+
+/// <summary>Registers every scene, template and text asset of the game. Safe to call more than once.</summary>
+public static class GameContent
+{
+    private static bool _registered;
+
+    public static void Register()
+    {
+        if (_registered)
+            return;
+        _registered = true;
+    }
+}

@@ -1,0 +1,25 @@
+using System;
+using System.Collections.Generic;
+
+namespace Playtest.Bench;
+
+/// <summary>Measures each budget figure that can be measured so far and prints it beside its budget.</summary>
+public static class Benchmark
+{
+    public static int Run(bool window)
+    {
+        var figures = new List<Figure>();
+        figures.AddRange(EngineBench.Measure());
+        if (window)
+            Console.WriteLine("(window figures arrive with the window layer)");
+        int over = 0;
+        foreach (Figure f in figures)
+        {
+            Console.WriteLine(f);
+            if (!f.WithinBudget)
+                over++;
+        }
+        Console.WriteLine(over == 0 ? "all figures within budget" : over + " figure(s) over budget");
+        return over == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,32 @@
+using System.Collections;
+
+namespace Playtest.Scenarios;
+
+/// <summary>
+/// A scripted play-through: it arranges its start, then presses keys and waits on conditions as a player would.
+/// It may set up a save, a place or an opponent, but never calls the operation it is meant to prove.
+/// </summary>
+public abstract class Scenario
+{
+    /// <summary>The group it belongs to, as in "engine" or "road".</summary>
+    public abstract string Area { get; }
+
+    public abstract string Name { get; }
+
+    public string Id => Area + "/" + Name;
+
+    /// <summary>The scene to load first; null keeps the empty start.</summary>
+    public virtual string? StartScene => null;
+
+    /// <summary>True when the scenario provokes logged errors on purpose.</summary>
+    public virtual bool ExpectsErrors => false;
+
+    /// <summary>Game seconds after which the scenario fails.</summary>
+    public virtual float TimeoutSeconds => 180f;
+
+    /// <summary>Runs before the first scene loads: preferences, clock, options.</summary>
+    public virtual void Arrange(Driver driver) { }
+
+    /// <summary>The play itself; each yield of null is one frame.</summary>
+    public abstract IEnumerator Play(Driver driver);
+}

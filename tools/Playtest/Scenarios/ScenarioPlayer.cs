@@ -1,0 +1,95 @@
+using System;
+using System.Diagnostics;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Scenes;
+
+namespace Playtest.Scenarios;
+
+/// <summary>Plays one scenario in this process: fresh runtime, its own data folder, seeded randomness.</summary>
+public sealed class ScenarioPlayer : IDisposable
+{
+    private readonly Scenario _scenario;
+    private readonly ScriptRunner _script;
+    private readonly Action<LogEntry> _sink;
+    private string? _firstError;
+
+    public ScenarioPlayer(Scenario scenario, string dataDir, int seed, string? shotsDir)
+    {
+        _scenario = scenario;
+        Application.DataPath = dataDir;
+        RandomSource.Shared.Reseed(seed);
+        _sink = e =>
+        {
+            if (e.Level == LogLevel.Error)
+                _firstError ??= e.Message;
+        };
+        Log.AddSink(_sink);
+        Runtime = new Runtime();
+        Input = new ScriptedInput();
+        Runtime.System<InputSystem>().AddDevice(Input);
+        Driver = new Driver(Runtime, Input, shotsDir, seed);
+        ContentSetup.Register(Runtime);
+        _scenario.Arrange(Driver);
+        if (_scenario.StartScene != null)
+            Runtime.LoadSceneNow(_scenario.StartScene);
+        _script = new ScriptRunner(_scenario.Play(Driver));
+    }
+
+    public Runtime Runtime { get; }
+    public ScriptedInput Input { get; }
+    public Driver Driver { get; }
+
+    /// <summary>Why the scenario failed, or null while it has not.</summary>
+    public string? Failure { get; private set; }
+
+    public bool Finished { get; private set; }
+
+    /// <summary>Advances the script to its next frame; false once it has ended or failed.</summary>
+    public bool Tick()
+    {
+        if (Finished)
+            return false;
+        try
+        {
+            if (!_script.Step())
+                Finished = true;
+        }
+        catch (ScenarioFailure f)
+        {
+            Fail(f.Message);
+        }
+        catch (Exception e)
+        {
+            Fail("script threw " + e);
+        }
+        if (!_scenario.ExpectsErrors && _firstError != null)
+            Fail("logged error: " + _firstError);
+        if (!Finished && Runtime.RealTime > _scenario.TimeoutSeconds)
+            Fail("ran past its time limit of " + _scenario.TimeoutSeconds + " s");
+        return !Finished;
+    }
+
+    private void Fail(string why)
+    {
+        Failure ??= why;
+        Finished = true;
+    }
+
+    /// <summary>Plays to the end without a window, as fast as the machine allows, at a fixed 60 frames a second.</summary>
+    public void RunHeadless()
+    {
+        var watch = Stopwatch.StartNew();
+        while (Tick())
+            Runtime.Frame(1f / 60f);
+        Elapsed = watch.Elapsed;
+    }
+
+    public TimeSpan Elapsed { get; set; }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Log.RemoveSink(_sink);
+    }
+}
