@@ -119,32 +119,27 @@ public sealed class SoundSource : Component
     /// Plays the main clip from its current position (the start, unless it was sought or paused). Playing a
     /// source that plays already starts it over.
     /// </summary>
-    public void Play()
-    {
-        if (_clip == null)
-            return;
-        if (_state == State.Playing)
-        {
-            ReleaseMain();
-            _main.Position = 0;
-        }
-        _main.Start(_clip, _main.Position, 1f);
-        _state = State.Playing;
-    }
+    public void Play() => Begin(State.Playing);
 
     /// <summary>Plays the main clip from the sample at <paramref name="clockSeconds"/> on the audio clock.</summary>
     public void PlayAt(double clockSeconds)
     {
+        if (Begin(State.Scheduled))
+            _startFrame = (long)Math.Round(clockSeconds * AudioSystem.SampleRate);
+    }
+
+    private bool Begin(State state)
+    {
         if (_clip == null)
-            return;
+            return false;
         if (_state == State.Playing)
         {
             ReleaseMain();
             _main.Position = 0;
         }
         _main.Start(_clip, _main.Position, 1f);
-        _startFrame = (long)Math.Round(clockSeconds * AudioSystem.SampleRate);
-        _state = State.Scheduled;
+        _state = state;
+        return true;
     }
 
     /// <summary>Plays a clip once over whatever this source plays, with its pitch, place and group.</summary>
