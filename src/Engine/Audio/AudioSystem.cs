@@ -130,7 +130,7 @@ public sealed class AudioSystem : IEngineSystem
             return;
         ListenerPose ear = Ear();
         for (int i = 0; i < _sources.Count; i++)
-            _sources[i].Render(block, frames, MixedFrames, ear, _volume);
+            _sources[i].Render(block, frames, MixedFrames, ear, Master, _volume);
     }
 
     private ListenerPose Ear()

@@ -223,9 +223,16 @@ public sealed class SoundSource : Component
 
     /// <summary>Plays (or only advances, without a mix buffer) one block of the mix that starts at frame
     /// <paramref name="blockStart"/> of the audio clock.</summary>
-    internal void Render(float[]? mix, int frames, long blockStart, in ListenerPose ear, float masterGain)
+    internal void Render(
+        float[]? mix,
+        int frames,
+        long blockStart,
+        in ListenerPose ear,
+        MixerGroup master,
+        float masterGain
+    )
     {
-        MixerGroup group = Group ?? AudioSystem.Current.Master;
+        MixerGroup group = Group ?? master;
         if (group.IsPaused || _state == State.Paused && !HasExtras())
             return;
         float gain = Muted ? 0f : _volume * masterGain * group.EffectiveVolume;
