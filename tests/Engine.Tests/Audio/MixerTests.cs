@@ -271,6 +271,41 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0f, AudioLevels.Measure(Audio.Render(0.1f)).Peak);
     }
 
+    [Theory]
+    [InlineData("stop")]
+    [InlineData("volume")]
+    [InlineData("mute")]
+    [InlineData("pan")]
+    public void ChangesOfLevelGlideInsteadOfClicking(string change)
+    {
+        var s = Source(Clips.Level(5f, 0.8f));
+        s.Play();
+        var output = new CapturedOutput();
+        Audio.Output = output;
+        _rt.Frame(1f / 60f);
+        switch (change)
+        {
+            case "stop":
+                s.Stop();
+                break;
+            case "volume":
+                s.Volume = 0.1f;
+                break;
+            case "mute":
+                s.Muted = true;
+                break;
+            case "pan":
+                s.Pan = 1f;
+                break;
+        }
+        for (int i = 0; i < 3; i++)
+            _rt.Frame(1f / 60f);
+        float jump = 0f;
+        for (int i = 2; i < output.Samples.Count; i++)
+            jump = MathF.Max(jump, MathF.Abs(output.Samples[i] - output.Samples[i - 2]));
+        Assert.True(jump < 0.002f, $"a step of {jump} between samples");
+    }
+
     [Fact]
     public void DisablingASourceStopsIt()
     {
