@@ -34,6 +34,40 @@ public sealed class InputSystem : IEngineSystem
     /// <summary>The virtual axes and buttons that on-screen widgets feed.</summary>
     public VirtualInputRegistry Virtual { get; } = new();
 
+    /// <summary>The axes the captured mouse looks with: its motion this frame times <see cref="MouseAxisScale"/>.</summary>
+    public const string MouseXAxis = "Mouse X",
+        MouseYAxis = "Mouse Y";
+
+    private readonly VirtualAxis _mouseX = new(MouseXAxis);
+    private readonly VirtualAxis _mouseY = new(MouseYAxis);
+
+    /// <summary>Axis units per pixel of mouse motion.</summary>
+    public float MouseAxisScale { get; set; } = 0.1f;
+
+    /// <summary>
+    /// While true, the mouse axes are registered and follow the mouse whenever the cursor is captured (0 while it is
+    /// free), written as input is read, before anything reads them.
+    /// </summary>
+    public bool FeedsMouseAxes
+    {
+        get => _mouseX.IsRegistered;
+        set
+        {
+            if (value == _mouseX.IsRegistered)
+                return;
+            if (value)
+            {
+                Virtual.Register(_mouseX);
+                Virtual.Register(_mouseY);
+            }
+            else
+            {
+                Virtual.Remove(MouseXAxis);
+                Virtual.Remove(MouseYAxis);
+            }
+        }
+    }
+
     public void AddDevice(IInputDevice device) => _devices.Add(device);
 
     public void RemoveDevice(IInputDevice device) => _devices.Remove(device);
@@ -92,6 +126,9 @@ public sealed class InputSystem : IEngineSystem
         MouseDelta = _raw.MouseDelta;
         Scroll = _raw.Scroll;
         Typed = _raw.Typed;
+        bool look = CursorCaptured && focused;
+        _mouseX.Value = look ? MouseDelta.X * MouseAxisScale : 0f;
+        _mouseY.Value = look ? MouseDelta.Y * MouseAxisScale : 0f;
     }
 
     /// <summary>Releases every key, mouse button and virtual button, and zeroes the virtual axes.</summary>

@@ -189,6 +189,26 @@ public sealed class VirtualInputTests : IDisposable
     }
 
     [Fact]
+    public void TheCapturedMouseFeedsTheMouseAxes_AndTheFreeOneLeavesThemAtZero()
+    {
+        var device = new ScriptedInput();
+        InputSystem input = InputSystem.Current;
+        input.AddDevice(device);
+        input.FeedsMouseAxes = true;
+        input.MouseAxisScale = 0.5f;
+        foreach (bool captured in new[] { true, false })
+        {
+            input.CursorCaptured = captured;
+            device.MoveBy(new Engine.Maths.Vector2(4f, -2f));
+            _rt.Frame(0.02f);
+            Assert.Equal(captured ? 2f : 0f, VirtualInput.GetAxis("Mouse X"));
+            Assert.Equal(captured ? -1f : 0f, VirtualInput.GetAxis("Mouse Y"));
+        }
+        input.FeedsMouseAxes = false;
+        Assert.False(VirtualInput.HasAxis("Mouse X"));
+    }
+
+    [Fact]
     public void KeyAxisIsExactlyMinusOneZeroOrOne()
     {
         KeyBindings.Clear();
