@@ -91,8 +91,11 @@ internal sealed class Voice
         int done = 0;
         while (done < count)
         {
-            int toEnd = (int)Math.Ceiling((frames - pos) / step);
-            int seg = Math.Min(count - done, Math.Max(toEnd, 1));
+            int toEnd = Math.Max((int)Math.Ceiling((frames - pos) / step), 1);
+            // Rounding can put the last of those frames on the clip's end itself.
+            while (toEnd > 1 && pos + (toEnd - 1) * step >= frames)
+                toEnd--;
+            int seg = Math.Min(count - done, toEnd);
             if (mix != null)
                 Add(mix, clip, pos, step, offset + done, seg, blockFrames, startL, left, startR, right, loop);
             pos += seg * step;

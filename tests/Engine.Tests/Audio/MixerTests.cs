@@ -138,6 +138,29 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(endWith[0], endWith[1]);
     }
 
+    [Fact]
+    public void LoopsAtAnyPitchAndRateStayInsideTheirClip()
+    {
+        // Odd steps through a 44.1 kHz clip: rounding once put a frame on the clip's very end.
+        SoundClip clip = Clips.Square(1f, 330f, 44100);
+        var sources = new SoundSource[50];
+        for (int i = 0; i < sources.Length; i++)
+        {
+            sources[i] = Source(clip);
+            sources[i].Loop = true;
+            sources[i].Pitch = 0.8f + 0.01f * i;
+            sources[i].Play();
+        }
+        Audio.Render(11f);
+        Audio.Output = new CapturedOutput();
+        int errors = Log.ErrorCount;
+        for (int f = 0; f < 120; f++)
+            _rt.Frame(1f / 60f);
+        Assert.Equal(errors, Log.ErrorCount);
+        foreach (SoundSource s in sources)
+            Assert.True(s.IsPlaying && s.Time >= 0f && s.Time < clip.Length);
+    }
+
     [Theory]
     [InlineData(0.0123)]
     [InlineData(0.05)]
