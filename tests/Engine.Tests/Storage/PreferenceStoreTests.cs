@@ -88,6 +88,31 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void SavesOverManyFramesEndWithTheLatestValuesOnDisk()
+    {
+        var store = new PreferenceStore(_folder);
+        var random = new Engine.Maths.RandomSource(3);
+        for (int frame = 0; frame < 200; frame++)
+        {
+            string key = "k" + random.Range(0, 20);
+            if (random.Chance(0.2f))
+                store.DeleteKey(key);
+            else
+                store.SetString(key, new string('x', random.Range(0, 2000)) + frame);
+            store.SetInt("frame", frame);
+            store.Save();
+            _rt.Frame(0.02f);
+        }
+        store.Flush();
+
+        var disk = new PreferenceStore(_folder);
+        Assert.Equal(store.Count, disk.Count);
+        Assert.Equal(199, disk.GetInt("frame"));
+        for (int i = 0; i < 20; i++)
+            Assert.Equal(store.GetString("k" + i, "missing"), disk.GetString("k" + i, "missing"));
+    }
+
+    [Fact]
     public void ASaveCutShortLeavesTheOldFileWhole()
     {
         var store = new PreferenceStore(_folder);
