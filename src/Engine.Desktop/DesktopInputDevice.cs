@@ -18,7 +18,7 @@ public sealed class DesktopInputDevice : IInputDevice
     private readonly StringBuilder _typed = new();
     private bool _wasFocused = true;
     private bool _captured;
-    private bool _skipDelta;
+    private bool _skipDelta = true; // the first reading measures from nowhere
 
     public void Poll(RawInput into)
     {
