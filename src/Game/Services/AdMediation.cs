@@ -23,7 +23,13 @@ public static class AdMediation
         Units.AddRange(units);
         Initialized = true;
         // The key is a credential of the service: say that one was given, never what it is.
-        Log.Info("Ads: initialised with " + (string.IsNullOrEmpty(appKey) ? "no" : "an") + " application key and " + units.Length + " units");
+        Log.Info(
+            "Ads: initialised with "
+                + (string.IsNullOrEmpty(appKey) ? "no" : "an")
+                + " application key and "
+                + units.Length
+                + " units"
+        );
     }
 
     public static void LoadInterstitial() => Log.Info("Ads: interstitial requested");
