@@ -193,6 +193,13 @@ public sealed partial class ParticleEmitter : Component, IRenderContributor
             if (_playing)
                 return;
         }
+        if (_playing)
+        {
+            // Played again (the next shot): the bursts fire again, while the rate and the start delay carry on so
+            // that an emitter played every frame still emits.
+            _cycleTime = 0f;
+            return;
+        }
         EnsureStorage();
         _playing = true;
         _awaitingFinish = true;
@@ -230,6 +237,8 @@ public sealed partial class ParticleEmitter : Component, IRenderContributor
 
     protected override void OnLateFrame()
     {
+        if (!_playing && _count == 0 && !_awaitingFinish)
+            return;
         float dt = UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
         if (!_paused)
             Simulate(dt);

@@ -61,12 +61,12 @@ internal static class RibbonBuilder
                 Vector3 along = dirOut.Normalized;
                 for (int c = caps; c >= 1; c--)
                     previous = CapPair(mesh, p, along, sideOut, toEye, -90f * c / caps, previous);
-                previous = Pair(mesh, p.Position, sideOut * p.HalfWidth, toEye, p.U, p.Color, previous);
+                previous = Pair(mesh, p, sideOut, toEye, previous);
             }
             else if (!hasOut)
             {
                 Vector3 along = dirIn.Normalized;
-                previous = Pair(mesh, p.Position, sideIn * p.HalfWidth, toEye, p.U, p.Color, previous);
+                previous = Pair(mesh, p, sideIn, toEye, previous);
                 for (int c = 1; c <= caps; c++)
                     previous = CapPair(mesh, p, along, sideIn, toEye, 90f * c / caps, previous);
             }
@@ -91,8 +91,9 @@ internal static class RibbonBuilder
     }
 
     /// <summary>
-    /// The pairs of a joint between two segments: one mitred pair, or with corner vertices a sweep of the side from
-    /// the incoming to the outgoing segment around the point (from the sweep's step <paramref name="first"/>).
+    /// The pairs of a joint between two segments. Without corner vertices, one mitred pair. With them, the inner
+    /// vertex stays on the mitre while the outer one sweeps round the point from the incoming segment's side to the
+    /// outgoing one's, from the sweep's step <paramref name="first"/>.
     /// </summary>
     private static int Joint(
         EffectMesh mesh,
@@ -106,21 +107,24 @@ internal static class RibbonBuilder
         int previous
     )
     {
+        Vector3 miter = (sideIn + sideOut).Normalized;
+        if (miter.LengthSquared < 0.5f)
+            miter = sideOut;
+        float cos = Vector3.Dot(miter, sideOut);
+        miter *= p.HalfWidth * (cos > 1f / MaxMiter ? 1f / cos : MaxMiter);
         if (corners == 0)
-        {
-            Vector3 miter = (sideIn + sideOut).Normalized;
-            if (miter.LengthSquared < 0.5f)
-                miter = sideOut;
-            float cos = Vector3.Dot(miter, sideOut);
-            float scale = cos > 1f / MaxMiter ? 1f / cos : MaxMiter;
-            return Pair(mesh, p.Position, miter * (p.HalfWidth * scale), toEye, u, p.Color, previous);
-        }
+            return Pair(mesh, p.Position + miter, p.Position - miter, toEye, u, p.Color, previous);
+        // The outer side of the turn is the one the sides sweep away from.
+        bool leftOuter = Vector3.Dot(Vector3.Cross(sideIn, sideOut), toEye) >= 0f;
         for (int k = first; k <= corners; k++)
         {
             Vector3 side = Vector3.LerpUnclamped(sideIn, sideOut, (float)k / corners).Normalized;
             if (side.LengthSquared < 0.5f)
                 side = k * 2 < corners ? sideIn : sideOut;
-            previous = Pair(mesh, p.Position, side * p.HalfWidth, toEye, u, p.Color, previous);
+            Vector3 outer = side * p.HalfWidth;
+            previous = leftOuter
+                ? Pair(mesh, p.Position + outer, p.Position - miter, toEye, u, p.Color, previous)
+                : Pair(mesh, p.Position + miter, p.Position - outer, toEye, u, p.Color, previous);
         }
         return previous;
     }
@@ -137,7 +141,8 @@ internal static class RibbonBuilder
     {
         float a = degrees * Mathx.DegToRad;
         Vector3 center = p.Position + along * (MathF.Sin(a) * p.HalfWidth);
-        return Pair(mesh, center, side * (MathF.Cos(a) * p.HalfWidth), toEye, p.U, p.Color, previous);
+        Vector3 offset = side * (MathF.Cos(a) * p.HalfWidth);
+        return Pair(mesh, center + offset, center - offset, toEye, p.U, p.Color, previous);
     }
 
     /// <summary>The direction across the strip: square to the path and to the eye, so the strip faces it.</summary>
@@ -151,25 +156,28 @@ internal static class RibbonBuilder
         return fallback;
     }
 
-    /// <summary>Adds the two vertices either side of a centre and the two triangles back to the previous pair.</summary>
+    private static int Pair(EffectMesh mesh, in RibbonPoint p, Vector3 side, Vector3 toEye, int previous) =>
+        Pair(mesh, p.Position + side * p.HalfWidth, p.Position - side * p.HalfWidth, toEye, p.U, p.Color, previous);
+
+    /// <summary>Adds a left and a right vertex and the two triangles back to the previous pair.</summary>
     private static int Pair(
         EffectMesh mesh,
-        Vector3 center,
-        Vector3 offset,
+        Vector3 left,
+        Vector3 right,
         Vector3 normal,
         float u,
         Color color,
         int previous
     )
     {
-        int left = mesh.AddVertex(center + offset, normal, new Vector2(u, 1f), color);
-        mesh.AddVertex(center - offset, normal, new Vector2(u, 0f), color);
+        int l = mesh.AddVertex(left, normal, new Vector2(u, 1f), color);
+        mesh.AddVertex(right, normal, new Vector2(u, 0f), color);
         if (previous >= 0)
         {
             // previous = left of the last pair, previous + 1 its right; winding keeps the front toward the eye.
-            mesh.AddTriangle(previous, left, previous + 1);
-            mesh.AddTriangle(previous + 1, left, left + 1);
+            mesh.AddTriangle(previous, l, previous + 1);
+            mesh.AddTriangle(previous + 1, l, l + 1);
         }
-        return left;
+        return l;
     }
 }

@@ -1,0 +1,4 @@
+using Xunit;
+
+// Engine statics (the running runtime, shared registries) are process-wide.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
