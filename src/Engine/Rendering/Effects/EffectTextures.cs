@@ -54,16 +54,22 @@ public static class EffectTextures
         return f * f;
     }
 
+    /// <summary>
+    /// A soft round cloud whose rim bulges unevenly (a few angular waves of unrelated phase) and whose body is
+    /// thinned by noise: a billow rather than a disc.
+    /// </summary>
     private static float SmokeAlpha(float u, float v)
     {
         float r = MathF.Sqrt(u * u + v * v);
-        // The rim wobbles with the noise so the puff is not a perfect disc.
-        float edge = 0.75f + 0.25f * Noise(u * 2.5f + 7f, v * 2.5f + 3f);
-        if (r >= edge)
-            return 0f;
-        float body = 1f - r / edge;
-        float density = 0.55f + 0.45f * Noise(u * 4f, v * 4f);
-        return MathF.Min(1f, body * 1.6f) * density;
+        float a = MathF.Atan2(v, u);
+        float rim =
+            0.74f
+            + 0.07f * MathF.Sin(3f * a + 1.3f)
+            + 0.05f * MathF.Sin(5f * a + 0.4f)
+            + 0.03f * MathF.Sin(8f * a + 2.1f);
+        float body = 1f - Mathx.SmoothStep(0f, 1f, Mathx.InverseLerp(rim * 0.35f, rim, r));
+        float density = 0.55f + 0.45f * Noise(u * 3.5f + 2f, v * 3.5f + 5f);
+        return body * density;
     }
 
     private static float SmokeShade(float u, float v) => 0.82f + 0.18f * Noise(u * 3f + 11f, v * 3f + 5f);
