@@ -12,6 +12,7 @@ public sealed partial class ParticleEmitter
     private float _cycleTime;
     private float _delayLeft;
     private float _rateCarry;
+    private float _cycleRate;
     private float _distanceCarry;
     private Vector3 _lastEmitterPosition;
 
@@ -30,6 +31,7 @@ public sealed partial class ParticleEmitter
     private void RestartCycle()
     {
         _cycleTime = 0f;
+        _cycleRate = RatePerSecond.Pick(EffectSettings.Random);
         _delayLeft = Math.Max(StartDelay, 0f);
         _rateCarry = 0f;
         _distanceCarry = 0f;
@@ -117,6 +119,7 @@ public sealed partial class ParticleEmitter
                 return;
             }
             _cycleTime = 0f;
+            _cycleRate = RatePerSecond.Pick(EffectSettings.Random);
             if (t <= 0f)
                 return;
         }
@@ -129,7 +132,7 @@ public sealed partial class ParticleEmitter
     private void EmitSpan(float from, float to, float duration, float after)
     {
         float span = to - from;
-        _rateCarry += RatePerSecond * EffectSettings.Density * span;
+        _rateCarry += _cycleRate * EffectSettings.Density * span;
         int n = (int)_rateCarry;
         _rateCarry -= n;
         for (int j = 0; j < n; j++)

@@ -44,7 +44,8 @@ public sealed partial class ParticleEmitter : Component, IRenderContributor
 
     // --- Emission (scaled by the effect density) ---
 
-    public float RatePerSecond = 10f;
+    /// <summary>Particles per second; a range draws a fresh rate for each cycle.</summary>
+    public FloatRange RatePerSecond = 10f;
 
     /// <summary>Particles per metre the emitter moves (smoke behind a car).</summary>
     public float RatePerMetre;
@@ -173,9 +174,14 @@ public sealed partial class ParticleEmitter : Component, IRenderContributor
         ForChildren(Transform, ChildAction.Clear);
     }
 
-    /// <summary>Releases particles now, whether playing or not (scaled by the effect density).</summary>
+    /// <summary>
+    /// Releases particles now, whether playing or not (scaled by the effect density). A switched-off emitter
+    /// releases nothing.
+    /// </summary>
     public void Emit(int count)
     {
+        if (!IsActiveAndEnabled)
+            return;
         EnsureStorage();
         BeginFrameState();
         int n = EffectSettings.Scale(count);
@@ -190,6 +196,8 @@ public sealed partial class ParticleEmitter : Component, IRenderContributor
         if (_paused)
         {
             _paused = false;
+            // Ground covered while paused releases nothing.
+            _lastEmitterPosition = Transform.Position;
             if (_playing)
                 return;
         }
