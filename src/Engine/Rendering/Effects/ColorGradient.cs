@@ -32,40 +32,34 @@ public sealed class ColorGradient
 
     public Color Evaluate(float t)
     {
-        Color c = EvaluateColor(t);
-        c.A = EvaluateAlpha(t);
+        Span(_colors, t, out int a, out int b, out float f);
+        Color c = Color.Lerp(_colors[a].Color, _colors[b].Color, f);
+        Span(_alphas, t, out a, out b, out f);
+        c.A = Mathx.Lerp(_alphas[a].Alpha, _alphas[b].Alpha, f);
         return c;
     }
 
-    private Color EvaluateColor(float t)
+    /// <summary>The stops either side of t and how far t lies from the first to the second (held at the ends).</summary>
+    private static void Span<T>(T[] stops, float t, out int a, out int b, out float f)
+        where T : struct, IGradientStop
     {
-        ColorStop[] s = _colors;
-        if (t <= s[0].Time)
-            return s[0].Color;
-        for (int i = 1; i < s.Length; i++)
+        f = 0f;
+        if (t <= stops[0].Time)
         {
-            if (t <= s[i].Time)
+            a = b = 0;
+            return;
+        }
+        for (int i = 1; i < stops.Length; i++)
+        {
+            if (t <= stops[i].Time)
             {
-                float span = s[i].Time - s[i - 1].Time;
-                return Color.Lerp(s[i - 1].Color, s[i].Color, span <= 0f ? 1f : (t - s[i - 1].Time) / span);
+                a = i - 1;
+                b = i;
+                float span = stops[i].Time - stops[a].Time;
+                f = span <= 0f ? 1f : (t - stops[a].Time) / span;
+                return;
             }
         }
-        return s[^1].Color;
-    }
-
-    private float EvaluateAlpha(float t)
-    {
-        AlphaStop[] s = _alphas;
-        if (t <= s[0].Time)
-            return s[0].Alpha;
-        for (int i = 1; i < s.Length; i++)
-        {
-            if (t <= s[i].Time)
-            {
-                float span = s[i].Time - s[i - 1].Time;
-                return Mathx.Lerp(s[i - 1].Alpha, s[i].Alpha, span <= 0f ? 1f : (t - s[i - 1].Time) / span);
-            }
-        }
-        return s[^1].Alpha;
+        a = b = stops.Length - 1;
     }
 }

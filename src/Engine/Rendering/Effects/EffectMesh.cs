@@ -103,6 +103,19 @@ internal sealed class EffectMesh
         AddTriangle(a, a + 3, a + 2);
     }
 
+    /// <summary>Queues the mesh as built, in world space, on a layer.</summary>
+    public void Submit(RenderQueue queue, Material material, int layer) =>
+        queue.Submit(
+            new DrawItem
+            {
+                Mesh = Mesh,
+                Material = material,
+                World = Matrix4x4.Identity,
+                Layer = layer,
+                WorldBounds = Mesh.Bounds,
+            }
+        );
+
     public void End()
     {
         if (_previousIndexCount > IndexCount)

@@ -34,16 +34,7 @@ public sealed partial class ParticleEmitter
             AddParticle(mesh, view, p, center, rotation, scale);
         }
         mesh.End();
-        queue.Submit(
-            new DrawItem
-            {
-                Mesh = mesh.Mesh,
-                Material = Material,
-                World = Matrix4x4.Identity,
-                Layer = SceneObject.Layer,
-                WorldBounds = mesh.Mesh.Bounds,
-            }
-        );
+        mesh.Submit(queue, Material, SceneObject.Layer);
     }
 
     private void AddParticle(

@@ -62,16 +62,7 @@ public sealed class WorldSprite : Component, IRenderContributor
         EffectMesh mesh = _meshes.Next(4, 6);
         mesh.AddQuad(center, right * hx, up * hy, normal, Color);
         mesh.End();
-        queue.Submit(
-            new DrawItem
-            {
-                Mesh = mesh.Mesh,
-                Material = Material ?? EffectMaterials.Get(Texture, Blend),
-                World = Matrix4x4.Identity,
-                Layer = SceneObject.Layer,
-                WorldBounds = mesh.Mesh.Bounds,
-            }
-        );
+        mesh.Submit(queue, Material ?? EffectMaterials.Get(Texture, Blend), SceneObject.Layer);
     }
 
     /// <summary>Turns a quad's axes clockwise as seen from its front by the given degrees.</summary>
