@@ -22,8 +22,8 @@ public sealed class EffectFrameTests : IDisposable
             {
                 RatePerSecond = 40f,
                 RatePerMetre = 3f,
-                StartLifetime = new FloatRange(0.8f, 1.2f),
-                StartSize = new FloatRange(0.3f, 0.6f),
+                Lifetime = new FloatRange(0.8f, 1.2f),
+                Size = new FloatRange(0.3f, 0.6f),
                 Spin = new FloatRange(-30f, 30f),
                 Drift = new Vector3(0f, 1f, 0f),
                 Drag = 0.5f,
@@ -41,12 +41,12 @@ public sealed class EffectFrameTests : IDisposable
                 Look = ParticleLook.Stretched,
                 Shape = EmitterShape.Sphere,
                 GravityScale = 1f,
-                SimulationSpace = Space.Self,
-                StartLifetime = 0.4f,
+                FollowEmitter = true,
+                Lifetime = 0.4f,
             }
         );
         MotionTrail trail = car.Add(new MotionTrail { Lifetime = 0.6f, WidthCurve = Curve.Linear(0f, 1f, 1f, 0f) });
-        Polyline rope = new SceneObject("Rope").Add(new Polyline { CornerVertices = 2, CapVertices = 2 });
+        Polyline rope = new SceneObject("Rope").Add(new Polyline { CornerSteps = 2, CapSteps = 2 });
         new SceneObject("Lamp").Add(new WorldSprite { Size = new Vector2(0.5f, 0.5f) });
         var points = new Vector3[40];
 

@@ -18,7 +18,7 @@ public sealed class MotionTrailTests : IDisposable
         var trail = new MotionTrail
         {
             Lifetime = 0.5f,
-            MinVertexDistance = 0.5f,
+            PointSpacing = 0.5f,
             Width = 1f,
             WidthCurve = Curve.Linear(0f, 1f, 1f, 0f),
         };

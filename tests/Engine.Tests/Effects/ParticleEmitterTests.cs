@@ -20,8 +20,8 @@ public sealed class ParticleEmitterTests : IDisposable
         var e = new ParticleEmitter
         {
             RatePerSecond = 0f,
-            StartLifetime = 100f,
-            StartSpeed = 0f,
+            Lifetime = 100f,
+            Speed = 0f,
             Shape = EmitterShape.Point,
         };
         setup?.Invoke(e);
@@ -111,7 +111,7 @@ public sealed class ParticleEmitterTests : IDisposable
         {
             x.Looping = false;
             x.Duration = 0.1f;
-            x.StartLifetime = 0.5f;
+            x.Lifetime = 0.5f;
             x.Bursts = [new EmitterBurst(0f, 8)];
         });
         _world.Run(0.25f);
@@ -124,11 +124,11 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Space.World, 0f)]
-    [InlineData(Space.Self, 10f)]
-    public void World_particles_stay_behind_a_moving_emitter_and_local_ones_travel_with_it(Space space, float expectedX)
+    [InlineData(false, 0f)]
+    [InlineData(true, 10f)]
+    public void Particles_stay_behind_a_moving_emitter_unless_they_follow_it(bool follow, float expectedX)
     {
-        ParticleEmitter e = Still(x => x.SimulationSpace = space);
+        ParticleEmitter e = Still(x => x.FollowEmitter = follow);
         _world.Run(Dt);
         e.Emit(1);
         e.Transform.Position = new Vector3(10f, 0f, 0f);
@@ -146,8 +146,8 @@ public sealed class ParticleEmitterTests : IDisposable
     {
         ParticleEmitter e = Still(x =>
         {
-            x.StartLifetime = 1f;
-            x.StartSize = 2f;
+            x.Lifetime = 1f;
+            x.Size = 2f;
             x.ColorOverLife = ColorGradient.Between(Color.White, new Color(1f, 0f, 0f, 0f));
             x.SizeOverLife = Curve.Linear(0f, 1f, 1f, 0f);
         });
@@ -169,8 +169,8 @@ public sealed class ParticleEmitterTests : IDisposable
         ParticleEmitter e = Still(x =>
         {
             x.RatePerSecond = 20f;
-            x.StartLifetime = 0.5f;
-            x.StartSpeed = 1f;
+            x.Lifetime = 0.5f;
+            x.Speed = 1f;
         });
         _world.Run(1f);
         int live = e.ParticleCount;
@@ -210,7 +210,7 @@ public sealed class ParticleEmitterTests : IDisposable
                 {
                     x.Looping = false;
                     x.Duration = 0.1f;
-                    x.StartLifetime = 0.3f;
+                    x.Lifetime = 0.3f;
                     x.Bursts = [new EmitterBurst(0f, 3)];
                     x.WhenFinished = finish;
                 },
@@ -250,7 +250,7 @@ public sealed class ParticleEmitterTests : IDisposable
             {
                 x.PlayOnEnable = false;
                 x.RatePerSecond = 10f;
-                x.StartLifetime = 0.5f;
+                x.Lifetime = 0.5f;
             },
             new SceneObject("Child", between.Transform)
         );
@@ -285,7 +285,7 @@ public sealed class ParticleEmitterTests : IDisposable
         ParticleEmitter warm = Still(x =>
         {
             x.RatePerSecond = 10f;
-            x.StartLifetime = 1f;
+            x.Lifetime = 1f;
             x.Duration = 2f;
             x.Prewarm = true;
         });
@@ -369,7 +369,7 @@ public sealed class ParticleEmitterTests : IDisposable
         {
             x.Shape = shape;
             x.ShapeRadius = radius;
-            x.StartSpeed = speed;
+            x.Speed = speed;
             x.ConeAngle = 30f;
             x.BoxSize = new Vector3(1f, 2f, 4f);
         });
@@ -409,8 +409,8 @@ public sealed class ParticleEmitterTests : IDisposable
         ParticleEmitter stretched = Still(x =>
         {
             x.Look = ParticleLook.Stretched;
-            x.StartSpeed = 10f;
-            x.StartSize = 0.2f;
+            x.Speed = 10f;
+            x.Size = 0.2f;
             x.StretchSpeed = 0.1f;
             x.Shape = EmitterShape.Point;
         });

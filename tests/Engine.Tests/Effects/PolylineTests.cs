@@ -44,8 +44,8 @@ public sealed class PolylineTests : IDisposable
             l =>
             {
                 l.Loop = loop;
-                l.CornerVertices = corners;
-                l.CapVertices = caps;
+                l.CornerSteps = corners;
+                l.CapSteps = caps;
             }
         );
         DrawItem item = _world.DrawOne(line, EffectWorld.Front);
@@ -62,8 +62,8 @@ public sealed class PolylineTests : IDisposable
             l =>
             {
                 l.Width = 1f;
-                l.CornerVertices = 4;
-                l.CapVertices = 3;
+                l.CornerSteps = 4;
+                l.CapSteps = 3;
             }
         );
         Vector3[] p = _world.DrawOne(line, EffectWorld.Front).Mesh.Positions;
@@ -109,7 +109,7 @@ public sealed class PolylineTests : IDisposable
     [Fact]
     public void Local_points_move_with_the_object_and_world_points_do_not()
     {
-        Polyline local = Line([new(0f, 0f, 0f), new(0f, 0f, 5f)], l => l.WorldSpace = false);
+        Polyline local = Line([new(0f, 0f, 0f), new(0f, 0f, 5f)], l => l.WorldPoints = false);
         Polyline world = Line([new(0f, 0f, 0f), new(0f, 0f, 5f)]);
         foreach (Polyline l in new[] { local, world })
             l.Transform.SetPositionAndRotation(new Vector3(1f, 2f, 3f), Quaternion.LookRotation(Vector3.Right));
@@ -121,20 +121,20 @@ public sealed class PolylineTests : IDisposable
     }
 
     [Fact]
-    public void Texture_stretches_over_the_length_or_tiles_per_metre_and_colours_follow_the_gradient()
+    public void Texture_stretches_over_the_length_or_repeats_per_metre_and_colours_follow_the_gradient()
     {
         Vector3[] points = [new(0f, 0f, 0f), new(1f, 0f, 0f), new(4f, 0f, 0f)];
         Polyline stretch = Line(points, l => l.Gradient = ColorGradient.Between(Color.Red, Color.Blue));
-        Polyline tile = Line(
+        Polyline repeat = Line(
             points,
             l =>
             {
-                l.TextureMode = LineTextureMode.Tile;
-                l.TileLength = 0.5f;
+                l.Texturing = RibbonTexture.Repeat;
+                l.RepeatLength = 0.5f;
             }
         );
         Mesh s = _world.DrawOne(stretch, EffectWorld.Front).Mesh;
-        Mesh t = _world.DrawOne(tile, EffectWorld.Front).Mesh;
+        Mesh t = _world.DrawOne(repeat, EffectWorld.Front).Mesh;
         Assert.Equal([0f, 0.25f, 1f], new[] { s.Uvs[0].X, s.Uvs[2].X, s.Uvs[4].X });
         Assert.Equal([0f, 2f, 8f], new[] { t.Uvs[0].X, t.Uvs[2].X, t.Uvs[4].X });
         Assert.Equal(Color.Red, s.Colors[0]);

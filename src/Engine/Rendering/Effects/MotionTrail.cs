@@ -15,7 +15,7 @@ public sealed class MotionTrail : Ribbon
     public float Lifetime = 0.5f;
 
     /// <summary>Metres the object must move before it drops the next point.</summary>
-    public float MinVertexDistance = 0.1f;
+    public float PointSpacing = 0.1f;
 
     /// <summary>While false the object drops no points and the trail behind it fades away.</summary>
     public bool Emitting = true;
@@ -51,7 +51,7 @@ public sealed class MotionTrail : Ribbon
         if (!Emitting || Lifetime <= 0f)
             return;
         Vector3 p = Transform.Position;
-        float min = MinVertexDistance * MinVertexDistance;
+        float min = PointSpacing * PointSpacing;
         if (_count == 0 || Vector3.DistanceSquared(p, _positions[Index(_count - 1)]) >= min)
             Push(p, now);
     }

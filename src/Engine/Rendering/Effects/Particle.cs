@@ -13,8 +13,8 @@ internal struct Particle
 
     public float Age;
     public float Lifetime;
-    public float StartSize;
-    public Color StartColor;
+    public float BornSize;
+    public Color BornColor;
 
     /// <summary>Degrees, and degrees per second.</summary>
     public float Rotation;

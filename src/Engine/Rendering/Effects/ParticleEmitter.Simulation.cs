@@ -1,6 +1,5 @@
 using System;
 using Engine.Maths;
-using Engine.Scenes;
 
 namespace Engine.Rendering.Effects;
 
@@ -26,7 +25,7 @@ public sealed partial class ParticleEmitter
     private Vector3 _max = new(float.MinValue, float.MinValue, float.MinValue);
     private float _reach;
 
-    private bool Local => SimulationSpace == Space.Self;
+    private bool Local => FollowEmitter;
 
     private void RestartCycle()
     {
@@ -175,8 +174,8 @@ public sealed partial class ParticleEmitter
             return;
         RandomSource random = EffectSettings.Random;
         SampleShape(random, out Vector3 position, out Vector3 direction);
-        float speed = StartSpeed.Pick(random);
-        float lifetime = MathF.Max(StartLifetime.Pick(random), 1e-3f);
+        float speed = Speed.Pick(random);
+        float lifetime = MathF.Max(Lifetime.Pick(random), 1e-3f);
         if (age >= lifetime)
             return;
         ref Particle p = ref _particles[_count++];
@@ -192,9 +191,9 @@ public sealed partial class ParticleEmitter
         }
         p.Motion = p.Velocity;
         p.Lifetime = lifetime;
-        p.StartSize = StartSize.Pick(random);
-        p.StartColor = StartColor.Pick(random);
-        p.Rotation = StartRotation.Pick(random);
+        p.BornSize = Size.Pick(random);
+        p.BornColor = Tint.Pick(random);
+        p.Rotation = Angle.Pick(random);
         p.Spin = Spin.Pick(random);
         p.Age = age;
         if (age > 0f)
@@ -215,8 +214,8 @@ public sealed partial class ParticleEmitter
     private void Refresh(ref Particle p)
     {
         float t = p.Age / p.Lifetime;
-        p.Size = SizeOverLife == null ? p.StartSize : p.StartSize * SizeOverLife.Evaluate(t);
-        p.Color = ColorOverLife == null ? p.StartColor : p.StartColor * ColorOverLife.Evaluate(t);
+        p.Size = SizeOverLife == null ? p.BornSize : p.BornSize * SizeOverLife.Evaluate(t);
+        p.Color = ColorOverLife == null ? p.BornColor : p.BornColor * ColorOverLife.Evaluate(t);
         _min = Vector3.Min(_min, p.Position);
         _max = Vector3.Max(_max, p.Position);
         float reach = 0.5f * MathF.Abs(p.Size);

@@ -7,8 +7,8 @@ namespace Engine.Rendering.Effects;
 /// <summary>
 /// Releases, moves and draws particles: smoke, fire, sparks, muzzle flashes, tracers, dust. An emission cycle lasts
 /// <see cref="Duration"/> seconds (repeating when <see cref="Looping"/>), releasing particles at a rate over time,
-/// over distance moved and in bursts. Each particle starts with values drawn from the start ranges and changes over
-/// its life by gravity, drag, drift and the colour, size and spin settings.
+/// over distance moved and in bursts. Each particle is born with a lifetime, speed, size, angle and tint drawn from their
+/// ranges and changes over its life by gravity, drag, drift and the colour, size and spin settings.
 /// Emitters on child objects play, pause and stop with this one. The simulation runs once a frame after animation;
 /// the meshes are built for each view. A switched-off emitter keeps no particles and costs nothing.
 /// </summary>
@@ -33,8 +33,8 @@ public sealed partial class ParticleEmitter : Component, IRenderContributor
     /// <summary>A looping emitter starts as if it had already run a whole cycle.</summary>
     public bool Prewarm;
 
-    /// <summary>World: particles stay where they were born as the emitter moves. Self: they move with it.</summary>
-    public Space SimulationSpace = Space.World;
+    /// <summary>Particles move with the emitter (kept in its axes); otherwise they stay where they were born.</summary>
+    public bool FollowEmitter;
 
     /// <summary>Runs on real time, through pauses and slow motion.</summary>
     public bool UnscaledTime;
@@ -52,21 +52,21 @@ public sealed partial class ParticleEmitter : Component, IRenderContributor
 
     public EmitterBurst[] Bursts = Array.Empty<EmitterBurst>();
 
-    // --- Start values ---
+    // --- At birth (each drawn afresh per particle) ---
 
     /// <summary>Seconds.</summary>
-    public FloatRange StartLifetime = 1f;
+    public FloatRange Lifetime = 1f;
 
     /// <summary>Metres per second along the shape's direction.</summary>
-    public FloatRange StartSpeed = 2f;
+    public FloatRange Speed = 2f;
 
     /// <summary>Metres across.</summary>
-    public FloatRange StartSize = 0.5f;
+    public FloatRange Size = 0.5f;
 
     /// <summary>Degrees.</summary>
-    public FloatRange StartRotation = 0f;
+    public FloatRange Angle = 0f;
 
-    public ColorRange StartColor = Color.White;
+    public ColorRange Tint = Color.White;
 
     // --- Shape ---
 

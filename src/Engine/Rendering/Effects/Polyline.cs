@@ -11,22 +11,22 @@ namespace Engine.Rendering.Effects;
 public sealed class Polyline : Ribbon
 {
     /// <summary>Points are world positions; otherwise they are in this object's axes and move with it.</summary>
-    public bool WorldSpace = true;
+    public bool WorldPoints = true;
 
     /// <summary>Joins the last point back to the first.</summary>
     public bool Loop;
 
     /// <summary>Extra vertex pairs that round each joint; 0 mitres it.</summary>
-    public int CornerVertices;
+    public int CornerSteps;
 
     /// <summary>Extra vertex pairs that round each open end; 0 ends it square.</summary>
-    public int CapVertices;
+    public int CapSteps;
 
     private Vector3[] _points = new Vector3[8];
     private int _count;
 
-    private protected override int Corners => CornerVertices;
-    private protected override int Caps => CapVertices;
+    private protected override int Corners => CornerSteps;
+    private protected override int Caps => CapSteps;
 
     /// <summary>Number of points; growing adds points at the origin, shrinking drops the last ones.</summary>
     public int PointCount
@@ -82,11 +82,11 @@ public sealed class Polyline : Ribbon
     {
         loop = Loop;
         Reserve(ref points, _count);
-        Matrix4x4 toWorld = WorldSpace ? Matrix4x4.Identity : Transform.LocalToWorld;
+        Matrix4x4 toWorld = WorldPoints ? Matrix4x4.Identity : Transform.LocalToWorld;
         float total = 0f;
         for (int i = 0; i < _count; i++)
         {
-            Vector3 p = WorldSpace ? _points[i] : toWorld.MultiplyPoint3x4(_points[i]);
+            Vector3 p = WorldPoints ? _points[i] : toWorld.MultiplyPoint3x4(_points[i]);
             if (i > 0)
                 total += Vector3.Distance(points[i - 1].Position, p);
             points[i].Position = p;

@@ -6,7 +6,7 @@ namespace Engine.Rendering.Effects;
 
 /// <summary>
 /// The look and drawing shared by lines and trails: a strip through world points that turns its face to each
-/// camera, its width and colour shaped over its 0..1 span, and its texture stretched over it or tiled along it.
+/// camera, its width and colour shaped over its 0..1 span, and its texture stretched over it or repeated along it.
 /// </summary>
 public abstract class Ribbon : Component, IRenderContributor
 {
@@ -20,10 +20,10 @@ public abstract class Ribbon : Component, IRenderContributor
 
     public ColorGradient? Gradient;
 
-    public LineTextureMode TextureMode = LineTextureMode.Stretch;
+    public RibbonTexture Texturing = RibbonTexture.Stretch;
 
-    /// <summary>Metres per texture repeat in <see cref="LineTextureMode.Tile"/>.</summary>
-    public float TileLength = 1f;
+    /// <summary>Metres per texture repeat in <see cref="RibbonTexture.Repeat"/>.</summary>
+    public float RepeatLength = 1f;
 
     /// <summary>Shared: changing a parameter of it changes every strip drawn with it.</summary>
     public Material Material = EffectMaterials.Get(null, BlendMode.Transparent);
@@ -89,7 +89,7 @@ public abstract class Ribbon : Component, IRenderContributor
     }
 
     private float TexCoord(float fraction, float distance) =>
-        TextureMode == LineTextureMode.Tile ? distance / MathF.Max(TileLength, 1e-4f) : fraction;
+        Texturing == RibbonTexture.Repeat ? distance / MathF.Max(RepeatLength, 1e-4f) : fraction;
 
     private static Bounds PointBounds(ReadOnlySpan<RibbonPoint> points)
     {

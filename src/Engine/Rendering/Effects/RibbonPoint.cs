@@ -10,7 +10,7 @@ internal struct RibbonPoint
     /// <summary>0..1 along the ribbon (of a line's length, of a trail's lifetime): what width and colour follow.</summary>
     public float Fraction;
 
-    /// <summary>Metres from the ribbon's start, for tiled textures.</summary>
+    /// <summary>Metres from the ribbon's start, for repeated textures.</summary>
     public float Distance;
 
     public float HalfWidth;
