@@ -7,7 +7,7 @@ using Engine.Scenes;
 
 namespace Engine.Tests.Effects;
 
-/// <summary>A fresh runtime with effects at full density, frames of an exact binary length, and views to draw with.</summary>
+/// <summary>A fresh runtime with effects at full density, frames of an exact binary length, and views.</summary>
 public sealed class EffectWorld : IDisposable
 {
     /// <summary>Seconds per frame: exact in binary, so rates and lifetimes add up without rounding.</summary>

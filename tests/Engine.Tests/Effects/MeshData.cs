@@ -37,7 +37,7 @@ public static class MeshData
         return result;
     }
 
-    /// <summary>Checks that every triangle turns its front to the eye (within the spread of a perspective view).</summary>
+    /// <summary>Checks that every triangle turns its front to the eye (within a perspective view's spread).</summary>
     public static void FacesEye(in DrawItem item, Vector3 eye)
     {
         SubMesh range = item.Mesh.GetSubMesh(item.SubMesh);

@@ -39,7 +39,7 @@ public sealed class ColorGradient
         return c;
     }
 
-    /// <summary>The stops either side of t and how far t lies from the first to the second (held at the ends).</summary>
+    /// <summary>The stops either side of t and how far t lies from one to the other (held at the ends).</summary>
     private static void Span<T>(T[] stops, float t, out int a, out int b, out float f)
         where T : struct, IGradientStop
     {

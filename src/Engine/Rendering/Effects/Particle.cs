@@ -8,7 +8,7 @@ internal struct Particle
     public Vector3 Position;
     public Vector3 Velocity;
 
-    /// <summary>The velocity it moved with in the last update, added drift included (stretched particles use it).</summary>
+    /// <summary>The velocity it moved with in the last update, drift included (stretched particles use it).</summary>
     public Vector3 Motion;
 
     public float Age;

@@ -167,7 +167,7 @@ public sealed partial class ParticleEmitter
         }
     }
 
-    /// <summary>Adds a particle from the shape, already aged by the given seconds; offset shifts it in world space.</summary>
+    /// <summary>Adds a particle from the shape, aged by the given seconds; offset moves it in world space.</summary>
     private void Spawn(float age, Vector3 offset)
     {
         if (_count >= _particles.Length)

@@ -7,8 +7,8 @@ namespace Engine.Rendering.Effects;
 /// <summary>
 /// Releases, moves and draws particles: smoke, fire, sparks, muzzle flashes, tracers, dust. An emission cycle lasts
 /// <see cref="Duration"/> seconds (repeating when <see cref="Looping"/>), releasing particles at a rate over time,
-/// over distance moved and in bursts. Each particle is born with a lifetime, speed, size, angle and tint drawn from their
-/// ranges and changes over its life by gravity, drag, drift and the colour, size and spin settings.
+/// over distance moved and in bursts. Each particle is born with a lifetime, speed, size, angle and tint drawn
+/// from their ranges and changes over its life by gravity, drag, drift and the colour, size and spin settings.
 /// Emitters on child objects play, pause and stop with this one. The simulation runs once a frame after animation;
 /// the meshes are built for each view. A switched-off emitter keeps no particles and costs nothing.
 /// </summary>
@@ -152,7 +152,7 @@ public sealed partial class ParticleEmitter : Component, IRenderContributor
         ForChildren(Transform, ChildAction.Play);
     }
 
-    /// <summary>Stops releasing particles, with the child emitters; the live ones die out, or vanish with clear.</summary>
+    /// <summary>Stops releasing particles, with the child emitters; live ones die out, or vanish on clear.</summary>
     public void Stop(bool clear = false)
     {
         StopSelf(clear);

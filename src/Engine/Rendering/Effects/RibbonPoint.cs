@@ -7,7 +7,7 @@ internal struct RibbonPoint
 {
     public Vector3 Position;
 
-    /// <summary>0..1 along the ribbon (of a line's length, of a trail's lifetime): what width and colour follow.</summary>
+    /// <summary>0..1 along the ribbon (a line's length, a trail's lifetime): what width and colour follow.</summary>
     public float Fraction;
 
     /// <summary>Metres from the ribbon's start, for repeated textures.</summary>

@@ -6,6 +6,9 @@ public enum SpriteFacing
     /// <summary>Always square to the camera's view.</summary>
     Camera,
 
-    /// <summary>In the object's own x-y plane, its face toward the object's back (seen by a camera looking along its forward).</summary>
+    /// <summary>
+    /// In the object's own x-y plane, its face toward the object's back: seen by a camera that looks along the
+    /// object's forward axis.
+    /// </summary>
     Fixed,
 }
