@@ -1,0 +1,137 @@
+using Engine.Maths;
+
+namespace Engine.Navigation;
+
+// Path planning.
+public sealed partial class NavSurface
+{
+    private readonly NavPathSearch _search;
+
+    /// <summary>Plans a path with both ends moved onto the surface within the settings' snap extent.</summary>
+    public bool FindPath(Vector3 from, Vector3 to, int areaMask, NavPath path) =>
+        FindPath(from, to, areaMask, _settings.SnapExtent, path);
+
+    /// <summary>
+    /// Plans a taut path from one point to another over ground whose area the mask admits. Each end moves to
+    /// the nearest surface point within the extent (half-sizes of a box round it). When the goal cannot be
+    /// reached, or lies off the surface, the path ends at the reachable point nearest to it and is partial.
+    /// False, with an empty path, when the start is not near the surface.
+    /// </summary>
+    public bool FindPath(Vector3 from, Vector3 to, int areaMask, Vector3 extent, NavPath path)
+    {
+        path.Begin();
+        if (!from.IsFinite || !to.IsFinite || !Nearest(from, extent, areaMask, out int start, out Vector3 origin))
+        {
+            path.Finish(NavPathStatus.None, this);
+            return false;
+        }
+        if (!Nearest(to, extent, areaMask, out int goal, out Vector3 target))
+        {
+            goal = -1;
+            target = to;
+        }
+        NavPathStatus status = _search.Plan(
+            start,
+            origin,
+            goal,
+            target,
+            areaMask,
+            _settings.MaxSearchNodes,
+            out Vector3 end
+        );
+        _search.Funnel(origin, end, path);
+        CutCorners(path, areaMask);
+        path.Finish(status, this);
+        return true;
+    }
+
+    /// <summary>
+    /// Follows the path from a point on it (heading for corner <paramref name="nextCorner"/>) for up to a
+    /// distance. True, with the hit where it stopped, when the path ends first or enters ground whose area the
+    /// mask refuses; false, with the hit at the distance reached, otherwise. The hit's area is the ground's there.
+    /// </summary>
+    public bool SamplePath(
+        NavPath path,
+        Vector3 position,
+        int nextCorner,
+        int areaMask,
+        float maxDistance,
+        out NavHit hit
+    )
+    {
+        hit = new NavHit
+        {
+            Position = position,
+            Area = AreaAt(position),
+            Normal = Vector3.Up,
+        };
+        if (path.CornerCount == 0)
+            return false;
+        float travelled = 0f;
+        Vector3 at = position;
+        for (int i = System.Math.Max(1, nextCorner); i < path.CornerCount; i++)
+        {
+            Vector3 corner = path[i];
+            float piece = Vector3.Distance(at, corner);
+            Vector3 stop = corner;
+            bool last = travelled + piece >= maxDistance;
+            if (last && piece > 1e-6f)
+                stop = Vector3.Lerp(at, corner, (maxDistance - travelled) / piece);
+            if (Nearest(at, _settings.SnapExtent, NavAreas.AllAreas, out int region, out Vector3 origin))
+            {
+                if (!NavAreas.Admits(areaMask, Region(region).Area))
+                {
+                    hit = Sample(origin, travelled, Region(region).Area, true);
+                    return true;
+                }
+                if (Walk(region, origin, stop, areaMask, out NavHit blocked, out _))
+                {
+                    hit = Sample(blocked.Position, travelled + blocked.Distance, blocked.Area, true);
+                    return true;
+                }
+                if (last)
+                {
+                    hit = Sample(blocked.Position, maxDistance, blocked.Area, false);
+                    return false;
+                }
+            }
+            travelled += piece;
+            at = corner;
+        }
+        hit = Sample(path.End, travelled, AreaAt(path.End), true);
+        return true;
+    }
+
+    private static NavHit Sample(Vector3 position, float distance, int area, bool stopped) =>
+        new()
+        {
+            Position = position,
+            Normal = Vector3.Up,
+            Distance = distance,
+            Area = area,
+            Hit = stopped,
+        };
+
+    /// <summary>
+    /// Drops every corner that the straight line between its neighbours does without. The funnel is taut within
+    /// its corridor of regions; this makes it taut on the surface, where a wider corridor may have been chosen.
+    /// </summary>
+    private void CutCorners(NavPath path, int mask)
+    {
+        var reach = new Vector3(EdgeTolerance * 4f, _settings.MaxClimb, EdgeTolerance * 4f);
+        for (int i = 1; i < path.CornerCount - 1; )
+        {
+            Vector3 from = path[i - 1];
+            bool clear =
+                Nearest(from, reach, mask, out int region, out Vector3 origin)
+                && !Walk(region, origin, path[i + 1], mask, out _, out _);
+            if (clear)
+            {
+                path.RemoveAt(i);
+                i = System.Math.Max(1, i - 1);
+            }
+            else
+                i++;
+        }
+    }
+}
