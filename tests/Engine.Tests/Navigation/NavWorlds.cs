@@ -43,4 +43,57 @@ internal static class NavWorlds
     }
 
     public static NavSurface Bake(NavGeometry g) => NavSurface.Bake(g, Settings);
+
+    /// <summary>A closed square of walls round (20, 0, 20) on 60 x 60 ground: its inside cannot be reached.</summary>
+    public static NavGeometry Courtyard()
+    {
+        var g = Ground(60f);
+        Wall(g, new Vector3(20f, 1.5f, 15f), new Vector3(10.5f, 3f, 0.5f));
+        Wall(g, new Vector3(20f, 1.5f, 25f), new Vector3(10.5f, 3f, 0.5f));
+        Wall(g, new Vector3(15f, 1.5f, 20f), new Vector3(0.5f, 3f, 10.5f));
+        Wall(g, new Vector3(25f, 1.5f, 20f), new Vector3(0.5f, 3f, 10.5f));
+        return g;
+    }
+
+    /// <summary>60 x 60 ground with a 10 x 10 pond of area "Water" in the middle.</summary>
+    public static NavGeometry Pond()
+    {
+        var g = Ground(60f);
+        g.MarkArea(Matrix4x4.Identity, new Vector3(0f, 0f, 0f), new Vector3(10f, 2f, 10f), NavAreas.Water);
+        return g;
+    }
+
+    /// <summary>
+    /// A floor 3 m up over x 0..10, z -5..5, with ground still walkable beneath it; a ramp climbs to it from
+    /// x = -12 and a stair of fifteen 0.2 m steps comes down from it to x = 16.
+    /// </summary>
+    public static NavGeometry Floors()
+    {
+        var g = Ground(60f);
+        g.AddBox(Matrix4x4.Identity, new Vector3(5f, 2.95f, 0f), new Vector3(10f, 0.1f, 10f), NavSourceKind.Walkable);
+        var ramp = new[]
+        {
+            new Vector3(-12f, 0f, -2f),
+            new Vector3(0f, 3f, -2f),
+            new Vector3(0f, 3f, 2f),
+            new Vector3(-12f, 0f, 2f),
+        };
+        g.AddTriangles(ramp, new[] { 0, 2, 1, 0, 3, 2 }, Matrix4x4.Identity, NavSourceKind.Walkable);
+        for (int i = 0; i < 15; i++)
+        {
+            float top = 3f - 0.2f * (i + 1);
+            if (top <= 0f)
+                break;
+            g.AddBox(
+                Matrix4x4.Identity,
+                new Vector3(10.2f + 0.4f * i, top * 0.5f, 0f),
+                new Vector3(0.4f, top, 4f),
+                NavSourceKind.Walkable
+            );
+        }
+        return g;
+    }
+
+    private static void Wall(NavGeometry g, Vector3 center, Vector3 size) =>
+        g.AddBox(Matrix4x4.Identity, center, size, NavSourceKind.Obstacle);
 }

@@ -1,0 +1,117 @@
+using Engine.Maths;
+using Engine.Navigation;
+using Xunit;
+
+namespace Engine.Tests.Navigation;
+
+public class NavSurfaceTests
+{
+    private static readonly NavSurface Block = NavWorlds.Bake(NavWorlds.Block());
+    private static readonly NavSurface Floors = NavWorlds.Bake(NavWorlds.Floors());
+    private static readonly NavSurface Pond = NavWorlds.Bake(NavWorlds.Pond());
+    private static readonly int NoWater = ~NavAreas.MaskOf(NavAreas.Water);
+
+    [Theory]
+    [InlineData(-15f, 0f, -5.5f, -15f, 0f, -4.6f)] // inside a building, near its street side
+    [InlineData(0f, 3f, 20f, 0f, 0f, 20f)] // above the street
+    [InlineData(4.9f, 0f, 20f, 4.5f, 0f, 20f)] // closer to the wall than the radius allows
+    public void BothEndsSnapToTheSurface(float x, float y, float z, float sx, float sy, float sz)
+    {
+        var path = new NavPath();
+        var off = new Vector3(x, y, z);
+        Assert.True(Block.FindPath(off, new Vector3(-30f, 0f, 30f), NavAreas.AllAreas, path));
+        AssertNear(new Vector3(sx, sy, sz), path.Start, 0.15f);
+        Assert.True(Block.FindPath(new Vector3(-30f, 0f, 30f), off, NavAreas.AllAreas, path));
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        AssertNear(new Vector3(sx, sy, sz), path.End, 0.15f);
+    }
+
+    [Fact]
+    public void AStartFarFromTheSurfaceGivesNoPath()
+    {
+        var path = new NavPath();
+        Assert.False(Block.FindPath(new Vector3(-15f, 0f, -15f), new Vector3(0f, 0f, 0f), NavAreas.AllAreas, path));
+        Assert.Equal(NavPathStatus.None, path.Status);
+        Assert.Equal(0, path.CornerCount);
+    }
+
+    [Fact]
+    public void AnEnclosedGoalGivesThePathToTheNearestReachablePoint()
+    {
+        NavSurface surface = NavWorlds.Bake(NavWorlds.Courtyard());
+        var goal = new Vector3(21f, 0f, 20f);
+        var path = new NavPath();
+        Assert.True(surface.FindPath(new Vector3(-20f, 0f, -20f), goal, NavAreas.AllAreas, path));
+        Assert.Equal(NavPathStatus.Partial, path.Status);
+        // Just outside the east wall, level with the goal.
+        AssertNear(new Vector3(25.75f, 0f, 20f), path.End, 0.3f);
+        NavPathAsserts.Taut(surface, path);
+    }
+
+    [Fact]
+    public void SeveralFloorsOverOneSpotAreJoinedByRampAndStairs()
+    {
+        Assert.True(Floors.IsOnSurface(new Vector3(5f, 0f, 0f)));
+        Assert.True(Floors.IsOnSurface(new Vector3(5f, 3f, 0f)));
+        Assert.False(Floors.IsOnSurface(new Vector3(5f, 1.5f, 0f)));
+        var path = new NavPath();
+        // From under the floor to on it: out, up one way or the other, and back.
+        Assert.True(Floors.FindPath(new Vector3(5f, 0f, 0f), new Vector3(5f, 3f, 0f), NavAreas.AllAreas, path));
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        Assert.Equal(3f, path.End.Y, 0.1f);
+        Assert.True(path.Length > 15f);
+        NavPathAsserts.Taut(Floors, path);
+        // The ramp is a straight climb, the stair a straight descent.
+        Assert.True(Floors.FindPath(new Vector3(-20f, 0f, 0f), new Vector3(5f, 3f, 0f), NavAreas.AllAreas, path));
+        Assert.Equal(2, path.CornerCount);
+        Assert.True(Floors.FindPath(new Vector3(5f, 3f, 0f), new Vector3(25f, 0f, 0f), NavAreas.AllAreas, path));
+        Assert.Equal(2, path.CornerCount);
+    }
+
+    [Fact]
+    public void AMaskWithoutWaterGoesRoundThePond()
+    {
+        var path = new NavPath();
+        Vector3 a = new(-20f, 0f, 1f),
+            b = new(20f, 0f, -1f);
+        Assert.True(Pond.FindPath(a, b, NavAreas.AllAreas, path));
+        Assert.Equal(2, path.CornerCount);
+        Assert.True(Pond.FindPath(a, b, NoWater, path));
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        Assert.False(NavPathAsserts.Crosses(path, -5f, -5f, 5f, 5f));
+        NavPathAsserts.Taut(Pond, path, NoWater);
+    }
+
+    [Fact]
+    public void PointQueriesKnowTheAreas()
+    {
+        Assert.Equal(NavAreas.Water, Pond.AreaAt(new Vector3(0f, 0f, 0f)));
+        Assert.Equal(NavAreas.Walkable, Pond.AreaAt(new Vector3(10f, 0f, 0f)));
+        Assert.Equal(-1, Block.AreaAt(new Vector3(-15f, 0f, -15f)));
+        Assert.True(Pond.SamplePosition(new Vector3(1f, 0.5f, 0f), 10f, NavAreas.AllAreas, out NavHit hit));
+        Assert.Equal(NavAreas.Water, hit.Area);
+        Assert.Equal(0.5f, hit.Distance, 0.01f);
+        Assert.True(Pond.SamplePosition(new Vector3(1f, 0.5f, 0f), 10f, NoWater, out hit));
+        Assert.Equal(NavAreas.Walkable, hit.Area);
+        Assert.Equal(5f, hit.Position.X, 0.1f);
+        Assert.False(Pond.SamplePosition(new Vector3(1f, 0.5f, 0f), 3f, NoWater, out _));
+    }
+
+    [Fact]
+    public void ARaycastStopsAtTheEdgeOfTheSurface()
+    {
+        Assert.False(
+            Block.Raycast(new Vector3(-30f, 0f, 0f), new Vector3(30f, 0f, 0f), NavAreas.AllAreas, out NavHit hit)
+        );
+        AssertNear(new Vector3(30f, 0f, 0f), hit.Position, 0.01f);
+        Assert.True(Block.Raycast(new Vector3(0f, 0f, -15f), new Vector3(-30f, 0f, -15f), NavAreas.AllAreas, out hit));
+        AssertNear(new Vector3(-4.5f, 0f, -15f), hit.Position, 0.15f);
+        AssertNear(new Vector3(1f, 0f, 0f), hit.Normal, 0.01f);
+        Assert.True(Pond.Raycast(new Vector3(-20f, 0f, 0f), new Vector3(20f, 0f, 0f), NoWater, out hit));
+        Assert.Equal(NavAreas.Water, hit.Area);
+        Assert.Equal(-5f, hit.Position.X, 0.15f);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, "expected " + expected + ", was " + actual);
+}
