@@ -30,6 +30,21 @@ internal struct NavBox
         return box;
     }
 
+    /// <summary>True when the box's own up axis is the world's: it then stands on a flat footprint.</summary>
+    public readonly bool IsUpright
+    {
+        get
+        {
+            float up = MathF.Abs(UnitToWorld.M11);
+            float tolerance = 1e-4f * (up + MathF.Abs(UnitToWorld.M00) + MathF.Abs(UnitToWorld.M22));
+            return up > 0f
+                && MathF.Abs(UnitToWorld.M01) <= tolerance
+                && MathF.Abs(UnitToWorld.M21) <= tolerance
+                && MathF.Abs(UnitToWorld.M10) <= tolerance
+                && MathF.Abs(UnitToWorld.M12) <= tolerance;
+        }
+    }
+
     /// <summary>Corner i: bit 0 picks +x, bit 1 +y, bit 2 +z.</summary>
     public readonly Vector3 Corner(int i) =>
         UnitToWorld.MultiplyPoint3x4(

@@ -25,20 +25,22 @@ public sealed partial class NavSurface
             path.Finish(NavPathStatus.None, this);
             return false;
         }
-        if (!Nearest(to, extent, areaMask, out int goal, out Vector3 target))
+        bool partial = false;
+        int piece = ComponentOf(start);
+        if (!Nearest(to, extent, areaMask, piece, out int goal, out Vector3 target))
         {
-            goal = -1;
-            target = to;
+            // Off the surface, or on a piece that cannot be reached: head for the reachable point nearest to it.
+            partial = true;
+            if (!NearestOnPiece(to, extent, areaMask, piece, out goal, out target))
+            {
+                goal = -1;
+                target = to;
+            }
         }
-        NavPathStatus status = _search.Plan(
-            start,
-            origin,
-            goal,
-            target,
-            areaMask,
-            _settings.MaxSearchNodes,
-            out Vector3 end
-        );
+        int limit = _settings.MaxSearchNodes;
+        NavPathStatus status = _search.Plan(start, origin, goal, target, areaMask, limit, out Vector3 end);
+        if (partial)
+            status = NavPathStatus.Partial;
         _search.Funnel(origin, end, path);
         CutCorners(path, areaMask);
         path.Finish(status, this);
@@ -132,6 +134,24 @@ public sealed partial class NavSurface
             }
             else
                 i++;
+        }
+    }
+
+    /// <summary>The point of one connected piece nearest to p, searched in ever wider boxes.</summary>
+    private bool NearestOnPiece(Vector3 p, Vector3 extent, int mask, int piece, out int region, out Vector3 point)
+    {
+        float limit = System.MathF.Max(Bounds.Size.X, Bounds.Size.Z);
+        for (float reach = System.MathF.Max(1f, System.MathF.Max(extent.X, extent.Z)); ; reach *= 4f)
+        {
+            if (Nearest(p, new Vector3(reach, float.MaxValue, reach), mask, piece, out region, out point))
+            {
+                // A nearer point may lie beyond the box's sides but within its corners' reach: look once more.
+                float d = Vector3.Distance(p, point) + 1e-3f;
+                Nearest(p, new Vector3(d, float.MaxValue, d), mask, piece, out region, out point);
+                return true;
+            }
+            if (reach > limit)
+                return false;
         }
     }
 }

@@ -108,7 +108,11 @@ public sealed partial class NavSurface
     }
 
     /// <summary>The nearest point of an admitted region within the box of half-size extent round the point.</summary>
-    internal bool Nearest(Vector3 p, Vector3 extent, int mask, out int region, out Vector3 point)
+    internal bool Nearest(Vector3 p, Vector3 extent, int mask, out int region, out Vector3 point) =>
+        Nearest(p, extent, mask, -1, out region, out point);
+
+    /// <summary>As <see cref="Nearest(Vector3, Vector3, int, out int, out Vector3)"/>, within one connected piece when it is not -1.</summary>
+    internal bool Nearest(Vector3 p, Vector3 extent, int mask, int component, out int region, out Vector3 point)
     {
         region = -1;
         point = p;
@@ -135,7 +139,7 @@ public sealed partial class NavSurface
             for (int r = 0; r < regions.Length; r++)
             {
                 ref readonly NavRegion reg = ref regions[r];
-                if (!NavAreas.Admits(mask, reg.Area))
+                if (!NavAreas.Admits(mask, reg.Area) || (component >= 0 && tile.Component[r] != component))
                     continue;
                 if (reg.MaxX < p.X - extent.X || reg.MinX > p.X + extent.X)
                     continue;

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Threading.Tasks;
 using Engine.Maths;
@@ -17,10 +18,9 @@ public sealed partial class NavSurface
     private readonly NavGeometryIndex _geometry;
     private readonly NavTile[] _tiles;
     private readonly Dictionary<int, NavCarve> _carves = new();
-    private readonly List<NavCarve> _tileCarves = new();
     private readonly bool[] _dirty;
     private readonly List<int> _dirtyTiles = new();
-    private readonly NavTileBaker _baker;
+    private readonly ConcurrentBag<NavTileBaker> _bakers = new();
     private readonly NavTileLinker _linker;
     private int _nextCarve = 1;
 
@@ -40,7 +40,6 @@ public sealed partial class NavSurface
         _geometry = new NavGeometryIndex(geometry, _grid);
         _tiles = new NavTile[_grid.Count];
         _dirty = new bool[_grid.Count];
-        _baker = new NavTileBaker(settings, _grid);
         _linker = new NavTileLinker(settings, _grid);
         _search = new NavPathSearch(this);
     }
@@ -110,8 +109,7 @@ public sealed partial class NavSurface
         if (_dirtyTiles.Count == 0)
             return 0;
         int count = _dirtyTiles.Count;
-        for (int i = 0; i < count; i++)
-            BakeTile(_dirtyTiles[i], _baker);
+        BakeTiles(count, i => _dirtyTiles[i]);
         for (int i = 0; i < count; i++)
         {
             int t = _dirtyTiles[i];
@@ -142,22 +140,13 @@ public sealed partial class NavSurface
         _dirtyTiles.Clear();
         RebakedTiles += count;
         Version++;
+        LabelComponents();
         return count;
     }
 
     private void BakeAll()
     {
-        Parallel.For(
-            0,
-            _tiles.Length,
-            () => new NavTileBaker(_settings, _grid),
-            (i, _, baker) =>
-            {
-                BakeTile(i, baker);
-                return baker;
-            },
-            _ => { }
-        );
+        BakeTiles(_tiles.Length, i => i);
         Parallel.For(
             0,
             _tiles.Length,
@@ -169,21 +158,36 @@ public sealed partial class NavSurface
             },
             _ => { }
         );
+        LabelComponents();
+    }
+
+    /// <summary>Bakes tiles side by side, each thread with a baker of its own kept for next time.</summary>
+    private void BakeTiles(int count, Func<int, int> tileAt)
+    {
+        Parallel.For(
+            0,
+            count,
+            () => _bakers.TryTake(out NavTileBaker? baker) ? baker : new NavTileBaker(_settings, _grid),
+            (i, _, baker) =>
+            {
+                BakeTile(tileAt(i), baker);
+                return baker;
+            },
+            baker => _bakers.Add(baker)
+        );
     }
 
     private void BakeTile(int index, NavTileBaker baker)
     {
         int tx = index % _grid.CountX,
             tz = index / _grid.CountX;
-        List<NavCarve> carves = baker == _baker ? CarvesNear(tx, tz) : NoCarves;
-        _tiles[index] = baker.Bake(_geometry, tx, tz, carves);
+        CarvesNear(tx, tz, baker.Carves);
+        _tiles[index] = baker.Bake(_geometry, tx, tz, baker.Carves);
     }
 
-    private static readonly List<NavCarve> NoCarves = new();
-
-    private List<NavCarve> CarvesNear(int tx, int tz)
+    private void CarvesNear(int tx, int tz, List<NavCarve> into)
     {
-        _tileCarves.Clear();
+        into.Clear();
         float margin = _grid.BorderMargin;
         float minX = _grid.TileMinX(tx) - margin,
             minZ = _grid.TileMinZ(tz) - margin;
@@ -193,9 +197,8 @@ public sealed partial class NavSurface
         {
             Bounds b = carve.Bounds;
             if (b.Max.X >= minX && b.Min.X <= maxX && b.Max.Z >= minZ && b.Min.Z <= maxZ)
-                _tileCarves.Add(carve);
+                into.Add(carve);
         }
-        return _tileCarves;
     }
 
     private void MarkDirty(Bounds b)
@@ -235,4 +238,48 @@ public sealed partial class NavSurface
     internal NavTileGrid Grid => _grid;
 
     internal NavSettings RawSettings => _settings;
+
+    private int[] _flood = new int[1024];
+
+    /// <summary>Numbers the connected pieces, so that a goal on another piece is known unreachable at once.</summary>
+    private void LabelComponents()
+    {
+        for (int t = 0; t < _tiles.Length; t++)
+            Array.Fill(_tiles[t].Component, -1);
+        int label = 0;
+        for (int t = 0; t < _tiles.Length; t++)
+        for (int r = 0; r < _tiles[t].Regions.Length; r++)
+        {
+            if (_tiles[t].Component[r] >= 0)
+                continue;
+            Flood(NavTile.Ref(t, r), label++);
+        }
+    }
+
+    private void Flood(int seed, int label)
+    {
+        int count = 0;
+        _flood[count++] = seed;
+        TileOf(seed).Component[seed & NavTile.RegionMask] = label;
+        while (count > 0)
+        {
+            int node = _flood[--count];
+            NavTile tile = TileOf(node);
+            ref readonly NavRegion region = ref Region(node);
+            for (int i = region.FirstLink, end = i + region.LinkCount; i < end; i++)
+            {
+                int target = tile.Links[i].Target;
+                NavTile other = TileOf(target);
+                int local = target & NavTile.RegionMask;
+                if (other.Component[local] >= 0)
+                    continue;
+                other.Component[local] = label;
+                if (count == _flood.Length)
+                    Array.Resize(ref _flood, count * 2);
+                _flood[count++] = target;
+            }
+        }
+    }
+
+    internal int ComponentOf(int reference) => TileOf(reference).Component[reference & NavTile.RegionMask];
 }

@@ -38,6 +38,9 @@ internal sealed class NavTile
         Array.Empty<NavBorderCell>(),
     };
 
+    /// <summary>Which connected piece of the surface each region belongs to, whatever the areas.</summary>
+    public int[] Component = Array.Empty<int>();
+
     // Search state, one slot per region; a slot counts only while its stamp is the running search's.
     public int[] Stamp = Array.Empty<int>();
     public float[] Cost = Array.Empty<float>();
@@ -57,5 +60,6 @@ internal sealed class NavTile
         Parent = new int[n];
         ParentLink = new int[n];
         Entry = new Vector3[n];
+        Component = new int[n];
     }
 }

@@ -37,30 +37,34 @@ internal sealed partial class NavTileBaker
                 b = geometry.Vertices[t * 3 + 1],
                 c = geometry.Vertices[t * 3 + 2];
             byte area = WalkableArea(a, b, c, geometry.TriangleAreas[t]);
-            RasterizeTriangle(a, b, c, area, solid: false);
+            RasterizeTriangle(a, b, c, area, solid: false, float.NaN);
         }
     }
 
     private void RasterizeSolids(NavGeometryIndex geometry, int[] solids)
     {
+        int[] faces = NavBox.FaceCorners;
         for (int i = 0; i < solids.Length; i++)
         {
             ref readonly NavBox box = ref geometry.Solids[solids[i]];
             _stamp++;
-            int[] faces = NavBox.FaceCorners;
-            for (int f = 0; f < faces.Length; f += 3)
+            // An upright box fills its columns from its bottom to its top: its lid alone says where.
+            bool upright = box.IsUpright;
+            for (int f = upright ? 30 : 0; f < faces.Length; f += 3)
             {
                 Vector3 a = box.Corner(faces[f]),
                     b = box.Corner(faces[f + 1]),
                     c = box.Corner(faces[f + 2]);
-                RasterizeTriangle(a, b, c, WalkableArea(a, b, c, box.Area), solid: true);
+                float floor = upright ? box.Bounds.Min.Y : float.NaN;
+                RasterizeTriangle(a, b, c, WalkableArea(a, b, c, box.Area), solid: true, floor);
             }
+            Bounds bounds = box.Bounds;
             if (
                 !ColumnRange(
-                    box.Bounds.Min.X,
-                    box.Bounds.Min.Z,
-                    box.Bounds.Max.X,
-                    box.Bounds.Max.Z,
+                    bounds.Min.X,
+                    bounds.Min.Z,
+                    bounds.Max.X,
+                    bounds.Max.Z,
                     out int x0,
                     out int z0,
                     out int x1,
@@ -106,8 +110,12 @@ internal sealed partial class NavTileBaker
         return x0 <= x1 && z0 <= z1;
     }
 
-    /// <summary>Clips the triangle to every cell it covers and records the height range it spans there.</summary>
-    private void RasterizeTriangle(Vector3 a, Vector3 b, Vector3 c, byte area, bool solid)
+    /// <summary>
+    /// Records the height range the triangle spans in every cell it covers; a solid's faces gather into one
+    /// range per column, from <paramref name="floor"/> up when that is a number. Cells wholly inside the
+    /// triangle take the range from its plane; only those on its edges are clipped.
+    /// </summary>
+    private void RasterizeTriangle(Vector3 a, Vector3 b, Vector3 c, byte area, bool solid, float floor)
     {
         float minX = MathF.Min(a.X, MathF.Min(b.X, c.X)),
             maxX = MathF.Max(a.X, MathF.Max(b.X, c.X));
@@ -119,6 +127,11 @@ internal sealed partial class NavTileBaker
         // would widen them by a cell. Steep faces, which cover nothing seen from above, always count.
         bool needsArea = solid || area != NavGeometry.NoArea;
         float minArea = 1e-3f * _cell * _cell;
+        Vector3 normal = Vector3.Cross(b - a, c - a);
+        bool planar = MathF.Abs(normal.Y) > 0.05f * normal.Length;
+        float slopeX = planar ? -normal.X / normal.Y : 0f,
+            slopeZ = planar ? -normal.Z / normal.Y : 0f;
+        float rise = (MathF.Abs(slopeX) + MathF.Abs(slopeZ)) * _cell * 0.5f;
         Span<Vector3> tri = stackalloc Vector3[3] { a, b, c };
         Span<Vector3> rowA = stackalloc Vector3[12];
         Span<Vector3> row = stackalloc Vector3[12];
@@ -140,26 +153,76 @@ internal sealed partial class NavTileBaker
             }
             int cx0 = Math.Max(x0, (int)MathF.Floor((rMinX - _originX) / _cell));
             int cx1 = Math.Min(x1, (int)MathF.Floor((rMaxX - _originX) / _cell));
+            InnerCells(row[..n], rz0, planar, out int inner0, out int inner1);
+            float cz = rz0 + _cell * 0.5f;
             for (int x = cx0; x <= cx1; x++)
             {
-                float rx0 = _originX + x * _cell;
-                int m = Clip(row[..n], cellA, 0, rx0, 1f);
-                m = Clip(cellA[..m], cell, 0, rx0 + _cell, -1f);
-                if (m < 3 || (needsArea && FlatArea(cell[..m]) < minArea))
-                    continue;
-                float lo = cell[0].Y,
-                    hi = cell[0].Y;
-                for (int i = 1; i < m; i++)
+                float lo,
+                    hi;
+                if (x >= inner0 && x <= inner1)
                 {
-                    lo = MathF.Min(lo, cell[i].Y);
-                    hi = MathF.Max(hi, cell[i].Y);
+                    float cx = _originX + (x + 0.5f) * _cell;
+                    float y = a.Y + slopeX * (cx - a.X) + slopeZ * (cz - a.Z);
+                    lo = y - rise;
+                    hi = y + rise;
+                }
+                else
+                {
+                    float rx0 = _originX + x * _cell;
+                    int m = Clip(row[..n], cellA, 0, rx0, 1f);
+                    m = Clip(cellA[..m], cell, 0, rx0 + _cell, -1f);
+                    if (m < 3 || (needsArea && FlatArea(cell[..m]) < minArea))
+                        continue;
+                    lo = cell[0].Y;
+                    hi = cell[0].Y;
+                    for (int i = 1; i < m; i++)
+                    {
+                        lo = MathF.Min(lo, cell[i].Y);
+                        hi = MathF.Max(hi, cell[i].Y);
+                    }
                 }
                 if (solid)
-                    GatherSolid(Column(x, z), lo, hi, area);
+                    GatherSolid(Column(x, z), float.IsNaN(floor) ? lo : floor, hi, area);
                 else
                     AddSpan(Column(x, z), lo, hi, area);
             }
         }
+    }
+
+    /// <summary>
+    /// The cells of a row wholly inside the triangle's row piece: a convex piece's left edge is furthest right
+    /// at one of the row's two borders, and its right edge furthest left there too.
+    /// </summary>
+    private void InnerCells(ReadOnlySpan<Vector3> row, float z0, bool planar, out int first, out int last)
+    {
+        first = 1;
+        last = 0;
+        if (!planar)
+            return;
+        float z1 = z0 + _cell,
+            eps = 1e-4f * _cell;
+        float left0 = float.MaxValue,
+            right0 = float.MinValue,
+            left1 = float.MaxValue,
+            right1 = float.MinValue;
+        for (int i = 0; i < row.Length; i++)
+        {
+            Vector3 p = row[i];
+            if (MathF.Abs(p.Z - z0) <= eps)
+            {
+                left0 = MathF.Min(left0, p.X);
+                right0 = MathF.Max(right0, p.X);
+            }
+            if (MathF.Abs(p.Z - z1) <= eps)
+            {
+                left1 = MathF.Min(left1, p.X);
+                right1 = MathF.Max(right1, p.X);
+            }
+        }
+        if (left0 > right0 || left1 > right1)
+            return;
+        first = (int)MathF.Ceiling((MathF.Max(left0, left1) - _originX) / _cell);
+        last = (int)MathF.Floor((MathF.Min(right0, right1) - _originX) / _cell) - 1;
     }
 
     private static float FlatArea(ReadOnlySpan<Vector3> polygon)

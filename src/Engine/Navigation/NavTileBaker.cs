@@ -28,6 +28,9 @@ internal sealed partial class NavTileBaker
     private int _inner0;
     private int _inner1;
 
+    /// <summary>Scratch list of the carvings that touch the tile being baked.</summary>
+    public readonly List<NavCarve> Carves = new();
+
     public NavTileBaker(NavSettings settings, NavTileGrid grid)
     {
         _settings = settings;
