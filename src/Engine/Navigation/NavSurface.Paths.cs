@@ -123,11 +123,7 @@ public sealed partial class NavSurface
         var reach = new Vector3(EdgeTolerance * 4f, _settings.MaxClimb, EdgeTolerance * 4f);
         for (int i = 1; i < path.CornerCount - 1; )
         {
-            Vector3 from = path[i - 1];
-            bool clear =
-                Nearest(from, reach, mask, out int region, out Vector3 origin)
-                && !Walk(region, origin, path[i + 1], mask, out _, out _);
-            if (clear)
+            if (Shortcuts(path[i - 1], path[i], path[i + 1], reach, mask))
             {
                 path.RemoveAt(i);
                 i = System.Math.Max(1, i - 1);
@@ -135,6 +131,27 @@ public sealed partial class NavSurface
             else
                 i++;
         }
+    }
+
+    /// <summary>True when the straight line from a to c stays on the surface and costs no more than going by b.</summary>
+    private bool Shortcuts(Vector3 a, Vector3 b, Vector3 c, Vector3 reach, int mask)
+    {
+        if (!Nearest(a, reach, mask, out int region, out Vector3 origin) || Walk(region, origin, c, mask, out _, out _))
+            return false;
+        float direct = _walkCost;
+        // Over ground of the plainest cost the straight line is the cheapest way.
+        if (direct <= (c - a).Flat.Length * 1.0001f)
+            return true;
+        float byCorner = 0f;
+        if (Nearest(a, reach, mask, out region, out origin) && !Walk(region, origin, b, mask, out _, out _))
+            byCorner += _walkCost;
+        else
+            return true;
+        if (Nearest(b, reach, mask, out region, out origin) && !Walk(region, origin, c, mask, out _, out _))
+            byCorner += _walkCost;
+        else
+            return true;
+        return direct <= byCorner * 1.0001f;
     }
 
     /// <summary>The point of one connected piece nearest to p, searched in ever wider boxes.</summary>

@@ -185,9 +185,14 @@ public sealed partial class NavSurface
         return found;
     }
 
+    /// <summary>Length times area cost of the part of the line that the last walk covered.</summary>
+    private float _walkCost;
+
     /// <summary>Walks the line from region to region through the links; see <see cref="Raycast"/>.</summary>
     internal bool Walk(int start, Vector3 origin, Vector3 to, int mask, out NavHit hit, out int last)
     {
+        _walkCost = 0f;
+        float entered = 0f;
         float sx = origin.X,
             sz = origin.Z;
         float dx = to.X - sx,
@@ -207,6 +212,7 @@ public sealed partial class NavSurface
                 : dz < 0f ? (reg.MinZ - sz) / dz
                 : float.PositiveInfinity;
             float exit = MathF.Min(tx, tz);
+            _walkCost += (Mathx.Clamp01(exit) - entered) * length * NavAreas.CostOf(reg.Area);
             if (exit >= 1f)
             {
                 last = current;
@@ -241,6 +247,7 @@ public sealed partial class NavSurface
                 return true;
             }
             current = next;
+            entered = Mathx.Clamp01(exit);
         }
         last = current;
         hit = new NavHit

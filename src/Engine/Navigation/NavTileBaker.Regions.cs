@@ -16,7 +16,8 @@ internal sealed partial class NavTileBaker
     private readonly List<NavLink> _links = new();
     private readonly List<NavBorderCell> _border = new();
 
-    private float PlaneTolerance => MathF.Min(0.2f, _settings.MaxClimb * 0.5f);
+    // Tight enough that a kerb stays a step of its own rather than a slope.
+    private float PlaneTolerance => MathF.Min(0.1f, _settings.MaxClimb * 0.25f);
 
     private void BuildRegions(NavTile tile)
     {

@@ -26,13 +26,33 @@ public class NavSurfaceTests
         AssertNear(new Vector3(sx, sy, sz), path.End, 0.15f);
     }
 
-    [Fact]
-    public void AStartFarFromTheSurfaceGivesNoPath()
+    [Theory]
+    [InlineData(-15f, 0f, -15f)] // the middle of a building
+    [InlineData(0f, 50f, 0f)] // high in the air
+    [InlineData(float.NaN, 0f, 0f)]
+    [InlineData(float.PositiveInfinity, 0f, 0f)]
+    public void AStartFarFromTheSurfaceGivesNoPath(float x, float y, float z)
     {
         var path = new NavPath();
-        Assert.False(Block.FindPath(new Vector3(-15f, 0f, -15f), new Vector3(0f, 0f, 0f), NavAreas.AllAreas, path));
+        Assert.False(Block.FindPath(new Vector3(x, y, z), new Vector3(0f, 0f, 0f), NavAreas.AllAreas, path));
         Assert.Equal(NavPathStatus.None, path.Status);
         Assert.Equal(0, path.CornerCount);
+        Assert.False(Block.SamplePosition(new Vector3(x, y, z), 1f, NavAreas.AllAreas, out _));
+    }
+
+    [Fact]
+    public void ACostlyAreaIsWalkedRoundWhenTheWayRoundIsCheaper()
+    {
+        int mud = NavAreas.Define("Mud", 10f);
+        NavGeometry g = NavWorlds.Ground(60f);
+        g.MarkArea(Matrix4x4.Identity, Vector3.Zero, new Vector3(10f, 2f, 10f), mud);
+        NavSurface surface = NavWorlds.Bake(g);
+        var path = new NavPath();
+        Assert.True(surface.FindPath(new Vector3(-20f, 0f, 1f), new Vector3(20f, 0f, -1f), NavAreas.AllAreas, path));
+        Assert.False(NavPathAsserts.Crosses(path, -5f, -5f, 5f, 5f));
+        // Starting in the mud, the path still leaves through it.
+        Assert.True(surface.FindPath(new Vector3(0f, 0f, 0f), new Vector3(20f, 0f, 0f), NavAreas.AllAreas, path));
+        Assert.Equal(2, path.CornerCount);
     }
 
     [Fact]

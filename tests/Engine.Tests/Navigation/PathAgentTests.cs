@@ -127,4 +127,25 @@ public class PathAgentTests
         Assert.True(Vector3.Distance(a.Position, b.Position) > 0.6f);
         Assert.True(Vector3.Distance(a.Position, goal) < 1.5f && Vector3.Distance(b.Position, goal) < 1.5f);
     }
+
+    [Fact]
+    public void FollowingAndWalkingAllocateNothing()
+    {
+        var (runtime, _) = Start();
+        using var __ = runtime;
+        var walker = Spawn<PathWalker>(new Vector3(-30f, 0f, -30f));
+        var planner = Spawn<PathAgent>(new Vector3(30f, 0f, -30f));
+        walker.PlanTo(new Vector3(30f, 0f, 30f));
+        planner.PlanTo(new Vector3(-30f, 0f, 30f));
+        for (int i = 0; i < 30; i++)
+            runtime.Frame(1f / 60f);
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            runtime.Frame(1f / 60f);
+            _ = planner.DesiredVelocity + planner.SteeringPoint;
+        }
+        Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(walker.Velocity.Length > 1f);
+    }
 }

@@ -61,7 +61,9 @@ public static class NavigationBench
                 offSurface.Add((a, b));
         }
         var path = new NavPath();
-        for (int i = 0; i < 100; i++)
+        // Long enough for the searches to run as fully compiled code, as they do in play.
+        var warm = Stopwatch.StartNew();
+        for (int i = 0; warm.Elapsed.TotalMilliseconds < 500; i = (i + 1) % onStreet.Count)
             surface.FindPath(onStreet[i].Item1, onStreet[i].Item2, NavAreas.AllAreas, path);
         Time("300 m path", surface, onStreet, path, figures);
         Time("300 m path to a goal inside a building", surface, offSurface, path, figures);
