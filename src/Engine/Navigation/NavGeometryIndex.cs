@@ -41,19 +41,7 @@ internal sealed class NavGeometryIndex
 
     private static void File(List<int>?[] lists, NavTileGrid grid, Bounds b, int item)
     {
-        if (
-            !grid.TileRange(
-                b.Min.X,
-                b.Min.Z,
-                b.Max.X,
-                b.Max.Z,
-                grid.BorderMargin,
-                out int x0,
-                out int z0,
-                out int x1,
-                out int z1
-            )
-        )
+        if (!grid.TileRange(b, grid.BorderMargin, out int x0, out int z0, out int x1, out int z1))
             return;
         for (int z = z0; z <= z1; z++)
         for (int x = x0; x <= x1; x++)

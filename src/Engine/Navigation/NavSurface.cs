@@ -116,24 +116,8 @@ public sealed partial class NavSurface
             _linker.Link(_tiles[t], _tiles);
             NavTile tile = _tiles[t];
             for (int side = 0; side < 4; side++)
-            {
-                int x =
-                    tile.X
-                    + (
-                        side == 0 ? 1
-                        : side == 1 ? -1
-                        : 0
-                    );
-                int z =
-                    tile.Z
-                    + (
-                        side == 2 ? 1
-                        : side == 3 ? -1
-                        : 0
-                    );
-                if (x >= 0 && z >= 0 && x < _grid.CountX && z < _grid.CountZ && !_dirty[z * _grid.CountX + x])
-                    _linker.Link(_tiles[z * _grid.CountX + x], _tiles);
-            }
+                if (_grid.Neighbour(tile.X, tile.Z, side, out int n) && !_dirty[n])
+                    _linker.Link(_tiles[n], _tiles);
         }
         for (int i = 0; i < count; i++)
             _dirty[_dirtyTiles[i]] = false;
@@ -203,19 +187,7 @@ public sealed partial class NavSurface
 
     private void MarkDirty(Bounds b)
     {
-        if (
-            !_grid.TileRange(
-                b.Min.X,
-                b.Min.Z,
-                b.Max.X,
-                b.Max.Z,
-                _grid.BorderMargin,
-                out int x0,
-                out int z0,
-                out int x1,
-                out int z1
-            )
-        )
+        if (!_grid.TileRange(b, _grid.BorderMargin, out int x0, out int z0, out int x1, out int z1))
             return;
         for (int z = z0; z <= z1; z++)
         for (int x = x0; x <= x1; x++)

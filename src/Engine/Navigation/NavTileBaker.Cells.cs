@@ -68,18 +68,7 @@ internal sealed partial class NavTileBaker
         for (int v = 0; v < volumes.Length; v++)
         {
             ref readonly NavBox box = ref geometry.Volumes[volumes[v]];
-            if (
-                !ColumnRange(
-                    box.Bounds.Min.X,
-                    box.Bounds.Min.Z,
-                    box.Bounds.Max.X,
-                    box.Bounds.Max.Z,
-                    out int x0,
-                    out int z0,
-                    out int x1,
-                    out int z1
-                )
-            )
+            if (!ColumnRange(box.Bounds, out int x0, out int z0, out int x1, out int z1))
                 continue;
             for (int z = z0; z <= z1; z++)
             for (int x = x0; x <= x1; x++)

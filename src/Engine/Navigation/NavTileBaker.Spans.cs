@@ -59,18 +59,7 @@ internal sealed partial class NavTileBaker
                 RasterizeTriangle(a, b, c, WalkableArea(a, b, c, box.Area), solid: true, floor);
             }
             Bounds bounds = box.Bounds;
-            if (
-                !ColumnRange(
-                    bounds.Min.X,
-                    bounds.Min.Z,
-                    bounds.Max.X,
-                    bounds.Max.Z,
-                    out int x0,
-                    out int z0,
-                    out int x1,
-                    out int z1
-                )
-            )
+            if (!ColumnRange(bounds, out int x0, out int z0, out int x1, out int z1))
                 continue;
             for (int z = z0; z <= z1; z++)
             for (int x = x0; x <= x1; x++)
@@ -91,6 +80,9 @@ internal sealed partial class NavTileBaker
         // Either winding counts: floors come from colliders, whose faces need not point up.
         return length > 1e-12f && MathF.Abs(n.Y) / length >= _minNormalY ? area : NavGeometry.NoArea;
     }
+
+    private bool ColumnRange(in Bounds b, out int x0, out int z0, out int x1, out int z1) =>
+        ColumnRange(b.Min.X, b.Min.Z, b.Max.X, b.Max.Z, out x0, out z0, out x1, out z1);
 
     private bool ColumnRange(
         float minX,

@@ -45,26 +45,8 @@ internal sealed class NavTileLinker
         tile.Links = _all.ToArray();
     }
 
-    private NavTile? Neighbour(NavTile tile, int side, NavTile?[] tiles)
-    {
-        int x =
-            tile.X
-            + (
-                side == 0 ? 1
-                : side == 1 ? -1
-                : 0
-            );
-        int z =
-            tile.Z
-            + (
-                side == 2 ? 1
-                : side == 3 ? -1
-                : 0
-            );
-        if (x < 0 || z < 0 || x >= _grid.CountX || z >= _grid.CountZ)
-            return null;
-        return tiles[z * _grid.CountX + x];
-    }
+    private NavTile? Neighbour(NavTile tile, int side, NavTile?[] tiles) =>
+        _grid.Neighbour(tile.X, tile.Z, side, out int index) ? tiles[index] : null;
 
     private void LinkSide(NavTile tile, NavTile other, int side)
     {

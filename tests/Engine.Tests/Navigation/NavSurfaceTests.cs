@@ -103,6 +103,31 @@ public class NavSurfaceTests
     }
 
     [Fact]
+    public void PlacedGeometryIsBakedWhereItsMatrixPutsIt()
+    {
+        // A building turned 45 degrees, given as a unit box scaled and placed by its matrix.
+        NavGeometry g = NavWorlds.Ground(60f);
+        Matrix4x4 world = Matrix4x4.TRS(
+            new Vector3(0f, 5f, 0f),
+            Quaternion.Euler(0f, 45f, 0f),
+            new Vector3(10f, 10f, 10f)
+        );
+        g.AddBox(world, Vector3.Zero, Vector3.One, NavSourceKind.Obstacle);
+        NavSurface surface = NavWorlds.Bake(g);
+        float corner = 5f * System.MathF.Sqrt(2f);
+        Assert.False(surface.IsOnSurface(new Vector3(corner - 0.5f, 0f, 0f)));
+        Assert.True(surface.IsOnSurface(new Vector3(corner + 1f, 0f, 0f)));
+        Assert.True(surface.IsOnSurface(new Vector3(5f, 0f, 5f) * 0.75f + new Vector3(1.5f, 0f, 1.5f)));
+        var path = new NavPath();
+        Assert.True(surface.FindPath(new Vector3(-20f, 0f, 0f), new Vector3(20f, 0f, 0f), NavAreas.AllAreas, path));
+        // Over its far corner, which the radius flattens into a short edge.
+        Assert.InRange(path.CornerCount, 3, 4);
+        for (int i = 1; i < path.CornerCount - 1; i++)
+            Assert.InRange(System.MathF.Abs(path[i].Z), corner, corner + 1f);
+        NavPathAsserts.Taut(surface, path);
+    }
+
+    [Fact]
     public void PointQueriesKnowTheAreas()
     {
         Assert.Equal(NavAreas.Water, Pond.AreaAt(new Vector3(0f, 0f, 0f)));
