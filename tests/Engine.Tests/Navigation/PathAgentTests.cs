@@ -34,6 +34,28 @@ public class PathAgentTests
         Assert.Equal(agent.Position, agent.Destination);
         Assert.Equal(Vector3.Zero, agent.DesiredVelocity);
         Assert.Equal(0f, agent.RemainingDistance);
+        Assert.True(agent.IsOnSurface);
+        agent.Transform.Position = new Vector3(-15f, 0f, -15f);
+        Assert.False(agent.IsOnSurface);
+    }
+
+    [Fact]
+    public void SamplingAlongThePathFindsWaterAndTheEnd()
+    {
+        using var runtime = new Runtime();
+        NavigationSystem.Current.Bake(NavWorlds.Pond(), NavWorlds.Settings);
+        var agent = Spawn<PathAgent>(new Vector3(-20f, 0f, 0f));
+        agent.PlanTo(new Vector3(20f, 0f, 0f));
+        int noWater = ~NavAreas.MaskOf(NavAreas.Water);
+        Assert.True(agent.SamplePathPosition(noWater, 50f, out NavHit hit));
+        Assert.Equal(NavAreas.Water, hit.Area);
+        Assert.Equal(15f, hit.Distance, 0.2f);
+        Assert.False(agent.SamplePathPosition(NavAreas.AllAreas, 5f, out hit));
+        Assert.Equal(-15f, hit.Position.X, 0.01f);
+        Assert.Equal(NavAreas.Walkable, hit.Area);
+        Assert.True(agent.SamplePathPosition(NavAreas.AllAreas, 50f, out hit));
+        Assert.Equal(20f, hit.Position.X, 0.01f);
+        Assert.Equal(40f, hit.Distance, 0.01f);
     }
 
     [Fact]
