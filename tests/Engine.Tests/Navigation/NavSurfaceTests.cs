@@ -88,6 +88,62 @@ public class NavSurfaceTests
         Assert.Equal(2, path.CornerCount);
     }
 
+    [Theory]
+    [InlineData("slope", 30f, true)]
+    [InlineData("slope", 60f, false)]
+    [InlineData("step", 0.3f, true)]
+    [InlineData("step", 0.6f, false)]
+    [InlineData("ceiling", 2.5f, true)]
+    [InlineData("ceiling", 1.2f, false)]
+    public void TheAgentsSizeDecidesWhatCanBeReached(string kind, float value, bool reachable)
+    {
+        NavGeometry g = NavWorlds.Ground(40f);
+        Vector3 goal;
+        if (kind == "slope")
+        {
+            float run = 3f / System.MathF.Tan(value * Mathx.DegToRad);
+            var ramp = new[]
+            {
+                new Vector3(0f, 0f, -2f),
+                new Vector3(run, 3f, -2f),
+                new Vector3(run, 3f, 2f),
+                new Vector3(0f, 0f, 2f),
+            };
+            g.AddTriangles(ramp, new[] { 0, 2, 1, 0, 3, 2 }, Matrix4x4.Identity, NavSourceKind.Walkable);
+            g.AddBox(
+                Matrix4x4.Identity,
+                new Vector3(run + 5f, 1.5f, 0f),
+                new Vector3(10f, 3f, 10f),
+                NavSourceKind.Walkable
+            );
+            goal = new Vector3(run + 5f, 3f, 0f);
+        }
+        else if (kind == "step")
+        {
+            g.AddBox(
+                Matrix4x4.Identity,
+                new Vector3(5f, value * 0.5f, 0f),
+                new Vector3(10f, value, 10f),
+                NavSourceKind.Walkable
+            );
+            goal = new Vector3(5f, value, 0f);
+        }
+        else
+        {
+            g.AddBox(
+                Matrix4x4.Identity,
+                new Vector3(5f, value + 0.1f, 0f),
+                new Vector3(10f, 0.2f, 10f),
+                NavSourceKind.Obstacle
+            );
+            goal = new Vector3(5f, 0f, 0f);
+        }
+        NavSurface surface = NavWorlds.Bake(g);
+        var path = new NavPath();
+        Assert.True(surface.FindPath(new Vector3(-15f, 0f, 0f), goal, NavAreas.AllAreas, path));
+        Assert.Equal(reachable ? NavPathStatus.Complete : NavPathStatus.Partial, path.Status);
+    }
+
     [Fact]
     public void AMaskWithoutWaterGoesRoundThePond()
     {
