@@ -143,6 +143,8 @@ internal sealed partial class NavTileBaker
             SlopeZ = varZ > 0 ? (float)(sumZ / varZ / _cell) : 0f,
             Area = area,
         };
+        // A sloped cell records the top of the ground across it; the ground at its centre lies half a rise lower.
+        region.CenterY -= (MathF.Abs(region.SlopeX) + MathF.Abs(region.SlopeZ)) * _cell * 0.5f;
         _regions.Add(region);
         _regionCellX0.Add(x0);
         _regionCellZ0.Add(z0);
