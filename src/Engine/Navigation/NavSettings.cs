@@ -9,7 +9,7 @@ public sealed class NavSettings
     public float CellSize = 0.25f;
 
     /// <summary>Side of one tile; a local change re-bakes only the tiles it touches.</summary>
-    public float TileSize = 32f;
+    public float TileSize = 24f;
 
     /// <summary>The surface keeps this far from walls and carved obstacles.</summary>
     public float AgentRadius = 0.4f;
