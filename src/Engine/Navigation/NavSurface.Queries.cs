@@ -199,7 +199,7 @@ public sealed partial class NavSurface
             dz = to.Z - sz;
         float length = MathF.Sqrt(dx * dx + dz * dz);
         float probe = length > 1e-6f ? 2f * EdgeTolerance / length : 0f;
-        int current = start;
+        int current = StartingRegion(start, origin, sx + dx * probe, sz + dz * probe, mask);
         for (int guard = 0; guard < 65536; guard++)
         {
             ref readonly NavRegion reg = ref Region(current);
@@ -258,6 +258,47 @@ public sealed partial class NavSurface
             Hit = true,
         };
         return true;
+    }
+
+    /// <summary>
+    /// A line that starts on a region's edge or corner may leave it at once for a region it only touches there;
+    /// start it in a region at the same point that the line heads into, when there is one.
+    /// </summary>
+    private int StartingRegion(int start, Vector3 origin, float qx, float qz, int mask)
+    {
+        if (Region(start).ContainsFlat(qx, qz, 0f))
+            return start;
+        if (
+            !_grid.TileRange(
+                origin.X,
+                origin.Z,
+                origin.X,
+                origin.Z,
+                EdgeTolerance,
+                out int x0,
+                out int z0,
+                out int x1,
+                out int z1
+            )
+        )
+            return start;
+        for (int tz = z0; tz <= z1; tz++)
+        for (int tx = x0; tx <= x1; tx++)
+        {
+            NavTile tile = _tiles[tz * _grid.CountX + tx];
+            for (int r = 0; r < tile.Regions.Length; r++)
+            {
+                ref readonly NavRegion reg = ref tile.Regions[r];
+                if (!reg.ContainsFlat(qx, qz, 0f) || !reg.ContainsFlat(origin.X, origin.Z, EdgeTolerance))
+                    continue;
+                if (
+                    NavAreas.Admits(mask, reg.Area)
+                    && MathF.Abs(reg.HeightAt(origin.X, origin.Z) - origin.Y) <= _settings.MaxClimb
+                )
+                    return NavTile.Ref(tile.Index, r);
+            }
+        }
+        return start;
     }
 
     /// <summary>The neighbour the line enters at p (heading for q), or -1; refused names an area the mask kept out.</summary>
