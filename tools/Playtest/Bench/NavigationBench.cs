@@ -77,23 +77,25 @@ public static class NavigationBench
         List<(string, double, string)> figures
     )
     {
-        double total = 0,
-            worst = 0;
+        var times = new double[queries.Count];
         int complete = 0,
             corners = 0;
         var clock = new Stopwatch();
-        foreach (var (from, to) in queries)
+        for (int i = 0; i < queries.Count; i++)
         {
             clock.Restart();
-            surface.FindPath(from, to, NavAreas.AllAreas, path);
-            double ms = clock.Elapsed.TotalMilliseconds;
-            total += ms;
-            worst = Math.Max(worst, ms);
+            surface.FindPath(queries[i].From, queries[i].To, NavAreas.AllAreas, path);
+            times[i] = clock.Elapsed.TotalMilliseconds;
             complete += path.Status == NavPathStatus.Complete ? 1 : 0;
             corners += path.CornerCount;
         }
-        figures.Add((name + ", average", total / queries.Count, "ms"));
-        figures.Add((name + ", worst", worst, "ms"));
+        double total = 0;
+        foreach (double t in times)
+            total += t;
+        Array.Sort(times);
+        figures.Add((name + ", average", total / times.Length, "ms"));
+        figures.Add((name + ", 99th percentile", times[(int)(times.Length * 0.99)], "ms"));
+        figures.Add((name + ", worst", times[^1], "ms"));
         figures.Add((name + ", complete", 100.0 * complete / queries.Count, "%"));
         figures.Add((name + ", corners on average", (double)corners / queries.Count, ""));
     }
