@@ -69,6 +69,30 @@ public class NavSurfaceTests
     }
 
     [Fact]
+    public void ARoomIsEnteredThroughItsDoor()
+    {
+        NavSurface surface = NavWorlds.Bake(NavWorlds.Room());
+        var path = new NavPath();
+        Assert.True(surface.FindPath(new Vector3(0f, 0f, 15f), new Vector3(2f, 0f, 2f), NavAreas.AllAreas, path));
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        NavPathAsserts.Taut(surface, path);
+        // Round the room to the south side, then in through the door.
+        Assert.True(path.Length > 25f);
+        int through = 0;
+        for (int i = 1; i < path.CornerCount; i++)
+            if ((path[i - 1].Z < -5f) != (path[i].Z < -5f))
+            {
+                float t = (-5f - path[i - 1].Z) / (path[i].Z - path[i - 1].Z);
+                float x = path[i - 1].X + (path[i].X - path[i - 1].X) * t;
+                if (System.MathF.Abs(x) > 5f)
+                    continue; // passing the corner outside
+                Assert.InRange(x, -0.8f, 0.8f);
+                through++;
+            }
+        Assert.Equal(1, through);
+    }
+
+    [Fact]
     public void SeveralFloorsOverOneSpotAreJoinedByRampAndStairs()
     {
         Assert.True(Floors.IsOnSurface(new Vector3(5f, 0f, 0f)));

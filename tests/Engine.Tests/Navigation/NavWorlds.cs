@@ -96,4 +96,31 @@ internal static class NavWorlds
 
     private static void Wall(NavGeometry g, Vector3 center, Vector3 size) =>
         g.AddBox(Matrix4x4.Identity, center, size, NavSourceKind.Obstacle);
+
+    /// <summary>
+    /// A 10 x 10 room round the origin whose walls are thin vertical faces of a mesh, 3 m high, with a 1.6 m
+    /// door in the middle of its south wall, on 40 x 40 ground.
+    /// </summary>
+    public static NavGeometry Room()
+    {
+        var g = Ground(40f);
+        var positions = new System.Collections.Generic.List<Vector3>();
+        var indices = new System.Collections.Generic.List<int>();
+        void Face(float x0, float z0, float x1, float z1)
+        {
+            int i = positions.Count;
+            positions.Add(new Vector3(x0, 0f, z0));
+            positions.Add(new Vector3(x1, 0f, z1));
+            positions.Add(new Vector3(x1, 3f, z1));
+            positions.Add(new Vector3(x0, 3f, z0));
+            indices.AddRange(new[] { i, i + 1, i + 2, i, i + 2, i + 3 });
+        }
+        Face(-5f, 5f, 5f, 5f);
+        Face(-5f, -5f, -5f, 5f);
+        Face(5f, -5f, 5f, 5f);
+        Face(-5f, -5f, -0.8f, -5f);
+        Face(0.8f, -5f, 5f, -5f);
+        g.AddTriangles(positions.ToArray(), indices.ToArray(), Matrix4x4.Identity, NavSourceKind.Walkable);
+        return g;
+    }
 }
