@@ -27,7 +27,8 @@ public sealed partial class NavSurface
         }
         bool partial = false;
         int piece = ComponentOf(start);
-        if (!Nearest(to, extent, areaMask, piece, out int goal, out Vector3 target))
+        bool snapped = Nearest(to, extent, areaMask, out int goal, out Vector3 target);
+        if (!snapped || ComponentOf(goal) != piece)
         {
             // Off the surface, or on a piece that cannot be reached: head for the reachable point nearest to it.
             partial = true;

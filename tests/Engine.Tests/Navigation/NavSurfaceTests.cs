@@ -93,6 +93,18 @@ public class NavSurfaceTests
     }
 
     [Fact]
+    public void AGoalOnARoofOutOfReachIsNotTakenForTheStreetBelow()
+    {
+        NavGeometry g = NavWorlds.Ground(40f);
+        g.AddBox(Matrix4x4.Identity, new Vector3(0f, 1.5f, 0f), new Vector3(4f, 3f, 4f), NavSourceKind.Walkable);
+        NavSurface surface = NavWorlds.Bake(g);
+        var path = new NavPath();
+        Assert.True(surface.FindPath(new Vector3(-15f, 0f, 0f), new Vector3(1.9f, 3f, 0f), NavAreas.AllAreas, path));
+        Assert.Equal(NavPathStatus.Partial, path.Status);
+        AssertNear(new Vector3(2.5f, 0f, 0f), path.End, 0.15f);
+    }
+
+    [Fact]
     public void SeveralFloorsOverOneSpotAreJoinedByRampAndStairs()
     {
         Assert.True(Floors.IsOnSurface(new Vector3(5f, 0f, 0f)));
