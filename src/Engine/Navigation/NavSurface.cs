@@ -10,6 +10,7 @@ namespace Engine.Navigation;
 /// The walkable surface of a scene: baked once from a <see cref="NavGeometry"/>, cut into tiles, and re-baked
 /// tile by tile where carving obstacles come, move and go. Several floors may lie above one spot. Queries find
 /// taut paths, the nearest point on the surface, whether a straight line stays on it, and the area at a point.
+/// Searches share buffers, so query from one thread (the main one).
 /// </summary>
 public sealed partial class NavSurface
 {
@@ -52,6 +53,7 @@ public sealed partial class NavSurface
         return surface;
     }
 
+    /// <summary>A copy of the settings it was baked with.</summary>
     public NavSettings Settings => _settings.Clone();
 
     /// <summary>Changes whenever tiles are re-baked; paths planned before then may be out of date.</summary>
