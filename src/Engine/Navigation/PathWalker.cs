@@ -115,7 +115,7 @@ public sealed class PathWalker : PathAgent
         return push;
     }
 
-    /// <summary>Half of each overlap with another walker, so that two never stand inside each other.</summary>
+    /// <summary>Half of each overlap with another walker, and all of one with an obstacle, so that none stand inside each other.</summary>
     private Vector3 Overlap(Vector3 p)
     {
         NavigationSystem? system = NavigationSystem.Existing;
@@ -133,6 +133,24 @@ public sealed class PathWalker : PathAgent
                 reach = Radius + other.Radius;
             if (distance < reach && distance > 1e-4f && MathF.Abs(p.Y - other.Position.Y) < 2f)
                 shift += offset * ((reach - distance) * 0.5f / distance);
+        }
+        // An obstacle does not give way: the walker takes all of that overlap.
+        List<NavObstacle> obstacles = system.Obstacles;
+        for (int i = 0; i < obstacles.Count; i++)
+        {
+            NavObstacle o = obstacles[i];
+            if (o.IsCarving)
+                continue;
+            Vector3 offset = (p - o.WorldCenter).Flat;
+            float distance = offset.Length,
+                reach = Radius + o.FlatRadius;
+            if (distance >= reach || distance < 1e-4f)
+                continue;
+            // Out of the overlap, and round it the way the walker is already going, even when head on.
+            var side = new Vector3(-offset.Z, 0f, offset.X);
+            if (Vector3.Dot(side, Velocity) < 0f)
+                side = -side;
+            shift += (offset + side * 0.5f) * ((reach - distance) / distance);
         }
         return shift;
     }

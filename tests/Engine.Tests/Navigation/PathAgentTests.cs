@@ -150,6 +150,36 @@ public class PathAgentTests
         Assert.True(Vector3.Distance(a.Position, goal) < 1.5f && Vector3.Distance(b.Position, goal) < 1.5f);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0f)] // head on
+    public void AWalkerSidestepsAnObstacleThatDoesNotCarve(float offset)
+    {
+        var (runtime, _) = Start();
+        using var __ = runtime;
+        var post = new SceneObject("Post");
+        post.Transform.Position = new Vector3(-20f, 0f, offset);
+        post.Add(
+            new NavObstacle
+            {
+                Shape = NavObstacleShape.Cylinder,
+                Size = new Vector3(0.6f, 1f, 0.6f),
+                Carve = false,
+            }
+        );
+        var walker = Spawn<PathWalker>(new Vector3(-30f, 0f, 0f));
+        walker.PlanTo(new Vector3(-10f, 0f, 0f));
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 60 * 10; frame++)
+        {
+            runtime.Frame(1f / 60f);
+            nearest = System.MathF.Min(nearest, Vector3.Distance(walker.Position, post.Transform.Position));
+        }
+        Assert.Equal(2, walker.CornerCount);
+        Assert.True(nearest > 0.5f, "came within " + nearest);
+        Assert.True(walker.HasArrived);
+    }
+
     [Fact]
     public void FollowingAndWalkingAllocateNothing()
     {
