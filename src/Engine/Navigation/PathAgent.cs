@@ -142,6 +142,11 @@ public class PathAgent : Component
     /// </summary>
     public bool PlanTo(Vector3 destination)
     {
+        if (!destination.IsFinite)
+        {
+            Log.Error(Transform.Path + ": a path agent refused a destination that is not a finite point.");
+            return false;
+        }
         _stopped = false;
         NavSurface? surface = Surface;
         if (surface == null)

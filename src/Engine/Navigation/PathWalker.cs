@@ -29,6 +29,11 @@ public sealed class PathWalker : PathAgent
     /// <summary>Moves the object to the nearest surface point and plans on from there.</summary>
     public void PlaceAt(Vector3 position)
     {
+        if (!position.IsFinite)
+        {
+            Log.Error(Transform.Path + ": a path walker refused a place that is not a finite point.");
+            return;
+        }
         NavSurface? surface = Surface;
         if (
             surface != null

@@ -106,6 +106,20 @@ public class PathAgentTests
         Assert.Equal(agent.Position, agent.SteeringPoint);
     }
 
+    [Fact]
+    public void ADestinationThatIsNotAPointIsRefusedWithAnError()
+    {
+        using var _ = Start().Item1;
+        var agent = Spawn<PathAgent>(new Vector3(-30f, 0f, 0f));
+        agent.PlanTo(new Vector3(30f, 0f, 0f));
+        agent.Stop();
+        int errors = Log.ErrorCount;
+        Assert.False(agent.PlanTo(new Vector3(float.NaN, 0f, 0f)));
+        Assert.Equal(errors + 1, Log.ErrorCount);
+        Assert.True(agent.IsStopped);
+        Assert.Equal(new Vector3(30f, 0f, 0f), agent.Destination);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(3f)]
