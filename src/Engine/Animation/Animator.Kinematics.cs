@@ -1,0 +1,164 @@
+using System;
+using Engine.Animation.Kinematics;
+using Engine.Animation.Playback;
+using Engine.Animation.Rig;
+using Engine.Maths;
+using Engine.Scenes;
+
+namespace Engine.Animation;
+
+// Inverse kinematics after posing: handlers beside the animator set goals, then look-at and limbs are solved.
+public sealed partial class Animator
+{
+    private static readonly HumanBone[] LookBones =
+    [
+        HumanBone.Spine,
+        HumanBone.Chest,
+        HumanBone.Head,
+        HumanBone.LeftEye,
+        HumanBone.RightEye,
+    ];
+    private readonly LimbGoal[] _limbs = new LimbGoal[4];
+    private readonly Vector3[] _facings = new Vector3[LookBones.Length];
+    private LookAtGoal _look;
+    private Skeleton? _skeleton;
+
+    /// <summary>How the humanoid bones are named; used when the skeleton is found.</summary>
+    public RigNaming Naming { get; set; } = RigNaming.Default;
+
+    /// <summary>The humanoid bones under this object, found on first use; may be handed over from another animator.</summary>
+    public Skeleton Skeleton
+    {
+        get
+        {
+            if (_skeleton == null)
+            {
+                _skeleton = new Skeleton(Transform, Naming);
+                BindKinematics();
+            }
+            return _skeleton;
+        }
+        set
+        {
+            _skeleton = value;
+            BindKinematics();
+        }
+    }
+
+    public void SetLookAtPosition(Vector3 position) => _look.Position = position;
+
+    /// <summary>Look-at weights for this pass: overall, body, head, eyes and clamp (see <see cref="LookAtGoal"/>).</summary>
+    public void SetLookAtWeight(float weight, float body = 0f, float head = 1f, float eyes = 0f, float clamp = 0.5f)
+    {
+        _look.Weight = weight;
+        _look.Body = body;
+        _look.Head = head;
+        _look.Eyes = eyes;
+        _look.Clamp = clamp;
+    }
+
+    public void SetGoalPosition(Limb limb, Vector3 position) => _limbs[(int)limb].Position = position;
+
+    public void SetGoalRotation(Limb limb, Quaternion rotation) => _limbs[(int)limb].Rotation = rotation;
+
+    public void SetGoalPositionWeight(Limb limb, float weight) => _limbs[(int)limb].PositionWeight = weight;
+
+    public void SetGoalRotationWeight(Limb limb, float weight) => _limbs[(int)limb].RotationWeight = weight;
+
+    /// <summary>The point the limb's elbow or knee bends toward.</summary>
+    public void SetHintPosition(Limb limb, Vector3 position) => _limbs[(int)limb].Hint = position;
+
+    public void SetHintWeight(Limb limb, float weight) => _limbs[(int)limb].HintWeight = weight;
+
+    private void BindKinematics()
+    {
+        if (_skeleton == null)
+            return;
+        Vector3 forward = Transform.Forward;
+        for (int i = 0; i < LookBones.Length; i++)
+        {
+            Transform? b = _skeleton[LookBones[i]];
+            _facings[i] = b == null ? Vector3.Forward : Quaternion.Inverse(b.Rotation) * forward;
+        }
+    }
+
+    private void RunKinematics()
+    {
+        bool any = false;
+        SceneObject o = SceneObject;
+        for (int i = 0; i < o.ComponentCount; i++)
+        {
+            Component c = o.GetComponentAt(i);
+            if (c is IInverseKinematicsHandler h && c.IsActiveAndEnabled)
+            {
+                any = true;
+                try
+                {
+                    h.OnInverseKinematics(this, 0);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, "Inverse kinematics of " + Transform.Path);
+                }
+            }
+        }
+        if (!any)
+            return;
+        Skeleton s = Skeleton;
+        if (_look.Weight > 0f)
+            SolveLook(s);
+        Vector3 f = Transform.Forward;
+        Reach(s, HumanBone.LeftUpperArm, Limb.LeftHand, -f);
+        Reach(s, HumanBone.RightUpperArm, Limb.RightHand, -f);
+        Reach(s, HumanBone.LeftThigh, Limb.LeftFoot, f);
+        Reach(s, HumanBone.RightThigh, Limb.RightFoot, f);
+    }
+
+    private void Reach(Skeleton s, HumanBone upper, Limb limb, Vector3 bend)
+    {
+        ref LimbGoal g = ref _limbs[(int)limb];
+        if (g.PositionWeight <= 0f && g.RotationWeight <= 0f)
+            return;
+        // Upper, middle and end bones of a limb follow each other in the role list, two apart.
+        Transform? a = s[upper],
+            b = s[upper + 2],
+            c = s[upper + 4];
+        if (a != null && b != null && c != null)
+            TwoBoneSolver.Solve(a, b, c, g, bend);
+    }
+
+    private void SolveLook(Skeleton s)
+    {
+        float w = Mathx.Clamp01(_look.Weight);
+        float max = 180f * (1f - Mathx.Clamp01(_look.Clamp));
+        Vector3 target = _look.Position;
+        Transform? head = s[HumanBone.Head];
+        Vector3 eye = head != null ? head.Position : Transform.Position;
+        float body = Mathx.Clamp01(_look.Body) * w * 0.5f;
+        for (int i = 0; i < 2; i++)
+        {
+            Transform? b = s[LookBones[i]];
+            if (b != null)
+                LookAtSolver.Turn(b, _facings[i], eye, target, body, max);
+        }
+        if (head != null)
+            LookAtSolver.Turn(head, _facings[2], head.Position, target, Mathx.Clamp01(_look.Head) * w, max);
+        for (int i = 3; i < 5; i++)
+        {
+            Transform? b = s[LookBones[i]];
+            if (b != null)
+                LookAtSolver.Turn(b, _facings[i], b.Position, target, Mathx.Clamp01(_look.Eyes) * w, max);
+        }
+    }
+
+    private void ClearGoals()
+    {
+        _look.Weight = 0f;
+        for (int i = 0; i < _limbs.Length; i++)
+        {
+            _limbs[i].PositionWeight = 0f;
+            _limbs[i].RotationWeight = 0f;
+            _limbs[i].HintWeight = 0f;
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using System.Collections.Generic;
+using Engine.Animation.Graphs;
+using Engine.Maths;
+using Engine.Scenes;
+
+namespace Engine.Animation;
+
+// Parameters, addressed by the id of their name.
+public sealed partial class Animator
+{
+    private float[] _values = [];
+    private float[] _velocities = [];
+    private HashSet<int>? _reported;
+
+    public bool HasParameter(int id) => _graph != null && _graph.ParameterIndex(id) >= 0;
+
+    public float GetFloat(int id) => Read(id);
+
+    public float GetFloat(string name) => Read(Id(name), name);
+
+    public void SetFloat(int id, float value) => Write(id, value);
+
+    public void SetFloat(string name, float value) => Write(Id(name), value, name);
+
+    /// <summary>Moves a float toward a target with critically damped smoothing over dampTime seconds.</summary>
+    public void SetFloat(int id, float target, float dampTime, float dt)
+    {
+        int i = Index(id, null);
+        if (i < 0)
+            return;
+        _values[i] = Mathx.SmoothDamp(_values[i], target, ref _velocities[i], dampTime, dt);
+    }
+
+    public void SetFloat(string name, float target, float dampTime, float dt) =>
+        SetFloat(Id(name), target, dampTime, dt);
+
+    public int GetInteger(int id) => (int)Read(id);
+
+    public int GetInteger(string name) => (int)Read(Id(name), name);
+
+    public void SetInteger(int id, int value) => Write(id, value);
+
+    public void SetInteger(string name, int value) => Write(Id(name), value, name);
+
+    public bool GetBool(int id) => Read(id) != 0f;
+
+    public bool GetBool(string name) => Read(Id(name), name) != 0f;
+
+    public void SetBool(int id, bool value) => Write(id, value ? 1f : 0f);
+
+    public void SetBool(string name, bool value) => Write(Id(name), value ? 1f : 0f, name);
+
+    /// <summary>Sets a trigger; it stays set until a transition that tests it fires.</summary>
+    public void SetTrigger(int id) => Write(id, 1f);
+
+    public void SetTrigger(string name) => Write(Id(name), 1f, name);
+
+    public void ResetTrigger(int id) => Write(id, 0f);
+
+    public void ResetTrigger(string name) => Write(Id(name), 0f, name);
+
+    public bool IsTriggerSet(int id) => Read(id) != 0f;
+
+    private void ResetParameters()
+    {
+        if (_graph == null)
+        {
+            _values = [];
+            _velocities = [];
+            return;
+        }
+        GraphParameter[] ps = _graph.Parameters;
+        _values = new float[ps.Length];
+        _velocities = new float[ps.Length];
+        for (int i = 0; i < ps.Length; i++)
+            _values[i] = ps[i].Default;
+    }
+
+    private float Read(int id, string? name = null)
+    {
+        int i = Index(id, name);
+        return i < 0 ? 0f : _values[i];
+    }
+
+    private void Write(int id, float value, string? name = null)
+    {
+        int i = Index(id, name);
+        if (i >= 0)
+            _values[i] = value;
+    }
+
+    private int Index(int id, string? name)
+    {
+        if (_graph == null)
+            return -1;
+        int i = _graph.ParameterIndex(id);
+        if (i < 0)
+            ReportOnce(id, "parameter " + (name ?? id.ToString()));
+        return i;
+    }
+
+    // An unknown name is a content fault: said once per animator, not every frame.
+    private void ReportOnce(int id, string what)
+    {
+        _reported ??= new HashSet<int>();
+        if (_reported.Add(id))
+            Log.Warning("Animator on " + Transform.Path + " (graph " + _graph?.Name + ") has no " + what);
+    }
+}

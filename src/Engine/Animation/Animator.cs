@@ -1,0 +1,200 @@
+using System;
+using System.Collections.Generic;
+using Engine.Animation.Clips;
+using Engine.Animation.Graphs;
+using Engine.Animation.Playback;
+using Engine.Animation.Rig;
+using Engine.Maths;
+using Engine.Scenes;
+
+namespace Engine.Animation;
+
+/// <summary>
+/// Plays an animator graph on the bones below its object. Each update: the layers advance and take their
+/// transitions, the base layer's root motion goes to a handler beside it (or moves the object when applied),
+/// the bones are posed unless nobody sees them, goals are reached by inverse kinematics, and clip events are
+/// dispatched to their handlers. A disabled animator leaves the bones alone.
+/// </summary>
+public sealed partial class Animator : Component, IAnimationTicked
+{
+    private readonly Dictionary<Transform, BonePose> _restPoses = new();
+    private readonly EventQueue _events = new();
+    private readonly PoseBuffer _pose = new();
+    private readonly PoseBuffer _layerPose = new();
+    private AnimatorGraph? _graph;
+    private LayerRuntime[] _layers = [];
+    private BoneTable? _bones;
+    private BonePose[] _rest = [];
+
+    /// <summary>The id of a parameter or state name: compute it once and keep it.</summary>
+    public static int Id(string name) => AnimationIds.Of(name);
+
+    /// <summary>The graph played; setting it binds the bones anew and starts every layer at its default state.</summary>
+    public AnimatorGraph? Graph
+    {
+        get => _graph;
+        set
+        {
+            _graph = value;
+            ResetParameters();
+            Bind();
+        }
+    }
+
+    /// <summary>True once a graph is bound.</summary>
+    public bool IsInitialized => _graph != null;
+
+    /// <summary>Whether the base layer's root motion moves the object when no handler takes it.</summary>
+    public bool ApplyRootMotion { get; set; } = true;
+
+    /// <summary>Multiplies the time of every layer.</summary>
+    public float Speed { get; set; } = 1f;
+
+    public AnimatorUpdateMode UpdateMode { get; set; } = AnimatorUpdateMode.Normal;
+    public AnimatorCulling Culling { get; set; } = AnimatorCulling.SkipPose;
+
+    /// <summary>Set by whoever draws the body; while false (and culling skips poses) the bones are not posed.</summary>
+    public bool Visible { get; set; } = true;
+
+    /// <summary>The root motion of the last update, in world space.</summary>
+    public Vector3 DeltaPosition { get; private set; }
+
+    /// <summary>The turn of the last update about the vertical axis.</summary>
+    public Quaternion DeltaRotation { get; private set; } = Quaternion.Identity;
+
+    /// <summary>Root motion per second (metres).</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>Where root motion would put the object: its position plus the last delta.</summary>
+    public Vector3 RootPosition => Transform.Position + DeltaPosition;
+
+    /// <summary>The object's rotation after the last turn of root motion.</summary>
+    public Quaternion RootRotation => DeltaRotation * Transform.Rotation;
+
+    /// <summary>Counts updates that posed the bones; culled updates leave it.</summary>
+    public int PoseCount { get; private set; }
+
+    AnimatorUpdateMode IAnimationTicked.TickMode => UpdateMode;
+
+    protected override void OnEnable() => AnimationSystem.Current.Join(this, false);
+
+    protected override void OnDisable() => AnimationSystem.Current.Leave(this, false);
+
+    /// <summary>
+    /// Resolves the bones again (after the skeleton moved to another parent, or another body's bones should be
+    /// driven) and restarts every layer; parameters keep their values. With restorePose the bones first return
+    /// to their rest pose.
+    /// </summary>
+    public void Rebind(bool restorePose = false)
+    {
+        if (restorePose)
+            _bones?.RestoreDefaults();
+        Bind();
+    }
+
+    /// <summary>Advances by the given seconds now (the system calls this once a frame or step).</summary>
+    public void Advance(float dt)
+    {
+        if (_graph == null)
+            return;
+        float t = dt * Speed;
+        for (int i = 0; i < _layers.Length; i++)
+            _layers[i].Advance(t, _values, _events);
+        TakeRootMotion(dt);
+        if (Visible || Culling == AnimatorCulling.AlwaysPose)
+        {
+            Pose();
+            RunKinematics();
+            PoseCount++;
+        }
+        ClearGoals();
+        DispatchEvents();
+    }
+
+    void IAnimationTicked.Tick(float dt) => Advance(dt);
+
+    /// <summary>Moves the object by the last root motion; for handlers that want the plain behaviour.</summary>
+    public void ApplyBuiltinRootMotion()
+    {
+        if (DeltaPosition.LengthSquared > 0f)
+            Transform.Position += DeltaPosition;
+        if (DeltaRotation != Quaternion.Identity)
+            Transform.Rotation = DeltaRotation * Transform.Rotation;
+    }
+
+    private void Bind()
+    {
+        _layers = [];
+        _bones = null;
+        if (_graph == null)
+            return;
+        _bones = new BoneTable(Transform, _restPoses);
+        var layers = new LayerRuntime[_graph.Layers.Length];
+        for (int i = 0; i < layers.Length; i++)
+            layers[i] = new LayerRuntime(this, _graph.Layers[i], i, _bones);
+        _rest = _bones.Defaults;
+        for (int i = 0; i < layers.Length; i++)
+        {
+            BoneMask? mask = _graph.Layers[i].Mask;
+            if (mask == null)
+                continue;
+            var weights = new float[_bones.Count];
+            for (int b = 0; b < weights.Length; b++)
+                weights[b] = mask.WeightOf(_bones.BoneAt(b));
+            layers[i].Mask = weights;
+        }
+        _pose.Resize(_bones.Count);
+        _layerPose.Resize(_bones.Count);
+        _layers = layers;
+        BindKinematics();
+    }
+
+    private void TakeRootMotion(float dt)
+    {
+        MotionDelta m = _layers.Length > 0 ? _layers[0].Motion : MotionDelta.None;
+        DeltaPosition = m.Position == Vector3.Zero ? Vector3.Zero : Transform.TransformVector(m.Position);
+        DeltaRotation = m.Yaw == 0f ? Quaternion.Identity : m.Rotation;
+        Velocity = dt > 0f ? DeltaPosition / dt : Vector3.Zero;
+        bool handled = false;
+        SceneObject o = SceneObject;
+        for (int i = 0; i < o.ComponentCount; i++)
+        {
+            Component c = o.GetComponentAt(i);
+            if (c is IRootMotionHandler h && c.IsActiveAndEnabled)
+            {
+                handled = true;
+                try
+                {
+                    h.OnRootMotion(this);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, "Root motion of " + Transform.Path);
+                }
+            }
+        }
+        if (!handled && ApplyRootMotion)
+            ApplyBuiltinRootMotion();
+    }
+
+    private void Pose()
+    {
+        if (_bones == null || _bones.Count == 0)
+            return;
+        _pose.Clear();
+        _layers[0].Sample(_pose, _rest);
+        _pose.CompleteWith(_rest);
+        for (int i = 1; i < _layers.Length; i++)
+        {
+            LayerRuntime l = _layers[i];
+            if (l.Weight <= 0f)
+                continue;
+            _layerPose.Clear();
+            l.Sample(_layerPose, _rest);
+            _layerPose.BlendOnto(_pose, l.Weight, l.Mask, l.Layer.Blending == LayerBlending.Additive, _rest);
+        }
+        _bones.Write(_pose);
+    }
+
+    public override string ToString() => SceneObject == null ? "Animator" : Transform.Path + " (Animator)";
+}
