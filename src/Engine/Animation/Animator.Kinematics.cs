@@ -22,6 +22,7 @@ public sealed partial class Animator
     private readonly Vector3[] _facings = new Vector3[LookBones.Length];
     private LookAtGoal _look;
     private Skeleton? _skeleton;
+    private bool _kinematicBonesBound;
 
     /// <summary>How the humanoid bones are named; used when the skeleton is found.</summary>
     public RigNaming Naming { get; set; } = RigNaming.Default;
@@ -105,6 +106,8 @@ public sealed partial class Animator
         if (!any)
             return;
         Skeleton s = Skeleton;
+        if (!_kinematicBonesBound)
+            BindKinematicBones(s);
         if (_look.Weight > 0f)
             SolveLook(s);
         Vector3 f = Transform.Forward;
@@ -149,6 +152,22 @@ public sealed partial class Animator
             if (b != null)
                 LookAtSolver.Turn(b, _facings[i], b.Position, target, Mathx.Clamp01(_look.Eyes) * w, max);
         }
+    }
+
+    // The bones that reaching and looking turn are posed afresh every update, or their turns would pile up.
+    private void BindKinematicBones(Skeleton s)
+    {
+        _kinematicBonesBound = true;
+        if (_bones == null)
+            return;
+        for (HumanBone b = HumanBone.Spine; b <= HumanBone.RightEye; b++)
+        {
+            Transform? t = s[b];
+            if (t != null && b != HumanBone.Neck && b != HumanBone.LeftToe && b != HumanBone.RightToe)
+                _bones.Include(t, BoneTable.RotationChannel);
+        }
+        Resize();
+        Pose();
     }
 
     private void ClearGoals()

@@ -132,21 +132,28 @@ public sealed partial class Animator : Component, IAnimationTicked
         var layers = new LayerRuntime[_graph.Layers.Length];
         for (int i = 0; i < layers.Length; i++)
             layers[i] = new LayerRuntime(this, _graph.Layers[i], i, _bones);
-        _rest = _bones.Defaults;
-        for (int i = 0; i < layers.Length; i++)
+        _layers = layers;
+        _kinematicBonesBound = false;
+        Resize();
+        BindKinematics();
+    }
+
+    // Sizes the pose buffers and masks to the bone table.
+    private void Resize()
+    {
+        _rest = _bones!.Defaults;
+        for (int i = 0; i < _layers.Length; i++)
         {
-            BoneMask? mask = _graph.Layers[i].Mask;
+            BoneMask? mask = _graph!.Layers[i].Mask;
             if (mask == null)
                 continue;
             var weights = new float[_bones.Count];
             for (int b = 0; b < weights.Length; b++)
                 weights[b] = mask.WeightOf(_bones.BoneAt(b));
-            layers[i].Mask = weights;
+            _layers[i].Mask = weights;
         }
         _pose.Resize(_bones.Count);
         _layerPose.Resize(_bones.Count);
-        _layers = layers;
-        BindKinematics();
     }
 
     private void TakeRootMotion(float dt)

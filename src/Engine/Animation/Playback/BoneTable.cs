@@ -67,6 +67,16 @@ internal sealed class BoneTable
         return map;
     }
 
+    /// <summary>
+    /// Adds a bone that other passes change after posing (reaching, looking), so each pose starts it afresh.
+    /// </summary>
+    public void Include(Transform t, byte channels)
+    {
+        int b = IndexOf(t);
+        _channels[b] = (byte)(_channels[b] | channels);
+        Defaults = _defaults.ToArray();
+    }
+
     private int Resolve(string key, AnimationClip clip)
     {
         if (_byKey.TryGetValue(key, out int index))
@@ -78,7 +88,14 @@ internal sealed class BoneTable
             _byKey[key] = -1;
             return -1;
         }
-        index = _bones.IndexOf(t);
+        index = IndexOf(t);
+        _byKey[key] = index;
+        return index;
+    }
+
+    private int IndexOf(Transform t)
+    {
+        int index = _bones.IndexOf(t);
         if (index < 0)
         {
             index = _bones.Count;
@@ -91,7 +108,6 @@ internal sealed class BoneTable
             _defaults.Add(rest);
             _channels.Add(0);
         }
-        _byKey[key] = index;
         return index;
     }
 
