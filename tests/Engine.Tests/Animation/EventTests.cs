@@ -87,7 +87,7 @@ public class EventTests
         AnimationEvent got = default;
         int all = 0;
         f.Animator.On("Smash", e => got = e);
-        f.Animator.EventFired += (_, _) => all++;
+        f.Animator.Events.Any += _ => all++;
         f.Run(2f);
         Assert.Equal(("left", 2.5f, 7), (got.Text, got.Number, got.Integer));
         Assert.Equal(1, all);

@@ -10,7 +10,7 @@ namespace Engine.Animation.Clips;
 /// </summary>
 public sealed class AnimationClip
 {
-    private const int MaxCycles = 4096;
+    internal const int MaxCycles = 4096;
     private readonly int _rootTrack = -1;
     private readonly Vector3 _rootStartPosition;
     private readonly float _rootStartYaw;
@@ -85,56 +85,8 @@ public sealed class AnimationClip
     }
 
     /// <summary>Adds the events passed between two running times; the start counts too when asked.</summary>
-    internal void CollectEvents(float from, float to, bool includeStart, EventQueue queue, object source)
-    {
-        if (Events.Length == 0 || (from == to && !includeStart))
-            return;
-        if (!Loop)
-        {
-            from = Mathx.Clamp(from, 0f, Length);
-            to = Mathx.Clamp(to, 0f, Length);
-            if (from == to && !includeStart)
-                return;
-            CollectSpan(0f, from, to, includeStart, queue, source);
-            return;
-        }
-        int first = (int)MathF.Floor(MathF.Min(from, to) / Length);
-        int last = (int)MathF.Floor(MathF.Max(from, to) / Length);
-        if (last - first > MaxCycles)
-            last = first + MaxCycles;
-        if (to >= from)
-        {
-            for (int k = first; k <= last; k++)
-                CollectSpan(k * Length, from, to, includeStart, queue, source);
-        }
-        else
-        {
-            for (int k = last; k >= first; k--)
-                CollectSpan(k * Length, from, to, includeStart, queue, source);
-        }
-    }
-
-    private void CollectSpan(float offset, float from, float to, bool includeStart, EventQueue queue, object source)
-    {
-        if (to >= from)
-        {
-            for (int i = 0; i < Events.Length; i++)
-            {
-                float at = offset + Events[i].Time;
-                if ((at > from || (includeStart && at == from)) && at <= to)
-                    queue.Add(Events[i], source);
-            }
-        }
-        else
-        {
-            for (int i = Events.Length - 1; i >= 0; i--)
-            {
-                float at = offset + Events[i].Time;
-                if ((at < from || (includeStart && at == from)) && at >= to)
-                    queue.Add(Events[i], source);
-            }
-        }
-    }
+    internal void CollectEvents(float from, float to, bool includeStart, EventQueue queue, object source) =>
+        ClipEvents.Collect(Events, Length, Loop, from, to, includeStart, queue, source);
 
     private MotionDelta MotionSince(float seconds)
     {

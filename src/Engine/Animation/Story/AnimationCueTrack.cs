@@ -1,0 +1,71 @@
+using System;
+using Engine.Scenes;
+
+namespace Engine.Animation.Story;
+
+/// <summary>Tells an animator to cross-fade into states, or a clip player to play clips, at given times.</summary>
+public sealed class AnimationCueTrack : TimelineTrack
+{
+    private readonly Animator? _animator;
+    private readonly ClipPlayer? _player;
+    private readonly (float time, string name, float fade)[] _cues;
+
+    public AnimationCueTrack(Animator animator, params (float time, string state, float fade)[] cues)
+    {
+        _animator = animator;
+        _cues = cues;
+    }
+
+    public AnimationCueTrack(ClipPlayer player, params (float time, string clip, float fade)[] cues)
+    {
+        _player = player;
+        _cues = cues;
+    }
+
+    public override float End
+    {
+        get
+        {
+            float end = 0f;
+            foreach (var c in _cues)
+                end = MathF.Max(end, c.time);
+            return end;
+        }
+    }
+
+    internal override void Advance(TimelinePlayer player, float from, float to, bool includeStart, bool skipping)
+    {
+        int last = -1;
+        for (int i = 0; i < _cues.Length; i++)
+        {
+            if (!Passed(_cues[i].time, from, to, includeStart))
+                continue;
+            if (skipping)
+                last = i;
+            else
+                Cue(i, _cues[i].fade);
+        }
+        // A skipped scene ends in the pose of its last cue, at once.
+        if (last >= 0)
+            Cue(last, 0f);
+    }
+
+    private void Cue(int i, float fade)
+    {
+        string name = _cues[i].name;
+        if (_animator != null && _animator.SceneObject.Exists())
+        {
+            if (fade > 0f)
+                _animator.CrossFade(name, fade);
+            else
+                _animator.Play(name);
+        }
+        else if (_player != null && _player.SceneObject.Exists())
+        {
+            if (fade > 0f)
+                _player.CrossFade(name, fade);
+            else
+                _player.Play(name);
+        }
+    }
+}
