@@ -27,7 +27,11 @@ public sealed partial class Animator
     /// <summary>How the humanoid bones are named; used when the skeleton is found.</summary>
     public RigNaming Naming { get; set; } = RigNaming.Default;
 
-    /// <summary>The humanoid bones under this object, found on first use; may be handed over from another animator.</summary>
+    /// <summary>
+    /// The humanoid bones under this object, found when a graph is first bound (or on first use); may be handed
+    /// over from another animator of the same figure. Each bone's facing for look-at is taken from the pose it has
+    /// when the skeleton arrives.
+    /// </summary>
     public Skeleton Skeleton
     {
         get

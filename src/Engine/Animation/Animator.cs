@@ -15,7 +15,7 @@ namespace Engine.Animation;
 /// the bones are posed unless nobody sees them, goals are reached by inverse kinematics, and clip events are
 /// dispatched to their handlers. A disabled animator leaves the bones alone.
 /// </summary>
-public sealed partial class Animator : Component, IAnimationTicked
+public sealed partial class Animator : Component, IAnimationTicked, ICullable
 {
     private readonly Dictionary<Transform, BonePose> _restPoses = new();
     private readonly EventQueue _events = new();
@@ -135,7 +135,8 @@ public sealed partial class Animator : Component, IAnimationTicked
         _layers = layers;
         _kinematicBonesBound = false;
         Resize();
-        BindKinematics();
+        // Found now, while the bones are most likely at rest: the look-at facings are taken from this pose.
+        _ = Skeleton;
     }
 
     // Sizes the pose buffers and masks to the bone table.

@@ -12,7 +12,7 @@ namespace Engine.Animation;
 /// Plays clips by name on the bones below its object without a graph: play, stop, cross-fade and wrap modes, with
 /// events and root motion. For simple creatures and props.
 /// </summary>
-public sealed class ClipPlayer : Component, IAnimationTicked
+public sealed class ClipPlayer : Component, IAnimationTicked, ICullable
 {
     private readonly List<Entry> _entries = new();
     private readonly Dictionary<Transform, BonePose> _restPoses = new();

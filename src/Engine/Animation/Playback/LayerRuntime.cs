@@ -63,7 +63,9 @@ internal sealed class LayerRuntime
     public MotionDelta Motion { get; private set; }
     public bool InTransition => _next.State >= 0;
 
-    public StateInfo Current => Info(_current);
+    /// <summary>What plays; before the first update, the default state at its start.</summary>
+    public StateInfo Current =>
+        _current.State >= 0 || _layer.DefaultState < 0 ? Info(_current) : Info(_layer.DefaultState, 0f, 1f, 1f);
     public StateInfo Next => Info(_next);
 
     /// <summary>Seconds of the heaviest clip of the current state (the fading-in one during a cross-fade).</summary>
@@ -338,12 +340,13 @@ internal sealed class LayerRuntime
 
     // --- Behaviours -----------------------------------------------------------------------------
 
-    private StateInfo Info(StateSlot s)
+    private StateInfo Info(StateSlot s) =>
+        s.State < 0 ? new StateInfo(0, "", _index, 0f, 0f, 0f, false) : Info(s.State, s.Time, s.Length, s.Speed);
+
+    private StateInfo Info(int state, float time, float length, float speed)
     {
-        if (s.State < 0)
-            return new StateInfo(0, "", _index, 0f, 0f, 0f, false);
-        GraphState st = _layer.States[s.State];
-        return new StateInfo(st.Id, st.Name, _index, s.Time, s.Length, s.Speed, st.Loops);
+        GraphState st = _layer.States[state];
+        return new StateInfo(st.Id, st.Name, _index, time, length, speed, st.Loops);
     }
 
     // What: 0 enter, 1 update, 2 exit.

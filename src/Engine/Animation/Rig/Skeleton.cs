@@ -11,6 +11,23 @@ namespace Engine.Animation.Rig;
 public sealed class Skeleton
 {
     private static readonly int RoleCount = Enum.GetValues<HumanBone>().Length;
+    private static readonly HumanBone[] Needed =
+    [
+        HumanBone.Hips,
+        HumanBone.Head,
+        HumanBone.LeftUpperArm,
+        HumanBone.LeftForearm,
+        HumanBone.LeftHand,
+        HumanBone.RightUpperArm,
+        HumanBone.RightForearm,
+        HumanBone.RightHand,
+        HumanBone.LeftThigh,
+        HumanBone.LeftShin,
+        HumanBone.LeftFoot,
+        HumanBone.RightThigh,
+        HumanBone.RightShin,
+        HumanBone.RightFoot,
+    ];
     private readonly Transform?[] _bones = new Transform?[RoleCount];
     private readonly List<Transform> _all = new();
     private readonly List<BonePose> _bind = new();
@@ -40,24 +57,7 @@ public sealed class Skeleton
     {
         get
         {
-            HumanBone[] needed =
-            [
-                HumanBone.Hips,
-                HumanBone.Head,
-                HumanBone.LeftUpperArm,
-                HumanBone.LeftForearm,
-                HumanBone.LeftHand,
-                HumanBone.RightUpperArm,
-                HumanBone.RightForearm,
-                HumanBone.RightHand,
-                HumanBone.LeftThigh,
-                HumanBone.LeftShin,
-                HumanBone.LeftFoot,
-                HumanBone.RightThigh,
-                HumanBone.RightShin,
-                HumanBone.RightFoot,
-            ];
-            foreach (HumanBone b in needed)
+            foreach (HumanBone b in Needed)
             {
                 if (_bones[(int)b] == null)
                     return false;
