@@ -121,6 +121,29 @@ public sealed class ClipBuilder
         return this;
     }
 
+    /// <summary>
+    /// Rotation keys of a cycle by phase (0 to 1 over the clip, degrees), shifted by a phase so the other side of
+    /// a gait can reuse them; the keys wrap round smoothly from the end to the start.
+    /// </summary>
+    public ClipBuilder Cycle(string bone, float shift, params (float phase, float x, float y, float z)[] keys)
+    {
+        var sorted = new List<(float phase, Quaternion value)>();
+        foreach (var k in keys)
+            sorted.Add((Mathx.Repeat(k.phase + shift, 1f), Quaternion.Euler(k.x, k.y, k.z)));
+        sorted.Sort(static (a, b) => a.phase.CompareTo(b.phase));
+        var (firstPhase, first) = sorted[0];
+        var (lastPhase, last) = sorted[^1];
+        float gap = firstPhase + 1f - lastPhase;
+        Quaternion seam = gap > 1e-6f ? Quaternion.SlerpUnclamped(last, first, (1f - lastPhase) / gap) : first;
+        Channels c = Get(bone);
+        c.Rotations.Add((0f, seam));
+        foreach (var (phase, value) in sorted)
+            c.Rotations.Add((phase * _length, value));
+        c.Rotations.Add((_length, seam));
+        c.RotationMode = _mode;
+        return this;
+    }
+
     public ClipBuilder Event(float time, string name, string? text = null, float number = 0f, int integer = 0)
     {
         _events.Add(new AnimationEvent(time, name, text, number, integer));

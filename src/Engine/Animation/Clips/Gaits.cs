@@ -56,6 +56,7 @@ public static class Gaits
     )
     {
         string hips = n.NameOf(HumanBone.Hips);
+        float knee = legSwing * 2.4f;
         // Phase 0.25 is the left heel strike: the left thigh is furthest forward (negative pitch).
         return new ClipBuilder(name, seconds)
             .Sway(
@@ -70,8 +71,12 @@ public static class Gaits
             .Swing(n.NameOf(HumanBone.Spine), new Vector3(lean, 0f, 0f), new Vector3(0f, -6f, 0f))
             .Swing(n.NameOf(HumanBone.LeftThigh), Vector3.Zero, new Vector3(-legSwing, 0f, 0f))
             .Swing(n.NameOf(HumanBone.RightThigh), Vector3.Zero, new Vector3(-legSwing, 0f, 0f), phase: 0.5f)
-            .Swing(n.NameOf(HumanBone.LeftShin), new Vector3(legSwing, 0f, 0f), new Vector3(legSwing, 0f, 0f), 0.5f)
-            .Swing(n.NameOf(HumanBone.RightShin), new Vector3(legSwing, 0f, 0f), new Vector3(legSwing, 0f, 0f))
+            // The knee is nearly straight from heel strike (phase 0.25 for the left) through the stance, and
+            // bends most early in the swing.
+            .Interpolate(Interpolation.Smooth)
+            .Cycle(n.NameOf(HumanBone.LeftShin), 0f, Knee(knee))
+            .Cycle(n.NameOf(HumanBone.RightShin), 0.5f, Knee(knee))
+            .Interpolate(Interpolation.Linear)
             .Swing(n.NameOf(HumanBone.LeftUpperArm), new Vector3(0f, 0f, 5f), new Vector3(armSwing, 0f, 0f))
             .Swing(n.NameOf(HumanBone.RightUpperArm), new Vector3(0f, 0f, -5f), new Vector3(armSwing, 0f, 0f), 0.5f)
             .Swing(n.NameOf(HumanBone.LeftForearm), new Vector3(-20f, 0f, 0f), new Vector3(-8f, 0f, 0f))
@@ -81,4 +86,16 @@ public static class Gaits
             .RootMotion(hips)
             .Build();
     }
+
+    // Knee bend over a cycle as fractions of the deepest bend, for the left leg.
+    private static (float, float, float, float)[] Knee(float deepest) =>
+        [
+            (0f, 0.8f * deepest, 0f, 0f),
+            (0.12f, 0.35f * deepest, 0f, 0f),
+            (0.25f, 0.05f * deepest, 0f, 0f),
+            (0.4f, 0.2f * deepest, 0f, 0f),
+            (0.6f, 0.08f * deepest, 0f, 0f),
+            (0.75f, 0.35f * deepest, 0f, 0f),
+            (0.9f, deepest, 0f, 0f),
+        ];
 }
