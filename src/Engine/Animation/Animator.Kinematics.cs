@@ -28,9 +28,8 @@ public sealed partial class Animator
     public RigNaming Naming { get; set; } = RigNaming.Default;
 
     /// <summary>
-    /// The humanoid bones under this object, found when a graph is first bound (or on first use); may be handed
-    /// over from another animator of the same figure. Each bone's facing for look-at is taken from the pose it has
-    /// when the skeleton arrives.
+    /// The humanoid bones under this object, found on first use; may be handed over from another animator of the
+    /// same figure.
     /// </summary>
     public Skeleton Skeleton
     {
@@ -75,16 +74,24 @@ public sealed partial class Animator
 
     public void SetHintWeight(Limb limb, float weight) => _limbs[(int)limb].HintWeight = weight;
 
+    // Each look bone's facing in its own frame: the body's forward, through the bones' rest rotations.
     private void BindKinematics()
     {
         if (_skeleton == null)
             return;
-        Vector3 forward = Transform.Forward;
         for (int i = 0; i < LookBones.Length; i++)
         {
             Transform? b = _skeleton[LookBones[i]];
-            _facings[i] = b == null ? Vector3.Forward : Quaternion.Inverse(b.Rotation) * forward;
+            _facings[i] = b == null ? Vector3.Forward : Quaternion.Inverse(RestRotationInBody(b)) * Vector3.Forward;
         }
+    }
+
+    private Quaternion RestRotationInBody(Transform bone)
+    {
+        Quaternion q = Quaternion.Identity;
+        for (Transform? t = bone; t != null && t != Transform; t = t.Parent)
+            q = (_restPoses.TryGetValue(t, out BonePose rest) ? rest.Rotation : t.LocalRotation) * q;
+        return q;
     }
 
     private void RunKinematics()

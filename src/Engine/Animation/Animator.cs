@@ -37,7 +37,9 @@ public sealed partial class Animator : Component, IAnimationTicked, ICullable
         {
             _graph = value;
             ResetParameters();
-            Bind();
+            // Set in an initialiser, before the component has an object: bound when it is created.
+            if (SceneObject != null)
+                Bind();
         }
     }
 
@@ -75,6 +77,12 @@ public sealed partial class Animator : Component, IAnimationTicked, ICullable
     public int PoseCount { get; private set; }
 
     AnimatorUpdateMode IAnimationTicked.TickMode => UpdateMode;
+
+    protected override void OnCreate()
+    {
+        if (_graph != null && _bones == null)
+            Bind();
+    }
 
     protected override void OnEnable() => AnimationSystem.Current.Join(this, false);
 
@@ -135,8 +143,6 @@ public sealed partial class Animator : Component, IAnimationTicked, ICullable
         _layers = layers;
         _kinematicBonesBound = false;
         Resize();
-        // Found now, while the bones are most likely at rest: the look-at facings are taken from this pose.
-        _ = Skeleton;
     }
 
     // Sizes the pose buffers and masks to the bone table.

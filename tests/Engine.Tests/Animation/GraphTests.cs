@@ -294,6 +294,22 @@ public class GraphTests
     }
 
     [Fact]
+    public void A_graph_given_in_an_initialiser_is_bound_when_the_animator_is_created()
+    {
+        using var rt = new Runtime();
+        var body = new SceneObject("Body");
+        var spine = new SceneObject("spine", body.Transform);
+        var a = body.Add(
+            new Animator
+            {
+                Graph = new GraphBuilder("G").Layer("Base", m => m.State("Up", s => s.Clip(Clips.Turn()))).Build(),
+            }
+        );
+        a.Advance(0.5f);
+        Assert.Equal(45f, spine.Transform.LocalEulerAngles.Y, 1);
+    }
+
+    [Fact]
     public void Building_names_the_unknown_parameter_and_state()
     {
         var e1 = Assert.Throws<System.ArgumentException>(() =>

@@ -55,6 +55,26 @@ public class PlayerTests
     }
 
     [Fact]
+    public void Playing_on_enable_finds_setters_registered_after_the_player_was_added()
+    {
+        using var rt = new Runtime();
+        float seen = -1f;
+        int warnings = Log.WarningCount;
+        var p = new SceneObject("Hint").Add(
+            new PropertyPlayer
+            {
+                Clip = new PropertyClip("Pulse", 1f, loop: true).Float("alpha", (0f, 0f), (1f, 1f)),
+                PlayOnEnable = true,
+            }
+        );
+        p.Bindings.Float("alpha", v => seen = v);
+        rt.Frame(0.05f);
+        rt.Frame(0.05f);
+        Assert.Equal(0.1f, seen, 3);
+        Assert.Equal(warnings, Log.WarningCount);
+    }
+
+    [Fact]
     public void The_clip_player_plays_cross_fades_and_stops_with_events()
     {
         using var rt = new Runtime();

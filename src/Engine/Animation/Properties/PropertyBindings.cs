@@ -14,20 +14,26 @@ public sealed class PropertyBindings
     private readonly Dictionary<string, Action<Vector3>> _vectors = new();
     private readonly Dictionary<string, Action<Color>> _colors = new();
 
+    /// <summary>Changes whenever a setter is registered, so players resolve their clips again.</summary>
+    public int Version { get; private set; }
+
     public PropertyBindings Float(string name, Action<float> set)
     {
+        Version++;
         _floats[name] = set;
         return this;
     }
 
     public PropertyBindings Vector(string name, Action<Vector3> set)
     {
+        Version++;
         _vectors[name] = set;
         return this;
     }
 
     public PropertyBindings Color(string name, Action<Color> set)
     {
+        Version++;
         _colors[name] = set;
         return this;
     }

@@ -17,8 +17,11 @@ public sealed class PropertyPlayer : Component, IAnimationTicked
     private Action<Vector3>?[] _vectors = [];
     private Action<Color>?[] _colors = [];
     private PropertyClip? _playing;
+    private PropertyClip? _resolved;
+    private int _resolvedVersion = -1;
     private PlayWrap _wrap;
     private bool _fresh;
+    private bool _playPending;
 
     public PropertyBindings Bindings { get; } = new();
 
@@ -43,11 +46,11 @@ public sealed class PropertyPlayer : Component, IAnimationTicked
     AnimatorUpdateMode IAnimationTicked.TickMode =>
         UseUnscaledTime ? AnimatorUpdateMode.Unscaled : AnimatorUpdateMode.Normal;
 
+    // The first play waits for the first update, so setters registered after the player was added are found.
     protected override void OnEnable()
     {
         AnimationSystem.Current.Join(this, false);
-        if (PlayOnEnable && Clip != null)
-            Play(Clip);
+        _playPending = PlayOnEnable;
     }
 
     protected override void OnDisable() => AnimationSystem.Current.Leave(this, false);
@@ -58,7 +61,7 @@ public sealed class PropertyPlayer : Component, IAnimationTicked
         clip ??= Clip;
         if (clip == null)
             return;
-        if (clip != _playing)
+        if (clip != _resolved || Bindings.Version != _resolvedVersion)
             Resolve(clip);
         _playing = clip;
         _wrap = Wraps.Resolve(Wrap, clip.Loop);
@@ -83,6 +86,11 @@ public sealed class PropertyPlayer : Component, IAnimationTicked
 
     void IAnimationTicked.Tick(float dt)
     {
+        if (_playPending)
+        {
+            _playPending = false;
+            Play(Clip);
+        }
         if (!IsPlaying || _playing == null)
             return;
         float from = Time;
@@ -117,6 +125,8 @@ public sealed class PropertyPlayer : Component, IAnimationTicked
 
     private void Resolve(PropertyClip clip)
     {
+        _resolved = clip;
+        _resolvedVersion = Bindings.Version;
         _floats = new Action<float>?[clip.FloatTracks.Count];
         for (int i = 0; i < _floats.Length; i++)
             _floats[i] =

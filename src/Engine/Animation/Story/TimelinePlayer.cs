@@ -11,6 +11,7 @@ namespace Engine.Animation.Story;
 public sealed class TimelinePlayer : Component, IAnimationTicked
 {
     private bool _fresh;
+    private bool _playPending;
 
     public Timeline? Timeline { get; set; }
     public bool PlayOnEnable { get; set; }
@@ -46,11 +47,11 @@ public sealed class TimelinePlayer : Component, IAnimationTicked
     AnimatorUpdateMode IAnimationTicked.TickMode =>
         UseUnscaledTime ? AnimatorUpdateMode.Unscaled : AnimatorUpdateMode.Normal;
 
+    // Playing on enable waits for the first update, so a timeline assigned after the player was added plays.
     protected override void OnEnable()
     {
         AnimationSystem.Current.Join(this, true);
-        if (PlayOnEnable)
-            Play();
+        _playPending = PlayOnEnable;
     }
 
     protected override void OnDisable() => AnimationSystem.Current.Leave(this, true);
@@ -95,6 +96,11 @@ public sealed class TimelinePlayer : Component, IAnimationTicked
 
     void IAnimationTicked.Tick(float dt)
     {
+        if (_playPending)
+        {
+            _playPending = false;
+            Play();
+        }
         if (IsPlaying && !IsPaused)
             Advance(_time + dt, skipping: false);
     }
