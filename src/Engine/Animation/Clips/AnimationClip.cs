@@ -72,6 +72,13 @@ public sealed class AnimationClip
     {
         if (!HasRootMotion || from == to)
             return MotionDelta.None;
+        if (Loop)
+        {
+            // Every cycle moves alike: count from the cycle the span starts in, however long the state has run.
+            float shift = MathF.Floor(MathF.Min(from, to) / Length) * Length;
+            from -= shift;
+            to -= shift;
+        }
         return MotionSince(from).Inverse.Then(MotionSince(to));
     }
 
