@@ -44,11 +44,14 @@ public sealed class RigNaming
     public string Left { get; }
     public string Right { get; }
 
-    /// <summary>Gives a role another base name (use the left role for a pair).</summary>
+    /// <summary>A copy of this naming that gives a role another base name (the same for both sides of a pair).</summary>
     public RigNaming With(HumanBone role, string baseName)
     {
-        _baseNames[LeftOf(role)] = baseName;
-        return this;
+        var copy = new RigNaming(Root, Left, Right);
+        foreach (var pair in _baseNames)
+            copy._baseNames[pair.Key] = pair.Value;
+        copy._baseNames[LeftOf(role)] = baseName;
+        return copy;
     }
 
     /// <summary>The bone name of a role, such as "upper_arm.L".</summary>
