@@ -4,7 +4,7 @@ using Engine.Scenes;
 namespace Engine.Animation;
 
 /// <summary>
-/// Advances the enabled animators and players: physics-driven animators inside each step, the rest after the
+/// Advances the enabled players: physics-driven graph players inside each step, the rest after the
 /// frame's routines. Timelines go first, so the cues they give are played in the same frame.
 /// </summary>
 public sealed class AnimationSystem : IEngineSystem
@@ -12,7 +12,7 @@ public sealed class AnimationSystem : IEngineSystem
     private readonly TickList _timelines = new();
     private readonly TickList _players = new();
 
-    /// <summary>Enabled animators and players.</summary>
+    /// <summary>Enabled graph, clip, property and timeline players.</summary>
     public int Count => _timelines.Count + _players.Count;
 
     internal static AnimationSystem Current => Runtime.Current.System<AnimationSystem>();
@@ -25,17 +25,17 @@ public sealed class AnimationSystem : IEngineSystem
     {
         if (phase == FramePhase.StepAnimation)
         {
-            _players.Run(AnimatorUpdateMode.Physics, Time.DeltaTime);
+            _players.Run(AnimationClock.Physics, Time.DeltaTime);
             _players.Compact();
         }
         else if (phase == FramePhase.Animate)
         {
             float scaled = Time.DeltaTime,
                 real = Time.UnscaledDeltaTime;
-            _timelines.Run(AnimatorUpdateMode.Normal, scaled);
-            _timelines.Run(AnimatorUpdateMode.Unscaled, real);
-            _players.Run(AnimatorUpdateMode.Normal, scaled);
-            _players.Run(AnimatorUpdateMode.Unscaled, real);
+            _timelines.Run(AnimationClock.Frame, scaled);
+            _timelines.Run(AnimationClock.Realtime, real);
+            _players.Run(AnimationClock.Frame, scaled);
+            _players.Run(AnimationClock.Realtime, real);
             _timelines.Compact();
             _players.Compact();
         }

@@ -21,18 +21,18 @@ public sealed class ClipPlayer : Component, IAnimationTicked, ICullable
     private BoneTable? _bones;
 
     /// <summary>Added under its own name when the player is created, and played on enable when asked.</summary>
-    public AnimationClip? Clip { get; set; }
+    public BoneClip? Clip { get; set; }
     public bool PlayOnEnable { get; set; } = true;
     public float Speed { get; set; } = 1f;
-    public bool ApplyRootMotion { get; set; } = true;
-    public AnimatorUpdateMode UpdateMode { get; set; } = AnimatorUpdateMode.Normal;
-    public AnimatorCulling Culling { get; set; } = AnimatorCulling.SkipPose;
+    public bool RootMotionMovesBody { get; set; } = true;
+    public AnimationClock Clock { get; set; } = AnimationClock.Frame;
+    public UnseenPolicy WhenUnseen { get; set; } = UnseenPolicy.SkipPose;
 
     /// <summary>Set by whoever draws the object; unseen, the bones are not posed.</summary>
     public bool Visible { get; set; } = true;
     public EventHandlers Events { get; } = new();
 
-    AnimatorUpdateMode IAnimationTicked.TickMode => UpdateMode;
+    AnimationClock IAnimationTicked.TickMode => Clock;
 
     protected override void OnCreate()
     {
@@ -50,7 +50,7 @@ public sealed class ClipPlayer : Component, IAnimationTicked, ICullable
     protected override void OnDisable() => AnimationSystem.Current.Leave(this, false);
 
     /// <summary>Makes a clip playable under a name (its own by default).</summary>
-    public ClipPlayer Add(AnimationClip clip, string? name = null, PlayWrap wrap = PlayWrap.Default)
+    public ClipPlayer Add(BoneClip clip, string? name = null, PlayWrap wrap = PlayWrap.Default)
     {
         _bones ??= new BoneTable(Transform, _restPoses);
         var e = new Entry(name ?? clip.Name, clip, Wraps.Resolve(wrap, clip.Loop), _bones.Bind(clip));
@@ -77,7 +77,7 @@ public sealed class ClipPlayer : Component, IAnimationTicked, ICullable
     }
 
     /// <summary>Fades a clip in over the given seconds while the others fade out.</summary>
-    public bool CrossFade(string name, float seconds = 0.3f)
+    public bool FadeTo(string name, float seconds = 0.3f)
     {
         Entry? e = Find(name);
         if (e == null)
@@ -130,7 +130,7 @@ public sealed class ClipPlayer : Component, IAnimationTicked, ICullable
             float from = e.Time;
             e.Time += t;
             e.Weight = Mathx.MoveTowards(e.Weight, e.Target, e.Rate * MathF.Abs(dt));
-            AnimationClip c = e.Clip;
+            BoneClip c = e.Clip;
             bool loops = e.Wrap == PlayWrap.Loop;
             ClipEvents.Collect(c.Events, c.Length, loops, from, e.Time, e.Fresh, _events, c);
             e.Fresh = false;
@@ -143,11 +143,11 @@ public sealed class ClipPlayer : Component, IAnimationTicked, ICullable
         }
         if (!any)
             return;
-        if (ApplyRootMotion && motion.Position != Vector3.Zero)
+        if (RootMotionMovesBody && motion.Position != Vector3.Zero)
             Transform.Position += Transform.TransformVector(motion.Position);
-        if (ApplyRootMotion && motion.Yaw != 0f)
+        if (RootMotionMovesBody && motion.Yaw != 0f)
             Transform.Rotation = motion.Rotation * Transform.Rotation;
-        if (Visible || Culling == AnimatorCulling.AlwaysPose)
+        if (Visible || WhenUnseen == UnseenPolicy.AlwaysPose)
             Pose();
         if (_events.Count > 0)
             Events.Dispatch(_events, this);
@@ -174,7 +174,7 @@ public sealed class ClipPlayer : Component, IAnimationTicked, ICullable
         _bones.Write(_pose);
     }
 
-    private static float Clamp(float t, AnimationClip c) => Mathx.Clamp(t, 0f, c.Length);
+    private static float Clamp(float t, BoneClip c) => Mathx.Clamp(t, 0f, c.Length);
 
     private Entry? Find(string name)
     {
@@ -195,7 +195,7 @@ public sealed class ClipPlayer : Component, IAnimationTicked, ICullable
     private sealed class Entry
     {
         public readonly string Name;
-        public readonly AnimationClip Clip;
+        public readonly BoneClip Clip;
         public readonly PlayWrap Wrap;
         public readonly int[] Map;
         public float Time;
@@ -205,7 +205,7 @@ public sealed class ClipPlayer : Component, IAnimationTicked, ICullable
         public bool Playing;
         public bool Fresh;
 
-        public Entry(string name, AnimationClip clip, PlayWrap wrap, int[] map)
+        public Entry(string name, BoneClip clip, PlayWrap wrap, int[] map)
         {
             Name = name;
             Clip = clip;

@@ -2,10 +2,10 @@ using Engine.Animation.Playback;
 
 namespace Engine.Animation;
 
-/// <summary>Something the animation system advances: animators, clip and property players, timelines.</summary>
+/// <summary>Something the animation system advances: graph, clip and property players, timelines.</summary>
 internal interface IAnimationTicked
 {
-    AnimatorUpdateMode TickMode { get; }
+    AnimationClock TickMode { get; }
 
     void Tick(float dt);
 }

@@ -30,7 +30,7 @@ internal sealed class TickList
     }
 
     /// <summary>Ticks the members of one mode with the given time.</summary>
-    public void Run(Playback.AnimatorUpdateMode mode, float dt)
+    public void Run(Playback.AnimationClock mode, float dt)
     {
         int n = _items.Count;
         for (int i = 0; i < n; i++)

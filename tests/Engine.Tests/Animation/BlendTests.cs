@@ -10,7 +10,7 @@ namespace Engine.Tests.Animation;
 
 public class BlendTests
 {
-    private static readonly AnimationClip[] Five =
+    private static readonly BoneClip[] Five =
     [
         Clips.Hold("C", 0f),
         Clips.Hold("F", 10f),
@@ -27,7 +27,7 @@ public class BlendTests
     [InlineData(3f, 0f, 0f, 1f)]
     public void One_dimension_blends_the_two_neighbours(float v, float w0, float w1, float w2)
     {
-        var tree = new BlendTree1D(0, [0f, 0.5f, 1f], [Five[0], Five[1], Five[2]]);
+        var tree = new LineBlend(0, [0f, 0.5f, 1f], [Five[0], Five[1], Five[2]]);
         var w = new float[3];
         tree.ComputeWeights([v], w);
         Assert.Equal([w0, w1, w2], w, (a, b) => System.MathF.Abs(a - b) < 1e-4f);
@@ -49,7 +49,7 @@ public class BlendTests
         float r
     )
     {
-        var tree = new BlendTree2D(
+        var tree = new PlaneBlend(
             0,
             1,
             [new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, -1), new Vector2(-1, 0), new Vector2(1, 0)],
@@ -65,26 +65,26 @@ public class BlendTests
     {
         using var rt = new Runtime();
         var f = new Figure();
-        AnimationClip legs = new ClipBuilder("Legs", 1f)
+        BoneClip legs = new ClipBuilder("Legs", 1f)
             .Rotate("thigh.L", (0f, 30, 0, 0))
             .Rotate("spine", (0f, 0, 10, 0))
             .Build();
-        AnimationClip arms = new ClipBuilder("Arms", 1f)
+        BoneClip arms = new ClipBuilder("Arms", 1f)
             .Rotate("thigh.L", (0f, -30, 0, 0))
             .Rotate("spine", (0f, 0, 50, 0))
             .Build();
-        AnimationClip lean = new ClipBuilder("Lean", 1f).Rotate("chest", (0f, 0, 0, 20)).Build();
-        f.Animator.Graph = new GraphBuilder("G")
+        BoneClip lean = new ClipBuilder("Lean", 1f).Rotate("chest", (0f, 0, 0, 20)).Build();
+        f.Player.Graph = new GraphBuilder("G")
             .Layer("Base", m => m.State("Legs", s => s.Clip(legs)))
             .Layer("Upper", m => m.State("Arms", s => s.Clip(arms)), weight: 0.5f, mask: BoneMask.Branch("spine"))
             .Layer("Lean", m => m.State("Lean", s => s.Clip(lean)), blending: LayerBlending.Additive)
             .Build();
-        f.Animator.Advance(0.1f);
+        f.Player.Advance(0.1f);
         Assert.Equal(30f, f.Find("thigh.L").LocalEulerAngles.X, 1);
         Assert.Equal(30f, f.Find("spine").LocalEulerAngles.Y, 1);
         Assert.Equal(20f, f.Chest.LocalEulerAngles.Z, 1);
-        f.Animator.SetLayerWeight(f.Animator.GetLayerIndex("Upper"), 1f);
-        f.Animator.Advance(0.1f);
+        f.Player.SetWeight(f.Player.LayerIndex("Upper"), 1f);
+        f.Player.Advance(0.1f);
         Assert.Equal(50f, f.Find("spine").LocalEulerAngles.Y, 1);
     }
 }

@@ -39,7 +39,7 @@ public class ClipTests
     [Fact]
     public void A_walk_hands_out_its_stride_each_cycle_in_the_frame_it_started()
     {
-        AnimationClip walk = Gaits.Walk(stride: 1.4f, seconds: 1f);
+        BoneClip walk = Gaits.Walk(stride: 1.4f, seconds: 1f);
         Assert.Equal(1.4f, walk.CycleMotion.Position.Z, 3);
         Assert.Equal(4.2f, walk.MotionBetween(0f, 3f).Position.Z, 3);
         Assert.Equal(0.7f, walk.MotionBetween(10.25f, 10.75f).Position.Z, 2);
@@ -51,7 +51,7 @@ public class ClipTests
     public void A_turning_clip_composes_its_cycles_into_an_arc()
     {
         // Each cycle: a metre forward while turning 90 degrees; four cycles close the square.
-        AnimationClip turn = new ClipBuilder("Arc", 1f)
+        BoneClip turn = new ClipBuilder("Arc", 1f)
             .Move("hips", (0f, 0, 1, 0), (1f, 0, 1, 1))
             .Rotate("hips", (0f, 0, 0, 0), (1f, 0, 90, 0))
             .RootMotion("hips")

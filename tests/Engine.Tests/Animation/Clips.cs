@@ -6,13 +6,13 @@ namespace Engine.Tests.Animation;
 internal static class Clips
 {
     /// <summary>One second, looping: the spine turns 0 to 90 degrees of yaw; an event "Mark" at 0.5 s.</summary>
-    public static AnimationClip Turn(string name = "Turn", float length = 1f, bool loop = true) =>
+    public static BoneClip Turn(string name = "Turn", float length = 1f, bool loop = true) =>
         new ClipBuilder(name, length, loop)
             .Rotate("spine", (0f, 0, 0, 0), (length, 0, 90, 0))
             .Event(length * 0.5f, "Mark")
             .Build();
 
     /// <summary>A pose held still: the chest pitched by the given degrees.</summary>
-    public static AnimationClip Hold(string name, float chestPitch, float length = 1f, bool loop = true) =>
+    public static BoneClip Hold(string name, float chestPitch, float length = 1f, bool loop = true) =>
         new ClipBuilder(name, length, loop).Rotate("chest", (0f, chestPitch, 0, 0), (length, chestPitch, 0, 0)).Build();
 }

@@ -18,10 +18,10 @@ public class CostTests
     {
         using var rt = new Runtime();
         var f = new Figure();
-        AnimationClip idle = Gaits.Idle(),
+        BoneClip idle = Gaits.Idle(),
             walk = Gaits.Walk(),
             run = Gaits.Run();
-        f.Animator.Graph = new GraphBuilder("Hero")
+        f.Player.Graph = new GraphBuilder("Hero")
             .Float("X")
             .Float("Y")
             .Trigger("Go")
@@ -42,19 +42,19 @@ public class CostTests
             .Build();
         f.Body.Add(new Aim());
         int footsteps = 0;
-        f.Animator.On("FootL", _ => footsteps++);
-        int go = Animator.Id("Go"),
-            x = Animator.Id("X"),
-            y = Animator.Id("Y");
+        f.Player.On("FootL", _ => footsteps++);
+        int go = GraphPlayer.Id("Go"),
+            x = GraphPlayer.Id("X"),
+            y = GraphPlayer.Id("Y");
         void Frames(int n)
         {
             for (int i = 0; i < n; i++)
             {
-                f.Animator.SetFloat(y, 0.8f, 0.1f, 1f / 60f);
-                f.Animator.SetFloat(x, 0.3f);
+                f.Player.Damp(y, 0.8f, 0.1f, 1f / 60f);
+                f.Player.Set(x, 0.3f);
                 if (i % 50 == 0)
-                    f.Animator.SetTrigger(go);
-                f.Animator.Advance(1f / 60f);
+                    f.Player.Trigger(go);
+                f.Player.Advance(1f / 60f);
             }
         }
         Frames(200);
@@ -65,40 +65,37 @@ public class CostTests
     }
 
     [Theory]
-    [InlineData(AnimatorUpdateMode.Normal, 1f, 0.1f)]
-    [InlineData(AnimatorUpdateMode.Physics, 1f, 0.1f)]
-    [InlineData(AnimatorUpdateMode.Normal, 0f, 0f)]
-    [InlineData(AnimatorUpdateMode.Physics, 0f, 0f)]
-    [InlineData(AnimatorUpdateMode.Unscaled, 0f, 0.1f)]
-    public void Animators_advance_by_their_mode(AnimatorUpdateMode mode, float timeScale, float played)
+    [InlineData(AnimationClock.Frame, 1f, 0.1f)]
+    [InlineData(AnimationClock.Physics, 1f, 0.1f)]
+    [InlineData(AnimationClock.Frame, 0f, 0f)]
+    [InlineData(AnimationClock.Physics, 0f, 0f)]
+    [InlineData(AnimationClock.Realtime, 0f, 0.1f)]
+    public void Players_advance_by_their_clock(AnimationClock mode, float timeScale, float played)
     {
         using var rt = new Runtime();
         var f = new Figure();
-        f.Animator.Graph = new GraphBuilder("G").Layer("Base", m => m.State("A", s => s.Clip(Clips.Turn()))).Build();
-        f.Animator.UpdateMode = mode;
+        f.Player.Graph = new GraphBuilder("G").Layer("Base", m => m.State("A", s => s.Clip(Clips.Turn()))).Build();
+        f.Player.Clock = mode;
         rt.TimeScale = timeScale;
         for (int i = 0; i < 10; i++)
             rt.Frame(0.01f);
-        Assert.Equal(played, f.Animator.GetCurrentState().NormalizedTime, 3);
+        Assert.Equal(played, f.Player.CurrentState().NormalizedTime, 3);
     }
 
     private sealed class Counter : StateBehaviour
     {
         public int Updates;
 
-        public override void OnUpdate(Animator animator, in StateInfo state) => Updates++;
+        public override void OnUpdate(GraphPlayer player, in StateInfo state) => Updates++;
     }
 
     private sealed class Aim : Component, IInverseKinematicsHandler
     {
-        public void OnInverseKinematics(Animator animator, int layer)
+        public void OnInverseKinematics(GraphPlayer player, int layer)
         {
-            animator.SetLookAtWeight(1f, 0.2f, 1f, 0f, 0.5f);
-            animator.SetLookAtPosition(new Vector3(3f, 1.6f, 4f));
-            animator.SetGoalPosition(Limb.LeftHand, new Vector3(-0.2f, 1.3f, 0.4f));
-            animator.SetGoalPositionWeight(Limb.LeftHand, 1f);
-            animator.SetHintPosition(Limb.LeftHand, new Vector3(-1f, 1f, 0f));
-            animator.SetHintWeight(Limb.LeftHand, 1f);
+            player.LookAt(new Vector3(3f, 1.6f, 4f), 1f, 0.2f, 1f, 0f, 0.5f);
+            player.Reach(Limb.LeftHand, new Vector3(-0.2f, 1.3f, 0.4f), 1f);
+            player.BendToward(Limb.LeftHand, new Vector3(-1f, 1f, 0f), 1f);
         }
     }
 }

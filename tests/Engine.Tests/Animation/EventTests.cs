@@ -12,11 +12,11 @@ public class EventTests
     private static Figure Walker(List<string> heard)
     {
         var f = new Figure();
-        f.Animator.Graph = new GraphBuilder("Walker")
+        f.Player.Graph = new GraphBuilder("Walker")
             .Layer("Base", m => m.State("Walk", s => s.Clip(Gaits.Walk(seconds: 1f))))
             .Build();
-        f.Animator.On("FootL", e => heard.Add(e.Name));
-        f.Animator.On("FootR", e => heard.Add(e.Name));
+        f.Player.On("FootL", e => heard.Add(e.Name));
+        f.Player.On("FootR", e => heard.Add(e.Name));
         return f;
     }
 
@@ -30,7 +30,7 @@ public class EventTests
         using var rt = new Runtime();
         var heard = new List<string>();
         Figure f = Walker(heard);
-        f.Animator.Visible = visible;
+        f.Player.Visible = visible;
         f.Run(3f, step);
         Assert.Equal(3, heard.FindAll(n => n == "FootL").Count);
         Assert.Equal(3, heard.FindAll(n => n == "FootR").Count);
@@ -38,37 +38,37 @@ public class EventTests
     }
 
     [Fact]
-    public void A_culled_animator_keeps_time_and_motion_but_leaves_the_bones()
+    public void A_culled_player_keeps_time_and_motion_but_leaves_the_bones()
     {
         using var rt = new Runtime();
         var f = new Figure();
-        f.Animator.Graph = new GraphBuilder("Walker")
+        f.Player.Graph = new GraphBuilder("Walker")
             .Layer("Base", m => m.State("Walk", s => s.Clip(Gaits.Walk(stride: 1f, seconds: 1f))))
             .Build();
-        f.Animator.Visible = false;
+        f.Player.Visible = false;
         var thigh = f.Find("thigh.L");
         var before = thigh.LocalRotation;
         f.Run(1.5f);
-        Assert.Equal(0, f.Animator.PoseCount);
+        Assert.Equal(0, f.Player.PoseCount);
         Assert.Equal(before, thigh.LocalRotation);
-        Assert.Equal(1.5f, f.Animator.GetCurrentState().NormalizedTime, 2);
+        Assert.Equal(1.5f, f.Player.CurrentState().NormalizedTime, 2);
         Assert.Equal(1.5f, f.Body.Transform.Position.Z, 2);
     }
 
     [Fact]
-    public void A_disabled_animator_leaves_the_bones_and_hears_nothing()
+    public void A_disabled_player_leaves_the_bones_and_hears_nothing()
     {
         using var rt = new Runtime();
         var heard = new List<string>();
         Figure f = Walker(heard);
-        f.Animator.Enabled = false;
+        f.Player.Enabled = false;
         var thigh = f.Find("thigh.L");
         var before = thigh.LocalRotation;
         for (int i = 0; i < 60; i++)
             rt.Frame(0.02f);
         Assert.Empty(heard);
         Assert.Equal(before, thigh.LocalRotation);
-        f.Animator.Enabled = true;
+        f.Player.Enabled = true;
         for (int i = 0; i < 60; i++)
             rt.Frame(0.02f);
         Assert.NotEmpty(heard);
@@ -79,15 +79,15 @@ public class EventTests
     {
         using var rt = new Runtime();
         var f = new Figure();
-        AnimationClip swing = new ClipBuilder("Swing", 1f, loop: false)
+        BoneClip swing = new ClipBuilder("Swing", 1f, loop: false)
             .Rotate("spine", (0f, 0, 0, 0))
             .Event(0f, "Smash", "left", 2.5f, 7)
             .Build();
-        f.Animator.Graph = new GraphBuilder("G").Layer("Base", m => m.State("Swing", s => s.Clip(swing))).Build();
-        AnimationEvent got = default;
+        f.Player.Graph = new GraphBuilder("G").Layer("Base", m => m.State("Swing", s => s.Clip(swing))).Build();
+        ClipEvent got = default;
         int all = 0;
-        f.Animator.On("Smash", e => got = e);
-        f.Animator.Events.Any += _ => all++;
+        f.Player.On("Smash", e => got = e);
+        f.Player.Events.Any += _ => all++;
         f.Run(2f);
         Assert.Equal(("left", 2.5f, 7), (got.Text, got.Number, got.Integer));
         Assert.Equal(1, all);

@@ -30,25 +30,25 @@ internal sealed class Figure
             Transform foot = Bone("foot" + side, shin, new Vector3(0f, -0.42f, 0f));
             Bone("toe" + side, foot, new Vector3(0f, -0.05f, 0.12f));
         }
-        Animator = Body.Add(new Animator());
+        Player = Body.Add(new GraphPlayer());
     }
 
     public SceneObject Body { get; }
-    public Animator Animator { get; }
+    public GraphPlayer Player { get; }
     public Transform Hips { get; }
     public Transform Chest { get; }
     public Transform Head { get; }
 
-    public Transform this[HumanBone role] => Animator.Skeleton[role]!;
+    public Transform this[HumanBone role] => Player.Skeleton[role]!;
 
     public Transform Find(string name) => Body.Transform.FindDeep(name)!;
 
-    /// <summary>Advances the animator in equal steps.</summary>
+    /// <summary>Advances the player in equal steps.</summary>
     public void Run(float seconds, float step = 1f / 60f)
     {
         int n = (int)System.MathF.Round(seconds / step);
         for (int i = 0; i < n; i++)
-            Animator.Advance(step);
+            Player.Advance(step);
     }
 
     private static Transform Bone(string name, Transform parent, Vector3 at)

@@ -10,24 +10,24 @@ namespace Engine.Tests.Animation;
 
 public class GraphTests
 {
-    private static readonly AnimationClip A = Clips.Hold("A", 10f);
-    private static readonly AnimationClip B = Clips.Hold("B", 40f);
-    private static readonly AnimationClip Once = Clips.Hold("Once", 20f, length: 1f, loop: false);
+    private static readonly BoneClip A = Clips.Hold("A", 10f);
+    private static readonly BoneClip B = Clips.Hold("B", 40f);
+    private static readonly BoneClip Once = Clips.Hold("Once", 20f, length: 1f, loop: false);
 
-    private static Animator Make(AnimatorGraph graph)
+    private static GraphPlayer Make(AnimationGraph graph)
     {
         var f = new Figure();
-        f.Animator.Graph = graph;
-        return f.Animator;
+        f.Player.Graph = graph;
+        return f.Player;
     }
 
-    private static string Now(Animator a) => a.GetCurrentState().Name;
+    private static string Now(GraphPlayer a) => a.CurrentState().Name;
 
     [Fact]
     public void A_bool_condition_cross_fades_over_its_duration()
     {
         using var rt = new Runtime();
-        Animator a = Make(
+        GraphPlayer a = Make(
             new GraphBuilder("G")
                 .Bool("Go")
                 .Layer(
@@ -41,15 +41,15 @@ public class GraphTests
         );
         a.Advance(0.1f);
         Assert.Equal("A", Now(a));
-        a.SetBool("Go", true);
+        a.Set("Go", true);
         a.Advance(0.1f);
-        Assert.True(a.IsInTransition());
-        Assert.Equal("B", a.GetNextState().Name);
+        Assert.True(a.IsFading());
+        Assert.Equal("B", a.NextState().Name);
         a.Advance(0.2f);
         // Mid-fade the chest sits between the two poses.
         Assert.InRange(a.Transform.FindDeep("chest")!.LocalEulerAngles.X, 12f, 38f);
         a.Advance(0.35f);
-        Assert.False(a.IsInTransition());
+        Assert.False(a.IsFading());
         Assert.Equal("B", Now(a));
         Assert.Equal(40f, a.Transform.FindDeep("chest")!.LocalEulerAngles.X, 1);
     }
@@ -61,7 +61,7 @@ public class GraphTests
     public void An_exit_time_waits_for_its_normalised_time(float exit, float leavesAt)
     {
         using var rt = new Runtime();
-        Animator a = Make(
+        GraphPlayer a = Make(
             new GraphBuilder("G")
                 .Layer(
                     "Base",
@@ -85,8 +85,8 @@ public class GraphTests
     public void A_trigger_is_consumed_by_the_transition_it_fires()
     {
         using var rt = new Runtime();
-        int id = Animator.Id("Hit");
-        Animator a = Make(
+        int id = GraphPlayer.Id("Hit");
+        GraphPlayer a = Make(
             new GraphBuilder("G")
                 .Trigger("Hit")
                 .Layer(
@@ -99,10 +99,10 @@ public class GraphTests
                 )
                 .Build()
         );
-        a.SetTrigger(id);
+        a.Trigger(id);
         a.Advance(0.1f);
         Assert.Equal("B", Now(a));
-        Assert.False(a.IsTriggerSet(id));
+        Assert.False(a.IsTriggered(id));
         a.Advance(1.1f);
         Assert.Equal("A", Now(a));
         a.Advance(0.1f);
@@ -113,7 +113,7 @@ public class GraphTests
     public void Any_state_transitions_interrupt_but_restart_a_state_only_when_allowed()
     {
         using var rt = new Runtime();
-        Animator a = Make(
+        GraphPlayer a = Make(
             new GraphBuilder("G")
                 .Trigger("Die")
                 .Trigger("Flinch")
@@ -128,56 +128,56 @@ public class GraphTests
                 )
                 .Build()
         );
-        a.SetTrigger("Die");
+        a.Trigger("Die");
         a.Advance(0.5f);
         Assert.Equal("Dead", Now(a));
         a.Advance(0.4f);
-        a.SetTrigger("Die");
+        a.Trigger("Die");
         a.Advance(0.1f);
-        Assert.Equal(0.5f, a.GetCurrentState().NormalizedTime, 3);
+        Assert.Equal(0.5f, a.CurrentState().NormalizedTime, 3);
 
-        a.SetTrigger("Flinch");
+        a.Trigger("Flinch");
         a.Advance(0.1f);
         a.Advance(0.4f);
-        a.SetTrigger("Flinch");
+        a.Trigger("Flinch");
         a.Advance(0.1f);
         Assert.Equal("Flinch", Now(a));
-        Assert.Equal(0f, a.GetCurrentState().NormalizedTime, 3);
+        Assert.Equal(0f, a.CurrentState().NormalizedTime, 3);
     }
 
     [Fact]
     public void A_self_transition_restarts_its_state()
     {
         using var rt = new Runtime();
-        Animator a = Make(
+        GraphPlayer a = Make(
             new GraphBuilder("G")
                 .Trigger("Again")
                 .Layer("Base", m => m.State("A", s => s.Clip(A)).Transition("A", "A", t => t.If("Again").Fade(0f)))
                 .Build()
         );
         a.Advance(0.6f);
-        a.SetTrigger("Again");
+        a.Trigger("Again");
         a.Advance(0.1f);
-        Assert.Equal(0f, a.GetCurrentState().NormalizedTime, 3);
+        Assert.Equal(0f, a.CurrentState().NormalizedTime, 3);
     }
 
     [Fact]
     public void Playing_the_current_state_goes_on_and_a_given_time_jumps()
     {
         using var rt = new Runtime();
-        Animator a = Make(
+        GraphPlayer a = Make(
             new GraphBuilder("G").Layer("Base", m => m.State("A", s => s.Clip(A)).State("B", s => s.Clip(B))).Build()
         );
         a.Advance(2.5f);
         a.Play("A");
-        a.CrossFade("A", 0.2f);
-        Assert.Equal(2.5f, a.GetCurrentState().NormalizedTime, 3);
-        Assert.False(a.IsInTransition());
+        a.FadeTo("A", 0.2f);
+        Assert.Equal(2.5f, a.CurrentState().NormalizedTime, 3);
+        Assert.False(a.IsFading());
         a.Play("A", 0, 0.25f);
-        Assert.Equal(0.25f, a.GetCurrentState().NormalizedTime, 3);
-        a.Play(Animator.Id("B"), -1, 0.5f);
-        Assert.Equal(("B", 0.5f), (Now(a), a.GetCurrentState().NormalizedTime));
-        Assert.Equal(1f, a.GetCurrentClipLength());
+        Assert.Equal(0.25f, a.CurrentState().NormalizedTime, 3);
+        a.Play(GraphPlayer.Id("B"), -1, 0.5f);
+        Assert.Equal(("B", 0.5f), (Now(a), a.CurrentState().NormalizedTime));
+        Assert.Equal(1f, a.CurrentClipLength());
     }
 
     [Theory]
@@ -191,15 +191,15 @@ public class GraphTests
     )
     {
         using var rt = new Runtime();
-        AnimationClip clip = loop ? Clips.Turn() : Clips.Turn("Back", loop: false);
-        Animator a = Make(
+        BoneClip clip = loop ? Clips.Turn() : Clips.Turn("Back", loop: false);
+        GraphPlayer a = Make(
             new GraphBuilder("G")
                 .Float("Mult", speed)
                 .Layer("Base", m => m.State("S", s => s.Clip(clip).SpeedFrom("Mult")))
                 .Build()
         );
         a.Advance(2.5f);
-        StateInfo s = a.GetCurrentState();
+        StateInfo s = a.CurrentState();
         // A clip that does not loop and plays backwards starts from its end.
         Assert.Equal(loop ? after : 1f + after * 5f, s.NormalizedTime, 3);
         Assert.Equal(speed, s.Speed);
@@ -210,7 +210,7 @@ public class GraphTests
     {
         using var rt = new Runtime();
         var log = new List<string>();
-        Animator a = Make(
+        GraphPlayer a = Make(
             new GraphBuilder("G")
                 .Int("Melee")
                 .Layer(
@@ -231,10 +231,10 @@ public class GraphTests
                 .Build()
         );
         a.Advance(0.1f);
-        a.SetInteger("Melee", 1);
+        a.Set("Melee", 1);
         a.Advance(0.1f);
         Assert.Equal("Punch", Now(a));
-        a.SetInteger("Melee", 0);
+        a.Set("Melee", 0);
         a.Advance(1.05f);
         a.Advance(1.05f);
         Assert.Equal("Idle", Now(a));
@@ -260,19 +260,19 @@ public class GraphTests
     public void Damped_floats_approach_their_target_and_unknown_names_are_reported_once()
     {
         using var rt = new Runtime();
-        Animator a = Make(
+        GraphPlayer a = Make(
             new GraphBuilder("G").Float("Forward").Layer("Base", m => m.State("A", s => s.Clip(A))).Build()
         );
-        int id = Animator.Id("Forward");
-        a.SetFloat(id, 1f, 0.1f, 0.02f);
-        float first = a.GetFloat(id);
+        int id = GraphPlayer.Id("Forward");
+        a.Damp(id, 1f, 0.1f, 0.02f);
+        float first = a.Float(id);
         for (int i = 0; i < 50; i++)
-            a.SetFloat(id, 1f, 0.1f, 0.02f);
+            a.Damp(id, 1f, 0.1f, 0.02f);
         Assert.InRange(first, 0.01f, 0.5f);
-        Assert.Equal(1f, a.GetFloat(id), 2);
+        Assert.Equal(1f, a.Float(id), 2);
         int warnings = Log.WarningCount;
-        a.SetBool("Nope", true);
-        a.SetBool("Nope", true);
+        a.Set("Nope", true);
+        a.Set("Nope", true);
         Assert.Equal(warnings + 1, Log.WarningCount);
     }
 
@@ -280,27 +280,29 @@ public class GraphTests
     public void Swapping_the_graph_on_a_live_body_rebinds_and_starts_afresh()
     {
         using var rt = new Runtime();
-        Animator a = Make(new GraphBuilder("First").Bool("X").Layer("Base", m => m.State("A", s => s.Clip(A))).Build());
+        GraphPlayer a = Make(
+            new GraphBuilder("First").Bool("X").Layer("Base", m => m.State("A", s => s.Clip(A))).Build()
+        );
         a.Advance(0.5f);
         a.Graph = new GraphBuilder("Second").Layer("Base", m => m.State("Up", s => s.Clip(Clips.Turn()))).Build();
         a.Advance(0.5f);
         Assert.Equal("Up", Now(a));
         Assert.Equal(45f, a.Transform.FindDeep("spine")!.LocalEulerAngles.Y, 1);
-        Assert.False(a.HasParameter(Animator.Id("X")));
+        Assert.False(a.HasParameter(GraphPlayer.Id("X")));
         a.Graph = null;
         a.Advance(0.5f);
-        Assert.False(a.IsInitialized);
+        Assert.False(a.HasGraph);
         Assert.Equal(45f, a.Transform.FindDeep("spine")!.LocalEulerAngles.Y, 1);
     }
 
     [Fact]
-    public void A_graph_given_in_an_initialiser_is_bound_when_the_animator_is_created()
+    public void A_graph_given_in_an_initialiser_is_bound_when_the_player_is_created()
     {
         using var rt = new Runtime();
         var body = new SceneObject("Body");
         var spine = new SceneObject("spine", body.Transform);
         var a = body.Add(
-            new Animator
+            new GraphPlayer
             {
                 Graph = new GraphBuilder("G").Layer("Base", m => m.State("Up", s => s.Clip(Clips.Turn()))).Build(),
             }
@@ -337,17 +339,17 @@ public class GraphTests
             _name = name;
         }
 
-        public override void OnEnter(Animator animator, in StateInfo state) =>
+        public override void OnEnter(GraphPlayer player, in StateInfo state) =>
             _log.Add(_name + " enter " + state.NormalizedTime.ToString("0.##"));
 
-        public override void OnUpdate(Animator animator, in StateInfo state) =>
+        public override void OnUpdate(GraphPlayer player, in StateInfo state) =>
             _log.Add(_name + " update " + state.NormalizedTime.ToString("0.##"));
 
-        public override void OnExit(Animator animator, in StateInfo state) =>
+        public override void OnExit(GraphPlayer player, in StateInfo state) =>
             _log.Add(_name + " exit " + state.NormalizedTime.ToString("0.##"));
 
-        public override void OnMachineEnter(Animator animator, int machineId) => _log.Add(_name + " machine-enter");
+        public override void OnMachineEnter(GraphPlayer player, int machineId) => _log.Add(_name + " machine-enter");
 
-        public override void OnMachineExit(Animator animator, int machineId) => _log.Add(_name + " machine-exit");
+        public override void OnMachineExit(GraphPlayer player, int machineId) => _log.Add(_name + " machine-exit");
     }
 }

@@ -14,7 +14,7 @@ public class KinematicsTests
     private static Figure Standing()
     {
         var f = new Figure();
-        f.Animator.Graph = new GraphBuilder("Stand")
+        f.Player.Graph = new GraphBuilder("Stand")
             .Layer("Base", m => m.State("Idle", s => s.Clip(Engine.Animation.Clips.Gaits.Idle())))
             .Build();
         return f;
@@ -45,7 +45,7 @@ public class KinematicsTests
                 Hint = hint,
             }
         );
-        f.Animator.Advance(0.1f);
+        f.Player.Advance(0.1f);
         Transform shoulder = f[HumanBone.RightUpperArm],
             elbow = f[HumanBone.RightForearm],
             hand = f[HumanBone.RightHand];
@@ -58,7 +58,7 @@ public class KinematicsTests
         Assert.True(Vector3.Dot(bend.Normalized, toHint.Normalized) > 0.95f, "bend " + bend + " hint " + toHint);
         // Goals last one pass: without the handler the arm returns to the animation.
         reach.Enabled = false;
-        f.Animator.Advance(0.1f);
+        f.Player.Advance(0.1f);
         Assert.True((hand.Position - goal).Length > 0.1f, "hand " + hand.Position);
     }
 
@@ -76,7 +76,7 @@ public class KinematicsTests
                 Hint = new Vector3(0, 0, -1),
             }
         );
-        f.Animator.Advance(0.1f);
+        f.Player.Advance(0.1f);
         Transform shoulder = f[HumanBone.LeftUpperArm],
             hand = f[HumanBone.LeftHand];
         Assert.True(
@@ -94,7 +94,7 @@ public class KinematicsTests
         using var rt = new Runtime();
         Figure f = Standing();
         f.Body.Add(new Looker { Clamp = clamp, Target = new Vector3(5f, 1.6f, 0f) });
-        f.Animator.Advance(0.1f);
+        f.Player.Advance(0.1f);
         float yaw = Vector3.SignedAngle(Vector3.Forward, f.Head.Forward.Flat, Vector3.Up);
         Assert.Equal(expected, yaw, 0);
     }
@@ -105,12 +105,10 @@ public class KinematicsTests
         public Vector3 Goal;
         public Vector3 Hint;
 
-        public void OnInverseKinematics(Animator animator, int layer)
+        public void OnInverseKinematics(GraphPlayer player, int layer)
         {
-            animator.SetGoalPosition(Limb, Goal);
-            animator.SetGoalPositionWeight(Limb, 1f);
-            animator.SetHintPosition(Limb, Hint);
-            animator.SetHintWeight(Limb, 1f);
+            player.Reach(Limb, Goal, 1f);
+            player.BendToward(Limb, Hint, 1f);
         }
     }
 
@@ -119,10 +117,9 @@ public class KinematicsTests
         public float Clamp;
         public Vector3 Target;
 
-        public void OnInverseKinematics(Animator animator, int layer)
+        public void OnInverseKinematics(GraphPlayer player, int layer)
         {
-            animator.SetLookAtWeight(1f, 0f, 1f, 0f, Clamp);
-            animator.SetLookAtPosition(Target);
+            player.LookAt(Target, 1f, 0f, 1f, 0f, Clamp);
         }
     }
 }

@@ -79,14 +79,14 @@ public class PlayerTests
     {
         using var rt = new Runtime();
         var f = new Figure();
-        f.Animator.Enabled = false;
+        f.Player.Enabled = false;
         var heard = new List<string>();
         var player = f.Body.Add(new ClipPlayer { Clip = Clips.Hold("Idle", 10f) });
         player.Add(Clips.Hold("Attack", 50f, loop: false)).Add(Gaits.Walk(seconds: 1f));
         player.Events.Any += e => heard.Add(e.Name);
         rt.Frame(0.05f);
         Assert.Equal(10f, f.Chest.LocalEulerAngles.X, 1);
-        player.CrossFade("Attack", 0.2f);
+        player.FadeTo("Attack", 0.2f);
         rt.Frame(0.1f);
         Assert.InRange(f.Chest.LocalEulerAngles.X, 15f, 45f);
         for (int i = 0; i < 20; i++)

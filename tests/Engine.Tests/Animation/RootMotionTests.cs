@@ -10,7 +10,7 @@ namespace Engine.Tests.Animation;
 
 public class RootMotionTests
 {
-    private static AnimatorGraph Walking(AnimationClip walk) =>
+    private static AnimationGraph Walking(BoneClip walk) =>
         new GraphBuilder("Walking").Layer("Base", m => m.State("Walk", s => s.Clip(walk))).Build();
 
     [Fact]
@@ -19,7 +19,7 @@ public class RootMotionTests
         using var rt = new Runtime();
         var f = new Figure();
         f.Body.Transform.Rotation = Quaternion.Euler(0, 90, 0);
-        f.Animator.Graph = Walking(Gaits.Walk(stride: 1.4f, seconds: 1f));
+        f.Player.Graph = Walking(Gaits.Walk(stride: 1.4f, seconds: 1f));
         for (int i = 0; i < 150; i++)
             rt.Frame(0.02f);
         Near.Equal(new Vector3(4.2f, 0f, 0f), f.Body.Transform.Position, 0.01f);
@@ -33,8 +33,8 @@ public class RootMotionTests
         using var rt = new Runtime();
         var f = new Figure();
         var taker = f.Body.Add(new MotionTaker());
-        f.Animator.Graph = Walking(Gaits.Walk(stride: 1f, seconds: 1f));
-        f.Animator.ApplyRootMotion = false;
+        f.Player.Graph = Walking(Gaits.Walk(stride: 1f, seconds: 1f));
+        f.Player.RootMotionMovesBody = false;
         f.Run(0.5f, 0.05f);
         Assert.Equal(10, taker.Calls);
         Assert.Equal(0.5f, taker.Sum.Z, 2);
@@ -47,11 +47,11 @@ public class RootMotionTests
     {
         using var rt = new Runtime();
         var f = new Figure();
-        f.Animator.Graph = Walking(Gaits.Walk(stride: 1f, seconds: 1f));
-        f.Animator.ApplyRootMotion = false;
+        f.Player.Graph = Walking(Gaits.Walk(stride: 1f, seconds: 1f));
+        f.Player.RootMotionMovesBody = false;
         f.Run(0.5f);
         Near.Equal(Vector3.Zero, f.Body.Transform.Position);
-        Assert.Equal(1f, f.Animator.Velocity.Z, 1);
+        Assert.Equal(1f, f.Player.RootVelocity.Z, 1);
     }
 
     private sealed class MotionTaker : Component, IRootMotionHandler
@@ -60,11 +60,11 @@ public class RootMotionTests
         public Vector3 Sum;
         public Vector3 LastVelocity;
 
-        public void OnRootMotion(Animator animator)
+        public void OnRootMotion(GraphPlayer player)
         {
             Calls++;
-            Sum += animator.DeltaPosition;
-            LastVelocity = animator.Velocity;
+            Sum += player.RootMove;
+            LastVelocity = player.RootVelocity;
         }
     }
 }

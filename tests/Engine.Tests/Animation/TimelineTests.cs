@@ -19,7 +19,7 @@ public class TimelineTests
 
         public Scene()
         {
-            Hero.Animator.Graph = new GraphBuilder("Hero")
+            Hero.Player.Graph = new GraphBuilder("Hero")
                 .Layer(
                     "Base",
                     m =>
@@ -34,7 +34,7 @@ public class TimelineTests
                     new PathKey(0f, Vector3.Zero, Quaternion.Identity),
                     new PathKey(2f, new Vector3(0, 0, 10), Quaternion.Euler(0, 90, 0), Ease.Linear)
                 )
-                .Animate(Hero.Animator, (1.5f, "Wave", 0f))
+                .Animate(Hero.Player, (1.5f, "Wave", 0f))
                 .Sound((0.5f, "Thunder"), (2.5f, "Bell"))
                 .Call(0f, () => Log.Add("start"))
                 .Call(3.5f, () => Log.Add("done"));
@@ -60,7 +60,7 @@ public class TimelineTests
         }
         Assert.Equal([false, true, true, false], shown);
         Assert.Equal(["start", "Thunder", "Bell", "done", "finished"], s.Log);
-        Assert.Equal("Wave", s.Hero.Animator.GetCurrentState().Name);
+        Assert.Equal("Wave", s.Hero.Player.CurrentState().Name);
         Assert.Equal(90f, s.Camera.Transform.EulerAngles.Y, 1);
         Assert.False(s.Player.IsPlaying);
     }
@@ -76,8 +76,8 @@ public class TimelineTests
         Assert.Equal(["start", "done", "finished"], s.Log);
         Near.Equal(new Vector3(0, 0, 10), s.Camera.Transform.Position);
         Assert.False(s.Villain.ActiveSelf);
-        s.Hero.Animator.Advance(0.1f);
-        Assert.Equal("Wave", s.Hero.Animator.GetCurrentState().Name);
+        s.Hero.Player.Advance(0.1f);
+        Assert.Equal("Wave", s.Hero.Player.CurrentState().Name);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class ClipBuilder
     private readonly bool _loop;
     private readonly List<string> _order = new();
     private readonly Dictionary<string, Channels> _bones = new();
-    private readonly List<AnimationEvent> _events = new();
+    private readonly List<ClipEvent> _events = new();
     private string? _rootBone;
     private RootMotionAxes _rootAxes;
     private Interpolation _mode = Interpolation.Linear;
@@ -146,11 +146,11 @@ public sealed class ClipBuilder
 
     public ClipBuilder Event(float time, string name, string? text = null, float number = 0f, int integer = 0)
     {
-        _events.Add(new AnimationEvent(time, name, text, number, integer));
+        _events.Add(new ClipEvent(time, name, text, number, integer));
         return this;
     }
 
-    /// <summary>Hands the bone's movement on the given axes to the animator instead of the bone.</summary>
+    /// <summary>Hands the bone's movement on the given axes to the graph player instead of the bone.</summary>
     public ClipBuilder RootMotion(string bone, RootMotionAxes axes = RootMotionAxes.PlanarAndYaw)
     {
         _rootBone = bone;
@@ -158,7 +158,7 @@ public sealed class ClipBuilder
         return this;
     }
 
-    public AnimationClip Build()
+    public BoneClip Build()
     {
         var tracks = new BoneTrack[_order.Count];
         for (int i = 0; i < _order.Count; i++)
@@ -172,7 +172,7 @@ public sealed class ClipBuilder
                 c.Scales.Count > 0 ? MakeVector(c.Scales, c.ScaleMode) : null
             );
         }
-        return new AnimationClip(_name, _length, _loop, tracks, _events.ToArray(), _rootBone, _rootAxes);
+        return new BoneClip(_name, _length, _loop, tracks, _events.ToArray(), _rootBone, _rootAxes);
     }
 
     private Channels Get(string bone)

@@ -7,7 +7,7 @@ namespace Engine.Animation.Clips;
 internal static class ClipEvents
 {
     public static void Collect(
-        AnimationEvent[] events,
+        ClipEvent[] events,
         float length,
         bool loop,
         float from,
@@ -30,8 +30,8 @@ internal static class ClipEvents
         }
         int first = (int)MathF.Floor(MathF.Min(from, to) / length);
         int last = (int)MathF.Floor(MathF.Max(from, to) / length);
-        if (last - first > AnimationClip.MaxCycles)
-            last = first + AnimationClip.MaxCycles;
+        if (last - first > BoneClip.MaxCycles)
+            last = first + BoneClip.MaxCycles;
         if (to >= from)
         {
             for (int k = first; k <= last; k++)
@@ -45,7 +45,7 @@ internal static class ClipEvents
     }
 
     private static void Span(
-        AnimationEvent[] events,
+        ClipEvent[] events,
         float offset,
         float from,
         float to,

@@ -7,15 +7,15 @@ namespace Engine.Animation.Clips;
 /// <summary>Handlers of clip events by name, called with each event after an update has gathered them.</summary>
 public sealed class EventHandlers
 {
-    private readonly Dictionary<string, Action<AnimationEvent>> _byName = new();
+    private readonly Dictionary<string, Action<ClipEvent>> _byName = new();
 
     /// <summary>Heard for every event, after its named handlers.</summary>
-    public event Action<AnimationEvent>? Any;
+    public event Action<ClipEvent>? Any;
 
-    public void On(string eventName, Action<AnimationEvent> handler) =>
+    public void On(string eventName, Action<ClipEvent> handler) =>
         _byName[eventName] = _byName.TryGetValue(eventName, out var h) ? h + handler : handler;
 
-    public void Off(string eventName, Action<AnimationEvent> handler)
+    public void Off(string eventName, Action<ClipEvent> handler)
     {
         if (!_byName.TryGetValue(eventName, out var h))
             return;
@@ -30,7 +30,7 @@ public sealed class EventHandlers
     {
         for (int i = 0; i < queue.Count; i++)
         {
-            AnimationEvent e = queue[i];
+            ClipEvent e = queue[i];
             try
             {
                 if (_byName.TryGetValue(e.Name, out var h))

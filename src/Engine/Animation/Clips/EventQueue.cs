@@ -5,12 +5,12 @@ namespace Engine.Animation.Clips;
 /// <summary>Events gathered during an update, dispatched after it so handlers may change the animation freely.</summary>
 internal sealed class EventQueue
 {
-    private AnimationEvent[] _events = new AnimationEvent[8];
+    private ClipEvent[] _events = new ClipEvent[8];
     private object?[] _sources = new object?[8];
 
     public int Count { get; private set; }
 
-    public void Add(in AnimationEvent e, object source)
+    public void Add(in ClipEvent e, object source)
     {
         if (Count == _events.Length)
         {
@@ -22,7 +22,7 @@ internal sealed class EventQueue
         Count++;
     }
 
-    public ref readonly AnimationEvent this[int i] => ref _events[i];
+    public ref readonly ClipEvent this[int i] => ref _events[i];
 
     public object? SourceAt(int i) => _sources[i];
 

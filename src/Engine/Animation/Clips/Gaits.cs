@@ -10,7 +10,7 @@ namespace Engine.Animation.Clips;
 public static class Gaits
 {
     /// <summary>A walk: one cycle is two steps covering the stride (metres) in the given seconds.</summary>
-    public static AnimationClip Walk(
+    public static BoneClip Walk(
         RigNaming? naming = null,
         float stride = 1.4f,
         float seconds = 1.1f,
@@ -19,7 +19,7 @@ public static class Gaits
     ) => Cycle(naming ?? RigNaming.Default, name, stride, seconds, hipHeight, legSwing: 24f, armSwing: 18f, lean: 2f);
 
     /// <summary>A run: longer strides, faster, leaning forward.</summary>
-    public static AnimationClip Run(
+    public static BoneClip Run(
         RigNaming? naming = null,
         float stride = 2.6f,
         float seconds = 0.7f,
@@ -28,7 +28,7 @@ public static class Gaits
     ) => Cycle(naming ?? RigNaming.Default, name, stride, seconds, hipHeight, legSwing: 40f, armSwing: 35f, lean: 10f);
 
     /// <summary>Standing and breathing, without root motion.</summary>
-    public static AnimationClip Idle(
+    public static BoneClip Idle(
         RigNaming? naming = null,
         float seconds = 3f,
         float hipHeight = 0.95f,
@@ -44,7 +44,7 @@ public static class Gaits
             .Build();
     }
 
-    private static AnimationClip Cycle(
+    private static BoneClip Cycle(
         RigNaming n,
         string name,
         float stride,

@@ -2,7 +2,7 @@ using System;
 
 namespace Engine.Animation.Clips;
 
-/// <summary>Which parts of the root bone's movement a clip hands to its animator instead of the bone.</summary>
+/// <summary>Which parts of the root bone's movement a clip hands to its player instead of the bone.</summary>
 [Flags]
 public enum RootMotionAxes
 {

@@ -2,7 +2,7 @@ namespace Engine.Animation.Graphs;
 
 /// <summary>
 /// The integer id of a parameter or state name (a 32-bit FNV-1a hash of its characters): compute it once and
-/// address the animator with it.
+/// address graph players with it.
 /// </summary>
 public static class AnimationIds
 {

@@ -5,10 +5,10 @@ using Engine.Animation.Rig;
 namespace Engine.Animation.Graphs;
 
 /// <summary>
-/// Declares an animator graph in code. Names are checked when it is built: an unknown parameter, state or
+/// Declares an animation graph in code. Names are checked when it is built: an unknown parameter, state or
 /// sub-machine throws with the graph's and layer's names.
 /// <code>
-/// AnimatorGraph hero = new GraphBuilder("Hero")
+/// AnimationGraph hero = new GraphBuilder("Hero")
 ///     .Float("Forward").Bool("OnGround", true).Trigger("Jump")
 ///     .Layer("Base", m => m
 ///         .State("Grounded", s => s.Blend("Forward", (0f, idle), (0.5f, walk), (1f, run)))
@@ -50,12 +50,12 @@ public sealed class GraphBuilder
         return this;
     }
 
-    public AnimatorGraph Build()
+    public AnimationGraph Build()
     {
         var layers = new GraphLayer[_layers.Count];
         for (int i = 0; i < layers.Length; i++)
             layers[i] = BuildLayer(_layers[i]);
-        return new AnimatorGraph(_name, _parameters.ToArray(), layers);
+        return new AnimationGraph(_name, _parameters.ToArray(), layers);
     }
 
     private GraphBuilder Add(string name, ParameterKind kind, float value)

@@ -27,7 +27,7 @@ public sealed class GraphLayer
 
     public string Name { get; }
 
-    /// <summary>The starting weight; animators can change their own.</summary>
+    /// <summary>The starting weight; each player can change its own.</summary>
     public float Weight { get; }
     public BoneMask? Mask { get; }
     public LayerBlending Blending { get; }

@@ -8,7 +8,7 @@ public sealed class GraphState
 {
     internal GraphState(
         string name,
-        Motion? motion,
+        StateMotion? motion,
         float speed,
         int speedParameter,
         float cycleOffset,
@@ -30,7 +30,7 @@ public sealed class GraphState
     public int Id { get; }
 
     /// <summary>Nothing for an empty state, which holds the rest pose for a second a cycle.</summary>
-    public Motion? Motion { get; }
+    public StateMotion? Motion { get; }
     public float Speed { get; }
 
     /// <summary>Index of the float parameter that multiplies the speed (it may be negative), or -1.</summary>
@@ -43,7 +43,7 @@ public sealed class GraphState
     public int Machine { get; }
     public GraphTransition[] Transitions { get; internal set; } = Array.Empty<GraphTransition>();
 
-    /// <summary>Makers of the state's behaviours: each animator gets instances of its own.</summary>
+    /// <summary>Makers of the state's behaviours: each graph player gets instances of its own.</summary>
     public Func<StateBehaviour>[] Behaviours { get; }
 
     /// <summary>True when the state plays a clip that loops (or a tree whose first clip loops).</summary>

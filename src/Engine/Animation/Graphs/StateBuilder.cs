@@ -9,23 +9,23 @@ namespace Engine.Animation.Graphs;
 /// <summary>Declares what a state plays, its speed and its behaviours.</summary>
 public sealed class StateBuilder
 {
-    internal AnimationClip? Clip_;
+    internal BoneClip? Clip_;
     internal string? ParameterX;
     internal string? ParameterY;
-    internal (float x, float y, AnimationClip clip)[]? Children;
+    internal (float x, float y, BoneClip clip)[]? Children;
     internal float Speed_ = 1f;
     internal string? SpeedParameter;
     internal float CycleOffset_;
     internal readonly List<Func<StateBehaviour>> Behaviours = new();
 
-    public StateBuilder Clip(AnimationClip clip)
+    public StateBuilder Clip(BoneClip clip)
     {
         Clip_ = clip;
         return this;
     }
 
     /// <summary>Clips along one float parameter, at rising thresholds.</summary>
-    public StateBuilder Blend(string parameter, params (float threshold, AnimationClip clip)[] children)
+    public StateBuilder Blend(string parameter, params (float threshold, BoneClip clip)[] children)
     {
         ParameterX = parameter;
         ParameterY = null;
@@ -34,11 +34,7 @@ public sealed class StateBuilder
     }
 
     /// <summary>Clips at points of the plane of two float parameters (directions and speeds).</summary>
-    public StateBuilder Blend(
-        string parameterX,
-        string parameterY,
-        params (float x, float y, AnimationClip clip)[] children
-    )
+    public StateBuilder Blend(string parameterX, string parameterY, params (float x, float y, BoneClip clip)[] children)
     {
         ParameterX = parameterX;
         ParameterY = parameterY;
@@ -79,14 +75,14 @@ public sealed class StateBuilder
         return this;
     }
 
-    internal Motion? BuildMotion(Func<string, int> parameter)
+    internal StateMotion? BuildMotion(Func<string, int> parameter)
     {
         if (Children == null)
-            return Clip_ == null ? null : new ClipMotion(Clip_);
+            return Clip_ == null ? null : new SingleClip(Clip_);
         var clips = Array.ConvertAll(Children, c => c.clip);
         if (ParameterY == null)
-            return new BlendTree1D(parameter(ParameterX!), Array.ConvertAll(Children, c => c.x), clips);
-        return new BlendTree2D(
+            return new LineBlend(parameter(ParameterX!), Array.ConvertAll(Children, c => c.x), clips);
+        return new PlaneBlend(
             parameter(ParameterX!),
             parameter(ParameterY),
             Array.ConvertAll(Children, c => new Vector2(c.x, c.y)),

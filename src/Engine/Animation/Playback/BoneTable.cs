@@ -11,7 +11,7 @@ namespace Engine.Animation.Playback;
 /// </summary>
 internal sealed class BoneTable
 {
-    private readonly Dictionary<AnimationClip, int[]> _maps = new();
+    private readonly Dictionary<BoneClip, int[]> _maps = new();
     private readonly Dictionary<string, int> _byKey = new();
     private readonly List<Transform> _bones = new();
     private readonly List<BonePose> _defaults = new();
@@ -41,7 +41,7 @@ internal sealed class BoneTable
     public BonePose[] Defaults { get; private set; } = [];
 
     /// <summary>Binds a clip's tracks, logging each bone that cannot be found once.</summary>
-    public int[] Bind(AnimationClip clip)
+    public int[] Bind(BoneClip clip)
     {
         if (_maps.TryGetValue(clip, out int[]? map))
             return map;
@@ -77,7 +77,7 @@ internal sealed class BoneTable
         Defaults = _defaults.ToArray();
     }
 
-    private int Resolve(string key, AnimationClip clip)
+    private int Resolve(string key, BoneClip clip)
     {
         if (_byKey.TryGetValue(key, out int index))
             return index;

@@ -8,12 +8,12 @@ using Engine.Scenes;
 namespace Engine.Animation.Playback;
 
 /// <summary>
-/// Plays one layer of a graph for one animator: advances its states, takes its transitions, calls its behaviours
+/// Plays one layer of a graph for one player: advances its states, takes its transitions, calls its behaviours
 /// and samples its pose. During a cross-fade only any-state transitions (and explicit plays) interrupt.
 /// </summary>
 internal sealed class LayerRuntime
 {
-    private readonly Animator _animator;
+    private readonly GraphPlayer _player;
     private readonly GraphLayer _layer;
     private readonly int _index;
     private readonly StateBehaviour[][] _stateBehaviours;
@@ -24,9 +24,9 @@ internal sealed class LayerRuntime
     private float _fadeElapsed;
     private float _fadeDuration;
 
-    public LayerRuntime(Animator animator, GraphLayer layer, int index, BoneTable bones)
+    public LayerRuntime(GraphPlayer player, GraphLayer layer, int index, BoneTable bones)
     {
-        _animator = animator;
+        _player = player;
         _layer = layer;
         _index = index;
         Weight = layer.Weight;
@@ -34,7 +34,7 @@ internal sealed class LayerRuntime
         _maps = new int[layer.States.Length][][];
         for (int s = 0; s < layer.States.Length; s++)
         {
-            Motion? m = layer.States[s].Motion;
+            StateMotion? m = layer.States[s].Motion;
             _maps[s] = m == null ? [] : Array.ConvertAll(m.Clips, bones.Bind);
             widest = Math.Max(widest, m?.Clips.Length ?? 1);
         }
@@ -74,7 +74,7 @@ internal sealed class LayerRuntime
         get
         {
             StateSlot s = InTransition ? _next : _current;
-            Motion? m = s.State < 0 ? null : _layer.States[s.State].Motion;
+            StateMotion? m = s.State < 0 ? null : _layer.States[s.State].Motion;
             return m == null ? 0f : m.Clips[Heaviest(s)].Length;
         }
     }
@@ -114,7 +114,7 @@ internal sealed class LayerRuntime
         Switch(state, timed ? normalizedTime : 0f, timed, parameters);
     }
 
-    public void CrossFade(int state, float seconds, float normalizedTime, float[] parameters)
+    public void FadeTo(int state, float seconds, float normalizedTime, float[] parameters)
     {
         bool timed = !float.IsNaN(normalizedTime);
         if (!timed && !InTransition && state == _current.State)
@@ -142,13 +142,13 @@ internal sealed class LayerRuntime
         GraphState st = _layer.States[slot.State];
         if (st.Motion == null)
             return;
-        AnimationClip[] clips = st.Motion.Clips;
+        BoneClip[] clips = st.Motion.Clips;
         for (int i = 0; i < clips.Length; i++)
         {
             float cw = w * slot.Weights[i];
             if (cw <= 0f)
                 continue;
-            AnimationClip c = clips[i];
+            BoneClip c = clips[i];
             pose.Add(c, _maps[slot.State][i], c.WrapTime((slot.Time + st.CycleOffset) * c.Length), cw, rest);
         }
     }
@@ -162,7 +162,7 @@ internal sealed class LayerRuntime
         slot.Motion = MotionDelta.None;
         if (st.Motion != null)
         {
-            AnimationClip[] clips = st.Motion.Clips;
+            BoneClip[] clips = st.Motion.Clips;
             float from = slot.PreviousTime + st.CycleOffset,
                 to = slot.Time + st.CycleOffset;
             if (_index == 0)
@@ -176,7 +176,7 @@ internal sealed class LayerRuntime
                     }
                 }
             }
-            AnimationClip e = clips[Heaviest(slot)];
+            BoneClip e = clips[Heaviest(slot)];
             e.CollectEvents(from * e.Length, to * e.Length, slot.Fresh, events, e);
         }
         slot.Fresh = false;
@@ -200,7 +200,7 @@ internal sealed class LayerRuntime
 
     private int Heaviest(StateSlot slot)
     {
-        Motion? m = _layer.States[slot.State].Motion;
+        StateMotion? m = _layer.States[slot.State].Motion;
         int best = 0;
         for (int i = 1; m != null && i < m.Clips.Length; i++)
         {
@@ -272,7 +272,7 @@ internal sealed class LayerRuntime
 
     private void Take(GraphTransition t, float[] parameters)
     {
-        GraphParameter[] ps = _animator.Graph!.Parameters;
+        GraphParameter[] ps = _player.Graph!.Parameters;
         for (int i = 0; i < t.Conditions.Length; i++)
         {
             int p = t.Conditions[i].Parameter;
@@ -363,15 +363,15 @@ internal sealed class LayerRuntime
             try
             {
                 if (what == 0)
-                    bs[i].OnEnter(_animator, info);
+                    bs[i].OnEnter(_player, info);
                 else if (what == 1)
-                    bs[i].OnUpdate(_animator, info);
+                    bs[i].OnUpdate(_player, info);
                 else
-                    bs[i].OnExit(_animator, info);
+                    bs[i].OnExit(_player, info);
             }
             catch (Exception e)
             {
-                Log.Exception(e, "State behaviour of " + info.Name + " on " + _animator.Transform.Path);
+                Log.Exception(e, "State behaviour of " + info.Name + " on " + _player.Transform.Path);
             }
         }
     }
@@ -390,13 +390,13 @@ internal sealed class LayerRuntime
                 try
                 {
                     if (entering)
-                        bs[i].OnMachineEnter(_animator, ms[m].Id);
+                        bs[i].OnMachineEnter(_player, ms[m].Id);
                     else
-                        bs[i].OnMachineExit(_animator, ms[m].Id);
+                        bs[i].OnMachineExit(_player, ms[m].Id);
                 }
                 catch (Exception e)
                 {
-                    Log.Exception(e, "Machine behaviour of " + ms[m].Name + " on " + _animator.Transform.Path);
+                    Log.Exception(e, "Machine behaviour of " + ms[m].Name + " on " + _player.Transform.Path);
                 }
             }
         }

@@ -41,7 +41,7 @@ internal sealed class PoseBuffer
     }
 
     /// <summary>Adds a clip sampled at clip seconds t with weight w.</summary>
-    public void Add(AnimationClip clip, int[] map, float t, float w, BonePose[] rest)
+    public void Add(BoneClip clip, int[] map, float t, float w, BonePose[] rest)
     {
         BoneTrack[] tracks = clip.Tracks;
         int root = clip.RootTrack;

@@ -1,6 +1,6 @@
 namespace Engine.Animation.Playback;
 
-/// <summary>What a layer plays at the moment: handed to behaviours and returned by the animator's queries.</summary>
+/// <summary>What a layer plays at the moment: handed to behaviours and returned by the player's queries.</summary>
 public readonly struct StateInfo
 {
     internal StateInfo(int id, string name, int layer, float normalizedTime, float length, float speed, bool loop)
@@ -31,7 +31,7 @@ public readonly struct StateInfo
     public float Speed { get; }
     public bool Loop { get; }
 
-    public bool IsName(string name) => Name == name;
+    public bool Is(string name) => Name == name;
 
     public override string ToString() => Name + " " + NormalizedTime.ToString("0.###");
 }

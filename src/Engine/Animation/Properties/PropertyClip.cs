@@ -18,8 +18,8 @@ public sealed class PropertyClip
     private readonly List<(string name, FloatTrack track)> _floats = new();
     private readonly List<(string name, Vector3Track track)> _vectors = new();
     private readonly List<(string name, ColorTrack track)> _colors = new();
-    private readonly List<AnimationEvent> _events = new();
-    private AnimationEvent[]? _sorted;
+    private readonly List<ClipEvent> _events = new();
+    private ClipEvent[]? _sorted;
 
     public PropertyClip(string name, float length, bool loop = false)
     {
@@ -37,7 +37,7 @@ public sealed class PropertyClip
     internal IReadOnlyList<(string name, FloatTrack track)> FloatTracks => _floats;
     internal IReadOnlyList<(string name, Vector3Track track)> VectorTracks => _vectors;
     internal IReadOnlyList<(string name, ColorTrack track)> ColorTracks => _colors;
-    internal AnimationEvent[] Events => _sorted ??= Sorted();
+    internal ClipEvent[] Events => _sorted ??= Sorted();
 
     public PropertyClip Float(string property, params (float time, float value)[] keys) =>
         Float(property, Interpolation.Linear, keys);
@@ -74,12 +74,12 @@ public sealed class PropertyClip
 
     public PropertyClip Event(float time, string name, string? text = null, float number = 0f, int integer = 0)
     {
-        _events.Add(new AnimationEvent(time, name, text, number, integer));
+        _events.Add(new ClipEvent(time, name, text, number, integer));
         _sorted = null;
         return this;
     }
 
-    private AnimationEvent[] Sorted()
+    private ClipEvent[] Sorted()
     {
         var a = _events.ToArray();
         Array.Sort(a, static (x, y) => x.Time.CompareTo(y.Time));

@@ -43,8 +43,7 @@ public sealed class PropertyPlayer : Component, IAnimationTicked
     /// <summary>Raised when a clip played once reaches its end.</summary>
     public event Action<PropertyPlayer>? Finished;
 
-    AnimatorUpdateMode IAnimationTicked.TickMode =>
-        UseUnscaledTime ? AnimatorUpdateMode.Unscaled : AnimatorUpdateMode.Normal;
+    AnimationClock IAnimationTicked.TickMode => UseUnscaledTime ? AnimationClock.Realtime : AnimationClock.Frame;
 
     // The first play waits for the first update, so setters registered after the player was added are found.
     protected override void OnEnable()

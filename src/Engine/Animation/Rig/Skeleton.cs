@@ -6,7 +6,7 @@ namespace Engine.Animation.Rig;
 
 /// <summary>
 /// The humanoid bones of a body, found by name under its root, and the bind pose of every transform below it.
-/// A skeleton can be handed to another animator of the same figure.
+/// A skeleton can be handed to another graph player of the same figure.
 /// </summary>
 public sealed class Skeleton
 {

@@ -3,16 +3,16 @@ using Engine.Scenes;
 
 namespace Engine.Animation.Story;
 
-/// <summary>Tells an animator to cross-fade into states, or a clip player to play clips, at given times.</summary>
+/// <summary>Tells a graph player to fade into states, or a clip player to play clips, at given times.</summary>
 public sealed class AnimationCueTrack : TimelineTrack
 {
-    private readonly Animator? _animator;
+    private readonly GraphPlayer? _graph;
     private readonly ClipPlayer? _player;
     private readonly (float time, string name, float fade)[] _cues;
 
-    public AnimationCueTrack(Animator animator, params (float time, string state, float fade)[] cues)
+    public AnimationCueTrack(GraphPlayer graph, params (float time, string state, float fade)[] cues)
     {
-        _animator = animator;
+        _graph = graph;
         _cues = cues;
     }
 
@@ -53,17 +53,17 @@ public sealed class AnimationCueTrack : TimelineTrack
     private void Cue(int i, float fade)
     {
         string name = _cues[i].name;
-        if (_animator != null && _animator.SceneObject.Exists())
+        if (_graph != null && _graph.SceneObject.Exists())
         {
             if (fade > 0f)
-                _animator.CrossFade(name, fade);
+                _graph.FadeTo(name, fade);
             else
-                _animator.Play(name);
+                _graph.Play(name);
         }
         else if (_player != null && _player.SceneObject.Exists())
         {
             if (fade > 0f)
-                _player.CrossFade(name, fade);
+                _player.FadeTo(name, fade);
             else
                 _player.Play(name);
         }

@@ -11,7 +11,7 @@ namespace Engine.Animation.Story;
 /// var intro = new Timeline("Intro")
 ///     .Show(villain, 2f, 9f)
 ///     .Move(camera, new PathKey(0f, a, qa), new PathKey(4f, b, qb, Ease.InOutCubic))
-///     .Animate(hero.Animator, (1f, "Wave", 0.2f))
+///     .Animate(hero.GraphPlayer, (1f, "Wave", 0.2f))
 ///     .Sound((2f, "Thunder"))
 ///     .Call(9f, () => door.Open());
 /// </code>
@@ -61,8 +61,8 @@ public sealed class Timeline
     /// <summary>A move that curves through its points.</summary>
     public Timeline Glide(Transform target, params PathKey[] keys) => Add(new MoveTrack(target, keys, curved: true));
 
-    public Timeline Animate(Animator animator, params (float time, string state, float fade)[] cues) =>
-        Add(new AnimationCueTrack(animator, cues));
+    public Timeline Animate(GraphPlayer graph, params (float time, string state, float fade)[] cues) =>
+        Add(new AnimationCueTrack(graph, cues));
 
     public Timeline Animate(ClipPlayer player, params (float time, string clip, float fade)[] cues) =>
         Add(new AnimationCueTrack(player, cues));

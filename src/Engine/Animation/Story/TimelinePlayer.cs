@@ -6,7 +6,7 @@ namespace Engine.Animation.Story;
 
 /// <summary>
 /// Plays a timeline on scaled or real time: play, pause, stop, skip to the end, seek; raises Finished when the
-/// end is reached (also by a skip). Timelines run before the animators in each frame.
+/// end is reached (also by a skip). Timelines run before the other players in each frame.
 /// </summary>
 public sealed class TimelinePlayer : Component, IAnimationTicked
 {
@@ -44,8 +44,7 @@ public sealed class TimelinePlayer : Component, IAnimationTicked
 
     public event Action<TimelinePlayer>? Finished;
 
-    AnimatorUpdateMode IAnimationTicked.TickMode =>
-        UseUnscaledTime ? AnimatorUpdateMode.Unscaled : AnimatorUpdateMode.Normal;
+    AnimationClock IAnimationTicked.TickMode => UseUnscaledTime ? AnimationClock.Realtime : AnimationClock.Frame;
 
     // Playing on enable waits for the first update, so a timeline assigned after the player was added plays.
     protected override void OnEnable()

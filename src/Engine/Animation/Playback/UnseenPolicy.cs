@@ -1,7 +1,7 @@
 namespace Engine.Animation.Playback;
 
-/// <summary>What an animator does while nobody sees it.</summary>
-public enum AnimatorCulling
+/// <summary>What a player does while nobody sees it.</summary>
+public enum UnseenPolicy
 {
     /// <summary>Keeps time, events and root motion, and skips posing the bones.</summary>
     SkipPose,

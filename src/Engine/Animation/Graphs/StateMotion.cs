@@ -3,11 +3,11 @@ using Engine.Animation.Clips;
 namespace Engine.Animation.Graphs;
 
 /// <summary>What a state plays: one clip, or clips blended by parameters. Children share the state's normalised time.</summary>
-public abstract class Motion
+public abstract class StateMotion
 {
-    protected Motion(AnimationClip[] clips) => Clips = clips;
+    protected StateMotion(BoneClip[] clips) => Clips = clips;
 
-    public AnimationClip[] Clips { get; }
+    public BoneClip[] Clips { get; }
 
     /// <summary>Writes one weight per clip (summing to 1) from the graph's parameter values.</summary>
     public abstract void ComputeWeights(float[] parameters, float[] weights);

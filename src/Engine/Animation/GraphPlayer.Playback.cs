@@ -3,12 +3,12 @@ using Engine.Animation.Playback;
 namespace Engine.Animation;
 
 // Playing states directly, and asking what plays.
-public sealed partial class Animator
+public sealed partial class GraphPlayer
 {
     public int LayerCount => _layers.Length;
 
     /// <summary>The index of a layer by name, or -1.</summary>
-    public int GetLayerIndex(string name)
+    public int LayerIndex(string name)
     {
         for (int i = 0; i < _layers.Length; i++)
         {
@@ -18,9 +18,9 @@ public sealed partial class Animator
         return -1;
     }
 
-    public float GetLayerWeight(int layer) => Valid(layer) ? _layers[layer].Weight : 0f;
+    public float LayerWeight(int layer) => Valid(layer) ? _layers[layer].Weight : 0f;
 
-    public void SetLayerWeight(int layer, float weight)
+    public void SetWeight(int layer, float weight)
     {
         if (Valid(layer))
             _layers[layer].Weight = weight;
@@ -39,22 +39,22 @@ public sealed partial class Animator
         Start(Id(state), layer, normalizedTime, -1f, state);
 
     /// <summary>Fades into a state over the given seconds; fading to what already plays does nothing.</summary>
-    public void CrossFade(int stateId, float seconds, int layer = -1, float normalizedTime = float.NaN) =>
+    public void FadeTo(int stateId, float seconds, int layer = -1, float normalizedTime = float.NaN) =>
         Start(stateId, layer, normalizedTime, seconds, null);
 
-    public void CrossFade(string state, float seconds, int layer = -1, float normalizedTime = float.NaN) =>
+    public void FadeTo(string state, float seconds, int layer = -1, float normalizedTime = float.NaN) =>
         Start(Id(state), layer, normalizedTime, seconds, state);
 
     /// <summary>The state that plays on a layer (during a cross-fade: the one fading out).</summary>
-    public StateInfo GetCurrentState(int layer = 0) => Valid(layer) ? _layers[layer].Current : default;
+    public StateInfo CurrentState(int layer = 0) => Valid(layer) ? _layers[layer].Current : default;
 
     /// <summary>The state fading in on a layer, or an empty one.</summary>
-    public StateInfo GetNextState(int layer = 0) => Valid(layer) ? _layers[layer].Next : default;
+    public StateInfo NextState(int layer = 0) => Valid(layer) ? _layers[layer].Next : default;
 
-    public bool IsInTransition(int layer = 0) => Valid(layer) && _layers[layer].InTransition;
+    public bool IsFading(int layer = 0) => Valid(layer) && _layers[layer].InTransition;
 
     /// <summary>Seconds of the heaviest clip that plays on a layer; 0 when none.</summary>
-    public float GetCurrentClipLength(int layer = 0) => Valid(layer) ? _layers[layer].CurrentClipLength : 0f;
+    public float CurrentClipLength(int layer = 0) => Valid(layer) ? _layers[layer].CurrentClipLength : 0f;
 
     private void Start(int stateId, int layer, float normalizedTime, float fade, string? name)
     {
@@ -68,7 +68,7 @@ public sealed partial class Animator
                 if (fade < 0f)
                     _layers[i].Play(s, normalizedTime, _values);
                 else
-                    _layers[i].CrossFade(s, fade, normalizedTime, _values);
+                    _layers[i].FadeTo(s, fade, normalizedTime, _values);
                 return;
             }
             if (layer >= 0)

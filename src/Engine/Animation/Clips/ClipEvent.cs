@@ -1,9 +1,9 @@
 namespace Engine.Animation.Clips;
 
 /// <summary>A named moment of a clip with an optional argument, handed to the handlers registered under its name.</summary>
-public readonly struct AnimationEvent
+public readonly struct ClipEvent
 {
-    public AnimationEvent(float time, string name, string? text = null, float number = 0f, int integer = 0)
+    public ClipEvent(float time, string name, string? text = null, float number = 0f, int integer = 0)
     {
         Time = time;
         Name = name;

@@ -9,13 +9,13 @@ namespace Engine.Animation.Graphs;
 /// standing clip at the centre). Weights come from gradient bands measured in speed and angle, so a direction
 /// between two clips blends those two and a slower input blends toward the centre.
 /// </summary>
-public sealed class BlendTree2D : Motion
+public sealed class PlaneBlend : StateMotion
 {
     // Radians of angle that count as much as a whole unit of relative speed.
     private const float AngleWeight = 2f;
     private readonly Vector2[] _points;
 
-    public BlendTree2D(int parameterX, int parameterY, Vector2[] points, AnimationClip[] clips)
+    public PlaneBlend(int parameterX, int parameterY, Vector2[] points, BoneClip[] clips)
         : base(clips)
     {
         if (points.Length != clips.Length || clips.Length == 0)

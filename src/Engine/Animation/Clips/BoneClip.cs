@@ -8,7 +8,7 @@ namespace Engine.Animation.Clips;
 /// as motion of the animated object (so a walk moves the body by its stride each cycle). Shared by every body
 /// that plays it; all sampling is allocation-free.
 /// </summary>
-public sealed class AnimationClip
+public sealed class BoneClip
 {
     internal const int MaxCycles = 4096;
     private readonly int _rootTrack = -1;
@@ -16,12 +16,12 @@ public sealed class AnimationClip
     private readonly float _rootStartYaw;
     private readonly MotionDelta _cycle;
 
-    public AnimationClip(
+    public BoneClip(
         string name,
         float length,
         bool loop,
         BoneTrack[] tracks,
-        AnimationEvent[]? events = null,
+        ClipEvent[]? events = null,
         string? rootBone = null,
         RootMotionAxes rootAxes = RootMotionAxes.None
     )
@@ -30,7 +30,7 @@ public sealed class AnimationClip
         Length = MathF.Max(length, 1e-4f);
         Loop = loop;
         Tracks = tracks;
-        Events = events ?? Array.Empty<AnimationEvent>();
+        Events = events ?? Array.Empty<ClipEvent>();
         Array.Sort(Events, static (a, b) => a.Time.CompareTo(b.Time));
         RootBone = rootBone;
         RootAxes = rootBone == null ? RootMotionAxes.None : rootAxes;
@@ -54,7 +54,7 @@ public sealed class AnimationClip
     public BoneTrack[] Tracks { get; }
 
     /// <summary>Sorted by time.</summary>
-    public AnimationEvent[] Events { get; }
+    public ClipEvent[] Events { get; }
     public string? RootBone { get; }
     public RootMotionAxes RootAxes { get; }
     public bool HasRootMotion => RootAxes != RootMotionAxes.None;

@@ -10,18 +10,18 @@ using Engine.Scenes;
 namespace Engine.Animation;
 
 /// <summary>
-/// Plays an animator graph on the bones below its object. Each update: the layers advance and take their
+/// Plays an animation graph on the bones below its object. Each update: the layers advance and take their
 /// transitions, the base layer's root motion goes to a handler beside it (or moves the object when applied),
 /// the bones are posed unless nobody sees them, goals are reached by inverse kinematics, and clip events are
-/// dispatched to their handlers. A disabled animator leaves the bones alone.
+/// dispatched to their handlers. A disabled graph player leaves the bones alone.
 /// </summary>
-public sealed partial class Animator : Component, IAnimationTicked, ICullable
+public sealed partial class GraphPlayer : Component, IAnimationTicked, ICullable
 {
     private readonly Dictionary<Transform, BonePose> _restPoses = new();
     private readonly EventQueue _events = new();
     private readonly PoseBuffer _pose = new();
     private readonly PoseBuffer _layerPose = new();
-    private AnimatorGraph? _graph;
+    private AnimationGraph? _graph;
     private LayerRuntime[] _layers = [];
     private BoneTable? _bones;
     private BonePose[] _rest = [];
@@ -30,7 +30,7 @@ public sealed partial class Animator : Component, IAnimationTicked, ICullable
     public static int Id(string name) => AnimationIds.Of(name);
 
     /// <summary>The graph played; setting it binds the bones anew and starts every layer at its default state.</summary>
-    public AnimatorGraph? Graph
+    public AnimationGraph? Graph
     {
         get => _graph;
         set
@@ -44,39 +44,39 @@ public sealed partial class Animator : Component, IAnimationTicked, ICullable
     }
 
     /// <summary>True once a graph is bound.</summary>
-    public bool IsInitialized => _graph != null;
+    public bool HasGraph => _graph != null;
 
     /// <summary>Whether the base layer's root motion moves the object when no handler takes it.</summary>
-    public bool ApplyRootMotion { get; set; } = true;
+    public bool RootMotionMovesBody { get; set; } = true;
 
     /// <summary>Multiplies the time of every layer.</summary>
     public float Speed { get; set; } = 1f;
 
-    public AnimatorUpdateMode UpdateMode { get; set; } = AnimatorUpdateMode.Normal;
-    public AnimatorCulling Culling { get; set; } = AnimatorCulling.SkipPose;
+    public AnimationClock Clock { get; set; } = AnimationClock.Frame;
+    public UnseenPolicy WhenUnseen { get; set; } = UnseenPolicy.SkipPose;
 
     /// <summary>Set by whoever draws the body; while false (and culling skips poses) the bones are not posed.</summary>
     public bool Visible { get; set; } = true;
 
     /// <summary>The root motion of the last update, in world space.</summary>
-    public Vector3 DeltaPosition { get; private set; }
+    public Vector3 RootMove { get; private set; }
 
     /// <summary>The turn of the last update about the vertical axis.</summary>
-    public Quaternion DeltaRotation { get; private set; } = Quaternion.Identity;
+    public Quaternion RootTurn { get; private set; } = Quaternion.Identity;
 
     /// <summary>Root motion per second (metres).</summary>
-    public Vector3 Velocity { get; private set; }
+    public Vector3 RootVelocity { get; private set; }
 
     /// <summary>Where root motion would put the object: its position plus the last delta.</summary>
-    public Vector3 RootPosition => Transform.Position + DeltaPosition;
+    public Vector3 PositionAfterMove => Transform.Position + RootMove;
 
     /// <summary>The object's rotation after the last turn of root motion.</summary>
-    public Quaternion RootRotation => DeltaRotation * Transform.Rotation;
+    public Quaternion RotationAfterTurn => RootTurn * Transform.Rotation;
 
     /// <summary>Counts updates that posed the bones; culled updates leave it.</summary>
     public int PoseCount { get; private set; }
 
-    AnimatorUpdateMode IAnimationTicked.TickMode => UpdateMode;
+    AnimationClock IAnimationTicked.TickMode => Clock;
 
     protected override void OnCreate()
     {
@@ -93,7 +93,7 @@ public sealed partial class Animator : Component, IAnimationTicked, ICullable
     /// driven) and restarts every layer; parameters keep their values. With restorePose the bones first return
     /// to their rest pose.
     /// </summary>
-    public void Rebind(bool restorePose = false)
+    public void RefreshBones(bool restorePose = false)
     {
         if (restorePose)
             _bones?.RestoreDefaults();
@@ -109,7 +109,7 @@ public sealed partial class Animator : Component, IAnimationTicked, ICullable
         for (int i = 0; i < _layers.Length; i++)
             _layers[i].Advance(t, _values, _events);
         TakeRootMotion(dt);
-        if (Visible || Culling == AnimatorCulling.AlwaysPose)
+        if (Visible || WhenUnseen == UnseenPolicy.AlwaysPose)
         {
             Pose();
             RunKinematics();
@@ -122,12 +122,12 @@ public sealed partial class Animator : Component, IAnimationTicked, ICullable
     void IAnimationTicked.Tick(float dt) => Advance(dt);
 
     /// <summary>Moves the object by the last root motion; for handlers that want the plain behaviour.</summary>
-    public void ApplyBuiltinRootMotion()
+    public void MoveBody()
     {
-        if (DeltaPosition.LengthSquared > 0f)
-            Transform.Position += DeltaPosition;
-        if (DeltaRotation != Quaternion.Identity)
-            Transform.Rotation = DeltaRotation * Transform.Rotation;
+        if (RootMove.LengthSquared > 0f)
+            Transform.Position += RootMove;
+        if (RootTurn != Quaternion.Identity)
+            Transform.Rotation = RootTurn * Transform.Rotation;
     }
 
     private void Bind()
@@ -166,9 +166,9 @@ public sealed partial class Animator : Component, IAnimationTicked, ICullable
     private void TakeRootMotion(float dt)
     {
         MotionDelta m = _layers.Length > 0 ? _layers[0].Motion : MotionDelta.None;
-        DeltaPosition = m.Position == Vector3.Zero ? Vector3.Zero : Transform.TransformVector(m.Position);
-        DeltaRotation = m.Yaw == 0f ? Quaternion.Identity : m.Rotation;
-        Velocity = dt > 0f ? DeltaPosition / dt : Vector3.Zero;
+        RootMove = m.Position == Vector3.Zero ? Vector3.Zero : Transform.TransformVector(m.Position);
+        RootTurn = m.Yaw == 0f ? Quaternion.Identity : m.Rotation;
+        RootVelocity = dt > 0f ? RootMove / dt : Vector3.Zero;
         bool handled = false;
         SceneObject o = SceneObject;
         for (int i = 0; i < o.ComponentCount; i++)
@@ -187,8 +187,8 @@ public sealed partial class Animator : Component, IAnimationTicked, ICullable
                 }
             }
         }
-        if (!handled && ApplyRootMotion)
-            ApplyBuiltinRootMotion();
+        if (!handled && RootMotionMovesBody)
+            MoveBody();
     }
 
     private void Pose()
@@ -210,5 +210,5 @@ public sealed partial class Animator : Component, IAnimationTicked, ICullable
         _bones.Write(_pose);
     }
 
-    public override string ToString() => SceneObject == null ? "Animator" : Transform.Path + " (Animator)";
+    public override string ToString() => SceneObject == null ? "GraphPlayer" : Transform.Path + " (GraphPlayer)";
 }

@@ -3,9 +3,9 @@ using Engine.Animation.Clips;
 namespace Engine.Animation.Graphs;
 
 /// <summary>A single clip.</summary>
-public sealed class ClipMotion : Motion
+public sealed class SingleClip : StateMotion
 {
-    public ClipMotion(AnimationClip clip)
+    public SingleClip(BoneClip clip)
         : base([clip]) { }
 
     public override void ComputeWeights(float[] parameters, float[] weights) => weights[0] = 1f;

@@ -7,8 +7,8 @@ using Engine.Scenes;
 
 namespace Engine.Animation;
 
-// Inverse kinematics after posing: handlers beside the animator set goals, then look-at and limbs are solved.
-public sealed partial class Animator
+// Inverse kinematics after posing: handlers beside the player set goals, then look-at and limbs are solved.
+public sealed partial class GraphPlayer
 {
     private static readonly HumanBone[] LookBones =
     [
@@ -28,7 +28,7 @@ public sealed partial class Animator
     public RigNaming Naming { get; set; } = RigNaming.Default;
 
     /// <summary>
-    /// The humanoid bones under this object, found on first use; may be handed over from another animator of the
+    /// The humanoid bones under this object, found on first use; may be handed over from another graph player of the
     /// same figure.
     /// </summary>
     public Skeleton Skeleton
@@ -49,30 +49,48 @@ public sealed partial class Animator
         }
     }
 
-    public void SetLookAtPosition(Vector3 position) => _look.Position = position;
+    /// <summary>
+    /// Looks at a point in this pass: overall weight, then how much the body, head and eyes turn, and the clamp
+    /// (see <see cref="LookAtGoal"/>).
+    /// </summary>
+    public void LookAt(
+        Vector3 point,
+        float weight,
+        float body = 0f,
+        float head = 1f,
+        float eyes = 0f,
+        float clamp = 0.5f
+    ) =>
+        _look = new LookAtGoal
+        {
+            Position = point,
+            Weight = weight,
+            Body = body,
+            Head = head,
+            Eyes = eyes,
+            Clamp = clamp,
+        };
 
-    /// <summary>Look-at weights for this pass: overall, body, head, eyes and clamp (see <see cref="LookAtGoal"/>).</summary>
-    public void SetLookAtWeight(float weight, float body = 0f, float head = 1f, float eyes = 0f, float clamp = 0.5f)
+    /// <summary>Moves a hand or foot toward a world point in this pass, by a weight from 0 to 1.</summary>
+    public void Reach(Limb limb, Vector3 position, float weight)
     {
-        _look.Weight = weight;
-        _look.Body = body;
-        _look.Head = head;
-        _look.Eyes = eyes;
-        _look.Clamp = clamp;
+        _limbs[(int)limb].Position = position;
+        _limbs[(int)limb].PositionWeight = weight;
     }
 
-    public void SetGoalPosition(Limb limb, Vector3 position) => _limbs[(int)limb].Position = position;
+    /// <summary>Turns a hand or foot toward a world rotation in this pass.</summary>
+    public void Orient(Limb limb, Quaternion rotation, float weight)
+    {
+        _limbs[(int)limb].Rotation = rotation;
+        _limbs[(int)limb].RotationWeight = weight;
+    }
 
-    public void SetGoalRotation(Limb limb, Quaternion rotation) => _limbs[(int)limb].Rotation = rotation;
-
-    public void SetGoalPositionWeight(Limb limb, float weight) => _limbs[(int)limb].PositionWeight = weight;
-
-    public void SetGoalRotationWeight(Limb limb, float weight) => _limbs[(int)limb].RotationWeight = weight;
-
-    /// <summary>The point the limb's elbow or knee bends toward.</summary>
-    public void SetHintPosition(Limb limb, Vector3 position) => _limbs[(int)limb].Hint = position;
-
-    public void SetHintWeight(Limb limb, float weight) => _limbs[(int)limb].HintWeight = weight;
+    /// <summary>Bends the limb's elbow or knee toward a world point in this pass.</summary>
+    public void BendToward(Limb limb, Vector3 point, float weight)
+    {
+        _limbs[(int)limb].Hint = point;
+        _limbs[(int)limb].HintWeight = weight;
+    }
 
     // Each look bone's facing in its own frame: the body's forward, through the bones' rest rotations.
     private void BindKinematics()

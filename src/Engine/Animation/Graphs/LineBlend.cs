@@ -4,11 +4,11 @@ using Engine.Animation.Clips;
 namespace Engine.Animation.Graphs;
 
 /// <summary>Clips placed along one parameter (idle at 0, walk at 0.5, run at 1); neighbours blend linearly.</summary>
-public sealed class BlendTree1D : Motion
+public sealed class LineBlend : StateMotion
 {
     private readonly float[] _thresholds;
 
-    public BlendTree1D(int parameter, float[] thresholds, AnimationClip[] clips)
+    public LineBlend(int parameter, float[] thresholds, BoneClip[] clips)
         : base(clips)
     {
         if (thresholds.Length != clips.Length || clips.Length == 0)

@@ -6,7 +6,7 @@ using Engine.Scenes;
 namespace Engine.Animation;
 
 // Parameters, addressed by the id of their name.
-public sealed partial class Animator
+public sealed partial class GraphPlayer
 {
     private float[] _values = [];
     private float[] _velocities = [];
@@ -14,16 +14,16 @@ public sealed partial class Animator
 
     public bool HasParameter(int id) => _graph != null && _graph.ParameterIndex(id) >= 0;
 
-    public float GetFloat(int id) => Read(id);
+    public float Float(int id) => Read(id);
 
-    public float GetFloat(string name) => Read(Id(name), name);
+    public float Float(string name) => Read(Id(name), name);
 
-    public void SetFloat(int id, float value) => Write(id, value);
+    public void Set(int id, float value) => Write(id, value);
 
-    public void SetFloat(string name, float value) => Write(Id(name), value, name);
+    public void Set(string name, float value) => Write(Id(name), value, name);
 
     /// <summary>Moves a float toward a target with critically damped smoothing over dampTime seconds.</summary>
-    public void SetFloat(int id, float target, float dampTime, float dt)
+    public void Damp(int id, float target, float dampTime, float dt)
     {
         int i = Index(id, null);
         if (i < 0)
@@ -31,35 +31,34 @@ public sealed partial class Animator
         _values[i] = Mathx.SmoothDamp(_values[i], target, ref _velocities[i], dampTime, dt);
     }
 
-    public void SetFloat(string name, float target, float dampTime, float dt) =>
-        SetFloat(Id(name), target, dampTime, dt);
+    public void Damp(string name, float target, float dampTime, float dt) => Damp(Id(name), target, dampTime, dt);
 
-    public int GetInteger(int id) => (int)Read(id);
+    public int Int(int id) => (int)Read(id);
 
-    public int GetInteger(string name) => (int)Read(Id(name), name);
+    public int Int(string name) => (int)Read(Id(name), name);
 
-    public void SetInteger(int id, int value) => Write(id, value);
+    public void Set(int id, int value) => Write(id, value);
 
-    public void SetInteger(string name, int value) => Write(Id(name), value, name);
+    public void Set(string name, int value) => Write(Id(name), value, name);
 
-    public bool GetBool(int id) => Read(id) != 0f;
+    public bool Bool(int id) => Read(id) != 0f;
 
-    public bool GetBool(string name) => Read(Id(name), name) != 0f;
+    public bool Bool(string name) => Read(Id(name), name) != 0f;
 
-    public void SetBool(int id, bool value) => Write(id, value ? 1f : 0f);
+    public void Set(int id, bool value) => Write(id, value ? 1f : 0f);
 
-    public void SetBool(string name, bool value) => Write(Id(name), value ? 1f : 0f, name);
+    public void Set(string name, bool value) => Write(Id(name), value ? 1f : 0f, name);
 
     /// <summary>Sets a trigger; it stays set until a transition that tests it fires.</summary>
-    public void SetTrigger(int id) => Write(id, 1f);
+    public void Trigger(int id) => Write(id, 1f);
 
-    public void SetTrigger(string name) => Write(Id(name), 1f, name);
+    public void Trigger(string name) => Write(Id(name), 1f, name);
 
-    public void ResetTrigger(int id) => Write(id, 0f);
+    public void ClearTrigger(int id) => Write(id, 0f);
 
-    public void ResetTrigger(string name) => Write(Id(name), 0f, name);
+    public void ClearTrigger(string name) => Write(Id(name), 0f, name);
 
-    public bool IsTriggerSet(int id) => Read(id) != 0f;
+    public bool IsTriggered(int id) => Read(id) != 0f;
 
     private void ResetParameters()
     {
@@ -99,11 +98,11 @@ public sealed partial class Animator
         return i;
     }
 
-    // An unknown name is a content fault: said once per animator, not every frame.
+    // An unknown name is a content fault: said once per player, not every frame.
     private void ReportOnce(int id, string what)
     {
         _reported ??= new HashSet<int>();
         if (_reported.Add(id))
-            Log.Warning("Animator on " + Transform.Path + " (graph " + _graph?.Name + ") has no " + what);
+            Log.Warning("GraphPlayer on " + Transform.Path + " (graph " + _graph?.Name + ") has no " + what);
     }
 }

@@ -4,28 +4,28 @@ using Engine.Animation.Clips;
 namespace Engine.Animation.Graphs;
 
 /// <summary>
-/// Parameters and layers of state machines that drive a body's animation. Shared by every animator that uses it;
-/// each animator keeps its own parameter values, states and behaviour instances. Made with <see cref="GraphBuilder"/>.
+/// Parameters and layers of state machines that drive a body's animation. Shared by every graph player that uses it;
+/// each player keeps its own parameter values, states and behaviour instances. Made with <see cref="GraphBuilder"/>.
 /// </summary>
-public sealed class AnimatorGraph
+public sealed class AnimationGraph
 {
     private readonly Dictionary<int, int> _parameterById = new();
 
-    internal AnimatorGraph(string name, GraphParameter[] parameters, GraphLayer[] layers)
+    internal AnimationGraph(string name, GraphParameter[] parameters, GraphLayer[] layers)
     {
         Name = name;
         Parameters = parameters;
         Layers = layers;
         for (int i = 0; i < parameters.Length; i++)
             _parameterById[parameters[i].Id] = i;
-        var clips = new List<AnimationClip>();
+        var clips = new List<BoneClip>();
         foreach (GraphLayer l in layers)
         {
             foreach (GraphState s in l.States)
             {
                 if (s.Motion == null)
                     continue;
-                foreach (AnimationClip c in s.Motion.Clips)
+                foreach (BoneClip c in s.Motion.Clips)
                 {
                     if (!clips.Contains(c))
                         clips.Add(c);
@@ -40,7 +40,7 @@ public sealed class AnimatorGraph
     public GraphLayer[] Layers { get; }
 
     /// <summary>Every clip the graph plays, once each.</summary>
-    public AnimationClip[] Clips { get; }
+    public BoneClip[] Clips { get; }
 
     /// <summary>The index of a parameter by the id of its name, or -1.</summary>
     public int ParameterIndex(int id) => _parameterById.TryGetValue(id, out int i) ? i : -1;
