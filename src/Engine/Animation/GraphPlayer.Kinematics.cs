@@ -23,6 +23,7 @@ public sealed partial class GraphPlayer
     private LookAtGoal _look;
     private Skeleton? _skeleton;
     private bool _kinematicBonesBound;
+    private bool _badGoalReported;
 
     /// <summary>How the humanoid bones are named; used when the skeleton is found.</summary>
     public RigNaming Naming { get; set; } = RigNaming.Default;
@@ -60,7 +61,10 @@ public sealed partial class GraphPlayer
         float head = 1f,
         float eyes = 0f,
         float clamp = 0.5f
-    ) =>
+    )
+    {
+        if (!Sound(point, weight))
+            return;
         _look = new LookAtGoal
         {
             Position = point,
@@ -70,10 +74,13 @@ public sealed partial class GraphPlayer
             Eyes = eyes,
             Clamp = clamp,
         };
+    }
 
     /// <summary>Moves a hand or foot toward a world point in this pass, by a weight from 0 to 1.</summary>
     public void Reach(Limb limb, Vector3 position, float weight)
     {
+        if (!Sound(position, weight))
+            return;
         _limbs[(int)limb].Position = position;
         _limbs[(int)limb].PositionWeight = weight;
     }
@@ -81,6 +88,8 @@ public sealed partial class GraphPlayer
     /// <summary>Turns a hand or foot toward a world rotation in this pass.</summary>
     public void Orient(Limb limb, Quaternion rotation, float weight)
     {
+        if (!Sound(rotation.IsFinite ? Vector3.Zero : new Vector3(float.NaN, 0f, 0f), weight))
+            return;
         _limbs[(int)limb].Rotation = rotation;
         _limbs[(int)limb].RotationWeight = weight;
     }
@@ -88,8 +97,21 @@ public sealed partial class GraphPlayer
     /// <summary>Bends the limb's elbow or knee toward a world point in this pass.</summary>
     public void BendToward(Limb limb, Vector3 point, float weight)
     {
+        if (!Sound(point, weight))
+            return;
         _limbs[(int)limb].Hint = point;
         _limbs[(int)limb].HintWeight = weight;
+    }
+
+    // A goal that is not a number would spoil the pose: it is refused, and said once.
+    private bool Sound(Vector3 v, float weight)
+    {
+        if (v.IsFinite && float.IsFinite(weight))
+            return true;
+        if (!_badGoalReported)
+            Log.Error("Graph player on " + Transform.Path + " refused a non-finite reaching or look-at goal");
+        _badGoalReported = true;
+        return false;
     }
 
     // Each look bone's facing in its own frame: the body's forward, through the bones' rest rotations.

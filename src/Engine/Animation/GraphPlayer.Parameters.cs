@@ -11,6 +11,7 @@ public sealed partial class GraphPlayer
     private float[] _values = [];
     private float[] _velocities = [];
     private HashSet<int>? _reported;
+    private HashSet<int>? _refused;
 
     public bool HasParameter(int id) => _graph != null && _graph.ParameterIndex(id) >= 0;
 
@@ -26,7 +27,7 @@ public sealed partial class GraphPlayer
     public void Damp(int id, float target, float dampTime, float dt)
     {
         int i = Index(id, null);
-        if (i < 0)
+        if (i < 0 || !Finite(id, target) || !Finite(id, dt))
             return;
         _values[i] = Mathx.SmoothDamp(_values[i], target, ref _velocities[i], dampTime, dt);
     }
@@ -84,8 +85,25 @@ public sealed partial class GraphPlayer
     private void Write(int id, float value, string? name = null)
     {
         int i = Index(id, name);
-        if (i >= 0)
+        if (i >= 0 && Finite(id, value))
             _values[i] = value;
+    }
+
+    // A value that is not a number would spoil every pose: it is refused, and said once per parameter.
+    private bool Finite(int id, float value)
+    {
+        if (float.IsFinite(value))
+            return true;
+        _refused ??= new HashSet<int>();
+        if (_refused.Add(id))
+            Log.Error("Graph player on " + Transform.Path + " refused a non-finite value for parameter " + NameOf(id));
+        return false;
+    }
+
+    private string NameOf(int id)
+    {
+        int i = _graph?.ParameterIndex(id) ?? -1;
+        return i >= 0 ? _graph!.Parameters[i].Name : id.ToString();
     }
 
     private int Index(int id, string? name)

@@ -49,8 +49,20 @@ public sealed partial class GraphPlayer : Component, IAnimationTicked, ICullable
     /// <summary>Whether the base layer's root motion moves the object when no handler takes it.</summary>
     public bool RootMotionMovesBody { get; set; } = true;
 
-    /// <summary>Multiplies the time of every layer.</summary>
-    public float Speed { get; set; } = 1f;
+    /// <summary>Multiplies the time of every layer; a value that is not a number is refused with an error.</summary>
+    public float Speed
+    {
+        get => _speed;
+        set
+        {
+            if (float.IsFinite(value))
+                _speed = value;
+            else
+                Log.Error("Graph player on " + Transform.Path + " refused a non-finite speed");
+        }
+    }
+
+    private float _speed = 1f;
 
     public AnimationClock Clock { get; set; } = AnimationClock.Frame;
     public UnseenPolicy WhenUnseen { get; set; } = UnseenPolicy.SkipPose;
@@ -103,7 +115,7 @@ public sealed partial class GraphPlayer : Component, IAnimationTicked, ICullable
     /// <summary>Advances by the given seconds now (the system calls this once a frame or step).</summary>
     public void Advance(float dt)
     {
-        if (_graph == null)
+        if (_graph == null || !float.IsFinite(dt))
             return;
         float t = dt * Speed;
         for (int i = 0; i < _layers.Length; i++)

@@ -257,7 +257,7 @@ public class GraphTests
     }
 
     [Fact]
-    public void Damped_floats_approach_their_target_and_unknown_names_are_reported_once()
+    public void Damped_floats_approach_their_target_and_unknown_names_and_bad_values_are_reported_once()
     {
         using var rt = new Runtime();
         GraphPlayer a = Make(
@@ -274,6 +274,11 @@ public class GraphTests
         a.Set("Nope", true);
         a.Set("Nope", true);
         Assert.Equal(warnings + 1, Log.WarningCount);
+        int errors = Log.ErrorCount;
+        a.Set(id, float.NaN);
+        a.Damp(id, float.PositiveInfinity, 0.1f, 0.02f);
+        Assert.Equal(1f, a.Float(id), 2);
+        Assert.Equal(errors + 1, Log.ErrorCount);
     }
 
     [Fact]
