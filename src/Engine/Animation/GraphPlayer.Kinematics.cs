@@ -63,7 +63,7 @@ public sealed partial class GraphPlayer
         float clamp = 0.5f
     )
     {
-        if (!Sound(point, weight))
+        if (!Sound(point.IsFinite, weight))
             return;
         _look = new LookAtGoal
         {
@@ -79,7 +79,7 @@ public sealed partial class GraphPlayer
     /// <summary>Moves a hand or foot toward a world point in this pass, by a weight from 0 to 1.</summary>
     public void Reach(Limb limb, Vector3 position, float weight)
     {
-        if (!Sound(position, weight))
+        if (!Sound(position.IsFinite, weight))
             return;
         _limbs[(int)limb].Position = position;
         _limbs[(int)limb].PositionWeight = weight;
@@ -88,7 +88,7 @@ public sealed partial class GraphPlayer
     /// <summary>Turns a hand or foot toward a world rotation in this pass.</summary>
     public void Orient(Limb limb, Quaternion rotation, float weight)
     {
-        if (!Sound(rotation.IsFinite ? Vector3.Zero : new Vector3(float.NaN, 0f, 0f), weight))
+        if (!Sound(rotation.IsFinite, weight))
             return;
         _limbs[(int)limb].Rotation = rotation;
         _limbs[(int)limb].RotationWeight = weight;
@@ -97,16 +97,16 @@ public sealed partial class GraphPlayer
     /// <summary>Bends the limb's elbow or knee toward a world point in this pass.</summary>
     public void BendToward(Limb limb, Vector3 point, float weight)
     {
-        if (!Sound(point, weight))
+        if (!Sound(point.IsFinite, weight))
             return;
         _limbs[(int)limb].Hint = point;
         _limbs[(int)limb].HintWeight = weight;
     }
 
     // A goal that is not a number would spoil the pose: it is refused, and said once.
-    private bool Sound(Vector3 v, float weight)
+    private bool Sound(bool finite, float weight)
     {
-        if (v.IsFinite && float.IsFinite(weight))
+        if (finite && float.IsFinite(weight))
             return true;
         if (!_badGoalReported)
             Log.Error("Graph player on " + Transform.Path + " refused a non-finite reaching or look-at goal");
