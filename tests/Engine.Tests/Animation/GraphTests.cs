@@ -173,6 +173,11 @@ public class GraphTests
         a.FadeTo("A", 0.2f);
         Assert.Equal(2.5f, a.CurrentState().NormalizedTime, 3);
         Assert.False(a.IsFading());
+        a.FadeTo("B", 1f);
+        a.Advance(0.1f);
+        a.Play("A");
+        Assert.False(a.IsFading());
+        Assert.Equal(2.6f, a.CurrentState().NormalizedTime, 3);
         a.Play("A", 0, 0.25f);
         Assert.Equal(0.25f, a.CurrentState().NormalizedTime, 3);
         a.Play(GraphPlayer.Id("B"), -1, 0.5f);

@@ -107,7 +107,17 @@ internal sealed class LayerRuntime
     public void Play(int state, float normalizedTime, float[] parameters)
     {
         bool timed = !float.IsNaN(normalizedTime);
-        if (state == _current.State && !InTransition && !timed)
+        if (!timed && InTransition && state == _current.State)
+        {
+            ExitNext();
+            return;
+        }
+        if (!timed && InTransition && state == _next.State)
+        {
+            FinishFade();
+            return;
+        }
+        if (!timed && state == _current.State)
             return;
         if (InTransition)
             ExitNext();
