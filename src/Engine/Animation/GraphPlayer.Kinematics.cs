@@ -136,24 +136,10 @@ public sealed partial class GraphPlayer
 
     private void RunKinematics()
     {
-        bool any = false;
-        SceneObject o = SceneObject;
-        for (int i = 0; i < o.ComponentCount; i++)
-        {
-            Component c = o.GetComponentAt(i);
-            if (c is IInverseKinematicsHandler h && c.IsActiveAndEnabled)
-            {
-                any = true;
-                try
-                {
-                    h.OnInverseKinematics(this, 0);
-                }
-                catch (Exception e)
-                {
-                    Log.Exception(e, "Inverse kinematics of " + Transform.Path);
-                }
-            }
-        }
+        bool any = CallBeside<IInverseKinematicsHandler>(
+            static (h, p) => h.OnInverseKinematics(p, 0),
+            "Inverse kinematics"
+        );
         if (!any)
             return;
         Skeleton s = Skeleton;

@@ -181,26 +181,34 @@ public sealed partial class GraphPlayer : Component, IAnimationTicked, ICullable
         RootMove = m.Position == Vector3.Zero ? Vector3.Zero : Transform.TransformVector(m.Position);
         RootTurn = m.Yaw == 0f ? Quaternion.Identity : m.Rotation;
         RootVelocity = dt > 0f ? RootMove / dt : Vector3.Zero;
-        bool handled = false;
+        bool handled = CallBeside<IRootMotionHandler>(static (h, p) => h.OnRootMotion(p), "Root motion");
+        if (!handled && RootMotionMovesBody)
+            MoveBody();
+    }
+
+    // Calls each enabled component of a kind beside this player; says whether there was one.
+    private bool CallBeside<T>(Action<T, GraphPlayer> call, string what)
+        where T : class
+    {
+        bool any = false;
         SceneObject o = SceneObject;
         for (int i = 0; i < o.ComponentCount; i++)
         {
             Component c = o.GetComponentAt(i);
-            if (c is IRootMotionHandler h && c.IsActiveAndEnabled)
+            if (c is T handler && c.IsActiveAndEnabled)
             {
-                handled = true;
+                any = true;
                 try
                 {
-                    h.OnRootMotion(this);
+                    call(handler, this);
                 }
                 catch (Exception e)
                 {
-                    Log.Exception(e, "Root motion of " + Transform.Path);
+                    Log.Exception(e, what + " of " + Transform.Path);
                 }
             }
         }
-        if (!handled && RootMotionMovesBody)
-            MoveBody();
+        return any;
     }
 
     private void Pose()

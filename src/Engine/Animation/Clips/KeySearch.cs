@@ -34,13 +34,4 @@ internal static class KeySearch
         };
         return lo;
     }
-
-    public static void CheckSorted(float[] times, string what)
-    {
-        for (int i = 1; i < times.Length; i++)
-        {
-            if (times[i] < times[i - 1])
-                throw new ArgumentException(what + ": key times must rise.");
-        }
-    }
 }

@@ -13,18 +13,10 @@ public sealed class ActivationTrack : TimelineTrack
     {
         _target = target;
         _spans = spans;
+        End = Latest(spans, s => s.to);
     }
 
-    public override float End
-    {
-        get
-        {
-            float end = 0f;
-            foreach (var s in _spans)
-                end = MathF.Max(end, s.to);
-            return end;
-        }
-    }
+    public override float End { get; }
 
     internal override void Advance(TimelinePlayer player, float from, float to, bool includeStart, bool skipping) =>
         Seek(player, to);

@@ -14,24 +14,17 @@ public sealed class AnimationCueTrack : TimelineTrack
     {
         _graph = graph;
         _cues = cues;
+        End = Latest(cues, c => c.time);
     }
 
     public AnimationCueTrack(ClipPlayer player, params (float time, string clip, float fade)[] cues)
     {
         _player = player;
         _cues = cues;
+        End = Latest(cues, c => c.time);
     }
 
-    public override float End
-    {
-        get
-        {
-            float end = 0f;
-            foreach (var c in _cues)
-                end = MathF.Max(end, c.time);
-            return end;
-        }
-    }
+    public override float End { get; }
 
     internal override void Advance(TimelinePlayer player, float from, float to, bool includeStart, bool skipping)
     {

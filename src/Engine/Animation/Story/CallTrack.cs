@@ -8,18 +8,13 @@ public sealed class CallTrack : TimelineTrack
 {
     private readonly (float time, Action call)[] _calls;
 
-    public CallTrack(params (float time, Action call)[] calls) => _calls = calls;
-
-    public override float End
+    public CallTrack(params (float time, Action call)[] calls)
     {
-        get
-        {
-            float end = 0f;
-            foreach (var c in _calls)
-                end = MathF.Max(end, c.time);
-            return end;
-        }
+        _calls = calls;
+        End = Latest(calls, c => c.time);
     }
+
+    public override float End { get; }
 
     internal override void Advance(TimelinePlayer player, float from, float to, bool includeStart, bool skipping)
     {

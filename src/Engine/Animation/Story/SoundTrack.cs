@@ -7,18 +7,13 @@ public sealed class SoundTrack : TimelineTrack
 {
     private readonly (float time, string sound)[] _cues;
 
-    public SoundTrack(params (float time, string sound)[] cues) => _cues = cues;
-
-    public override float End
+    public SoundTrack(params (float time, string sound)[] cues)
     {
-        get
-        {
-            float end = 0f;
-            foreach (var c in _cues)
-                end = MathF.Max(end, c.time);
-            return end;
-        }
+        _cues = cues;
+        End = Latest(cues, c => c.time);
     }
+
+    public override float End { get; }
 
     internal override void Advance(TimelinePlayer player, float from, float to, bool includeStart, bool skipping)
     {

@@ -1,3 +1,5 @@
+using System;
+
 namespace Engine.Animation.Story;
 
 /// <summary>One strand of a timeline: told the span of time that passed, it sets poses, shows objects, or fires cues.</summary>
@@ -14,6 +16,15 @@ public abstract class TimelineTrack
 
     /// <summary>Time jumped: tracks with a state take the state at this time; cues do not fire.</summary>
     internal virtual void Seek(TimelinePlayer player, float time) { }
+
+    /// <summary>The latest of the items' times: where a track of cues ends.</summary>
+    protected static float Latest<T>(T[] items, Func<T, float> time)
+    {
+        float end = 0f;
+        foreach (T item in items)
+            end = MathF.Max(end, time(item));
+        return end;
+    }
 
     /// <summary>True when a cue at the given time lies in the span that passed.</summary>
     protected static bool Passed(float at, float from, float to, bool includeStart) =>
