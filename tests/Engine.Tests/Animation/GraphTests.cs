@@ -306,6 +306,26 @@ public class GraphTests
     }
 
     [Fact]
+    public void Refreshing_the_bones_drives_a_skeleton_moved_in_front_and_can_restore_the_rest_pose()
+    {
+        using var rt = new Runtime();
+        var bike = new Figure("Bike");
+        var rider = new Figure("Rider");
+        bike.Player.Graph = new GraphBuilder("Pedal")
+            .Layer("Base", m => m.State("Up", s => s.Clip(Clips.Turn())))
+            .Build();
+        bike.Player.Advance(0.5f);
+        Transform riderRig = rider.Body.Transform.Find("metarig")!;
+        riderRig.SetParent(bike.Body.Transform, keepWorldPose: false);
+        riderRig.SetAsFirstSibling();
+        bike.Player.RefreshBones();
+        bike.Player.Advance(0.25f);
+        Assert.Equal(22.5f, riderRig.FindDeep("spine")!.LocalEulerAngles.Y, 1);
+        bike.Player.RefreshBones(restorePose: true);
+        Assert.Equal(0f, riderRig.FindDeep("spine")!.LocalEulerAngles.Y, 1);
+    }
+
+    [Fact]
     public void A_graph_given_in_an_initialiser_is_bound_when_the_player_is_created()
     {
         using var rt = new Runtime();

@@ -63,10 +63,11 @@ public class KinematicsTests
     }
 
     [Fact]
-    public void An_out_of_reach_goal_straightens_the_arm_toward_it()
+    public void An_out_of_reach_goal_straightens_the_arm_toward_it_and_the_hand_takes_its_grip()
     {
         using var rt = new Runtime();
         Figure f = Standing();
+        Quaternion grip = Quaternion.Euler(0, 0, -90);
         var goal = new Vector3(2f, 1.4f, 0f);
         f.Body.Add(
             new Reacher
@@ -74,6 +75,7 @@ public class KinematicsTests
                 Limb = Limb.LeftHand,
                 Goal = goal,
                 Hint = new Vector3(0, 0, -1),
+                Grip = grip,
             }
         );
         f.Player.Advance(0.1f);
@@ -83,6 +85,7 @@ public class KinematicsTests
             Vector3.Dot((hand.Position - shoulder.Position).Normalized, (goal - shoulder.Position).Normalized) > 0.999f
         );
         Assert.Equal(0.58f, (hand.Position - shoulder.Position).Length, 2);
+        Assert.True(Quaternion.Angle(grip, hand.Rotation) < 0.5f);
     }
 
     [Theory]
@@ -104,9 +107,12 @@ public class KinematicsTests
         public Limb Limb;
         public Vector3 Goal;
         public Vector3 Hint;
+        public Quaternion? Grip;
 
         public void OnInverseKinematics(GraphPlayer player, int layer)
         {
+            if (Grip is Quaternion q)
+                player.Orient(Limb, q, 1f);
             player.Reach(Limb, Goal, 1f);
             player.BendToward(Limb, Hint, 1f);
         }
