@@ -342,7 +342,7 @@ public class GraphTests
     }
 
     [Fact]
-    public void Building_names_the_unknown_parameter_and_state()
+    public void Building_names_the_unknown_parameter_and_state_and_a_built_graph_answers_for_its_names()
     {
         var e1 = Assert.Throws<System.ArgumentException>(() =>
             new GraphBuilder("Hero")
@@ -356,6 +356,14 @@ public class GraphTests
                 .Build()
         );
         Assert.Contains("Bx", e2.Message);
+        AnimationGraph ok = new GraphBuilder("Hero")
+            .Bool("Go")
+            .Layer("Base", m => m.State("A", s => s.Clip(A)))
+            .Build();
+        Assert.Equal(
+            (true, false, true, false),
+            (ok.HasState("A"), ok.HasState("B"), ok.HasParameter("Go"), ok.HasParameter("A"))
+        );
     }
 
     private sealed class Recorder : StateBehaviour

@@ -42,6 +42,20 @@ public sealed class AnimationGraph
     /// <summary>Every clip the graph plays, once each.</summary>
     public BoneClip[] Clips { get; }
 
+    /// <summary>Whether some layer has a state of this name: for checks of content.</summary>
+    public bool HasState(string name)
+    {
+        int id = AnimationIds.Of(name);
+        foreach (GraphLayer l in Layers)
+        {
+            if (l.IndexOf(id) >= 0)
+                return true;
+        }
+        return false;
+    }
+
+    public bool HasParameter(string name) => ParameterIndex(AnimationIds.Of(name)) >= 0;
+
     /// <summary>The index of a parameter by the id of its name, or -1.</summary>
     public int ParameterIndex(int id) => _parameterById.TryGetValue(id, out int i) ? i : -1;
 
