@@ -18,7 +18,7 @@ public sealed partial class GraphPlayer
         return -1;
     }
 
-    public float LayerWeight(int layer) => Valid(layer) ? _layers[layer].Weight : 0f;
+    public float Weight(int layer) => Valid(layer) ? _layers[layer].Weight : 0f;
 
     public void SetWeight(int layer, float weight)
     {

@@ -67,7 +67,7 @@ public sealed partial class GraphPlayer : Component, IAnimationTicked, ICullable
     public AnimationClock Clock { get; set; } = AnimationClock.Frame;
     public UnseenPolicy WhenUnseen { get; set; } = UnseenPolicy.SkipPose;
 
-    /// <summary>Set by whoever draws the body; while false (and culling skips poses) the bones are not posed.</summary>
+    /// <summary>Set by whoever draws the body; while false (and WhenUnseen skips poses) the bones are not posed.</summary>
     public bool Visible { get; set; } = true;
 
     /// <summary>The root motion of the last update, in world space.</summary>
