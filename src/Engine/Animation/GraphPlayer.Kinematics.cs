@@ -20,6 +20,7 @@ public sealed partial class GraphPlayer
     ];
     private readonly LimbGoal[] _limbs = new LimbGoal[4];
     private readonly Vector3[] _facings = new Vector3[LookBones.Length];
+    private readonly Vector3[] _ups = new Vector3[LookBones.Length];
     private LookAtGoal _look;
     private Skeleton? _skeleton;
     private bool _kinematicBonesBound;
@@ -114,7 +115,7 @@ public sealed partial class GraphPlayer
         return false;
     }
 
-    // Each look bone's facing in its own frame: the body's forward, through the bones' rest rotations.
+    // Each look bone's facing and up in its own frame: the body's, through the bones' rest rotations.
     private void BindKinematics()
     {
         if (_skeleton == null)
@@ -122,7 +123,9 @@ public sealed partial class GraphPlayer
         for (int i = 0; i < LookBones.Length; i++)
         {
             Transform? b = _skeleton[LookBones[i]];
-            _facings[i] = b == null ? Vector3.Forward : Quaternion.Inverse(RestRotationInBody(b)) * Vector3.Forward;
+            Quaternion undo = b == null ? Quaternion.Identity : Quaternion.Inverse(RestRotationInBody(b));
+            _facings[i] = undo * Vector3.Forward;
+            _ups[i] = undo * Vector3.Up;
         }
     }
 
@@ -172,6 +175,7 @@ public sealed partial class GraphPlayer
         float w = Mathx.Clamp01(_look.Weight);
         float max = 180f * (1f - Mathx.Clamp01(_look.Clamp));
         Vector3 target = _look.Position;
+        Vector3 up = Transform.Up;
         Transform? head = s[HumanBone.Head];
         Vector3 eye = head != null ? head.Position : Transform.Position;
         float body = Mathx.Clamp01(_look.Body) * w * 0.5f;
@@ -179,15 +183,24 @@ public sealed partial class GraphPlayer
         {
             Transform? b = s[LookBones[i]];
             if (b != null)
-                LookAtSolver.Turn(b, _facings[i], eye, target, body, max);
+                LookAtSolver.Turn(b, _facings[i], _ups[i], eye, target, up, body, max);
         }
         if (head != null)
-            LookAtSolver.Turn(head, _facings[2], head.Position, target, Mathx.Clamp01(_look.Head) * w, max);
+            LookAtSolver.Turn(
+                head,
+                _facings[2],
+                _ups[2],
+                head.Position,
+                target,
+                up,
+                Mathx.Clamp01(_look.Head) * w,
+                max
+            );
         for (int i = 3; i < 5; i++)
         {
             Transform? b = s[LookBones[i]];
             if (b != null)
-                LookAtSolver.Turn(b, _facings[i], b.Position, target, Mathx.Clamp01(_look.Eyes) * w, max);
+                LookAtSolver.Turn(b, _facings[i], _ups[i], b.Position, target, up, Mathx.Clamp01(_look.Eyes) * w, max);
         }
     }
 

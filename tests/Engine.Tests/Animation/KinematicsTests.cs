@@ -102,6 +102,18 @@ public class KinematicsTests
         Assert.Equal(expected, yaw, 0);
     }
 
+    [Fact]
+    public void Looking_up_and_aside_keeps_the_head_upright()
+    {
+        using var rt = new Runtime();
+        Figure f = Standing();
+        var target = new Vector3(4f, 4f, 4f);
+        f.Body.Add(new Looker { Clamp = 0f, Target = target });
+        f.Player.Advance(0.1f);
+        Assert.True(Vector3.Dot(f.Head.Forward, (target - f.Head.Position).Normalized) > 0.999f);
+        Assert.Equal(0f, f.Head.Right.Y, 3);
+    }
+
     private sealed class Reacher : Component, IInverseKinematicsHandler
     {
         public Limb Limb;
