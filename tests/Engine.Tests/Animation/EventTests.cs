@@ -74,6 +74,23 @@ public class EventTests
         Assert.NotEmpty(heard);
     }
 
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.3f, 2)]
+    public void A_layer_weighed_out_of_the_pose_is_silent(float weight, int steps)
+    {
+        using var rt = new Runtime();
+        var f = new Figure();
+        f.Player.Graph = new GraphBuilder("G")
+            .Layer("Base", m => m.State("Idle", s => s.Clip(Gaits.Idle())))
+            .Layer("Legs", m => m.State("Walk", s => s.Clip(Gaits.Walk(seconds: 1f))), weight)
+            .Build();
+        int heard = 0;
+        f.Player.Events.Any += _ => heard++;
+        f.Run(1f);
+        Assert.Equal(steps, heard);
+    }
+
     [Fact]
     public void Events_carry_their_argument_and_reach_the_catch_all()
     {

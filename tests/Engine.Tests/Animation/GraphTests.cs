@@ -243,6 +243,9 @@ public class GraphTests
         a.Advance(1.05f);
         a.Advance(1.05f);
         Assert.Equal("Idle", Now(a));
+        a.Play("Fight");
+        Assert.Equal("Punch", Now(a));
+        a.Play("Idle");
         Assert.Equal(
             [
                 "fight machine-enter",
@@ -255,6 +258,12 @@ public class GraphTests
                 "fight enter 0",
                 "fight update 0",
                 "fight exit 1.05",
+                "fight machine-exit",
+                "fight machine-enter",
+                "punch enter 0",
+                "fight enter 0",
+                "punch exit 0",
+                "fight exit 0",
                 "fight machine-exit",
             ],
             log

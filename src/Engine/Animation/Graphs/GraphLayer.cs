@@ -38,12 +38,18 @@ public sealed class GraphLayer
     public GraphTransition[] AnyState { get; }
     public int DefaultState => Machines[0].DefaultState;
 
+    /// <summary>The index of a state by the id of its name; a sub-machine's name gives its default state; else -1.</summary>
     public int IndexOf(int stateId)
     {
         for (int i = 0; i < States.Length; i++)
         {
             if (States[i].Id == stateId)
                 return i;
+        }
+        for (int m = 1; m < Machines.Length; m++)
+        {
+            if (Machines[m].Id == stateId)
+                return Machines[m].DefaultState;
         }
         return -1;
     }

@@ -186,8 +186,12 @@ internal sealed class LayerRuntime
                     }
                 }
             }
-            BoneClip e = clips[Heaviest(slot)];
-            e.CollectEvents(from * e.Length, to * e.Length, slot.Fresh, events, e);
+            // A layer weighed out of the pose is silent too.
+            if (_index == 0 || Weight > 0f)
+            {
+                BoneClip e = clips[Heaviest(slot)];
+                e.CollectEvents(from * e.Length, to * e.Length, slot.Fresh, events, e);
+            }
         }
         slot.Fresh = false;
     }
