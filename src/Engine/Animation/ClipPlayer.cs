@@ -30,6 +30,12 @@ public sealed class ClipPlayer : Component, IAnimationTicked, ICullable
 
     /// <summary>Set by whoever draws the object; unseen, the bones are not posed.</summary>
     public bool Visible { get; set; } = true;
+
+    /// <summary>When set, asked before each pose in place of <see cref="Visible"/> (the body's renderer).</summary>
+    public IVisibilitySource? SeenBy { get; set; }
+
+    private bool Seen => SeenBy?.IsVisible ?? Visible;
+
     public EventHandlers Events { get; } = new();
 
     AnimationClock IAnimationTicked.TickMode => Clock;
@@ -147,7 +153,7 @@ public sealed class ClipPlayer : Component, IAnimationTicked, ICullable
             Transform.Position += Transform.TransformVector(motion.Position);
         if (RootMotionMovesBody && motion.Yaw != 0f)
             Transform.Rotation = motion.Rotation * Transform.Rotation;
-        if (Visible || WhenUnseen == UnseenPolicy.AlwaysPose)
+        if (Seen || WhenUnseen == UnseenPolicy.AlwaysPose)
             Pose();
         if (_events.Count > 0)
             Events.Dispatch(_events, this);

@@ -70,6 +70,11 @@ public sealed partial class GraphPlayer : Component, IAnimationTicked, ICullable
     /// <summary>Set by whoever draws the body; while false (and WhenUnseen skips poses) the bones are not posed.</summary>
     public bool Visible { get; set; } = true;
 
+    /// <summary>When set, asked before each pose in place of <see cref="Visible"/> (the body's renderer).</summary>
+    public IVisibilitySource? SeenBy { get; set; }
+
+    private bool Seen => SeenBy?.IsVisible ?? Visible;
+
     /// <summary>The root motion of the last update, in world space.</summary>
     public Vector3 RootMove { get; private set; }
 
@@ -121,7 +126,7 @@ public sealed partial class GraphPlayer : Component, IAnimationTicked, ICullable
         for (int i = 0; i < _layers.Length; i++)
             _layers[i].Advance(t, _values, _events);
         TakeRootMotion(dt);
-        if (Visible || WhenUnseen == UnseenPolicy.AlwaysPose)
+        if (Seen || WhenUnseen == UnseenPolicy.AlwaysPose)
         {
             Pose();
             RunKinematics();

@@ -45,7 +45,8 @@ public class EventTests
         f.Player.Graph = new GraphBuilder("Walker")
             .Layer("Base", m => m.State("Walk", s => s.Clip(Gaits.Walk(stride: 1f, seconds: 1f))))
             .Build();
-        f.Player.Visible = false;
+        var eye = new Eye();
+        f.Player.SeenBy = eye;
         var thigh = f.Find("thigh.L");
         var before = thigh.LocalRotation;
         f.Run(1.5f);
@@ -53,6 +54,14 @@ public class EventTests
         Assert.Equal(before, thigh.LocalRotation);
         Assert.Equal(1.5f, f.Player.CurrentState().NormalizedTime, 2);
         Assert.Equal(1.5f, f.Body.Transform.Position.Z, 2);
+        eye.IsVisible = true;
+        f.Run(0.1f);
+        Assert.NotEqual(before, thigh.LocalRotation);
+    }
+
+    private sealed class Eye : IVisibilitySource
+    {
+        public bool IsVisible { get; set; }
     }
 
     [Fact]
