@@ -1,0 +1,85 @@
+using System;
+using Engine.Maths;
+using Engine.Scenes;
+
+namespace Engine.UI;
+
+/// <summary>
+/// The root of an interface drawn over the screen. Its rect covers the screen in reference units (1920 by 1080 by
+/// default, scaled to the real screen), so layouts hold from small windows to 4K. Canvases draw in ascending
+/// <see cref="SortOrder"/>; the later one is on top and gets the pointer first.
+/// </summary>
+public sealed class ScreenCanvas : Component
+{
+    private float _scale = 1f;
+
+    public CanvasScaling Scaling { get; set; } = CanvasScaling.ScaleWithScreen;
+
+    public Vector2 ReferenceResolution { get; set; } = new(1920f, 1080f);
+
+    /// <summary>0 matches the screen's width, 1 its height, between blends the two (logarithmically).</summary>
+    public float MatchWidthOrHeight { get; set; } = 0.5f;
+
+    /// <summary>Pixels per unit with <see cref="CanvasScaling.ConstantPixels"/>.</summary>
+    public float ScaleFactor { get; set; } = 1f;
+
+    public int SortOrder { get; set; }
+
+    /// <summary>Screen pixels per canvas unit, as last fitted.</summary>
+    public float Scale => _scale;
+
+    public UIRect Rect => UIRect.Of(SceneObject);
+
+    /// <summary>Makes a canvas object at the root of the scene.</summary>
+    public static ScreenCanvas Create(string name, int sortOrder = 0)
+    {
+        var obj = new SceneObject(name);
+        obj.Add(new UIRect());
+        return obj.Add(new ScreenCanvas { SortOrder = sortOrder });
+    }
+
+    /// <summary>The scale for a screen size.</summary>
+    public float ScaleFor(Vector2 screen)
+    {
+        if (Scaling == CanvasScaling.ConstantPixels)
+            return ScaleFactor > 0f ? ScaleFactor : 1f;
+        if (ReferenceResolution.X <= 0f || ReferenceResolution.Y <= 0f || screen.X <= 0f || screen.Y <= 0f)
+            return 1f;
+        float w = MathF.Log2(screen.X / ReferenceResolution.X);
+        float h = MathF.Log2(screen.Y / ReferenceResolution.Y);
+        return MathF.Pow(2f, Mathx.Lerp(w, h, MatchWidthOrHeight));
+    }
+
+    /// <summary>Sizes the root rect to the screen and puts its corner at the screen's origin.</summary>
+    internal void Fit(Vector2 screen)
+    {
+        _scale = ScaleFor(screen);
+        var t = Transform;
+        if (t.Parent != null)
+            return; // a canvas inside another element lays out as a plain element
+        var r = Rect;
+        Vector2 size = screen / _scale;
+        if (r.AnchorMin != Vector2.Zero || r.AnchorMax != Vector2.Zero)
+        {
+            r.AnchorMin = Vector2.Zero;
+            r.AnchorMax = Vector2.Zero;
+        }
+        if (!r.Pivot.Equals(Vector2.Zero))
+            r.Pivot = Vector2.Zero;
+        if (!r.SizeDelta.Equals(size))
+            r.SizeDelta = size;
+        if (!r.AnchoredPosition.Equals(Vector2.Zero))
+            r.AnchoredPosition = Vector2.Zero;
+        var scale = new Vector3(_scale, _scale, 1f);
+        if (!t.LocalScale.Equals(scale))
+            t.LocalScale = scale;
+        if (!t.LocalRotation.Equals(Quaternion.Identity))
+            t.LocalRotation = Quaternion.Identity;
+    }
+
+    protected override void OnCreate() => UIRect.Of(SceneObject);
+
+    protected override void OnEnable() => UISystem.Current.AddCanvas(this);
+
+    protected override void OnDisable() => UISystem.Current.RemoveCanvas(this);
+}

@@ -1,0 +1,28 @@
+namespace Engine.UI.Text;
+
+public enum HorizontalAlign
+{
+    Left,
+    Center,
+    Right,
+}
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
+
+/// <summary>What happens to text that does not fit its box.</summary>
+public enum TextOverflow
+{
+    /// <summary>Drawn beyond the box.</summary>
+    Overflow,
+
+    /// <summary>Cut at the box's edges.</summary>
+    Clip,
+
+    /// <summary>The last line that fits ends in an ellipsis.</summary>
+    Ellipsis,
+}
