@@ -109,12 +109,7 @@ public sealed class UIImage : UIGraphic
             if (FillOrigin == 0)
                 ctx.AddRect(new Rect(r.X, r.Y, r.Width, h), new Rect(uv.X, uv.Y, uv.Width, uh), c, tex);
             else
-                ctx.AddRect(
-                    new Rect(r.X, r.YMax - h, r.Width, h),
-                    new Rect(uv.X, uv.YMax - uh, uv.Width, uh),
-                    c,
-                    tex
-                );
+                ctx.AddRect(new Rect(r.X, r.YMax - h, r.Width, h), new Rect(uv.X, uv.YMax - uh, uv.Width, uh), c, tex);
         }
     }
 

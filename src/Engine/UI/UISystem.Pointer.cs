@@ -137,7 +137,8 @@ public sealed partial class UISystem
             float threshold = DragThreshold * MathF.Max(1f, ScreenSize.Y / 1080f);
             if ((e.Position - e.PressPosition).Length < threshold)
                 return;
-            var target = FindReceiver<IDragMoveReceiver>(e.PressedHit) ?? FindReceiver<IDragBeginReceiver>(e.PressedHit);
+            var target =
+                FindReceiver<IDragMoveReceiver>(e.PressedHit) ?? FindReceiver<IDragBeginReceiver>(e.PressedHit);
             if (target == null)
                 return;
             e.Dragged = target;

@@ -94,10 +94,12 @@ public sealed class UIText : UIGraphic
         var s = Settings(font, scale);
         float w = local.Width * scale,
             h = local.Height * scale;
-        if (!ReferenceEquals(_builtText, _text) && !string.Equals(_builtText, _text, StringComparison.Ordinal)
+        if (
+            !ReferenceEquals(_builtText, _text) && !string.Equals(_builtText, _text, StringComparison.Ordinal)
             || !s.SameAs(_builtSettings)
             || MathF.Abs(w - _builtWidth) > 0.01f
-            || MathF.Abs(h - _builtHeight) > 0.01f)
+            || MathF.Abs(h - _builtHeight) > 0.01f
+        )
         {
             _layout.Build(_text, s, w, h);
             _builtText = _text;

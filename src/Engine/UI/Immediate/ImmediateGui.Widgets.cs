@@ -75,7 +75,15 @@ public sealed partial class ImmediateGui
         _windows.Add(new WindowArea(_windowId, rect));
         Fill(rect, st.Window, true);
         Fill(titleBar, st.Title, true);
-        DrawText(Inset(titleBar, st.Padding, 0), title, st.Text, 0f, HorizontalAlign.Center, VerticalAlign.Middle, false);
+        DrawText(
+            Inset(titleBar, st.Padding, 0),
+            title,
+            st.Text,
+            0f,
+            HorizontalAlign.Center,
+            VerticalAlign.Middle,
+            false
+        );
         PushClip(rect);
         var content = new Rect(
             rect.X + st.Padding,
@@ -99,7 +107,10 @@ public sealed partial class ImmediateGui
     public void Label(string text, float width = -1f)
     {
         var st = Style;
-        float w = width >= 0f ? width : _groups[_depth].Horizontal ? TextWidth(text) + 2f : -1f;
+        float w =
+            width >= 0f ? width
+            : _groups[_depth].Horizontal ? TextWidth(text) + 2f
+            : -1f;
         Rect r = Next(w, st.LineHeight);
         DrawText(r, text, st.Text, 0f, HorizontalAlign.Left, VerticalAlign.Middle, false);
     }
@@ -132,7 +143,15 @@ public sealed partial class ImmediateGui
         var st = Style;
         Fill(r, color ?? st.Box, true);
         if (!string.IsNullOrEmpty(text))
-            DrawText(Inset(r, st.Padding, st.Padding * 0.5f), text, st.Text, 0f, HorizontalAlign.Center, VerticalAlign.Top, true);
+            DrawText(
+                Inset(r, st.Padding, st.Padding * 0.5f),
+                text,
+                st.Text,
+                0f,
+                HorizontalAlign.Center,
+                VerticalAlign.Top,
+                true
+            );
     }
 
     /// <summary>A box across the group with a label, <paramref name="height"/> units tall.</summary>
@@ -140,14 +159,25 @@ public sealed partial class ImmediateGui
     {
         Rect r = Next(-1f, height);
         Fill(r, Style.Title, false);
-        DrawText(Inset(r, Style.Padding, 0), label, Style.TextDim, 0f, HorizontalAlign.Left, VerticalAlign.Middle, false);
+        DrawText(
+            Inset(r, Style.Padding, 0),
+            label,
+            Style.TextDim,
+            0f,
+            HorizontalAlign.Left,
+            VerticalAlign.Middle,
+            false
+        );
     }
 
     /// <summary>A button in the current group; true in the frame it is clicked.</summary>
     public bool Button(string text, float width = -1f)
     {
         var st = Style;
-        float w = width >= 0f ? width : _groups[_depth].Horizontal ? TextWidth(text) + 3 * st.Padding : -1f;
+        float w =
+            width >= 0f ? width
+            : _groups[_depth].Horizontal ? TextWidth(text) + 3 * st.Padding
+            : -1f;
         return Button(Next(w, st.LineHeight + 4f), text);
     }
 
@@ -157,7 +187,10 @@ public sealed partial class ImmediateGui
         var st = Style;
         int id = NextId();
         bool clicked = Interact(id, r, out bool hover);
-        Color c = IsActive(id) ? st.ControlActive : hover ? st.ControlHover : st.Control;
+        Color c =
+            IsActive(id) ? st.ControlActive
+            : hover ? st.ControlHover
+            : st.Control;
         Fill(r, c, true);
         DrawText(Inset(r, st.Padding, 0), text, st.Text, 0f, HorizontalAlign.Center, VerticalAlign.Middle, false);
         return clicked;
@@ -168,7 +201,10 @@ public sealed partial class ImmediateGui
     {
         var st = Style;
         float box = st.LineHeight * 0.72f;
-        float w = width >= 0f ? width : _groups[_depth].Horizontal ? box + st.Padding + TextWidth(text) + 4f : -1f;
+        float w =
+            width >= 0f ? width
+            : _groups[_depth].Horizontal ? box + st.Padding + TextWidth(text) + 4f
+            : -1f;
         return Toggle(Next(w, st.LineHeight), value, text);
     }
 
@@ -181,7 +217,13 @@ public sealed partial class ImmediateGui
             value = !value;
         float box = st.LineHeight * 0.72f;
         var b = new Rect(r.X, r.Y + (r.Height - box) * 0.5f, box, box);
-        Fill(b, value ? st.Accent : hover ? st.ControlHover : st.Control, true);
+        Fill(
+            b,
+            value ? st.Accent
+                : hover ? st.ControlHover
+                : st.Control,
+            true
+        );
         if (value)
             DrawSprite(Inset(b, box * 0.12f, box * 0.12f), UITheme.Check, st.Text);
         var label = new Rect(b.XMax + st.Padding, r.Y, MathF.Max(0f, r.XMax - b.XMax - st.Padding), r.Height);
@@ -192,7 +234,10 @@ public sealed partial class ImmediateGui
     /// <summary>A horizontal slider; returns the new value, kept within the range.</summary>
     public float HorizontalSlider(float value, float min, float max, float width = -1f)
     {
-        float w = width >= 0f ? width : _groups[_depth].Horizontal ? 128f : -1f;
+        float w =
+            width >= 0f ? width
+            : _groups[_depth].Horizontal ? 128f
+            : -1f;
         return Slider(Next(w, Style.LineHeight), value, min, max, false, 0f);
     }
 
@@ -204,7 +249,10 @@ public sealed partial class ImmediateGui
     /// <summary>A horizontal scroll bar with a thumb of <paramref name="size"/> (in value units).</summary>
     public float HorizontalScrollbar(float value, float size, float min, float max, float width = -1f)
     {
-        float w = width >= 0f ? width : _groups[_depth].Horizontal ? 128f : -1f;
+        float w =
+            width >= 0f ? width
+            : _groups[_depth].Horizontal ? 128f
+            : -1f;
         return Slider(Next(w, Style.LineHeight * 0.7f), value, min, max, false, size);
     }
 
@@ -245,15 +293,30 @@ public sealed partial class ImmediateGui
             ? new Rect(r.X, r.Y + at * travel, r.Width, knob)
             : new Rect(r.X + at * travel, r.Y, knob, r.Height);
         if (thumb <= 0f)
-            Fill(vertical ? new Rect(tr.X, r.Y, tr.Width, k.Y - r.Y + knob * 0.5f) : new Rect(tr.X, tr.Y, k.X - r.X + knob * 0.5f, tr.Height), st.Accent, true);
-        Fill(k, IsActive(id) ? st.ControlActive : hover ? st.ControlHover : st.Control, true);
+            Fill(
+                vertical
+                    ? new Rect(tr.X, r.Y, tr.Width, k.Y - r.Y + knob * 0.5f)
+                    : new Rect(tr.X, tr.Y, k.X - r.X + knob * 0.5f, tr.Height),
+                st.Accent,
+                true
+            );
+        Fill(
+            k,
+            IsActive(id) ? st.ControlActive
+                : hover ? st.ControlHover
+                : st.Control,
+            true
+        );
         return value;
     }
 
     /// <summary>A one-line text field; returns the edited text.</summary>
     public string TextField(string text, float width = -1f)
     {
-        float w = width >= 0f ? width : _groups[_depth].Horizontal ? 160f : -1f;
+        float w =
+            width >= 0f ? width
+            : _groups[_depth].Horizontal ? 160f
+            : -1f;
         return EditText(Next(w, Style.LineHeight + 2f), text, false);
     }
 
@@ -283,7 +346,15 @@ public sealed partial class ImmediateGui
             Fill(new Rect(r.X, r.YMax - 2f, r.Width, 2f), st.Accent, false, false);
         string shown = text;
         var inner = Inset(r, st.Padding, multiline ? st.Padding * 0.5f : 0f);
-        DrawText(inner, shown, st.Text, 0f, HorizontalAlign.Left, multiline ? VerticalAlign.Top : VerticalAlign.Middle, multiline);
+        DrawText(
+            inner,
+            shown,
+            st.Text,
+            0f,
+            HorizontalAlign.Left,
+            multiline ? VerticalAlign.Top : VerticalAlign.Middle,
+            multiline
+        );
         if (focused && ((int)(Time.RealNow * 2f) & 1) == 0 && !multiline)
         {
             float x = MathF.Min(inner.XMax - 2f, inner.X + TextWidth(text) + 1f);
@@ -333,7 +404,12 @@ public sealed partial class ImmediateGui
         }
         position.Y = Math.Clamp(position.Y, 0f, maxScroll);
         PushClip(r);
-        var inner = new Rect(r.X + Style.Padding * 0.5f, r.Y + Style.Padding * 0.5f, r.Width - Style.Padding - (maxScroll > 0f ? bar : 0f), r.Height);
+        var inner = new Rect(
+            r.X + Style.Padding * 0.5f,
+            r.Y + Style.Padding * 0.5f,
+            r.Width - Style.Padding - (maxScroll > 0f ? bar : 0f),
+            r.Height
+        );
         Push(new Group(inner, false, id) { Scroll = position.Y });
     }
 
@@ -344,5 +420,6 @@ public sealed partial class ImmediateGui
         _scrollContent[g.Id] = g.Cursor + Style.Padding;
     }
 
-    private static Rect Inset(Rect r, float x, float y) => new(r.X + x, r.Y + y, MathF.Max(0f, r.Width - 2 * x), MathF.Max(0f, r.Height - 2 * y));
+    private static Rect Inset(Rect r, float x, float y) =>
+        new(r.X + x, r.Y + y, MathF.Max(0f, r.Width - 2 * x), MathF.Max(0f, r.Height - 2 * y));
 }

@@ -135,7 +135,8 @@ public sealed partial class ImmediateGui
 
     // --- Drawing in gui units -------------------------------------------------------------------
 
-    private Rect ToScreen(Rect r) => new(r.X * Scale, _screenHeight - (r.Y + r.Height) * Scale, r.Width * Scale, r.Height * Scale);
+    private Rect ToScreen(Rect r) =>
+        new(r.X * Scale, _screenHeight - (r.Y + r.Height) * Scale, r.Width * Scale, r.Height * Scale);
 
     private Rect Clip => _clips[_clipDepth];
 
@@ -172,7 +173,8 @@ public sealed partial class ImmediateGui
 
     private Font? CurrentFont => Style.Font ?? Fonts.Default;
 
-    private int PixelSize(float fontSize) => Math.Max(1, (int)MathF.Round((fontSize > 0f ? fontSize : Style.FontSize) * Scale));
+    private int PixelSize(float fontSize) =>
+        Math.Max(1, (int)MathF.Round((fontSize > 0f ? fontSize : Style.FontSize) * Scale));
 
     /// <summary>Width of a text in gui units at a font size (0 for the style's).</summary>
     public float TextWidth(string text, float fontSize = 0f)
@@ -199,10 +201,12 @@ public sealed partial class ImmediateGui
             LineSpacing = 1f,
         };
         Rect s = ToScreen(r);
-        if (!string.Equals(slot.Text, text, StringComparison.Ordinal)
+        if (
+            !string.Equals(slot.Text, text, StringComparison.Ordinal)
             || !slot.Settings.SameAs(settings)
             || MathF.Abs(slot.Width - s.Width) > 0.01f
-            || MathF.Abs(slot.Height - s.Height) > 0.01f)
+            || MathF.Abs(slot.Height - s.Height) > 0.01f
+        )
         {
             slot.Layout.Build(text, settings, s.Width, s.Height);
             slot.Text = text;

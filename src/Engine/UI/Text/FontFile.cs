@@ -36,7 +36,8 @@ public sealed class FontFile
 
     public static FontFile FromBytes(byte[] data, string name) => new(data, name);
 
-    public static FontFile FromPath(string path) => new(File.ReadAllBytes(path), Path.GetFileNameWithoutExtension(path));
+    public static FontFile FromPath(string path) =>
+        new(File.ReadAllBytes(path), Path.GetFileNameWithoutExtension(path));
 
     /// <summary>The glyph of a character, 0 (the missing glyph) when the font lacks it.</summary>
     public int GlyphIndex(int codepoint) => _cmap.TryGetValue(codepoint, out int g) ? g : 0;
@@ -234,7 +235,17 @@ public sealed class FontFile
 
     // --- Outlines -------------------------------------------------------------------------------
 
-    private void AppendGlyph(int glyph, float a, float b, float c, float d, float dx, float dy, List<OutlineEdge> edges, int depth)
+    private void AppendGlyph(
+        int glyph,
+        float a,
+        float b,
+        float c,
+        float d,
+        float dx,
+        float dy,
+        List<OutlineEdge> edges,
+        int depth
+    )
     {
         int off = GlyphOffset(glyph, out int len);
         if (len == 0 || depth > 8)
@@ -246,7 +257,17 @@ public sealed class FontFile
             AppendComposite(off, a, b, c, d, dx, dy, edges, depth);
     }
 
-    private void AppendSimple(int off, int contours, float a, float b, float c, float d, float dx, float dy, List<OutlineEdge> edges)
+    private void AppendSimple(
+        int off,
+        int contours,
+        float a,
+        float b,
+        float c,
+        float d,
+        float dx,
+        float dy,
+        List<OutlineEdge> edges
+    )
     {
         int endPts = off + 10;
         int pointCount = contours == 0 ? 0 : U16(endPts + (contours - 1) * 2) + 1;
@@ -308,7 +329,14 @@ public sealed class FontFile
         }
     }
 
-    private static void AppendContour(float[] xs, float[] ys, byte[] flags, int first, int last, List<OutlineEdge> edges)
+    private static void AppendContour(
+        float[] xs,
+        float[] ys,
+        byte[] flags,
+        int first,
+        int last,
+        List<OutlineEdge> edges
+    )
     {
         int n = last - first + 1;
         if (n < 2)
@@ -383,7 +411,17 @@ public sealed class FontFile
             edges.Add(OutlineEdge.Line(px, py, sx, sy));
     }
 
-    private void AppendComposite(int off, float a, float b, float c, float d, float dx, float dy, List<OutlineEdge> edges, int depth)
+    private void AppendComposite(
+        int off,
+        float a,
+        float b,
+        float c,
+        float d,
+        float dx,
+        float dy,
+        List<OutlineEdge> edges,
+        int depth
+    )
     {
         int p = off + 10;
         while (true)

@@ -38,7 +38,7 @@ public sealed class GlyphRasterizer
             float ddx = e.X0 - 2 * e.Cx + e.X1,
                 ddy = e.Y0 - 2 * e.Cy + e.Y1;
             float dev = MathF.Sqrt(ddx * ddx + ddy * ddy);
-            int n = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(dev * 2f)), 1, 24);
+            int n = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(dev * 6f)), 1, 32);
             float px = e.X0,
                 py = e.Y0;
             for (int i = 1; i <= n; i++)
