@@ -96,7 +96,7 @@ public sealed class UIScrollView
         if (Content == null)
             return;
         _dragging = true;
-        _dragStartPointer = View.ToLocal(e.Position);
+        _dragStartPointer = View.ToLocal(e.PressPosition);
         _dragStartContent = Content.AnchoredPosition;
         _previous = _dragStartContent;
         _velocity = Vector2.Zero;
@@ -115,9 +115,9 @@ public sealed class UIScrollView
             Vector2 over = Overshoot();
             Bounds(out Rect view, out _);
             if (over.X != 0f)
-                target.X += over.X - Rubber(-over.X, view.Width);
+                target.X += over.X - Rubber(over.X, view.Width);
             if (over.Y != 0f)
-                target.Y += over.Y - Rubber(-over.Y, view.Height);
+                target.Y += over.Y - Rubber(over.Y, view.Height);
             Content.AnchoredPosition = target;
         }
         else if (Movement == ScrollMovement.Clamped)
