@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Scenes;
 
@@ -76,6 +77,10 @@ public sealed class ScreenCanvas : Component
         if (!t.LocalRotation.Equals(Quaternion.Identity))
             t.LocalRotation = Quaternion.Identity;
     }
+
+    /// <summary>Every pointer-taking graphic of this canvas under a screen point, front to back.</summary>
+    public void Raycast(Vector2 screenPoint, List<UIHit> results) =>
+        UISystem.Current.Raycast(screenPoint, results, this);
 
     protected override void OnCreate() => UIRect.Of(SceneObject);
 

@@ -1,3 +1,4 @@
+using System;
 using Engine.Maths;
 using Engine.Scenes;
 
@@ -22,6 +23,12 @@ public abstract class UISelectable
     private bool _labelsUsable = true;
 
     public bool Interactable { get; set; } = true;
+
+    /// <summary>Raised when the first finger goes down on the control (hold buttons, pedals).</summary>
+    public event Action? PressBegan;
+
+    /// <summary>Raised when the last finger holding the control comes up, or the control goes away while held.</summary>
+    public event Action? PressEnded;
 
     /// <summary>The graphic tinted for the states; the first graphic on the object when not set.</summary>
     public UIGraphic? TargetGraphic { get; set; }
@@ -65,8 +72,12 @@ public abstract class UISelectable
     protected override void OnDisable()
     {
         UISystem.Current.RemoveKeyBound(this);
-        _presses = 0;
         _hover = false;
+        if (_presses > 0)
+        {
+            _presses = 0;
+            Raise(PressEnded);
+        }
     }
 
     protected override void OnFrame()
@@ -84,6 +95,8 @@ public abstract class UISelectable
             return;
         _presses++;
         Pressed(e);
+        if (_presses == 1)
+            Raise(PressBegan);
     }
 
     public void OnPointerUp(PointerEvent e)
@@ -92,6 +105,8 @@ public abstract class UISelectable
             return;
         _presses--;
         Released(e);
+        if (_presses == 0)
+            Raise(PressEnded);
     }
 
     public void OnHoverEnter(PointerEvent e) => _hover = true;
@@ -102,6 +117,18 @@ public abstract class UISelectable
     protected virtual void Pressed(PointerEvent e) { }
 
     protected virtual void Released(PointerEvent e) { }
+
+    private void Raise(Action? handlers)
+    {
+        try
+        {
+            handlers?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, ToString());
+        }
+    }
 
     private Color TargetTint() =>
         !IsInteractable ? DisabledTint

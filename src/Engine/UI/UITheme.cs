@@ -17,8 +17,8 @@ public static class UITheme
 
     public static Color Panel { get; set; } = new(0.07f, 0.08f, 0.11f, 0.86f);
     public static Color Control { get; set; } = new(0.16f, 0.18f, 0.24f, 0.94f);
-    public static Color ControlHover { get; set; } = new(1.18f, 1.18f, 1.22f, 1f);
-    public static Color ControlPressed { get; set; } = new(0.78f, 0.8f, 0.86f, 1f);
+    public static Color ControlHover { get; set; } = new(1.25f, 1.25f, 1.3f, 1f);
+    public static Color ControlPressed { get; set; } = new(1.5f, 1.75f, 2.3f, 1f);
     public static Color ControlDisabled { get; set; } = new(0.7f, 0.7f, 0.7f, 0.5f);
     public static Color Accent { get; set; } = new(0.22f, 0.62f, 0.98f, 1f);
     public static Color Text { get; set; } = new(0.94f, 0.95f, 0.97f, 1f);

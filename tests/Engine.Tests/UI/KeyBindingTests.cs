@@ -14,18 +14,24 @@ public class KeyBindingTests
         KeyBindings.Bind("Jump", Key.Space);
         var button = UIBuild.Button(bed.Canvas.Transform, "Jump", "Jump", "Jump");
         var rec = button.SceneObject.Add(new EventRecorder());
-        int clicks = 0;
+        int clicks = 0,
+            began = 0,
+            ended = 0;
         button.Clicked += () => clicks++;
+        button.PressBegan += () => began++;
+        button.PressEnded += () => ended++;
         bed.Frame();
         bed.Input.Press(Key.Space);
         bed.Frame(5);
         Assert.True(button.IsPressed);
         Assert.Equal("down", rec.Joined);
+        Assert.Equal((1, 0), (began, ended));
         bed.Input.Release(Key.Space);
         bed.Frame();
         Assert.False(button.IsPressed);
         Assert.Equal("down up tap", rec.Joined);
         Assert.Equal(1, clicks);
+        Assert.Equal((1, 1), (began, ended));
     }
 
     [Fact]

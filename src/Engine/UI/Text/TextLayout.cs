@@ -197,6 +197,10 @@ public sealed class TextLayout
             float w = MeasureRange(text, font, size, line.Start, end);
             if (w + dots <= boxWidth + 0.5f)
             {
+                // The ellipsis follows the last word, not a space.
+                while (end > line.Start && text[end - 1] == ' ')
+                    end--;
+                w = MeasureRange(text, font, size, line.Start, end);
                 width = w + dots;
                 return end;
             }
