@@ -35,49 +35,14 @@ internal static class KeyCapPainter
         float cx = box.X + box.Width * anchor.X - (anchor.X - 0.5f) * w * 0.6f;
         float cy = box.Y + box.Height * anchor.Y - (anchor.Y - 0.5f) * h * 0.6f;
         var capRect = new Rect(MathF.Round(cx - w * 0.5f), MathF.Round(cy - h * 0.5f), w, h);
-        DrawSliced(ctx, capRect, UITheme.RoundedSmall, UITheme.KeyCapBack, scale);
-        float tx = MathF.Round(capRect.X + (w - layout.Size.X) * 0.5f);
-        float ty = MathF.Round(capRect.Y + (h - layout.Size.Y) * 0.5f);
-        var glyphs = layout.Glyphs;
-        for (int i = 0; i < glyphs.Count; i++)
-        {
-            var g = glyphs[i];
-            ctx.AddScreenRect(new Rect(tx + g.X, ty + g.Y, g.Width, g.Height), g.Uv, UITheme.KeyCapText, g.Page);
-        }
-    }
-
-    /// <summary>A sliced sprite over a screen rectangle, borders at the given canvas scale.</summary>
-    internal static void DrawSliced(UIDrawContext ctx, Rect r, Sprite s, Color c, float scale)
-    {
-        Vector4 b = s.Border;
-        float k = scale / s.PixelsPerUnit;
-        float l = MathF.Min(b.X * k, r.Width * 0.5f),
-            ri = MathF.Min(b.Z * k, r.Width * 0.5f);
-        float bo = MathF.Min(b.Y * k, r.Height * 0.5f),
-            t = MathF.Min(b.W * k, r.Height * 0.5f);
-        Span<float> xs = stackalloc float[] { r.X, r.X + l, r.XMax - ri, r.XMax };
-        Span<float> ys = stackalloc float[] { r.Y, r.Y + bo, r.YMax - t, r.YMax };
-        float tw = s.Texture.Width,
-            th = s.Texture.Height;
-        Rect p = s.PixelRect;
-        Span<float> us = stackalloc float[] { p.X / tw, (p.X + b.X) / tw, (p.XMax - b.Z) / tw, p.XMax / tw };
-        Span<float> vs = stackalloc float[] { p.Y / th, (p.Y + b.Y) / th, (p.YMax - b.W) / th, p.YMax / th };
-        for (int j = 0; j < 3; j++)
-        {
-            for (int i = 0; i < 3; i++)
-            {
-                float w = xs[i + 1] - xs[i],
-                    h = ys[j + 1] - ys[j];
-                if (w <= 0f || h <= 0f)
-                    continue;
-                ctx.AddScreenRect(
-                    new Rect(xs[i], ys[j], w, h),
-                    new Rect(us[i], vs[j], us[i + 1] - us[i], vs[j + 1] - vs[j]),
-                    c,
-                    s.Texture
-                );
-            }
-        }
+        var back = UITheme.RoundedSmall;
+        ctx.AddSliced(capRect, back, UITheme.KeyCapBack, scale / back.PixelsPerUnit, false);
+        ctx.AddText(
+            layout,
+            capRect.X + (w - layout.Size.X) * 0.5f,
+            capRect.Y + (h - layout.Size.Y) * 0.5f,
+            UITheme.KeyCapText
+        );
     }
 
     private static string CapText(Key key)

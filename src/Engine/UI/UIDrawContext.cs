@@ -1,6 +1,7 @@
 using System;
 using Engine.Maths;
 using Engine.Rendering;
+using Engine.UI.Text;
 
 namespace Engine.UI;
 
@@ -83,6 +84,55 @@ public sealed class UIDrawContext
                 Clip = Clip,
             }
         );
+    }
+
+    /// <summary>A laid-out text with the box's bottom-left corner at a whole screen pixel.</summary>
+    public void AddText(TextLayout layout, float x, float y, Color color)
+    {
+        float ox = MathF.Round(x),
+            oy = MathF.Round(y);
+        var glyphs = layout.Glyphs;
+        for (int i = 0; i < glyphs.Count; i++)
+        {
+            var g = glyphs[i];
+            AddScreenRect(new Rect(ox + g.X, oy + g.Y, g.Width, g.Height), g.Uv, color, g.Page);
+        }
+    }
+
+    /// <summary>
+    /// A sprite sliced by its borders over a rectangle, in local units or in screen pixels; borders are drawn at
+    /// <paramref name="unitsPerPixel"/> units a sprite pixel and shrink when the rectangle is smaller than they are.
+    /// </summary>
+    public void AddSliced(Rect r, Sprite s, Color c, float unitsPerPixel, bool local)
+    {
+        Vector4 b = s.Border;
+        float l = b.X * unitsPerPixel,
+            ri = b.Z * unitsPerPixel,
+            bo = b.Y * unitsPerPixel,
+            t = b.W * unitsPerPixel;
+        float sx = l + ri > r.Width ? r.Width / (l + ri) : 1f;
+        float sy = bo + t > r.Height ? r.Height / (bo + t) : 1f;
+        Span<float> xs = stackalloc float[] { r.X, r.X + l * sx, r.XMax - ri * sx, r.XMax };
+        Span<float> ys = stackalloc float[] { r.Y, r.Y + bo * sy, r.YMax - t * sy, r.YMax };
+        Rect p = s.PixelRect;
+        float tw = s.Texture.Width,
+            th = s.Texture.Height;
+        Span<float> us = stackalloc float[] { p.X / tw, (p.X + b.X) / tw, (p.XMax - b.Z) / tw, p.XMax / tw };
+        Span<float> vs = stackalloc float[] { p.Y / th, (p.Y + b.Y) / th, (p.YMax - b.W) / th, p.YMax / th };
+        for (int j = 0; j < 3; j++)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                var cell = new Rect(xs[i], ys[j], xs[i + 1] - xs[i], ys[j + 1] - ys[j]);
+                if (cell.Width <= 0f || cell.Height <= 0f)
+                    continue;
+                var cuv = new Rect(us[i], vs[j], us[i + 1] - us[i], vs[j + 1] - vs[j]);
+                if (local)
+                    AddRect(cell, cuv, c, s.Texture);
+                else
+                    AddScreenRect(cell, cuv, c, s.Texture);
+            }
+        }
     }
 
     /// <summary>An axis-aligned rectangle in screen pixels.</summary>

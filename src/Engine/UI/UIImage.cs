@@ -55,7 +55,7 @@ public sealed class UIImage : UIGraphic
         switch (Kind)
         {
             case ImageKind.Sliced when Sprite != null && Sprite.HasBorder:
-                DrawSliced(ctx, r, c, Sprite);
+                ctx.AddSliced(r, Sprite, c, BorderScale / Sprite.PixelsPerUnit, true);
                 break;
             case ImageKind.Filled when FillMethod == FillMethod.Radial:
                 DrawRadial(ctx, r, uv, c, tex);
@@ -156,37 +156,4 @@ public sealed class UIImage : UIGraphic
     }
 
     private static Vector2 Lerp(Rect r, Vector2 t) => new(r.X + r.Width * t.X, r.Y + r.Height * t.Y);
-
-    private void DrawSliced(UIDrawContext ctx, Rect r, Color c, Sprite s)
-    {
-        Vector4 b = s.Border;
-        float k = BorderScale / s.PixelsPerUnit;
-        float l = b.X * k,
-            bo = b.Y * k,
-            ri = b.Z * k,
-            t = b.W * k;
-        // Shrink the borders when the rect is smaller than they are.
-        float sx = l + ri > r.Width ? r.Width / (l + ri) : 1f;
-        float sy = bo + t > r.Height ? r.Height / (bo + t) : 1f;
-        l *= sx;
-        ri *= sx;
-        bo *= sy;
-        t *= sy;
-        Span<float> xs = stackalloc float[] { r.X, r.X + l, r.XMax - ri, r.XMax };
-        Span<float> ys = stackalloc float[] { r.Y, r.Y + bo, r.YMax - t, r.YMax };
-        Rect p = s.PixelRect;
-        float tw = s.Texture.Width,
-            th = s.Texture.Height;
-        Span<float> us = stackalloc float[] { p.X / tw, (p.X + b.X) / tw, (p.XMax - b.Z) / tw, p.XMax / tw };
-        Span<float> vs = stackalloc float[] { p.Y / th, (p.Y + b.Y) / th, (p.YMax - b.W) / th, p.YMax / th };
-        for (int j = 0; j < 3; j++)
-        {
-            for (int i = 0; i < 3; i++)
-            {
-                var cell = new Rect(xs[i], ys[j], xs[i + 1] - xs[i], ys[j + 1] - ys[j]);
-                var cuv = new Rect(us[i], vs[j], us[i + 1] - us[i], vs[j + 1] - vs[j]);
-                ctx.AddRect(cell, cuv, c, s.Texture);
-            }
-        }
-    }
 }

@@ -91,5 +91,12 @@ public sealed partial class UISystem
         public UIGraphic Graphic { get; }
         public ScreenCanvas Canvas { get; }
         public Rect Clip { get; }
+
+        public bool Hits(Vector2 p) =>
+            Graphic.IsActiveAndEnabled
+            && Graphic.RaycastTarget
+            && Clip.Contains(p)
+            && Graphic.Rect.Contains(p)
+            && Graphic.Hit(p);
     }
 }

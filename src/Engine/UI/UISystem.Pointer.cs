@@ -43,13 +43,8 @@ public sealed partial class UISystem
         for (int i = _targets.Count - 1; i >= 0; i--)
         {
             var t = _targets[i];
-            if (canvas != null && t.Canvas != canvas)
-                continue;
-            var g = t.Graphic;
-            if (!g.IsActiveAndEnabled || !g.RaycastTarget || !t.Clip.Contains(screenPoint))
-                continue;
-            if (g.Rect.Contains(screenPoint) && g.Hit(screenPoint))
-                results.Add(new UIHit(g, t.Canvas, i));
+            if ((canvas == null || t.Canvas == canvas) && t.Hits(screenPoint))
+                results.Add(new UIHit(t.Graphic, t.Canvas, i));
         }
     }
 
@@ -59,11 +54,8 @@ public sealed partial class UISystem
         for (int i = _targets.Count - 1; i >= 0; i--)
         {
             var t = _targets[i];
-            var g = t.Graphic;
-            if (!g.IsActiveAndEnabled || !g.RaycastTarget || !t.Clip.Contains(screenPoint))
-                continue;
-            if (g.Rect.Contains(screenPoint) && g.Hit(screenPoint))
-                return new UIHit(g, t.Canvas, i);
+            if (t.Hits(screenPoint))
+                return new UIHit(t.Graphic, t.Canvas, i);
         }
         return default;
     }

@@ -123,13 +123,7 @@ public sealed class UIText : UIGraphic
         {
             // Whole-pixel placement: the box corner is snapped once, every glyph is already in whole pixels.
             Vector2 o = ctx.ToScreen(new Vector2(local.X, local.Y)) + pixelOffset;
-            float ox = MathF.Round(o.X),
-                oy = MathF.Round(o.Y);
-            for (int i = 0; i < glyphs.Count; i++)
-            {
-                var g = glyphs[i];
-                ctx.AddScreenRect(new Rect(ox + g.X, oy + g.Y, g.Width, g.Height), g.Uv, c, g.Page);
-            }
+            ctx.AddText(_layout, o.X, o.Y, c);
             return;
         }
         float inv = 1f / scale;

@@ -156,7 +156,7 @@ public sealed partial class ImmediateGui
         ctx.Alpha = 1f;
         Rect s = ToScreen(r);
         if (rounded && Style.Rounded)
-            KeyCapPainter.DrawSliced(ctx, s, UITheme.RoundedSmall, c, Scale);
+            ctx.AddSliced(s, UITheme.RoundedSmall, c, Scale / UITheme.RoundedSmall.PixelsPerUnit, false);
         else
             ctx.AddScreenRect(s, new Rect(0, 0, 1, 1), c, null);
         if (covers)
@@ -217,14 +217,7 @@ public sealed partial class ImmediateGui
         var ctx = _ctx!;
         ctx.Clip = Clip;
         ctx.Alpha = 1f;
-        float ox = MathF.Round(s.X),
-            oy = MathF.Round(s.Y);
-        var glyphs = slot.Layout.Glyphs;
-        for (int i = 0; i < glyphs.Count; i++)
-        {
-            var g = glyphs[i];
-            ctx.AddScreenRect(new Rect(ox + g.X, oy + g.Y, g.Width, g.Height), g.Uv, c, g.Page);
-        }
+        ctx.AddText(slot.Layout, s.X, s.Y, c);
     }
 
     private sealed class TextSlot

@@ -287,32 +287,8 @@ public sealed class FontFile
         }
         var xs = new float[pointCount];
         var ys = new float[pointCount];
-        int v = 0;
-        for (int i = 0; i < pointCount; i++)
-        {
-            byte f = flags[i];
-            if ((f & 2) != 0)
-                v += (f & 16) != 0 ? _d[p++] : -_d[p++];
-            else if ((f & 16) == 0)
-            {
-                v += S16(p);
-                p += 2;
-            }
-            xs[i] = v;
-        }
-        v = 0;
-        for (int i = 0; i < pointCount; i++)
-        {
-            byte f = flags[i];
-            if ((f & 4) != 0)
-                v += (f & 32) != 0 ? _d[p++] : -_d[p++];
-            else if ((f & 32) == 0)
-            {
-                v += S16(p);
-                p += 2;
-            }
-            ys[i] = v;
-        }
+        p = ReadCoordinates(p, flags, 2, 16, xs);
+        ReadCoordinates(p, flags, 4, 32, ys);
         for (int i = 0; i < pointCount; i++)
         {
             float x = xs[i],
@@ -327,6 +303,25 @@ public sealed class FontFile
             AppendContour(xs, ys, flags, first, last, edges);
             first = last + 1;
         }
+    }
+
+    // One axis of a simple glyph's points: each is a byte (signed by a flag), a repeat of the last, or a 16-bit delta.
+    private int ReadCoordinates(int p, byte[] flags, int shortBit, int sameBit, float[] into)
+    {
+        int v = 0;
+        for (int i = 0; i < flags.Length; i++)
+        {
+            byte f = flags[i];
+            if ((f & shortBit) != 0)
+                v += (f & sameBit) != 0 ? _d[p++] : -_d[p++];
+            else if ((f & sameBit) == 0)
+            {
+                v += S16(p);
+                p += 2;
+            }
+            into[i] = v;
+        }
+        return p;
     }
 
     private static void AppendContour(

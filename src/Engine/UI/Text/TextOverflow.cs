@@ -1,19 +1,5 @@
 namespace Engine.UI.Text;
 
-public enum HorizontalAlign
-{
-    Left,
-    Center,
-    Right,
-}
-
-public enum VerticalAlign
-{
-    Top,
-    Middle,
-    Bottom,
-}
-
 /// <summary>What happens to text that does not fit its box.</summary>
 public enum TextOverflow
 {
