@@ -73,7 +73,7 @@ public sealed class FontFile
     }
 
     /// <summary>Appends the glyph's outline as line and quadratic edges, in font units (y up).</summary>
-    public void GetOutline(int glyph, List<OutlineEdge> edges) => AppendGlyph(glyph, 1f, 0f, 0f, 1f, 0f, 0f, edges, 0);
+    public void GetOutline(int glyph, List<OutlineEdge> edges) => AppendGlyph(glyph, GlyphTransform.Identity, edges, 0);
 
     // --- Tables ---------------------------------------------------------------------------------
 
@@ -235,39 +235,19 @@ public sealed class FontFile
 
     // --- Outlines -------------------------------------------------------------------------------
 
-    private void AppendGlyph(
-        int glyph,
-        float a,
-        float b,
-        float c,
-        float d,
-        float dx,
-        float dy,
-        List<OutlineEdge> edges,
-        int depth
-    )
+    private void AppendGlyph(int glyph, GlyphTransform m, List<OutlineEdge> edges, int depth)
     {
         int off = GlyphOffset(glyph, out int len);
         if (len == 0 || depth > 8)
             return;
         int contours = S16(off);
         if (contours >= 0)
-            AppendSimple(off, contours, a, b, c, d, dx, dy, edges);
+            AppendSimple(off, contours, m, edges);
         else
-            AppendComposite(off, a, b, c, d, dx, dy, edges, depth);
+            AppendComposite(off, m, edges, depth);
     }
 
-    private void AppendSimple(
-        int off,
-        int contours,
-        float a,
-        float b,
-        float c,
-        float d,
-        float dx,
-        float dy,
-        List<OutlineEdge> edges
-    )
+    private void AppendSimple(int off, int contours, GlyphTransform m, List<OutlineEdge> edges)
     {
         int endPts = off + 10;
         int pointCount = contours == 0 ? 0 : U16(endPts + (contours - 1) * 2) + 1;
@@ -290,12 +270,7 @@ public sealed class FontFile
         p = ReadCoordinates(p, flags, 2, 16, xs);
         ReadCoordinates(p, flags, 4, 32, ys);
         for (int i = 0; i < pointCount; i++)
-        {
-            float x = xs[i],
-                y = ys[i];
-            xs[i] = a * x + c * y + dx;
-            ys[i] = b * x + d * y + dy;
-        }
+            m.Apply(ref xs[i], ref ys[i]);
         int first = 0;
         for (int k = 0; k < contours; k++)
         {
@@ -406,17 +381,7 @@ public sealed class FontFile
             edges.Add(OutlineEdge.Line(px, py, sx, sy));
     }
 
-    private void AppendComposite(
-        int off,
-        float a,
-        float b,
-        float c,
-        float d,
-        float dx,
-        float dy,
-        List<OutlineEdge> edges,
-        int depth
-    )
+    private void AppendComposite(int off, GlyphTransform parent, List<OutlineEdge> edges, int depth)
     {
         int p = off + 10;
         while (true)
@@ -463,14 +428,9 @@ public sealed class FontFile
                 md = F2Dot14(p + 6);
                 p += 8;
             }
-            // Component transform, then the parent's.
-            float na = a * ma + c * mb,
-                nb = b * ma + d * mb,
-                nc = a * mc + c * md,
-                nd = b * mc + d * md;
-            float ndx = a * ox + c * oy + dx,
-                ndy = b * ox + d * oy + dy;
-            AppendGlyph(glyph, na, nb, nc, nd, ndx, ndy, edges, depth + 1);
+            // The component's own transform, then its parent's.
+            var own = new GlyphTransform(ma, mb, mc, md, ox, oy);
+            AppendGlyph(glyph, parent.After(own), edges, depth + 1);
             if ((flags & 0x20) == 0)
                 break;
         }
