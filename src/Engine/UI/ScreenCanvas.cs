@@ -51,15 +51,28 @@ public sealed class ScreenCanvas : Component
         return MathF.Pow(2f, Mathx.Lerp(w, h, MatchWidthOrHeight));
     }
 
-    /// <summary>Sizes the root rect to the screen and puts its corner at the screen's origin.</summary>
+    /// <summary>True for a canvas under another canvas: it lays out and draws as a plain element of that one.</summary>
+    public bool IsNested => Transform.Parent?.SceneObject.GetComponentInParent<ScreenCanvas>() != null;
+
+    /// <summary>
+    /// Sizes the root rect to the screen and puts its corner at the world origin, so world positions below it are
+    /// screen pixels, also when the canvas hangs under a plain object.
+    /// </summary>
     internal void Fit(Vector2 screen)
     {
         _scale = ScaleFor(screen);
         var t = Transform;
-        if (t.Parent != null)
-            return; // a canvas inside another element lays out as a plain element
         var r = Rect;
         Vector2 size = screen / _scale;
+        Vector2 origin = Vector2.Zero;
+        Vector3 localScale = new(_scale, _scale, 1f);
+        var parent = t.Parent;
+        if (parent != null)
+        {
+            origin = (Vector2)parent.InverseTransformPoint(Vector3.Zero);
+            Vector3 ps = parent.LossyScale;
+            localScale = new Vector3(_scale / ps.X, _scale / ps.Y, 1f / ps.Z);
+        }
         if (r.AnchorMin != Vector2.Zero || r.AnchorMax != Vector2.Zero)
         {
             r.AnchorMin = Vector2.Zero;
@@ -69,13 +82,13 @@ public sealed class ScreenCanvas : Component
             r.Pivot = Vector2.Zero;
         if (!r.SizeDelta.Equals(size))
             r.SizeDelta = size;
-        if (!r.AnchoredPosition.Equals(Vector2.Zero))
-            r.AnchoredPosition = Vector2.Zero;
-        var scale = new Vector3(_scale, _scale, 1f);
-        if (!t.LocalScale.Equals(scale))
-            t.LocalScale = scale;
-        if (!t.LocalRotation.Equals(Quaternion.Identity))
-            t.LocalRotation = Quaternion.Identity;
+        if (!r.AnchoredPosition.Equals(origin))
+            r.AnchoredPosition = origin;
+        if (!t.LocalScale.Equals(localScale))
+            t.LocalScale = localScale;
+        Quaternion rotation = parent == null ? Quaternion.Identity : Quaternion.Inverse(parent.Rotation);
+        if (!t.LocalRotation.Equals(rotation))
+            t.LocalRotation = rotation;
     }
 
     /// <summary>Every pointer-taking graphic of this canvas under a screen point, front to back.</summary>

@@ -95,7 +95,7 @@ public sealed partial class UISystem : IEngineSystem, IOverlayProvider
         for (int i = 0; i < _canvases.Count; i++)
         {
             var canvas = _canvases[i];
-            if (!canvas.IsActiveAndEnabled || canvas.Transform.Parent != null && HasCanvasAbove(canvas))
+            if (!canvas.IsActiveAndEnabled || canvas.IsNested)
                 continue;
             canvas.Fit(screenSize);
             LayoutTree(canvas.Rect);
@@ -111,9 +111,6 @@ public sealed partial class UISystem : IEngineSystem, IOverlayProvider
         _targets.Clear();
         ReleaseMouse();
     }
-
-    private static bool HasCanvasAbove(ScreenCanvas c) =>
-        c.Transform.Parent!.SceneObject.GetComponentInParent<ScreenCanvas>() != null;
 
     // Stable insertion sort by sort order; canvases keep their registration order within one order.
     private void SortCanvases()

@@ -17,6 +17,10 @@ public sealed class UIText : UIGraphic
     private TextSettings _builtSettings;
     private float _builtWidth = -1f,
         _builtHeight = -1f;
+    private string? _measuredText;
+    private TextSettings _measuredSettings;
+    private float _measuredWidth;
+    private Vector2 _measured;
 
     public string Text
     {
@@ -66,8 +70,21 @@ public sealed class UIText : UIGraphic
             float scale = ScaleNow();
             var s = Settings(font, scale);
             float maxWidth = Wrap ? Rect.Size.X * scale : float.PositiveInfinity;
-            Vector2 px = _layout.Measure(_text, s, maxWidth <= 0f ? float.PositiveInfinity : maxWidth);
-            return px / scale;
+            if (maxWidth <= 0f)
+                maxWidth = float.PositiveInfinity;
+            // Layout groups ask every frame: measure again only when something changed.
+            if (
+                !ReferenceEquals(_measuredText, _text)
+                || !s.SameAs(_measuredSettings)
+                || !maxWidth.Equals(_measuredWidth)
+            )
+            {
+                _measured = _layout.Measure(_text, s, maxWidth);
+                _measuredText = _text;
+                _measuredSettings = s;
+                _measuredWidth = maxWidth;
+            }
+            return _measured / scale;
         }
     }
 

@@ -66,6 +66,24 @@ public class UIRectTests
     }
 
     [Fact]
+    public void A_canvas_under_a_plain_object_still_covers_the_screen_in_pixels()
+    {
+        using var bed = new UITestBed(1280, 720);
+        var root = new SceneObject("UI");
+        root.Transform.Position = new Vector3(50f, 20f, 0f);
+        var canvas = ScreenCanvas.Create("Canvas");
+        canvas.Transform.SetParent(root.Transform, false);
+        var controls = UIRect.Create("Controls", canvas.Transform);
+        controls.Place(new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(300f, 300f));
+        bed.Frame();
+        Assert.Same(controls.Transform, root.Transform.Find("Canvas/Controls"));
+        Rect s = controls.ScreenRect;
+        Assert.Equal(1280f, s.XMax, 2);
+        Assert.Equal(0f, s.Y, 2);
+        Assert.Equal(200f, s.Width, 2);
+    }
+
+    [Fact]
     public void Moving_the_transform_directly_moves_the_anchored_position()
     {
         using var bed = new UITestBed();
