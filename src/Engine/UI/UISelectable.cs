@@ -94,6 +94,7 @@ public abstract class UISelectable
         if (!IsInteractable)
             return;
         _presses++;
+        UISystem.Current.Selected = SceneObject;
         Pressed(e);
         if (_presses == 1)
             Raise(PressBegan);

@@ -27,6 +27,15 @@ public sealed partial class UISystem
     /// <summary>True when a mouse press or click belongs to the interface, not to the game (no shot fired).</summary>
     public bool TakesMouse => IsPointerOverUI || IsPointerHeldByUI;
 
+    private SceneObject? _selected;
+
+    /// <summary>The control pressed last (by the mouse or its key), until another is pressed; null once it is destroyed.</summary>
+    public SceneObject? Selected
+    {
+        get => _selected != null && _selected.IsDestroyed ? null : _selected;
+        set => _selected = value;
+    }
+
     /// <summary>The mouse's finger, as handlers see it.</summary>
     public PointerEvent MousePointer => _mouse;
 

@@ -117,6 +117,7 @@ public class PointerTests
         Assert.True(bed.UI.IsPointerOverUI);
         bed.Click(960f, 540f);
         Assert.Equal(1, clicks);
+        Assert.Same(button.SceneObject, bed.UI.Selected);
         bed.MoveTo(10f, 10f);
         Assert.False(bed.UI.IsPointerOverUI);
         // A captured cursor looks around and never works the interface.

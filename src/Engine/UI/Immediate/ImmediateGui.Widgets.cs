@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Engine.Input;
 using Engine.Maths;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI.Text;
 
@@ -120,6 +121,16 @@ public sealed partial class ImmediateGui
     {
         RequirePass();
         DrawText(r, text, color ?? Style.Text, fontSize, HorizontalAlign.Left, VerticalAlign.Top, true);
+    }
+
+    /// <summary>A whole texture stretched over a place, tinted (white by default).</summary>
+    public void Texture(Rect r, Texture2D texture, Color? tint = null)
+    {
+        RequirePass();
+        var ctx = _ctx!;
+        ctx.Clip = Clip;
+        ctx.Alpha = 1f;
+        ctx.AddScreenRect(ToScreen(r), new Rect(0f, 0f, 1f, 1f), tint ?? Color.White, texture);
     }
 
     /// <summary>A box with text, sized to its lines, in the current group.</summary>
