@@ -9,6 +9,21 @@ public sealed class UIButton : UISelectable, ITapReceiver
     /// <summary>The click handlers.</summary>
     public event Action? Clicked;
 
+    /// <summary>A button put on an object with nothing to show gets the theme's rounded background.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (SceneObject.GetComponent<UIGraphic>() == null)
+            TargetGraphic = SceneObject.Add(
+                new UIImage
+                {
+                    Sprite = UITheme.Rounded,
+                    Kind = ImageKind.Sliced,
+                    Color = UITheme.Control,
+                }
+            );
+    }
+
     /// <summary>Runs the click handlers, as a tap would.</summary>
     public void Click()
     {

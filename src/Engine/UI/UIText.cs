@@ -57,6 +57,7 @@ public sealed class UIText : UIGraphic
     public UIText()
     {
         RaycastTarget = false;
+        Color = UITheme.Text;
     }
 
     /// <summary>The size the text wants in canvas units, wrapped at the rect's width when wrapping.</summary>

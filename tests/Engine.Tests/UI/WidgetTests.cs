@@ -33,6 +33,21 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_bare_button_gets_a_themed_background_under_its_light_label()
+    {
+        using var bed = new UITestBed();
+        var rect = UIRect.Create("Bare", bed.Canvas.Transform);
+        var button = rect.SceneObject.Add(new UIButton());
+        var label = UIRect.Create("Label", rect.Transform).SceneObject.Add(new UIText { Text = "OK" });
+        label.Rect.Stretch();
+        bed.Frame();
+        var back = Assert.IsType<UIImage>(button.TargetGraphic);
+        Assert.Same(UITheme.Rounded, back.Sprite);
+        Assert.True(back.Color.Grayscale < 0.3f && label.Color.Grayscale > 0.8f);
+        Assert.True(bed.UI.Batch.Count > 9);
+    }
+
+    [Fact]
     public void Toggles_flip_on_tap_and_a_group_keeps_one_on()
     {
         using var bed = new UITestBed();

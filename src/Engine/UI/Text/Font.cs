@@ -57,6 +57,16 @@ public sealed class Font
         return g;
     }
 
+    /// <summary>
+    /// A character's glyph index and advance at a pixel size, without rasterising it: measuring and wrapping use
+    /// this, so best fit trying several sizes leaves no bitmaps behind.
+    /// </summary>
+    public (int Index, float Advance) Metrics(int codepoint, int pixelSize)
+    {
+        int glyph = File.GlyphIndex(codepoint);
+        return (glyph, File.AdvanceWidth(glyph) * Scale(Math.Clamp(pixelSize, 1, 512)));
+    }
+
     /// <summary>Width of one line of text in pixels (newlines are ignored; use the text layout for blocks).</summary>
     public float MeasureWidth(string text, int pixelSize)
     {
@@ -64,10 +74,9 @@ public sealed class Font
         int prev = 0;
         for (int i = 0; i < text.Length; i++)
         {
-            int cp = CodepointAt(text, ref i);
-            var g = GetGlyph(cp, pixelSize);
-            w += Kerning(prev, g.Index, pixelSize) + g.Advance;
-            prev = g.Index;
+            var (index, advance) = Metrics(CodepointAt(text, ref i), pixelSize);
+            w += Kerning(prev, index, pixelSize) + advance;
+            prev = index;
         }
         return w;
     }

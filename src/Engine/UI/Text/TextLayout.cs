@@ -143,8 +143,8 @@ public sealed class TextLayout
                 lastSpace = -1;
                 continue;
             }
-            var g = font.GetGlyph(cp, size);
-            float adv = font.Kerning(prev, g.Index, size) + g.Advance;
+            var (index, advance) = font.Metrics(cp, size);
+            float adv = font.Kerning(prev, index, size) + advance;
             if (cp == ' ')
             {
                 lastSpace = at;
@@ -166,10 +166,10 @@ public sealed class TextLayout
                 }
                 lastSpace = -1;
                 prev = 0;
-                adv = g.Advance;
+                adv = advance;
             }
             width += adv;
-            prev = g.Index;
+            prev = index;
         }
         _lines.Add(new Line(lineStart, text.Length, width));
     }
@@ -180,9 +180,9 @@ public sealed class TextLayout
         int prev = 0;
         for (int i = start; i < end; i++)
         {
-            var g = font.GetGlyph(Font.CodepointAt(text, ref i), size);
-            w += font.Kerning(prev, g.Index, size) + g.Advance;
-            prev = g.Index;
+            var (index, advance) = font.Metrics(Font.CodepointAt(text, ref i), size);
+            w += font.Kerning(prev, index, size) + advance;
+            prev = index;
         }
         return w;
     }
@@ -213,7 +213,7 @@ public sealed class TextLayout
     }
 
     private static float EllipsisWidth(Font font, int size) =>
-        font.HasCharacter('\u2026') ? font.GetGlyph('\u2026', size).Advance : 3f * font.GetGlyph('.', size).Advance;
+        font.HasCharacter('\u2026') ? font.Metrics('\u2026', size).Advance : 3f * font.Metrics('.', size).Advance;
 
     private void EmitEllipsis(Font font, int size, float penX, float baseline, int charIndex)
     {
