@@ -29,7 +29,6 @@ public sealed partial class ImmediateGui
 
     // Mouse in gui units, and this frame's button edges (none while the cursor is captured).
     private Vector2 _mouse;
-    private Vector2 _mouseDelta;
     private bool _pressed,
         _held,
         _released;
@@ -119,7 +118,6 @@ public sealed partial class ImmediateGui
         }
         Vector2 p = Mouse.Position;
         var m = new Vector2(p.X / Scale, (_screenHeight - p.Y) / Scale);
-        _mouseDelta = m - _mouse;
         _mouse = m;
         _pressed = Mouse.WentDown(MouseButton.Left);
         _held = Mouse.IsDown(MouseButton.Left);
