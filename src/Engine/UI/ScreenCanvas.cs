@@ -8,23 +8,23 @@ namespace Engine.UI;
 /// <summary>
 /// The root of an interface drawn over the screen. Its rect covers the screen in reference units (1920 by 1080 by
 /// default, scaled to the real screen), so layouts hold from small windows to 4K. Canvases draw in ascending
-/// <see cref="SortOrder"/>; the later one is on top and gets the pointer first.
+/// <see cref="DrawOrder"/>; the later one is on top and gets the pointer first.
 /// </summary>
 public sealed class ScreenCanvas : Component
 {
     private float _scale = 1f;
 
-    public CanvasScaling Scaling { get; set; } = CanvasScaling.ScaleWithScreen;
+    public CanvasScaling Scaling { get; set; } = CanvasScaling.FollowScreen;
 
-    public Vector2 ReferenceResolution { get; set; } = new(1920f, 1080f);
+    public Vector2 ReferenceSize { get; set; } = new(1920f, 1080f);
 
     /// <summary>0 matches the screen's width, 1 its height, between blends the two (logarithmically).</summary>
-    public float MatchWidthOrHeight { get; set; } = 0.5f;
+    public float HeightWeight { get; set; } = 0.5f;
 
-    /// <summary>Pixels per unit with <see cref="CanvasScaling.ConstantPixels"/>.</summary>
-    public float ScaleFactor { get; set; } = 1f;
+    /// <summary>Pixels per unit with <see cref="CanvasScaling.Fixed"/>.</summary>
+    public float FixedScale { get; set; } = 1f;
 
-    public int SortOrder { get; set; }
+    public int DrawOrder { get; set; }
 
     /// <summary>Screen pixels per canvas unit, as last fitted.</summary>
     public float Scale => _scale;
@@ -32,23 +32,23 @@ public sealed class ScreenCanvas : Component
     public UIRect Rect => UIRect.Of(SceneObject);
 
     /// <summary>Makes a canvas object at the root of the scene.</summary>
-    public static ScreenCanvas Create(string name, int sortOrder = 0)
+    public static ScreenCanvas Create(string name, int drawOrder = 0)
     {
         var obj = new SceneObject(name);
         obj.Add(new UIRect());
-        return obj.Add(new ScreenCanvas { SortOrder = sortOrder });
+        return obj.Add(new ScreenCanvas { DrawOrder = drawOrder });
     }
 
     /// <summary>The scale for a screen size.</summary>
     public float ScaleFor(Vector2 screen)
     {
-        if (Scaling == CanvasScaling.ConstantPixels)
-            return ScaleFactor > 0f ? ScaleFactor : 1f;
-        if (ReferenceResolution.X <= 0f || ReferenceResolution.Y <= 0f || screen.X <= 0f || screen.Y <= 0f)
+        if (Scaling == CanvasScaling.Fixed)
+            return FixedScale > 0f ? FixedScale : 1f;
+        if (ReferenceSize.X <= 0f || ReferenceSize.Y <= 0f || screen.X <= 0f || screen.Y <= 0f)
             return 1f;
-        float w = MathF.Log2(screen.X / ReferenceResolution.X);
-        float h = MathF.Log2(screen.Y / ReferenceResolution.Y);
-        return MathF.Pow(2f, Mathx.Lerp(w, h, MatchWidthOrHeight));
+        float w = MathF.Log2(screen.X / ReferenceSize.X);
+        float h = MathF.Log2(screen.Y / ReferenceSize.Y);
+        return MathF.Pow(2f, Mathx.Lerp(w, h, HeightWeight));
     }
 
     /// <summary>True for a canvas under another canvas: it lays out and draws as a plain element of that one.</summary>
@@ -80,8 +80,8 @@ public sealed class ScreenCanvas : Component
         }
         if (!r.Pivot.Equals(Vector2.Zero))
             r.Pivot = Vector2.Zero;
-        if (!r.SizeDelta.Equals(size))
-            r.SizeDelta = size;
+        if (!r.SizeOffset.Equals(size))
+            r.SizeOffset = size;
         if (!r.AnchoredPosition.Equals(origin))
             r.AnchoredPosition = origin;
         if (!t.LocalScale.Equals(localScale))

@@ -4,11 +4,11 @@ namespace Engine.UI;
 public enum ScrollMovement
 {
     /// <summary>The content can be pulled past an end and springs back.</summary>
-    Elastic,
+    Spring,
 
     /// <summary>The content stops at the ends.</summary>
-    Clamped,
+    Stop,
 
     /// <summary>No limits.</summary>
-    Unrestricted,
+    Free,
 }

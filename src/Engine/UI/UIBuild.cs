@@ -10,13 +10,13 @@ namespace Engine.UI;
 /// </summary>
 public static class UIBuild
 {
-    public static ScreenCanvas Canvas(string name, int sortOrder = 0) => ScreenCanvas.Create(name, sortOrder);
+    public static ScreenCanvas Canvas(string name, int drawOrder = 0) => ScreenCanvas.Create(name, drawOrder);
 
     /// <summary>An empty element of a size, centred in its parent.</summary>
     public static UIRect Rect(Transform parent, string name, float width = 100f, float height = 100f)
     {
         var r = UIRect.Create(name, parent);
-        r.SizeDelta = new Vector2(width, height);
+        r.SizeOffset = new Vector2(width, height);
         return r;
     }
 
@@ -99,8 +99,8 @@ public static class UIBuild
         var back = Panel(parent, name, width, height, UITheme.Control);
         var button = back.SceneObject.Add(new UIButton { TargetGraphic = back, BindingName = binding });
         var text = FillLabel(back.Transform, label, UITheme.FontSize);
-        text.Rect.OffsetMin = new Vector2(12f, 0f);
-        text.Rect.OffsetMax = new Vector2(-12f, 0f);
+        text.Rect.MinOffset = new Vector2(12f, 0f);
+        text.Rect.MaxOffset = new Vector2(-12f, 0f);
         return button;
     }
 
@@ -119,15 +119,15 @@ public static class UIBuild
         float box = height * 0.8f;
         var back = Panel(row.Transform, "Box", box, box, UITheme.Control);
         back.Rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(box, box));
-        back.RaycastTarget = false;
+        back.TakesPointer = false;
         var check = Image(back.Transform, "Check", UITheme.Check, UITheme.Accent);
         check.Rect.Stretch();
         check.Rect.SetOffsets(new Vector2(4f, 4f), new Vector2(-4f, -4f));
-        check.RaycastTarget = false;
+        check.TakesPointer = false;
         var text = FillLabel(row.Transform, label, UITheme.FontSize, HorizontalAlign.Left);
-        text.Rect.OffsetMin = new Vector2(box + 14f, 0f);
+        text.Rect.MinOffset = new Vector2(box + 14f, 0f);
         var toggle = row.SceneObject.Add(new UIToggle { TargetGraphic = back, Checkmark = check });
-        toggle.SetIsOnWithoutNotify(on);
+        toggle.SetOnQuietly(on);
         return toggle;
     }
 
@@ -148,17 +148,17 @@ public static class UIBuild
         track.Sprite = UITheme.RoundedSmall;
         track.Rect.AnchorMin = new Vector2(0f, 0.5f);
         track.Rect.AnchorMax = new Vector2(1f, 0.5f);
-        track.Rect.SizeDelta = new Vector2(-height, height * 0.3f);
-        track.RaycastTarget = false;
+        track.Rect.SizeOffset = new Vector2(-height, height * 0.3f);
+        track.TakesPointer = false;
         var fill = Panel(track.Transform, "Fill", 0f, 0f, UITheme.Accent);
         fill.Sprite = UITheme.RoundedSmall;
         fill.Rect.Stretch();
-        fill.RaycastTarget = false;
+        fill.TakesPointer = false;
         var area = Rect(track.Transform, "Handle Area", 0f, 0f);
         area.Stretch();
         var handle = Image(area.Transform, "Handle", UITheme.Circle, UITheme.Text, height, height);
         // The slider spans the handle's anchors over the track's height; the size delta makes it a circle.
-        handle.Rect.SizeDelta = new Vector2(height * 0.8f, height * 0.8f - height * 0.3f);
+        handle.Rect.SizeOffset = new Vector2(height * 0.8f, height * 0.8f - height * 0.3f);
         var slider = root.SceneObject.Add(
             new UISlider
             {
@@ -169,7 +169,7 @@ public static class UIBuild
         );
         slider.Min = min;
         slider.Max = max;
-        slider.SetValueWithoutNotify(value);
+        slider.SetValueQuietly(value);
         return slider;
     }
 
@@ -196,7 +196,7 @@ public static class UIBuild
         content.AnchorMin = new Vector2(0f, 1f);
         content.AnchorMax = new Vector2(1f, 1f);
         content.Pivot = new Vector2(0.5f, 1f);
-        content.SizeDelta = Vector2.Zero;
+        content.SizeOffset = Vector2.Zero;
         content.AnchoredPosition = Vector2.Zero;
         content.SceneObject.Add(new UIStack { Spacing = spacing, Padding = new Padding(4f) });
         content.SceneObject.Add(new UIFitContent { FitHeight = true });
@@ -205,7 +205,7 @@ public static class UIBuild
         barBack.Rect.AnchorMin = new Vector2(1f, 0f);
         barBack.Rect.AnchorMax = new Vector2(1f, 1f);
         barBack.Rect.Pivot = new Vector2(1f, 0.5f);
-        barBack.Rect.SizeDelta = new Vector2(10f, -16f);
+        barBack.Rect.SizeOffset = new Vector2(10f, -16f);
         barBack.Rect.AnchoredPosition = new Vector2(-8f, 0f);
         var handle = Panel(barBack.Transform, "Handle", 0f, 0f, UITheme.TextDim);
         handle.Sprite = UITheme.RoundedSmall;

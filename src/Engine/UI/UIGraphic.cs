@@ -5,7 +5,7 @@ namespace Engine.UI;
 
 /// <summary>
 /// Something an element draws (a picture, a text). It fills its object's rect, takes the pointer when
-/// <see cref="RaycastTarget"/> is set, and is tinted by the widget that owns it.
+/// <see cref="TakesPointer"/> is set, and is tinted by the widget that owns it.
 /// </summary>
 public abstract class UIGraphic : Component
 {
@@ -15,7 +15,7 @@ public abstract class UIGraphic : Component
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>When true the pointer stops at this graphic and its widgets receive the events.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool TakesPointer { get; set; } = true;
 
     public UIRect Rect => _rect ??= UIRect.Of(SceneObject);
 

@@ -23,5 +23,5 @@ public sealed class UIGroup : Component
     /// <summary>When false, the pointer passes through the graphics below to what lies beneath.</summary>
     public bool BlocksPointer { get; set; } = true;
 
-    public bool IgnoreParentGroups { get; set; }
+    public bool IgnoresGroupsAbove { get; set; }
 }

@@ -38,7 +38,7 @@ public sealed class UIImage : UIGraphic
     public override Vector2? PreferredSize => Sprite?.Size;
 
     /// <summary>Sizes the rect to the sprite.</summary>
-    public void SetNativeSize()
+    public void FitToSprite()
     {
         if (Sprite != null)
             Rect.SetSize(Sprite.Size);

@@ -21,7 +21,7 @@ public static class UILayout
             if (r == null)
                 continue;
             var item = child.GetComponent<UILayoutItem>();
-            if (item != null && item.Enabled && item.IgnoreLayout)
+            if (item != null && item.Enabled && item.LeftOut)
                 continue;
             into.Add(r);
         }
@@ -54,10 +54,10 @@ public static class UILayout
         var item = obj.GetComponent<UILayoutItem>();
         if (item != null && item.Enabled)
         {
-            if (item.PreferredWidth >= 0f)
-                size.X = item.PreferredWidth;
-            if (item.PreferredHeight >= 0f)
-                size.Y = item.PreferredHeight;
+            if (item.Width >= 0f)
+                size.X = item.Width;
+            if (item.Height >= 0f)
+                size.Y = item.Height;
         }
         return size;
     }
@@ -73,8 +73,8 @@ public static class UILayout
             child.AnchorMin = anchor;
             child.AnchorMax = anchor;
         }
-        if (!child.SizeDelta.Equals(size))
-            child.SizeDelta = size;
+        if (!child.SizeOffset.Equals(size))
+            child.SizeOffset = size;
         if (!child.AnchoredPosition.Equals(pos))
             child.AnchoredPosition = pos;
     }

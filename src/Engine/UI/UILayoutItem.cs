@@ -6,10 +6,10 @@ namespace Engine.UI;
 public sealed class UILayoutItem : Component
 {
     /// <summary>Preferred width in canvas units; below 0 the content decides.</summary>
-    public float PreferredWidth { get; set; } = -1f;
+    public float Width { get; set; } = -1f;
 
-    public float PreferredHeight { get; set; } = -1f;
+    public float Height { get; set; } = -1f;
 
     /// <summary>When set, layout groups leave the element where it is.</summary>
-    public bool IgnoreLayout { get; set; }
+    public bool LeftOut { get; set; }
 }

@@ -65,30 +65,30 @@ public sealed class UIRect : Component
     }
 
     /// <summary>Size beyond the anchor box; with both anchors at one point it is the size.</summary>
-    public Vector2 SizeDelta
+    public Vector2 SizeOffset
     {
         get => _sizeDelta;
         set => Change(ref _sizeDelta, value);
     }
 
     /// <summary>The lower-left corner's offset from the lower-left anchor.</summary>
-    public Vector2 OffsetMin
+    public Vector2 MinOffset
     {
         get => AnchoredPosition - Vector2.Scale(_sizeDelta, _pivot);
         set
         {
-            Vector2 max = OffsetMax;
+            Vector2 max = MaxOffset;
             SetOffsets(value, max);
         }
     }
 
     /// <summary>The upper-right corner's offset from the upper-right anchor.</summary>
-    public Vector2 OffsetMax
+    public Vector2 MaxOffset
     {
         get => AnchoredPosition + Vector2.Scale(_sizeDelta, Vector2.One - _pivot);
         set
         {
-            Vector2 min = OffsetMin;
+            Vector2 min = MinOffset;
             SetOffsets(min, value);
         }
     }
@@ -117,7 +117,7 @@ public sealed class UIRect : Component
         get
         {
             Span<Vector2> c = stackalloc Vector2[4];
-            GetWorldCorners(c);
+            CornersInWorld(c);
             Vector2 min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
             Vector2 max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
             return Rect.FromMinMax(min, max);
@@ -137,7 +137,7 @@ public sealed class UIRect : Component
     public static UIRect Of(SceneObject obj) => obj.GetComponent<UIRect>() ?? obj.Add(new UIRect());
 
     /// <summary>Corners in world space (screen pixels on a screen canvas): bottom-left, bottom-right, top-right, top-left.</summary>
-    public void GetWorldCorners(Span<Vector2> corners)
+    public void CornersInWorld(Span<Vector2> corners)
     {
         Sync();
         Rect r = LocalRect;
@@ -168,7 +168,7 @@ public sealed class UIRect : Component
     public void SetSize(Vector2 size)
     {
         Vector2 anchored = Vector2.Scale(_anchorMax - _anchorMin, ParentSize);
-        SizeDelta = size - anchored;
+        SizeOffset = size - anchored;
     }
 
     public void SetSize(float width, float height) => SetSize(new Vector2(width, height));

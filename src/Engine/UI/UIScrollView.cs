@@ -32,7 +32,7 @@ public sealed class UIScrollView
 
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
-    public ScrollMovement Movement { get; set; } = ScrollMovement.Elastic;
+    public ScrollMovement Movement { get; set; } = ScrollMovement.Spring;
 
     /// <summary>Seconds the content takes to spring back from past an end.</summary>
     public float Elasticity { get; set; } = 0.1f;
@@ -60,7 +60,7 @@ public sealed class UIScrollView
     private UIRect View => Viewport ?? UIRect.Of(SceneObject);
 
     /// <summary>0 to 1 on each axis: x 0 shows the left end, y 1 shows the top.</summary>
-    public Vector2 NormalizedPosition
+    public Vector2 ScrollFraction
     {
         get
         {
@@ -87,7 +87,7 @@ public sealed class UIScrollView
     }
 
     /// <summary>Stops any coasting.</summary>
-    public void StopMovement() => _velocity = Vector2.Zero;
+    public void Halt() => _velocity = Vector2.Zero;
 
     public void OnPointerDown(PointerEvent e) => _velocity = Vector2.Zero;
 
@@ -109,7 +109,7 @@ public sealed class UIScrollView
         Vector2 delta = View.ToLocal(e.Position) - _dragStartPointer;
         Vector2 target = _dragStartContent + Mask(delta);
         Content.AnchoredPosition = target;
-        if (Movement == ScrollMovement.Elastic)
+        if (Movement == ScrollMovement.Spring)
         {
             // Past an end the content follows the finger less and less.
             Vector2 over = Overshoot();
@@ -120,7 +120,7 @@ public sealed class UIScrollView
                 target.Y += over.Y - Rubber(over.Y, view.Height);
             Content.AnchoredPosition = target;
         }
-        else if (Movement == ScrollMovement.Clamped)
+        else if (Movement == ScrollMovement.Stop)
             Content.AnchoredPosition = target + Overshoot();
     }
 
@@ -134,7 +134,7 @@ public sealed class UIScrollView
             ? new Vector2(0f, -e.Scroll * WheelSensitivity)
             : new Vector2(e.Scroll * WheelSensitivity, 0f);
         Content.AnchoredPosition += step;
-        if (Movement != ScrollMovement.Unrestricted)
+        if (Movement != ScrollMovement.Free)
             Content.AnchoredPosition += Overshoot();
         _velocity = Vector2.Zero;
     }
@@ -150,10 +150,10 @@ public sealed class UIScrollView
         Vector2 pos = Content.AnchoredPosition;
         if (!_dragging && dt > 0f)
         {
-            Vector2 over = Movement == ScrollMovement.Unrestricted ? Vector2.Zero : Overshoot();
+            Vector2 over = Movement == ScrollMovement.Free ? Vector2.Zero : Overshoot();
             if (over.X != 0f || over.Y != 0f)
             {
-                if (Movement == ScrollMovement.Clamped)
+                if (Movement == ScrollMovement.Stop)
                     pos += over;
                 else
                 {
@@ -207,7 +207,7 @@ public sealed class UIScrollView
             return;
         }
         Span<Vector2> c = stackalloc Vector2[4];
-        Content.GetWorldCorners(c);
+        Content.CornersInWorld(c);
         Vector2 min = vp.ToLocal(c[0]),
             max = min;
         for (int i = 1; i < 4; i++)
@@ -253,25 +253,25 @@ public sealed class UIScrollView
             VerticalBar.ValueChanged += OnVerticalBar;
     }
 
-    private void OnHorizontalBar(float v) => NormalizedPosition = new Vector2(v, NormalizedPosition.Y);
+    private void OnHorizontalBar(float v) => ScrollFraction = new Vector2(v, ScrollFraction.Y);
 
-    private void OnVerticalBar(float v) => NormalizedPosition = new Vector2(NormalizedPosition.X, v);
+    private void OnVerticalBar(float v) => ScrollFraction = new Vector2(ScrollFraction.X, v);
 
     private void UpdateBars()
     {
         if (HorizontalBar == null && VerticalBar == null)
             return;
         Bounds(out Rect view, out Rect content);
-        Vector2 n = NormalizedPosition;
+        Vector2 n = ScrollFraction;
         if (HorizontalBar != null)
         {
             HorizontalBar.Size = content.Width <= 0f ? 1f : Mathx.Clamp01(view.Width / content.Width);
-            HorizontalBar.SetValueWithoutNotify(n.X);
+            HorizontalBar.SetValueQuietly(n.X);
         }
         if (VerticalBar != null)
         {
             VerticalBar.Size = content.Height <= 0f ? 1f : Mathx.Clamp01(view.Height / content.Height);
-            VerticalBar.SetValueWithoutNotify(n.Y);
+            VerticalBar.SetValueQuietly(n.Y);
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed class UIScrollbar : UISelectable, IDragBeginReceiver, IDragMoveRec
         }
     }
 
-    public void SetValueWithoutNotify(float v) => Set(v, false);
+    public void SetValueQuietly(float v) => Set(v, false);
 
     protected override void Pressed(PointerEvent e)
     {

@@ -23,7 +23,7 @@ public sealed class UISlider : UISelectable, IDragBeginReceiver, IDragMoveReceiv
     public SlideDirection Direction { get; set; } = SlideDirection.LeftToRight;
 
     /// <summary>Rounds the value to whole numbers.</summary>
-    public bool WholeNumbers { get; set; }
+    public bool RoundToWhole { get; set; }
 
     /// <summary>Raised with the new value when a finger or code changes it.</summary>
     public event Action<float>? ValueChanged;
@@ -61,7 +61,7 @@ public sealed class UISlider : UISelectable, IDragBeginReceiver, IDragMoveReceiv
         set => Value = Mathx.Lerp(_min, _max, value);
     }
 
-    public void SetValueWithoutNotify(float v) => Set(v, false);
+    public void SetValueQuietly(float v) => Set(v, false);
 
     public void OnDragBegin(PointerEvent e) => Follow(e);
 
@@ -102,7 +102,7 @@ public sealed class UISlider : UISelectable, IDragBeginReceiver, IDragMoveReceiv
         float lo = MathF.Min(_min, _max),
             hi = MathF.Max(_min, _max);
         v = Math.Clamp(float.IsFinite(v) ? v : lo, lo, hi);
-        if (WholeNumbers)
+        if (RoundToWhole)
             v = MathF.Round(v);
         bool changed = v != _value;
         _value = v;

@@ -23,9 +23,9 @@ public sealed partial class UISystem
                 continue;
             if (c is UIGroup g)
             {
-                alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha;
-                interactable = g.IgnoreParentGroups ? g.Interactable : interactable && g.Interactable;
-                blocks = g.IgnoreParentGroups ? g.BlocksPointer : blocks && g.BlocksPointer;
+                alpha = g.IgnoresGroupsAbove ? g.Alpha : alpha * g.Alpha;
+                interactable = g.IgnoresGroupsAbove ? g.Interactable : interactable && g.Interactable;
+                blocks = g.IgnoresGroupsAbove ? g.BlocksPointer : blocks && g.BlocksPointer;
             }
             else if (c is UIMask m)
                 mask = m;
@@ -54,7 +54,7 @@ public sealed partial class UISystem
                         Log.Exception(e, gr.ToString());
                     }
                 }
-                if (gr.RaycastTarget && blocks)
+                if (gr.TakesPointer && blocks)
                     _targets.Add(new Target(gr, canvas, clip));
             }
             if (mask != null)
@@ -94,7 +94,7 @@ public sealed partial class UISystem
 
         public bool Hits(Vector2 p) =>
             Graphic.IsActiveAndEnabled
-            && Graphic.RaycastTarget
+            && Graphic.TakesPointer
             && Clip.Contains(p)
             && Graphic.Rect.Contains(p)
             && Graphic.Hit(p);

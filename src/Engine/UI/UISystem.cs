@@ -112,14 +112,14 @@ public sealed partial class UISystem : IEngineSystem, IOverlayProvider
         ReleaseMouse();
     }
 
-    // Stable insertion sort by sort order; canvases keep their registration order within one order.
+    // Stable insertion sort by draw order; canvases keep their registration order within one order.
     private void SortCanvases()
     {
         for (int i = 1; i < _canvases.Count; i++)
         {
             var c = _canvases[i];
             int j = i - 1;
-            while (j >= 0 && _canvases[j].SortOrder > c.SortOrder)
+            while (j >= 0 && _canvases[j].DrawOrder > c.DrawOrder)
             {
                 _canvases[j + 1] = _canvases[j];
                 j--;

@@ -41,7 +41,7 @@ public sealed class UIText : UIGraphic
     public float LineSpacing { get; set; } = 1f;
 
     /// <summary>Shrinks the text down to <see cref="MinFontSize"/> until it fits.</summary>
-    public bool BestFit { get; set; }
+    public bool ShrinkToFit { get; set; }
 
     public float MinFontSize { get; set; } = 10f;
 
@@ -56,7 +56,7 @@ public sealed class UIText : UIGraphic
 
     public UIText()
     {
-        RaycastTarget = false;
+        TakesPointer = false;
         Color = UITheme.Text;
     }
 
@@ -90,7 +90,7 @@ public sealed class UIText : UIGraphic
     }
 
     /// <summary>The width the text wants on one line, in canvas units.</summary>
-    public float PreferredWidth
+    public float LineWidth
     {
         get
         {
@@ -174,7 +174,7 @@ public sealed class UIText : UIGraphic
             Vertical = Vertical,
             Overflow = Overflow,
             LineSpacing = LineSpacing,
-            BestFit = BestFit,
+            ShrinkToFit = ShrinkToFit,
             MinPixelSize = Math.Max(1, (int)MathF.Round(MinFontSize * scale)),
         };
 }

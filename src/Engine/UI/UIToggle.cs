@@ -15,7 +15,7 @@ public sealed class UIToggle : UISelectable, ITapReceiver
     /// <summary>Raised with the new state when it changes.</summary>
     public event Action<bool>? Changed;
 
-    public bool IsOn
+    public bool On
     {
         get => _on;
         set => Set(value, true);
@@ -35,7 +35,7 @@ public sealed class UIToggle : UISelectable, ITapReceiver
     }
 
     /// <summary>Sets the state without raising <see cref="Changed"/>.</summary>
-    public void SetIsOnWithoutNotify(bool value) => Set(value, false);
+    public void SetOnQuietly(bool value) => Set(value, false);
 
     public void OnTap(PointerEvent e)
     {
@@ -43,7 +43,7 @@ public sealed class UIToggle : UISelectable, ITapReceiver
             return;
         if (_on && _group != null && !_group.AllowSwitchOff)
             return;
-        IsOn = !_on;
+        On = !_on;
     }
 
     protected override void OnEnable()

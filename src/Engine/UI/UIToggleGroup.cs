@@ -19,7 +19,7 @@ public sealed class UIToggleGroup : Component
         {
             for (int i = 0; i < _toggles.Count; i++)
             {
-                if (_toggles[i].IsOn)
+                if (_toggles[i].On)
                     return _toggles[i];
             }
             return null;
@@ -38,8 +38,8 @@ public sealed class UIToggleGroup : Component
     {
         for (int i = 0; i < _toggles.Count; i++)
         {
-            if (_toggles[i] != on && _toggles[i].IsOn)
-                _toggles[i].IsOn = false;
+            if (_toggles[i] != on && _toggles[i].On)
+                _toggles[i].On = false;
         }
     }
 }

@@ -17,11 +17,11 @@ public class IdleFrameTests
 
         public void OnImmediateGui(ImmediateGui gui)
         {
-            gui.BeginWindow(3, ref _window, "Debug");
+            gui.OpenWindow(3, ref _window, "Debug");
             gui.Label("Frame time");
             _on = gui.Toggle(_on, "Wireframe");
             gui.Button("Reset");
-            gui.EndWindow();
+            gui.CloseWindow();
         }
     }
 

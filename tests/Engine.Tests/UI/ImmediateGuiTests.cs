@@ -20,13 +20,13 @@ public class ImmediateGuiTests
 
         public void OnImmediateGui(ImmediateGui gui)
         {
-            gui.BeginWindow(1, ref Window, "Cheats");
+            gui.OpenWindow(1, ref Window, "Cheats");
             if (gui.Button("Add money"))
                 Clicks++;
             Toggle = gui.Toggle(Toggle, "God mode");
-            Slider = gui.HorizontalSlider(Slider, 0f, 1f);
-            Text = gui.TextField(Text);
-            gui.EndWindow();
+            Slider = gui.Slider(Slider, 0f, 1f);
+            Text = gui.EditLine(Text);
+            gui.CloseWindow();
             Extra?.Invoke(gui);
         }
     }

@@ -96,10 +96,10 @@ public class PointerTests
         var top = ScreenCanvas.Create("Top", 10);
         var low = bed.Box("Low", 0f, 0f, 500f, 500f);
         var high = bed.Box("High", 0f, 0f, 500f, 500f, top.Transform);
-        bed.Canvas.SortOrder = 20;
+        bed.Canvas.DrawOrder = 20;
         bed.Frame();
         Assert.Same(low.SceneObject, bed.UI.RaycastFirst(new Vector2(10f, 10f)).SceneObject);
-        bed.Canvas.SortOrder = 0;
+        bed.Canvas.DrawOrder = 0;
         bed.Frame();
         Assert.Same(high.SceneObject, bed.UI.RaycastFirst(new Vector2(10f, 10f)).SceneObject);
     }

@@ -70,7 +70,7 @@ public class TextLayoutTests
     {
         var s = Settings(false);
         s.PixelSize = 60;
-        s.BestFit = true;
+        s.ShrinkToFit = true;
         s.MinPixelSize = 8;
         var layout = new TextLayout();
         layout.Build("A rather long line of text", s, 200f, 100f);

@@ -38,7 +38,7 @@ public class UIRectTests
         r.AnchorMax = new Vector2(maxX, maxY);
         r.Pivot = new Vector2(pivotX, pivotY);
         r.AnchoredPosition = new Vector2(posX, posY);
-        r.SizeDelta = new Vector2(sizeX, sizeY);
+        r.SizeOffset = new Vector2(sizeX, sizeY);
         bed.Frame();
         Rect s = r.ScreenRect;
         Assert.Equal(new Rect(x, y, w, h), Round(s));
@@ -53,7 +53,7 @@ public class UIRectTests
     public void The_canvas_scales_its_reference_size_to_the_screen(int w, int h, float match, float scale)
     {
         using var bed = new UITestBed(w, h);
-        bed.Canvas.MatchWidthOrHeight = match;
+        bed.Canvas.HeightWeight = match;
         var r = UIRect.Create("Corner", bed.Canvas.Transform);
         r.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), Vector2.Zero, new Vector2(100f, 100f));
         bed.Frame();

@@ -12,7 +12,7 @@ public class WidgetTests
     {
         using var bed = new UITestBed();
         var slider = UIBuild.Slider(bed.Canvas.Transform, "Volume", 0f, 10f, 0f, 400f, 40f);
-        slider.WholeNumbers = true;
+        slider.RoundToWhole = true;
         var seen = new List<float>();
         slider.ValueChanged += seen.Add;
         bed.Frame();
@@ -62,12 +62,12 @@ public class WidgetTests
         b.Changed += on => changes.Add("b" + on);
         bed.Frame();
         bed.Click(b.Rect.ScreenRect.Center.X, b.Rect.ScreenRect.Center.Y);
-        Assert.True(b.IsOn);
-        Assert.False(a.IsOn);
+        Assert.True(b.On);
+        Assert.False(a.On);
         Assert.False(a.Checkmark!.SceneObject.ActiveSelf);
         // Tapping the one that is on does not switch it off.
         bed.Click(b.Rect.ScreenRect.Center.X, b.Rect.ScreenRect.Center.Y);
-        Assert.True(b.IsOn);
+        Assert.True(b.On);
         Assert.Equal(new[] { "aFalse", "bTrue" }, changes);
     }
 
@@ -80,24 +80,24 @@ public class WidgetTests
         for (int i = 0; i < 20; i++)
             UIBuild.Button(content.Transform, "Item" + i, "Item " + i, null, 300f, 50f);
         bed.Frame(2);
-        Assert.Equal(1f, view.NormalizedPosition.Y, 3);
+        Assert.Equal(1f, view.ScrollFraction.Y, 3);
         Rect r = view.Viewport!.ScreenRect;
         bed.Input.MoveTo(r.Center);
         bed.Input.ScrollBy(-3f);
         bed.Frame(2);
-        Assert.True(view.NormalizedPosition.Y < 1f);
+        Assert.True(view.ScrollFraction.Y < 1f);
         Assert.True(view.VerticalBar!.Value < 1f);
-        view.NormalizedPosition = new Vector2(0f, 1f);
+        view.ScrollFraction = new Vector2(0f, 1f);
         bed.Frame();
         // Pulled down past the top, the content springs back on real time.
         bed.MoveTo(r.Center.X, r.Center.Y);
         bed.Press();
         bed.Frame();
         bed.MoveTo(r.Center.X, r.Center.Y - 200f);
-        Assert.True(view.NormalizedPosition.Y > 1.01f);
+        Assert.True(view.ScrollFraction.Y > 1.01f);
         bed.Release();
         bed.Frame(60);
-        Assert.Equal(1f, view.NormalizedPosition.Y, 2);
+        Assert.Equal(1f, view.ScrollFraction.Y, 2);
     }
 
     [Fact]
@@ -116,9 +116,9 @@ public class WidgetTests
             bed.MoveTo(r.Center.X, r.Y + 20f + i * 40f);
         bed.Release();
         bed.Frame();
-        float atRelease = view.NormalizedPosition.Y;
+        float atRelease = view.ScrollFraction.Y;
         bed.Frame(10);
-        Assert.True(view.NormalizedPosition.Y < atRelease - 0.01f);
+        Assert.True(view.ScrollFraction.Y < atRelease - 0.01f);
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed partial class ImmediateGui
     }
 
     /// <summary>Empty space in the current group, in gui units.</summary>
-    public void Space(float units)
+    public void Gap(float units)
     {
         RequirePass();
         ref var g = ref _groups[_depth];
@@ -60,23 +60,23 @@ public sealed partial class ImmediateGui
     }
 
     /// <summary>Starts a fixed area whose widgets run top to bottom.</summary>
-    public void BeginArea(Rect r)
+    public void OpenArea(Rect r)
     {
         Push(new Group(r, false, 0));
     }
 
-    public void EndArea() => Pop();
+    public void CloseArea() => Pop();
 
     /// <summary>Starts a column inside the current group; with <paramref name="boxed"/> it sits on a box.</summary>
-    public void BeginVertical(bool boxed = false) => BeginGroup(false, boxed);
+    public void OpenColumn(bool boxed = false) => OpenGroup(false, boxed);
 
-    public void EndVertical() => EndGroup();
+    public void CloseColumn() => CloseGroup();
 
-    public void BeginHorizontal(bool boxed = false) => BeginGroup(true, boxed);
+    public void OpenRow(bool boxed = false) => OpenGroup(true, boxed);
 
-    public void EndHorizontal() => EndGroup();
+    public void CloseRow() => CloseGroup();
 
-    private void BeginGroup(bool horizontal, bool boxed)
+    private void OpenGroup(bool horizontal, bool boxed)
     {
         RequirePass();
         int id = NextId();
@@ -92,7 +92,7 @@ public sealed partial class ImmediateGui
         Push(new Group(inner, horizontal, id) { Padding = pad });
     }
 
-    private void EndGroup()
+    private void CloseGroup()
     {
         var g = Pop();
         float pad = g.Padding;

@@ -57,7 +57,7 @@ public sealed partial class ImmediateGui
     // --- Windows --------------------------------------------------------------------------------
 
     /// <summary>Starts a window that the user can drag by its title; the rect is updated in place.</summary>
-    public void BeginWindow(int id, ref Rect rect, string title)
+    public void OpenWindow(int id, ref Rect rect, string title)
     {
         RequirePass();
         _windowId = id == 0 ? 1 : id;
@@ -95,7 +95,7 @@ public sealed partial class ImmediateGui
         Push(new Group(content, false, 0));
     }
 
-    public void EndWindow()
+    public void CloseWindow()
     {
         Pop();
         PopClip();
@@ -124,7 +124,7 @@ public sealed partial class ImmediateGui
     }
 
     /// <summary>A whole texture stretched over a place, tinted (white by default).</summary>
-    public void Texture(Rect r, Texture2D texture, Color? tint = null)
+    public void Picture(Rect r, Texture2D texture, Color? tint = null)
     {
         RequirePass();
         var ctx = _ctx!;
@@ -243,38 +243,38 @@ public sealed partial class ImmediateGui
     }
 
     /// <summary>A horizontal slider; returns the new value, kept within the range.</summary>
-    public float HorizontalSlider(float value, float min, float max, float width = -1f)
+    public float Slider(float value, float min, float max, float width = -1f)
     {
         float w =
             width >= 0f ? width
             : _groups[_depth].Horizontal ? 128f
             : -1f;
-        return Slider(Next(w, Style.LineHeight), value, min, max, false, 0f);
+        return SliderAt(Next(w, Style.LineHeight), value, min, max, false, 0f);
     }
 
-    public float VerticalSlider(float value, float min, float max, float height)
+    public float SliderVertical(float value, float min, float max, float height)
     {
-        return Slider(Next(Style.LineHeight * 0.8f, height), value, min, max, true, 0f);
+        return SliderAt(Next(Style.LineHeight * 0.8f, height), value, min, max, true, 0f);
     }
 
     /// <summary>A horizontal scroll bar with a thumb of <paramref name="size"/> (in value units).</summary>
-    public float HorizontalScrollbar(float value, float size, float min, float max, float width = -1f)
+    public float Scrollbar(float value, float size, float min, float max, float width = -1f)
     {
         float w =
             width >= 0f ? width
             : _groups[_depth].Horizontal ? 128f
             : -1f;
-        return Slider(Next(w, Style.LineHeight * 0.7f), value, min, max, false, size);
+        return SliderAt(Next(w, Style.LineHeight * 0.7f), value, min, max, false, size);
     }
 
-    public float VerticalScrollbar(float value, float size, float min, float max, float height) =>
-        Slider(Next(Style.LineHeight * 0.7f, height), value, min, max, true, size);
+    public float ScrollbarVertical(float value, float size, float min, float max, float height) =>
+        SliderAt(Next(Style.LineHeight * 0.7f, height), value, min, max, true, size);
 
     /// <summary>
     /// A slider (thumb size 0) or scroll bar (thumb covering <paramref name="thumb"/> of the range's units) at a place.
     /// Vertical ones run from the top.
     /// </summary>
-    public float Slider(Rect r, float value, float min, float max, bool vertical, float thumb)
+    public float SliderAt(Rect r, float value, float min, float max, bool vertical, float thumb)
     {
         RequirePass();
         var st = Style;
@@ -322,7 +322,7 @@ public sealed partial class ImmediateGui
     }
 
     /// <summary>A one-line text field; returns the edited text.</summary>
-    public string TextField(string text, float width = -1f)
+    public string EditLine(string text, float width = -1f)
     {
         float w =
             width >= 0f ? width
@@ -332,7 +332,7 @@ public sealed partial class ImmediateGui
     }
 
     /// <summary>A text area of a number of lines; Enter starts a new line.</summary>
-    public string TextArea(string text, int lines)
+    public string EditLines(string text, int lines)
     {
         return EditText(Next(-1f, Math.Max(1, lines) * Style.LineHeight * 0.8f + Style.Padding), text, true);
     }
@@ -396,7 +396,7 @@ public sealed partial class ImmediateGui
     // --- Scroll views ---------------------------------------------------------------------------
 
     /// <summary>Starts a scrolling column of a fixed size; the wheel and a scroll bar move it.</summary>
-    public void BeginScroll(ref Vector2 position, float width, float height)
+    public void OpenScroll(ref Vector2 position, float width, float height)
     {
         RequirePass();
         int id = NextId();
@@ -411,7 +411,7 @@ public sealed partial class ImmediateGui
         if (maxScroll > 0f)
         {
             var barRect = new Rect(r.XMax - bar, r.Y, bar, r.Height);
-            position.Y = Slider(barRect, position.Y, 0f, maxScroll + r.Height, true, r.Height);
+            position.Y = SliderAt(barRect, position.Y, 0f, maxScroll + r.Height, true, r.Height);
         }
         position.Y = Math.Clamp(position.Y, 0f, maxScroll);
         PushClip(r);
@@ -424,7 +424,7 @@ public sealed partial class ImmediateGui
         Push(new Group(inner, false, id) { Scroll = position.Y });
     }
 
-    public void EndScroll()
+    public void CloseScroll()
     {
         var g = Pop();
         PopClip();

@@ -59,7 +59,7 @@ public sealed class Font
 
     /// <summary>
     /// A character's glyph index and advance at a pixel size, without rasterising it: measuring and wrapping use
-    /// this, so best fit trying several sizes leaves no bitmaps behind.
+    /// this, so shrinking to fit through several sizes leaves no bitmaps behind.
     /// </summary>
     public (int Index, float Advance) Metrics(int codepoint, int pixelSize)
     {

@@ -18,7 +18,7 @@ public sealed class TextLayout
 
     public int LineCount => _lines.Count;
 
-    /// <summary>The pixel size used (smaller than asked when best fit shrank it).</summary>
+    /// <summary>The pixel size used (smaller than asked when the text was shrunk to fit).</summary>
     public int PixelSize { get; private set; }
 
     /// <summary>Width of the widest line and height of all lines, in pixels.</summary>
@@ -39,7 +39,7 @@ public sealed class TextLayout
         _glyphs.Clear();
         Truncated = false;
         int size = Math.Max(1, s.PixelSize);
-        if (s.BestFit)
+        if (s.ShrinkToFit)
             size = FitSize(text, s, boxWidth, boxHeight);
         PixelSize = size;
         Font font = s.Font;

@@ -1,6 +1,6 @@
 namespace Engine.UI.Text;
 
-/// <summary>How a block of text is set: font and size, wrapping, alignment, overflow, line spacing, best fit.</summary>
+/// <summary>How a block of text is set: font and size, wrapping, alignment, overflow, line spacing, shrinking to fit.</summary>
 public struct TextSettings
 {
     public Font Font;
@@ -16,7 +16,7 @@ public struct TextSettings
     public float LineSpacing;
 
     /// <summary>Shrinks the size (down to <see cref="MinPixelSize"/>) until the text fits its box.</summary>
-    public bool BestFit;
+    public bool ShrinkToFit;
     public int MinPixelSize;
 
     public readonly bool SameAs(in TextSettings o) =>
@@ -27,6 +27,6 @@ public struct TextSettings
         && Vertical == o.Vertical
         && Overflow == o.Overflow
         && LineSpacing == o.LineSpacing
-        && BestFit == o.BestFit
+        && ShrinkToFit == o.ShrinkToFit
         && MinPixelSize == o.MinPixelSize;
 }
