@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Engine.Input;
 using Engine.Maths;
+using Engine.Scenes;
 
 namespace Engine.UI;
 
@@ -48,7 +49,7 @@ public sealed partial class UISystem
         {
             var b = _bound[i];
             var e = _keyFingers[i];
-            bool usable = TakesKeys(b);
+            bool usable = TakesKeys(b) && Application.IsFocused;
             if (e.IsDown)
             {
                 if (!usable)

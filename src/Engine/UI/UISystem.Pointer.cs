@@ -71,7 +71,8 @@ public sealed partial class UISystem
 
     private void UpdatePointer()
     {
-        if (Mouse.CursorCaptured)
+        // A captured cursor looks around; an unfocused window lets go of a press without a tap.
+        if (Mouse.CursorCaptured || !Application.IsFocused)
         {
             ReleaseMouse();
             return;

@@ -128,6 +128,33 @@ public class PointerTests
     }
 
     [Fact]
+    public void Losing_focus_lets_go_of_a_press_without_a_click()
+    {
+        using var bed = new UITestBed();
+        var button = UIBuild.Button(bed.Canvas.Transform, "Ok", "OK");
+        int clicks = 0;
+        button.Clicked += () => clicks++;
+        bed.Frame();
+        bed.MoveTo(960f, 540f);
+        bed.Press();
+        bed.Frame();
+        Assert.True(button.IsPressed);
+        try
+        {
+            Application.SetFocus(false);
+            bed.Release();
+            bed.Frame();
+        }
+        finally
+        {
+            Application.SetFocus(true);
+        }
+        bed.Frame();
+        Assert.False(button.IsPressed);
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
     public void A_non_interactable_group_refuses_its_buttons()
     {
         using var bed = new UITestBed();
