@@ -37,6 +37,10 @@ public class TextLayoutTests
         Assert.Equal(4, layout.LineCount);
         layout.Build("abcdefghijklmnopqrstuvwxyz", Settings(), 60f, 1000f);
         Assert.True(layout.LineCount > 3);
+        // Windows line ends draw no box for the carriage return.
+        layout.Build("ab\r\ncd", Settings(), 1000f, 1000f);
+        Assert.Equal(2, layout.LineCount);
+        Assert.Equal(4, layout.Glyphs.Count);
     }
 
     [Theory]

@@ -52,7 +52,7 @@ public sealed class Font
         long key = ((long)pixelSize << 32) | (uint)codepoint;
         if (_glyphs.TryGetValue(key, out var g))
             return g;
-        g = Rasterize(File.GlyphIndex(codepoint), pixelSize);
+        g = codepoint < 32 ? ControlGlyph(codepoint, pixelSize) : Rasterize(File.GlyphIndex(codepoint), pixelSize);
         _glyphs[key] = g;
         return g;
     }
@@ -63,9 +63,18 @@ public sealed class Font
     /// </summary>
     public (int Index, float Advance) Metrics(int codepoint, int pixelSize)
     {
+        if (codepoint < 32)
+            return (0, ControlAdvance(codepoint, pixelSize));
         int glyph = File.GlyphIndex(codepoint);
         return (glyph, File.AdvanceWidth(glyph) * Scale(Math.Clamp(pixelSize, 1, 512)));
     }
+
+    // Control characters draw nothing: a tab moves on four spaces, the rest (a carriage return) not at all.
+    private Glyph ControlGlyph(int codepoint, int pixelSize) =>
+        new(0, ControlAdvance(codepoint, pixelSize), 0, 0, 0, 0, null, default);
+
+    private float ControlAdvance(int codepoint, int pixelSize) =>
+        codepoint == '\t' ? 4f * Metrics(' ', pixelSize).Advance : 0f;
 
     /// <summary>Width of one line of text in pixels (newlines are ignored; use the text layout for blocks).</summary>
     public float MeasureWidth(string text, int pixelSize)
