@@ -90,6 +90,31 @@ public class ImmediateGuiTests
         Assert.Contains("down", under.Events);
     }
 
+    private sealed class Overlay : ImmediatePanel
+    {
+        public int Passes;
+
+        public override void OnImmediateGui(ImmediateGui gui)
+        {
+            Passes++;
+            gui.Box(new Rect(15f, 60f, 500f, 200f), null, Color.Gray);
+        }
+    }
+
+    [Fact]
+    public void A_panel_component_draws_only_while_its_object_is_active()
+    {
+        using var bed = new UITestBed();
+        var overlay = new Engine.Scenes.SceneObject("Bench").Add(new Overlay());
+        bed.Frame(2);
+        Assert.Equal(2, overlay.Passes);
+        Assert.True(bed.UI.Immediate.Covers(new Vector2(100f, 1080f - 100f)));
+        overlay.SceneObject.SetActive(false);
+        bed.Frame(2);
+        Assert.Equal(2, overlay.Passes);
+        Assert.False(bed.UI.Immediate.Covers(new Vector2(100f, 1080f - 100f)));
+    }
+
     [Fact]
     public void Labels_at_a_place_draw_at_their_size_and_widgets_outside_a_pass_are_refused()
     {
