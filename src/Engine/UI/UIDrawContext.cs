@@ -68,6 +68,14 @@ public sealed class UIDrawContext
         color.A *= Alpha;
         if (color.A <= 0.001f)
             return;
+        // Quads wholly outside the clip (a list scrolled away, an empty mask) are not sent at all.
+        float minX = MathF.Min(MathF.Min(p0.X, p1.X), MathF.Min(p2.X, p3.X));
+        float maxX = MathF.Max(MathF.Max(p0.X, p1.X), MathF.Max(p2.X, p3.X));
+        float minY = MathF.Min(MathF.Min(p0.Y, p1.Y), MathF.Min(p2.Y, p3.Y));
+        float maxY = MathF.Max(MathF.Max(p0.Y, p1.Y), MathF.Max(p2.Y, p3.Y));
+        Rect clip = Clip;
+        if (maxX <= clip.X || minX >= clip.XMax || maxY <= clip.Y || minY >= clip.YMax)
+            return;
         Batch.Add(
             new ScreenQuad
             {

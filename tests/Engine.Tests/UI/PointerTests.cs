@@ -87,6 +87,12 @@ public class PointerTests
         Assert.Equal(new[] { "Back" }, Names(hits));
         bed.UI.Raycast(new Vector2(150f, 150f), hits, bed.Canvas);
         Assert.Equal(3, hits.Count);
+        // What the mask cuts away is clipped, and a child wholly outside it sends nothing to draw.
+        var outside = bed.Box("Outside", 300f, 300f, 50f, 50f, mask.Transform);
+        bed.Frame();
+        foreach (var q in bed.UI.Batch.Quads)
+            Assert.False(q.P0.X >= 400f && q.P0.X < 450f && q.P0.Y >= 400f && q.P0.Y < 450f, "quad of " + outside.Name);
+        Assert.Equal(new Rect(100f, 100f, 200f, 200f), bed.UI.Batch.Quads[2].Clip);
     }
 
     [Fact]
