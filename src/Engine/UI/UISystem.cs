@@ -64,7 +64,9 @@ public sealed partial class UISystem : IEngineSystem, IOverlayProvider
                 UpdateKeyFingers();
                 break;
             case FramePhase.Draw:
-                Build(ScreenSize);
+                // The renderer may have asked first this frame.
+                if (_builtFrame != Time.FrameCount || !_builtSize.Equals(ScreenSize))
+                    Build(ScreenSize);
                 break;
         }
     }
