@@ -124,6 +124,7 @@ public sealed class Body : Component
             if (_locks == value)
                 return;
             _locks = value;
+            World?.ApplyLocks(this);
             MarkMass();
         }
     }

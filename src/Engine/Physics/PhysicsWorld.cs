@@ -162,6 +162,12 @@ public sealed partial class PhysicsWorld : IEngineSystem
         {
             Writing = false;
         }
+        // Kinematic bodies ride along with whatever moved their parents during the write-back.
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            if (_bodies[i].IsKinematic && _bodies[i].Depth > 0)
+                Follow(_bodies[i]);
+        }
         for (int i = _bodies.Count - 1; i >= 0; i--)
         {
             if (_bodies[i].Parked)
@@ -250,6 +256,17 @@ public sealed partial class PhysicsWorld : IEngineSystem
         b.Transform.SetPositionAndRotation(p - r * b.ComLocal, r);
         if (p.Y < KillHeight)
             b.Parked = true;
+    }
+
+    private static void Follow(Body b)
+    {
+        RigidBody jb = b.J!;
+        Quaternion r = b.Transform.Rotation;
+        Vector3 p = b.Transform.Position + r * b.ComLocal;
+        if ((p - jb.Position.ToE()).LengthSquared > 1e-12f)
+            jb.Position = p.ToJ();
+        if (Quaternion.Dot(r, jb.Orientation.ToE()) is < 0.9999999f and > -0.9999999f)
+            jb.Orientation = r.ToJ();
     }
 
     /// <summary>A body below the kill height leaves the simulation until it is switched off and on or teleported.</summary>
@@ -685,6 +702,16 @@ public sealed partial class PhysicsWorld : IEngineSystem
         invI = LockInertia(invI, b.Locks);
         b.InvInertiaLocal = invI;
         jb.SetMassInertia(invI, 1f / b.Mass, true);
+        ApplyLocks(b);
+        if (!b.IsKinematic && !b.IsParkedStatic)
+            jb.SetActivationState(true);
+    }
+
+    /// <summary>Position locks are the solver's world axes; rotation locks live in the inertia.</summary>
+    internal void ApplyLocks(Body b)
+    {
+        if (b.J == null || b.World != this)
+            return;
         MotionAxes axes = MotionAxes.All;
         if ((b.Locks & BodyLocks.PositionX) != 0)
             axes &= ~MotionAxes.LinearX;
@@ -692,10 +719,8 @@ public sealed partial class PhysicsWorld : IEngineSystem
             axes &= ~MotionAxes.LinearY;
         if ((b.Locks & BodyLocks.PositionZ) != 0)
             axes &= ~MotionAxes.LinearZ;
-        if (jb.AllowedMotion != axes)
-            jb.AllowedMotion = axes;
-        if (!b.IsKinematic && !b.IsParkedStatic)
-            jb.SetActivationState(true);
+        if (b.J.AllowedMotion != axes)
+            b.J.AllowedMotion = axes;
     }
 
     private static float SmallestExtentOf(Collider c)
