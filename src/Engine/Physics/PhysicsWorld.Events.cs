@@ -43,14 +43,41 @@ public sealed partial class PhysicsWorld
     private readonly Contact _contact = new();
     private int _stamp;
 
-    private void InitEvents() { }
+    private JVector[] _stepImpulses = new JVector[256];
+    private int _substep;
+
+    // Impulses are summed over the sub-steps: the solver keeps only the last one's.
+    private void InitEvents() => J.PostSubStep += SumImpulses;
+
+    private void SumImpulses(Jitter2.TimeStep step)
+    {
+        Span<ContactData> active = J.RawData.ActiveContacts;
+        if (_stepImpulses.Length < active.Length)
+            Array.Resize(ref _stepImpulses, active.Length * 2);
+        bool first = _substep++ == 0;
+        for (int i = 0; i < active.Length; i++)
+        {
+            ref ContactData cd = ref active[i];
+            JVector sum = JVector.Zero;
+            AddImpulse(ref cd.Contact0, cd.UsageMask & ContactData.MaskContact0, ref sum);
+            AddImpulse(ref cd.Contact1, cd.UsageMask & ContactData.MaskContact1, ref sum);
+            AddImpulse(ref cd.Contact2, cd.UsageMask & ContactData.MaskContact2, ref sum);
+            AddImpulse(ref cd.Contact3, cd.UsageMask & ContactData.MaskContact3, ref sum);
+            _stepImpulses[i] = first ? sum : _stepImpulses[i] + sum;
+        }
+    }
+
+    private static void AddImpulse(ref ContactData.Contact c, uint used, ref JVector sum)
+    {
+        if (used != 0)
+            sum += c.Normal * c.Impulse + c.Tangent1 * c.TangentImpulse1 + c.Tangent2 * c.TangentImpulse2;
+    }
 
     private static long PairKey(Collider a, Collider b) =>
         a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
 
     private void RaiseEvents()
     {
-        _stamp++;
         RaiseContacts();
         RaiseTriggers();
     }
@@ -78,7 +105,6 @@ public sealed partial class PhysicsWorld
 
     private void RaiseContacts()
     {
-        CollectContacts();
         for (int i = 0; i < _contactEvents.Count; i++)
         {
             ContactEvent e = _contactEvents[i];
@@ -93,8 +119,9 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Reads the solver's contacts into events first: callbacks may change the world.</summary>
-    private void CollectContacts()
+    internal void CollectContacts()
     {
+        _stamp++;
         Span<ContactData> active = J.RawData.ActiveContacts;
         for (int i = 0; i < active.Length; i++)
         {
@@ -132,7 +159,8 @@ public sealed partial class PhysicsWorld
                 VelocityA = a.Owner?.PreStepVelocity ?? Vector3.Zero,
                 VelocityB = b.Owner?.PreStepVelocity ?? Vector3.Zero,
             };
-            FillPoints(ref cd, a, ref e, J.SubstepCount);
+            FillPoints(ref cd, a, ref e);
+            e.ImpulseAtB = i < _stepImpulses.Length && _substep > 0 ? _stepImpulses[i].ToE() : Vector3.Zero;
             pair.A = a;
             pair.B = b;
             pair.KeyA = cd.Key.Key1;
@@ -185,28 +213,19 @@ public sealed partial class PhysicsWorld
         return v.LengthSquared > 1e-12f ? v.Normalized : Vector3.Up;
     }
 
-    private static void FillPoints(ref ContactData cd, Collider a, ref ContactEvent e, int substeps)
+    private static void FillPoints(ref ContactData cd, Collider a, ref ContactEvent e)
     {
         JVector origin = a.Host != null ? a.Host.Position : JVector.Zero;
-        JVector impulse = JVector.Zero;
-        AddPoint(ref cd.Contact0, cd.UsageMask & ContactData.MaskContact0, origin, ref impulse, ref e);
-        AddPoint(ref cd.Contact1, cd.UsageMask & ContactData.MaskContact1, origin, ref impulse, ref e);
-        AddPoint(ref cd.Contact2, cd.UsageMask & ContactData.MaskContact2, origin, ref impulse, ref e);
-        AddPoint(ref cd.Contact3, cd.UsageMask & ContactData.MaskContact3, origin, ref impulse, ref e);
-        e.ImpulseAtB = impulse.ToE() * substeps;
+        AddPoint(ref cd.Contact0, cd.UsageMask & ContactData.MaskContact0, origin, ref e);
+        AddPoint(ref cd.Contact1, cd.UsageMask & ContactData.MaskContact1, origin, ref e);
+        AddPoint(ref cd.Contact2, cd.UsageMask & ContactData.MaskContact2, origin, ref e);
+        AddPoint(ref cd.Contact3, cd.UsageMask & ContactData.MaskContact3, origin, ref e);
     }
 
-    private static void AddPoint(
-        ref ContactData.Contact c,
-        uint used,
-        JVector origin,
-        ref JVector impulse,
-        ref ContactEvent e
-    )
+    private static void AddPoint(ref ContactData.Contact c, uint used, JVector origin, ref ContactEvent e)
     {
         if (used == 0)
             return;
-        impulse += c.Normal * c.Impulse + c.Tangent1 * c.TangentImpulse1 + c.Tangent2 * c.TangentImpulse2;
         var p = new ContactPoint((origin + c.RelativePosition1).ToE(), c.Normal.ToE());
         switch (e.Count++)
         {

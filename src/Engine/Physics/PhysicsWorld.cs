@@ -151,7 +151,9 @@ public sealed partial class PhysicsWorld : IEngineSystem
             Joints[i].Refresh();
         for (int i = 0; i < _bodies.Count; i++)
             BeforeStep(_bodies[i], dt);
+        _substep = 0;
         J.Step(dt, false);
+        CollectContacts();
         Writing = true;
         try
         {
