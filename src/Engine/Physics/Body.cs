@@ -34,6 +34,10 @@ public sealed class Body : Component
     internal JSymmetricMatrix InvInertiaLocal = JSymmetricMatrix.Identity;
     internal Vector3 PendingDv;
     internal Vector3 PendingDw;
+    internal Vector3 SpreadDv;
+    internal Vector3 SpreadDw;
+    internal Vector3 SubstepDv;
+    internal Vector3 SubstepDw;
     internal bool MassDirty;
     internal bool InDirtyList;
     internal bool Parked;
@@ -138,7 +142,7 @@ public sealed class Body : Component
             if (!Check(value, "velocity"))
                 return;
             _velocity = value;
-            if (J != null && World != null && !_isKinematic)
+            if (J != null && World != null && !_isKinematic && !IsParkedStatic)
                 J.Velocity = value.ToJ();
         }
     }
@@ -152,7 +156,7 @@ public sealed class Body : Component
             if (!Check(value, "angular velocity"))
                 return;
             _angularVelocity = value;
-            if (J != null && World != null && !_isKinematic)
+            if (J != null && World != null && !_isKinematic && !IsParkedStatic)
                 J.AngularVelocity = value.ToJ();
         }
     }
@@ -273,27 +277,45 @@ public sealed class Body : Component
     public void AddForce(Vector3 force, ForceKind kind = ForceKind.Force)
     {
         if (Check(force, "force"))
-            PendingDv += LinearChange(force, kind);
+            AddLinear(force, kind);
+    }
+
+    // Forces act spread over the sub-steps, as gravity does, so that a force that balances gravity holds a body
+    // still; impulses and velocity changes act at once.
+    private void AddLinear(Vector3 f, ForceKind kind)
+    {
+        if (kind is ForceKind.Force or ForceKind.Acceleration)
+            SpreadDv += LinearChange(f, kind);
+        else
+            PendingDv += LinearChange(f, kind);
+    }
+
+    private void AddAngular(Vector3 t, ForceKind kind)
+    {
+        if (kind is ForceKind.Force or ForceKind.Acceleration)
+            SpreadDw += AngularChange(t, kind);
+        else
+            PendingDw += AngularChange(t, kind);
     }
 
     /// <summary>A force along the body's own axes.</summary>
     public void AddLocalForce(Vector3 force, ForceKind kind = ForceKind.Force)
     {
         if (Check(force, "force"))
-            PendingDv += LinearChange(Transform.Rotation * force, kind);
+            AddLinear(Transform.Rotation * force, kind);
     }
 
     public void AddTorque(Vector3 torque, ForceKind kind = ForceKind.Force)
     {
         if (Check(torque, "torque"))
-            PendingDw += AngularChange(torque, kind);
+            AddAngular(torque, kind);
     }
 
     /// <summary>A torque about the body's own axes.</summary>
     public void AddLocalTorque(Vector3 torque, ForceKind kind = ForceKind.Force)
     {
         if (Check(torque, "torque"))
-            PendingDw += AngularChange(Transform.Rotation * torque, kind);
+            AddAngular(Transform.Rotation * torque, kind);
     }
 
     /// <summary>A force at a world point: it pushes and turns.</summary>
@@ -301,8 +323,8 @@ public sealed class Body : Component
     {
         if (!Check(force, "force") || !Check(worldPoint, "force point"))
             return;
-        PendingDv += LinearChange(force, kind);
-        PendingDw += AngularChange(Vector3.Cross(worldPoint - WorldCenterOfMass, force), kind);
+        AddLinear(force, kind);
+        AddAngular(Vector3.Cross(worldPoint - WorldCenterOfMass, force), kind);
     }
 
     /// <summary>

@@ -26,6 +26,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
     private readonly List<Collider> _triggers = new();
     private readonly List<Collider> _dirtyColliders = new();
     private readonly List<Body> _dirtyBodies = new();
+    private readonly List<Body> _pushed = new();
     private readonly List<Collider> _scratchColliders = new();
     private readonly Dictionary<ulong, Collider> _byShape = new();
     internal readonly List<WheelCollider> Wheels = new();
@@ -43,6 +44,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
         for (int i = 0; i < Layers.Count; i++)
             _matrix[i] = uint.MaxValue;
         InitEvents();
+        J.PreSubStep += PushSubstep;
         InitQueries();
     }
 
@@ -153,6 +155,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
             BeforeStep(_bodies[i], dt);
         _substep = 0;
         J.Step(dt, false);
+        _pushed.Clear();
         CollectContacts();
         Writing = true;
         try
@@ -184,6 +187,8 @@ public sealed partial class PhysicsWorld : IEngineSystem
     private void BeforeStep(Body b, float dt)
     {
         RigidBody jb = b.J!;
+        if (b.IsParkedStatic)
+            return;
         if (b.IsKinematic)
         {
             if (b.HasMoveTarget)
@@ -205,7 +210,8 @@ public sealed partial class PhysicsWorld : IEngineSystem
             b.PreStepVelocity = jb.Velocity.ToE();
             return;
         }
-        bool pending = b.PendingDv.LengthSquared > 0f || b.PendingDw.LengthSquared > 0f;
+        bool pushed = b.SpreadDv.LengthSquared > 0f || b.SpreadDw.LengthSquared > 0f;
+        bool pending = pushed || b.PendingDv.LengthSquared > 0f || b.PendingDw.LengthSquared > 0f;
         if (!jb.IsActive && !pending)
         {
             b.PreStepVelocity = Vector3.Zero;
@@ -215,6 +221,15 @@ public sealed partial class PhysicsWorld : IEngineSystem
         Vector3 w = b.LockAngular(jb.AngularVelocity.ToE() + b.PendingDw);
         b.PendingDv = Vector3.Zero;
         b.PendingDw = Vector3.Zero;
+        if (pushed)
+        {
+            float share = 1f / J.SubstepCount;
+            b.SubstepDv = LockLinear(b, b.SpreadDv) * share;
+            b.SubstepDw = b.LockAngular(b.SpreadDw) * share;
+            b.SpreadDv = Vector3.Zero;
+            b.SpreadDw = Vector3.Zero;
+            _pushed.Add(b);
+        }
         v *= 1f / (1f + b.Drag * dt);
         w *= 1f / (1f + b.AngularDrag * dt);
         float wl = w.Length;
@@ -224,6 +239,17 @@ public sealed partial class PhysicsWorld : IEngineSystem
         jb.AngularVelocity = w.ToJ();
         jb.EnableCcd = v.Length * dt > b.SmallestExtent * 0.5f;
         b.PreStepVelocity = v;
+    }
+
+    private void PushSubstep(TimeStep step)
+    {
+        for (int i = 0; i < _pushed.Count; i++)
+        {
+            Body b = _pushed[i];
+            RigidBody jb = b.J!;
+            jb.Velocity += b.SubstepDv.ToJ();
+            jb.AngularVelocity += b.SubstepDw.ToJ();
+        }
     }
 
     private static Vector3 LockLinear(Body b, Vector3 v)
@@ -241,6 +267,8 @@ public sealed partial class PhysicsWorld : IEngineSystem
     private void AfterStep(Body b)
     {
         RigidBody jb = b.J!;
+        if (b.IsParkedStatic)
+            return;
         if (b.IsKinematic)
         {
             if (!b.HasMoveTarget)

@@ -28,6 +28,8 @@ public sealed class WheelCollider : Component
     private float _forwardSlip;
     private float _sideSlip;
     private Body? _body;
+    private Vector3 _anchor;
+    private bool _anchored;
     private PhysicsWorld? _world;
     internal int ShareCount = 1;
 
@@ -163,6 +165,7 @@ public sealed class WheelCollider : Component
         if (!_grounded || body == null || body.IsKinematic)
         {
             _compression = 0f;
+            _anchored = false;
             _load = 0f;
             _forwardSlip = 0f;
             _sideSlip = 0f;
@@ -201,17 +204,26 @@ public sealed class WheelCollider : Component
         {
             // Locked: the tyre holds the ground as far as grip and brake allow.
             _omega = 0f;
-            fLong = Math.Clamp(-vLong * share / dt, -maxLong, maxLong);
+            // A held tyre also pulls back to where it stopped, or a slope would let it creep step by step.
+            if (!_anchored || Vector3.DistanceSquared(_anchor, _hitPoint) > 0.04f || MathF.Abs(vLong) > 0.5f)
+            {
+                _anchor = _hitPoint;
+                _anchored = MathF.Abs(vLong) <= 0.5f;
+            }
+            float back = _anchored ? Vector3.Dot(_hitPoint - _anchor, forward) * 0.2f / dt : 0f;
+            fLong = Math.Clamp(-(vLong + back) * share / dt, -maxLong, maxLong);
             float brakeLimit = _brakeTorque / _radius;
             fLong = Math.Clamp(fLong, -brakeLimit, brakeLimit);
         }
         else
         {
+            _anchored = false;
             _omega -= MathF.Sign(_omega) * brakeStep;
             float effective = 1f / (_radius * _radius / inertia + 1f / share);
             fLong = Math.Clamp(effective * (_omega * _radius - vLong) / dt, -maxLong, maxLong);
         }
-        float fLat = Math.Clamp(-vLat * share / dt * 0.5f, -maxLat, maxLat);
+        float sideBack = _anchored ? Vector3.Dot(_hitPoint - _anchor, side) * 0.2f / dt : 0f;
+        float fLat = Math.Clamp(-(vLat * 0.5f + sideBack) * share / dt, -maxLat, maxLat);
 
         // Both directions share one friction budget.
         if (maxLong > 0f && maxLat > 0f)
