@@ -27,6 +27,7 @@ public sealed class Body : Component
     internal PhysicsWorld? World;
     internal RigidBody? J;
     internal readonly List<Collider> Colliders = new();
+    internal readonly List<Body> Joined = new();
     internal Vector3 ComLocal;
     internal bool UserCom;
     internal Vector3 UserInertia;

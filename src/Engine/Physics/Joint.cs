@@ -19,6 +19,8 @@ public abstract class Joint : Component
     private RigidBody? _made1;
     private RigidBody? _made2;
     private bool _dirty = true;
+    private Body? _joinedOwn;
+    private Body? _joinedOther;
 
     public Body? ConnectedBody
     {
@@ -77,6 +79,7 @@ public abstract class Joint : Component
 
     protected override void OnDisable()
     {
+        Unjoin();
         Destroy();
         World?.Joints.Remove(this);
         World = null;
@@ -96,6 +99,7 @@ public abstract class Joint : Component
             Update();
             return;
         }
+        Unjoin();
         Destroy();
         _dirty = false;
         if (b1 == null || b2 == null || b1 == b2)
@@ -103,7 +107,22 @@ public abstract class Joint : Component
         _made1 = b1;
         _made2 = b2;
         Make(World!.J, b1, b2);
+        if (own != null && _connected != null)
+        {
+            _joinedOwn = own;
+            _joinedOther = _connected;
+            own.Joined.Add(_connected);
+            _connected.Joined.Add(own);
+        }
         Update();
+    }
+
+    private void Unjoin()
+    {
+        _joinedOwn?.Joined.Remove(_joinedOther!);
+        _joinedOther?.Joined.Remove(_joinedOwn!);
+        _joinedOwn = null;
+        _joinedOther = null;
     }
 
     /// <summary>Creates the solver's constraints between two bodies.</summary>

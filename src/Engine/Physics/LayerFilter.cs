@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Jitter2.Collision;
 
 namespace Engine.Physics;
@@ -13,6 +14,20 @@ internal sealed class LayerFilter(PhysicsWorld world) : IBroadPhaseFilter
             cb = b.Owner;
         if (ca.IsTrigger || cb.IsTrigger)
             return false;
-        return world.LayersCollide(ca.SceneObject.Layer, cb.SceneObject.Layer);
+        if (!world.LayersCollide(ca.SceneObject.Layer, cb.SceneObject.Layer))
+            return false;
+        return ca.Owner == null || cb.Owner == null || !Joined(ca.Owner, cb.Owner);
+    }
+
+    // Bodies held by a joint do not collide with each other: limbs overlap at their joints.
+    private static bool Joined(Body a, Body b)
+    {
+        List<Body> joined = a.Joined;
+        for (int i = 0; i < joined.Count; i++)
+        {
+            if (joined[i] == b)
+                return true;
+        }
+        return false;
     }
 }

@@ -131,6 +131,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
         Flush();
         float dt = Time.StepDuration;
         J.SubstepCount = Joints.Count > 0 ? JointSubsteps : Substeps;
+        J.SolverIterations = Joints.Count > 0 ? (10, 4) : (6, 4);
         for (int i = 0; i < Wheels.Count; i++)
         {
             Body? b = Wheels[i].ResolveBody();
@@ -217,8 +218,10 @@ public sealed partial class PhysicsWorld : IEngineSystem
             b.PreStepVelocity = Vector3.Zero;
             return;
         }
-        Vector3 v = LockLinear(b, jb.Velocity.ToE() + b.PendingDv);
-        Vector3 w = b.LockAngular(jb.AngularVelocity.ToE() + b.PendingDw);
+        Vector3 v0 = jb.Velocity.ToE(),
+            w0 = jb.AngularVelocity.ToE();
+        Vector3 v = LockLinear(b, v0 + b.PendingDv);
+        Vector3 w = b.LockAngular(w0 + b.PendingDw);
         b.PendingDv = Vector3.Zero;
         b.PendingDw = Vector3.Zero;
         if (pushed)
@@ -235,8 +238,11 @@ public sealed partial class PhysicsWorld : IEngineSystem
         float wl = w.Length;
         if (wl > b.MaxAngularSpeed)
             w *= b.MaxAngularSpeed / wl;
-        jb.Velocity = v.ToJ();
-        jb.AngularVelocity = w.ToJ();
+        // Unchanged velocities are not written back: a write keeps a body from falling asleep.
+        if ((v - v0).LengthSquared > 1e-8f)
+            jb.Velocity = v.ToJ();
+        if ((w - w0).LengthSquared > 1e-8f)
+            jb.AngularVelocity = w.ToJ();
         jb.EnableCcd = v.Length * dt > b.SmallestExtent * 0.5f;
         b.PreStepVelocity = v;
     }
