@@ -96,11 +96,12 @@ public sealed class CharacterController : Collider
                 if ((stepped - raised).Flat.LengthSquared > (flat - pos).Flat.LengthSquared + 1e-6f)
                 {
                     // Settle back down onto the step.
-                    if (
-                        Sweep(world, stepped, Vector3.Down, lift + SkinWidth, out RayHit down)
-                        && down.Normal.Y >= minGroundY
-                    )
+                    if (Sweep(world, stepped, Vector3.Down, lift + SkinWidth, out RayHit down))
+                    {
                         stepped += Vector3.Down * MathF.Max(0f, down.Distance - SkinWidth);
+                        if (down.Normal.Y >= minGroundY)
+                            stepFlags |= CollisionFlags.Below;
+                    }
                     else
                         stepped += Vector3.Down * lift;
                     flat = stepped;

@@ -106,7 +106,8 @@ public abstract class Joint : Component
             return;
         _made1 = b1;
         _made2 = b2;
-        Make(World!.J, b1, b2);
+        // The connected body goes first, so angles read as this body's turn relative to it.
+        Make(World!.J, b2, b1);
         if (own != null && _connected != null)
         {
             _joinedOwn = own;
@@ -125,8 +126,8 @@ public abstract class Joint : Component
         _joinedOther = null;
     }
 
-    /// <summary>Creates the solver's constraints between two bodies.</summary>
-    protected abstract void Make(Jitter2.World world, RigidBody b1, RigidBody b2);
+    /// <summary>Creates the solver's constraints between the connected body (or the world) and this one.</summary>
+    protected abstract void Make(Jitter2.World world, RigidBody connected, RigidBody own);
 
     /// <summary>Pushes settings that can change live (limits, motor) into the made constraints.</summary>
     protected virtual void Update() { }

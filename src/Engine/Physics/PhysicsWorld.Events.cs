@@ -132,17 +132,6 @@ public sealed partial class PhysicsWorld
             Collider? b = ColliderOf(cd.Key.Key2);
             if (a == null || b == null)
                 continue;
-            PhysicsMaterial ma = a.EffectiveMaterial,
-                mb = b.EffectiveMaterial;
-            cd.Friction = MathF.Max(
-                0f,
-                PhysicsMaterial.Combine(ma.DynamicFriction, ma.FrictionCombine, mb.DynamicFriction, mb.FrictionCombine)
-            );
-            cd.Restitution = Math.Clamp(
-                PhysicsMaterial.Combine(ma.Bounciness, ma.BounceCombine, mb.Bounciness, mb.BounceCombine),
-                0f,
-                1f
-            );
             int wants = Wants(a) | Wants(b);
             if ((wants & (BeginBit | StayBit | EndBit)) == 0)
                 continue;
@@ -196,6 +185,33 @@ public sealed partial class PhysicsWorld
             );
         }
         _endedKeys.Clear();
+    }
+
+    /// <summary>Sets each touching pair's friction and bounce from its two colliders' materials, before the solve.</summary>
+    private void CombineMaterials()
+    {
+        Span<ContactData> active = J.RawData.ActiveContacts;
+        for (int i = 0; i < active.Length; i++)
+        {
+            ref ContactData cd = ref active[i];
+            Collider? a = ColliderOf(cd.Key.Key1);
+            Collider? b = ColliderOf(cd.Key.Key2);
+            if (a == null || b == null)
+                continue;
+            PhysicsMaterial ma = a.EffectiveMaterial,
+                mb = b.EffectiveMaterial;
+            if (ReferenceEquals(ma, mb) && ReferenceEquals(ma, PhysicsMaterial.Default))
+                continue;
+            cd.Friction = MathF.Max(
+                0f,
+                PhysicsMaterial.Combine(ma.DynamicFriction, ma.FrictionCombine, mb.DynamicFriction, mb.FrictionCombine)
+            );
+            cd.Restitution = Math.Clamp(
+                PhysicsMaterial.Combine(ma.Bounciness, ma.BounceCombine, mb.Bounciness, mb.BounceCombine),
+                0f,
+                1f
+            );
+        }
     }
 
     private static Vector3 AverageNormal(ref ContactData cd)

@@ -249,6 +249,8 @@ public sealed partial class PhysicsWorld : IEngineSystem
 
     private void PushSubstep(TimeStep step)
     {
+        if (_substep == 0)
+            CombineMaterials();
         for (int i = 0; i < _pushed.Count; i++)
         {
             Body b = _pushed[i];

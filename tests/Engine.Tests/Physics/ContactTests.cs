@@ -82,7 +82,12 @@ public class ContactTests
         using var scene = new PhysicsScene();
         PhysicsScene.Ground();
         Body car = PhysicsScene.DynamicBox("Car", new Vector3(0f, 3f, 0f), Vector3.One);
-        SceneObject bumper = PhysicsScene.Box("Bumper", new Vector3(0f, 2f, 0f), new Vector3(0.5f, 1f, 0.5f), car.Transform);
+        SceneObject bumper = PhysicsScene.Box(
+            "Bumper",
+            new Vector3(0f, 2f, 0f),
+            new Vector3(0.5f, 1f, 0.5f),
+            car.Transform
+        );
         Recorder carLog = car.SceneObject.Add(new Recorder());
         Recorder bumperLog = bumper.Add(new Recorder());
         scene.Seconds(1.5f);

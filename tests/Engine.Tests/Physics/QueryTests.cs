@@ -101,7 +101,10 @@ public class QueryTests
         Assert.Equal(2, outer.Count);
 
         var box = new List<Collider>();
-        Assert.Equal(1, scene.World.OverlapBox(new Vector3(0f, 0f, 2f), new Vector3(0.2f, 0.2f, 0.6f), Quaternion.Identity, box));
+        Assert.Equal(
+            1,
+            scene.World.OverlapBox(new Vector3(0f, 0f, 2f), new Vector3(0.2f, 0.2f, 0.6f), Quaternion.Identity, box)
+        );
         Assert.Equal("Ball", box[0].Name);
         var capsule = new List<Collider>();
         Assert.Equal(2, scene.World.OverlapCapsule(new Vector3(0f, 0f, 3f), new Vector3(3f, 0f, 0f), 0.6f, capsule));
@@ -139,7 +142,13 @@ public class QueryTests
         var ground = SceneObject.Create("Terrain", new Vector3(20f, 0f, 0f), Quaternion.Identity);
         var mesh = new MeshCollider();
         mesh.SetTriangles(
-            new[] { new Vector3(-5f, 0f, -5f), new Vector3(-5f, 0f, 5f), new Vector3(5f, 0f, 5f), new Vector3(5f, 0f, -5f) },
+            new[]
+            {
+                new Vector3(-5f, 0f, -5f),
+                new Vector3(-5f, 0f, 5f),
+                new Vector3(5f, 0f, 5f),
+                new Vector3(5f, 0f, -5f),
+            },
             new[] { 0, 1, 2, 0, 2, 3 }
         );
         ground.Add(mesh);

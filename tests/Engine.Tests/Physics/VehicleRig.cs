@@ -54,7 +54,16 @@ internal sealed class VehicleRig
     {
         var o = SceneObject.Create("Bike", at, Quaternion.Identity);
         o.Add(new BoxCollider { Size = new Vector3(0.4f, 0.6f, 1.8f), Center = new Vector3(0f, 0.5f, 0f) });
-        var rig = new VehicleRig(o.Add(new Body { Mass = 500f, Locks = BodyLocks.RotationZ, MaxAngularSpeed = 2f }));
+        var rig = new VehicleRig(
+            o.Add(
+                new Body
+                {
+                    Mass = 500f,
+                    Locks = BodyLocks.RotationZ,
+                    MaxAngularSpeed = 2f,
+                }
+            )
+        );
         rig.Body.CenterOfMass = new Vector3(0f, 0.2f, 0f);
         rig.AddWheel(new Vector3(0f, 0.3f, 0.8f), 0.33f, true);
         rig.AddWheel(new Vector3(0f, 0.3f, -0.8f), 0.33f, false);
