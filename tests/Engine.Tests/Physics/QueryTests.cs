@@ -3,6 +3,7 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Xunit;
+using PhysicsApi = Engine.Physics.Physics;
 
 namespace Engine.Tests.Physics;
 
@@ -158,5 +159,47 @@ public class QueryTests
         Body ball = PhysicsScene.DynamicBox("Crate", new Vector3(20f, 2f, 0f), Vector3.One);
         scene.Seconds(2f);
         Assert.Equal(0.5f, ball.Transform.Position.Y, 1);
+    }
+
+    [Fact]
+    public void CapsulesTurnToAnyAxisAndResizeLive()
+    {
+        using var scene = new PhysicsScene();
+        var o = SceneObject.Create("Lying", new Vector3(0f, 0f, 5f), Quaternion.Identity);
+        var capsule = o.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.5f,
+                Height = 4f,
+                Axis = CapsuleAxis.X,
+            }
+        );
+        Assert.True(PhysicsApi.CastRay(new Vector3(1.7f, 5f, 5f), Vector3.Down, out RayHit hit));
+        Assert.Same(capsule, hit.Collider);
+        capsule.Axis = CapsuleAxis.Z;
+        Assert.False(PhysicsApi.CastRay(new Vector3(1.7f, 5f, 5f), Vector3.Down, out _));
+        Assert.True(PhysicsApi.CastRay(new Vector3(0f, 5f, 6.7f), Vector3.Down, out _));
+        capsule.Radius = 2f;
+        capsule.Height = 4f;
+        Assert.True(PhysicsApi.CastRay(new Vector3(1.7f, 5f, 5f), Vector3.Down, out hit));
+        Assert.Equal(1.2f, capsule.Bounds.Extents.Y * 0.6f, 1);
+    }
+
+    [Fact]
+    public void TheCollisionMatrixLetsLayersPassThroughEachOther()
+    {
+        using var scene = new PhysicsScene();
+        Layers.Define(12, "Ragdoll");
+        SceneObject floor = PhysicsScene.Ground();
+        Body ghost = PhysicsScene.DynamicBox("Ghost", new Vector3(0f, 2f, 0f), Vector3.One);
+        ghost.SceneObject.Layer = 12;
+        Body solid = PhysicsScene.DynamicBox("Solid", new Vector3(3f, 2f, 0f), Vector3.One);
+        PhysicsApi.SetLayersCollide(12, 0, false);
+        Assert.False(PhysicsApi.LayersCollide(0, 12));
+        scene.Seconds(1.5f);
+        Assert.True(ghost.Transform.Position.Y < -2f, "fell through the floor");
+        Assert.Equal(0.5f, solid.Transform.Position.Y, 1);
+        Assert.True(PhysicsApi.CastRay(new Vector3(0f, 5f, 0f), Vector3.Down, out RayHit hit));
+        Assert.Same(floor, hit.Collider.SceneObject);
     }
 }
