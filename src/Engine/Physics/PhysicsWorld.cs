@@ -291,9 +291,26 @@ public sealed partial class PhysicsWorld : IEngineSystem
             jb.AngularVelocity = b.LockAngular(jb.AngularVelocity.ToE()).ToJ();
         Quaternion r = jb.Orientation.ToE();
         Vector3 p = jb.Position.ToE();
+        if (!p.IsFinite || !r.IsFinite || !jb.Velocity.ToE().IsFinite || !jb.AngularVelocity.ToE().IsFinite)
+        {
+            Recover(b);
+            return;
+        }
         b.Transform.SetPositionAndRotation(p - r * b.ComLocal, r);
         if (p.Y < KillHeight)
             b.Parked = true;
+    }
+
+    /// <summary>A body the solver lost to bad numbers goes back to its last pose, at rest, and says so.</summary>
+    private static void Recover(Body b)
+    {
+        Log.Error("Body of " + b.Transform.Path + " went non-finite in the solver; it was put back at rest");
+        RigidBody jb = b.J!;
+        Quaternion r = b.Transform.Rotation;
+        jb.Orientation = r.ToJ();
+        jb.Position = (b.Transform.Position + r * b.ComLocal).ToJ();
+        jb.Velocity = JVector.Zero;
+        jb.AngularVelocity = JVector.Zero;
     }
 
     private static void Follow(Body b)

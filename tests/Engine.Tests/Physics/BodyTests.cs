@@ -197,4 +197,22 @@ public class BodyTests
             Log.RemoveSink(Sink);
         }
     }
+
+    [Fact]
+    public void KinematicMovesPushWhatIsInTheWay()
+    {
+        using var scene = new PhysicsScene();
+        PhysicsScene.Ground();
+        Body pusher = PhysicsScene.DynamicBox("Pusher", new Vector3(0f, 0.5f, 0f), Vector3.One);
+        pusher.IsKinematic = true;
+        Body crate = PhysicsScene.DynamicBox("Crate", new Vector3(1.5f, 0.5f, 0f), Vector3.One);
+        scene.Seconds(0.5f);
+        for (int i = 1; i <= 50; i++)
+        {
+            pusher.MovePosition(new Vector3(i * 0.05f, 0.5f, 0f));
+            scene.Step();
+        }
+        Assert.Equal(2.5f, pusher.Transform.Position.X, 2);
+        Assert.True(crate.Transform.Position.X > 2.9f, "pushed to " + crate.Transform.Position);
+    }
 }
