@@ -6,6 +6,6 @@ namespace Engine.Physics;
 /// </summary>
 public interface IContactStayHandler
 {
-    /// <summary>Called every step while a touch lasts, the first one included.</summary>
+    /// <summary>Called every step while a touch lasts, the first one included; it pauses while both sides sleep.</summary>
     void OnContactStay(Contact contact);
 }

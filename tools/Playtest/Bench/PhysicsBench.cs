@@ -32,8 +32,11 @@ public static class PhysicsBench
             + $"allocated per step: engine {EngineBytes:0} B, bare {BareBytes:0} B";
     }
 
-    /// <summary>Runs each side twice, alternating, and keeps the better of each: the first run pays for warming up.</summary>
-    public static Figures Run(int steps = 1000, int warmup = 300)
+    /// <summary>
+    /// Runs each side twice, alternating, and keeps the better of each: the first run pays for warming up, and the
+    /// long warm-up lets the solver's pools reach their size before bytes are counted.
+    /// </summary>
+    public static Figures Run(int steps = 1000, int warmup = 1500)
     {
         Figures best = default;
         for (int round = 0; round < 2; round++)
