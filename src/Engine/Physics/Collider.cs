@@ -29,6 +29,10 @@ public abstract class Collider : Component
     internal int HandlerMask;
     internal int HandlerVersion = -1;
     internal int HandlerBodyVersion = -1;
+    internal bool SizeDirty;
+    internal Vector3 PlacedAt;
+    internal Quaternion PlacedTurn;
+    internal Vector3 PlacedScale;
 
     /// <summary>Offset of the shape's centre in the object's local space.</summary>
     public Vector3 Center
@@ -106,7 +110,11 @@ public abstract class Collider : Component
     protected internal override void OnLayerChanged() => World?.ForgetPairs(this);
 
     /// <summary>Marks the shape for rebuilding from the current sizes at the next step or query.</summary>
-    protected void ShapeChanged() => World?.MarkDirty(this);
+    protected void ShapeChanged()
+    {
+        SizeDirty = true;
+        World?.MarkDirty(this);
+    }
 
     /// <summary>The plain shape at unit position for the given world scale; its size is refreshed by <see cref="Resize"/>.</summary>
     internal abstract RigidBodyShape CreateShape(Vector3 scale, bool forHost);

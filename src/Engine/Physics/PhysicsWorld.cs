@@ -613,6 +613,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
         if (c.IsTrigger)
             _triggers.Add(c);
         c.WasTrigger = c.IsTrigger;
+        c.SizeDirty = true;
         ApplyMaterial(c);
     }
 
@@ -657,6 +658,32 @@ public sealed partial class PhysicsWorld : IEngineSystem
             c.Host!.SetActivationState(true);
         }
         Vector3 scale = c.Transform.LossyScale;
+        // A pose write that left this collider where it was (its body moved it, or nothing changed) costs nothing.
+        Vector3 at;
+        Quaternion turn;
+        if (c.Owner != null)
+        {
+            Transform bt = c.Owner.Transform;
+            Quaternion inv = Quaternion.Inverse(bt.Rotation);
+            at = inv * (c.WorldCenter - bt.Position);
+            turn = inv * c.Transform.Rotation;
+        }
+        else
+        {
+            at = c.WorldCenter;
+            turn = c.Transform.Rotation;
+        }
+        if (
+            !c.SizeDirty
+            && (at - c.PlacedAt).LengthSquared < 1e-12f
+            && Quaternion.Dot(turn, c.PlacedTurn) is > 0.9999999f or < -0.9999999f
+            && (scale - c.PlacedScale).LengthSquared < 1e-12f
+        )
+            return;
+        c.SizeDirty = false;
+        c.PlacedAt = at;
+        c.PlacedTurn = turn;
+        c.PlacedScale = scale;
         c.Resize(c.Inner!, scale);
         if (c.Owner != null)
         {
@@ -664,10 +691,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
             MarkMassDirty(c.Owner);
         }
         else
-        {
             PlaceHost(c, c.Host!);
-            J.DynamicTree.Update(c.Inner!);
-        }
         ApplyMaterial(c);
     }
 
