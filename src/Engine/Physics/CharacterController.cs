@@ -87,31 +87,29 @@ public sealed class CharacterController : Collider
                 bool blocked = Sweep(world, pos, Vector3.Up, StepOffset, out RayHit over);
                 lift = blocked ? MathF.Max(0f, over.Distance - SkinWidth) : StepOffset;
             }
-            Vector3 flat = Slide(world, pos, horizontal, ref flags, minGroundY);
+            Vector3 flat = Slide(world, pos, horizontal, ref flags, minGroundY, false);
             if (lift > 0f && (flags & CollisionFlags.Sides) != 0)
             {
                 CollisionFlags stepFlags = CollisionFlags.None;
                 raised = pos + Vector3.Up * lift;
-                Vector3 stepped = Slide(world, raised, horizontal, ref stepFlags, minGroundY);
+                Vector3 stepped = Slide(world, raised, horizontal, ref stepFlags, minGroundY, false);
                 if ((stepped - raised).Flat.LengthSquared > (flat - pos).Flat.LengthSquared + 1e-6f)
                 {
                     // Settle back down onto the step.
-                    if (Sweep(world, stepped, Vector3.Down, lift + SkinWidth, out RayHit down))
+                    // Only onto walkable ground: a steep face is not a step.
+                    bool landed = Sweep(world, stepped, Vector3.Down, lift + SkinWidth, out RayHit down);
+                    if (landed && down.Normal.Y >= minGroundY)
                     {
                         stepped += Vector3.Down * MathF.Max(0f, down.Distance - SkinWidth);
-                        if (down.Normal.Y >= minGroundY)
-                            stepFlags |= CollisionFlags.Below;
+                        flat = stepped;
+                        flags = stepFlags | CollisionFlags.Below;
                     }
-                    else
-                        stepped += Vector3.Down * lift;
-                    flat = stepped;
-                    flags = stepFlags;
                 }
             }
             pos = flat;
         }
         if (vertical.LengthSquared > 1e-12f)
-            pos = Slide(world, pos, vertical, ref flags, minGroundY);
+            pos = Slide(world, pos, vertical, ref flags, minGroundY, vertical.Y < 0f);
         else if (Sweep(world, pos, Vector3.Down, SkinWidth * 2f, out RayHit under) && under.Normal.Y >= minGroundY)
         {
             flags |= CollisionFlags.Below;
@@ -128,7 +126,15 @@ public sealed class CharacterController : Collider
     /// <summary>Moves to a point at once, ignoring everything in the way.</summary>
     public void Teleport(Vector3 position) => Transform.Position = position;
 
-    private Vector3 Slide(PhysicsWorld world, Vector3 pos, Vector3 motion, ref CollisionFlags flags, float minGroundY)
+    /// <summary>Moves along the motion, sliding along what it meets; a fall stops on walkable ground instead of sliding down it.</summary>
+    private Vector3 Slide(
+        PhysicsWorld world,
+        Vector3 pos,
+        Vector3 motion,
+        ref CollisionFlags flags,
+        float minGroundY,
+        bool landing
+    )
     {
         Vector3 remaining = motion;
         Vector3 firstNormal = Vector3.Zero;
@@ -148,6 +154,8 @@ public sealed class CharacterController : Collider
             {
                 flags |= CollisionFlags.Below;
                 GroundNormal = n;
+                if (landing)
+                    break;
             }
             else if (n.Y < -0.7f)
                 flags |= CollisionFlags.Above;

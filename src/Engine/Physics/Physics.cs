@@ -50,6 +50,17 @@ public static class Physics
         bool triggers = true
     ) => World.CastSphere(origin, radius, direction, out hit, maxDistance, mask, triggers);
 
+    public static bool CastCapsule(
+        Vector3 point0,
+        Vector3 point1,
+        float radius,
+        Vector3 direction,
+        out RayHit hit,
+        float maxDistance = float.PositiveInfinity,
+        int mask = PhysicsWorld.DefaultMask,
+        bool triggers = true
+    ) => World.CastCapsule(point0, point1, radius, direction, out hit, maxDistance, mask, triggers);
+
     public static int CastSphereAll(
         Vector3 origin,
         float radius,

@@ -79,4 +79,23 @@ public class SlideTests
         );
         Assert.Same(cc, hit.Collider);
     }
+
+    [Theory]
+    [InlineData(20f, true)]
+    [InlineData(60f, false)]
+    public void CharacterControllerWalksUpOnlyWalkableSlopes(float slope, bool climbs)
+    {
+        using var scene = new PhysicsScene();
+        PhysicsScene.Ground();
+        SceneObject ramp = PhysicsScene.Box("Ramp", new Vector3(0f, 0f, 10f), new Vector3(6f, 0.5f, 20f));
+        ramp.Transform.Rotation = Quaternion.Euler(-slope, 0f, 0f);
+        var o = SceneObject.Create("Hero", new Vector3(0f, 1f, 7f), Quaternion.Identity);
+        var cc = o.Add(new CharacterController { SlopeLimit = 45f, StepOffset = 0.2f });
+        for (int i = 0; i < 150; i++)
+        {
+            cc.Move(new Vector3(0f, -0.3f, 0.08f));
+            scene.Step();
+        }
+        Assert.Equal(climbs, o.Transform.Position.Y > 2f);
+    }
 }

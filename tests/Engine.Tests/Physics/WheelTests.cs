@@ -35,8 +35,11 @@ public class WheelTests
     {
         using var scene = new PhysicsScene();
         PhysicsScene.Ground(0f, 3000f);
+        SceneObject zone = PhysicsScene.Box("Zone", new Vector3(0f, 0.2f, -1200f), new Vector3(4f, 0.4f, 6f));
+        zone.GetComponent<BoxCollider>()!.IsTrigger = true;
         VehicleRig car = ReadyCar(scene, new Vector3(0f, 0.8f, -1200f));
         Assert.True(car.AllGrounded);
+        Assert.Equal("Ground", car.Wheels[0].GroundCollider!.Name);
         Assert.InRange(car.Wheels[0].Compression, 0.15f, 0.85f);
 
         float took = DriveTo(scene, car, 100f);
