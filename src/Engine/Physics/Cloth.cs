@@ -118,7 +118,7 @@ public sealed class Cloth : Component
         int cols = _pinLocal.Length;
         Vector3 g = _world != null ? _world.Gravity : new Vector3(0f, -9.81f, 0f);
         float gust = 1f + Turbulence * MathF.Sin(_time * 2.3f) * MathF.Sin(_time * 0.7f + 1f);
-        Vector3 wind = Wind * gust;
+        Vector3 wind = Wind.IsFinite && float.IsFinite(gust) ? Wind * gust : Vector3.Zero;
         float drag = Math.Clamp(AirDrag * dt, 0f, 1f);
         for (int i = cols; i < _pos.Length; i++)
         {

@@ -38,6 +38,16 @@ public sealed class HingeJoint : Joint
     {
         if (_hinge == null || !_hinge.HingeAngle.IsValid)
             return;
+        if (
+            !float.IsFinite(MinAngle)
+            || !float.IsFinite(MaxAngle)
+            || !float.IsFinite(MotorSpeed)
+            || !float.IsFinite(MotorTorque)
+        )
+        {
+            Engine.Scenes.Log.Error("Refused non-finite hinge settings for " + Transform.Path);
+            MinAngle = MaxAngle = MotorSpeed = MotorTorque = 0f;
+        }
         float lo = System.MathF.Min(MinAngle, MaxAngle),
             hi = System.MathF.Max(MinAngle, MaxAngle);
         _hinge.HingeAngle.Limit = UseLimits ? AngularLimit.FromDegree(lo, hi) : AngularLimit.Full;

@@ -19,6 +19,7 @@ public sealed class MeshCollider : Collider
     private int[] _indices = Array.Empty<int>();
 
     internal readonly List<ColliderTriangleShape> Triangles = new();
+    internal bool WarnedStatic;
 
     /// <summary>The mesh whose triangles make the surface; set again after editing the mesh.</summary>
     public Mesh? Mesh

@@ -21,14 +21,38 @@ public sealed class PhysicsMaterial
 
     public string Name { get; set; }
 
-    /// <summary>Friction while sliding, usually 0 to 1.</summary>
-    public float DynamicFriction { get; set; } = 0.6f;
+    private float _dynamicFriction = 0.6f;
+    private float _staticFriction = 0.6f;
+    private float _bounciness;
 
-    /// <summary>Friction at rest; the solver uses the larger of the two while a contact is slow.</summary>
-    public float StaticFriction { get; set; } = 0.6f;
+    /// <summary>Friction while sliding, usually 0 to 1; the solver uses it for every contact.</summary>
+    public float DynamicFriction
+    {
+        get => _dynamicFriction;
+        set => _dynamicFriction = Checked(value, "dynamic friction", _dynamicFriction);
+    }
+
+    /// <summary>Friction at rest, kept for callers that tell the two apart.</summary>
+    public float StaticFriction
+    {
+        get => _staticFriction;
+        set => _staticFriction = Checked(value, "static friction", _staticFriction);
+    }
 
     /// <summary>0 keeps nothing of the approach speed, 1 keeps all of it.</summary>
-    public float Bounciness { get; set; }
+    public float Bounciness
+    {
+        get => _bounciness;
+        set => _bounciness = Checked(value, "bounciness", _bounciness);
+    }
+
+    private float Checked(float value, string what, float old)
+    {
+        if (float.IsFinite(value))
+            return value < 0f ? 0f : value;
+        Engine.Scenes.Log.Error("Refused a non-finite " + what + " for material " + Name);
+        return old;
+    }
 
     public MaterialCombine FrictionCombine { get; set; } = MaterialCombine.Average;
     public MaterialCombine BounceCombine { get; set; } = MaterialCombine.Average;

@@ -547,12 +547,18 @@ public sealed partial class PhysicsWorld : IEngineSystem
 
     private Body? FindOwner(Collider c)
     {
-        if (c.StaticOnly)
-            return null;
         for (Transform? t = c.Transform; t != null; t = t.Parent)
         {
-            if (t.Watcher is PhysicsLink { Body: { } b } && b.World == this)
+            if (t.Watcher is not PhysicsLink { Body: { } b } || b.World != this)
+                continue;
+            if (!c.StaticOnly)
                 return b;
+            if (c is MeshCollider { WarnedStatic: false } mesh)
+            {
+                mesh.WarnedStatic = true;
+                Log.Warning("Mesh collider " + c.Transform.Path + " is static; it does not move with its body");
+            }
+            return null;
         }
         return null;
     }
@@ -584,8 +590,6 @@ public sealed partial class PhysicsWorld : IEngineSystem
                 host.AddShape(mesh.Triangles[i], MassInertiaUpdateMode.Preserve);
                 _byShape[mesh.Triangles[i].ShapeId] = c;
             }
-            if (owner != null)
-                Log.Warning("Mesh collider " + c.Transform.Path + " is static; it does not move with its body");
         }
         else if (owner == null)
         {

@@ -42,6 +42,11 @@ public sealed class RagdollJoint : Joint
 
     protected override void Update()
     {
+        if (!float.IsFinite(SwingLimit) || !float.IsFinite(MinTwist) || !float.IsFinite(MaxTwist))
+        {
+            Engine.Scenes.Log.Error("Refused non-finite ragdoll joint limits for " + Transform.Path);
+            SwingLimit = MinTwist = MaxTwist = 0f;
+        }
         if (_cone != null && _cone.IsValid)
             _cone.Limit = AngularLimit.FromDegree(0f, System.MathF.Max(0.5f, SwingLimit));
         if (_twist != null && _twist.IsValid)
