@@ -19,8 +19,16 @@ public sealed partial class PhysicsWorld
         InsideBit = 16,
         ExitBit = 32;
 
-    private struct ContactPair
+    private interface IPair
     {
+        Collider First { get; }
+        Collider Second { get; }
+    }
+
+    private struct ContactPair : IPair
+    {
+        public readonly Collider First => A;
+        public readonly Collider Second => B;
         public Collider A;
         public Collider B;
         public ulong KeyA;
@@ -29,8 +37,10 @@ public sealed partial class PhysicsWorld
         public Vector3 Normal; // points at B
     }
 
-    private struct TriggerPair
+    private struct TriggerPair : IPair
     {
+        public readonly Collider First => A;
+        public readonly Collider Second => B;
         public Collider A;
         public Collider B;
         public int Stamp;
@@ -495,27 +505,22 @@ public sealed partial class PhysicsWorld
     internal void ForgetPairs(Collider c)
     {
         ForgetContacts(c);
-        _forgetKeys.Clear();
-        foreach (KeyValuePair<long, TriggerPair> kv in _triggerPairs)
-        {
-            if (kv.Value.A == c || kv.Value.B == c)
-                _forgetKeys.Add(kv.Key);
-        }
-        for (int i = 0; i < _forgetKeys.Count; i++)
-            _triggerPairs.Remove(_forgetKeys[i]);
-        _forgetKeys.Clear();
+        Forget(_triggerPairs, c);
     }
 
-    private void ForgetContacts(Collider c)
+    private void ForgetContacts(Collider c) => Forget(_contactPairs, c);
+
+    private void Forget<T>(Dictionary<long, T> pairs, Collider c)
+        where T : struct, IPair
     {
         _forgetKeys.Clear();
-        foreach (KeyValuePair<long, ContactPair> kv in _contactPairs)
+        foreach (KeyValuePair<long, T> kv in pairs)
         {
-            if (kv.Value.A == c || kv.Value.B == c)
+            if (kv.Value.First == c || kv.Value.Second == c)
                 _forgetKeys.Add(kv.Key);
         }
         for (int i = 0; i < _forgetKeys.Count; i++)
-            _contactPairs.Remove(_forgetKeys[i]);
+            pairs.Remove(_forgetKeys[i]);
         _forgetKeys.Clear();
     }
 }

@@ -187,16 +187,7 @@ public sealed partial class PhysicsWorld
             out float lambda
         );
         _qIgnore = null;
-        if (!found || proxy is not IColliderShape s)
-            return false;
-        hit = new RayHit
-        {
-            Point = pointB.ToE(),
-            Normal = (-normal).ToE(),
-            Distance = lambda,
-            Collider = s.Owner,
-        };
-        return true;
+        return SweepHit(found, proxy, pointB, normal, lambda, out hit);
     }
 
     /// <summary>The first collider a moving capsule (between two cap centres) meets.</summary>
@@ -241,6 +232,20 @@ public sealed partial class PhysicsWorld
             out float lambda
         );
         _qIgnoreCollider = null;
+        return SweepHit(found, proxy, pointB, normal, lambda, out hit);
+    }
+
+    /// <summary>A sweep's result as a hit whose normal faces the caster.</summary>
+    private static bool SweepHit(
+        bool found,
+        IDynamicTreeProxy? proxy,
+        JVector pointB,
+        JVector normal,
+        float lambda,
+        out RayHit hit
+    )
+    {
+        hit = default;
         if (!found || proxy is not IColliderShape s)
             return false;
         hit = new RayHit
