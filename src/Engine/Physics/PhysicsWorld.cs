@@ -57,6 +57,9 @@ public sealed partial class PhysicsWorld : IEngineSystem
     /// <summary>The runtime's physics world, made on first use.</summary>
     public static PhysicsWorld Of() => Runtime.Current.System<PhysicsWorld>();
 
+    /// <summary>Steps on the solver's worker threads; the deterministic solve keeps the results the same.</summary>
+    public bool Parallel { get; set; }
+
     /// <summary>A body that falls below this height is stopped and taken out of the simulation, with a log line.</summary>
     public float KillHeight { get; set; } = -1000f;
 
@@ -138,7 +141,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
         for (int i = 0; i < _bodies.Count; i++)
             BeforeStep(_bodies[i], dt);
         _substep = 0;
-        J.Step(dt, false);
+        J.Step(dt, Parallel);
         _pushed.Clear();
         CollectContacts();
         Writing = true;

@@ -36,13 +36,13 @@ public static class PhysicsBench
     /// Runs each side twice, alternating, and keeps the better of each: the first run pays for warming up, and the
     /// long warm-up lets the solver's pools reach their size before bytes are counted.
     /// </summary>
-    public static Figures Run(int steps = 1000, int warmup = 1500)
+    public static Figures Run(int steps = 1000, int warmup = 1500, bool parallel = false)
     {
         Figures best = default;
         for (int round = 0; round < 2; round++)
         {
-            (double bareMs, double bareBytes) = MeasureBare(steps, warmup);
-            (double engineMs, double engineBytes) = MeasureEngine(steps, warmup);
+            (double bareMs, double bareBytes) = MeasureBare(steps, warmup, parallel);
+            (double engineMs, double engineBytes) = MeasureEngine(steps, warmup, parallel);
             if (round == 0 || engineMs < best.EngineMs)
                 best = best with { EngineMs = engineMs, EngineBytes = engineBytes };
             if (round == 0 || bareMs < best.BareMs)
@@ -72,10 +72,11 @@ public static class PhysicsBench
 
     // --- Engine ---------------------------------------------------------------------------------
 
-    private static (double ms, double bytes) MeasureEngine(int steps, int warmup)
+    private static (double ms, double bytes) MeasureEngine(int steps, int warmup, bool parallel)
     {
         using var runtime = new Runtime();
         PhysicsWorld world = runtime.System<PhysicsWorld>();
+        world.Parallel = parallel;
         SceneObject ground = SceneObject.Create("Ground", new Vector3(0f, -0.5f, 0f), Quaternion.Identity);
         ground.Add(new BoxCollider { Size = new Vector3(500f, 1f, 500f) });
         for (int i = 0; i < Statics; i++)
@@ -123,7 +124,7 @@ public static class PhysicsBench
 
     // --- Bare solver ------------------------------------------------------------------------------
 
-    private static (double ms, double bytes) MeasureBare(int steps, int warmup)
+    private static (double ms, double bytes) MeasureBare(int steps, int warmup, bool parallel)
     {
         using var world = new World();
         world.SolveMode = SolveMode.Deterministic;
@@ -168,7 +169,7 @@ public static class PhysicsBench
                     movers[i].Velocity = new JVector(v.X, v.Y, v.Z);
                 }
             }
-            world.Step(Time.StepDuration, false);
+            world.Step(Time.StepDuration, parallel);
             for (int i = 0; i < Rays; i++)
             {
                 RayAt(s, i, out Vector3 o, out Vector3 d);
