@@ -27,4 +27,19 @@ public class FallTests
         }
         Assert.Equal(50, held);
     }
+
+    [Theory]
+    [InlineData(0.05f, 300f)]
+    [InlineData(0.2f, 150f)]
+    public void SmallFastBallsDoNotPassThroughAThinWall(float radius, float speed)
+    {
+        using var scene = new PhysicsScene();
+        PhysicsScene.Box("Wall", new Vector3(0f, 0f, 10f), new Vector3(10f, 10f, 0.1f));
+        var o = Engine.Scenes.SceneObject.Create("Shot", Vector3.Zero, Quaternion.Identity);
+        o.Add(new SphereCollider { Radius = radius });
+        Body shot = o.Add(new Body { Mass = 0.05f, UseGravity = false });
+        shot.Velocity = new Vector3(0f, 0f, speed);
+        scene.Seconds(0.5f);
+        Assert.True(o.Transform.Position.Z < 10f, "passed through to " + o.Transform.Position);
+    }
 }
