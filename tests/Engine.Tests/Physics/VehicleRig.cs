@@ -6,7 +6,7 @@ using Engine.Scenes;
 
 namespace Engine.Tests.Physics;
 
-/// <summary>A body on wheel colliders, like the game's cars, bikes and tanks, with a few driving helpers.</summary>
+/// <summary>A body on wheel colliders, like the game's cars, bikes and tanks, with shorthands to drive them.</summary>
 internal sealed class VehicleRig
 {
     public readonly Body Body;
