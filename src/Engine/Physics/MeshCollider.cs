@@ -45,6 +45,12 @@ public sealed class MeshCollider : Collider
 
     public int TriangleCount => _indices.Length / 3;
 
+    /// <summary>The triangle corners in the collider's own space.</summary>
+    public Vector3[] Vertices => _vertices;
+
+    /// <summary>Three indices into <see cref="Vertices"/> a triangle.</summary>
+    public int[] Indices => _indices;
+
     internal override bool StaticOnly => true;
 
     internal override RigidBodyShape CreateShape(Vector3 scale, bool forHost) =>

@@ -14,11 +14,20 @@ public static class Benchmark
         var figures = new List<Figure>();
         figures.AddRange(EngineBench.Measure());
         PhysicsBench.Figures physics = PhysicsBench.Run();
-        figures.Add(Figure.Info("physics step, 2,500 static, 100 moving, 100 triggers, 300 rays", physics.EngineMs, "ms"));
+        figures.Add(
+            Figure.Info("physics step, 2,500 static, 100 moving, 100 triggers, 300 rays", physics.EngineMs, "ms")
+        );
         figures.Add(Figure.Info("the same on bare Jitter2", physics.BareMs, "ms"));
         figures.Add(new Figure("physics step against bare Jitter2", physics.Ratio, 4.0, "x"));
         // The solver's own pools grow by a few bytes a step, as they do on bare Jitter2: our layer must add nothing.
-        figures.Add(new Figure("physics step, allocation added by our layer", System.Math.Max(0, physics.EngineBytes - physics.BareBytes), 0.5, "B/step"));
+        figures.Add(
+            new Figure(
+                "physics step, allocation added by our layer",
+                System.Math.Max(0, physics.EngineBytes - physics.BareBytes),
+                0.5,
+                "B/step"
+            )
+        );
         foreach (var (name, value, unit) in NavigationBench.Measure())
             figures.Add(
                 Budgets.TryGetValue(name, out double b)
