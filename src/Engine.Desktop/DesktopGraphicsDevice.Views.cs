@@ -165,6 +165,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
         bool skinned = d.Skin != null && d.Mesh.IsSkinned;
         GpuProgram p = Surface(d.Material, skinned ? 1 : 0);
         Prepare(p, d.Material, view, d.ReceiveShadows);
+        SetLights(p, _backdropPass ? 0 : LightsReaching(_view!, d.WorldBounds));
         p.Set(U.uWorld, d.World);
         p.SetRgba(U.uTint, TintOf(d.Tint));
         if (skinned)
@@ -184,6 +185,10 @@ public sealed unsafe partial class DesktopGraphicsDevice
             return;
         GpuProgram p = Surface(first.Material, 2);
         Prepare(p, first.Material, view, first.ReceiveShadows);
+        int lights = 0;
+        for (int i = 0; i < run.Length && !_backdropPass; i++)
+            lights |= LightsReaching(_view!, run[i].WorldBounds);
+        SetLights(p, lights);
         GpuMesh g = MeshFor(first.Mesh);
         SubMesh s = first.Mesh.GetSubMesh(Math.Min(first.SubMesh, first.Mesh.SubMeshCount - 1));
         DrawInstances(run, g, s);
@@ -269,29 +274,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
         p.Set(U.uAmbSky, f.AmbientSky);
         p.Set(U.uAmbEquator, f.AmbientEquator);
         p.Set(U.uAmbGround, f.AmbientGround);
-        p.Set(U.uPointCount, Math.Min(f.PointLightCount, 16));
-        int n = Math.Min(f.PointLightCount, 16);
-        if (n > 0)
-        {
-            float* pos = stackalloc float[64];
-            float* col = stackalloc float[64];
-            for (int i = 0; i < n; i++)
-            {
-                PointLightData l = f.PointLights[i];
-                pos[i * 4] = l.Position.X;
-                pos[i * 4 + 1] = l.Position.Y;
-                pos[i * 4 + 2] = l.Position.Z;
-                pos[i * 4 + 3] = MathF.Max(0.01f, l.Range);
-                col[i * 4] = l.Color.R;
-                col[i * 4 + 1] = l.Color.G;
-                col[i * 4 + 2] = l.Color.B;
-                col[i * 4 + 3] = 1f;
-            }
-            if (p[U.uPointPos] >= 0)
-                Gl.Uniform4fv(p[U.uPointPos], n, pos);
-            if (p[U.uPointColor] >= 0)
-                Gl.Uniform4fv(p[U.uPointColor], n, col);
-        }
+        p.LightMask = -1;
         p.Set(U.uShadowMatrix, f.ShadowMatrix);
         float radius = ShadowRadius(f);
         float texelWorld = radius * 2f / Math.Max(1, f.ShadowResolution);
@@ -302,6 +285,51 @@ public sealed unsafe partial class DesktopGraphicsDevice
             new Vector3(1f / Math.Max(1, f.ShadowResolution), 0.0006f, MathF.Max(1f, f.ShadowDistance))
         );
         BindTexture(1, f.Shadows && _shadow != null ? _shadow.Depth : _white);
+    }
+
+    /// <summary>Which of the view's point lights reach a box, one bit each.</summary>
+    private static int LightsReaching(CameraFrame f, in Bounds b)
+    {
+        int mask = 0;
+        for (int i = 0; i < f.PointLightCount; i++)
+        {
+            PointLightData l = f.PointLights[i];
+            if (b.SqrDistance(l.Position) <= l.Range * l.Range)
+                mask |= 1 << i;
+        }
+        return mask;
+    }
+
+    /// <summary>Gives the program only the lights that reach what it draws, so most pixels skip the light loop.</summary>
+    private void SetLights(GpuProgram p, int mask)
+    {
+        if (p.LightMask == mask)
+            return;
+        p.LightMask = mask;
+        CameraFrame f = _view!;
+        float* pos = stackalloc float[64];
+        float* col = stackalloc float[64];
+        int n = 0;
+        for (int i = 0; i < f.PointLightCount && i < 16; i++)
+        {
+            if ((mask & (1 << i)) == 0)
+                continue;
+            PointLightData l = f.PointLights[i];
+            pos[n * 4] = l.Position.X;
+            pos[n * 4 + 1] = l.Position.Y;
+            pos[n * 4 + 2] = l.Position.Z;
+            pos[n * 4 + 3] = MathF.Max(0.01f, l.Range);
+            col[n * 4] = l.Color.R;
+            col[n * 4 + 1] = l.Color.G;
+            col[n * 4 + 2] = l.Color.B;
+            col[n * 4 + 3] = 1f;
+            n++;
+        }
+        p.Set(U.uPointCount, n);
+        if (n > 0 && p[U.uPointPos] >= 0)
+            Gl.Uniform4fv(p[U.uPointPos], n, pos);
+        if (n > 0 && p[U.uPointColor] >= 0)
+            Gl.Uniform4fv(p[U.uPointColor], n, col);
     }
 
     private static float ShadowRadius(CameraFrame f)
@@ -318,6 +346,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
         p.Set(U.uSmoothness, Mathx.Clamp01(m.Smoothness));
         p.Set(U.uCutoff, m.Blend == BlendMode.Cutout ? m.AlphaCutoff : -1f);
         p.Set(U.uTexScale, m.TextureScale);
+        p.Set(U.uTextured, m.Texture != null ? 1 : 0);
         float fogOn = f.Fog && m.ReceivesFog ? 1f : 0f;
         p.Set(U.uFog, new Vector4(f.FogStart, f.FogEnd, fogOn, _backdropPass ? f.BackdropFogLimit : 1f));
     }

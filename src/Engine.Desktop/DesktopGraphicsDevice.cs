@@ -49,7 +49,7 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
         }
         for (int i = 0; i < 3; i++)
             _depth[i] = GpuProgram.Build("depth" + i, "surface.vert", "depth.frag", Variant(i));
-        _sky = GpuProgram.Build("sky", "fullscreen.vert", "sky.frag", "");
+        _sky = GpuProgram.Build("sky", "sky.vert", "sky.frag", "");
         _lines = GpuProgram.Build("lines", "lines.vert", "lines.frag", "");
         _overlay = GpuProgram.Build("overlay", "overlay.vert", "overlay.frag", "");
         _copy = GpuProgram.Build("copy", "fullscreen.vert", "post_copy.frag", "");

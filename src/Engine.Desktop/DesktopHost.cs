@@ -35,16 +35,19 @@ public sealed class DesktopHost : IDisposable
 
     public FrameStats Stats { get; } = new();
 
-    /// <summary>Why no window can be opened here, or null when a display is there to try.</summary>
+    /// <summary>Why no window can be opened here, or null when a display answers.</summary>
     public static string? CheckDisplay()
     {
         if (!OperatingSystem.IsLinux())
             return null;
         string? x = Environment.GetEnvironmentVariable("DISPLAY");
-        string? wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
-        if (string.IsNullOrEmpty(x) && string.IsNullOrEmpty(wayland))
-            return "No display to open a window on: DISPLAY and WAYLAND_DISPLAY are both unset.";
-        return null;
+        if (string.IsNullOrEmpty(x))
+        {
+            return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+                ? "No display to open a window on: DISPLAY and WAYLAND_DISPLAY are both unset."
+                : "The window needs an X11 display (XWayland will do), but DISPLAY is unset.";
+        }
+        return GlxProbe.Check();
     }
 
     /// <summary>Opens the window and the graphics device; false with a one-line reason when it cannot.</summary>

@@ -27,6 +27,9 @@ internal sealed unsafe class GpuProgram
     /// <summary>The view this program last had its per-view uniforms set for.</summary>
     public long ViewStamp = -1;
 
+    /// <summary>The point lights last given to the program, one bit per light of the view.</summary>
+    public int LightMask = -1;
+
     /// <summary>The material whose uniforms were set last.</summary>
     public int MaterialId = -1;
 

@@ -18,7 +18,8 @@ internal sealed unsafe class GpuTarget
         Gl.BindFramebuffer(GlConst.Framebuffer, fbo);
         if (withColor)
         {
-            t.Color = Texture(width, height, GlConst.Rgba8, GlConst.Rgba, GlConst.UnsignedByte, GlConst.Linear);
+            // Effects read the picture pixel for pixel: no filtering needed.
+            t.Color = Texture(width, height, GlConst.Rgba8, GlConst.Rgba, GlConst.UnsignedByte, GlConst.Nearest);
             Gl.FramebufferTexture2D(GlConst.Framebuffer, GlConst.ColorAttachment0, GlConst.Texture2D, t.Color, 0);
         }
         else

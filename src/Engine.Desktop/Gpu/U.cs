@@ -40,5 +40,7 @@ internal enum U
     uScreen,
     _MainTex,
     _ScreenResolution,
+    uTextured,
+    uRayFar,
     Count,
 }

@@ -4,11 +4,11 @@ in vec3 vWorld;
 in vec3 vNormal;
 in vec2 vUv;
 in vec4 vColor;
-in vec4 vShadow;
 out vec4 fragColor;
 
 uniform vec4 uColor;
 uniform sampler2D uTexture;
+uniform int uTextured;
 uniform vec3 uEmission;
 uniform float uCutoff;
 uniform vec3 uEye;
@@ -28,6 +28,8 @@ uniform sampler2D uShadowMap;
 uniform int uShadowMode;      // 0 none, 1 hard, 2 soft
 uniform float uShadowStrength;
 uniform vec3 uShadowInfo;     // texel size, depth bias, fade distance
+uniform mat4 uShadowMatrix;
+uniform float uNormalBias;
 
 float litAt(vec2 uv, float z)
 {
@@ -47,11 +49,12 @@ float bilinearShadow(vec2 uv, float z, float texel)
     return mix(mix(a, c, f.x), mix(d, e, f.x), f.y);
 }
 
-float sunShadow()
+float sunShadow(vec3 n)
 {
     if (uShadowMode == 0)
         return 1.0;
-    vec3 sc = vShadow.xyz / vShadow.w * 0.5 + 0.5;
+    // Pushed out along the normal so lit faces do not shadow themselves.
+    vec3 sc = (uShadowMatrix * vec4(vWorld + n * uNormalBias, 1.0)).xyz * 0.5 + 0.5;
     if (sc.x <= 0.0 || sc.x >= 1.0 || sc.y <= 0.0 || sc.y >= 1.0 || sc.z >= 1.0)
         return 1.0;
     float texel = uShadowInfo.x;
@@ -71,7 +74,9 @@ float sunShadow()
 
 void main()
 {
-    vec4 base = uColor * vColor * texture(uTexture, vUv);
+    vec4 base = uColor * vColor;
+    if (uTextured != 0)
+        base *= texture(uTexture, vUv);
     if (base.a < uCutoff)
         discard;
     vec3 color = base.rgb;
@@ -81,7 +86,7 @@ void main()
         n = -n;
     vec3 l = -uSunDir;
     float ndl = max(dot(n, l), 0.0);
-    float shadow = ndl > 0.0 ? sunShadow() : 1.0;
+    float shadow = ndl > 0.0 ? sunShadow(n) : 1.0;
     vec3 ambient = n.y >= 0.0 ? mix(uAmbEquator, uAmbSky, n.y) : mix(uAmbEquator, uAmbGround, -n.y);
     vec3 light = ambient + uSunColor * (ndl * shadow);
     for (int i = 0; i < uPointCount; i++)

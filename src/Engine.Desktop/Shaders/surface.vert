@@ -16,15 +16,12 @@ uniform mat4 uWorld;
 uniform vec4 uTint;
 #endif
 uniform mat4 uViewProj;
-uniform mat4 uShadowMatrix;
 uniform vec2 uTexScale;
-uniform float uNormalBias;
 
 out vec3 vWorld;
 out vec3 vNormal;
 out vec2 vUv;
 out vec4 vColor;
-out vec4 vShadow;
 
 void main()
 {
@@ -51,6 +48,5 @@ void main()
     vWorld = wp.xyz;
     vUv = aUv * uTexScale;
     vColor = aColor * tint;
-    vShadow = uShadowMatrix * vec4(wp.xyz + normalize(vNormal) * uNormalBias, 1.0);
     gl_Position = uViewProj * wp;
 }

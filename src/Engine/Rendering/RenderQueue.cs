@@ -29,8 +29,9 @@ public sealed class RenderQueue
     }
 
     /// <summary>
-    /// Orders opaque draws by queue, material, mesh and submesh (so equal pairs sit side by side and can be
-    /// instanced), nearer first within a pair; or, for blended draws, by queue and then far to near.
+    /// Orders opaque draws near to far in coarse steps (big things, like the ground, count as far so that what stands
+    /// on them hides their pixels first), and within a step by queue, material, mesh and submesh, so that equal pairs
+    /// sit side by side and can be instanced. Blended draws go by queue and then far to near.
     /// </summary>
     public void Sort(Vector3 eye, bool farToNear)
     {
@@ -58,11 +59,13 @@ public sealed class RenderQueue
     private static long OpaqueKey(in DrawItem d, Vector3 eye)
     {
         long queue = (d.Material.Queue + 128) & 0xFF;
+        float reach = MathF.Sqrt(Depth(d, eye)) + d.WorldBounds.Extents.Length;
+        // Steps of doubling distance: 0-4 m, 4-8, 8-16 ... up to 2 km.
+        long step = Math.Clamp((int)MathF.Log2(MathF.Max(reach, 4f)) - 1, 1, 15);
         long material = d.Material.Id & 0xFFFFF;
         long mesh = d.Mesh.Id & 0xFFFFF;
-        long sub = d.SubMesh & 0xF;
-        long depth = (long)Math.Clamp(MathF.Sqrt(Depth(d, eye)), 0f, 255f);
-        return (queue << 55) | (material << 35) | (mesh << 15) | (sub << 11) | depth;
+        long sub = d.SubMesh & 0x3F;
+        return (queue << 55) | (step << 51) | (material << 31) | (mesh << 11) | (sub << 5);
     }
 
     private static long BlendedKey(in DrawItem d, Vector3 eye)
