@@ -2,7 +2,7 @@ using Engine.Maths;
 
 namespace Engine.Rendering;
 
-/// <summary>Fills the 2-D overlay of a frame (interface, debug panels) for a screen of the given size in pixels.</summary>
+/// <summary>Fills a 2-D overlay each frame; overlays draw after every camera, in the order they were added.</summary>
 public interface IOverlayProvider
 {
     void BuildOverlay(ScreenBatch batch, Vector2 screenSize);
