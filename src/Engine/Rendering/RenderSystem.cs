@@ -27,6 +27,13 @@ public sealed class RenderSystem : IEngineSystem
     private DebugLine[] _lines = new DebugLine[256];
     private int _lineCount;
 
+    public RenderSystem()
+    {
+        // Effects and world text keep registries of their own: draw whatever they hold for every view.
+        _contributors.Add(Effects.EffectContributors.All);
+        _contributors.Add(UI.World.WorldTexts.Contributor);
+    }
+
     public static RenderSystem Current => Runtime.Current.System<RenderSystem>();
 
     /// <summary>The device that draws; null in a run without a window.</summary>

@@ -8,7 +8,7 @@ namespace Engine.Rendering;
 /// Draws a mesh with one material per submesh. Renderers take part in drawing only while enabled, so switched-off
 /// content costs nothing per frame.
 /// </summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, Engine.Animation.IVisibilitySource
 {
     internal int SystemIndex = -1;
     internal long SeenFrame = -10;

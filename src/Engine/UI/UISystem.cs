@@ -27,6 +27,9 @@ public sealed partial class UISystem : IEngineSystem, IOverlayProvider
             Runtime.Current.System<InputSystem>();
         _ctx = new UIDrawContext(_batch);
         Immediate = new ImmediateGui(this);
+        // The interface is drawn over every camera's picture.
+        if (Runtime.HasCurrent)
+            RenderSystem.Current.AddOverlay(this);
     }
 
     public static UISystem Current => Runtime.Current.System<UISystem>();
