@@ -124,8 +124,11 @@ public sealed class DesktopHost : IDisposable
         + " / "
         + Marshal.PtrToStringAnsi((IntPtr)Gl.GetString(GlConst.Renderer));
 
-    /// <summary>Runs frames until the window closes, a quit is requested or <paramref name="maxFrames"/> ran; 0.</summary>
-    public int Run(long maxFrames = long.MaxValue)
+    /// <summary>
+    /// Runs frames until the window closes, a quit is requested, <paramref name="maxFrames"/> ran, or
+    /// <paramref name="beforeFrame"/> (called before each frame) says to stop; 0.
+    /// </summary>
+    public int Run(long maxFrames = long.MaxValue, Func<bool>? beforeFrame = null)
     {
         double period = 1.0 / Math.Max(1, _options.FrameRate);
         long ticks = Stopwatch.GetTimestamp();
@@ -133,6 +136,8 @@ public sealed class DesktopHost : IDisposable
         for (long n = 0; n < maxFrames; n++)
         {
             if (Raylib.WindowShouldClose() || _runtime.QuitRequested)
+                break;
+            if (beforeFrame != null && !beforeFrame())
                 break;
             long start = Stopwatch.GetTimestamp();
             Frame(dt);
