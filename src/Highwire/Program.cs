@@ -1,115 +1,30 @@
 using System;
-using System.Globalization;
-using Content.Showcase;
-using Engine.Desktop;
-using Engine.Maths;
-using Engine.Rendering;
+using Content;
 using Engine.Scenes;
 
 namespace Highwire;
 
-/// <summary>
-/// A viewer that opens the window on the drawing showcase. Options: --fullscreen, --frames N (stop after N frames),
-/// --shot PATH (save the last frame), --shots DIR with --every N (a picture every N frames), --quality Low|Mid|High|Ultra,
-/// --effect NAME (a full-screen effect on the main camera), --bench (extra load and a frame-time report).
-/// </summary>
+/// <summary>Starts the game: reads the options, checks the data folder, and runs the window until it closes.</summary>
 public static class Program
 {
+    /// <summary>The scene a plain start opens.</summary>
+    public const string FirstScene = Content.Showcase.EngineShowcase.SceneName;
+
     public static int Main(string[] args)
     {
-        var options = new DesktopOptions();
-        long frames = long.MaxValue;
-        string? shot = null,
-            shots = null,
-            quality = "High",
-            effect = null;
-        int every = 60;
-        bool bench = false;
-        for (int i = 0; i < args.Length; i++)
+        GameContent.Register();
+        LaunchOptions? options = CommandLine.Parse(args, CommandLine.Join(SceneRegistry.Names), out int exit);
+        if (options == null)
+            return exit;
+        string dataDir = options.DataDir ?? Application.DataPath;
+        try
         {
-            string a = args[i];
-            string Next() =>
-                i + 1 < args.Length ? args[++i] : throw new ArgumentException("The option " + a + " needs a value.");
-            switch (a)
-            {
-                case "--fullscreen":
-                    options.Fullscreen = true;
-                    break;
-                case "--frames":
-                    frames = long.Parse(Next(), CultureInfo.InvariantCulture);
-                    break;
-                case "--shot":
-                    shot = Next();
-                    break;
-                case "--shots":
-                    shots = Next();
-                    break;
-                case "--every":
-                    every = Math.Max(1, int.Parse(Next(), CultureInfo.InvariantCulture));
-                    break;
-                case "--quality":
-                    quality = Next();
-                    break;
-                case "--effect":
-                    effect = Next();
-                    break;
-                case "--bench":
-                    bench = true;
-                    break;
-                default:
-                    Console.Error.WriteLine("Highwire: unknown option " + a);
-                    return 2;
-            }
+            return GameHost.Run(options with { DataDir = dataDir }, options.Scene ?? FirstScene);
         }
-        using var runtime = new Runtime();
-        using var host = new DesktopHost(runtime, options);
-        if (!host.Open(out string error))
+        catch (Exception e)
         {
-            Console.Error.WriteLine("Highwire: " + error);
-            return 1;
+            CrashReport.Write(dataDir, e);
+            return 3;
         }
-        Console.WriteLine("OpenGL " + DesktopHost.GlDescription);
-        ViewerQuality.Define(quality);
-        RenderShowcase.Register();
-        runtime.LoadSceneNow(RenderShowcase.SceneName);
-        if (bench)
-            BenchField.Build();
-        if (effect != null)
-            Camera.Main?.Effects.Add(new PostEffect(effect));
-        if (shots == null && shot == null && !bench)
-            return host.Run(frames);
-        return RunRecorded(host, frames == long.MaxValue ? 240 : frames, shot, shots, every, bench);
-    }
-
-    private static int RunRecorded(DesktopHost host, long frames, string? shot, string? shots, int every, bool bench)
-    {
-        for (long n = 1; n <= frames; n++)
-        {
-            if (shots != null && n % every == 0)
-                host.RequestScreenshot(
-                    System.IO.Path.Combine(shots, "frame-" + n.ToString("D5", CultureInfo.InvariantCulture) + ".png")
-                );
-            if (shot != null && n == frames)
-                host.RequestScreenshot(shot);
-            if (bench && n == frames / 3)
-                host.Stats.Reset();
-            if (host.Run(1) != 0 || Runtime.Current.QuitRequested)
-                break;
-        }
-        if (bench)
-        {
-            DesktopGraphicsDevice d = host.Device!;
-            Console.WriteLine(
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    "frame {0:0.00} ms mean, {1:0.00} ms worst; {2} triangles and {3} draw calls a frame (shadow pass included)",
-                    host.Stats.AverageMs,
-                    host.Stats.WorstMs,
-                    d.Triangles,
-                    d.DrawCalls
-                )
-            );
-        }
-        return 0;
     }
 }

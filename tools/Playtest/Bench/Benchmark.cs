@@ -35,7 +35,7 @@ public static class Benchmark
                     : Figure.Info(name, value, unit)
             );
         if (window)
-            Console.WriteLine("(window figures arrive with the window layer)");
+            figures.AddRange(WindowBench.Measure());
         int over = 0;
         foreach (Figure f in figures)
         {

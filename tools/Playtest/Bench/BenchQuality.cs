@@ -1,9 +1,9 @@
 using Engine.Rendering;
 
-namespace Highwire;
+namespace Playtest.Bench;
 
-/// <summary>The viewer's quality levels, until the game's own presets take over.</summary>
-internal static class ViewerQuality
+/// <summary>Quality levels for measuring the window, until the game's own presets take over.</summary>
+internal static class BenchQuality
 {
     public static void Define(string current)
     {
