@@ -1,4 +1,5 @@
 using Content.Showcase;
+using Content.Showcase.Motion;
 
 namespace Content;
 
@@ -13,5 +14,10 @@ public static class GameContent
             return;
         _registered = true;
         EngineShowcase.Register();
+        CapsuleDropScene.Register();
+        CarScene.Register();
+        RagdollScene.Register();
+        FigureScene.Register();
+        AgentsScene.Register();
     }
 }
