@@ -1,5 +1,6 @@
 using Engine.Maths;
 using Engine.Navigation;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 
@@ -39,20 +40,21 @@ public static class AgentsScene
     public static void Build()
     {
         MotionStage.Daylight();
-        MotionStage.Field(90f);
+        MotionStage.Field(80f);
         int i = 0;
         for (int x = -1; x <= 1; x++)
         {
             for (int z = -1; z <= 1; z += 2)
             {
-                float h = 6f + (i * 5 % 7);
-                MotionStage.Block(
+                var size = new Vector3(9f, 4f + (i * 3 % 5), 9f);
+                var at = new Vector3(x * 14f, size.Y * 0.5f, z * 8f);
+                SceneObject b = MotionStage.Put(
                     "Building",
-                    new Vector3(x * 20f, h * 0.5f, z * 10f),
-                    new Vector3(12f, h, 12f),
-                    Facades[i],
-                    0.25f
+                    Building(size, Facades[i]),
+                    MotionStage.Mat("Facade", Color.White, 0.25f),
+                    at
                 );
+                b.Add(new BoxCollider { Size = size });
                 i++;
             }
         }
@@ -60,12 +62,39 @@ public static class AgentsScene
         ColliderGeometry.Collect(geometry);
         NavigationSystem.Current.Bake(geometry, new NavSettings { AgentRadius = 0.4f, TileSize = 16f });
 
-        var director = new SceneObject("Director").Add(new AgentDirector { CrateAt = CrateAt });
-        Walker(director, new Vector3(-32f, 0f, 0f), new Vector3(32f, 0f, 0f));
-        Walker(director, new Vector3(-10f, 0f, -26f), new Vector3(10f, 0f, 26f));
-        Walker(director, new Vector3(32f, 0f, -26f), new Vector3(-32f, 0f, 24f));
-        Walker(director, new Vector3(28f, 0f, 2f), new Vector3(-28f, 0f, -2f));
-        MotionStage.MainCamera(new Vector3(0f, 38f, -44f), new Vector3(0f, 0f, -2f), 50f);
+        var director = new SceneObject("Director").Add(
+            new AgentDirector { CrateAt = CrateAt, CrateSize = new Vector3(2.5f, 1.2f, 2.5f) }
+        );
+        Walker(director, new Vector3(-24f, 0f, 0f), new Vector3(24f, 0f, 0f));
+        Walker(director, new Vector3(-7f, 0f, -18f), new Vector3(7f, 0f, 18f));
+        Walker(director, new Vector3(22f, 0f, -18f), new Vector3(-22f, 0f, 17f));
+        Walker(director, new Vector3(20f, 0f, 1.5f), new Vector3(-20f, 0f, -1.5f));
+        MotionStage.MainCamera(new Vector3(0f, 38f, -15f), new Vector3(0f, 0f, 0.5f), 55f);
+    }
+
+    /// <summary>A block with rows of windows on every side, a door and a roof rim, centred on its origin.</summary>
+    private static Mesh Building(Vector3 size, Color facade)
+    {
+        var b = new MeshBuilder { Color = facade };
+        Vector3 h = size * 0.5f;
+        b.AddBox(Vector3.Zero, size);
+        b.Color = facade * 0.8f;
+        b.AddBox(new Vector3(0f, h.Y + 0.15f, 0f), new Vector3(size.X + 0.3f, 0.3f, size.Z + 0.3f));
+        b.Color = new Color(0.25f, 0.36f, 0.48f);
+        for (float y = 1.6f - h.Y; y < h.Y - 0.8f; y += 2f)
+        {
+            for (float u = -h.X + 1.2f; u < h.X - 0.6f; u += 1.8f)
+            {
+                b.AddBox(new Vector3(u + 0.35f, y, -h.Z), new Vector3(0.8f, 1f, 0.1f));
+                b.AddBox(new Vector3(u + 0.35f, y, h.Z), new Vector3(0.8f, 1f, 0.1f));
+                b.AddBox(new Vector3(-h.X, y, u + 0.35f), new Vector3(0.1f, 1f, 0.8f));
+                b.AddBox(new Vector3(h.X, y, u + 0.35f), new Vector3(0.1f, 1f, 0.8f));
+            }
+        }
+        b.Color = new Color(0.45f, 0.3f, 0.22f);
+        b.AddBox(new Vector3(0f, 0.6f - h.Y, -h.Z), new Vector3(1.2f, 1.2f, 0.12f));
+        b.AddBox(new Vector3(0f, 0.6f - h.Y, h.Z), new Vector3(1.2f, 1.2f, 0.12f));
+        return MeshBuilder.Faceted(b.ToMesh("Building"));
     }
 
     private static void Walker(AgentDirector director, Vector3 from, Vector3 to)

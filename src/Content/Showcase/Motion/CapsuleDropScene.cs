@@ -37,8 +37,8 @@ public static class CapsuleDropScene
             new Vector3(1f, 3f, 24f),
             new Color(0.85f, 0.55f, 0.42f)
         );
-        Capsule(new Vector3(0f, 25f, -8f));
-        MotionStage.MainCamera(new Vector3(-9f, 5.5f, -15f), new Vector3(1f, 0.5f, -2f));
+        Capsule(new Vector3(0f, 8.5f, -8f));
+        MotionStage.MainCamera(new Vector3(-9f, 5.5f, -15f), new Vector3(1f, 2.5f, -2f));
     }
 
     private static void Legs()

@@ -26,7 +26,7 @@ public static class FigureScene
         SceneObject figure = SkinnedFigure.Build("Figure", new Vector3(0f, 0f, -10f));
         figure.Add(new GraphPlayer { Graph = Graph(), WhenUnseen = UnseenPolicy.AlwaysPose });
         var ball = new SceneObject("Target", figure.Transform);
-        ball.Transform.LocalPosition = new Vector3(0.32f, 1.28f, 0.42f);
+        ball.Transform.LocalPosition = new Vector3(0.48f, 1.22f, 0.34f);
         ball.Add(
             new MeshRenderer
             {

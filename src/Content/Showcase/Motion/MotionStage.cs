@@ -26,13 +26,40 @@ public static class MotionStage
         RenderSettings.SkyHorizon = new Color(0.66f, 0.76f, 0.9f);
         RenderSettings.SkyBottom = new Color(0.5f, 0.52f, 0.55f);
         var sun = new SceneObject("Sun");
-        sun.Transform.Rotation = Quaternion.Euler(50f, 215f, 0f);
+        sun.Transform.Rotation = Quaternion.Euler(42f, 70f, 0f);
         RenderSettings.Sun = sun.Add(
             new Light
             {
                 Color = new Color(1f, 0.88f, 0.7f),
                 Intensity = 0.9f,
                 Shadows = LightShadows.Soft,
+            }
+        );
+        Skyline();
+    }
+
+    /// <summary>Tall blocks far off all round, drawn behind everything so the horizon never looks empty.</summary>
+    public static void Skyline()
+    {
+        var random = new RandomSource(11);
+        var b = new MeshBuilder();
+        for (int i = 0; i < 60; i++)
+        {
+            float a = i * Mathx.Pi * 2f / 60f + random.Range(-0.02f, 0.02f);
+            float r = random.Range(700f, 900f);
+            float h = random.Range(40f, 150f);
+            float w = random.Range(30f, 60f);
+            b.Color = Color.Lerp(new Color(0.55f, 0.62f, 0.75f), new Color(0.75f, 0.72f, 0.7f), random.Value());
+            b.AddBox(new Vector3(System.MathF.Sin(a) * r, h * 0.5f, System.MathF.Cos(a) * r), new Vector3(w, h, w));
+        }
+        var o = new SceneObject("Skyline");
+        o.Add(
+            new MeshRenderer
+            {
+                Mesh = b.ToMesh("Skyline"),
+                Material = Mat("Skyline", Color.White, 0f),
+                Backdrop = true,
+                CastShadows = false,
             }
         );
     }
@@ -83,13 +110,18 @@ public static class MotionStage
         var o = new SceneObject("Main camera") { Tag = Camera.MainTag };
         o.Transform.Position = at;
         o.Transform.Rotation = Quaternion.LookRotation(lookAt - at);
-        return o.Add(
+        Camera c = o.Add(
             new Camera
             {
                 FieldOfView = fov,
                 NearClip = 0.2f,
-                FarClip = 500f,
+                FarClip = 250f,
             }
         );
+        var grade = new PostEffect(ShaderLibrary.ColorGrade);
+        grade.Parameters.SetFloat("_Saturation", 1.1f);
+        grade.Parameters.SetFloat("_Vignette", 0.25f);
+        c.Effects.Add(grade);
+        return c;
     }
 }

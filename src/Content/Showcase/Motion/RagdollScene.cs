@@ -31,7 +31,7 @@ public static class RagdollScene
         MotionStage.Field(200f);
         Steps();
         Figure();
-        MotionStage.MainCamera(new Vector3(6.5f, 3.6f, 7f), new Vector3(0f, 0.9f, 2f), 50f);
+        MotionStage.MainCamera(new Vector3(4.8f, 3.4f, 6f), new Vector3(0f, 1f, 1.8f), 50f);
     }
 
     private static void Steps()

@@ -82,6 +82,8 @@ public sealed class CarScenario : Scenario
             15f,
             "the car to stop"
         );
+        // The body rocks once on its springs as the wheels lock; then it must stand.
+        yield return Watching(d, 1f);
         d.Shot("car-4-stopped");
         Vector3 stopped = car.Transform.Position;
         float jitter = 0f;
