@@ -25,9 +25,10 @@ public static class CarScene
         MotionStage.Daylight();
         MotionStage.Field(2400f, -0.02f, 40f);
         Road();
+        Apron();
         Trees();
-        SceneObject car = Car(new Vector3(-2f, 0.8f, -90f));
-        Camera cam = MotionStage.MainCamera(new Vector3(-2f, 3f, -99f), car.Transform.Position, 60f);
+        SceneObject car = Car(new Vector3(2.5f, 0.8f, -90f));
+        Camera cam = MotionStage.MainCamera(new Vector3(2.5f, 3f, -99f), car.Transform.Position, 60f);
         cam.SceneObject.Add(
             new FollowCamera
             {
@@ -65,6 +66,26 @@ public static class CarScene
             Vector3.Zero
         );
         road.GetComponent<MeshRenderer>()!.IsStatic = true;
+    }
+
+    /// <summary>A paved test ground beside the road, with a grid of painted bays, for cornering off the straight.</summary>
+    private static void Apron()
+    {
+        var b = new MeshBuilder { Color = new Color(0.42f, 0.42f, 0.44f) };
+        b.AddPlane(new Vector3(-56f, -0.012f, 500f), 100f, 1200f);
+        b.Color = new Color(0.9f, 0.9f, 0.85f);
+        for (int i = 0; i < 60; i++)
+        {
+            for (int x = 1; x <= 4; x++)
+                b.AddPlane(new Vector3(-6f - x * 20f, -0.008f, -95f + i * 20f), 0.2f, 12f);
+        }
+        SceneObject apron = MotionStage.Put(
+            "Apron",
+            b.ToMesh("Apron"),
+            MotionStage.Mat("Apron", Color.White, 0.1f),
+            Vector3.Zero
+        );
+        apron.GetComponent<MeshRenderer>()!.CastShadows = false;
     }
 
     private static void Trees()

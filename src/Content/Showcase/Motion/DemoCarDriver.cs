@@ -18,8 +18,13 @@ public sealed class DemoCarDriver : Component
     /// <summary>Newton metres on each wheel; enough to lock them.</summary>
     public float BrakeTorque = 800000f;
 
-    /// <summary>Degrees at full lock.</summary>
+    /// <summary>Degrees at full lock, standing.</summary>
     public float MaxSteer = 30f;
+
+    /// <summary>Degrees at full lock from <see cref="FastKmh"/> on: a key held at speed gives a curve, not a spin.</summary>
+    public float FastSteer = 12f;
+
+    public float FastKmh = 100f;
 
     /// <summary>Full lock per second as the key is held, and back when released.</summary>
     public float SteerRate = 2.5f;
@@ -43,13 +48,14 @@ public sealed class DemoCarDriver : Component
         float throttle = Keyboard.IsDown(Key.W) && !braking ? 1f : 0f;
         float wanted = (Keyboard.IsDown(Key.D) ? 1f : 0f) - (Keyboard.IsDown(Key.A) ? 1f : 0f);
         _steer = Mathx.MoveTowards(_steer, wanted, SteerRate * Time.DeltaTime);
+        float lockAngle = Mathx.Lerp(MaxSteer, FastSteer, Kmh / FastKmh);
         for (int i = 0; i < Wheels.Count; i++)
         {
             WheelCollider w = Wheels[i];
             w.MotorTorque = throttle * Torque;
             w.BrakeTorque = braking ? BrakeTorque : 0f;
             if (w.Transform.LocalPosition.Z > 0f)
-                w.SteerAngle = _steer * MaxSteer;
+                w.SteerAngle = _steer * lockAngle;
         }
     }
 }

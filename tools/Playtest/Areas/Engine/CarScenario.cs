@@ -59,17 +59,28 @@ public sealed class CarScenario : Scenario
         d.Check(bump < 0.1f, "no bump at the seams, vertical speed up to " + bump);
 
         float heading = car.Transform.EulerAngles.Y;
+        d.Release(Key.W);
         d.Press(Key.A);
-        yield return Watching(d, 1.2f);
+        yield return Watching(d, 1f);
         d.Shot("car-3-cornering");
         d.Release(Key.A);
         float turned = Mathx.DeltaAngle(heading, car.Transform.EulerAngles.Y);
         d.Press(Key.D);
-        yield return Watching(d, 0.8f);
+        yield return Watching(d, 0.6f);
         d.Release(Key.D);
+        yield return Watching(d, 0.4f);
         d.Release(Key.W);
-        d.Note("turned " + turned + " degrees to the left");
-        d.Check(turned < -20f, "A turns the car left, by " + turned + " degrees");
+        float after = Mathx.DeltaAngle(heading, car.Transform.EulerAngles.Y);
+        d.Note(
+            "turned "
+                + turned
+                + " degrees to the left, then back to "
+                + after
+                + ", "
+                + car.Transform.Position.X
+                + " m across"
+        );
+        d.Check(turned < -10f, "A turns the car left, by " + turned + " degrees");
 
         d.Press(Key.S);
         float brakeFrom = _car.Kmh;
