@@ -28,6 +28,18 @@ public class RootMotionTests
     }
 
     [Fact]
+    public void The_hips_sway_of_a_walk_stays_in_the_hips_and_never_turns_the_body()
+    {
+        using var rt = new Runtime();
+        var f = new Figure();
+        f.Player.Graph = Walking(Gaits.Walk(stride: 1.4f, seconds: 1f));
+        for (int i = 0; i < 40; i++)
+            rt.Frame(0.02f);
+        Assert.True(Quaternion.Angle(Quaternion.Identity, f.Body.Transform.Rotation) < 0.01f);
+        Assert.Equal(0f, f.Body.Transform.Position.X, 3);
+    }
+
+    [Fact]
     public void The_handler_gets_the_motion_whether_or_not_it_is_applied_and_decides_alone()
     {
         using var rt = new Runtime();

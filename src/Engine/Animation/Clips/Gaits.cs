@@ -83,7 +83,7 @@ public static class Gaits
             .Swing(n.NameOf(HumanBone.RightForearm), new Vector3(-20f, 0f, 0f), new Vector3(-8f, 0f, 0f), 0.5f)
             .Event(seconds * 0.25f, "FootL")
             .Event(seconds * 0.75f, "FootR")
-            .RootMotion(hips)
+            .RootMotion(hips, RootMotionAxes.Planar)
             .Build();
     }
 

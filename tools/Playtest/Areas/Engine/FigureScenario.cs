@@ -52,9 +52,23 @@ public sealed class FigureScenario : Scenario
         yield return d.Seconds(0.5f);
         float drift = Vector3.Distance(stood, figure.Transform.Position);
         float total = Vector3.Distance(start, stood);
-        d.Note("walked " + walked + " m in 2 s, ran " + ran + " m in 1.5 s, " + total + " m in all");
+        d.Note(
+            "at "
+                + stood
+                + " facing "
+                + figure.Transform.EulerAngles.Y
+                + "; walked "
+                + walked
+                + " m in 2 s, ran "
+                + ran
+                + " m in 1.5 s, "
+                + total
+                + " m in all"
+        );
         d.Check(ran > walked * 0.75f * 1.5f, "running covers more ground than walking, " + ran + " m");
         d.Check(drift < 0.01f, "standing does not move it, drifted " + drift);
+        float facing = Mathx.DeltaAngle(0f, figure.Transform.EulerAngles.Y);
+        d.Check(System.MathF.Abs(facing) < 1f, "without A or D it keeps its heading, turned " + facing);
 
         Transform target = figure.Transform.FindDeep("Target")!;
         Transform hand = player.Skeleton[HumanBone.RightHand]!;
