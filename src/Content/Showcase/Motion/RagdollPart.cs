@@ -21,7 +21,7 @@ public sealed record RagdollPart(
     float Twist
 )
 {
-    /// <summary>A standing figure about 1.8 tall, arms out a little, facing +z.</summary>
+    /// <summary>A standing figure about 1.8 tall, arms at its sides, facing +z.</summary>
     public static readonly RagdollPart[] Figure =
     {
         new("Pelvis", null, new(0f, 1f, 0f), CapsuleAxis.X, 0.15f, 0.4f, 10f, default, default, 0f, 0f),
@@ -54,52 +54,52 @@ public sealed record RagdollPart(
         new(
             "ArmL",
             "Chest",
-            new(-0.38f, 1.42f, 0f),
-            CapsuleAxis.X,
+            new(-0.32f, 1.26f, 0f),
+            CapsuleAxis.Y,
             0.06f,
             0.3f,
             2f,
-            new(-0.23f, 1.42f, 0f),
-            Vector3.Left,
+            new(-0.3f, 1.42f, 0f),
+            Vector3.Down,
             70f,
             30f
         ),
         new(
             "ForearmL",
             "ArmL",
-            new(-0.68f, 1.42f, 0f),
-            CapsuleAxis.X,
+            new(-0.32f, 0.95f, 0f),
+            CapsuleAxis.Y,
             0.05f,
             0.3f,
             1.5f,
-            new(-0.53f, 1.42f, 0f),
-            Vector3.Left,
+            new(-0.32f, 1.1f, 0f),
+            Vector3.Down,
             60f,
             10f
         ),
         new(
             "ArmR",
             "Chest",
-            new(0.38f, 1.42f, 0f),
-            CapsuleAxis.X,
+            new(0.32f, 1.26f, 0f),
+            CapsuleAxis.Y,
             0.06f,
             0.3f,
             2f,
-            new(0.23f, 1.42f, 0f),
-            Vector3.Right,
+            new(0.3f, 1.42f, 0f),
+            Vector3.Down,
             70f,
             30f
         ),
         new(
             "ForearmR",
             "ArmR",
-            new(0.68f, 1.42f, 0f),
-            CapsuleAxis.X,
+            new(0.32f, 0.95f, 0f),
+            CapsuleAxis.Y,
             0.05f,
             0.3f,
             1.5f,
-            new(0.53f, 1.42f, 0f),
-            Vector3.Right,
+            new(0.32f, 1.1f, 0f),
+            Vector3.Down,
             60f,
             10f
         ),

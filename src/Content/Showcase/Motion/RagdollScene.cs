@@ -31,7 +31,7 @@ public static class RagdollScene
         MotionStage.Field(200f);
         Steps();
         Figure();
-        MotionStage.MainCamera(new Vector3(4.8f, 3.4f, 6f), new Vector3(0f, 1f, 1.8f), 50f);
+        MotionStage.MainCamera(new Vector3(4.8f, 3.6f, 6.2f), new Vector3(0f, 1.3f, 1.6f), 52f);
     }
 
     private static void Steps()
