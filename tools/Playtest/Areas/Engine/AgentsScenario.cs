@@ -43,6 +43,7 @@ public sealed class AgentsScenario : Scenario
             "the straight walker routes round the crate, " + straight.CornerCount + " corners"
         );
         d.Check(!Crosses(straight, c, half), "its new path keeps off the crate");
+        d.Note("the straight walker's path has " + straight.CornerCount + " corners round the crate");
         yield return d.Seconds(1f);
         d.Shot("agents-2-crate");
 
