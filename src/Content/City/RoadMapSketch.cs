@@ -1,0 +1,107 @@
+using System.Collections.Generic;
+using Engine.Maths;
+using Game.Traffic;
+
+namespace Content.City;
+
+/// <summary>
+/// A road map being drawn: points and mutual links in the order they were made. Turning it into road points splits
+/// every link longer than the longest segment traffic allows into even pieces.
+/// </summary>
+public sealed class RoadMapSketch
+{
+    /// <summary>The longest segment a road map may hold.</summary>
+    public const float MaxSegment = 50f;
+
+    private readonly List<(Vector3 Position, int Lines)> _points = new();
+    private readonly List<List<(int To, float Spacer, int Lines)>> _links = new();
+
+    public int Count => _points.Count;
+
+    public int Add(Vector3 position, int lines)
+    {
+        _points.Add((position, lines));
+        _links.Add(new List<(int, float, int)>());
+        return _points.Count - 1;
+    }
+
+    public Vector3 PositionOf(int i) => _points[i].Position;
+
+    /// <summary>Links both ways; lines is the lane count of any point put in between.</summary>
+    public void Link(int a, int b, float spacer, int lines)
+    {
+        if (a == b)
+            return;
+        foreach (var l in _links[a])
+        {
+            if (l.To == b)
+                return;
+        }
+        _links[a].Add((b, spacer, lines));
+        _links[b].Add((a, spacer, lines));
+    }
+
+    public RoadPoint[] ToRoadPoints()
+    {
+        var points = new List<RoadPoint>();
+        foreach (var (pos, lines) in _points)
+            points.Add(new RoadPoint { Point = pos, LineCount = lines });
+        var built = new List<RoadLink>[_points.Count];
+        for (int i = 0; i < built.Length; i++)
+            built[i] = new List<RoadLink>();
+        for (int a = 0; a < _links.Count; a++)
+        {
+            foreach (var (b, spacer, lines) in _links[a])
+            {
+                if (b < a)
+                    continue;
+                Chain(points, built, a, b, spacer, lines);
+            }
+        }
+        // Links keep the order in which each end met them; a chain fills its two end slots as it goes.
+        for (int i = 0; i < built.Length; i++)
+            points[i].RoadLinks = built[i].ToArray();
+        return points.ToArray();
+    }
+
+    private void Chain(List<RoadPoint> points, List<RoadLink>[] built, int a, int b, float spacer, int lines)
+    {
+        RoadPoint pa = points[a];
+        RoadPoint pb = points[b];
+        float dist = Vector3.Distance(pa.Point, pb.Point);
+        int n = dist > MaxSegment ? (int)(dist / MaxSegment) : 0;
+        Vector3 step = (pb.Point - pa.Point) / (n + 1);
+        var inserted = new List<RoadPoint>();
+        for (int j = 1; j <= n; j++)
+        {
+            var p = new RoadPoint { Point = pa.Point + step * j, LineCount = lines };
+            inserted.Add(p);
+            points.Add(p);
+        }
+        RoadPoint first = inserted.Count > 0 ? inserted[0] : pb;
+        RoadPoint last = inserted.Count > 0 ? inserted[^1] : pa;
+        InsertInOrder(built[a], _links[a], b, new RoadLink { Link = first, SpacerLineWidth = spacer });
+        InsertInOrder(built[b], _links[b], a, new RoadLink { Link = last, SpacerLineWidth = spacer });
+        for (int j = 0; j < inserted.Count; j++)
+        {
+            RoadPoint back = j == 0 ? pa : inserted[j - 1];
+            RoadPoint fwd = j == inserted.Count - 1 ? pb : inserted[j + 1];
+            inserted[j].RoadLinks = new[]
+            {
+                new RoadLink { Link = back, SpacerLineWidth = spacer },
+                new RoadLink { Link = fwd, SpacerLineWidth = spacer },
+            };
+        }
+    }
+
+    /// <summary>Puts a point's link where its sketch link stood, whatever order the chains were made in.</summary>
+    private static void InsertInOrder(List<RoadLink> built, List<(int To, float, int)> order, int to, RoadLink link)
+    {
+        int slot = 0;
+        while (order[slot].To != to)
+            slot++;
+        while (built.Count <= slot)
+            built.Add(null!);
+        built[slot] = link;
+    }
+}
