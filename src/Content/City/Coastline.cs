@@ -72,7 +72,7 @@ public static class Coastline
                 ? MathF.Max(CityHeights.Water, CityHeights.Kerb - MathF.Max(0f, -392f - p.Y) * 0.0215f)
                 : CityHeights.Kerb;
         if (beach)
-            return MathF.Max(CityHeights.SeaFloor, CityHeights.Water - d * 0.12f);
+            return MathF.Max(CityHeights.SeaFloor, CityHeights.Water - d * 0.15f - MathF.Max(0f, d - 20f) * 0.6f);
         return MathF.Max(CityHeights.SeaFloor, -6f - d * 0.6f);
     }
 }

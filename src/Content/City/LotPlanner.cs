@@ -29,7 +29,7 @@ internal static class LotPlanner
                 Towers(plan, block, rng);
                 break;
             case DistrictKind.Shopping:
-                Perimeter(plan, block, rng, 15f, 8f, 14f, (lot, yaw) => Shop(d, lot, yaw, rng));
+                Perimeter(plan, block, rng, 12f, 8f, 14f, (lot, yaw) => Shop(d, lot, yaw, rng));
                 break;
             case DistrictKind.Houses:
                 Perimeter(plan, block, rng, 17f, 11f, 15f, (lot, yaw) => House(d, lot, yaw, rng));
@@ -215,15 +215,17 @@ internal static class LotPlanner
             float yaw = FacingOfBiggestStreet(block, f);
             BuildingStyle style =
                 h > 60f ? (rng.Chance(0.5f) ? BuildingStyle.GlassTower : BuildingStyle.Tower) : BuildingStyle.Office;
+            // Setbacks deep enough to land on, never so deep that a slim tower runs out of roof.
+            float slim = MathF.Min(f.Width, f.Height);
             var tiers =
                 h > 60f
                     ? new[]
                     {
                         new SetbackTier(0f, 0f),
-                        new SetbackTier(h * rng.Range(0.55f, 0.7f), 2.5f),
-                        new SetbackTier(h * 0.86f, 5f),
+                        new SetbackTier(h * rng.Range(0.55f, 0.7f), MathF.Min(2.5f, slim * 0.1f)),
+                        new SetbackTier(h * 0.86f, MathF.Min(5f, slim * 0.2f)),
                     }
-                    : new[] { new SetbackTier(0f, 0f), new SetbackTier(h * 0.72f, 2f) };
+                    : new[] { new SetbackTier(0f, 0f), new SetbackTier(h * 0.72f, MathF.Min(2f, slim * 0.1f)) };
             var b = new Building(
                 style,
                 block.District!.Name,

@@ -36,8 +36,8 @@ internal static class NamedShops
         );
         Take(
             plan,
-            new Vector2(185f, 150f),
-            270f,
+            new Vector2(200f, 134f),
+            180f,
             (b, door) =>
             {
                 Shop(plan, b, door, PlaceKind.AmmunitionCounter, "Ironbark Ammunition", null);

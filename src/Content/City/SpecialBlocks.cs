@@ -245,7 +245,9 @@ internal static class SpecialBlocks
         plan.Ramps.Add(new Ramp(foot, yaw, length, width, height));
         Vector2 mid = foot + PlanGeometry.FromYaw(yaw) * (length * 0.5f);
         var area = new Rect(mid.X - length * 0.5f, mid.Y - length * 0.5f, length, length);
-        plan.Places.Add(new Place(PlaceKind.Ramp, name, Ground(foot), yaw, area));
+        plan.Places.Add(
+            new Place(PlaceKind.Ramp, name, new Vector3(foot.X, plan.GroundHeight(foot), foot.Y), yaw, area)
+        );
     }
 
     private static void Fort(CityPlan plan, Block block, RandomSource rng)
