@@ -25,8 +25,7 @@ internal sealed class CityBuilder
             Assign(b);
             KerbCutter.Cut(b, plan.Junctions);
         }
-        RoadMapSketch walk = WalkNetwork.Build(plan);
-        plan.PedestrianPoints = walk.ToRoadPoints();
+        plan.PedestrianPoints = WalkNetwork.Build(plan).ToRoadPoints();
         plan.VehiclePoints = DriveNetwork.Build(plan.Roads).ToRoadPoints();
         foreach (Block b in plan.Blocks)
         {
@@ -34,12 +33,12 @@ internal sealed class CityBuilder
             if (b.Use == BlockUse.Lots)
                 LotPlanner.Plan(plan, b, rng);
             else
-                SpecialBlocks.Plan(plan, b, rng);
+                SpecialBlocks.Plan(plan, b);
         }
-        ShoreBuilder.Plan(plan, new RandomSource(_seed + 17));
+        ShoreBuilder.Plan(plan);
         NamedShops.Plan(plan);
         var room = new Clearance(plan);
-        KeepWalksClear(plan, room, walk);
+        KeepWalksClear(plan, room);
         StreetFurniture.Plan(plan, room, new RandomSource(_seed + 31));
         return plan;
     }
@@ -61,7 +60,7 @@ internal sealed class CityBuilder
     }
 
     /// <summary>No prop may stand on a walking line, a crossing, the way to a place or the helipad.</summary>
-    private static void KeepWalksClear(CityPlan plan, Clearance room, RoadMapSketch walk)
+    private static void KeepWalksClear(CityPlan plan, Clearance room)
     {
         foreach (Game.Traffic.RoadPoint p in plan.PedestrianPoints)
         {
@@ -83,7 +82,6 @@ internal sealed class CityBuilder
                 r.Width
             );
         }
-        _ = walk;
     }
 
     /// <summary>The nearest point on any walking line: where one steps off the pavement toward a place.</summary>

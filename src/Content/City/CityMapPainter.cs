@@ -78,13 +78,24 @@ public sealed class CityMapPainter
             Polygon(b.Kerb, Pavement);
             Polygon(b.Property, Ground(b));
         }
+        foreach (Footpath f in plan.Footpaths)
+            Line(f.From, f.To, f.Width, Plaza);
         foreach (WaterBody w in plan.Ponds)
             Polygon(w.Outline, Shallows);
         Markings(plan);
         foreach (Crossing c in plan.Crossings)
             Zebra(c);
         foreach (Building b in plan.Buildings)
-            Polygon(PlanGeometry.Corners(b.Footprint), Roof(b));
+        {
+            Color roof = Roof(b);
+            Polygon(PlanGeometry.Corners(b.Footprint), Color.Lerp(roof, Color.Black, 0.25f));
+            // Each setback tier a shade lighter, so the picture shows the towers stepping in.
+            for (int i = 0; i < b.Tiers.Count; i++)
+            {
+                Rect t = Building.Inset(b.Footprint, b.Tiers[i].Inset + 0.6f);
+                Polygon(PlanGeometry.Corners(t), Color.Lerp(roof, Color.White, 0.1f * i));
+            }
+        }
         foreach (Ledge l in plan.Ledges)
             Line(l.From, l.To, MathF.Max(l.Thickness, 0.8f), Wall);
         foreach (Fence f in plan.Fences)
@@ -97,6 +108,12 @@ public sealed class CityMapPainter
                 Disc(p.Position.XZ, 2.2f, TreeTop);
             else if (p.Kind is PropKind.Fountain or PropKind.Crane)
                 Disc(p.Position.XZ, p.Radius, p.Kind == PropKind.Fountain ? Shallows : Color.Bytes(230, 170, 40));
+            else if (_scale >= 3f)
+                Disc(
+                    p.Position.XZ,
+                    MathF.Max(p.Radius, 0.3f),
+                    p.IsPost ? Color.Bytes(40, 40, 44) : Color.Bytes(120, 90, 60)
+                );
         }
         foreach (Place p in plan.Places)
         {
@@ -175,15 +192,34 @@ public sealed class CityMapPainter
             _ => b.District != null ? Color.Lerp(b.District.Tint, Color.White, 0.35f) : Shore,
         };
 
+    private static readonly Color[] ShopRoofs =
+    {
+        Color.Bytes(178, 110, 84),
+        Color.Bytes(150, 150, 160),
+        Color.Bytes(196, 160, 110),
+        Color.Bytes(110, 140, 150),
+        Color.Bytes(170, 130, 140),
+    };
+
+    private static readonly Color[] HouseRoofs =
+    {
+        Color.Bytes(170, 80, 64),
+        Color.Bytes(120, 96, 80),
+        Color.Bytes(96, 104, 120),
+        Color.Bytes(150, 112, 70),
+    };
+
     private static Color Roof(Building b)
     {
+        // A steady pick from the footprint, so neighbours differ and every run paints the same.
+        int pick = (int)MathF.Abs(b.Footprint.X * 7.31f + b.Footprint.Y * 3.17f);
         Color baseColour = b.Style switch
         {
+            BuildingStyle.Shop => ShopRoofs[pick % ShopRoofs.Length],
+            BuildingStyle.House => HouseRoofs[pick % HouseRoofs.Length],
             BuildingStyle.GlassTower => Color.Bytes(96, 132, 170),
             BuildingStyle.Tower => Color.Bytes(120, 124, 140),
             BuildingStyle.Office => Color.Bytes(150, 146, 150),
-            BuildingStyle.Shop => Color.Bytes(178, 110, 84),
-            BuildingStyle.House => Color.Bytes(170, 80, 64),
             BuildingStyle.Warehouse => Color.Bytes(128, 120, 104),
             BuildingStyle.Containers => Color.Bytes(190, 80, 50),
             BuildingStyle.Hospital => Color.Bytes(240, 240, 236),

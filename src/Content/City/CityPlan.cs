@@ -45,6 +45,9 @@ public sealed class CityPlan
     public List<TrafficLightSpot> TrafficLights { get; } = new();
     public List<WaterBody> Ponds { get; } = new();
 
+    /// <summary>Paths through the park; walkers follow them too.</summary>
+    public List<Footpath> Footpaths { get; } = new();
+
     /// <summary>Timber piers out into the sea from the quay.</summary>
     public List<Rect> Piers { get; } = new();
 

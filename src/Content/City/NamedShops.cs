@@ -25,7 +25,7 @@ internal static class NamedShops
                     6f,
                     3.4f
                 );
-                Shop(plan, b, door, PlaceKind.JewelleryShop, "Lumen and Facet Jewellers", screen);
+                Shop(plan, b, door, PlaceKind.JewelleryShop, "Lumen and Facet Jewellers");
                 return b with
                 {
                     Name = "Lumen and Facet Jewellers",
@@ -40,7 +40,7 @@ internal static class NamedShops
             180f,
             (b, door) =>
             {
-                Shop(plan, b, door, PlaceKind.AmmunitionCounter, "Ironbark Ammunition", null);
+                Shop(plan, b, door, PlaceKind.AmmunitionCounter, "Ironbark Ammunition");
                 return b with { Name = "Ironbark Ammunition" };
             }
         );
@@ -68,12 +68,11 @@ internal static class NamedShops
         list[best] = change(list[best], list[best].Door);
     }
 
-    private static void Shop(CityPlan plan, Building b, Vector2 door, PlaceKind kind, string name, VideoScreen? screen)
+    private static void Shop(CityPlan plan, Building b, Vector2 door, PlaceKind kind, string name)
     {
         Vector2 f = PlanGeometry.FromYaw(b.Facing);
         var at = new Vector3(door.X + f.X * 1.2f, CityHeights.Kerb, door.Y + f.Y * 1.2f);
         plan.Places.Add(new Place(kind, name, at, b.Facing, b.Footprint));
-        _ = screen;
     }
 
     /// <summary>The garage sits back behind an apron the car rolls out over.</summary>

@@ -41,6 +41,48 @@ public sealed class RoadMapSketch
         _links[b].Add((a, spacer, lines));
     }
 
+    /// <summary>Puts a new point into the link between a and b, at the point of it nearest to p.</summary>
+    public int Split(Vector3 p)
+    {
+        int bestA = -1;
+        int bestB = -1;
+        float bestD = float.MaxValue;
+        Vector3 at = p;
+        for (int a = 0; a < _links.Count; a++)
+        {
+            foreach (var (b, _, _) in _links[a])
+            {
+                Vector3 pa = _points[a].Position;
+                Vector3 ab = _points[b].Position - pa;
+                float t = Mathx.Clamp(Vector3.Dot(p - pa, ab) / ab.LengthSquared, 0.05f, 0.95f);
+                Vector3 q = pa + ab * t;
+                float d = Vector3.Distance(q, p);
+                if (d < bestD)
+                {
+                    bestD = d;
+                    bestA = a;
+                    bestB = b;
+                    at = q;
+                }
+            }
+        }
+        var (_, spacer, lines) = Find(bestA, bestB);
+        int mid = Add(at, _points[bestA].Lines);
+        Replace(bestA, bestB, mid, spacer, lines);
+        Replace(bestB, bestA, mid, spacer, lines);
+        _links[mid].Add((bestA, spacer, lines));
+        _links[mid].Add((bestB, spacer, lines));
+        return mid;
+    }
+
+    private (int, float, int) Find(int a, int b) => _links[a].Find(l => l.To == b);
+
+    private void Replace(int a, int oldTo, int newTo, float spacer, int lines)
+    {
+        int i = _links[a].FindIndex(l => l.To == oldTo);
+        _links[a][i] = (newTo, spacer, lines);
+    }
+
     public RoadPoint[] ToRoadPoints()
     {
         var points = new List<RoadPoint>();

@@ -15,13 +15,13 @@ internal static class ShoreBuilder
         (25f, "Saltquay North Port"),
     };
 
-    public static void Plan(CityPlan plan, RandomSource rng)
+    public static void Plan(CityPlan plan)
     {
-        Beach(plan, rng);
+        Beach(plan);
         Quay(plan);
     }
 
-    private static void Beach(CityPlan plan, RandomSource rng)
+    private static void Beach(CityPlan plan)
     {
         // The sea wall along the promenade, a low vault, broken by steps down to the sand every 60 units.
         for (float x = -340f; x < 340f; x += 60f)
@@ -63,7 +63,6 @@ internal static class ShoreBuilder
             );
         }
         SpecialBlocks.AddRamp(plan, "Sunstrand Dune Jump", new Vector2(150f, -418f), 90f, 9f, 4f, 1.6f);
-        _ = rng;
     }
 
     private static void Quay(CityPlan plan)

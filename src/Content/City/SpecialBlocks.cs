@@ -7,7 +7,7 @@ namespace Content.City;
 /// <summary>The blocks with one use: civic buildings, plazas, the park, the arena, the bike yard and the fort.</summary>
 internal static class SpecialBlocks
 {
-    public static void Plan(CityPlan plan, Block block, RandomSource rng)
+    public static void Plan(CityPlan plan, Block block)
     {
         switch (block.Use)
         {
@@ -18,19 +18,19 @@ internal static class SpecialBlocks
                 Civic(plan, block, BuildingStyle.Police, PlaceKind.PoliceStation, 14f, 6f);
                 break;
             case BlockUse.Plaza:
-                Plaza(plan, block, rng);
+                Plaza(plan, block);
                 break;
             case BlockUse.Park:
-                Park(plan, block, rng);
+                Park(plan, block);
                 break;
             case BlockUse.Arena:
-                Arena(plan, block, rng);
+                Arena(plan, block);
                 break;
             case BlockUse.BikeYard:
                 BikeYard(plan, block);
                 break;
             case BlockUse.Fort:
-                Fort(plan, block, rng);
+                Fort(plan, block);
                 break;
         }
     }
@@ -82,7 +82,7 @@ internal static class SpecialBlocks
         return new Rect(r.X + depth, r.Y, r.Width - depth, r.Height);
     }
 
-    private static void Plaza(CityPlan plan, Block block, RandomSource rng)
+    private static void Plaza(CityPlan plan, Block block)
     {
         Rect r = block.PropertyBounds;
         Vector2 c = r.Center;
@@ -144,7 +144,6 @@ internal static class SpecialBlocks
             plan.Ledges.Add(new Ledge(a + u * 3f, a + u * (len * 0.5f - 4f), h, 0.6f));
             plan.Ledges.Add(new Ledge(a + u * (len * 0.5f + 4f), b - u * 3f, h, 0.6f));
         }
-        _ = rng;
     }
 
     private static bool Contains(IReadOnlyList<string> list, string s)
@@ -157,7 +156,7 @@ internal static class SpecialBlocks
         return false;
     }
 
-    private static void Park(CityPlan plan, Block block, RandomSource rng)
+    private static void Park(CityPlan plan, Block block)
     {
         Rect r = block.PropertyBounds;
         var pond = new List<Vector2>();
@@ -197,10 +196,9 @@ internal static class SpecialBlocks
             plan.Ledges.Add(new Ledge(a + u * 5f, a + u * (len * 0.5f - 5f), 0.8f, 0.5f));
             plan.Ledges.Add(new Ledge(a + u * (len * 0.5f + 5f), b - u * 5f, 0.8f, 0.5f));
         }
-        _ = rng;
     }
 
-    private static void Arena(CityPlan plan, Block block, RandomSource rng)
+    private static void Arena(CityPlan plan, Block block)
     {
         Rect r = Building.Inset(block.PropertyBounds, 2f);
         FenceRound(plan, r, block.Front, 8f, 3f);
@@ -214,7 +212,6 @@ internal static class SpecialBlocks
             Vector2 t = new(-MathF.Sin(a), MathF.Cos(a));
             plan.Ledges.Add(new Ledge(p - t * 3f, p + t * 3f, i % 2 == 0 ? 1.3f : 0.9f, 0.8f));
         }
-        _ = rng;
     }
 
     private static void BikeYard(CityPlan plan, Block block)
@@ -250,7 +247,7 @@ internal static class SpecialBlocks
         );
     }
 
-    private static void Fort(CityPlan plan, Block block, RandomSource rng)
+    private static void Fort(CityPlan plan, Block block)
     {
         var inner = Inset(PlanGeometry.WithoutStraights(block.Property), 1f);
         FencePolygon(plan, inner, block.Front, 10f, 3.2f);
@@ -291,7 +288,6 @@ internal static class SpecialBlocks
                 )
             );
         }
-        _ = rng;
     }
 
     private static void AddIfInside(CityPlan plan, Block block, Building b)

@@ -15,6 +15,8 @@ internal static class WalkNetwork
     /// <summary>Half the gap between the two directions' lines.</summary>
     public const float Spacer = 0.2f;
 
+    public const float PathWidth = 3.5f;
+
     /// <summary>Width of a painted crossing.</summary>
     public const float CrossingWidth = 3f;
 
@@ -64,7 +66,39 @@ internal static class WalkNetwork
                 );
             }
         }
+        foreach (Block b in plan.Blocks)
+        {
+            if (b.Use == BlockUse.Park)
+                ParkPaths(plan, sketch, b);
+        }
         return sketch;
+    }
+
+    /// <summary>A loop of path round the middle of a park, joined to the pavement half-way along each side.</summary>
+    private static void ParkPaths(CityPlan plan, RoadMapSketch sketch, Block park)
+    {
+        Rect r = park.PropertyBounds;
+        Rect loop = new(r.X + 18f, r.Y + 18f, r.Width - 36f, r.Height - 36f);
+        Vector2[] corners = PlanGeometry.Corners(loop);
+        var ring = new List<int>();
+        for (int i = 0; i < 4; i++)
+        {
+            Vector2 a = corners[i];
+            Vector2 b = corners[(i + 1) % 4];
+            ring.Add(sketch.Add(new Vector3(a.X, CityHeights.Kerb, a.Y), Lines));
+            Vector2 mid = (a + b) * 0.5f;
+            int m = sketch.Add(new Vector3(mid.X, CityHeights.Kerb, mid.Y), Lines);
+            ring.Add(m);
+            // Straight out through the gap in the park wall to the pavement.
+            Vector2 outward = -PlanGeometry.Left((b - a).Normalized);
+            Vector2 edge = mid + outward * 20f;
+            int foot = sketch.Split(new Vector3(edge.X, CityHeights.Kerb, edge.Y));
+            sketch.Link(m, foot, Spacer, Lines);
+            plan.Footpaths.Add(new Footpath(mid, sketch.PositionOf(foot).XZ, PathWidth));
+            plan.Footpaths.Add(new Footpath(a, b, PathWidth));
+        }
+        for (int i = 0; i < ring.Count; i++)
+            sketch.Link(ring[i], ring[(i + 1) % ring.Count], Spacer, Lines);
     }
 
     /// <summary>

@@ -16,11 +16,8 @@ public sealed class MapPictureTests
     {
         Texture2D map = CityMapPainter.Paint(Plan, 1000);
         PngFile.Write(map, Path.Combine(AppContext.BaseDirectory, "city-plan.png"));
-        var downtown = new Rect(-140f, 60f, 200f, 200f);
-        PngFile.Write(
-            CityMapPainter.Paint(Plan, downtown, 1000),
-            Path.Combine(AppContext.BaseDirectory, "city-downtown.png")
-        );
+        foreach (var (name, area) in Closeups)
+            PngFile.Write(CityMapPainter.Paint(Plan, area, 1000), Path.Combine(AppContext.BaseDirectory, name));
 
         Assert.Equal(CityMapPainter.Sea, At(map, new Vector2(-495f, -495f)));
         RoadNode node = Plan.Roads.NodeAt(new Vector2(-275f, -275f))!;
@@ -29,6 +26,13 @@ public sealed class MapPictureTests
         Assert.NotEqual(CityMapPainter.Pavement, At(map, tower.Footprint.Center));
         Assert.NotEqual(CityMapPainter.Asphalt, At(map, tower.Footprint.Center));
     }
+
+    private static readonly (string, Rect)[] Closeups =
+    {
+        ("city-downtown.png", new Rect(-140f, 60f, 200f, 200f)),
+        ("city-civic.png", new Rect(-80f, -290f, 320f, 320f)),
+        ("city-docks.png", new Rect(260f, -400f, 240f, 240f)),
+    };
 
     private static Color At(Texture2D map, Vector2 world)
     {
