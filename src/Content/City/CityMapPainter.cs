@@ -57,6 +57,8 @@ public sealed class CityMapPainter
         _tex.Fill(Sea);
         Polygon(Grown(plan.Coast, 14f), Shallows);
         Polygon(plan.Coast, Shore);
+        foreach (Rect quay in plan.Quays)
+            Polygon(PlanGeometry.Corners(quay), Color.Bytes(160, 158, 150));
         foreach (Rect pier in plan.Piers)
             Polygon(PlanGeometry.Corners(pier), Timber);
         Block? shore = null;

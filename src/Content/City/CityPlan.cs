@@ -48,6 +48,9 @@ public sealed class CityPlan
     /// <summary>Paths through the park; walkers follow them too.</summary>
     public List<Footpath> Footpaths { get; } = new();
 
+    /// <summary>Paved quayside between the ring road's outer pavement and the sea.</summary>
+    public List<Rect> Quays { get; } = new();
+
     /// <summary>Timber piers out into the sea from the quay.</summary>
     public List<Rect> Piers { get; } = new();
 

@@ -6,7 +6,7 @@ namespace Content.City;
 internal static class ShoreBuilder
 {
     /// <summary>The promenade's outer edge along the beach.</summary>
-    private const float BeachTop = -387f;
+    private const float BeachTop = StreetTable.RingSouth - 12f;
 
     /// <summary>The ports' piers, by z along the quay.</summary>
     private static readonly (float Z, string Name)[] Ports =
@@ -67,6 +67,10 @@ internal static class ShoreBuilder
 
     private static void Quay(CityPlan plan)
     {
+        float back = StreetTable.RingEast + StreetProfile.Avenue.HalfWidth;
+        plan.Quays.Add(
+            Rect.FromMinMax(new Vector2(back, Coastline.QuayFrom), new Vector2(Coastline.East, Coastline.QuayTo))
+        );
         foreach (var (z, name) in Ports)
         {
             plan.Piers.Add(new Rect(Coastline.East - 6f, z - 7f, 42f, 14f));

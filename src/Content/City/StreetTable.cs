@@ -9,6 +9,14 @@ namespace Content.City;
 /// </summary>
 public static class StreetTable
 {
+    /// <summary>The ring road's centre line: out to plus and minus this on x.</summary>
+    public const float RingEast = 425f;
+    public const float RingSouth = -375f;
+    public const float RingNorth = 425f;
+
+    /// <summary>How far the ring's corners are cut back along each side.</summary>
+    public const float RingCut = 50f;
+
     private static readonly StreetProfile A = StreetProfile.Avenue;
     private static readonly StreetProfile D = StreetProfile.Downtown;
     private static readonly StreetProfile S = StreetProfile.Street;
@@ -16,7 +24,7 @@ public static class StreetTable
     public static IReadOnlyList<Street> All { get; } =
         new[]
         {
-            Ring("Tidewater Ring", 425, -375, 425, 50),
+            Ring("Tidewater Ring", RingEast, RingSouth, RingNorth, RingCut),
             // North to south, west to east.
             NS("Fenwick Lane", S, -325, -375, 425),
             NS("Loom Street", S, -275, -375, 325),
