@@ -71,12 +71,12 @@ internal sealed class Clearance
     }
 
     /// <summary>Places a prop when its spot is free; returns whether it did.</summary>
-    public bool TryPlace(PropKind kind, Vector2 p, float facing, float r)
+    public bool TryPlace(PropKind kind, Vector2 p, float facing, float r, string? label = null)
     {
         if (!Free(p, r))
             return false;
         Take(p, r);
-        _plan.Props.Add(new Prop(kind, new Vector3(p.X, CityHeights.Kerb, p.Y), facing, r));
+        _plan.Props.Add(new Prop(kind, new Vector3(p.X, CityHeights.Kerb, p.Y), facing, r) { Label = label });
         return true;
     }
 

@@ -25,4 +25,7 @@ public readonly record struct Prop(PropKind Kind, Vector3 Position, float Facing
     public bool IsPost => Kind is PropKind.Lamp or PropKind.TrafficLight or PropKind.StreetSign;
 
     public int Sector => CityGrid.SectorOf(Position);
+
+    /// <summary>What a sign says: the names of the streets that meet there.</summary>
+    public string? Label { get; init; }
 }

@@ -81,6 +81,7 @@ internal static class StreetFurniture
 
     private static void Sign(Clearance room, RoadNode n)
     {
+        string label = Names(n);
         for (int k = 0; k < n.Arms.Count; k++)
         {
             int k1 = (k + 1) % n.Arms.Count;
@@ -93,10 +94,22 @@ internal static class StreetFurniture
             Vector2 along = n.ArmDirection(k);
             for (float push = 0f; push < 8f; push += 1f)
             {
-                if (room.TryPlace(PropKind.StreetSign, n.Position + c + along * push, PlanGeometry.Yaw(c), 0.2f))
+                if (room.TryPlace(PropKind.StreetSign, n.Position + c + along * push, PlanGeometry.Yaw(c), 0.2f, label))
                     return;
             }
         }
+    }
+
+    /// <summary>The streets meeting at a node, each once, in the order of its arms.</summary>
+    private static string Names(RoadNode n)
+    {
+        var names = new System.Collections.Generic.List<string>();
+        foreach (RoadSegment s in n.Arms)
+        {
+            if (!names.Contains(s.Street.Name))
+                names.Add(s.Street.Name);
+        }
+        return string.Join(" / ", names);
     }
 
     private static void Lamps(Clearance room, Block b)

@@ -150,6 +150,28 @@ public sealed class SkylineTests
             Assert.True(Vector2.Dot(rel, toward) > Plan.Junctions[n].PullBack, "hold box inside the junction");
         }
         Assert.True(Plan.TrafficLights.Exists(l => l.RedFirst) && Plan.TrafficLights.Exists(l => !l.RedFirst));
+        foreach (JunctionArea j in Plan.Junctions.Values)
+        {
+            int lights = Plan.TrafficLights.FindAll(l => l.Junction == j.Node.Id).Count;
+            Assert.True(
+                lights == 0 || lights == j.Node.Arms.Count,
+                $"junction at {j.Node.Position} lights {lights} arms"
+            );
+        }
+    }
+
+    [Fact]
+    public void Every_junction_has_a_sign_naming_its_streets()
+    {
+        foreach (JunctionArea j in Plan.Junctions.Values)
+        {
+            Prop sign = Plan.Props.Find(p =>
+                p.Kind == PropKind.StreetSign && (p.Position.XZ - j.Node.Position).Length < 20f
+            );
+            Assert.NotNull(sign.Label);
+            foreach (RoadSegment s in j.Node.Arms)
+                Assert.Contains(s.Street.Name, sign.Label);
+        }
     }
 
     private static bool IsOf(DistrictKind kind, string district)
