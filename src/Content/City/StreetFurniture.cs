@@ -183,7 +183,7 @@ internal static class StreetFurniture
             {
                 BlockUse.Park => 260,
                 BlockUse.Plaza => 8,
-                BlockUse.Lots when b.District?.Kind == DistrictKind.Houses => 14,
+                BlockUse.Lots when b.District?.Kind == DistrictKind.Houses => 30,
                 _ => 0,
             };
             Rect r = Building.Inset(b.PropertyBounds, 2f);
