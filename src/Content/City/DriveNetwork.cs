@@ -9,11 +9,11 @@ internal static class DriveNetwork
     {
         var sketch = new RoadMapSketch();
         foreach (RoadNode n in roads.Nodes)
-            sketch.Add(new Vector3(n.Position.X, CityHeights.Road, n.Position.Y), n.LineCount);
+            sketch.Add(new Vector3(n.Position.X, CityHeights.Road, n.Position.Y), n.LineCount, n.SpeedLimit);
         foreach (RoadNode n in roads.Nodes)
         {
             foreach (RoadSegment s in n.Arms)
-                sketch.Link(n.Id, s.Other(n).Id, s.Profile.SpacerLineWidth, s.Profile.Lanes);
+                sketch.Link(n.Id, s.Other(n).Id, s.Profile.SpacerLineWidth, s.Profile.Lanes, s.Profile.SpeedLimit);
         }
         return sketch;
     }

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Engine.Maths;
 using Game.Traffic;
@@ -13,22 +14,24 @@ public sealed class RoadMapSketch
     /// <summary>The longest segment a road map may hold.</summary>
     public const float MaxSegment = 50f;
 
-    private readonly List<(Vector3 Position, int Lines)> _points = new();
+    private readonly List<(Vector3 Position, int Lines, float Limit)> _points = new();
     private readonly List<List<(int To, float Spacer, int Lines)>> _links = new();
+    private readonly Dictionary<(int, int), float> _limits = new();
 
     public int Count => _points.Count;
 
-    public int Add(Vector3 position, int lines)
+    /// <summary>A point with no speed limit (the largest finite float), or with one in kilometres per hour.</summary>
+    public int Add(Vector3 position, int lines, float limit = float.MaxValue)
     {
-        _points.Add((position, lines));
+        _points.Add((position, lines, limit));
         _links.Add(new List<(int, float, int)>());
         return _points.Count - 1;
     }
 
     public Vector3 PositionOf(int i) => _points[i].Position;
 
-    /// <summary>Links both ways; lines is the lane count of any point put in between.</summary>
-    public void Link(int a, int b, float spacer, int lines)
+    /// <summary>Links both ways; lines and limit are those of any point put in between.</summary>
+    public void Link(int a, int b, float spacer, int lines, float limit = float.MaxValue)
     {
         if (a == b)
             return;
@@ -39,6 +42,7 @@ public sealed class RoadMapSketch
         }
         _links[a].Add((b, spacer, lines));
         _links[b].Add((a, spacer, lines));
+        _limits[(Math.Min(a, b), Math.Max(a, b))] = limit;
     }
 
     /// <summary>Puts a new point into the link between a and b, at the point of it nearest to p.</summary>
@@ -67,11 +71,14 @@ public sealed class RoadMapSketch
             }
         }
         var (_, spacer, lines) = Find(bestA, bestB);
-        int mid = Add(at, _points[bestA].Lines);
+        int mid = Add(at, _points[bestA].Lines, _points[bestA].Limit);
         Replace(bestA, bestB, mid, spacer, lines);
         Replace(bestB, bestA, mid, spacer, lines);
         _links[mid].Add((bestA, spacer, lines));
         _links[mid].Add((bestB, spacer, lines));
+        float limit = _limits[(Math.Min(bestA, bestB), Math.Max(bestA, bestB))];
+        _limits[(bestA, mid)] = limit;
+        _limits[(bestB, mid)] = limit;
         return mid;
     }
 
@@ -86,8 +93,15 @@ public sealed class RoadMapSketch
     public RoadPoint[] ToRoadPoints()
     {
         var points = new List<RoadPoint>();
-        foreach (var (pos, lines) in _points)
-            points.Add(new RoadPoint { Point = pos, LineCount = lines });
+        foreach (var (pos, lines, limit) in _points)
+            points.Add(
+                new RoadPoint
+                {
+                    Point = pos,
+                    LineCount = lines,
+                    SpeedLimit = limit,
+                }
+            );
         var built = new List<RoadLink>[_points.Count];
         for (int i = 0; i < built.Length; i++)
             built[i] = new List<RoadLink>();
@@ -116,7 +130,12 @@ public sealed class RoadMapSketch
         var inserted = new List<RoadPoint>();
         for (int j = 1; j <= n; j++)
         {
-            var p = new RoadPoint { Point = pa.Point + step * j, LineCount = lines };
+            var p = new RoadPoint
+            {
+                Point = pa.Point + step * j,
+                LineCount = lines,
+                SpeedLimit = _limits[(a, b)],
+            };
             inserted.Add(p);
             points.Add(p);
         }

@@ -34,6 +34,18 @@ public sealed class RoadNode
         }
     }
 
+    /// <summary>The lowest limit of its arms, kilometres per hour.</summary>
+    public float SpeedLimit
+    {
+        get
+        {
+            float v = float.MaxValue;
+            foreach (RoadSegment s in Arms)
+                v = System.MathF.Min(v, s.Profile.SpeedLimit);
+            return v;
+        }
+    }
+
     /// <summary>Unit direction of arm k, away from this node.</summary>
     public Vector2 ArmDirection(int k) => Arms[k].DirectionFrom(this);
 

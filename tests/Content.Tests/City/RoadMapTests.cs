@@ -52,6 +52,18 @@ public sealed class RoadMapTests
     }
 
     [Fact]
+    public void Cars_keep_to_each_street_s_limit_and_walkers_have_none()
+    {
+        foreach (RoadPoint p in Plan.VehiclePoints)
+        {
+            RoadNode? node = Plan.Roads.NodeAt(p.Point.XZ);
+            bool avenueOnly = node != null ? node.SpeedLimit == 60f : p.LineCount == 2;
+            Assert.Equal(avenueOnly ? 60f : 40f, p.SpeedLimit);
+        }
+        Assert.All(Plan.PedestrianPoints, p => Assert.Equal(float.MaxValue, p.SpeedLimit));
+    }
+
+    [Fact]
     public void No_car_ever_turns_sharper_than_a_right_angle()
     {
         foreach (RoadPoint p in Plan.VehiclePoints)
@@ -134,7 +146,7 @@ public sealed class RoadMapTests
         {
             Assert.Equal(points[i].Point, read[i].Point);
             Assert.Equal(points[i].LineCount, read[i].LineCount);
-            Assert.Equal(float.MaxValue, read[i].SpeedLimit);
+            Assert.Equal(points[i].SpeedLimit, read[i].SpeedLimit);
             Assert.Equal(points[i].RoadLinks.Length, read[i].RoadLinks.Length);
             for (int k = 0; k < points[i].RoadLinks.Length; k++)
             {
