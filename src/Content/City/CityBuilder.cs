@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using Engine.Maths;
 
 namespace Content.City;

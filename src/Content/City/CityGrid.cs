@@ -35,11 +35,4 @@ public static class CityGrid
         float r = (v - Min - SectorSize / 4f) / LatticeStep;
         return MathF.Abs(r - MathF.Round(r)) < 1e-4f;
     }
-
-    /// <summary>Distance from a coordinate to the nearest sector line.</summary>
-    public static float ToSectorLine(float v)
-    {
-        float r = Mathx.Repeat(v - Min, SectorSize);
-        return MathF.Min(r, SectorSize - r);
-    }
 }

@@ -76,6 +76,17 @@ public sealed class CityPlan
         throw new KeyNotFoundException("No place " + kind);
     }
 
+    /// <summary>The land block whose kerb holds the point (its pavement, lots or yard), or null on a street or the shore.</summary>
+    public Block? BlockAt(Vector2 p)
+    {
+        foreach (Block b in Blocks)
+        {
+            if (!b.IsShore && PlanGeometry.Contains(b.Kerb, p))
+                return b;
+        }
+        return null;
+    }
+
     /// <summary>Ground height: streets at 0, pavements and lots at kerb height, sand sloping to the sea, the sea floor.</summary>
     public float GroundHeight(Vector2 p)
     {
@@ -88,11 +99,8 @@ public sealed class CityPlan
             }
             return Coastline.Height(Coast, p);
         }
-        foreach (Block b in Blocks)
-        {
-            if (!b.IsShore && PlanGeometry.Contains(b.Kerb, p))
-                return CityHeights.Kerb;
-        }
+        if (BlockAt(p) != null)
+            return CityHeights.Kerb;
         Block shore = Blocks[0];
         foreach (Block b in Blocks)
         {

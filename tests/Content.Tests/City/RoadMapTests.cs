@@ -112,6 +112,7 @@ public sealed class RoadMapTests
         {
             int sector = CityGrid.SectorOf(j.Node.Position);
             Assert.NotEqual(-1, sector);
+            Assert.True(CityGrid.OnLattice(j.Node.Position.X) && CityGrid.OnLattice(j.Node.Position.Y));
             foreach (Vector2 p in j.Outline)
                 Assert.Equal(sector, CityGrid.SectorOf(p));
             foreach (Crossing c in Plan.Crossings)
