@@ -22,6 +22,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Runtime _runtime;
     private readonly DesktopOptions _options;
     private bool _focused = true;
+    private bool _hadFocus;
     private bool _captured;
     private bool _open;
 
@@ -124,8 +125,11 @@ public sealed class DesktopHost : IDisposable
         + " / "
         + Marshal.PtrToStringAnsi((IntPtr)Gl.GetString(GlConst.Renderer));
 
-    /// <summary>Runs frames until the window closes, a quit is requested or <paramref name="maxFrames"/> ran; 0.</summary>
-    public int Run(long maxFrames = long.MaxValue)
+    /// <summary>
+    /// Runs frames until the window closes, a quit is requested or <paramref name="maxFrames"/> ran, then raises the
+    /// quit handlers and returns 0. <paramref name="beforeFrame"/> gets each frame's number (from 1) before it runs.
+    /// </summary>
+    public int Run(long maxFrames = long.MaxValue, Action<long>? beforeFrame = null)
     {
         double period = 1.0 / Math.Max(1, _options.FrameRate);
         long ticks = Stopwatch.GetTimestamp();
@@ -134,6 +138,7 @@ public sealed class DesktopHost : IDisposable
         {
             if (Raylib.WindowShouldClose() || _runtime.QuitRequested)
                 break;
+            beforeFrame?.Invoke(n + 1);
             long start = Stopwatch.GetTimestamp();
             Frame(dt);
             Stats.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
@@ -171,7 +176,9 @@ public sealed class DesktopHost : IDisposable
     private void KeepFocus()
     {
         bool focused = Raylib.IsWindowFocused();
-        if (focused == _focused)
+        // Without a window manager the window may never get focus; it only counts once it had it.
+        _hadFocus |= focused;
+        if (!_hadFocus || focused == _focused)
             return;
         _focused = focused;
         if (!focused)

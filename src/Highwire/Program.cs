@@ -1,5 +1,6 @@
 using System;
 using System.Globalization;
+using System.IO;
 using Content.Showcase;
 using Engine.Desktop;
 using Engine.Maths;
@@ -11,7 +12,8 @@ namespace Highwire;
 /// <summary>
 /// A viewer that opens the window on the drawing showcase. Options: --fullscreen, --frames N (stop after N frames),
 /// --shot PATH (save the last frame), --shots DIR with --every N (a picture every N frames), --quality Low|Mid|High|Ultra,
-/// --effect NAME (a full-screen effect on the main camera), --bench (extra load and a frame-time report).
+/// --effect NAME (a full-screen effect on the main camera), --bench (extra load and a frame-time report),
+/// --main-only (no corner views), --lines (debug lines around the crate).
 /// </summary>
 public static class Program
 {
@@ -24,7 +26,9 @@ public static class Program
             quality = "High",
             effect = null;
         int every = 60;
-        bool bench = false;
+        bool bench = false,
+            mainOnly = false,
+            lines = false;
         for (int i = 0; i < args.Length; i++)
         {
             string a = args[i];
@@ -56,6 +60,12 @@ public static class Program
                 case "--bench":
                     bench = true;
                     break;
+                case "--main-only":
+                    mainOnly = true;
+                    break;
+                case "--lines":
+                    lines = true;
+                    break;
                 default:
                     Console.Error.WriteLine("Highwire: unknown option " + a);
                     return 2;
@@ -74,6 +84,13 @@ public static class Program
         runtime.LoadSceneNow(RenderShowcase.SceneName);
         if (bench)
             BenchField.Build();
+        if (mainOnly)
+        {
+            SceneObject.Find("Rear camera")?.SetActive(false);
+            SceneObject.Find("Map camera")?.SetActive(false);
+        }
+        if (lines)
+            SceneObject.Find("Crate")?.Add(new DebugShapes());
         if (effect != null)
             Camera.Main?.Effects.Add(new PostEffect(effect));
         if (shots == null && shot == null && !bench)
@@ -83,21 +100,28 @@ public static class Program
 
     private static int RunRecorded(DesktopHost host, long frames, string? shot, string? shots, int every, bool bench)
     {
-        for (long n = 1; n <= frames; n++)
-        {
-            if (shots != null && n % every == 0)
-                host.RequestScreenshot(
-                    System.IO.Path.Combine(shots, "frame-" + n.ToString("D5", CultureInfo.InvariantCulture) + ".png")
-                );
-            if (shot != null && n == frames)
-                host.RequestScreenshot(shot);
-            if (bench && n == frames / 3)
-                host.Stats.Reset();
-            if (host.Run(1) != 0 || Runtime.Current.QuitRequested)
-                break;
-        }
+        long allocated = 0;
+        int code = host.Run(
+            frames,
+            n =>
+            {
+                if (shots != null && n % every == 0)
+                    host.RequestScreenshot(
+                        Path.Combine(shots, "frame-" + n.ToString("D5", CultureInfo.InvariantCulture) + ".png")
+                    );
+                if (shot != null && n == frames)
+                    host.RequestScreenshot(shot);
+                if (n == frames / 3)
+                {
+                    host.Stats.Reset();
+                    allocated = GC.GetAllocatedBytesForCurrentThread();
+                }
+            }
+        );
         if (bench)
         {
+            double perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)(frames - frames / 3);
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0:0} bytes allocated a frame", perFrame));
             DesktopGraphicsDevice d = host.Device!;
             Console.WriteLine(
                 string.Format(
@@ -110,6 +134,6 @@ public static class Program
                 )
             );
         }
-        return 0;
+        return code;
     }
 }

@@ -38,6 +38,9 @@ public sealed class Camera : Component
     /// <summary>Per layer, the farthest distance a renderer on it is drawn; 0 means the far clip plane.</summary>
     public readonly float[] LayerCullDistances = new float[Layers.Count];
 
+    /// <summary>Whether this view gets the sun's shadow map (small extra views can do without the cost).</summary>
+    public bool DrawShadows = true;
+
     /// <summary>The far plane of the backdrop pass, so the skyline shows however near the far clip is.</summary>
     public float BackdropFarClip = 4000f;
 

@@ -235,7 +235,7 @@ public sealed class RenderSystem : IEngineSystem
             f.HasSun = true;
             f.SunDirection = sun.Direction;
             f.SunColor = sun.Color * sun.Intensity;
-            if (submit && q.Shadows && sun.Shadows != LightShadows.None)
+            if (submit && c.DrawShadows && q.Shadows && sun.Shadows != LightShadows.None)
             {
                 f.Shadows = true;
                 f.SoftShadows = sun.Shadows == LightShadows.Soft;

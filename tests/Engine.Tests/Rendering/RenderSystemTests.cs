@@ -121,6 +121,10 @@ public sealed class RenderSystemTests : RenderFixture
         Assert.Equal(new[] { "skyline" }, Device.Backdrop.ToArray());
         Assert.DoesNotContain("behind", Device.Opaque);
         Assert.Contains("behind", Device.Casters);
+        c.DrawShadows = false;
+        Frame();
+        Assert.Empty(Device.Casters);
+        c.DrawShadows = true;
 
         QualitySettings.Define(new[] { new QualityLevel("Flat") { Shadows = false } }, 0);
         Frame();
