@@ -93,7 +93,7 @@ public static class RenderShowcase
             {
                 Color = new Color(1f, 0.88f, 0.7f),
                 Intensity = 0.85f,
-                Shadows = LightShadows.Soft,
+                Shadows = ShadowMode.Soft,
             }
         );
         RenderSettings.Sun = l;

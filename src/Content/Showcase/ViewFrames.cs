@@ -19,7 +19,7 @@ public sealed class ViewFrames : IOverlayProvider
             Camera c = _views[i];
             if (!c.IsActiveAndEnabled)
                 continue;
-            Rect r = c.PixelRectOn(screenSize);
+            Rect r = c.ScreenRectOn(screenSize);
             var white = new Color(1f, 1f, 1f, 0.9f);
             Strip(batch, new Rect(r.X - Border, r.Y - Border, r.Width + Border * 2f, Border), white, default);
             Strip(batch, new Rect(r.X - Border, r.YMax, r.Width + Border * 2f, Border), white, default);
