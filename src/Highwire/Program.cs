@@ -13,7 +13,7 @@ namespace Highwire;
 /// A viewer that opens the window on the drawing showcase. Options: --fullscreen, --frames N (stop after N frames),
 /// --shot PATH (save the last frame), --shots DIR with --every N (a picture every N frames), --quality Low|Mid|High|Ultra,
 /// --effect NAME (a full-screen effect on the main camera), --bench (extra load and a frame-time report),
-/// --main-only (no corner views), --lines (debug lines around the crate).
+/// --main-only (no corner views), --lines (debug lines around the crate), --pitch DEGREES (tilt the main camera).
 /// </summary>
 public static class Program
 {
@@ -26,6 +26,7 @@ public static class Program
             quality = "High",
             effect = null;
         int every = 60;
+        float? pitch = null;
         bool bench = false,
             mainOnly = false,
             lines = false;
@@ -60,6 +61,9 @@ public static class Program
                 case "--bench":
                     bench = true;
                     break;
+                case "--pitch":
+                    pitch = float.Parse(Next(), CultureInfo.InvariantCulture);
+                    break;
                 case "--main-only":
                     mainOnly = true;
                     break;
@@ -89,6 +93,8 @@ public static class Program
             SceneObject.Find("Rear camera")?.SetActive(false);
             SceneObject.Find("Map camera")?.SetActive(false);
         }
+        if (pitch != null && Camera.Main != null)
+            Camera.Main.Transform.Rotation = Quaternion.Euler(pitch.Value, 0f, 0f);
         if (lines)
             SceneObject.Find("Crate")?.Add(new DebugShapes());
         if (effect != null)
