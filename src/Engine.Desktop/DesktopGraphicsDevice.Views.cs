@@ -1,7 +1,9 @@
 using System;
+using System.Collections.Generic;
 using Engine.Desktop.Gpu;
 using Engine.Maths;
 using Engine.Rendering;
+using Engine.Scenes;
 
 namespace Engine.Desktop;
 
@@ -155,8 +157,15 @@ public sealed unsafe partial class DesktopGraphicsDevice
         && a.Material == b.Material
         && a.ReceiveShadows == b.ReceiveShadows;
 
-    private GpuProgram Surface(Material m, int variant) =>
-        _surface[(m.Unlit || m.Shader == ShaderLibrary.Unlit ? 3 : 0) + variant];
+    private readonly HashSet<string> _unknownShaders = new();
+
+    private GpuProgram Surface(Material m, int variant)
+    {
+        bool unlit = m.Unlit || m.Shader == ShaderLibrary.Unlit;
+        if (!unlit && m.Shader != ShaderLibrary.Lit && _unknownShaders.Add(m.Shader))
+            Log.Warning("The material " + m.Name + " asks for the unknown shader " + m.Shader + "; it is drawn lit.");
+        return _surface[(unlit ? 3 : 0) + variant];
+    }
 
     private void DrawSingle(in DrawItem d, in RenderView view)
     {
