@@ -39,7 +39,7 @@ public sealed class RenderSystem : IEngineSystem
     /// <summary>Draws handed to the device in the last frame, all cameras together.</summary>
     public int LastDrawCount { get; private set; }
 
-    /// <summary>The frames built for the cameras in the last picture, in drawing order.</summary>
+    /// <summary>The frames built for the cameras in drawing order; the first <see cref="LastFrameCount"/> are the last picture's.</summary>
     public IReadOnlyList<CameraFrame> Frames => _frames;
 
     public int LastFrameCount { get; private set; }
