@@ -208,7 +208,8 @@ public sealed class RenderSystemTests : RenderFixture
         DebugDraw.Sphere(Vector3.Zero, 1f, Color.Red, 100f);
         Render.AddOverlay(new QuadOverlay(3));
         Device.Record = false;
-        for (int i = 0; i < 10; i++)
+        // Past the runtime's own warm-up (methods are recompiled after their first few dozen calls).
+        for (int i = 0; i < 400; i++)
             Frame();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 30; i++)
