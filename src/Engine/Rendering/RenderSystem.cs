@@ -46,7 +46,7 @@ public sealed class RenderSystem : IEngineSystem
     /// <summary>Draws handed to the device in the last frame, all cameras together.</summary>
     public int LastDrawCount { get; private set; }
 
-    /// <summary>The frames built for the cameras in the last picture, in drawing order.</summary>
+    /// <summary>The frames built for the cameras in drawing order; the first <see cref="LastFrameCount"/> are the last picture's.</summary>
     public IReadOnlyList<CameraFrame> Frames => _frames;
 
     public int LastFrameCount { get; private set; }
@@ -181,7 +181,7 @@ public sealed class RenderSystem : IEngineSystem
         for (int i = 0; i < cameras; i++)
         {
             Camera c = _order[i];
-            Rect px = c.PixelRectOn(screen);
+            Rect px = c.ScreenRectOn(screen);
             if (px.Width < 1f || px.Height < 1f)
                 continue;
             if (_frames.Count == built)
@@ -242,10 +242,10 @@ public sealed class RenderSystem : IEngineSystem
             f.HasSun = true;
             f.SunDirection = sun.Direction;
             f.SunColor = sun.Color * sun.Intensity;
-            if (submit && q.Shadows && sun.Shadows != LightShadows.None)
+            if (submit && c.DrawShadows && q.Shadows && sun.Shadows != ShadowMode.None)
             {
                 f.Shadows = true;
-                f.SoftShadows = sun.Shadows == LightShadows.Soft;
+                f.SoftShadows = sun.Shadows == ShadowMode.Soft;
                 f.ShadowStrength = sun.ShadowStrength;
                 f.ShadowResolution = q.ShadowResolution;
                 f.ShadowDistance = MathF.Min(q.ShadowDistance, c.FarClip);
@@ -386,7 +386,7 @@ public sealed class RenderSystem : IEngineSystem
 
     private static bool InReach(Camera c, QualityLevel q, int layer, Bounds b, Vector3 eye)
     {
-        float limit = c.LayerCullDistances[layer];
+        float limit = c.LayerDrawDistances[layer];
         limit = limit > 0f ? MathF.Min(limit * q.DrawDistanceScale, c.FarClip) : c.FarClip;
         return b.SqrDistance(eye) <= limit * limit;
     }

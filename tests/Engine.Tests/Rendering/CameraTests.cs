@@ -16,7 +16,7 @@ public sealed class CameraTests : RenderFixture
     public void ProjectsLeftHandedWithDepthNegativeBehind(float x, float y, float z, bool right, bool up, float depth)
     {
         Camera c = CameraAt(Vector3.Zero, Quaternion.Identity);
-        Vector3 v = c.WorldToViewportPoint(new Vector3(x, y, z));
+        Vector3 v = c.WorldToViewport(new Vector3(x, y, z));
         Assert.Equal(depth, v.Z, 3);
         if (z > 0f)
         {
@@ -34,11 +34,11 @@ public sealed class CameraTests : RenderFixture
         c.Orthographic = orthographic;
         c.Viewport = new Rect(0.5f, 0.25f, 0.5f, 0.5f);
         var world = new Vector3(4f, 3f, 9f);
-        Vector3 screen = c.WorldToScreenPoint(world);
-        Assert.True(c.PixelRect.Contains(new Vector2(screen.X, screen.Y)));
-        Vector3 back = c.ScreenToWorldPoint(screen);
+        Vector3 screen = c.WorldToScreen(world);
+        Assert.True(c.ScreenRect.Contains(new Vector2(screen.X, screen.Y)));
+        Vector3 back = c.ScreenToWorld(screen);
         Assert.True(Vector3.Distance(world, back) < 1e-3f, back.ToString());
-        Ray ray = c.ScreenPointToRay(screen);
+        Ray ray = c.ScreenRay(screen);
         Vector3 along = ray.GetPoint(Vector3.Distance(ray.Origin, world));
         Assert.True(Vector3.Distance(world, along) < 1e-2f, along.ToString());
     }
@@ -51,7 +51,7 @@ public sealed class CameraTests : RenderFixture
         Assert.False(c.TestBox(new Bounds(new Vector3(0f, 0f, -10f), Vector3.One)));
         Assert.False(c.TestBox(new Bounds(new Vector3(0f, 0f, 60f), Vector3.One)));
         // Just past the right edge, but the box reaches back in.
-        Vector3 edge = c.ViewportToWorldPoint(new Vector3(1f, 0.5f, 10f));
+        Vector3 edge = c.ViewportToWorld(new Vector3(1f, 0.5f, 10f));
         Assert.True(c.TestBox(new Bounds(edge + Vector3.Right * 0.04f, Vector3.One * 0.1f)));
         Assert.False(c.TestBox(new Bounds(edge + Vector3.Right * 0.2f, Vector3.One * 0.1f)));
     }

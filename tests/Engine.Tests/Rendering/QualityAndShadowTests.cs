@@ -84,7 +84,7 @@ public sealed class QualityAndShadowTests : RenderFixture
         for (int i = 0; i < 4; i++)
         {
             // Corners of the view 40 m out, and a caster high above the camera toward the sun.
-            Vector3 corner = c.ViewportToWorldPoint(new Vector3(i & 1, i >> 1, 40f));
+            Vector3 corner = c.ViewportToWorld(new Vector3(i & 1, i >> 1, 40f));
             Assert.True(volume.Contains(corner), corner.ToString());
         }
         Assert.True(volume.Contains(c.Transform.Position - sun * 60f));

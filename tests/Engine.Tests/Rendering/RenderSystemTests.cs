@@ -13,8 +13,8 @@ public sealed class RenderSystemTests : RenderFixture
     {
         Layers.Define(9, "Props");
         Camera c = CameraAt(Vector3.Zero, Quaternion.Identity, far: 100f);
-        c.CullingMask = ~(1 << 8);
-        c.LayerCullDistances[9] = 20f;
+        c.VisibleLayers = ~(1 << 8);
+        c.LayerDrawDistances[9] = 20f;
         Box("near", new Vector3(0f, 0f, 10f));
         Box("behind", new Vector3(0f, 0f, -10f));
         Box("past far", new Vector3(0f, 0f, 120f));
@@ -114,13 +114,17 @@ public sealed class RenderSystemTests : RenderFixture
         skyline.Backdrop = true;
         var sun = new SceneObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(50f, 0f, 0f);
-        sun.Add(new Light { Shadows = LightShadows.Soft });
+        sun.Add(new Light { Shadows = ShadowMode.Soft });
         // Behind the camera, yet between the sun and the view: it casts into the picture.
         Box("behind", new Vector3(0f, 4f, -6f));
         Frame();
         Assert.Equal(new[] { "skyline" }, Device.Backdrop.ToArray());
         Assert.DoesNotContain("behind", Device.Opaque);
         Assert.Contains("behind", Device.Casters);
+        c.DrawShadows = false;
+        Frame();
+        Assert.Empty(Device.Casters);
+        c.DrawShadows = true;
 
         QualitySettings.Define(new[] { new QualityLevel("Flat") { Shadows = false } }, 0);
         Frame();
@@ -192,7 +196,7 @@ public sealed class RenderSystemTests : RenderFixture
     {
         CameraAt(Vector3.Zero, Quaternion.Identity).Effects.Add(new PostEffect(ShaderLibrary.ColorGrade));
         var sun = new SceneObject("Sun");
-        sun.Add(new Light { Shadows = LightShadows.Soft });
+        sun.Add(new Light { Shadows = ShadowMode.Soft });
         var shared = new Material("shared");
         for (int i = 0; i < 50; i++)
         {
@@ -204,7 +208,8 @@ public sealed class RenderSystemTests : RenderFixture
         DebugDraw.Sphere(Vector3.Zero, 1f, Color.Red, 100f);
         Render.AddOverlay(new QuadOverlay(3));
         Device.Record = false;
-        for (int i = 0; i < 10; i++)
+        // Past the runtime's own warm-up (methods are recompiled after their first few dozen calls).
+        for (int i = 0; i < 400; i++)
             Frame();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 30; i++)
