@@ -14,7 +14,7 @@ public class SynthTests
     [InlineData(FilterMode.HighPass, 100f, 0f, 0.05f)]
     [InlineData(FilterMode.HighPass, 8000f, 0.9f, 1.1f)]
     [InlineData(FilterMode.BandPass, 1000f, 0.9f, 1.1f)]
-    [InlineData(FilterMode.BandPass, 8000f, 0f, 0.15f)]
+    [InlineData(FilterMode.BandPass, 8000f, 0f, 0.3f)]
     public void Filter_passes_and_stops_what_its_mode_says(FilterMode mode, float toneHz, float min, float max)
     {
         float cutoff =

@@ -1,4 +1,5 @@
 using System;
+using System.Threading.Tasks;
 using Engine.Audio;
 
 namespace Content.Audio.Music;
@@ -37,6 +38,12 @@ public sealed class MusicTrack
                 return _clip ??= _compose().Render();
         }
     }
+
+    /// <summary>
+    /// Starts rendering on a worker thread, so that the first <see cref="Clip"/> read does not hold up a frame
+    /// (a tune takes a few seconds).
+    /// </summary>
+    public Task<SoundClip> Prepare() => Task.Run(() => Clip);
 
     /// <summary>Drops the rendered sound to free its memory; players that hold the clip keep it.</summary>
     public void Release()

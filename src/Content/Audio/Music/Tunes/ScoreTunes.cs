@@ -104,14 +104,14 @@ public static class ScoreTunes
                     GainDb = -8f,
                     Reverb = 0.1f,
                 },
-                new("shaker", DrumKit.Shaker(), Drums("..o...x...o...x.")) { GainDb = -14f, Pan = 0.3f },
+                new("shaker", DrumKit.Shaker(), Drums("..o...x...o...x.")) { GainDb = -11f, Pan = 0.3f },
                 new("keys", Patches.ElectricPiano(), Chords("x-------..x-----", 60, 0.6f))
                 {
                     GainDb = -6f,
                     Reverb = 0.4f,
                     TimingJitter = 0.012f,
                 },
-                new("bass", Patches.SubBass(), Bass("1-------5-------", 27)) { GainDb = -6f, Reverb = 0.05f },
+                new("bass", Patches.SubBass(), Bass("1-------5-------", 27)) { GainDb = -8f, Reverb = 0.05f },
                 new("pad", Patches.WarmPad(600f), Chords("x---------------", 55, 0.6f))
                 {
                     GainDb = -10f,
