@@ -110,9 +110,9 @@ public static class SoundBank
                     Pitch = Envelope.Flat(370f),
                     Amp = Envelope.Swell(0.02f, 0.42f, 0.08f),
                     Filter = Low,
-                    Cutoff = Envelope.Flat(2400f),
+                    Cutoff = Envelope.Flat(2000f),
                     Resonance = 0.2f,
-                    Drive = 1.5f,
+                    Drive = 0.8f,
                 },
                 new Layer
                 {
@@ -120,9 +120,9 @@ public static class SoundBank
                     Pitch = Envelope.Flat(466f),
                     Amp = Envelope.Swell(0.02f, 0.42f, 0.08f),
                     Filter = Low,
-                    Cutoff = Envelope.Flat(2400f),
+                    Cutoff = Envelope.Flat(2000f),
                     Resonance = 0.2f,
-                    Drive = 1.5f,
+                    Drive = 0.8f,
                     Gain = 0.8f,
                 }
             )

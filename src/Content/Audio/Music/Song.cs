@@ -15,6 +15,9 @@ public sealed class Song
 {
     private const int StepsPerBar = 16;
 
+    // Time after the loop's end for notes, echoes and the room to ring out before they fold onto the start.
+    private const float TailSeconds = 6f;
+
     public required string Name { get; init; }
     public required float Tempo { get; init; }
     public required Scale Scale { get; init; }
@@ -57,7 +60,7 @@ public sealed class Song
     public SoundClip Render()
     {
         int loopFrames = (int)Math.Round(Bars * StepsPerBar * StepSeconds * SignalTools.SampleRate);
-        int frames = loopFrames + SignalTools.Frames(4f);
+        int frames = loopFrames + SignalTools.Frames(TailSeconds);
         var notes = new List<NoteEvent>[Parts.Length];
         for (int p = 0; p < Parts.Length; p++)
             notes[p] = Write(p);
@@ -228,6 +231,14 @@ public sealed class Song
         {
             left[i] += wetL[i];
             right[i] += wetR[i];
+        }
+        // Whatever still rings at the very end of the tail (a long echo) fades rather than stopping dead.
+        int fade = SignalTools.Frames(1.5f);
+        for (int i = 0; i < fade; i++)
+        {
+            float g = i / (float)fade;
+            left[frames - 1 - i] *= g;
+            right[frames - 1 - i] *= g;
         }
         return ClipFinisher.Loop(Name, left, right, loopFrames, LoudnessDb);
     }
