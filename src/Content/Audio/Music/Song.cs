@@ -18,6 +18,9 @@ public sealed class Song
     // Time after the loop's end for notes, echoes and the room to ring out before they fold onto the start.
     private const float TailSeconds = 6f;
 
+    // Bars played together as one task.
+    private const int ChunkBars = 4;
+
     public required string Name { get; init; }
     public required float Tempo { get; init; }
     public required Scale Scale { get; init; }
@@ -111,19 +114,26 @@ public sealed class Song
         };
     }
 
+    // A part's notes are played in stretches of bars side by side, each into a buffer of its own span, then
+    // added up in order: long pads cost no more wall time than short drums.
     private (float[] L, float[] R) Play(int partIndex, List<NoteEvent> notes, int frames)
     {
         Part part = Parts[partIndex];
         var left = new float[frames];
         var right = new float[frames];
         var random = new SynthRandom(Seed).Fork((ulong)partIndex * 977 + 3);
-        foreach (NoteEvent n in notes)
+        int chunks = (Bars + ChunkBars - 1) / ChunkBars;
+        var played = new (int At, float[] L, float[] R)?[chunks];
+        Parallel.For(0, chunks, c => played[c] = PlayChunk(part, notes, c, frames, random));
+        foreach ((int At, float[] L, float[] R)? chunk in played)
         {
-            double start = StartSeconds(n.Step) + part.TimingJitter * random.NextSigned();
-            int at = Math.Max(0, (int)Math.Round(start * SignalTools.SampleRate));
-            float seconds = (float)(n.Length * StepSeconds);
-            float velocity = Math.Clamp(n.Velocity * (1f + part.VelocityJitter * random.NextSigned()), 0f, 1f);
-            part.Instrument.Play(left, right, at, seconds, n.Pitch, velocity, random.Fork((ulong)at));
+            if (chunk is not (int at, float[] l, float[] r))
+                continue;
+            for (int i = 0; i < l.Length; i++)
+            {
+                left[at + i] += l[i];
+                right[at + i] += r[i];
+            }
         }
         float gain = SignalTools.DbToGain(part.GainDb);
         (float gl, float gr) = Panning.Gains(part.Pan);
@@ -135,6 +145,46 @@ public sealed class Song
             right[i] *= gr;
         }
         return (left, right);
+    }
+
+    private (int At, float[] L, float[] R)? PlayChunk(
+        Part part,
+        List<NoteEvent> notes,
+        int chunk,
+        int frames,
+        SynthRandom random
+    )
+    {
+        double firstStep = chunk * ChunkBars * StepsPerBar;
+        double endStep = firstStep + ChunkBars * StepsPerBar;
+        int from = Math.Max(0, (int)(StartSeconds(firstStep) * SignalTools.SampleRate) - SignalTools.Frames(0.05f));
+        double lastEnd = 0;
+        foreach (NoteEvent n in notes)
+        {
+            if (n.Step >= firstStep && n.Step < endStep)
+                lastEnd = Math.Max(lastEnd, StartSeconds(n.Step + n.Length));
+        }
+        if (lastEnd == 0)
+            return null;
+        // Room for the longest ring-out of any instrument after the last note lets go.
+        int to = Math.Min(frames, (int)(lastEnd * SignalTools.SampleRate) + SignalTools.Frames(TailSeconds - 1f));
+        var left = new float[Math.Max(0, to - from)];
+        var right = new float[left.Length];
+        for (int i = 0; i < notes.Count; i++)
+        {
+            NoteEvent n = notes[i];
+            if (n.Step < firstStep || n.Step >= endStep)
+                continue;
+            // Each note draws from its own stream, so stretches can be played in any order.
+            SynthRandom own = random.Fork((ulong)i + 1);
+            double start = StartSeconds(n.Step) + part.TimingJitter * own.NextSigned();
+            int at = Math.Max(0, (int)Math.Round(start * SignalTools.SampleRate)) - from;
+            float seconds = (float)(n.Length * StepSeconds);
+            float velocity = Math.Clamp(n.Velocity * (1f + part.VelocityJitter * own.NextSigned()), 0f, 1f);
+            if (at >= 0)
+                part.Instrument.Play(left, right, at, seconds, n.Pitch, velocity, own);
+        }
+        return (from, left, right);
     }
 
     private double StartSeconds(double step)

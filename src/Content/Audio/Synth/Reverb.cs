@@ -1,4 +1,5 @@
 using System;
+using System.Threading.Tasks;
 
 namespace Content.Audio.Synth;
 
@@ -31,8 +32,17 @@ public sealed class Reverb
     public void Apply(float[] inLeft, float[] inRight, float[] outLeft, float[] outRight, float wet, int sampleRate)
     {
         float scale = sampleRate / 48000f;
-        Side(inLeft, outLeft, 0, wet, scale);
-        Side(inRight, outRight, StereoSpread, wet, scale);
+        if (ReferenceEquals(outLeft, outRight))
+        {
+            Side(inLeft, outLeft, 0, wet, scale);
+            Side(inRight, outRight, StereoSpread, wet, scale);
+            return;
+        }
+        // The sides share nothing, so they can ring at the same time.
+        Parallel.Invoke(
+            () => Side(inLeft, outLeft, 0, wet, scale),
+            () => Side(inRight, outRight, StereoSpread, wet, scale)
+        );
     }
 
     private void Side(float[] input, float[] output, int spread, float wet, float scale)
