@@ -11,6 +11,9 @@ namespace Content.Audio.Tests;
 
 public class MusicTests
 {
+    // Every track is checked more than once: keep them all rendered for these tests.
+    public MusicTests() => MusicTrack.KeepRendered = 16;
+
     public static IEnumerable<object[]> Tracks() => MusicLibrary.All().Select(t => new object[] { t.Name });
 
     [Theory]
@@ -66,6 +69,50 @@ public class MusicTests
         SoundClip first = MusicLibrary.TimedQuestTrack.Clip;
         SoundClip again = ScoreTunes.FuseLine().Render();
         Assert.True(first.Data.SequenceEqual(again.Data));
+    }
+
+    [Fact]
+    public void Only_the_most_recently_used_tracks_stay_rendered()
+    {
+        MusicTrack a = new(() => Tiny("A")),
+            b = new(() => Tiny("B")),
+            c = new(() => Tiny("C"));
+        try
+        {
+            MusicTrack.KeepRendered = 2;
+            Assert.Equal(2f, a.Seconds, 3);
+            Assert.False(a.IsRendered);
+            SoundClip first = a.Clip;
+            _ = b.Clip;
+            _ = a.Clip;
+            _ = c.Clip;
+            Assert.True(a.IsRendered && c.IsRendered);
+            Assert.False(b.IsRendered);
+            Assert.Same(first, a.Clip);
+            a.Release();
+            Assert.False(a.IsRendered);
+            Assert.True(a.Clip.Data.SequenceEqual(first.Data));
+        }
+        finally
+        {
+            a.Release();
+            b.Release();
+            c.Release();
+            MusicTrack.KeepRendered = 16;
+        }
+    }
+
+    private static Song Tiny(string name)
+    {
+        var scale = new Scale(0, Scale.Major);
+        return new Song
+        {
+            Name = name,
+            Tempo = 120f,
+            Scale = scale,
+            Parts = new[] { new Part("kick", Music.Instruments.DrumKit.Kick(), Riffs.Drums("X...X...")) },
+            Sections = new[] { new Section("only", 1, Chord.Progression(scale, "1"), "kick") },
+        };
     }
 
     private static float[] Side(SoundClip clip)

@@ -6,7 +6,7 @@ namespace Content.Audio;
 
 /// <summary>
 /// All the game's music: the two menu themes, the timed-quest track and the radio stations. Every track renders on
-/// first use; <see cref="MusicTrack.Release"/> frees one that is no longer wanted.
+/// first use; only the few most recently used stay rendered (<see cref="MusicTrack.KeepRendered"/>).
 /// </summary>
 public static class MusicLibrary
 {
