@@ -60,7 +60,7 @@ public class MusicTests
         }
         Assert.Equal(2, MusicLibrary.MenuTracks.Count);
         Assert.All(MusicLibrary.MenuTracks, t => Assert.InRange(t.Seconds, 60f, 120f));
-        Assert.Equal(9, MusicLibrary.All().Select(t => t.Name).Distinct().Count());
+        Assert.Equal(MusicLibrary.All().Count(), MusicLibrary.All().Select(t => t.Name).Distinct().Count());
     }
 
     [Fact]

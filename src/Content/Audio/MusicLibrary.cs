@@ -22,17 +22,20 @@ public static class MusicLibrary
             new RadioStation(
                 "Voltline 101",
                 new MusicTrack(ElectronicTunes.SignalBloom),
-                new MusicTrack(ElectronicTunes.GlassCircuit)
+                new MusicTrack(ElectronicTunes.GlassCircuit),
+                new MusicTrack(ElectronicTunes.TidalGrid)
             ),
             new RadioStation(
                 "Velvet Corner FM",
                 new MusicTrack(SoulTunes.SlowHoney),
-                new MusicTrack(SoulTunes.SundayCruise)
+                new MusicTrack(SoulTunes.SundayCruise),
+                new MusicTrack(SoulTunes.PorchLight)
             ),
             new RadioStation(
                 "Gravel Radio",
                 new MusicTrack(RockTunes.RustParade),
-                new MusicTrack(RockTunes.NightBridge)
+                new MusicTrack(RockTunes.NightBridge),
+                new MusicTrack(RockTunes.IronKite)
             ),
         };
 

@@ -140,4 +140,72 @@ public static class ElectronicTunes
             },
         };
     }
+
+    public static Song TidalGrid()
+    {
+        var scale = new Scale(7, Scale.Minor);
+        Chord[] a = Chord.Progression(scale, "1 4+ 6 5");
+        Chord[] b = Chord.Progression(scale, "3 6 4 4");
+        var lead = new Melody(17, 79) { Density = 0.42f, Legato = false };
+        return new Song
+        {
+            Name = "Tidal Grid",
+            Tempo = 126f,
+            Scale = scale,
+            Seed = 103,
+            ReverbSize = 0.5f,
+            EchoSteps = 3f,
+            EchoFeedback = 0.4f,
+            Parts = new Part[]
+            {
+                new("kick", DrumKit.Kick(50f, 0.4f, 0.6f), Drums("X...X...X...X...")) { GainDb = -3f, Reverb = 0f },
+                new("clap", DrumKit.Clap(), Drums("....X.......X...", "....X.......X.XX"))
+                {
+                    GainDb = -8f,
+                    Reverb = 0.25f,
+                },
+                new("hat", DrumKit.HiHat(0.2f, choke: true), Drums("..x-..x-..x-..x-")) { GainDb = -13f, Pan = 0.25f },
+                new("tick", DrumKit.HiHat(0.03f), Drums("xoxoxoxoxoxoxoxo")) { GainDb = -15f, Pan = -0.25f },
+                new("bass", Patches.SynthBass(300f, 0.5f), Bass("..1-..1-..1-..8-", 31))
+                {
+                    GainDb = -5f,
+                    Reverb = 0f,
+                    Duck = 0.6f,
+                },
+                new("stab", Patches.Stab(), Chords("x.....x.....x...", 65))
+                {
+                    GainDb = -11f,
+                    Pan = 0.2f,
+                    Echo = 0.3f,
+                    Duck = 0.4f,
+                },
+                new("pad", Patches.WarmPad(1600f), Chords("x---------------", 62))
+                {
+                    GainDb = -10f,
+                    Reverb = 0.35f,
+                    Duck = 0.7f,
+                },
+                new("arp", Patches.Pluck(1100f), Arp("0241024102410241", 67))
+                {
+                    GainDb = -12f,
+                    Pan = -0.2f,
+                    Echo = 0.3f,
+                },
+                new("lead", Patches.Lead(3000f), lead.Writer)
+                {
+                    GainDb = -9f,
+                    Echo = 0.3f,
+                    Reverb = 0.25f,
+                },
+            },
+            Sections = new Section[]
+            {
+                new("intro", 8, a, "pad", "tick", "arp"),
+                new("groove", 8, a, "pad", "kick", "tick", "hat", "bass", "stab"),
+                new("hook", 16, a, "pad", "kick", "clap", "tick", "hat", "bass", "arp", "lead"),
+                new("float", 8, b, "pad", "arp", "stab", "tick"),
+                new("hook", 8, a, "pad", "kick", "clap", "tick", "hat", "bass", "stab", "arp", "lead"),
+            },
+        };
+    }
 }

@@ -143,4 +143,73 @@ public static class RockTunes
             },
         };
     }
+
+    public static Song IronKite()
+    {
+        var scale = new Scale(2, Scale.Dorian);
+        Chord[] verse = Chord.Progression(scale, "1 1 3 4");
+        Chord[] chorus = Chord.Progression(scale, "4 6 7 1");
+        var lead = new Melody(47, 62) { Density = 0.45f, Legato = false };
+        return new Song
+        {
+            Name = "Iron Kite",
+            Tempo = 136f,
+            Scale = scale,
+            Seed = 303,
+            ReverbSize = 0.45f,
+            Parts = new Part[]
+            {
+                new("kick", DrumKit.Kick(56f, 0.3f, 0.8f, 1f), Drums("X.X.....X.X....."))
+                {
+                    GainDb = -3f,
+                    Reverb = 0.05f,
+                },
+                new("snare", DrumKit.Snare(190f, 0.24f, 1.2f), Drums("....X.......X...", "....X...XxXxXXXX"))
+                {
+                    GainDb = -5f,
+                    Reverb = 0.3f,
+                },
+                new("hat", DrumKit.HiHat(0.05f), Drums("XxXxXxXxXxXxXxXx")) { GainDb = -13f, Pan = 0.3f },
+                new(
+                    "crash",
+                    DrumKit.Cymbal(1.6f),
+                    Drums("X...............................................................")
+                )
+                {
+                    GainDb = -11f,
+                    Pan = -0.3f,
+                },
+                new("guitar", Patches.DriveGuitar(), Power("xm.mxm.mx-.mxmxm", 38)) { GainDb = -6f, Reverb = 0.1f },
+                new("bass", Patches.SynthBass(450f, 0.2f), Bass("11.111.11-.11151", 26)) { GainDb = -5f, Reverb = 0f },
+                new(
+                    "lead",
+                    new PluckedString
+                    {
+                        Brightness = 0.9f,
+                        Sustain = 5f,
+                        Drive = 8f,
+                        Tone = 3400f,
+                        Gain = 0.45f,
+                        Release = 0.1f,
+                    },
+                    lead.Writer
+                )
+                {
+                    GainDb = -8f,
+                    Pan = 0.2f,
+                    Echo = 0.2f,
+                    Reverb = 0.3f,
+                },
+            },
+            Sections = new Section[]
+            {
+                new("intro", 4, verse, "guitar", "kick", "crash"),
+                new("verse", 8, verse, "kick", "snare", "hat", "guitar", "bass", "crash"),
+                new("chorus", 8, chorus, "kick", "snare", "hat", "guitar", "bass", "lead", "crash"),
+                new("verse", 8, verse, "kick", "snare", "hat", "guitar", "bass", "crash"),
+                new("break", 4, verse, "kick", "hat", "bass", "lead"),
+                new("chorus", 8, chorus, "kick", "snare", "hat", "guitar", "bass", "lead", "crash"),
+            },
+        };
+    }
 }

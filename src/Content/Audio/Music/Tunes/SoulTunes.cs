@@ -136,4 +136,67 @@ public static class SoulTunes
             },
         };
     }
+
+    public static Song PorchLight()
+    {
+        var scale = new Scale(10, Scale.Mixolydian);
+        Chord[] a = Chord.Progression(scale, "1+ 7+ 4+ 1+");
+        Chord[] b = Chord.Progression(scale, "5 4+ 1+ 1+");
+        var lead = new Melody(33, 70) { Density = 0.36f, Leap = 4 };
+        return new Song
+        {
+            Name = "Porch Light",
+            Tempo = 92f,
+            Swing = 0.2f,
+            Scale = scale,
+            Seed = 203,
+            ReverbSize = 0.45f,
+            Parts = new Part[]
+            {
+                new("kick", DrumKit.Kick(54f, 0.32f, 0.4f, 0.5f), Drums("X..x......X....."))
+                {
+                    GainDb = -4f,
+                    Reverb = 0f,
+                },
+                new("snare", DrumKit.Snare(220f, 0.18f, 0.9f), Drums("....X.......X...", "....X.......X.oX"))
+                {
+                    GainDb = -7f,
+                    Reverb = 0.2f,
+                },
+                new("hat", DrumKit.HiHat(0.04f), Drums("xoxoxoxoxoxoxoxo"))
+                {
+                    GainDb = -13f,
+                    Pan = 0.3f,
+                    VelocityJitter = 0.2f,
+                },
+                new("guitar", Patches.CleanGuitar(), Chords("..x...x...x...x.", 64, 0.7f))
+                {
+                    GainDb = -10f,
+                    Pan = -0.35f,
+                    Reverb = 0.2f,
+                },
+                new("bass", Patches.FunkBass(), Bass("1.....1.a...5.7.", 34)) { GainDb = -4f, Reverb = 0f },
+                new("keys", Patches.ElectricPiano(), Chords("x-------x-------", 60, 0.55f))
+                {
+                    GainDb = -9f,
+                    Pan = 0.2f,
+                    Reverb = 0.3f,
+                },
+                new("lead", Patches.Brass(), lead.Writer)
+                {
+                    GainDb = -9f,
+                    Pan = 0.1f,
+                    Reverb = 0.3f,
+                },
+            },
+            Sections = new Section[]
+            {
+                new("intro", 4, a, "guitar", "bass", "hat"),
+                new("verse", 8, a, "kick", "snare", "hat", "guitar", "bass", "keys"),
+                new("chorus", 8, b, "kick", "snare", "hat", "guitar", "bass", "keys", "lead"),
+                new("verse", 8, a, "kick", "snare", "hat", "guitar", "bass", "lead"),
+                new("chorus", 8, b, "kick", "snare", "hat", "guitar", "bass", "keys", "lead"),
+            },
+        };
+    }
 }
