@@ -51,7 +51,7 @@ public static class AmbientBeds
         // Gulls: a few falling, wavering calls far off.
         float[] gulls = { 2.8f, 3.3f, 11.9f, 17.2f, 17.6f, 18.1f };
         foreach (float at in gulls)
-            bed.Event(Gull(bed.Random.Range(0.9f, 1.15f)), at, bed.Random.Range(-0.8f, 0.8f), 0.07f);
+            bed.Event(Gull(bed.Random.Range(0.9f, 1.15f)), at, bed.Random.Range(-0.8f, 0.8f), 0.25f);
         return bed.Finish("Sea", -24f);
     }
 
@@ -61,8 +61,8 @@ public static class AmbientBeds
         bed.Texture((b, r) => Noise(b, r, Waveform.PinkNoise, FilterMode.LowPass, 500f, 0f), 0.25f);
         // Leaves: a high rustle that comes and goes with the breeze.
         bed.Texture(
-            (b, r) => Noise(b, r, Waveform.WhiteNoise, FilterMode.BandPass, 4500f, 0.7f, seconds: LoopSeconds),
-            0.35f
+            (b, r) => Noise(b, r, Waveform.PinkNoise, FilterMode.BandPass, 3500f, 0.7f, seconds: LoopSeconds),
+            0.1f
         );
         for (int call = 0; call < 12; call++)
         {
@@ -74,7 +74,7 @@ public static class AmbientBeds
             for (int n = 0; n < notes; n++)
             {
                 float step = trill ? 0.07f : 0.16f;
-                bed.Event(Chirp(hz * (1f + 0.08f * (n % 2)), trill ? 0.05f : 0.11f), at + n * step, pan, 0.12f);
+                bed.Event(Chirp(hz * (1f + 0.08f * (n % 2)), trill ? 0.05f : 0.11f), at + n * step, pan, 0.4f);
             }
         }
         return bed.Finish("Park", -26f);
@@ -86,7 +86,7 @@ public static class AmbientBeds
         bed.Texture((b, r) => Noise(b, r, Waveform.BrownNoise, FilterMode.LowPass, 220f, 0f), 0.7f);
         bed.Texture((b, r) => Hum(b), 0.12f, 0f);
         // Murmur: voices blurred into two vowel-like bands that rise and fall at the pace of speech.
-        bed.Texture((b, r) => Murmur(b, r), 0.35f);
+        bed.Texture((b, r) => Murmur(b, r), 0.7f);
         for (int car = 0; car < 7; car++)
         {
             float at = car * 3.4f + bed.Random.Range(0f, 1.5f);
