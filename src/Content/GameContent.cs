@@ -1,3 +1,5 @@
+using Content.Showcase;
+
 namespace Content;
 
 /// <summary>Registers every scene, template and text asset of the game. Safe to call more than once.</summary>
@@ -10,5 +12,6 @@ public static class GameContent
         if (_registered)
             return;
         _registered = true;
+        EngineShowcase.Register();
     }
 }

@@ -17,9 +17,17 @@ public static class ScenarioHost
         Scenario s = matches[0];
         using var player = new ScenarioPlayer(s, dataDir, seed, window ? shots : null);
         if (window)
-            WindowLoop.Run(player);
+        {
+            if (!WindowLoop.Run(player, out string? error))
+            {
+                Console.WriteLine("FAIL " + s.Id + ": " + error);
+                return 1;
+            }
+        }
         else
+        {
             player.RunHeadless();
+        }
         if (player.Failure != null)
         {
             Console.WriteLine("FAIL " + s.Id + ": " + player.Failure);

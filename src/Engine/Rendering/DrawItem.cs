@@ -11,6 +11,10 @@ public struct DrawItem
     public Matrix4x4 World;
     public int Layer;
     public bool CastShadows;
+    public bool ReceiveShadows;
+
+    /// <summary>Multiplies the material colour for this draw only (fading shadows, particles); zero means none.</summary>
+    public Color Tint;
 
     /// <summary>World bounds used for culling; when empty the mesh bounds are transformed.</summary>
     public Bounds WorldBounds;

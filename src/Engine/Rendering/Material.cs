@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Threading;
 using Engine.Maths;
 
 namespace Engine.Rendering;
@@ -13,6 +14,8 @@ public sealed class Material
     private readonly Dictionary<string, Color> _colors = new();
     private readonly Dictionary<string, Vector4> _vectors = new();
     private readonly Dictionary<string, Texture2D> _textures = new();
+
+    private static int _nextId;
 
     public Material(string name) => Name = name;
 
@@ -66,6 +69,17 @@ public sealed class Material
     public int Queue { get; set; }
 
     public int Version { get; private set; }
+
+    /// <summary>A small number unique to this material, used to group draws that share it.</summary>
+    public int Id { get; } = Interlocked.Increment(ref _nextId);
+
+    public Dictionary<string, float>.Enumerator EnumerateFloats() => _floats.GetEnumerator();
+
+    public Dictionary<string, Color>.Enumerator EnumerateColors() => _colors.GetEnumerator();
+
+    public Dictionary<string, Vector4>.Enumerator EnumerateVectors() => _vectors.GetEnumerator();
+
+    public Dictionary<string, Texture2D>.Enumerator EnumerateTextures() => _textures.GetEnumerator();
 
     public void SetFloat(string name, float v)
     {

@@ -1,4 +1,5 @@
 using System;
+using System.Threading;
 using Engine.Maths;
 
 namespace Engine.Rendering;
@@ -28,7 +29,12 @@ public readonly record struct SubMesh(int Start, int Count);
 /// </summary>
 public sealed class Mesh
 {
+    private static int _nextId;
+
     public Mesh(string name) => Name = name;
+
+    /// <summary>A small number unique to this mesh, used to group draws that share it.</summary>
+    public int Id { get; } = Interlocked.Increment(ref _nextId);
 
     public string Name { get; set; }
     public Vector3[] Positions { get; set; } = Array.Empty<Vector3>();

@@ -121,6 +121,7 @@ public sealed class SceneObject
             throw new InvalidOperationException("The component already belongs to " + component.SceneObject.Name);
         component.Attach(this, Runtime.Current.NextCreationId());
         _components.Add(component);
+        ComponentVersion++;
         if (_activeInHierarchy)
             component.Activate();
         return component;
@@ -351,7 +352,14 @@ public sealed class SceneObject
         }
     }
 
-    internal void RemoveComponent(Component c) => _components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        _components.Remove(c);
+        ComponentVersion++;
+    }
+
+    /// <summary>Changes whenever a component is added or removed; lets systems cache what an object carries.</summary>
+    internal int ComponentVersion { get; private set; }
 
     private void MarkDestroyed()
     {

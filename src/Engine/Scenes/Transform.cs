@@ -20,6 +20,43 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
+    // Physics watches the transforms that carry bodies and colliders, so a pose write reaches it at once.
+    internal IPoseWatcher? Watcher;
+
+    // Watched transforms in this subtree, this one included: notification skips quiet branches.
+    internal int WatchedBelow;
+
+    internal void Watch(IPoseWatcher watcher)
+    {
+        if (Watcher == null)
+            AddWatched(1);
+        Watcher = watcher;
+    }
+
+    internal void Unwatch()
+    {
+        if (Watcher == null)
+            return;
+        Watcher = null;
+        AddWatched(-1);
+    }
+
+    private void AddWatched(int delta)
+    {
+        for (Transform? t = this; t != null; t = t.Parent)
+            t.WatchedBelow += delta;
+    }
+
+    private void NotifyWatchers()
+    {
+        Watcher?.PoseWritten();
+        for (int i = 0; i < _children.Count; i++)
+        {
+            if (_children[i].WatchedBelow > 0)
+                _children[i].NotifyWatchers();
+        }
+    }
+
     public SceneObject SceneObject { get; }
     public string Name => SceneObject.Name;
     public Transform? Parent { get; private set; }
@@ -276,9 +313,14 @@ public sealed class Transform
         Quaternion worldRot = Rotation;
         Vector3 worldScale = LossyScale;
         bool wasActive = SceneObject.ActiveInHierarchy;
+        int watched = WatchedBelow;
+        for (Transform? p = Parent; p != null; p = p.Parent)
+            p.WatchedBelow -= watched;
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        for (Transform? p = parent; p != null; p = p.Parent)
+            p.WatchedBelow += watched;
         if (keepWorldPose)
         {
             if (parent == null)
@@ -383,6 +425,8 @@ public sealed class Transform
     {
         Version++;
         MarkDirty();
+        if (WatchedBelow > 0)
+            NotifyWatchers();
     }
 
     private void MarkDirty()

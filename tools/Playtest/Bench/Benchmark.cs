@@ -6,12 +6,36 @@ namespace Playtest.Bench;
 /// <summary>Measures each budget figure that can be measured so far and prints it beside its budget.</summary>
 public static class Benchmark
 {
+    /// <summary>Budgets of the figures that other benches report by name.</summary>
+    private static readonly Dictionary<string, double> Budgets = new() { ["300 m path, 99th percentile"] = 1.0 };
+
     public static int Run(bool window)
     {
         var figures = new List<Figure>();
         figures.AddRange(EngineBench.Measure());
+        PhysicsBench.Figures physics = PhysicsBench.Run();
+        figures.Add(
+            Figure.Info("physics step, 2,500 static, 100 moving, 100 triggers, 300 rays", physics.EngineMs, "ms")
+        );
+        figures.Add(Figure.Info("the same on bare Jitter2", physics.BareMs, "ms"));
+        figures.Add(new Figure("physics step against bare Jitter2", physics.Ratio, 4.0, "x"));
+        // The solver's own pools grow by a few bytes a step, as they do on bare Jitter2: our layer must add nothing.
+        figures.Add(
+            new Figure(
+                "physics step, allocation added by our layer",
+                System.Math.Max(0, physics.EngineBytes - physics.BareBytes),
+                0.5,
+                "B/step"
+            )
+        );
+        foreach (var (name, value, unit) in NavigationBench.Measure())
+            figures.Add(
+                Budgets.TryGetValue(name, out double b)
+                    ? new Figure(name, value, b, unit)
+                    : Figure.Info(name, value, unit)
+            );
         if (window)
-            Console.WriteLine("(window figures arrive with the window layer)");
+            figures.AddRange(WindowBench.Measure());
         int over = 0;
         foreach (Figure f in figures)
         {

@@ -28,9 +28,6 @@ public sealed class Driver
     /// <summary>Where pictures go; null when none are taken (headless runs).</summary>
     public string? ShotsDir { get; }
 
-    /// <summary>Finds the screen rectangle of a named on-screen control; set by the interface layer.</summary>
-    public static Func<string, Rect?>? ControlLocator { get; set; }
-
     /// <summary>Takes a picture of the window; set by the window host.</summary>
     public static Action<string>? TakePicture { get; set; }
 
@@ -69,6 +66,35 @@ public sealed class Driver
 
     public void MouseTo(Vector2 screen) => Input.MoveTo(screen);
 
+    /// <summary>Presses on a named control and drags it by a number of pixels over some seconds.</summary>
+    public IEnumerator Drag(string control, Vector2 pixels, float seconds = 0.5f)
+    {
+        yield return WaitUntil(() => Locate(control) != null, 10f, "control " + control + " on screen");
+        Vector2 at = Locate(control)!.Value.Center;
+        Input.MoveTo(at);
+        yield return null;
+        Input.Press(MouseButton.Left);
+        yield return null;
+        int frames = Math.Max(1, (int)(seconds * 60f));
+        for (int i = 1; i <= frames; i++)
+        {
+            Input.MoveTo(at + pixels * (i / (float)frames));
+            yield return null;
+        }
+        Input.Release(MouseButton.Left);
+        yield return null;
+    }
+
+    /// <summary>Holds a mouse button while moving the mouse by a number of pixels (looking with the right button).</summary>
+    public IEnumerator HoldMouse(MouseButton button, Vector2 pixels, float seconds)
+    {
+        Input.Press(button);
+        yield return null;
+        yield return Look(pixels, seconds);
+        Input.Release(button);
+        yield return null;
+    }
+
     /// <summary>Clicks the middle of a named control.</summary>
     public IEnumerator Click(string control)
     {
@@ -83,7 +109,7 @@ public sealed class Driver
         yield return null;
     }
 
-    private static Rect? Locate(string control) => ControlLocator?.Invoke(control);
+    private static Rect? Locate(string control) => ControlLocator.Find(control);
 
     public IEnumerator Seconds(float seconds)
     {

@@ -1,0 +1,177 @@
+using System.Collections.Generic;
+using Engine.Desktop.Gpu;
+using Engine.Maths;
+using Engine.Rendering;
+
+namespace Engine.Desktop;
+
+public sealed unsafe partial class DesktopGraphicsDevice
+{
+    /// <summary>Offscreen pictures by size, two each (effects read one and write the other).</summary>
+    private readonly List<GpuTarget[]> _targets = new();
+    private GpuTarget? _targetA;
+    private GpuTarget? _targetB;
+
+    private bool HasEffects(CameraFrame f)
+    {
+        if (!ShaderLibrary.SupportsPostEffects)
+            return false;
+        return f.AntiAliasing > 0 || CountEffects(f.Effects) > 0;
+    }
+
+    private int CountEffects(List<PostEffect>? effects)
+    {
+        if (effects == null)
+            return 0;
+        int n = 0;
+        for (int i = 0; i < effects.Count; i++)
+        {
+            if (effects[i].Enabled && _effects.ContainsKey(effects[i].ShaderName))
+                n++;
+        }
+        return n;
+    }
+
+    private GpuTarget SceneTarget(int w, int h)
+    {
+        GpuTarget[]? pair = null;
+        for (int i = 0; i < _targets.Count; i++)
+        {
+            if (_targets[i][0].Width == w && _targets[i][0].Height == h)
+                pair = _targets[i];
+        }
+        if (pair == null)
+        {
+            // A resize leaves old sizes behind: keep only a few.
+            if (_targets.Count == 4)
+            {
+                _targets[0][0].Free();
+                _targets[0][1].Free();
+                _targets.RemoveAt(0);
+            }
+            pair = new[] { GpuTarget.Create(w, h, true), GpuTarget.Create(w, h, true) };
+            _targets.Add(pair);
+        }
+        _targetA = pair[0];
+        _targetB = pair[1];
+        return _targetA;
+    }
+
+    private void FreeTargets()
+    {
+        for (int i = 0; i < _targets.Count; i++)
+        {
+            _targets[i][0].Free();
+            _targets[i][1].Free();
+        }
+        _targets.Clear();
+        _targetA = _targetB = null;
+        _shadow?.Free();
+        _shadow = null;
+    }
+
+    /// <summary>Runs the picture through the camera's effects (and edge smoothing) into its screen rectangle.</summary>
+    private void ApplyEffects(CameraFrame f, int x, int y, int w, int h)
+    {
+        int stages = CountEffects(f.Effects) + (f.AntiAliasing > 0 ? 1 : 0);
+        GpuTarget src = _targetA!;
+        Gl.Disable(GlConst.DepthTest);
+        Gl.Disable(GlConst.CullFace);
+        Gl.Disable(GlConst.Blend);
+        Gl.DepthMask(0);
+        int stage = 0;
+        List<PostEffect>? effects = f.Effects;
+        for (int i = 0; effects != null && i < effects.Count; i++)
+        {
+            PostEffect e = effects[i];
+            if (!e.Enabled || !_effects.TryGetValue(e.ShaderName, out GpuProgram? p))
+                continue;
+            src = Stage(p, e, f, src, ++stage == stages, x, y, w, h);
+        }
+        if (f.AntiAliasing > 0)
+            Stage(_antialias, null, f, src, true, x, y, w, h);
+        Gl.DepthMask(1);
+        Gl.Enable(GlConst.DepthTest);
+    }
+
+    private GpuTarget Stage(
+        GpuProgram p,
+        PostEffect? e,
+        CameraFrame f,
+        GpuTarget src,
+        bool last,
+        int x,
+        int y,
+        int w,
+        int h
+    )
+    {
+        GpuTarget dst = src == _targetA ? _targetB! : _targetA!;
+        if (last)
+        {
+            Gl.BindFramebuffer(GlConst.Framebuffer, 0);
+            Gl.Viewport(x, y, w, h);
+        }
+        else
+        {
+            Gl.BindFramebuffer(GlConst.Framebuffer, dst.Fbo);
+            Gl.Viewport(0, 0, w, h);
+        }
+        p.Use();
+        BindTexture(0, src.Color);
+        GpuProgram.Set4(p[U._ScreenResolution], new Vector4(w, h, 0f, 0f));
+        SetEffectDefaults(p, f);
+        if (e != null)
+            SetParameters(p, e.Parameters);
+        DrawFullscreen();
+        return dst;
+    }
+
+    private static void SetEffectDefaults(GpuProgram p, CameraFrame f)
+    {
+        SetFloat(p, "_Exposure", 1f);
+        SetFloat(p, "_Contrast", 1f);
+        SetFloat(p, "_Saturation", 1f);
+        SetFloat(p, "_Vignette", 0.25f);
+        GpuProgram.Set4(p.Location("_Tint"), Vector4.One);
+        GpuProgram.Set4(p.Location("_Color"), new Vector4(0.12f, 0.45f, 0.55f, 1f));
+        SetFloat(p, "_Strength", 1f);
+        SetFloat(p, "_TimeX", f.Time);
+        SetFloat(p, "_Distortion", 2f);
+    }
+
+    private static void SetFloat(GpuProgram p, string name, float v)
+    {
+        int l = p.Location(name);
+        if (l >= 0)
+            Gl.Uniform1f(l, v);
+    }
+
+    /// <summary>Every named value of the material goes to the uniform of the same name, where there is one.</summary>
+    private void SetParameters(GpuProgram p, Material m)
+    {
+        var floats = m.EnumerateFloats();
+        while (floats.MoveNext())
+            SetFloat(p, floats.Current.Key, floats.Current.Value);
+        var colors = m.EnumerateColors();
+        while (colors.MoveNext())
+        {
+            Color c = colors.Current.Value;
+            GpuProgram.Set4(p.Location(colors.Current.Key), new Vector4(c.R, c.G, c.B, c.A));
+        }
+        var vectors = m.EnumerateVectors();
+        while (vectors.MoveNext())
+            GpuProgram.Set4(p.Location(vectors.Current.Key), vectors.Current.Value);
+        var textures = m.EnumerateTextures();
+        uint unit = 2;
+        while (textures.MoveNext() && unit < 8)
+        {
+            int l = p.Location(textures.Current.Key);
+            if (l < 0)
+                continue;
+            BindTexture(unit, TextureFor(textures.Current.Value));
+            Gl.Uniform1i(l, (int)unit++);
+        }
+        Gl.ActiveTexture(GlConst.Texture0);
+    }
+}

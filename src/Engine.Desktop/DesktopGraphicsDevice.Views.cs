@@ -1,0 +1,397 @@
+using System;
+using System.Collections.Generic;
+using Engine.Desktop.Gpu;
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+
+namespace Engine.Desktop;
+
+public sealed unsafe partial class DesktopGraphicsDevice
+{
+    private CameraFrame? _view;
+    private bool _backdropPass;
+
+    public void DrawView(CameraFrame f)
+    {
+        _view = f;
+        if (f.Shadows && f.ShadowCasters.Count > 0)
+            DrawShadowMap(f);
+        else
+            f.Shadows = f.Shadows && f.ShadowCasters.Count > 0;
+        Rect px = f.View.PixelRect;
+        int x = (int)MathF.Round(px.X),
+            y = (int)MathF.Round(px.Y);
+        int w = Math.Max(1, (int)MathF.Round(px.Width)),
+            h = Math.Max(1, (int)MathF.Round(px.Height));
+        bool post = HasEffects(f);
+        if (post)
+        {
+            GpuTarget t = SceneTarget(w, h);
+            Gl.BindFramebuffer(GlConst.Framebuffer, t.Fbo);
+            Gl.Viewport(0, 0, w, h);
+            Gl.Disable(GlConst.ScissorTest);
+        }
+        else
+        {
+            Gl.BindFramebuffer(GlConst.Framebuffer, 0);
+            Gl.Viewport(x, y, w, h);
+            Gl.Scissor(x, y, w, h);
+            Gl.Enable(GlConst.ScissorTest);
+        }
+        ClearView(f, post);
+        Gl.FrontFace(GlConst.Cw);
+        Gl.CullFace(GlConst.Back);
+        Gl.Enable(GlConst.DepthTest);
+        Gl.DepthFunc(GlConst.Less);
+        bool sky = f.Clear == CameraClear.Sky;
+        bool backdrop = f.Backdrop.Count > 0;
+        if (sky && backdrop)
+            DrawSky(f, false);
+        if (backdrop)
+        {
+            _viewStamp++;
+            _backdropPass = true;
+            DrawQueue(f.Backdrop, f.BackdropView, false);
+            _backdropPass = false;
+            Gl.DepthMask(1);
+            Gl.Clear(GlConst.DepthBufferBit);
+        }
+        _viewStamp++;
+        DrawQueue(f.Opaque, f.View, false);
+        if (sky && !backdrop)
+            DrawSky(f, true);
+        DrawLines(f);
+        DrawQueue(f.Transparent, f.View, true);
+        Gl.Disable(GlConst.Blend);
+        Gl.DepthMask(1);
+        Gl.FrontFace(GlConst.Ccw);
+        Gl.Disable(GlConst.ScissorTest);
+        if (post)
+            ApplyEffects(f, x, y, w, h);
+        _view = null;
+    }
+
+    private static void ClearView(CameraFrame f, bool offscreen)
+    {
+        Gl.DepthMask(1);
+        Gl.ColorMask(1, 1, 1, 1);
+        switch (f.Clear)
+        {
+            case CameraClear.Sky:
+                Gl.ClearColor(f.FogColor.R, f.FogColor.G, f.FogColor.B, 1f);
+                Gl.Clear(GlConst.ColorBufferBit | GlConst.DepthBufferBit);
+                break;
+            case CameraClear.Color:
+                Gl.ClearColor(f.Background.R, f.Background.G, f.Background.B, 1f);
+                Gl.Clear(GlConst.ColorBufferBit | GlConst.DepthBufferBit);
+                break;
+            case CameraClear.DepthOnly:
+                // An offscreen picture starts empty; give it the background instead of noise.
+                if (offscreen)
+                {
+                    Gl.ClearColor(f.Background.R, f.Background.G, f.Background.B, 1f);
+                    Gl.Clear(GlConst.ColorBufferBit);
+                }
+                Gl.Clear(GlConst.DepthBufferBit);
+                break;
+        }
+    }
+
+    private void DrawSky(CameraFrame f, bool behindGeometry)
+    {
+        GpuProgram p = _sky;
+        p.Use();
+        p.Set(U.uInvViewProj, f.View.ViewProjection.Inverse);
+        p.Set(U.uTop, f.SkyTop);
+        p.Set(U.uHorizon, f.SkyHorizon);
+        p.Set(U.uBottom, f.SkyBottom);
+        p.Set(U.uHazeColor, f.FogColor);
+        p.Set(U.uHaze, f.Haze);
+        p.Set(U.uSunDir, f.HasSun ? f.SunDirection : Vector3.Down);
+        p.Set(U.uSunColor, f.HasSun ? f.SunColor : Color.Black);
+        p.Set(U.uSunSize, f.HasSun && f.SunDiscSize > 0f ? MathF.Cos(f.SunDiscSize * Mathx.DegToRad) : 1f);
+        Gl.DepthMask(0);
+        Gl.Disable(GlConst.CullFace);
+        if (behindGeometry)
+        {
+            // Only where nothing was drawn: the far plane passes a depth of exactly 1.
+            Gl.Enable(GlConst.DepthTest);
+            Gl.DepthFunc(GlConst.LessEqual);
+        }
+        else
+            Gl.Disable(GlConst.DepthTest);
+        DrawFullscreen();
+        Gl.Enable(GlConst.DepthTest);
+        Gl.DepthFunc(GlConst.Less);
+        Gl.DepthMask(1);
+    }
+
+    // --- Surfaces -------------------------------------------------------------------------------
+
+    private void DrawQueue(RenderQueue queue, in RenderView view, bool blended)
+    {
+        Span<DrawItem> items = queue.Items;
+        int i = 0;
+        while (i < items.Length)
+        {
+            ref DrawItem d = ref items[i];
+            int run = 1;
+            if (d.Skin == null)
+            {
+                while (i + run < items.Length && SameBatch(d, items[i + run]))
+                    run++;
+            }
+            if (run >= 2)
+                DrawInstanced(items.Slice(i, run), view);
+            else
+                DrawSingle(d, view);
+            i += run;
+        }
+    }
+
+    private static bool SameBatch(in DrawItem a, in DrawItem b) =>
+        b.Skin == null
+        && a.Mesh == b.Mesh
+        && a.SubMesh == b.SubMesh
+        && a.Material == b.Material
+        && a.ReceiveShadows == b.ReceiveShadows;
+
+    private readonly HashSet<string> _unknownShaders = new();
+
+    private GpuProgram Surface(Material m, int variant)
+    {
+        bool unlit = m.Unlit || m.Shader == ShaderLibrary.Unlit;
+        if (!unlit && m.Shader != ShaderLibrary.Lit && _unknownShaders.Add(m.Shader))
+            Log.Warning("The material " + m.Name + " asks for the unknown shader " + m.Shader + "; it is drawn lit.");
+        return _surface[(unlit ? 3 : 0) + variant];
+    }
+
+    private void DrawSingle(in DrawItem d, in RenderView view)
+    {
+        if (d.Mesh.VertexCount == 0)
+            return;
+        bool skinned = d.Skin != null && d.Mesh.IsSkinned;
+        GpuProgram p = Surface(d.Material, skinned ? 1 : 0);
+        Prepare(p, d.Material, view, d.ReceiveShadows);
+        SetLights(p, _backdropPass ? 0 : LightsReaching(_view!, d.WorldBounds));
+        p.Set(U.uWorld, d.World);
+        p.SetRgba(U.uTint, TintOf(d.Tint));
+        if (skinned)
+            SetBones(p, d.Skin!);
+        GpuMesh g = MeshFor(d.Mesh);
+        SubMesh s = d.Mesh.GetSubMesh(Math.Min(d.SubMesh, d.Mesh.SubMeshCount - 1));
+        Gl.BindVertexArray(g.Vao);
+        Gl.DrawElements(GlConst.Triangles, s.Count, GlConst.UnsignedInt, s.Start * 4);
+        _calls++;
+        _triangles += s.Count / 3;
+    }
+
+    private void DrawInstanced(Span<DrawItem> run, in RenderView view)
+    {
+        ref DrawItem first = ref run[0];
+        if (first.Mesh.VertexCount == 0)
+            return;
+        GpuProgram p = Surface(first.Material, 2);
+        Prepare(p, first.Material, view, first.ReceiveShadows);
+        int lights = 0;
+        for (int i = 0; i < run.Length && !_backdropPass; i++)
+            lights |= LightsReaching(_view!, run[i].WorldBounds);
+        SetLights(p, lights);
+        GpuMesh g = MeshFor(first.Mesh);
+        SubMesh s = first.Mesh.GetSubMesh(Math.Min(first.SubMesh, first.Mesh.SubMeshCount - 1));
+        DrawInstances(run, g, s);
+    }
+
+    /// <summary>Uploads world matrices and tints in batches and draws each batch in one call.</summary>
+    private void DrawInstances(Span<DrawItem> run, GpuMesh g, SubMesh s)
+    {
+        Gl.BindVertexArray(g.Vao);
+        for (int start = 0; start < run.Length; start += InstanceBatch)
+        {
+            int n = Math.Min(InstanceBatch, run.Length - start);
+            for (int k = 0; k < n; k++)
+                WriteInstance(k, run[start + k]);
+            Gl.BindBuffer(GlConst.ArrayBuffer, _instanceBuffer);
+            fixed (float* data = _instanceData)
+                Gl.BufferSubData(GlConst.ArrayBuffer, 0, n * 80, data);
+            Gl.DrawElementsInstanced(GlConst.Triangles, s.Count, GlConst.UnsignedInt, s.Start * 4, n);
+            _calls++;
+            _triangles += (long)s.Count / 3 * n;
+        }
+    }
+
+    private void WriteInstance(int k, in DrawItem d)
+    {
+        // Column by column, as the shader reads a mat4 attribute.
+        ref readonly Matrix4x4 m = ref d.World;
+        int o = k * 20;
+        float[] a = _instanceData;
+        a[o] = m.M00;
+        a[o + 1] = m.M10;
+        a[o + 2] = m.M20;
+        a[o + 3] = m.M30;
+        a[o + 4] = m.M01;
+        a[o + 5] = m.M11;
+        a[o + 6] = m.M21;
+        a[o + 7] = m.M31;
+        a[o + 8] = m.M02;
+        a[o + 9] = m.M12;
+        a[o + 10] = m.M22;
+        a[o + 11] = m.M32;
+        a[o + 12] = m.M03;
+        a[o + 13] = m.M13;
+        a[o + 14] = m.M23;
+        a[o + 15] = m.M33;
+        Color t = TintOf(d.Tint);
+        a[o + 16] = t.R;
+        a[o + 17] = t.G;
+        a[o + 18] = t.B;
+        a[o + 19] = t.A;
+    }
+
+    private bool _saidBones;
+
+    /// <summary>The shaders hold 64 bones; a bigger skeleton draws with its first 64 and says so once.</summary>
+    private void SetBones(GpuProgram p, Matrix4x4[] bones)
+    {
+        if (bones.Length > 64)
+            LogOnce(ref _saidBones, "A skinned mesh has " + bones.Length + " bones; only 64 are drawn.");
+        p.SetMatrices(U.uBones, bones, Math.Min(bones.Length, 64));
+    }
+
+    private static Color TintOf(Color t) => t.R == 0f && t.G == 0f && t.B == 0f && t.A == 0f ? Color.White : t;
+
+    /// <summary>Binds a program, its per-view uniforms (once per view) and the material (when it changed).</summary>
+    private void Prepare(GpuProgram p, Material m, in RenderView view, bool receiveShadows)
+    {
+        p.Use();
+        CameraFrame f = _view!;
+        if (p.ViewStamp != _viewStamp)
+        {
+            p.ViewStamp = _viewStamp;
+            p.MaterialId = -1;
+            SetViewUniforms(p, f, view);
+        }
+        p.Set(U.uShadowMode, f.Shadows && receiveShadows && !_backdropPass ? (f.SoftShadows ? 2 : 1) : 0);
+        if (p.MaterialId != m.Id + m.Version * 7919)
+        {
+            p.MaterialId = m.Id + m.Version * 7919;
+            SetMaterial(p, m, f);
+        }
+        BindTexture(0, TextureFor(m.Texture));
+        ApplyBlend(m);
+    }
+
+    private void SetViewUniforms(GpuProgram p, CameraFrame f, in RenderView view)
+    {
+        p.Set(U.uViewProj, view.ViewProjection);
+        p.Set(U.uEye, view.Position);
+        p.Set(U.uFogColor, f.FogColor);
+        p.Set(U.uSunDir, f.HasSun ? f.SunDirection.Normalized : Vector3.Down);
+        p.Set(U.uSunColor, f.HasSun ? f.SunColor : Color.Black);
+        p.Set(U.uAmbSky, f.AmbientSky);
+        p.Set(U.uAmbEquator, f.AmbientEquator);
+        p.Set(U.uAmbGround, f.AmbientGround);
+        p.LightMask = -1;
+        p.Set(U.uShadowMatrix, f.ShadowMatrix);
+        float radius = ShadowRadius(f);
+        float texelWorld = radius * 2f / Math.Max(1, f.ShadowResolution);
+        p.Set(U.uNormalBias, f.Shadows ? texelWorld * 1.5f : 0f);
+        p.Set(U.uShadowStrength, f.ShadowStrength);
+        p.Set(
+            U.uShadowInfo,
+            new Vector3(1f / Math.Max(1, f.ShadowResolution), 0.0006f, MathF.Max(1f, f.ShadowDistance))
+        );
+        BindTexture(1, f.Shadows && _shadow != null ? _shadow.Depth : _white);
+    }
+
+    /// <summary>Which of the view's point lights reach a box, one bit each.</summary>
+    private static int LightsReaching(CameraFrame f, in Bounds b)
+    {
+        int mask = 0;
+        for (int i = 0; i < f.PointLightCount; i++)
+        {
+            PointLightData l = f.PointLights[i];
+            if (b.SqrDistance(l.Position) <= l.Range * l.Range)
+                mask |= 1 << i;
+        }
+        return mask;
+    }
+
+    /// <summary>Gives the program only the lights that reach what it draws, so most pixels skip the light loop.</summary>
+    private void SetLights(GpuProgram p, int mask)
+    {
+        if (p.LightMask == mask)
+            return;
+        p.LightMask = mask;
+        CameraFrame f = _view!;
+        float* pos = stackalloc float[64];
+        float* col = stackalloc float[64];
+        int n = 0;
+        for (int i = 0; i < f.PointLightCount && i < 16; i++)
+        {
+            if ((mask & (1 << i)) == 0)
+                continue;
+            PointLightData l = f.PointLights[i];
+            pos[n * 4] = l.Position.X;
+            pos[n * 4 + 1] = l.Position.Y;
+            pos[n * 4 + 2] = l.Position.Z;
+            pos[n * 4 + 3] = MathF.Max(0.01f, l.Range);
+            col[n * 4] = l.Color.R;
+            col[n * 4 + 1] = l.Color.G;
+            col[n * 4 + 2] = l.Color.B;
+            col[n * 4 + 3] = 1f;
+            n++;
+        }
+        p.Set(U.uPointCount, n);
+        if (n > 0 && p[U.uPointPos] >= 0)
+            Gl.Uniform4fv(p[U.uPointPos], n, pos);
+        if (n > 0 && p[U.uPointColor] >= 0)
+            Gl.Uniform4fv(p[U.uPointColor], n, col);
+    }
+
+    private static float ShadowRadius(CameraFrame f)
+    {
+        Matrix4x4 m = f.ShadowMatrix;
+        float l = MathF.Sqrt(m.M00 * m.M00 + m.M01 * m.M01 + m.M02 * m.M02);
+        return l > 1e-6f ? 1f / l : 1f;
+    }
+
+    private void SetMaterial(GpuProgram p, Material m, CameraFrame f)
+    {
+        p.SetRgba(U.uColor, m.Color);
+        p.Set(U.uEmission, m.Emission);
+        p.Set(U.uSmoothness, Mathx.Clamp01(m.Smoothness));
+        p.Set(U.uCutoff, m.Blend == BlendMode.Cutout ? m.AlphaCutoff : -1f);
+        p.Set(U.uTexScale, m.TextureScale);
+        p.Set(U.uTextured, m.Texture != null ? 1 : 0);
+        float fogOn = f.Fog && m.ReceivesFog ? 1f : 0f;
+        p.Set(U.uFog, new Vector4(f.FogStart, f.FogEnd, fogOn, _backdropPass ? f.BackdropFogLimit : 1f));
+    }
+
+    private static void ApplyBlend(Material m)
+    {
+        if (m.DoubleSided)
+            Gl.Disable(GlConst.CullFace);
+        else
+            Gl.Enable(GlConst.CullFace);
+        switch (m.Blend)
+        {
+            case BlendMode.Transparent:
+                Gl.Enable(GlConst.Blend);
+                Gl.BlendFuncSeparate(GlConst.SrcAlpha, GlConst.OneMinusSrcAlpha, GlConst.One, GlConst.OneMinusSrcAlpha);
+                Gl.DepthMask(0);
+                break;
+            case BlendMode.Additive:
+                Gl.Enable(GlConst.Blend);
+                Gl.BlendFuncSeparate(GlConst.SrcAlpha, GlConst.One, GlConst.Zero, GlConst.One);
+                Gl.DepthMask(0);
+                break;
+            default:
+                Gl.Disable(GlConst.Blend);
+                Gl.DepthMask(m.DepthWrite ? (byte)1 : (byte)0);
+                break;
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Engine.Desktop.Gpu;
+
+/// <summary>The OpenGL enumerants the device uses.</summary>
+internal static class GlConst
+{
+    public const uint DepthBufferBit = 0x0100;
+    public const uint ColorBufferBit = 0x4000;
+    public const uint Triangles = 0x0004;
+    public const uint Lines = 0x0001;
+    public const uint Less = 0x0201;
+    public const uint LessEqual = 0x0203;
+    public const uint Always = 0x0207;
+    public const uint Zero = 0;
+    public const uint One = 1;
+    public const uint SrcAlpha = 0x0302;
+    public const uint OneMinusSrcAlpha = 0x0303;
+    public const uint Back = 0x0405;
+    public const uint Front = 0x0404;
+    public const uint Cw = 0x0900;
+    public const uint Ccw = 0x0901;
+    public const uint CullFace = 0x0B44;
+    public const uint DepthTest = 0x0B71;
+    public const uint Blend = 0x0BE2;
+    public const uint ScissorTest = 0x0C11;
+    public const uint PolygonOffsetFill = 0x8037;
+    public const uint Texture2D = 0x0DE1;
+    public const uint UnsignedByte = 0x1401;
+    public const uint UnsignedInt = 0x1405;
+    public const uint Float = 0x1406;
+    public const uint Rgba = 0x1908;
+    public const uint Rgba8 = 0x8058;
+    public const uint DepthComponent = 0x1902;
+    public const uint DepthComponent24 = 0x81A6;
+    public const uint Nearest = 0x2600;
+    public const uint Linear = 0x2601;
+    public const uint LinearMipmapLinear = 0x2703;
+    public const uint TextureMagFilter = 0x2800;
+    public const uint TextureMinFilter = 0x2801;
+    public const uint TextureWrapS = 0x2802;
+    public const uint TextureWrapT = 0x2803;
+    public const uint Repeat = 0x2901;
+    public const uint ClampToEdge = 0x812F;
+    public const uint Texture0 = 0x84C0;
+    public const uint ArrayBuffer = 0x8892;
+    public const uint ElementArrayBuffer = 0x8893;
+    public const uint StaticDraw = 0x88E4;
+    public const uint StreamDraw = 0x88E0;
+    public const uint FragmentShader = 0x8B30;
+    public const uint VertexShader = 0x8B31;
+    public const uint CompileStatus = 0x8B81;
+    public const uint LinkStatus = 0x8B82;
+    public const uint Framebuffer = 0x8D40;
+    public const uint ColorAttachment0 = 0x8CE0;
+    public const uint DepthAttachment = 0x8D00;
+    public const uint FramebufferComplete = 0x8CD5;
+    public const uint None = 0;
+    public const uint Version = 0x1F02;
+    public const uint Renderer = 0x1F01;
+    public const uint MajorVersion = 0x821B;
+    public const uint MinorVersion = 0x821C;
+    public const uint PackAlignment = 0x0D05;
+    public const uint UnpackAlignment = 0x0CF5;
+    public const uint FramebufferBinding = 0x8CA6;
+}

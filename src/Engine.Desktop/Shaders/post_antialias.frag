@@ -1,0 +1,28 @@
+// Edge smoothing: where neighbours differ in brightness, blend along the edge.
+in vec2 vUv;
+uniform sampler2D _MainTex;
+uniform vec4 _ScreenResolution;
+out vec4 fragColor;
+
+float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+
+void main()
+{
+    vec2 t = 1.0 / _ScreenResolution.xy;
+    vec3 m = texture(_MainTex, vUv).rgb;
+    vec3 n = texture(_MainTex, vUv + vec2(0.0, t.y)).rgb;
+    vec3 s = texture(_MainTex, vUv - vec2(0.0, t.y)).rgb;
+    vec3 e = texture(_MainTex, vUv + vec2(t.x, 0.0)).rgb;
+    vec3 w = texture(_MainTex, vUv - vec2(t.x, 0.0)).rgb;
+    float ln = luma(n), ls = luma(s), le = luma(e), lw = luma(w), lm = luma(m);
+    float range = max(max(max(ln, ls), max(le, lw)), lm) - min(min(min(ln, ls), min(le, lw)), lm);
+    if (range < 0.06)
+    {
+        fragColor = vec4(m, 1.0);
+        return;
+    }
+    vec2 dir = normalize(vec2(-(ln - ls), le - lw) + 1e-5);
+    vec3 a = texture(_MainTex, vUv + dir * t * 0.6).rgb;
+    vec3 b = texture(_MainTex, vUv - dir * t * 0.6).rgb;
+    fragColor = vec4(mix(m, (a + b) * 0.5, clamp(range * 4.0, 0.0, 0.75)), 1.0);
+}

@@ -1,0 +1,108 @@
+// Lit surfaces: warm sun with soft shadows, hemisphere ambient, point lights, a gloss highlight and linear fog.
+// With UNLIT defined: colour, texture and fog only.
+in vec3 vWorld;
+in vec3 vNormal;
+in vec2 vUv;
+in vec4 vColor;
+out vec4 fragColor;
+
+uniform vec4 uColor;
+uniform sampler2D uTexture;
+uniform int uTextured;
+uniform vec3 uEmission;
+uniform float uCutoff;
+uniform vec3 uEye;
+uniform vec4 uFog;          // start, end, on (0/1), most fog
+uniform vec3 uFogColor;
+#ifndef UNLIT
+uniform float uSmoothness;
+uniform vec3 uSunDir;
+uniform vec3 uSunColor;
+uniform vec3 uAmbSky;
+uniform vec3 uAmbEquator;
+uniform vec3 uAmbGround;
+uniform int uPointCount;
+uniform vec4 uPointPos[16];   // position, range
+uniform vec4 uPointColor[16];
+uniform sampler2D uShadowMap;
+uniform int uShadowMode;      // 0 none, 1 hard, 2 soft
+uniform float uShadowStrength;
+uniform vec3 uShadowInfo;     // texel size, depth bias, fade distance
+uniform mat4 uShadowMatrix;
+uniform float uNormalBias;
+
+float litAt(vec2 uv, float z)
+{
+    return z <= texture(uShadowMap, uv).r ? 1.0 : 0.0;
+}
+
+// Four depth comparisons blended by the position between texels.
+float bilinearShadow(vec2 uv, float z, float texel)
+{
+    vec2 t = uv / texel - 0.5;
+    vec2 f = fract(t);
+    vec2 b = (floor(t) + 0.5) * texel;
+    float a = litAt(b, z);
+    float c = litAt(b + vec2(texel, 0.0), z);
+    float d = litAt(b + vec2(0.0, texel), z);
+    float e = litAt(b + vec2(texel, texel), z);
+    return mix(mix(a, c, f.x), mix(d, e, f.x), f.y);
+}
+
+float sunShadow(vec3 n)
+{
+    if (uShadowMode == 0)
+        return 1.0;
+    // Pushed out along the normal so lit faces do not shadow themselves.
+    vec3 sc = (uShadowMatrix * vec4(vWorld + n * uNormalBias, 1.0)).xyz * 0.5 + 0.5;
+    if (sc.x <= 0.0 || sc.x >= 1.0 || sc.y <= 0.0 || sc.y >= 1.0 || sc.z >= 1.0)
+        return 1.0;
+    float texel = uShadowInfo.x;
+    float z = sc.z - uShadowInfo.y;
+    float lit;
+    if (uShadowMode == 1)
+        lit = bilinearShadow(sc.xy, z, texel);
+    else
+        lit = 0.25 * (bilinearShadow(sc.xy + vec2(-0.9, -0.6) * texel, z, texel)
+                    + bilinearShadow(sc.xy + vec2(0.6, -0.9) * texel, z, texel)
+                    + bilinearShadow(sc.xy + vec2(0.9, 0.6) * texel, z, texel)
+                    + bilinearShadow(sc.xy + vec2(-0.6, 0.9) * texel, z, texel));
+    float fade = clamp((length(uEye - vWorld) - uShadowInfo.z * 0.8) / (uShadowInfo.z * 0.2), 0.0, 1.0);
+    return mix(1.0, mix(1.0, lit, uShadowStrength), 1.0 - fade);
+}
+#endif
+
+void main()
+{
+    vec4 base = uColor * vColor;
+    if (uTextured != 0)
+        base *= texture(uTexture, vUv);
+    if (base.a < uCutoff)
+        discard;
+    vec3 color = base.rgb;
+#ifndef UNLIT
+    vec3 n = normalize(vNormal);
+    if (!gl_FrontFacing)
+        n = -n;
+    vec3 l = -uSunDir;
+    float ndl = max(dot(n, l), 0.0);
+    float shadow = ndl > 0.0 ? sunShadow(n) : 1.0;
+    vec3 ambient = n.y >= 0.0 ? mix(uAmbEquator, uAmbSky, n.y) : mix(uAmbEquator, uAmbGround, -n.y);
+    vec3 light = ambient + uSunColor * (ndl * shadow);
+    for (int i = 0; i < uPointCount; i++)
+    {
+        vec3 d = uPointPos[i].xyz - vWorld;
+        float dist = length(d);
+        float att = clamp(1.0 - dist / uPointPos[i].w, 0.0, 1.0);
+        light += uPointColor[i].rgb * (att * att * max(dot(n, d / max(dist, 1e-4)), 0.0));
+    }
+    vec3 v = normalize(uEye - vWorld);
+    vec3 h = normalize(l + v);
+    float gloss = pow(max(dot(n, h), 0.0), mix(6.0, 160.0, uSmoothness)) * uSmoothness;
+    color = color * light + uSunColor * (gloss * shadow * step(0.0, dot(n, l)) * 0.6);
+#endif
+    color += uEmission;
+    float fog = uFog.z * clamp((length(uEye - vWorld) - uFog.x) / (uFog.y - uFog.x), 0.0, 1.0);
+    color = mix(color, uFogColor, min(fog, uFog.w));
+    fragColor = vec4(color, base.a);
+}

@@ -1,0 +1,11 @@
+using Jitter2.Collision.Shapes;
+
+namespace Engine.Physics;
+
+/// <summary>One triangle of a mesh collider.</summary>
+internal sealed class ColliderTriangleShape(Collider owner, TriangleMesh mesh, int index)
+    : TriangleShape(mesh, index),
+        IColliderShape
+{
+    public Collider Owner { get; } = owner;
+}

@@ -1,0 +1,11 @@
+namespace Engine.Physics;
+
+/// <summary>
+/// Implemented by components that want to hear of touches of their object's colliders, or of the colliders of the
+/// body on their object. Delivered in the physics step after the simulation; an object switched off meanwhile hears nothing.
+/// </summary>
+public interface IContactStayHandler
+{
+    /// <summary>Called every step while a touch lasts, the first one included; it pauses while both sides sleep.</summary>
+    void OnContactStay(Contact contact);
+}

@@ -1,0 +1,56 @@
+using Engine.Maths;
+
+namespace Engine.Rendering;
+
+/// <summary>The look of the world shared by every camera: ambient light, sun, fog and sky.</summary>
+public static class RenderSettings
+{
+    /// <summary>Ambient light from above, the horizon and below (a cool sky fill over a warm ground bounce).</summary>
+    public static Color AmbientSky;
+    public static Color AmbientEquator;
+    public static Color AmbientGround;
+    public static float AmbientIntensity;
+
+    /// <summary>The sun; when null the first enabled directional light is used.</summary>
+    public static Light? Sun;
+
+    public static bool Fog;
+    public static float FogStart;
+    public static float FogEnd;
+    public static Color FogColor;
+
+    public static Color SkyTop;
+    public static Color SkyHorizon;
+    public static Color SkyBottom;
+
+    /// <summary>0..1: how strongly the sky fades into the fog colour toward the horizon.</summary>
+    public static float Haze;
+
+    /// <summary>Angular radius of the sun disc in degrees; 0 hides it.</summary>
+    public static float SunDiscSize;
+
+    /// <summary>The most fog the backdrop pass receives, so distant silhouettes stay readable.</summary>
+    public static float BackdropFogLimit;
+
+    static RenderSettings() => Reset();
+
+    /// <summary>Back to a clear midday look.</summary>
+    public static void Reset()
+    {
+        AmbientSky = new Color(0.52f, 0.62f, 0.8f);
+        AmbientEquator = new Color(0.5f, 0.5f, 0.5f);
+        AmbientGround = new Color(0.36f, 0.31f, 0.26f);
+        AmbientIntensity = 1f;
+        Sun = null;
+        Fog = true;
+        FogStart = 60f;
+        FogEnd = 400f;
+        FogColor = new Color(0.74f, 0.82f, 0.9f);
+        SkyTop = new Color(0.24f, 0.45f, 0.8f);
+        SkyHorizon = new Color(0.7f, 0.8f, 0.92f);
+        SkyBottom = new Color(0.55f, 0.58f, 0.62f);
+        Haze = 0.6f;
+        SunDiscSize = 1.6f;
+        BackdropFogLimit = 0.7f;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Engine.UI;
+
+/// <summary>Told when the pointer comes over the element or one of its children.</summary>
+public interface IHoverEnterReceiver
+{
+    void OnHoverEnter(PointerEvent e);
+}

@@ -1,0 +1,14 @@
+namespace Engine.UI;
+
+/// <summary>What a scroll view does at the ends of its content.</summary>
+public enum ScrollMovement
+{
+    /// <summary>The content can be pulled past an end and springs back.</summary>
+    Spring,
+
+    /// <summary>The content stops at the ends.</summary>
+    Stop,
+
+    /// <summary>No limits.</summary>
+    Free,
+}

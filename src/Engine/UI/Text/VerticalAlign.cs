@@ -1,0 +1,8 @@
+namespace Engine.UI.Text;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}

@@ -1,0 +1,158 @@
+using System.Collections.Generic;
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Scenes;
+using Xunit;
+
+namespace Engine.Tests.Physics;
+
+public class ContactTests
+{
+    /// <summary>Writes down every contact and trigger callback it hears, with the data of the moment.</summary>
+    private sealed class Recorder
+        : Component,
+            IContactBeginHandler,
+            IContactStayHandler,
+            IContactEndHandler,
+            ITriggerEnterHandler,
+            ITriggerStayHandler,
+            ITriggerExitHandler
+    {
+        public readonly List<string> Events = new();
+        public Vector3 BeginNormal,
+            BeginImpulse,
+            BeginRelative;
+        public int BeginPoints;
+        public string BeginCollider = "";
+
+        public void OnContactBegin(Contact c)
+        {
+            Events.Add("begin " + c.OtherCollider.Name);
+            BeginNormal = c.Normal;
+            BeginImpulse = c.Impulse;
+            BeginRelative = c.RelativeVelocity;
+            BeginPoints = c.PointCount;
+            BeginCollider = c.Collider.Name;
+        }
+
+        public void OnContactStay(Contact c) => Add("stay " + c.OtherCollider.Name);
+
+        public void OnContactEnd(Contact c) => Events.Add("end " + c.OtherCollider.Name);
+
+        public void OnTriggerEnter(Collider other) => Events.Add("enter " + other.Name);
+
+        public void OnTriggerStay(Collider other) => Add("inside " + other.Name);
+
+        public void OnTriggerExit(Collider other) => Events.Add("exit " + other.Name);
+
+        // Repeated stays collapse into one entry, so sequences read as phases.
+        private void Add(string e)
+        {
+            if (Events.Count == 0 || Events[^1] != e)
+                Events.Add(e);
+        }
+    }
+
+    [Fact]
+    public void ContactsBeginStayAndEndWithDataPointingAtTheReceiver()
+    {
+        using var scene = new PhysicsScene();
+        SceneObject ground = PhysicsScene.Ground();
+        Recorder groundLog = ground.Add(new Recorder());
+        Body ball = PhysicsScene.DynamicBox("Ball", new Vector3(0f, 1.5f, 0f), Vector3.One, 3f);
+        ball.Velocity = new Vector3(0f, -5f, 0f);
+        Recorder ballLog = ball.SceneObject.Add(new Recorder());
+        scene.Seconds(1f);
+        ball.Velocity = new Vector3(0f, 8f, 0f);
+        scene.Seconds(0.3f);
+
+        Assert.Equal(new[] { "begin Ground", "stay Ground", "end Ground" }, ballLog.Events);
+        Assert.Equal(new[] { "begin Ball", "stay Ball", "end Ball" }, groundLog.Events);
+        Assert.True(ballLog.BeginNormal.Y > 0.99f, "the ground pushes the ball up");
+        Assert.True(groundLog.BeginNormal.Y < -0.99f);
+        Assert.True(ballLog.BeginImpulse.Y > 1f && groundLog.BeginImpulse.Y < -1f);
+        Assert.True(ballLog.BeginRelative.Y > 4f, "other minus own: the ground rises toward the falling ball");
+        Assert.True(Vector3.Dot(groundLog.BeginRelative, groundLog.BeginNormal) > 4f);
+        Assert.InRange(ballLog.BeginPoints, 1, 4);
+    }
+
+    [Fact]
+    public void AContactReachesTheBodyAndTheTouchingChildCollider()
+    {
+        using var scene = new PhysicsScene();
+        PhysicsScene.Ground();
+        Body car = PhysicsScene.DynamicBox("Car", new Vector3(0f, 3f, 0f), Vector3.One);
+        SceneObject bumper = PhysicsScene.Box(
+            "Bumper",
+            new Vector3(0f, 2f, 0f),
+            new Vector3(0.5f, 1f, 0.5f),
+            car.Transform
+        );
+        Recorder carLog = car.SceneObject.Add(new Recorder());
+        Recorder bumperLog = bumper.Add(new Recorder());
+        scene.Seconds(1.5f);
+        Assert.Contains("begin Ground", carLog.Events);
+        Assert.Contains("begin Ground", bumperLog.Events);
+        Assert.Equal("Bumper", carLog.BeginCollider);
+    }
+
+    [Fact]
+    public void RemovedBodiesEndQuietlyAndSwitchedOffObjectsHearNothing()
+    {
+        using var scene = new PhysicsScene();
+        SceneObject ground = PhysicsScene.Ground();
+        Recorder groundLog = ground.Add(new Recorder());
+        Body a = PhysicsScene.DynamicBox("A", new Vector3(0f, 0.5f, 0f), Vector3.One);
+        scene.Seconds(0.3f);
+        a.SceneObject.SetActive(false);
+        scene.Seconds(0.3f);
+        Assert.DoesNotContain("end A", groundLog.Events);
+        Assert.Equal(0, Log.ErrorCount);
+    }
+
+    [Fact]
+    public void TriggersSenseStaticSleepingAndOtherTriggers()
+    {
+        using var scene = new PhysicsScene();
+        SceneObject zone = PhysicsScene.Box("Zone", new Vector3(0f, 0f, 0f), Vector3.One * 2f);
+        zone.GetComponent<BoxCollider>()!.IsTrigger = true;
+        Recorder zoneLog = zone.Add(new Recorder());
+        Body sensor = PhysicsScene.DynamicBox("Sensor", new Vector3(-6f, 0f, 0f), Vector3.One);
+        sensor.UseGravity = false;
+        sensor.GetComponent<BoxCollider>()!.IsTrigger = true;
+        Recorder sensorLog = sensor.SceneObject.Add(new Recorder());
+        PhysicsScene.Box("Post", new Vector3(6f, 0f, 0f), Vector3.One);
+
+        sensor.Velocity = new Vector3(10f, 0f, 0f);
+        scene.Seconds(0.6f);
+        sensor.Velocity = Vector3.Zero;
+        scene.Seconds(0.1f);
+        sensor.Velocity = new Vector3(10f, 0f, 0f);
+        scene.Seconds(0.55f);
+        sensor.Velocity = Vector3.Zero;
+        sensor.Sleep();
+        scene.Seconds(2f);
+        Assert.True(sensor.IsSleeping);
+
+        Assert.Equal(new[] { "enter Sensor", "inside Sensor", "exit Sensor" }, zoneLog.Events);
+        Assert.Equal(new[] { "enter Zone", "inside Zone", "exit Zone", "enter Post", "inside Post" }, sensorLog.Events);
+    }
+
+    [Fact]
+    public void SwitchingATriggerOnInsideEntersAndSwitchingOffRaisesNoExit()
+    {
+        using var scene = new PhysicsScene();
+        PhysicsScene.Ground();
+        Body crate = PhysicsScene.DynamicBox("Crate", new Vector3(0f, 0.5f, 0f), Vector3.One);
+        scene.Seconds(2f);
+        var zone = new SceneObject("Zone", null, false);
+        zone.Add(new BoxCollider { Size = Vector3.One * 3f, IsTrigger = true });
+        Recorder log = zone.Add(new Recorder());
+        zone.SetActive(true);
+        scene.Step(3);
+        zone.SetActive(false);
+        scene.Step(3);
+        Assert.Equal(new[] { "enter Crate", "inside Crate" }, log.Events);
+        Assert.True(crate.IsSleeping);
+    }
+}

@@ -1,0 +1,93 @@
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+using Xunit;
+
+namespace Engine.Tests.Rendering;
+
+public sealed class QualityAndShadowTests : RenderFixture
+{
+    [Fact]
+    public void LevelsChangeLiveAndSayWhen()
+    {
+        int changes = 0;
+        QualitySettings.Define(
+            new[]
+            {
+                new QualityLevel("Low") { Shadows = false },
+                new QualityLevel("High"),
+            },
+            1
+        );
+        QualitySettings.Changed += () => changes++;
+        QualitySettings.SetLevel(0);
+        Assert.Equal("Low", QualitySettings.Current.Name);
+        QualitySettings.SetLevel(7);
+        Assert.Equal("High", QualitySettings.Current.Name);
+        Assert.Equal(2, changes);
+        Assert.Equal(-1, QualitySettings.IndexOf("Ultra"));
+    }
+
+    [Theory]
+    // Height above the ground, and whether a shadow is drawn.
+    [InlineData(0f, true)]
+    [InlineData(2f, true)]
+    [InlineData(5f, false)]
+    public void BlobShadowLiesOnTheGroundAndFadesWithHeight(float height, bool drawn)
+    {
+        CameraAt(new Vector3(0f, 6f, -6f), Quaternion.Euler(40f, 0f, 0f));
+        BlobShadow.GroundHeight = 1f;
+        var o = new SceneObject("Thing");
+        o.Transform.Position = new Vector3(0f, 1f + height, 3f);
+        o.Add(new BlobShadow { FadeHeight = 4f });
+        Frame();
+        BlobShadow.GroundHeight = 0f;
+        Assert.Equal(drawn, Device.Transparent.Count == 1);
+        if (!drawn)
+            return;
+        DrawItem d = Render.Frames[0].Transparent.Items[0];
+        Assert.Equal(1f, d.World.Translation.Y, 1);
+        Assert.True(d.Tint.A < 0.56f && d.Tint.A > 0f);
+    }
+
+    [Fact]
+    public void BlobShadowFollowsAPluggedInProbe()
+    {
+        CameraAt(new Vector3(0f, 6f, -6f), Quaternion.Euler(40f, 0f, 0f));
+        BlobShadow.Probe = (Vector3 from, float max, out Vector3 point, out Vector3 normal) =>
+        {
+            point = new Vector3(from.X, 0.5f, from.Z);
+            normal = Vector3.Up;
+            return true;
+        };
+        try
+        {
+            var o = new SceneObject("Thing");
+            o.Transform.Position = new Vector3(0f, 0.5f, 3f);
+            o.Add(new BlobShadow());
+            Frame();
+            Assert.Equal(0.53f, Render.Frames[0].Transparent.Items[0].World.Translation.Y, 2);
+        }
+        finally
+        {
+            BlobShadow.Probe = null;
+        }
+    }
+
+    [Fact]
+    public void ShadowVolumeHoldsTheNearViewFromTheSun()
+    {
+        Camera c = CameraAt(new Vector3(3f, 2f, -5f), Quaternion.Euler(10f, 30f, 0f));
+        Vector3 sun = (Quaternion.Euler(50f, 120f, 0f) * Vector3.Forward).Normalized;
+        Matrix4x4 m = ShadowFit.Fit(c, c.BuildView(new Vector2(1280f, 720f), c.FarClip), sun, 40f, 1024);
+        Frustum volume = Frustum.FromMatrix(m);
+        for (int i = 0; i < 4; i++)
+        {
+            // Corners of the view 40 m out, and a caster high above the camera toward the sun.
+            Vector3 corner = c.ViewportToWorld(new Vector3(i & 1, i >> 1, 40f));
+            Assert.True(volume.Contains(corner), corner.ToString());
+        }
+        Assert.True(volume.Contains(c.Transform.Position - sun * 60f));
+        Assert.False(volume.Contains(c.Transform.Position + c.Transform.Forward * 200f));
+    }
+}
