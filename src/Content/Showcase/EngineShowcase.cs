@@ -29,7 +29,7 @@ public static class EngineShowcase
         Smoke(new Vector3(-14f, 24f, 30f));
         Brazier(new Vector3(-4.2f, 0.2f, 12f));
         Sign();
-        Camera? main = Camera.Main;
+        SceneCamera? main = SceneCamera.Main;
         if (main != null)
             main.SceneObject.Add(new FlyCamera());
         ShowcasePanel.Build(fountain, RenderSettings.Sun!);

@@ -446,11 +446,11 @@ public static class RenderShowcase
 
     private static void Cameras()
     {
-        var main = new SceneObject("Main camera") { Tag = Camera.MainTag };
+        var main = new SceneObject("Main camera") { Tag = SceneCamera.MainTag };
         main.Transform.Position = new Vector3(0.5f, 4.5f, -14f);
         main.Transform.Rotation = Quaternion.Euler(10f, 0f, 0f);
-        Camera c = main.Add(
-            new Camera
+        SceneCamera c = main.Add(
+            new SceneCamera
             {
                 FieldOfView = 55f,
                 FarClip = 250f,
@@ -467,8 +467,8 @@ public static class RenderShowcase
         var rear = new SceneObject("Rear camera");
         rear.Transform.Position = new Vector3(0f, 3f, 40f);
         rear.Transform.Rotation = Quaternion.Euler(8f, 180f, 0f);
-        Camera rearView = rear.Add(
-            new Camera
+        SceneCamera rearView = rear.Add(
+            new SceneCamera
             {
                 Viewport = new Rect(0.755f, 0.725f, 0.235f, 0.26f),
                 DrawShadows = false,
@@ -480,8 +480,8 @@ public static class RenderShowcase
         var map = new SceneObject("Map camera");
         map.Transform.Position = new Vector3(0f, 80f, 25f);
         map.Transform.Rotation = Quaternion.Euler(90f, 0f, 0f);
-        Camera mapView = map.Add(
-            new Camera
+        SceneCamera mapView = map.Add(
+            new SceneCamera
             {
                 Orthographic = true,
                 OrthographicSize = 45f,

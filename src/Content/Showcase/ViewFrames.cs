@@ -8,15 +8,15 @@ namespace Content.Showcase;
 public sealed class ViewFrames : IOverlayProvider
 {
     private const float Border = 3f;
-    private readonly List<Camera> _views = new();
+    private readonly List<SceneCamera> _views = new();
 
-    public void Add(Camera c) => _views.Add(c);
+    public void Add(SceneCamera c) => _views.Add(c);
 
     public void BuildOverlay(ScreenBatch batch, Vector2 screenSize)
     {
         for (int i = 0; i < _views.Count; i++)
         {
-            Camera c = _views[i];
+            SceneCamera c = _views[i];
             if (!c.IsActiveAndEnabled)
                 continue;
             Rect r = c.ScreenRectOn(screenSize);

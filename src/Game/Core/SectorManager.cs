@@ -168,7 +168,7 @@ public sealed class SectorManager : Component
         {
             if (!dynamicWorldCenter.Exists())
             {
-                dynamicWorldCenter = Camera.Main?.Transform;
+                dynamicWorldCenter = SceneCamera.Main?.Transform;
                 if (dynamicWorldCenter != null)
                     dynamicWorldCenterOld = dynamicWorldCenter.Position;
             }

@@ -15,7 +15,7 @@ public sealed class CameraTests : RenderFixture
     [InlineData(0f, 0f, -10f, false, false, -10f)]
     public void ProjectsLeftHandedWithDepthNegativeBehind(float x, float y, float z, bool right, bool up, float depth)
     {
-        Camera c = CameraAt(Vector3.Zero, Quaternion.Identity);
+        SceneCamera c = CameraAt(Vector3.Zero, Quaternion.Identity);
         Vector3 v = c.WorldToViewport(new Vector3(x, y, z));
         Assert.Equal(depth, v.Z, 3);
         if (z > 0f)
@@ -30,7 +30,7 @@ public sealed class CameraTests : RenderFixture
     [InlineData(true)]
     public void ScreenAndWorldRoundTripInsideItsRectangle(bool orthographic)
     {
-        Camera c = CameraAt(new Vector3(2f, 5f, -4f), Quaternion.Euler(20f, 35f, 0f));
+        SceneCamera c = CameraAt(new Vector3(2f, 5f, -4f), Quaternion.Euler(20f, 35f, 0f));
         c.Orthographic = orthographic;
         c.Viewport = new Rect(0.5f, 0.25f, 0.5f, 0.5f);
         var world = new Vector3(4f, 3f, 9f);
@@ -46,7 +46,7 @@ public sealed class CameraTests : RenderFixture
     [Fact]
     public void BoxTestCountsTheViewVolumeOnly()
     {
-        Camera c = CameraAt(Vector3.Zero, Quaternion.Identity, far: 50f);
+        SceneCamera c = CameraAt(Vector3.Zero, Quaternion.Identity, far: 50f);
         Assert.True(c.TestBox(new Bounds(new Vector3(0f, 0f, 10f), Vector3.One)));
         Assert.False(c.TestBox(new Bounds(new Vector3(0f, 0f, -10f), Vector3.One)));
         Assert.False(c.TestBox(new Bounds(new Vector3(0f, 0f, 60f), Vector3.One)));
@@ -59,16 +59,16 @@ public sealed class CameraTests : RenderFixture
     [Fact]
     public void MainCameraIsTheTaggedOneElseTheLowestEnabled()
     {
-        Camera high = CameraAt(Vector3.Zero, Quaternion.Identity);
+        SceneCamera high = CameraAt(Vector3.Zero, Quaternion.Identity);
         high.Depth = 5f;
-        Camera low = CameraAt(Vector3.Zero, Quaternion.Identity);
+        SceneCamera low = CameraAt(Vector3.Zero, Quaternion.Identity);
         low.Depth = -1f;
-        Assert.Same(low, Camera.Main);
+        Assert.Same(low, SceneCamera.Main);
         low.Enabled = false;
-        Assert.Same(high, Camera.Main);
-        Camera tagged = CameraAt(Vector3.Zero, Quaternion.Identity);
-        tagged.SceneObject.Tag = Camera.MainTag;
+        Assert.Same(high, SceneCamera.Main);
+        SceneCamera tagged = CameraAt(Vector3.Zero, Quaternion.Identity);
+        tagged.SceneObject.Tag = SceneCamera.MainTag;
         tagged.Depth = 9f;
-        Assert.Same(tagged, Camera.Main);
+        Assert.Same(tagged, SceneCamera.Main);
     }
 }

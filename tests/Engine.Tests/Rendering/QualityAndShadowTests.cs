@@ -77,7 +77,7 @@ public sealed class QualityAndShadowTests : RenderFixture
     [Fact]
     public void ShadowVolumeHoldsTheNearViewFromTheSun()
     {
-        Camera c = CameraAt(new Vector3(3f, 2f, -5f), Quaternion.Euler(10f, 30f, 0f));
+        SceneCamera c = CameraAt(new Vector3(3f, 2f, -5f), Quaternion.Euler(10f, 30f, 0f));
         Vector3 sun = (Quaternion.Euler(50f, 120f, 0f) * Vector3.Forward).Normalized;
         Matrix4x4 m = ShadowFit.Fit(c, c.BuildView(new Vector2(1280f, 720f), c.FarClip), sun, 40f, 1024);
         Frustum volume = Frustum.FromMatrix(m);

@@ -12,7 +12,7 @@ public sealed class RenderSystemTests : RenderFixture
     public void CullsByLayerMaskDistanceAndViewVolume()
     {
         Layers.Define(9, "Props");
-        Camera c = CameraAt(Vector3.Zero, Quaternion.Identity, far: 100f);
+        SceneCamera c = CameraAt(Vector3.Zero, Quaternion.Identity, far: 100f);
         c.VisibleLayers = ~(1 << 8);
         c.LayerDrawDistances[9] = 20f;
         Box("near", new Vector3(0f, 0f, 10f));
@@ -33,7 +33,7 @@ public sealed class RenderSystemTests : RenderFixture
     [Fact]
     public void OnlyEnabledRenderersTakePart()
     {
-        Camera c = CameraAt(Vector3.Zero, Quaternion.Identity);
+        SceneCamera c = CameraAt(Vector3.Zero, Quaternion.Identity);
         for (int i = 0; i < 10_000; i++)
         {
             var o = new SceneObject("Sleeping", null, active: false);
@@ -95,10 +95,10 @@ public sealed class RenderSystemTests : RenderFixture
     [Fact]
     public void DrawsCamerasByDepthThenOverlaysInTheOrderAdded()
     {
-        Camera late = CameraAt(Vector3.Zero, Quaternion.Identity);
+        SceneCamera late = CameraAt(Vector3.Zero, Quaternion.Identity);
         late.Depth = 2f;
         late.Viewport = new Rect(0.5f, 0f, 0.5f, 1f);
-        Camera early = CameraAt(Vector3.Zero, Quaternion.Identity);
+        SceneCamera early = CameraAt(Vector3.Zero, Quaternion.Identity);
         early.Depth = -1f;
         Render.AddOverlay(new QuadOverlay(1));
         Render.AddOverlay(new QuadOverlay(2));
@@ -109,7 +109,7 @@ public sealed class RenderSystemTests : RenderFixture
     [Fact]
     public void BackdropIsDrawnBeyondTheFarClipAndShadowsGoToCasters()
     {
-        Camera c = CameraAt(new Vector3(0f, 2f, 0f), Quaternion.Identity, far: 50f);
+        SceneCamera c = CameraAt(new Vector3(0f, 2f, 0f), Quaternion.Identity, far: 50f);
         MeshRenderer skyline = Box("skyline", new Vector3(0f, 0f, 800f));
         skyline.Backdrop = true;
         var sun = new SceneObject("Sun");
@@ -153,7 +153,7 @@ public sealed class RenderSystemTests : RenderFixture
     [Fact]
     public void SkinningIsWorkedOutOnlyWhenSeenAndVisibilityHoldsWithoutADevice()
     {
-        Camera c = CameraAt(Vector3.Zero, Quaternion.Identity);
+        SceneCamera c = CameraAt(Vector3.Zero, Quaternion.Identity);
         var o = new SceneObject("Body");
         o.Transform.Position = new Vector3(0f, 0f, 6f);
         var bone = new SceneObject("Bone", o.Transform);

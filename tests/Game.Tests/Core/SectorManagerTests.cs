@@ -16,8 +16,8 @@ public sealed class SectorManagerTests : IDisposable
 
     public SectorManagerTests()
     {
-        var cam = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        cam.Add(new Camera());
+        var cam = new SceneObject("Main Camera") { Tag = SceneCamera.MainTag };
+        cam.Add(new SceneCamera());
         _viewer = cam.Transform;
         _viewer.Position = new Vector3(40f, 0f, 40f);
         _sectors = new SceneObject("Sectors").Add(new SectorManager());

@@ -10,7 +10,7 @@ namespace Engine.Rendering;
 /// only the layers in its mask. Viewport coordinates run 0..1 from the bottom-left of its rectangle, and a viewport
 /// or screen point's z is the distance in front of the camera (negative behind it).
 /// </summary>
-public sealed class Camera : Component
+public sealed class SceneCamera : Component
 {
     public const string MainTag = "MainCamera";
 
@@ -48,7 +48,7 @@ public sealed class Camera : Component
     public readonly List<PostEffect> Effects = new();
 
     /// <summary>The camera tagged <see cref="MainTag"/>, else the enabled camera of lowest depth, or null.</summary>
-    public static Camera? Main => Runtime.HasCurrent ? RenderSystem.Current.MainCamera : null;
+    public static SceneCamera? Main => Runtime.HasCurrent ? RenderSystem.Current.MainCamera : null;
 
     protected override void OnEnable() => RenderSystem.Current.AddCamera(this);
 
