@@ -7,6 +7,8 @@ namespace Engine.Desktop;
 
 public sealed unsafe partial class DesktopGraphicsDevice
 {
+    /// <summary>Offscreen pictures by size, two each (effects read one and write the other).</summary>
+    private readonly List<GpuTarget[]> _targets = new();
     private GpuTarget? _targetA;
     private GpuTarget? _targetB;
 
@@ -32,19 +34,37 @@ public sealed unsafe partial class DesktopGraphicsDevice
 
     private GpuTarget SceneTarget(int w, int h)
     {
-        if (_targetA == null || _targetA.Width != w || _targetA.Height != h)
+        GpuTarget[]? pair = null;
+        for (int i = 0; i < _targets.Count; i++)
         {
-            FreeTargets();
-            _targetA = GpuTarget.Create(w, h, true);
-            _targetB = GpuTarget.Create(w, h, true);
+            if (_targets[i][0].Width == w && _targets[i][0].Height == h)
+                pair = _targets[i];
         }
+        if (pair == null)
+        {
+            // A resize leaves old sizes behind: keep only a few.
+            if (_targets.Count == 4)
+            {
+                _targets[0][0].Free();
+                _targets[0][1].Free();
+                _targets.RemoveAt(0);
+            }
+            pair = new[] { GpuTarget.Create(w, h, true), GpuTarget.Create(w, h, true) };
+            _targets.Add(pair);
+        }
+        _targetA = pair[0];
+        _targetB = pair[1];
         return _targetA;
     }
 
     private void FreeTargets()
     {
-        _targetA?.Free();
-        _targetB?.Free();
+        for (int i = 0; i < _targets.Count; i++)
+        {
+            _targets[i][0].Free();
+            _targets[i][1].Free();
+        }
+        _targets.Clear();
         _targetA = _targetB = null;
         _shadow?.Free();
         _shadow = null;

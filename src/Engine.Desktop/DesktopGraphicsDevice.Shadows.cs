@@ -54,7 +54,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
         p.Set(U.uCutoff, d.Material.Blend == BlendMode.Cutout ? d.Material.AlphaCutoff : -1f);
         p.Set(U.uTexScale, d.Material.TextureScale);
         if (skinned)
-            p.SetMatrices(U.uBones, d.Skin!, Math.Min(d.Skin!.Length, 64));
+            SetBones(p, d.Skin!);
         BindTexture(0, TextureFor(d.Material.Texture));
         if (d.Material.DoubleSided)
             Gl.Disable(GlConst.CullFace);

@@ -1,7 +1,9 @@
 using System;
+using System.Collections.Generic;
 using Engine.Desktop.Gpu;
 using Engine.Maths;
 using Engine.Rendering;
+using Engine.Scenes;
 
 namespace Engine.Desktop;
 
@@ -155,8 +157,15 @@ public sealed unsafe partial class DesktopGraphicsDevice
         && a.Material == b.Material
         && a.ReceiveShadows == b.ReceiveShadows;
 
-    private GpuProgram Surface(Material m, int variant) =>
-        _surface[(m.Unlit || m.Shader == ShaderLibrary.Unlit ? 3 : 0) + variant];
+    private readonly HashSet<string> _unknownShaders = new();
+
+    private GpuProgram Surface(Material m, int variant)
+    {
+        bool unlit = m.Unlit || m.Shader == ShaderLibrary.Unlit;
+        if (!unlit && m.Shader != ShaderLibrary.Lit && _unknownShaders.Add(m.Shader))
+            Log.Warning("The material " + m.Name + " asks for the unknown shader " + m.Shader + "; it is drawn lit.");
+        return _surface[(unlit ? 3 : 0) + variant];
+    }
 
     private void DrawSingle(in DrawItem d, in RenderView view)
     {
@@ -169,7 +178,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
         p.Set(U.uWorld, d.World);
         p.SetRgba(U.uTint, TintOf(d.Tint));
         if (skinned)
-            p.SetMatrices(U.uBones, d.Skin!, Math.Min(d.Skin!.Length, 64));
+            SetBones(p, d.Skin!);
         GpuMesh g = MeshFor(d.Mesh);
         SubMesh s = d.Mesh.GetSubMesh(Math.Min(d.SubMesh, d.Mesh.SubMeshCount - 1));
         Gl.BindVertexArray(g.Vao);
@@ -239,6 +248,16 @@ public sealed unsafe partial class DesktopGraphicsDevice
         a[o + 17] = t.G;
         a[o + 18] = t.B;
         a[o + 19] = t.A;
+    }
+
+    private bool _saidBones;
+
+    /// <summary>The shaders hold 64 bones; a bigger skeleton draws with its first 64 and says so once.</summary>
+    private void SetBones(GpuProgram p, Matrix4x4[] bones)
+    {
+        if (bones.Length > 64)
+            LogOnce(ref _saidBones, "A skinned mesh has " + bones.Length + " bones; only 64 are drawn.");
+        p.SetMatrices(U.uBones, bones, Math.Min(bones.Length, 64));
     }
 
     private static Color TintOf(Color t) => t.R == 0f && t.G == 0f && t.B == 0f && t.A == 0f ? Color.White : t;

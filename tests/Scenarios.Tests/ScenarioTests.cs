@@ -13,8 +13,7 @@ public sealed class ScenarioTests
 
     public ScenarioTests(ITestOutputHelper output) => _out = output;
 
-    [Fact]
-    public void EveryScenarioPasses()
+    private static Process Start(params string[] args)
     {
         string dll = typeof(Playtest.Program).Assembly.Location;
         var psi = new ProcessStartInfo("dotnet")
@@ -24,9 +23,36 @@ public sealed class ScenarioTests
             UseShellExecute = false,
         };
         psi.ArgumentList.Add(dll);
-        psi.ArgumentList.Add("run");
-        psi.ArgumentList.Add("all");
-        using Process p = Process.Start(psi)!;
+        foreach (string a in args)
+            psi.ArgumentList.Add(a);
+        return Process.Start(psi)!;
+    }
+
+    [Fact]
+    public void TheSameSeedAndInputGiveTheSameRun()
+    {
+        string first = PlayShowcase(),
+            second = PlayShowcase();
+        Assert.StartsWith("PASS", first);
+        Assert.Equal(
+            first[first.IndexOf("state", StringComparison.Ordinal)..],
+            second[second.IndexOf("state", StringComparison.Ordinal)..]
+        );
+    }
+
+    private static string PlayShowcase()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "determinism-" + Guid.NewGuid().ToString("N"));
+        using Process p = Start("play-one", "engine/showcase", "--data-dir", dir, "--seed", "7");
+        string output = p.StandardOutput.ReadToEnd().Trim();
+        p.WaitForExit();
+        return output.Split('\n')[^1];
+    }
+
+    [Fact]
+    public void EveryScenarioPasses()
+    {
+        using Process p = Start("run", "all");
         string stderr = "";
         p.ErrorDataReceived += (_, e) => stderr += e.Data + Environment.NewLine;
         p.BeginErrorReadLine();
@@ -36,6 +62,5 @@ public sealed class ScenarioTests
         _out.WriteLine(stderr);
         Assert.True(p.ExitCode == 0, "scenarios failed:" + Environment.NewLine + output + stderr);
         Assert.Contains(" passed, 0 failed", output);
-        _ = Path.GetDirectoryName(dll);
     }
 }

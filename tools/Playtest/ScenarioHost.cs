@@ -33,7 +33,9 @@ public static class ScenarioHost
             Console.WriteLine("FAIL " + s.Id + ": " + player.Failure);
             return 1;
         }
-        Console.WriteLine($"PASS {s.Id} ({player.Runtime.FrameCount} frames, {player.Elapsed.TotalSeconds:0.0} s)");
+        Console.WriteLine(
+            $"PASS {s.Id} ({player.Runtime.FrameCount} frames, {player.Elapsed.TotalSeconds:0.0} s, state {StateDigest.Of(player.Runtime)})"
+        );
         return 0;
     }
 }

@@ -25,11 +25,11 @@ public static class EngineShowcase
     {
         RenderShowcase.Build();
         KeyBindings.Bind("Fountain", Key.F);
-        ParticleEmitter fountain = Fountain(new Vector3(3.2f, 0.2f, 16f));
+        ParticleEmitter fountain = Fountain(new Vector3(2.5f, 0.2f, 14f));
         Smoke(new Vector3(-14f, 24f, 30f));
         Brazier(new Vector3(-4.2f, 0.2f, 12f));
         Sign();
-        Camera? main = Camera.Main;
+        SceneCamera? main = SceneCamera.Main;
         if (main != null)
             main.SceneObject.Add(new FlyCamera());
         ShowcasePanel.Build(fountain, RenderSettings.Sun!);
@@ -41,16 +41,16 @@ public static class EngineShowcase
         return o.Add(
             new ParticleEmitter
             {
-                RatePerSecond = 90f,
+                RatePerSecond = 160f,
                 Lifetime = new FloatRange(1.1f, 1.5f),
                 Speed = new FloatRange(5.5f, 6.5f),
-                Size = new FloatRange(0.12f, 0.22f),
+                Size = new FloatRange(0.22f, 0.38f),
                 ConeAngle = 10f,
                 GravityScale = 1f,
                 Tint = new ColorRange(new Color(0.75f, 0.88f, 1f, 0.9f), new Color(0.55f, 0.75f, 1f, 0.8f)),
                 ColorOverLife = ColorGradient.Between(new Color(0.8f, 0.9f, 1f, 0.9f), new Color(0.6f, 0.8f, 1f, 0f)),
                 Material = EffectMaterials.Get(EffectTextures.SoftDisc, BlendMode.Transparent),
-                MaxParticles = 400,
+                MaxParticles = 600,
             }
         );
     }

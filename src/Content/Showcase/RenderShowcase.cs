@@ -21,6 +21,7 @@ public static class RenderShowcase
     public static void Build()
     {
         Random.Reseed(7);
+        BlobShadow.Probe = StreetHeight;
         Light();
         Ground();
         Street();
@@ -60,6 +61,19 @@ public static class RenderShowcase
         return o;
     }
 
+    /// <summary>The showcase's ground: road, raised pavements and grass, standing in for a physics ray.</summary>
+    private static bool StreetHeight(Vector3 from, float maxDistance, out Vector3 point, out Vector3 normal)
+    {
+        float x = MathF.Abs(from.X);
+        float y =
+            x < 5f ? 0.04f
+            : x < 8f ? 0.16f
+            : 0f;
+        point = new Vector3(from.X, y, from.Z);
+        normal = Vector3.Up;
+        return from.Y >= y && from.Y - y <= maxDistance;
+    }
+
     private static void Light()
     {
         RenderSettings.Reset();
@@ -79,7 +93,7 @@ public static class RenderShowcase
             {
                 Color = new Color(1f, 0.88f, 0.7f),
                 Intensity = 0.85f,
-                Shadows = LightShadows.Soft,
+                Shadows = ShadowMode.Soft,
             }
         );
         RenderSettings.Sun = l;
@@ -432,11 +446,11 @@ public static class RenderShowcase
 
     private static void Cameras()
     {
-        var main = new SceneObject("Main camera") { Tag = Camera.MainTag };
+        var main = new SceneObject("Main camera") { Tag = SceneCamera.MainTag };
         main.Transform.Position = new Vector3(0.5f, 4.5f, -14f);
         main.Transform.Rotation = Quaternion.Euler(10f, 0f, 0f);
-        Camera c = main.Add(
-            new Camera
+        SceneCamera c = main.Add(
+            new SceneCamera
             {
                 FieldOfView = 55f,
                 FarClip = 250f,
@@ -453,10 +467,11 @@ public static class RenderShowcase
         var rear = new SceneObject("Rear camera");
         rear.Transform.Position = new Vector3(0f, 3f, 40f);
         rear.Transform.Rotation = Quaternion.Euler(8f, 180f, 0f);
-        rear.Add(
-            new Camera
+        SceneCamera rearView = rear.Add(
+            new SceneCamera
             {
                 Viewport = new Rect(0.755f, 0.725f, 0.235f, 0.26f),
+                DrawShadows = false,
                 FarClip = 200f,
                 Depth = 1f,
             }
@@ -465,17 +480,22 @@ public static class RenderShowcase
         var map = new SceneObject("Map camera");
         map.Transform.Position = new Vector3(0f, 80f, 25f);
         map.Transform.Rotation = Quaternion.Euler(90f, 0f, 0f);
-        map.Add(
-            new Camera
+        SceneCamera mapView = map.Add(
+            new SceneCamera
             {
                 Orthographic = true,
                 OrthographicSize = 45f,
                 Viewport = new Rect(0.01f, 0.725f, 0.18f, 0.26f),
+                DrawShadows = false,
                 Clear = CameraClear.Color,
                 Background = new Color(0.16f, 0.18f, 0.22f),
                 FarClip = 200f,
                 Depth = 2f,
             }
         );
+        var frames = new ViewFrames();
+        frames.Add(rearView);
+        frames.Add(mapView);
+        RenderSystem.Current.AddOverlay(frames);
     }
 }

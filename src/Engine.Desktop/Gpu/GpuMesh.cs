@@ -13,38 +13,52 @@ internal sealed unsafe class GpuMesh
     public int Version = -1;
     public long LastUsed;
 
+    private Vector4[] _bones = Array.Empty<Vector4>();
+    private Vector3[]? _normals;
+    private Vector2[]? _uvs;
+    private Color[]? _colors;
+    private Vector4[] _weights = Array.Empty<Vector4>();
+
+    /// <summary>Sends the mesh again; buffers are kept and refilled, so a mesh that changes every frame is cheap.</summary>
     public void Upload(Mesh mesh, uint instanceBuffer)
     {
-        Free();
         int n = mesh.VertexCount;
-        uint vao;
-        Gl.GenVertexArrays(1, &vao);
-        Vao = vao;
-        Gl.BindVertexArray(vao);
+        bool fresh = Vao == 0;
+        if (fresh)
+        {
+            uint vao;
+            Gl.GenVertexArrays(1, &vao);
+            Vao = vao;
+            fixed (uint* ids = _buffers)
+                Gl.GenBuffers(_buffers.Length, ids);
+        }
+        Gl.BindVertexArray(Vao);
         uint usage = mesh.Dynamic ? GlConst.StreamDraw : GlConst.StaticDraw;
-        fixed (uint* ids = _buffers)
-            Gl.GenBuffers(_buffers.Length, ids);
         Attribute(0, 3, mesh.Positions.AsSpan(), n, usage);
-        Attribute(1, 3, Fill(mesh.Normals, n, Vector3.Up), n, usage);
-        Attribute(2, 2, Fill(mesh.Uvs, n, default), n, usage);
-        Attribute(3, 4, Fill(mesh.Colors, n, Color.White), n, usage);
+        Attribute(1, 3, Fill(mesh.Normals, n, Vector3.Up, ref _normals), n, usage);
+        Attribute(2, 2, Fill(mesh.Uvs, n, default, ref _uvs), n, usage);
+        Attribute(3, 4, Fill(mesh.Colors, n, Color.White, ref _colors), n, usage);
         if (mesh.IsSkinned)
         {
-            var bones = new Vector4[n];
-            var weights = new Vector4[n];
+            if (_bones.Length < n)
+            {
+                _bones = new Vector4[n];
+                _weights = new Vector4[n];
+            }
             for (int i = 0; i < n; i++)
             {
                 BoneWeight w = mesh.BoneWeights[i];
-                bones[i] = new Vector4(w.Bone0, w.Bone1, w.Bone2, w.Bone3);
-                weights[i] = new Vector4(w.Weight0, w.Weight1, w.Weight2, w.Weight3);
+                _bones[i] = new Vector4(w.Bone0, w.Bone1, w.Bone2, w.Bone3);
+                _weights[i] = new Vector4(w.Weight0, w.Weight1, w.Weight2, w.Weight3);
             }
-            Attribute(4, 4, bones.AsSpan(), n, usage);
-            Attribute(5, 4, weights.AsSpan(), n, usage);
+            Attribute(4, 4, _bones.AsSpan(0, n), n, usage);
+            Attribute(5, 4, _weights.AsSpan(0, n), n, usage);
         }
         Gl.BindBuffer(GlConst.ElementArrayBuffer, _buffers[6]);
         fixed (int* idx = mesh.Indices)
             Gl.BufferData(GlConst.ElementArrayBuffer, mesh.Indices.Length * 4, idx, usage);
-        AttachInstances(instanceBuffer);
+        if (fresh)
+            AttachInstances(instanceBuffer);
         Gl.BindVertexArray(0);
         Version = mesh.Version;
     }
@@ -75,14 +89,16 @@ internal sealed unsafe class GpuMesh
         Gl.VertexAttribPointer(slot, size, GlConst.Float, 0, sizeof(T), 0);
     }
 
-    private static ReadOnlySpan<T> Fill<T>(T[] values, int n, T fallback)
+    /// <summary>The mesh's values, or (when it has fewer than its vertices) a kept copy padded with a default.</summary>
+    private static ReadOnlySpan<T> Fill<T>(T[] values, int n, T fallback, ref T[]? padded)
     {
         if (values.Length >= n)
             return values.AsSpan(0, n);
-        var filled = new T[n];
-        Array.Fill(filled, fallback);
-        Array.Copy(values, filled, values.Length);
-        return filled;
+        if (padded == null || padded.Length < n)
+            padded = new T[n];
+        Array.Fill(padded, fallback, 0, n);
+        Array.Copy(values, padded, values.Length);
+        return padded.AsSpan(0, n);
     }
 
     public void Free()

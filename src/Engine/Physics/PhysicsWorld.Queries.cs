@@ -129,13 +129,7 @@ public sealed partial class PhysicsWorld
                 Distance = lambda,
                 Collider = c,
             };
-            if (c.QueryStamp == stamp)
-            {
-                KeepNearer(results, start, hit);
-                continue;
-            }
-            c.QueryStamp = stamp;
-            results.Add(hit);
+            Collect(results, start, hit, c, stamp);
         }
         Sort(results, start);
         return results.Count - start;
@@ -307,13 +301,7 @@ public sealed partial class PhysicsWorld
                 Distance = t * length,
                 Collider = c,
             };
-            if (c.QueryStamp == stamp)
-            {
-                KeepNearer(results, start, hit);
-                continue;
-            }
-            c.QueryStamp = stamp;
-            results.Add(hit);
+            Collect(results, start, hit, c, stamp);
         }
         Sort(results, start);
         return results.Count - start;
@@ -480,6 +468,18 @@ public sealed partial class PhysicsWorld
         if (!origin.IsFinite || !direction.IsFinite || float.IsNaN(maxDistance) || direction.LengthSquared < 1e-12f)
             return false;
         return maxDistance > 0f;
+    }
+
+    /// <summary>Adds a hit, or keeps only the nearer of two hits on the same collider (compound shapes).</summary>
+    private static void Collect(List<RayHit> results, int start, RayHit hit, Collider c, int stamp)
+    {
+        if (c.QueryStamp == stamp)
+        {
+            KeepNearer(results, start, hit);
+            return;
+        }
+        c.QueryStamp = stamp;
+        results.Add(hit);
     }
 
     private static void KeepNearer(List<RayHit> results, int start, RayHit hit)

@@ -17,7 +17,7 @@ public sealed class Light : Component
     /// <summary>Metres; point lights only.</summary>
     public float Range = 10f;
 
-    public LightShadows Shadows = LightShadows.None;
+    public ShadowMode Shadows = ShadowMode.None;
 
     /// <summary>0 no darkening to 1 full darkening in shadow.</summary>
     public float ShadowStrength = 0.75f;

@@ -8,10 +8,3 @@ public enum LightKind
     /// <summary>Light from a point, fading to nothing at its range.</summary>
     Point,
 }
-
-public enum LightShadows
-{
-    None,
-    Hard,
-    Soft,
-}

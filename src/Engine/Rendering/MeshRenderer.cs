@@ -43,4 +43,13 @@ public sealed class MeshRenderer : Renderer
     }
 
     protected override void OnDisable() => RenderSystem.Current.RemoveRenderer(this);
+
+    /// <summary>Chunks are kept per layer: a static renderer moves to the chunk of its new layer.</summary>
+    protected internal override void OnLayerChanged()
+    {
+        if (Chunk == null)
+            return;
+        RenderSystem.Current.RemoveRenderer(this);
+        RenderSystem.Current.AddRenderer(this);
+    }
 }

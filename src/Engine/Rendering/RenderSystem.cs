@@ -13,7 +13,7 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class RenderSystem : IEngineSystem
 {
-    private readonly List<Camera> _cameras = new();
+    private readonly List<SceneCamera> _cameras = new();
     private readonly List<Light> _lights = new();
     private readonly List<Renderer> _renderers = new();
     private readonly List<IRenderContributor> _contributors = new();
@@ -23,7 +23,7 @@ public sealed class RenderSystem : IEngineSystem
     private readonly StaticBatcher _static = new();
     private readonly RenderQueue _contributed = new();
     private readonly ScreenBatch _overlay = new();
-    private Camera[] _order = new Camera[8];
+    private SceneCamera[] _order = new SceneCamera[8];
     private DebugLine[] _lines = new DebugLine[256];
     private int _lineCount;
 
@@ -46,20 +46,20 @@ public sealed class RenderSystem : IEngineSystem
     /// <summary>Draws handed to the device in the last frame, all cameras together.</summary>
     public int LastDrawCount { get; private set; }
 
-    /// <summary>The frames built for the cameras in the last picture, in drawing order.</summary>
+    /// <summary>The frames built for the cameras in drawing order; the first <see cref="LastFrameCount"/> are the last picture's.</summary>
     public IReadOnlyList<CameraFrame> Frames => _frames;
 
     public int LastFrameCount { get; private set; }
 
-    public Camera? MainCamera
+    public SceneCamera? MainCamera
     {
         get
         {
-            Camera? lowest = null;
+            SceneCamera? lowest = null;
             for (int i = 0; i < _cameras.Count; i++)
             {
-                Camera c = _cameras[i];
-                if (c.SceneObject.CompareTag(Camera.MainTag))
+                SceneCamera c = _cameras[i];
+                if (c.SceneObject.CompareTag(SceneCamera.MainTag))
                     return c;
                 if (lowest == null || c.Depth < lowest.Depth)
                     lowest = c;
@@ -87,9 +87,9 @@ public sealed class RenderSystem : IEngineSystem
 
     // --- Registration ---------------------------------------------------------------------------
 
-    internal void AddCamera(Camera c) => _cameras.Add(c);
+    internal void AddCamera(SceneCamera c) => _cameras.Add(c);
 
-    internal void RemoveCamera(Camera c) => _cameras.Remove(c);
+    internal void RemoveCamera(SceneCamera c) => _cameras.Remove(c);
 
     internal void AddLight(Light l) => _lights.Add(l);
 
@@ -180,8 +180,8 @@ public sealed class RenderSystem : IEngineSystem
         int built = 0;
         for (int i = 0; i < cameras; i++)
         {
-            Camera c = _order[i];
-            Rect px = c.PixelRectOn(screen);
+            SceneCamera c = _order[i];
+            Rect px = c.ScreenRectOn(screen);
             if (px.Width < 1f || px.Height < 1f)
                 continue;
             if (_frames.Count == built)
@@ -207,11 +207,11 @@ public sealed class RenderSystem : IEngineSystem
     private int SortCameras()
     {
         if (_order.Length < _cameras.Count)
-            _order = new Camera[_cameras.Count * 2];
+            _order = new SceneCamera[_cameras.Count * 2];
         int n = 0;
         for (int i = 0; i < _cameras.Count; i++)
         {
-            Camera c = _cameras[i];
+            SceneCamera c = _cameras[i];
             int j = n++;
             // Stable insertion: equal depths keep the order they were enabled in.
             while (j > 0 && _order[j - 1].Depth > c.Depth)
@@ -224,7 +224,7 @@ public sealed class RenderSystem : IEngineSystem
         return n;
     }
 
-    private void Build(Camera c, CameraFrame f, Vector2 screen, long frame, bool submit)
+    private void Build(SceneCamera c, CameraFrame f, Vector2 screen, long frame, bool submit)
     {
         f.Reset();
         QualityLevel q = QualitySettings.Current;
@@ -242,10 +242,10 @@ public sealed class RenderSystem : IEngineSystem
             f.HasSun = true;
             f.SunDirection = sun.Direction;
             f.SunColor = sun.Color * sun.Intensity;
-            if (submit && q.Shadows && sun.Shadows != LightShadows.None)
+            if (submit && c.DrawShadows && q.Shadows && sun.Shadows != ShadowMode.None)
             {
                 f.Shadows = true;
-                f.SoftShadows = sun.Shadows == LightShadows.Soft;
+                f.SoftShadows = sun.Shadows == ShadowMode.Soft;
                 f.ShadowStrength = sun.ShadowStrength;
                 f.ShadowResolution = q.ShadowResolution;
                 f.ShadowDistance = MathF.Min(q.ShadowDistance, c.FarClip);
@@ -318,7 +318,7 @@ public sealed class RenderSystem : IEngineSystem
         }
     }
 
-    private void Cull(Camera c, CameraFrame f, QualityLevel q, long frame, bool submit)
+    private void Cull(SceneCamera c, CameraFrame f, QualityLevel q, long frame, bool submit)
     {
         Frustum view = f.View.Frustum;
         Frustum backdrop = f.BackdropView.Frustum;
@@ -384,9 +384,9 @@ public sealed class RenderSystem : IEngineSystem
         }
     }
 
-    private static bool InReach(Camera c, QualityLevel q, int layer, Bounds b, Vector3 eye)
+    private static bool InReach(SceneCamera c, QualityLevel q, int layer, Bounds b, Vector3 eye)
     {
-        float limit = c.LayerCullDistances[layer];
+        float limit = c.LayerDrawDistances[layer];
         limit = limit > 0f ? MathF.Min(limit * q.DrawDistanceScale, c.FarClip) : c.FarClip;
         return b.SqrDistance(eye) <= limit * limit;
     }

@@ -10,7 +10,7 @@ internal static class ShadowFit
     public const float CasterReach = 150f;
 
     /// <summary>World to shadow clip space for a sphere around the first <paramref name="distance"/> metres.</summary>
-    public static Matrix4x4 Fit(Camera c, in RenderView view, Vector3 sunDirection, float distance, int resolution)
+    public static Matrix4x4 Fit(SceneCamera c, in RenderView view, Vector3 sunDirection, float distance, int resolution)
     {
         float near = c.NearClip;
         float far = MathF.Max(distance, near + 1f);

@@ -61,6 +61,11 @@ public sealed class Runtime : IDisposable
     /// <summary>Number of live objects (active or not).</summary>
     public int ObjectCount => Objects.Count;
 
+    /// <summary>Number of loaded scenes (objects kept across scenes aside).</summary>
+    public int LoadedSceneCount => Scenes.LoadedCount;
+
+    public Scene LoadedScene(int index) => Scenes.LoadedAt(index);
+
     /// <summary>Number of live routines.</summary>
     public int RoutineCount => Scheduler.RoutineCount;
 

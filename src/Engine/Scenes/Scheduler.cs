@@ -85,11 +85,7 @@ internal sealed class Scheduler
             r.Current = y;
             switch (y)
             {
-                case Wait w:
-                    w.Arm();
-                    Enqueue(r, FrameQueue);
-                    break;
-                case WaitRealtime w:
+                case TimedWait w:
                     w.Arm();
                     Enqueue(r, FrameQueue);
                     break;

@@ -8,22 +8,24 @@ public interface IWait
     bool KeepWaiting { get; }
 }
 
-/// <summary>Waits scaled seconds; a time scale of 0 holds it.</summary>
-public sealed class Wait : IWait
+/// <summary>Waits a span of seconds on one of the runtime's clocks.</summary>
+public abstract class TimedWait : IWait
 {
     private readonly float _seconds;
     private double _until = double.NaN;
 
-    public Wait(float seconds) => _seconds = seconds;
+    protected TimedWait(float seconds) => _seconds = seconds;
+
+    /// <summary>The clock the wait counts on, in seconds.</summary>
+    protected abstract double Now { get; }
 
     public bool KeepWaiting
     {
         get
         {
-            Runtime rt = Runtime.Current;
             if (double.IsNaN(_until))
-                _until = rt.ScaledTime + _seconds;
-            if (rt.ScaledTime + 1e-9 >= _until)
+                _until = Now + _seconds;
+            if (Now + 1e-9 >= _until)
             {
                 _until = double.NaN;
                 return false;
@@ -32,34 +34,25 @@ public sealed class Wait : IWait
         }
     }
 
-    internal void Arm() => _until = Runtime.Current.ScaledTime + _seconds;
+    internal void Arm() => _until = Now + _seconds;
+}
+
+/// <summary>Waits scaled seconds; a time scale of 0 holds it.</summary>
+public sealed class Wait : TimedWait
+{
+    public Wait(float seconds)
+        : base(seconds) { }
+
+    protected override double Now => Runtime.Current.ScaledTime;
 }
 
 /// <summary>Waits real seconds, also while time is stopped.</summary>
-public sealed class WaitRealtime : IWait
+public sealed class WaitRealtime : TimedWait
 {
-    private readonly float _seconds;
-    private double _until = double.NaN;
+    public WaitRealtime(float seconds)
+        : base(seconds) { }
 
-    public WaitRealtime(float seconds) => _seconds = seconds;
-
-    public bool KeepWaiting
-    {
-        get
-        {
-            Runtime rt = Runtime.Current;
-            if (double.IsNaN(_until))
-                _until = rt.RealTime + _seconds;
-            if (rt.RealTime + 1e-9 >= _until)
-            {
-                _until = double.NaN;
-                return false;
-            }
-            return true;
-        }
-    }
-
-    internal void Arm() => _until = Runtime.Current.RealTime + _seconds;
+    protected override double Now => Runtime.Current.RealTime;
 }
 
 /// <summary>Waits until a condition holds.</summary>

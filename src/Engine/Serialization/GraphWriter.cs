@@ -122,6 +122,8 @@ internal sealed class GraphWriter
                 result = JsonNode.Object();
                 result.Add("$content", body);
                 result.Add("$type", JsonNode.String(name));
+                // A tagged array's items still have to be written into it.
+                PushMemberJobs(body);
             }
             else
             {
@@ -281,11 +283,14 @@ internal sealed class GraphWriter
             _ => JsonNode.Int(Convert.ToInt64(v, CultureInfo.InvariantCulture)),
         };
 
-    /// <summary>A float reduced to 7 significant digits, so 0.1f is written 0.1.</summary>
+    /// <summary>
+    /// The double with the float's shortest decimal form, so 0.1f is written 0.1 and every float reads back the same
+    /// (seven digits alone would move many floats to a neighbour).
+    /// </summary>
     public static double FloatToDouble(float f)
     {
-        if (float.IsNaN(f) || float.IsInfinity(f) || f == float.MaxValue || f == float.MinValue)
+        if (float.IsNaN(f) || float.IsInfinity(f))
             return f;
-        return (double)new decimal(f);
+        return double.Parse(f.ToString("R", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
     }
 }

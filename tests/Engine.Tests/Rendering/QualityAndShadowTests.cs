@@ -77,14 +77,14 @@ public sealed class QualityAndShadowTests : RenderFixture
     [Fact]
     public void ShadowVolumeHoldsTheNearViewFromTheSun()
     {
-        Camera c = CameraAt(new Vector3(3f, 2f, -5f), Quaternion.Euler(10f, 30f, 0f));
+        SceneCamera c = CameraAt(new Vector3(3f, 2f, -5f), Quaternion.Euler(10f, 30f, 0f));
         Vector3 sun = (Quaternion.Euler(50f, 120f, 0f) * Vector3.Forward).Normalized;
         Matrix4x4 m = ShadowFit.Fit(c, c.BuildView(new Vector2(1280f, 720f), c.FarClip), sun, 40f, 1024);
         Frustum volume = Frustum.FromMatrix(m);
         for (int i = 0; i < 4; i++)
         {
             // Corners of the view 40 m out, and a caster high above the camera toward the sun.
-            Vector3 corner = c.ViewportToWorldPoint(new Vector3(i & 1, i >> 1, 40f));
+            Vector3 corner = c.ViewportToWorld(new Vector3(i & 1, i >> 1, 40f));
             Assert.True(volume.Contains(corner), corner.ToString());
         }
         Assert.True(volume.Contains(c.Transform.Position - sun * 60f));

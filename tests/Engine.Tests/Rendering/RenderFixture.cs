@@ -23,11 +23,11 @@ public abstract class RenderFixture : IDisposable
 
     protected RenderSystem Render => RenderSystem.Current;
 
-    protected static Camera CameraAt(Vector3 position, Quaternion rotation, float far = 100f)
+    protected static SceneCamera CameraAt(Vector3 position, Quaternion rotation, float far = 100f)
     {
         var o = new SceneObject("Camera");
         o.Transform.SetPositionAndRotation(position, rotation);
-        return o.Add(new Camera { FarClip = far, NearClip = 0.1f });
+        return o.Add(new SceneCamera { FarClip = far, NearClip = 0.1f });
     }
 
     protected static MeshRenderer Box(string name, Vector3 at, Material? m = null, bool isStatic = false, int layer = 0)

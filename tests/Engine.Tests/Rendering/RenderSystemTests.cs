@@ -12,9 +12,9 @@ public sealed class RenderSystemTests : RenderFixture
     public void CullsByLayerMaskDistanceAndViewVolume()
     {
         Layers.Define(9, "Props");
-        Camera c = CameraAt(Vector3.Zero, Quaternion.Identity, far: 100f);
-        c.CullingMask = ~(1 << 8);
-        c.LayerCullDistances[9] = 20f;
+        SceneCamera c = CameraAt(Vector3.Zero, Quaternion.Identity, far: 100f);
+        c.VisibleLayers = ~(1 << 8);
+        c.LayerDrawDistances[9] = 20f;
         Box("near", new Vector3(0f, 0f, 10f));
         Box("behind", new Vector3(0f, 0f, -10f));
         Box("past far", new Vector3(0f, 0f, 120f));
@@ -33,7 +33,7 @@ public sealed class RenderSystemTests : RenderFixture
     [Fact]
     public void OnlyEnabledRenderersTakePart()
     {
-        Camera c = CameraAt(Vector3.Zero, Quaternion.Identity);
+        SceneCamera c = CameraAt(Vector3.Zero, Quaternion.Identity);
         for (int i = 0; i < 10_000; i++)
         {
             var o = new SceneObject("Sleeping", null, active: false);
@@ -95,10 +95,10 @@ public sealed class RenderSystemTests : RenderFixture
     [Fact]
     public void DrawsCamerasByDepthThenOverlaysInTheOrderAdded()
     {
-        Camera late = CameraAt(Vector3.Zero, Quaternion.Identity);
+        SceneCamera late = CameraAt(Vector3.Zero, Quaternion.Identity);
         late.Depth = 2f;
         late.Viewport = new Rect(0.5f, 0f, 0.5f, 1f);
-        Camera early = CameraAt(Vector3.Zero, Quaternion.Identity);
+        SceneCamera early = CameraAt(Vector3.Zero, Quaternion.Identity);
         early.Depth = -1f;
         Render.AddOverlay(new QuadOverlay(1));
         Render.AddOverlay(new QuadOverlay(2));
@@ -109,18 +109,22 @@ public sealed class RenderSystemTests : RenderFixture
     [Fact]
     public void BackdropIsDrawnBeyondTheFarClipAndShadowsGoToCasters()
     {
-        Camera c = CameraAt(new Vector3(0f, 2f, 0f), Quaternion.Identity, far: 50f);
+        SceneCamera c = CameraAt(new Vector3(0f, 2f, 0f), Quaternion.Identity, far: 50f);
         MeshRenderer skyline = Box("skyline", new Vector3(0f, 0f, 800f));
         skyline.Backdrop = true;
         var sun = new SceneObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(50f, 0f, 0f);
-        sun.Add(new Light { Shadows = LightShadows.Soft });
+        sun.Add(new Light { Shadows = ShadowMode.Soft });
         // Behind the camera, yet between the sun and the view: it casts into the picture.
         Box("behind", new Vector3(0f, 4f, -6f));
         Frame();
         Assert.Equal(new[] { "skyline" }, Device.Backdrop.ToArray());
         Assert.DoesNotContain("behind", Device.Opaque);
         Assert.Contains("behind", Device.Casters);
+        c.DrawShadows = false;
+        Frame();
+        Assert.Empty(Device.Casters);
+        c.DrawShadows = true;
 
         QualitySettings.Define(new[] { new QualityLevel("Flat") { Shadows = false } }, 0);
         Frame();
@@ -149,7 +153,7 @@ public sealed class RenderSystemTests : RenderFixture
     [Fact]
     public void SkinningIsWorkedOutOnlyWhenSeenAndVisibilityHoldsWithoutADevice()
     {
-        Camera c = CameraAt(Vector3.Zero, Quaternion.Identity);
+        SceneCamera c = CameraAt(Vector3.Zero, Quaternion.Identity);
         var o = new SceneObject("Body");
         o.Transform.Position = new Vector3(0f, 0f, 6f);
         var bone = new SceneObject("Bone", o.Transform);
@@ -192,7 +196,7 @@ public sealed class RenderSystemTests : RenderFixture
     {
         CameraAt(Vector3.Zero, Quaternion.Identity).Effects.Add(new PostEffect(ShaderLibrary.ColorGrade));
         var sun = new SceneObject("Sun");
-        sun.Add(new Light { Shadows = LightShadows.Soft });
+        sun.Add(new Light { Shadows = ShadowMode.Soft });
         var shared = new Material("shared");
         for (int i = 0; i < 50; i++)
         {
@@ -204,7 +208,8 @@ public sealed class RenderSystemTests : RenderFixture
         DebugDraw.Sphere(Vector3.Zero, 1f, Color.Red, 100f);
         Render.AddOverlay(new QuadOverlay(3));
         Device.Record = false;
-        for (int i = 0; i < 10; i++)
+        // Past the runtime's own warm-up (methods are recompiled after their first few dozen calls).
+        for (int i = 0; i < 400; i++)
             Frame();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 30; i++)

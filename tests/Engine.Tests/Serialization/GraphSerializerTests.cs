@@ -135,4 +135,32 @@ public sealed class GraphSerializerTests
         Assert.Equal(1f, h.Ratio);
         Assert.Equal("n", h.Items[0].Name);
     }
+
+    [Fact]
+    public void ATaggedArrayKeepsItsItems_AndAMutualPairSharesItsPoints()
+    {
+        var a = new Point { Index = 1 };
+        var b = new Point { Index = 2, Link = a };
+        a.Link = b;
+        string text = S.Serialize(new[] { a, b });
+        Assert.Equal(
+            "{\"$content\":[{\"Link\":{\"Link\":{\"$ref\":\"0\"},\"Index\":2,\"$id\":\"1\"},\"Index\":1,\"$id\":\"0\"},{\"$ref\":\"1\"}],"
+                + "\"$type\":\"Engine.Tests.Serialization.GraphSerializerTests+Point[]\"}",
+            text
+        );
+        var back = (Point[])S.Deserialize(text)!;
+        Assert.Same(back[1], back[0].Link);
+        Assert.Same(back[0], back[1].Link);
+    }
+
+    [Theory]
+    [InlineData(-341.66666f)]
+    [InlineData(0.3f)]
+    [InlineData(1234.5677f)]
+    [InlineData(float.MaxValue)]
+    public void EveryFloatReadsBackExactly(float f)
+    {
+        var h = new Holder { Ratio = f };
+        Assert.Equal(f, S.Deserialize<Holder>(S.Serialize(typeof(Holder), h)).Ratio);
+    }
 }

@@ -9,39 +9,32 @@ namespace Playtest.Bench;
 /// <summary>Frames a second in the real window at each quality level, on the showcase street.</summary>
 public static class WindowBench
 {
+    private static readonly (string Level, double Budget)[] Levels = { ("Mid", 40), ("Ultra", 25) };
+
     public static IEnumerable<Figure> Measure()
     {
         var figures = new List<Figure>();
-        Measure("Mid", 40, figures);
-        Measure("Ultra", 25, figures);
-        return figures;
-    }
-
-    private static void Measure(string level, double budget, List<Figure> figures)
-    {
         using var runtime = new Runtime();
         using var host = new DesktopHost(runtime, new DesktopOptions { FrameRate = 1000 });
         if (!host.Open(out string error))
         {
-            figures.Add(Figure.Info("window at " + level + ": " + error, double.NaN, ""));
-            return;
+            figures.Add(Figure.Info("window: " + error, double.NaN, ""));
+            return figures;
         }
         Content.GameContent.Register();
         runtime.LoadSceneNow(EngineShowcase.SceneName);
-        BenchQuality.Define(level);
-        host.Run(120);
-        host.Stats.Reset();
-        host.Run(300);
-        DesktopGraphicsDevice d = host.Device!;
-        figures.Add(
-            new Figure(
-                "window 1280x720, showcase street, " + level,
-                1000.0 / host.Stats.AverageMs,
-                budget,
-                "frames/s",
-                true
-            )
-        );
-        figures.Add(Figure.Info("  triangles a frame at " + level + " (shadows included)", d.Triangles, ""));
+        foreach (var (level, budget) in Levels)
+        {
+            BenchQuality.Define(level);
+            host.Run(120);
+            host.Stats.Reset();
+            host.Run(300);
+            string name = "window 1280x720, showcase street, " + level;
+            figures.Add(new Figure(name, 1000.0 / host.Stats.AverageMs, budget, "frames/s", true));
+            figures.Add(
+                Figure.Info("  triangles a frame at " + level + " (shadows included)", host.Device!.Triangles, "")
+            );
+        }
+        return figures;
     }
 }

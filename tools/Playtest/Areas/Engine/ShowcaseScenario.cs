@@ -22,7 +22,7 @@ public sealed class ShowcaseScenario : Scenario
     {
         yield return d.Frames(30);
         d.Shot("01-street");
-        Camera cam = Camera.Main!;
+        SceneCamera cam = SceneCamera.Main!;
         Vector3 start = cam.Transform.Position;
         yield return d.Hold(Key.W, 1.5f);
         d.Check(Vector3.Dot(cam.Transform.Position - start, cam.Transform.Forward) > 5f, "W flies the camera forward");

@@ -10,7 +10,7 @@ namespace Engine.Rendering;
 /// only the layers in its mask. Viewport coordinates run 0..1 from the bottom-left of its rectangle, and a viewport
 /// or screen point's z is the distance in front of the camera (negative behind it).
 /// </summary>
-public sealed class Camera : Component
+public sealed class SceneCamera : Component
 {
     public const string MainTag = "MainCamera";
 
@@ -27,7 +27,7 @@ public sealed class Camera : Component
     /// <summary>Cameras draw in increasing depth; the lowest one is the main camera when none is tagged.</summary>
     public float Depth;
 
-    public int CullingMask = Layers.Everything;
+    public int VisibleLayers = Layers.Everything;
 
     /// <summary>The part of the screen drawn into, 0..1 from the bottom-left.</summary>
     public Rect Viewport = new(0f, 0f, 1f, 1f);
@@ -36,7 +36,10 @@ public sealed class Camera : Component
     public Color Background = new(0.19f, 0.3f, 0.47f);
 
     /// <summary>Per layer, the farthest distance a renderer on it is drawn; 0 means the far clip plane.</summary>
-    public readonly float[] LayerCullDistances = new float[Layers.Count];
+    public readonly float[] LayerDrawDistances = new float[Layers.Count];
+
+    /// <summary>Whether this view gets the sun's shadow map (small extra views can do without the cost).</summary>
+    public bool DrawShadows = true;
 
     /// <summary>The far plane of the backdrop pass, so the skyline shows however near the far clip is.</summary>
     public float BackdropFarClip = 4000f;
@@ -45,7 +48,7 @@ public sealed class Camera : Component
     public readonly List<PostEffect> Effects = new();
 
     /// <summary>The camera tagged <see cref="MainTag"/>, else the enabled camera of lowest depth, or null.</summary>
-    public static Camera? Main => Runtime.HasCurrent ? RenderSystem.Current.MainCamera : null;
+    public static SceneCamera? Main => Runtime.HasCurrent ? RenderSystem.Current.MainCamera : null;
 
     protected override void OnEnable() => RenderSystem.Current.AddCamera(this);
 
@@ -54,16 +57,16 @@ public sealed class Camera : Component
     // --- Rectangles -----------------------------------------------------------------------------
 
     /// <summary>The camera's rectangle in pixels on a screen of the given size.</summary>
-    public Rect PixelRectOn(Vector2 screen) =>
+    public Rect ScreenRectOn(Vector2 screen) =>
         new(Viewport.X * screen.X, Viewport.Y * screen.Y, Viewport.Width * screen.X, Viewport.Height * screen.Y);
 
-    public Rect PixelRect => PixelRectOn(Screen.Size);
+    public Rect ScreenRect => ScreenRectOn(Screen.Size);
 
     public float Aspect
     {
         get
         {
-            Rect r = PixelRect;
+            Rect r = ScreenRect;
             return r.Height > 0f ? r.Width / r.Height : 1f;
         }
     }
@@ -86,14 +89,14 @@ public sealed class Camera : Component
     /// <summary>What this camera sees on a screen of the given size, with its own far plane.</summary>
     public RenderView BuildView(Vector2 screen, float far)
     {
-        Rect pixels = PixelRectOn(screen);
+        Rect pixels = ScreenRectOn(screen);
         float aspect = pixels.Height > 0f ? pixels.Width / pixels.Height : 1f;
         return new RenderView(
             Transform.Position,
             Transform.Rotation,
             WorldToCamera,
             ProjectionFor(aspect, far),
-            CullingMask,
+            VisibleLayers,
             pixels
         );
     }
@@ -115,23 +118,23 @@ public sealed class Camera : Component
 
     // --- Conversions ----------------------------------------------------------------------------
 
-    public Vector3 WorldToViewportPoint(Vector3 world)
+    public Vector3 WorldToViewport(Vector3 world)
     {
         Vector3 v = WorldToCamera.MultiplyPoint3x4(world);
         Vector2 ndc = ViewToNdc(v);
         return new Vector3((ndc.X + 1f) * 0.5f, (ndc.Y + 1f) * 0.5f, v.Z);
     }
 
-    public Vector3 WorldToScreenPoint(Vector3 world) => ViewportToScreenPoint(WorldToViewportPoint(world));
+    public Vector3 WorldToScreen(Vector3 world) => ViewportToScreen(WorldToViewport(world));
 
-    public Vector3 ViewportToWorldPoint(Vector3 viewport) =>
+    public Vector3 ViewportToWorld(Vector3 viewport) =>
         Transform.Position + Transform.Rotation * ViewportToView(viewport);
 
-    public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(ScreenToViewportPoint(screen));
+    public Vector3 ScreenToWorld(Vector3 screen) => ViewportToWorld(ScreenToViewport(screen));
 
-    public Vector3 ScreenToViewportPoint(Vector3 screen)
+    public Vector3 ScreenToViewport(Vector3 screen)
     {
-        Rect r = PixelRect;
+        Rect r = ScreenRect;
         return new Vector3(
             r.Width > 0f ? (screen.X - r.X) / r.Width : 0f,
             r.Height > 0f ? (screen.Y - r.Y) / r.Height : 0f,
@@ -139,22 +142,22 @@ public sealed class Camera : Component
         );
     }
 
-    public Vector3 ViewportToScreenPoint(Vector3 viewport)
+    public Vector3 ViewportToScreen(Vector3 viewport)
     {
-        Rect r = PixelRect;
+        Rect r = ScreenRect;
         return new Vector3(r.X + viewport.X * r.Width, r.Y + viewport.Y * r.Height, viewport.Z);
     }
 
     /// <summary>The ray from the near plane through a viewport point (0..1).</summary>
-    public Ray ViewportPointToRay(Vector3 viewport)
+    public Ray ViewportRay(Vector3 viewport)
     {
-        Vector3 near = ViewportToWorldPoint(new Vector3(viewport.X, viewport.Y, NearClip));
+        Vector3 near = ViewportToWorld(new Vector3(viewport.X, viewport.Y, NearClip));
         if (Orthographic)
             return new Ray(near, Transform.Forward);
         return new Ray(near, near - Transform.Position);
     }
 
-    public Ray ScreenPointToRay(Vector3 screen) => ViewportPointToRay(ScreenToViewportPoint(screen));
+    public Ray ScreenRay(Vector3 screen) => ViewportRay(ScreenToViewport(screen));
 
     private Vector2 ViewToNdc(Vector3 v)
     {

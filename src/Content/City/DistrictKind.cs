@@ -1,0 +1,12 @@
+namespace Content.City;
+
+public enum DistrictKind
+{
+    Downtown,
+    Shopping,
+    Houses,
+    Park,
+    Docks,
+    Military,
+    Beach,
+}

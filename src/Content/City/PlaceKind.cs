@@ -1,0 +1,16 @@
+namespace Content.City;
+
+public enum PlaceKind
+{
+    Hospital,
+    PoliceStation,
+    Port,
+    Garage,
+    MetroStation,
+    Helipad,
+    JewelleryShop,
+    GangArena,
+    BikeCourse,
+    AmmunitionCounter,
+    Ramp,
+}

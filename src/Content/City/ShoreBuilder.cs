@@ -1,0 +1,85 @@
+using Engine.Maths;
+
+namespace Content.City;
+
+/// <summary>What lies between the ring road and the sea: the beach with its huts, the quay with piers and cranes.</summary>
+internal static class ShoreBuilder
+{
+    /// <summary>The promenade's outer edge along the beach.</summary>
+    private const float BeachTop = StreetTable.RingSouth - 12f;
+
+    /// <summary>The ports' piers, by z along the quay.</summary>
+    private static readonly (float Z, string Name)[] Ports =
+    {
+        (-175f, "Saltquay South Port"),
+        (25f, "Saltquay North Port"),
+    };
+
+    public static void Plan(CityPlan plan)
+    {
+        Beach(plan);
+        Quay(plan);
+    }
+
+    private static void Beach(CityPlan plan)
+    {
+        // The sea wall along the promenade, a low vault, broken by steps down to the sand every 60 units.
+        for (float x = -340f; x < 340f; x += 60f)
+            plan.Ledges.Add(
+                new Ledge(new Vector2(x + 4f, BeachTop - 0.4f), new Vector2(x + 56f, BeachTop - 0.4f), 0.8f, 0.6f)
+            );
+        for (float x = -300f; x <= 300f; x += 30f)
+        {
+            if (((int)x / 30) % 2 == 0)
+                continue;
+            var hut = new Rect(x - 1.75f, BeachTop - 8f, 3.5f, 3.5f);
+            plan.Buildings.Add(
+                new Building(
+                    BuildingStyle.BeachHut,
+                    "Sunstrand Beach",
+                    hut,
+                    3.2f,
+                    LotPlanner.Flat,
+                    180f,
+                    false,
+                    LotPlanner.NoRoof
+                )
+            );
+        }
+        for (float x = -270f; x <= 270f; x += 135f)
+        {
+            var tower = new Rect(x - 1.5f, -428f, 3f, 3f);
+            plan.Buildings.Add(
+                new Building(
+                    BuildingStyle.WatchTower,
+                    "Sunstrand Beach",
+                    tower,
+                    5f,
+                    LotPlanner.Flat,
+                    180f,
+                    false,
+                    LotPlanner.NoRoof
+                )
+            );
+        }
+        SpecialBlocks.AddRamp(plan, "Sunstrand Dune Jump", new Vector2(150f, -418f), 90f, 9f, 4f, 1.6f);
+    }
+
+    private static void Quay(CityPlan plan)
+    {
+        float back = StreetTable.RingEast + StreetProfile.Avenue.HalfWidth;
+        plan.Quays.Add(
+            Rect.FromMinMax(new Vector2(back, Coastline.QuayFrom), new Vector2(Coastline.East, Coastline.QuayTo))
+        );
+        foreach (var (z, name) in Ports)
+        {
+            plan.Piers.Add(new Rect(Coastline.East - 6f, z - 7f, 42f, 14f));
+            var at = new Vector3(Coastline.East - 3f, CityHeights.Kerb, z);
+            plan.Places.Add(new Place(PlaceKind.Port, name, at, 90f, new Rect(Coastline.East, z - 7f, 36f, 14f)));
+        }
+        SpecialBlocks.AddRamp(plan, "Quayside Jump", new Vector2(448f, -110f), 0f, 8f, 4f, 1.4f);
+    }
+
+    /// <summary>Cranes stand along the quay edge away from the piers.</summary>
+    public static readonly float[] CraneZ = { -300f, -255f, -60f, 70f };
+}
