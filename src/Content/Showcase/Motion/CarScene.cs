@@ -28,7 +28,7 @@ public static class CarScene
         Apron();
         Trees();
         SceneObject car = Car(new Vector3(2.5f, 0.8f, -90f));
-        Camera cam = MotionStage.MainCamera(new Vector3(2.5f, 3f, -99f), car.Transform.Position, 60f);
+        SceneCamera cam = MotionStage.MainCamera(new Vector3(2.5f, 3f, -99f), car.Transform.Position, 60f);
         cam.SceneObject.Add(
             new FollowCamera
             {

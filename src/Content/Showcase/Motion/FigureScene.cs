@@ -42,7 +42,11 @@ public static class FigureScene
         hint.Transform.LocalPosition = new Vector3(0.8f, 1f, -0.3f);
         figure.Add(new FigureControl { Target = ball.Transform, Hint = hint.Transform });
         figure.Add(new BlobShadow { Radius = 0.45f });
-        Camera cam = MotionStage.MainCamera(new Vector3(3f, 1.7f, -6.5f), figure.Transform.Position + Vector3.Up, 45f);
+        SceneCamera cam = MotionStage.MainCamera(
+            new Vector3(3f, 1.7f, -6.5f),
+            figure.Transform.Position + Vector3.Up,
+            45f
+        );
         cam.SceneObject.Add(
             new FollowCamera
             {

@@ -32,7 +32,7 @@ public static class MotionStage
             {
                 Color = new Color(1f, 0.88f, 0.7f),
                 Intensity = 0.9f,
-                Shadows = LightShadows.Soft,
+                Shadows = ShadowMode.Soft,
             }
         );
         Skyline();
@@ -105,13 +105,13 @@ public static class MotionStage
     }
 
     /// <summary>The main camera at a place, looking at a point.</summary>
-    public static Camera MainCamera(Vector3 at, Vector3 lookAt, float fov = 55f)
+    public static SceneCamera MainCamera(Vector3 at, Vector3 lookAt, float fov = 55f)
     {
-        var o = new SceneObject("Main camera") { Tag = Camera.MainTag };
+        var o = new SceneObject("Main camera") { Tag = SceneCamera.MainTag };
         o.Transform.Position = at;
         o.Transform.Rotation = Quaternion.LookRotation(lookAt - at);
-        Camera c = o.Add(
-            new Camera
+        SceneCamera c = o.Add(
+            new SceneCamera
             {
                 FieldOfView = fov,
                 NearClip = 0.2f,
