@@ -13,5 +13,6 @@ public static class GameContent
             return;
         _registered = true;
         EngineShowcase.Register();
+        City.CityScene.Register();
     }
 }
