@@ -34,8 +34,8 @@ public static class CityScene
         RenderSettings.AmbientEquator = new Color(0.52f, 0.5f, 0.48f);
         RenderSettings.AmbientGround = new Color(0.36f, 0.32f, 0.27f);
         RenderSettings.FogColor = new Color(0.76f, 0.83f, 0.9f);
-        RenderSettings.FogStart = 90f;
-        RenderSettings.FogEnd = 520f;
+        RenderSettings.FogStart = 80f;
+        RenderSettings.FogEnd = 460f;
         RenderSettings.SkyTop = new Color(0.2f, 0.42f, 0.78f);
         RenderSettings.SkyHorizon = new Color(0.7f, 0.8f, 0.92f);
         RenderSettings.SkyBottom = new Color(0.55f, 0.6f, 0.66f);
@@ -63,12 +63,14 @@ public static class CityScene
             {
                 FieldOfView = 60f,
                 NearClip = 0.3f,
-                FarClip = 480f,
+                FarClip = 420f,
                 BackdropFarClip = 4000f,
             }
         );
-        c.LayerCullDistances[CityLayers.ComplexStaticObject] = 200f;
-        c.LayerCullDistances[CityLayers.SmallDynamic] = 90f;
+        // Near things drop out first; past the buildings' reach the skyline silhouettes stand in for them.
+        c.LayerCullDistances[CityLayers.SimpleStaticObject] = 340f;
+        c.LayerCullDistances[CityLayers.ComplexStaticObject] = 140f;
+        c.LayerCullDistances[CityLayers.SmallDynamic] = 60f;
         var grade = new PostEffect(ShaderLibrary.ColorGrade);
         grade.Parameters.SetFloat("_Saturation", 1.1f);
         grade.Parameters.SetFloat("_Contrast", 1.05f);

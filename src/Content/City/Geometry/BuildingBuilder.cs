@@ -200,17 +200,21 @@ public sealed class BuildingBuilder
         float y = CityHeights.Kerb;
         float yaw = PlanGeometry.Yaw(front);
         float awning = MathF.Max(2f, width - 1.6f);
-        // Striped canvas: alternate bands of colour and white, tilted down toward the street.
+        // Striped canvas: alternate bands of colour and white, sloping down toward the street, seen from both sides.
         int bands = Math.Max(2, (int)(awning / 1.1f));
         float band = awning / bands;
+        Vector3 out3 = Shapes.At(front, 0f),
+            side3 = Shapes.At(side, 0f);
         for (int i = 0; i < bands; i++)
         {
             plain.Color = (i & 1) == 0 ? stripe : CityPalette.LineWhite;
-            Vector2 at = face + front * 0.8f + side * (-awning * 0.5f + band * (i + 0.5f));
-            plain.Transform = Matrix4x4.TRS(Shapes.At(at, y + 3.15f), Quaternion.Euler(-18f, yaw, 0f), Vector3.One);
-            plain.AddBox(Vector3.Zero, new Vector3(band, 0.08f, 1.7f));
+            Vector2 at = face + side * (-awning * 0.5f + band * (i + 0.5f));
+            Vector3 c = Shapes.At(at + front * 0.8f, y + 3.2f);
+            Vector3 halfU = side3 * (band * 0.5f);
+            Vector3 halfV = out3 * 0.8f - Vector3.Up * 0.28f;
+            plain.AddQuad(c, halfU, -halfV);
+            plain.AddQuad(c - Vector3.Up * 0.02f, halfU, halfV);
         }
-        plain.Transform = Matrix4x4.Identity;
         plain.Color = stripe * 0.7f;
         Shapes.Box(plain, Shapes.At(face + front * 0.12f, y + 3.85f), new Vector3(awning, 0.7f, 0.25f), yaw);
         plain.Color = CityPalette.LineWhite;
@@ -228,7 +232,7 @@ public sealed class BuildingBuilder
         Rect r = b.Footprint;
         float half = MathF.Abs(front.X) > 0.5f ? r.Width * 0.5f : r.Height * 0.5f;
         Vector3 at = Shapes.At(r.Center + front * (half + 0.2f), b.Height - 3f);
-        MeshBuilder plain = Mesh(_m.Lamp, r);
+        MeshBuilder plain = Mesh(_m.Plain, r);
         plain.Color = CityPalette.Hex(0xE0403A);
         float yaw = PlanGeometry.Yaw(front);
         Shapes.Box(plain, at, new Vector3(3.6f, 1.1f, 0.3f), yaw);
@@ -266,7 +270,7 @@ public sealed class BuildingBuilder
                     ? new Vector3(r.Center.X, CityHeights.Kerb + 1.3f + k * 2.6f, r.Center.Y + off)
                     : new Vector3(r.Center.X + off, CityHeights.Kerb + 1.3f + k * 2.6f, r.Center.Y);
                 Vector3 size = alongX ? new Vector3(len - 0.4f, 2.55f, 2.45f) : new Vector3(2.45f, 2.55f, len - 0.4f);
-                plain.AddBox(c, size);
+                Shapes.Block(plain, c, size);
             }
         }
     }
@@ -279,16 +283,25 @@ public sealed class BuildingBuilder
         float cabin = MathF.Min(3f, b.Height * 0.3f);
         plain.Color = CityPalette.Metal;
         foreach (Vector2 c in Shapes.Corners(Building.Inset(r, 0.3f)))
-            plain.AddBox(Shapes.At(c, y + (b.Height - cabin) * 0.5f), new Vector3(0.25f, b.Height - cabin, 0.25f));
+            Shapes.Block(
+                plain,
+                Shapes.At(c, y + (b.Height - cabin) * 0.5f),
+                new Vector3(0.25f, b.Height - cabin, 0.25f)
+            );
         plain.Color = wall;
-        plain.AddBox(Shapes.At(r.Center, y + b.Height - cabin + 0.5f), new Vector3(r.Width, 1f, r.Height));
+        Shapes.Block(plain, Shapes.At(r.Center, y + b.Height - cabin + 0.5f), new Vector3(r.Width, 1f, r.Height));
         plain.Color = CityPalette.Hex(0x2B3440);
-        plain.AddBox(
+        Shapes.Block(
+            plain,
             Shapes.At(r.Center, y + b.Height - cabin * 0.45f),
             new Vector3(r.Width - 0.3f, cabin - 1f, r.Height - 0.3f)
         );
         plain.Color = roof;
-        plain.AddBox(Shapes.At(r.Center, y + b.Height + 0.15f), new Vector3(r.Width + 0.8f, 0.3f, r.Height + 0.8f));
+        Shapes.Block(
+            plain,
+            Shapes.At(r.Center, y + b.Height + 0.15f),
+            new Vector3(r.Width + 0.8f, 0.3f, r.Height + 0.8f)
+        );
     }
 
     /// <summary>A roof on posts: the park's pavilion and the metro stations' entrance hoods.</summary>
@@ -301,7 +314,11 @@ public sealed class BuildingBuilder
         foreach (Vector2 c in Shapes.Corners(Building.Inset(r, 0.4f)))
             plain.AddCylinder(Shapes.At(c, y), 0.2f, b.Height - 0.4f, 8);
         plain.Color = roof;
-        plain.AddBox(Shapes.At(r.Center, y + b.Height - 0.2f), new Vector3(r.Width + 0.6f, 0.4f, r.Height + 0.6f));
+        Shapes.Block(
+            plain,
+            Shapes.At(r.Center, y + b.Height - 0.2f),
+            new Vector3(r.Width + 0.6f, 0.4f, r.Height + 0.6f)
+        );
         if (b.Style == BuildingStyle.StationHood)
         {
             // Low glass sides round the stair, and a lit sign.
@@ -315,7 +332,7 @@ public sealed class BuildingBuilder
                     continue;
                 Shapes.Beam(glass, c[i], c[(i + 1) % 4], 0.1f, y, y + 1.1f);
             }
-            MeshBuilder sign = Mesh(_m.Lamp, r);
+            MeshBuilder sign = Mesh(_m.Plain, r);
             sign.Color = CityPalette.Hex(0xF2B53A);
             sign.AddBox(Shapes.At(r.Center, y + b.Height + 0.35f), new Vector3(1.2f, 0.9f, 1.2f));
         }

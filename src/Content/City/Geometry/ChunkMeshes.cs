@@ -8,19 +8,23 @@ using Engine.Scenes;
 namespace Content.City.Geometry;
 
 /// <summary>
-/// Gathers static geometry into one mesh per sector and material, so the whole city draws in a few hundred calls
+/// Gathers static geometry into one mesh per square of the map and material, so the whole city draws in a few hundred calls
 /// and far sectors drop out of the view as a piece.
 /// </summary>
 public sealed class ChunkMeshes
 {
     private readonly Dictionary<(int, int, Material), MeshBuilder> _parts = new();
     private readonly List<(int, int, Material)> _order = new();
+    private readonly float _cell;
+
+    /// <summary>Groups by squares of <paramref name="cell"/> metres: smaller squares cull better, larger draw in fewer calls.</summary>
+    public ChunkMeshes(float cell = CityGrid.SectorSize) => _cell = cell;
 
     /// <summary>The builder for a material in the sector holding a point (x, z).</summary>
     public MeshBuilder For(Material m, Vector2 at)
     {
-        int cx = (int)MathF.Floor(at.X / CityGrid.SectorSize),
-            cz = (int)MathF.Floor(at.Y / CityGrid.SectorSize);
+        int cx = (int)MathF.Floor(at.X / _cell),
+            cz = (int)MathF.Floor(at.Y / _cell);
         var key = (cx, cz, m);
         if (!_parts.TryGetValue(key, out MeshBuilder? b))
         {

@@ -13,11 +13,11 @@ public static class FacadeTextures
 
     /// <summary>Full-height glass between thin mullions, a spandrel band at each floor.</summary>
     public static Texture2D Glass() =>
-        Paint("Facade glass", 1, 31, 5, 32, new Color(0.42f, 0.58f, 0.78f), new Color(0.62f, 0.76f, 0.9f), true);
+        Paint("Facade glass", 1, 31, 5, 32, new Color(0.5f, 0.66f, 0.86f), new Color(0.78f, 0.88f, 0.98f), true);
 
     /// <summary>Punched windows with a sill.</summary>
     public static Texture2D Office() =>
-        Paint("Facade office", 5, 27, 8, 27, new Color(0.3f, 0.42f, 0.58f), new Color(0.55f, 0.68f, 0.84f), false);
+        Paint("Facade office", 5, 27, 8, 27, new Color(0.36f, 0.48f, 0.64f), new Color(0.66f, 0.78f, 0.92f), false);
 
     /// <summary>Tall narrow windows of the shop streets' upper floors.</summary>
     public static Texture2D Terrace() =>

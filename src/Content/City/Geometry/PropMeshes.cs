@@ -56,88 +56,78 @@ public sealed class PropMeshes
         {
             case PropKind.Lamp:
                 b.Color = CityPalette.Hex(0x3B4350);
-                b.AddCylinder(Vector3.Zero, 0.16f, 0.5f, 8);
-                b.AddCylinder(Vector3.Zero, 0.09f, 6.2f, 6);
-                b.AddBox(new Vector3(0f, 6.15f, 0.75f), new Vector3(0.12f, 0.1f, 1.5f));
-                b.AddBox(new Vector3(0f, 6.05f, 1.45f), new Vector3(0.42f, 0.2f, 0.7f));
+                Shapes.Block(b, new Vector3(0f, 0.3f, 0f), new Vector3(0.32f, 0.6f, 0.32f));
+                Shapes.Block(b, new Vector3(0f, 3.1f, 0f), new Vector3(0.16f, 6.2f, 0.16f));
+                Shapes.Block(b, new Vector3(0f, 6.15f, 0.75f), new Vector3(0.12f, 0.1f, 1.5f));
+                Shapes.Block(b, new Vector3(0f, 6.05f, 1.45f), new Vector3(0.42f, 0.2f, 0.7f));
                 b.Color = CityPalette.Hex(0xFFF1C8);
-                b.AddBox(new Vector3(0f, 5.93f, 1.45f), new Vector3(0.34f, 0.05f, 0.6f));
+                b.AddQuad(new Vector3(0f, 5.94f, 1.45f), new Vector3(0f, 0f, 0.3f), new Vector3(0.17f, 0f, 0f));
                 break;
             case PropKind.TrafficLight:
                 b.Color = CityPalette.Hex(0x3B4350);
-                b.AddCylinder(Vector3.Zero, 0.1f, 3.4f, 6);
+                Shapes.Block(b, new Vector3(0f, 1.7f, 0f), new Vector3(0.16f, 3.4f, 0.16f));
                 b.Color = CityPalette.Hex(0x2A2E35);
-                b.AddBox(new Vector3(0f, 3.9f, 0f), new Vector3(0.42f, 1.15f, 0.32f));
+                Shapes.Block(b, new Vector3(0f, 3.9f, 0f), new Vector3(0.42f, 1.15f, 0.32f));
                 b.Color = CityPalette.Hex(0xF2C230);
-                b.AddBox(new Vector3(0f, 3.9f, -0.02f), new Vector3(0.52f, 1.25f, 0.2f));
+                Shapes.Block(b, new Vector3(0f, 3.9f, -0.2f), new Vector3(0.56f, 1.3f, 0.06f));
                 Lights(b);
                 break;
             case PropKind.StreetSign:
                 b.Color = CityPalette.Hex(0x3B4350);
-                b.AddCylinder(Vector3.Zero, 0.06f, 3.1f, 6);
+                Shapes.Block(b, new Vector3(0f, 1.55f, 0f), new Vector3(0.1f, 3.1f, 0.1f));
                 b.Color = CityPalette.Hex(0x2E7D5B);
-                b.AddBox(new Vector3(0f, 2.85f, 0f), new Vector3(1.3f, 0.24f, 0.04f));
-                b.AddBox(new Vector3(0f, 2.55f, 0f), new Vector3(0.04f, 0.24f, 1.3f));
-                b.Color = CityPalette.LineWhite;
-                b.AddBox(new Vector3(0f, 2.85f, 0f), new Vector3(1.1f, 0.06f, 0.05f));
-                b.AddBox(new Vector3(0f, 2.55f, 0f), new Vector3(0.05f, 0.06f, 1.1f));
+                Shapes.Block(b, new Vector3(0f, 2.85f, 0f), new Vector3(1.3f, 0.26f, 0.05f));
+                Shapes.Block(b, new Vector3(0f, 2.55f, 0f), new Vector3(0.05f, 0.26f, 1.3f));
                 break;
             case PropKind.Hydrant:
                 b.Color = CityPalette.Hex(0xD8423A);
-                b.AddCylinder(Vector3.Zero, 0.16f, 0.65f, 8);
-                b.AddSphere(new Vector3(0f, 0.65f, 0f), 0.17f, 8, 4);
-                b.AddBox(new Vector3(0f, 0.45f, 0f), new Vector3(0.46f, 0.12f, 0.12f));
+                b.AddCylinder(Vector3.Zero, 0.16f, 0.7f, 6);
+                Shapes.Block(b, new Vector3(0f, 0.45f, 0f), new Vector3(0.46f, 0.12f, 0.12f));
                 break;
             case PropKind.Bench:
                 b.Color = CityPalette.Timber;
-                b.AddBox(new Vector3(0f, 0.45f, 0f), new Vector3(1.7f, 0.07f, 0.45f));
-                b.AddBox(new Vector3(0f, 0.75f, -0.22f), new Vector3(1.7f, 0.3f, 0.06f));
+                Shapes.Block(b, new Vector3(0f, 0.45f, 0f), new Vector3(1.7f, 0.07f, 0.45f));
+                Shapes.Block(b, new Vector3(0f, 0.75f, -0.22f), new Vector3(1.7f, 0.3f, 0.06f));
                 b.Color = CityPalette.Metal;
-                b.AddBox(new Vector3(-0.7f, 0.22f, 0f), new Vector3(0.08f, 0.45f, 0.45f));
-                b.AddBox(new Vector3(0.7f, 0.22f, 0f), new Vector3(0.08f, 0.45f, 0.45f));
+                Shapes.Block(b, new Vector3(-0.7f, 0.22f, 0f), new Vector3(0.08f, 0.45f, 0.45f));
+                Shapes.Block(b, new Vector3(0.7f, 0.22f, 0f), new Vector3(0.08f, 0.45f, 0.45f));
                 break;
             case PropKind.Bin:
                 b.Color = CityPalette.Hex(0x2F6B4F);
-                b.AddCylinder(Vector3.Zero, 0.28f, 0.9f, 8);
-                b.Color = CityPalette.Metal;
-                b.AddCylinder(new Vector3(0f, 0.9f, 0f), 0.31f, 0.08f, 8);
+                b.AddCylinder(Vector3.Zero, 0.28f, 0.95f, 6);
                 break;
             case PropKind.Mailbox:
                 b.Color = CityPalette.Hex(0x3F6FB5);
-                b.AddBox(new Vector3(0f, 0.55f, 0f), new Vector3(0.5f, 1.1f, 0.45f));
-                b.AddCylinder(new Vector3(0f, 1.1f, 0f), 0.25f, 0.12f, 8);
+                Shapes.Block(b, new Vector3(0f, 0.6f, 0f), new Vector3(0.5f, 1.2f, 0.45f));
                 b.Color = CityPalette.Metal;
-                b.AddBox(new Vector3(0f, 0.9f, 0.23f), new Vector3(0.3f, 0.05f, 0.02f));
+                b.AddQuad(new Vector3(0f, 0.95f, 0.231f), new Vector3(-0.15f, 0f, 0f), new Vector3(0f, 0.03f, 0f));
                 break;
             case PropKind.NewsStand:
                 b.Color = CityPalette.Hex(0xF2B53A);
-                b.AddBox(new Vector3(0f, 0.5f, 0f), new Vector3(0.55f, 1f, 0.45f));
+                Shapes.Block(b, new Vector3(0f, 0.5f, 0f), new Vector3(0.55f, 1f, 0.45f));
                 b.Color = CityPalette.Hex(0xEAF2F8);
-                b.AddBox(new Vector3(0f, 0.72f, 0.2f), new Vector3(0.42f, 0.3f, 0.08f));
+                Shapes.Block(b, new Vector3(0f, 0.72f, 0.2f), new Vector3(0.42f, 0.3f, 0.08f));
                 break;
             case PropKind.Planter:
                 b.Color = CityPalette.KerbStone;
-                b.AddBox(new Vector3(0f, 0.3f, 0f), new Vector3(1.1f, 0.6f, 1.1f));
+                Shapes.Block(b, new Vector3(0f, 0.3f, 0f), new Vector3(1.1f, 0.6f, 1.1f));
                 b.Color = CityPalette.Leaf;
-                b.AddSphere(new Vector3(0f, 0.75f, 0f), 0.5f, 7, 4);
+                b.AddSphere(new Vector3(0f, 0.75f, 0f), 0.5f, 5, 3);
                 break;
             case PropKind.Cone:
                 b.Color = CityPalette.Hex(0xF07830);
-                b.AddBox(new Vector3(0f, 0.03f, 0f), new Vector3(0.42f, 0.06f, 0.42f));
+                Shapes.Block(b, new Vector3(0f, 0.03f, 0f), new Vector3(0.42f, 0.06f, 0.42f));
                 Cone(b, 0.18f, 0.68f);
                 break;
             case PropKind.Crate:
                 b.Color = CityPalette.Hex(0xB98A56);
-                b.AddBox(new Vector3(0f, 0.55f, 0f), new Vector3(1.05f, 1.05f, 1.05f));
+                Shapes.Block(b, new Vector3(0f, 0.55f, 0f), new Vector3(1.05f, 1.05f, 1.05f));
                 b.Color = CityPalette.Timber;
-                b.AddBox(new Vector3(0f, 0.55f, 0f), new Vector3(1.1f, 0.14f, 1.1f));
+                Shapes.Block(b, new Vector3(0f, 0.55f, 0f), new Vector3(1.1f, 0.14f, 1.1f));
                 break;
             case PropKind.Barrel:
                 b.Color = CityPalette.Hex(0x2F6FA8);
-                b.AddCylinder(Vector3.Zero, 0.32f, 0.95f, 10);
-                b.Color = CityPalette.Metal;
-                b.AddCylinder(new Vector3(0f, 0.3f, 0f), 0.335f, 0.06f, 10);
-                b.AddCylinder(new Vector3(0f, 0.65f, 0f), 0.335f, 0.06f, 10);
+                b.AddCylinder(Vector3.Zero, 0.32f, 0.95f, 7);
                 break;
             case PropKind.Umbrella:
                 b.Color = CityPalette.LineWhite;
@@ -146,10 +136,10 @@ public sealed class PropMeshes
                 break;
             case PropKind.Container:
                 b.Color = CityPalette.Hex(0xC0472F);
-                b.AddBox(new Vector3(0f, 1.3f, 0f), new Vector3(2.44f, 2.59f, 6.06f));
+                Shapes.Block(b, new Vector3(0f, 1.3f, 0f), new Vector3(2.44f, 2.59f, 6.06f));
                 b.Color = CityPalette.Hex(0x9A3926);
                 for (float z = -2.6f; z <= 2.6f; z += 0.65f)
-                    b.AddBox(new Vector3(0f, 1.3f, z), new Vector3(2.5f, 2.4f, 0.12f));
+                    Shapes.Block(b, new Vector3(0f, 1.3f, z), new Vector3(2.5f, 2.4f, 0.12f));
                 break;
             case PropKind.Crane:
                 Crane(b);
@@ -173,14 +163,18 @@ public sealed class PropMeshes
         for (int i = 0; i < 3; i++)
         {
             b.Color = c[i];
-            b.AddCylinder(new Vector3(0f, 4.25f - i * 0.35f, 0.16f), 0.1f, 0.05f, 8);
+            b.AddQuad(
+                new Vector3(0f, 4.25f - i * 0.35f, 0.17f),
+                new Vector3(-0.12f, 0f, 0f),
+                new Vector3(0f, 0.12f, 0f)
+            );
         }
     }
 
     /// <summary>An upright cone by a ring of triangles to a tip.</summary>
     private static void Cone(MeshBuilder b, float radius, float height)
     {
-        const int n = 8;
+        const int n = 6;
         for (int i = 0; i < n; i++)
         {
             float a0 = i * MathF.PI * 2f / n,
@@ -235,23 +229,23 @@ public sealed class PropMeshes
         foreach (float x in new[] { -4f, 4f })
         {
             foreach (float z in new[] { -3f, 3f })
-                b.AddBox(new Vector3(x, 9f, z), new Vector3(0.6f, 18f, 0.6f));
+                Shapes.Block(b, new Vector3(x, 9f, z), new Vector3(0.6f, 18f, 0.6f));
         }
-        b.AddBox(new Vector3(0f, 18.5f, 0f), new Vector3(9f, 1f, 7f));
-        b.AddBox(new Vector3(0f, 9f, 0f), new Vector3(8.4f, 0.5f, 0.5f));
+        Shapes.Block(b, new Vector3(0f, 18.5f, 0f), new Vector3(9f, 1f, 7f));
+        Shapes.Block(b, new Vector3(0f, 9f, 0f), new Vector3(8.4f, 0.5f, 0.5f));
         b.Color = CityPalette.Hex(0xC0472F);
-        b.AddBox(new Vector3(8f, 21f, 0f), new Vector3(34f, 1.2f, 1.6f));
-        b.AddBox(new Vector3(-4f, 23f, 0f), new Vector3(3f, 5f, 3.5f));
+        Shapes.Block(b, new Vector3(8f, 21f, 0f), new Vector3(34f, 1.2f, 1.6f));
+        Shapes.Block(b, new Vector3(-4f, 23f, 0f), new Vector3(3f, 5f, 3.5f));
         b.Color = CityPalette.Metal;
-        b.AddBox(new Vector3(14f, 15f, 0f), new Vector3(0.05f, 12f, 0.05f));
-        b.AddBox(new Vector3(14f, 9f, 0f), new Vector3(2.4f, 0.5f, 1.2f));
+        Shapes.Block(b, new Vector3(14f, 15f, 0f), new Vector3(0.05f, 12f, 0.05f));
+        Shapes.Block(b, new Vector3(14f, 9f, 0f), new Vector3(2.4f, 0.5f, 1.2f));
     }
 
     private static Mesh Tree(int variant)
     {
         var b = new MeshBuilder { Color = CityPalette.Bark };
         float h = 2.4f + variant * 0.5f;
-        b.AddCylinder(Vector3.Zero, 0.16f + variant * 0.03f, h, 6);
+        b.AddCylinder(Vector3.Zero, 0.16f + variant * 0.03f, h, 5);
         b.Color = variant == 1 ? CityPalette.LeafLight : CityPalette.Leaf;
         if (variant == 2)
         {
@@ -264,10 +258,10 @@ public sealed class PropMeshes
         }
         else
         {
-            b.AddSphere(new Vector3(0f, h + 0.6f, 0f), 1.5f, 7, 5);
+            b.AddSphere(new Vector3(0f, h + 0.6f, 0f), 1.5f, 6, 4);
             b.Color = CityPalette.LeafLight;
-            b.AddSphere(new Vector3(0.55f, h + 1.35f, 0.25f), 0.95f, 6, 4);
-            b.AddSphere(new Vector3(-0.6f, h + 0.9f, -0.35f), 0.85f, 6, 4);
+            b.AddSphere(new Vector3(0.55f, h + 1.35f, 0.25f), 0.95f, 5, 3);
+            b.AddSphere(new Vector3(-0.6f, h + 0.9f, -0.35f), 0.85f, 5, 3);
         }
         return MeshBuilder.Faceted(b.ToMesh("Tree"));
     }

@@ -20,34 +20,35 @@ public static class RoofFurniture
                 for (int i = 0; i < 4; i++)
                 {
                     float a = i * MathF.PI * 0.5f + 0.785f;
-                    b.AddBox(
+                    Shapes.Block(
+                        b,
                         p + new Vector3(MathF.Cos(a), 0f, MathF.Sin(a)) * (s.X * 0.35f) + Vector3.Up * (legs * 0.5f),
                         new Vector3(0.2f, legs, 0.2f)
                     );
                 }
                 b.Color = CityPalette.Timber;
-                b.AddCylinder(p + Vector3.Up * legs, s.X * 0.5f, s.Y - legs - 0.6f, 10);
+                b.AddCylinder(p + Vector3.Up * legs, s.X * 0.5f, s.Y - legs - 0.6f, 8);
                 b.Color = CityPalette.Timber * 0.7f;
                 b.AddCylinder(p + Vector3.Up * (s.Y - 0.6f), s.X * 0.2f, 0.6f, 8);
-                b.AddCylinder(p + Vector3.Up * (s.Y - 0.65f), s.X * 0.52f, 0.1f, 10);
+                b.AddCylinder(p + Vector3.Up * (s.Y - 0.65f), s.X * 0.52f, 0.1f, 8);
                 break;
             case RoofItemKind.AirUnit:
                 b.Color = CityPalette.Hex(0xC4C8CC);
-                b.AddBox(p + Vector3.Up * (s.Y * 0.5f), s);
+                Shapes.Block(b, p + Vector3.Up * (s.Y * 0.5f), s);
                 b.Color = CityPalette.Metal;
-                b.AddCylinder(p + Vector3.Up * s.Y, MathF.Min(s.X, s.Z) * 0.35f, 0.08f, 10);
+                b.AddCylinder(p + Vector3.Up * s.Y, MathF.Min(s.X, s.Z) * 0.35f, 0.08f, 8);
                 break;
             case RoofItemKind.Antenna:
                 b.Color = CityPalette.Hex(0xD0D3D6);
                 b.AddCylinder(p, s.X * 0.5f, s.Y, 6);
-                b.AddBox(p + Vector3.Up * (s.Y * 0.6f), new Vector3(1.6f, 0.08f, 0.08f));
-                b.AddBox(p + Vector3.Up * (s.Y * 0.8f), new Vector3(1.1f, 0.08f, 0.08f));
+                Shapes.Block(b, p + Vector3.Up * (s.Y * 0.6f), new Vector3(1.6f, 0.08f, 0.08f));
+                Shapes.Block(b, p + Vector3.Up * (s.Y * 0.8f), new Vector3(1.1f, 0.08f, 0.08f));
                 b.Color = CityPalette.Hex(0xE0403A);
-                b.AddBox(p + Vector3.Up * s.Y, new Vector3(0.3f, 0.3f, 0.3f));
+                Shapes.Block(b, p + Vector3.Up * s.Y, new Vector3(0.3f, 0.3f, 0.3f));
                 break;
             case RoofItemKind.Garden:
                 b.Color = CityPalette.Timber;
-                b.AddBox(p + Vector3.Up * (s.Y * 0.5f), s);
+                Shapes.Block(b, p + Vector3.Up * (s.Y * 0.5f), s);
                 b.Color = CityPalette.LeafLight;
                 for (float x = -s.X * 0.5f + 0.8f; x < s.X * 0.5f - 0.4f; x += 1.6f)
                     b.AddSphere(p + new Vector3(x, s.Y + 0.35f, 0f), 0.55f, 6, 4);
@@ -55,7 +56,7 @@ public static class RoofFurniture
             case RoofItemKind.Skylight:
                 b = chunks.For(m.Shiny, item.Position.XZ);
                 b.Color = CityPalette.Hex(0x9CC3DA);
-                b.AddBox(p + Vector3.Up * (s.Y * 0.5f), s);
+                Shapes.Block(b, p + Vector3.Up * (s.Y * 0.5f), s);
                 break;
             case RoofItemKind.SolarPanels:
                 b = chunks.For(m.Shiny, item.Position.XZ);
@@ -64,15 +65,15 @@ public static class RoofFurniture
                 break;
             case RoofItemKind.Chimney:
                 b.Color = CityPalette.Hex(0x9A5A44);
-                b.AddBox(p + Vector3.Up * (s.Y * 0.5f), s);
+                Shapes.Block(b, p + Vector3.Up * (s.Y * 0.5f), s);
                 b.Color = CityPalette.Metal;
-                b.AddBox(p + Vector3.Up * s.Y, s * 1.15f - Vector3.Up * (s.Y * 1.05f));
+                Shapes.Block(b, p + Vector3.Up * s.Y, s * 1.15f - Vector3.Up * (s.Y * 1.05f));
                 break;
             case RoofItemKind.Billboard:
                 b.Color = CityPalette.Metal;
-                b.AddBox(p + new Vector3(-s.X * 0.3f, 1f, 0f), new Vector3(0.2f, 2f, 0.2f));
-                b.AddBox(p + new Vector3(s.X * 0.3f, 1f, 0f), new Vector3(0.2f, 2f, 0.2f));
-                Billboard(chunks.For(m.Lamp, item.Position.XZ), p + Vector3.Up * (2f + s.Y * 0.5f), s, hash);
+                Shapes.Block(b, p + new Vector3(-s.X * 0.3f, 1f, 0f), new Vector3(0.2f, 2f, 0.2f));
+                Shapes.Block(b, p + new Vector3(s.X * 0.3f, 1f, 0f), new Vector3(0.2f, 2f, 0.2f));
+                Billboard(b, p + Vector3.Up * (2f + s.Y * 0.5f), s, hash);
                 break;
             case RoofItemKind.Railing:
                 b.Color = CityPalette.Hex(0xD0D3D6);
@@ -90,18 +91,21 @@ public static class RoofFurniture
         Color back = CityPalette.Pick(CityPalette.Awning, hash);
         Color mark = CityPalette.Pick(CityPalette.Awning, hash + 3);
         b.Color = back;
-        b.AddBox(centre, size);
+        Shapes.Block(b, centre, size);
         b.Color = CityPalette.LineWhite;
-        b.AddBox(
+        Shapes.Block(
+            b,
             centre + new Vector3(-size.X * 0.22f, 0f, 0f),
             new Vector3(size.Y * 0.6f, size.Y * 0.6f, size.Z + 0.06f)
         );
         b.Color = mark;
-        b.AddBox(
+        Shapes.Block(
+            b,
             centre + new Vector3(size.X * 0.15f, size.Y * 0.12f, 0f),
             new Vector3(size.X * 0.45f, size.Y * 0.16f, size.Z + 0.06f)
         );
-        b.AddBox(
+        Shapes.Block(
+            b,
             centre + new Vector3(size.X * 0.1f, -size.Y * 0.15f, 0f),
             new Vector3(size.X * 0.35f, size.Y * 0.1f, size.Z + 0.06f)
         );

@@ -68,16 +68,30 @@ public static class Shapes
         b.AddTriangle(i0, i2, i3);
     }
 
+    /// <summary>A box without its floor, which nothing ever sees: ten triangles in place of twelve.</summary>
+    public static void Block(MeshBuilder b, Vector3 centre, Vector3 size)
+    {
+        Vector3 e = size * 0.5f;
+        var x = new Vector3(e.X, 0f, 0f);
+        var y = new Vector3(0f, e.Y, 0f);
+        var z = new Vector3(0f, 0f, e.Z);
+        b.AddQuad(centre + x, z, y);
+        b.AddQuad(centre - x, -z, y);
+        b.AddQuad(centre + y, x, z);
+        b.AddQuad(centre + z, -x, y);
+        b.AddQuad(centre - z, x, y);
+    }
+
     /// <summary>A box standing on a point of the plan, turned by a yaw (degrees).</summary>
     public static void Box(MeshBuilder b, Vector3 centre, Vector3 size, float yaw = 0f)
     {
         if (yaw == 0f)
         {
-            b.AddBox(centre, size);
+            Block(b, centre, size);
             return;
         }
         b.Transform = Matrix4x4.TRS(centre, Quaternion.Euler(0f, yaw, 0f), Vector3.One);
-        b.AddBox(Vector3.Zero, size);
+        Block(b, Vector3.Zero, size);
         b.Transform = Matrix4x4.Identity;
     }
 

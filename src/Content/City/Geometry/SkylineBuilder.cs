@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -6,7 +7,8 @@ namespace Content.City.Geometry;
 
 /// <summary>
 /// The city and island as plain silhouettes drawn in the backdrop pass, so towers and the coast stay on the horizon
-/// however near the far clip plane is.
+/// however near the far clip plane is. One piece per sector, so the pieces near the viewer, where the real buildings
+/// stand, can be left out.
 /// </summary>
 public static class SkylineBuilder
 {
@@ -15,12 +17,29 @@ public static class SkylineBuilder
 
     public static void Build(CityPlan plan, CityMaterials m, SceneObject root)
     {
-        var b = new MeshBuilder { Color = CityPalette.Grass * 0.9f };
-        Shapes.Cap(b, plan.Coast, CityHeights.Kerb - 0.05f);
+        var root2 = new SceneObject("Skyline", root.Transform) { Layer = CityLayers.SimpleStaticObject };
+        var cells = new Dictionary<int, MeshBuilder>();
+        // The island's ground, a square a sector, for when the far clip is nearer than the island is wide.
+        for (int i = 0; i < CityGrid.SectorLines * CityGrid.SectorLines; i++)
+        {
+            var corner = new Vector2(
+                CityGrid.Min + (i % CityGrid.SectorLines) * CityGrid.SectorSize,
+                CityGrid.Min + (i / CityGrid.SectorLines) * CityGrid.SectorSize
+            );
+            var square = new Rect(corner.X, corner.Y, CityGrid.SectorSize, CityGrid.SectorSize);
+            if (!PlanGeometry.Contains(plan.Coast, square.Center))
+                continue;
+            var b = new MeshBuilder { Color = CityPalette.Pavement * 0.8f };
+            Shapes.Cap(b, Shapes.Corners(square), CityHeights.Kerb - 0.05f);
+            cells[i] = b;
+        }
         foreach (Building s in plan.Buildings)
         {
             if (s.Height < MinHeight)
                 continue;
+            int sector = CityGrid.SectorOf(s.Footprint.Center);
+            if (!cells.TryGetValue(sector, out MeshBuilder? b))
+                cells[sector] = b = new MeshBuilder();
             Color c = CityPalette.Pick(BuildingLook.For(s.Style, m).Walls, (int)(s.Footprint.X * 7f + s.Footprint.Y));
             b.Color = c * 0.85f;
             for (int t = 0; t < s.Tiers.Count; t++)
@@ -31,11 +50,19 @@ public static class SkylineBuilder
                 Shapes.Slab(b, Shapes.Corners(r), y0, y1 + CityHeights.Kerb, c * 0.8f);
             }
         }
-        var o = new SceneObject("Skyline", root.Transform) { Layer = CityLayers.SimpleStaticObject };
-        o.Add(
+        var pieces = new List<MeshRenderer>();
+        foreach (var kv in cells)
+            pieces.Add(Piece(root2, kv.Value, m, "Sector " + kv.Key));
+        root2.Add(new SkylineNearCut { Pieces = pieces.ToArray() });
+    }
+
+    private static MeshRenderer Piece(SceneObject parent, MeshBuilder b, CityMaterials m, string name)
+    {
+        var o = new SceneObject(name, parent.Transform) { Layer = CityLayers.SimpleStaticObject };
+        return o.Add(
             new MeshRenderer
             {
-                Mesh = b.ToMesh("Skyline"),
+                Mesh = b.ToMesh("Skyline " + name),
                 Material = m.Skyline,
                 Backdrop = true,
                 CastShadows = false,

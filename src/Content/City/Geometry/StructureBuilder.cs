@@ -47,7 +47,8 @@ public static class StructureBuilder
         b.Color = CityPalette.Hex(0x59606A);
         int posts = Math.Max(1, (int)(len / 3f));
         for (int i = 0; i <= posts; i++)
-            b.AddBox(
+            Shapes.Block(
+                b,
                 Shapes.At(f.From + u * (len * i / posts), y + f.Height * 0.5f),
                 new Vector3(0.12f, f.Height, 0.12f)
             );
