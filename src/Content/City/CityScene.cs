@@ -35,7 +35,7 @@ public static class CityScene
         RenderSettings.AmbientGround = new Color(0.36f, 0.32f, 0.27f);
         RenderSettings.FogColor = new Color(0.76f, 0.83f, 0.9f);
         RenderSettings.FogStart = 80f;
-        RenderSettings.FogEnd = 460f;
+        RenderSettings.FogEnd = 420f;
         RenderSettings.SkyTop = new Color(0.2f, 0.42f, 0.78f);
         RenderSettings.SkyHorizon = new Color(0.7f, 0.8f, 0.92f);
         RenderSettings.SkyBottom = new Color(0.55f, 0.6f, 0.66f);
@@ -63,12 +63,12 @@ public static class CityScene
             {
                 FieldOfView = 60f,
                 NearClip = 0.3f,
-                FarClip = 420f,
+                FarClip = 400f,
                 BackdropFarClip = 4000f,
             }
         );
         // Near things drop out first; past the buildings' reach the skyline silhouettes stand in for them.
-        c.LayerCullDistances[CityLayers.SimpleStaticObject] = 340f;
+        c.LayerCullDistances[CityLayers.SimpleStaticObject] = 300f;
         c.LayerCullDistances[CityLayers.ComplexStaticObject] = 140f;
         c.LayerCullDistances[CityLayers.SmallDynamic] = 60f;
         var grade = new PostEffect(ShaderLibrary.ColorGrade);

@@ -46,8 +46,9 @@ public sealed class BuildingBuilder
             Rect r = Building.Inset(b.Footprint, b.Tiers[t].Inset);
             float y0 = y + b.Tiers[t].Base;
             float y1 = y + (t + 1 < b.Tiers.Count ? b.Tiers[t + 1].Base : b.Height);
+            bool lobby = t == 0 && b.Style is BuildingStyle.Tower or BuildingStyle.GlassTower;
             bool shopBand = t == 0 && b.ShopFront;
-            Walls(b, look, r, y0, y1, wall, shopBand);
+            Walls(b, look, r, y0, y1, wall, shopBand, lobby);
             Top(look, r, y1, wall, hash, t == b.Tiers.Count - 1);
         }
         if (b.ShopFront)
@@ -62,7 +63,7 @@ public sealed class BuildingBuilder
 
     private MeshBuilder Mesh(Material m, Rect r) => _chunks.For(m, r.Center);
 
-    private void Walls(Building b, BuildingLook look, Rect r, float y0, float y1, Color wall, bool shopBand)
+    private void Walls(Building b, BuildingLook look, Rect r, float y0, float y1, Color wall, bool shopBand, bool lobby)
     {
         Vector2[] c = Shapes.Corners(r);
         Vector2 front = PlanGeometry.FromYaw(b.Facing);
@@ -75,10 +76,11 @@ public sealed class BuildingBuilder
                 e = c[(i + 1) % 4];
             float lift = y0;
             Vector2 n = Outward(a, e, r.Center);
-            if (shopBand && Vector2.Dot(n, front) > 0.7f)
+            if (lobby || (shopBand && Vector2.Dot(n, front) > 0.7f))
             {
                 MeshBuilder shop = Mesh(_m.ShopFront, r);
-                shop.Color = wall;
+                // A tower's lobby glazes the whole ground floor in a darker stone.
+                shop.Color = lobby ? wall * 0.75f : wall;
                 Shapes.Wall(shop, a, e, y0, y0 + ShopFloor, r.Center, WallBay(a, e, 4f), ShopFloor, y0);
                 lift = y0 + ShopFloor;
             }
@@ -242,9 +244,15 @@ public sealed class BuildingBuilder
     private void Screen(VideoScreen s)
     {
         Vector2 f = PlanGeometry.FromYaw(s.Facing);
+        MeshBuilder frame = _chunks.For(_m.Plain, s.Centre.XZ);
+        frame.Color = CityPalette.Metal;
+        Shapes.Box(
+            frame,
+            s.Centre - Shapes.At(f, 0f) * 0.1f,
+            new Vector3(s.Width + 0.6f, s.Height + 0.6f, 0.3f),
+            s.Facing
+        );
         MeshBuilder b = _chunks.For(_m.Lamp, s.Centre.XZ);
-        b.Color = CityPalette.Metal;
-        Shapes.Box(b, s.Centre - Shapes.At(f, 0f) * 0.1f, new Vector3(s.Width + 0.6f, s.Height + 0.6f, 0.3f), s.Facing);
         b.Color = CityPalette.Hex(0x59C3F0);
         Shapes.Box(b, s.Centre + Shapes.At(f, 0f) * 0.08f, new Vector3(s.Width, s.Height, 0.1f), s.Facing);
     }

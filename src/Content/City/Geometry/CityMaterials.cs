@@ -24,7 +24,7 @@ public sealed class CityMaterials
     public readonly Material Lamp = new("City lamp glow")
     {
         Color = new Color(1f, 0.95f, 0.8f),
-        Emission = new Color(0.9f, 0.85f, 0.6f),
+        Emission = new Color(0.75f, 0.7f, 0.5f),
     };
 
     public readonly Material Skyline = new("City skyline") { Smoothness = 0f };

@@ -47,7 +47,7 @@ public static class PropBuilder
             new MeshRenderer
             {
                 Mesh = meshes.For(p.Kind, n),
-                Material = m.Plain,
+                Materials = p.Kind == PropKind.Lamp ? new[] { m.Plain, m.Lamp } : new[] { m.Plain },
                 IsStatic = !loose,
             }
         );

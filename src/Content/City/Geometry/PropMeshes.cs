@@ -6,7 +6,7 @@ namespace Content.City.Geometry;
 
 /// <summary>
 /// One mesh per kind of prop, made once: origin at the foot, front along +z, colour in the vertices so every prop
-/// shares one material. Each recipe also gives the prop's collision box.
+/// shares one material (a lamp's glass has a second, glowing one). Each recipe also gives the prop's collision box.
 /// </summary>
 public sealed class PropMeshes
 {
@@ -60,6 +60,8 @@ public sealed class PropMeshes
                 Shapes.Block(b, new Vector3(0f, 3.1f, 0f), new Vector3(0.16f, 6.2f, 0.16f));
                 Shapes.Block(b, new Vector3(0f, 6.15f, 0.75f), new Vector3(0.12f, 0.1f, 1.5f));
                 Shapes.Block(b, new Vector3(0f, 6.05f, 1.45f), new Vector3(0.42f, 0.2f, 0.7f));
+                // The glass under the head, its own submesh so it can glow.
+                b.BeginSubMesh();
                 b.Color = CityPalette.Hex(0xFFF1C8);
                 b.AddQuad(new Vector3(0f, 5.94f, 1.45f), new Vector3(0f, 0f, 0.3f), new Vector3(0.17f, 0f, 0f));
                 break;
