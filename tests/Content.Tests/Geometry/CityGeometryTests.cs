@@ -34,7 +34,7 @@ public sealed class CityGeometryTests : IDisposable
         foreach (Block b in Plan.Blocks)
         {
             if (!b.IsShore)
-                probes.Add(b.Walk[0]);
+                probes.Add(b.Walk[0] * 0.37f + b.Walk[1] * 0.63f);
         }
         foreach (Rect q in Plan.Quays)
             probes.Add(q.Center);

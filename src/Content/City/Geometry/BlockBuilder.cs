@@ -20,9 +20,11 @@ public static class BlockBuilder
                 continue;
             MeshBuilder mb = ground.For(m.Ground, b.Centre);
             mb.Color = CityPalette.Pavement;
-            Shapes.Slab(mb, b.Kerb, CityHeights.Road - 0.05f, CityHeights.Kerb, CityPalette.KerbStone);
+            // The kerb's face, the pavement round the block, and the lot inside: each drawn once, none over another.
+            Shapes.Slab(mb, b.Kerb, CityHeights.Road - 0.05f, CityHeights.Kerb, CityPalette.KerbStone, capped: false);
+            Shapes.Ring(mb, b.Kerb, b.Property, CityHeights.Kerb);
             mb.Color = LotColour(b);
-            Shapes.Cap(mb, b.Property, CityHeights.Kerb + LotLift);
+            Shapes.Cap(mb, b.Property, CityHeights.Kerb);
         }
         foreach (Footpath f in plan.Footpaths)
         {

@@ -19,11 +19,70 @@ public static class Shapes
             b.AddTriangle(first, first + i, first + i + 1);
     }
 
+    /// <summary>
+    /// The band between a convex outline and a convex outline inside it, at a height: each edge of either is joined
+    /// to the nearest corner of the other by angle round the middle.
+    /// </summary>
+    public static void Ring(MeshBuilder b, IReadOnlyList<Vector2> outer, IReadOnlyList<Vector2> inner, float y)
+    {
+        Vector2 c = Centroid(inner);
+        int o0 = FirstByAngle(outer, c),
+            i0 = FirstByAngle(inner, c);
+        int n = outer.Count,
+            m = inner.Count;
+        int oi = 0,
+            ii = 0;
+        while (oi < n || ii < m)
+        {
+            Vector2 a = outer[(o0 + oi) % n],
+                d = inner[(i0 + ii) % m];
+            bool stepOuter =
+                ii >= m
+                || (
+                    oi < n
+                    && Angle(outer[(o0 + oi + 1) % n], c, oi + 1 == n)
+                        <= Angle(inner[(i0 + ii + 1) % m], c, ii + 1 == m)
+                );
+            Vector2 next = stepOuter ? outer[(o0 + oi + 1) % n] : inner[(i0 + ii + 1) % m];
+            int v0 = b.AddVertex(At(a, y), Vector3.Up, Vector2.Zero),
+                v1 = b.AddVertex(At(d, y), Vector3.Up, Vector2.Zero),
+                v2 = b.AddVertex(At(next, y), Vector3.Up, Vector2.Zero);
+            b.AddTriangle(v0, v1, v2);
+            if (stepOuter)
+                oi++;
+            else
+                ii++;
+        }
+    }
+
+    private static int FirstByAngle(IReadOnlyList<Vector2> pts, Vector2 c)
+    {
+        int best = 0;
+        for (int i = 1; i < pts.Count; i++)
+        {
+            if (Angle(pts[i], c, false) < Angle(pts[best], c, false))
+                best = i;
+        }
+        return best;
+    }
+
+    /// <summary>Radians round the middle from -pi; a lap's closing corner counts a full turn on.</summary>
+    private static float Angle(Vector2 p, Vector2 c, bool lapped) =>
+        System.MathF.Atan2(p.Y - c.Y, p.X - c.X) + (lapped ? System.MathF.PI * 2f : 0f);
+
     /// <summary>A convex outline raised from one height to another: its top and its sides, no floor.</summary>
-    public static void Slab(MeshBuilder b, IReadOnlyList<Vector2> outline, float bottom, float top, Color side)
+    public static void Slab(
+        MeshBuilder b,
+        IReadOnlyList<Vector2> outline,
+        float bottom,
+        float top,
+        Color side,
+        bool capped = true
+    )
     {
         Color cap = b.Color;
-        Cap(b, outline, top);
+        if (capped)
+            Cap(b, outline, top);
         b.Color = side;
         Vector2 c = Centroid(outline);
         for (int i = 0; i < outline.Count; i++)

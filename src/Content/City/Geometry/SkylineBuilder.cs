@@ -19,6 +19,7 @@ public static class SkylineBuilder
     {
         var root2 = new SceneObject("Skyline", root.Transform) { Layer = CityLayers.SimpleStaticObject };
         var cells = new Dictionary<int, MeshBuilder>();
+        var ground = new List<MeshRenderer>();
         // The island's ground, a square a sector, for when the far clip is nearer than the island is wide.
         for (int i = 0; i < CityGrid.SectorLines * CityGrid.SectorLines; i++)
         {
@@ -31,7 +32,7 @@ public static class SkylineBuilder
                 continue;
             var b = new MeshBuilder { Color = CityPalette.Pavement * 0.8f };
             Shapes.Cap(b, Shapes.Corners(square), CityHeights.Kerb - 0.05f);
-            cells[i] = b;
+            ground.Add(Piece(root2, b, m, "Ground " + i));
         }
         foreach (Building s in plan.Buildings)
         {
@@ -53,7 +54,7 @@ public static class SkylineBuilder
         var pieces = new List<MeshRenderer>();
         foreach (var kv in cells)
             pieces.Add(Piece(root2, kv.Value, m, "Sector " + kv.Key));
-        root2.Add(new SkylineNearCut { Pieces = pieces.ToArray() });
+        root2.Add(new SkylineNearCut { Pieces = pieces.ToArray(), Ground = ground.ToArray() });
     }
 
     private static MeshRenderer Piece(SceneObject parent, MeshBuilder b, CityMaterials m, string name)

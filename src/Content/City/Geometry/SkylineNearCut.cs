@@ -12,6 +12,9 @@ public sealed class SkylineNearCut : Component
 {
     public MeshRenderer[] Pieces = System.Array.Empty<MeshRenderer>();
 
+    /// <summary>The island's ground pieces: the real ground reaches the far clip plane.</summary>
+    public MeshRenderer[] Ground = System.Array.Empty<MeshRenderer>();
+
     protected override void OnLateFrame()
     {
         Camera? cam = Camera.Main;
@@ -21,14 +24,20 @@ public sealed class SkylineNearCut : Component
         reach =
             reach > 0f ? System.MathF.Min(reach * QualitySettings.Current.DrawDistanceScale, cam.FarClip) : cam.FarClip;
         Vector3 eye = cam.Transform.Position;
-        for (int i = 0; i < Pieces.Length; i++)
+        Cut(Pieces, eye, reach);
+        Cut(Ground, eye, cam.FarClip);
+    }
+
+    private static void Cut(MeshRenderer[] pieces, Vector3 eye, float reach)
+    {
+        for (int i = 0; i < pieces.Length; i++)
         {
-            Bounds b = Pieces[i].Mesh!.Bounds;
+            Bounds b = pieces[i].Mesh!.Bounds;
             // The far corner of the piece's box, seen from the eye.
             Vector3 d = Vector3.Max(b.Max - eye, eye - b.Min);
             bool covered = d.Length < reach;
-            if (Pieces[i].Enabled == covered)
-                Pieces[i].Enabled = !covered;
+            if (pieces[i].Enabled == covered)
+                pieces[i].Enabled = !covered;
         }
     }
 }

@@ -6,7 +6,7 @@ using Engine.Rendering;
 namespace Content.City.Geometry;
 
 /// <summary>
-/// The ground under everything: the asphalt inside the ring road's outer kerb, and, outward from it in rays from
+/// The ground under everything: the streets' asphalt, and, outward from the ring road's outer kerb in rays from
 /// the middle of the island, the verge, the beach, the shore shelf and the sea floor out to the horizon.
 /// </summary>
 public static class TerrainBuilder
@@ -19,7 +19,7 @@ public static class TerrainBuilder
     public static void Build(CityPlan plan, CityMaterials m, ChunkMeshes ground)
     {
         Block shore = Shore(plan);
-        Asphalt(shore, m, ground);
+        Asphalt(plan, m, ground);
         Shoreline(plan, shore, m, ground);
     }
 
@@ -33,25 +33,38 @@ public static class TerrainBuilder
         throw new InvalidOperationException("The plan has no shore block.");
     }
 
-    /// <summary>The carriageway of every street at once: the island inside the ring road's outer kerb.</summary>
-    private static void Asphalt(Block shore, CityMaterials m, ChunkMeshes ground)
+    /// <summary>
+    /// The carriageways: a strip along each segment and, at each node, the hull of the strips' ends and of the
+    /// junction's area, so no asphalt lies hidden under the blocks.
+    /// </summary>
+    private static void Asphalt(CityPlan plan, CityMaterials m, ChunkMeshes ground)
     {
-        // Fanned in wedges from the middle so each sector's part can be culled on its own.
-        List<Vector2> kerb = shore.Kerb;
-        for (int i = 0; i < kerb.Count; i++)
+        foreach (RoadSegment s in plan.Roads.Segments)
         {
-            Vector2 a = kerb[i],
-                c = kerb[(i + 1) % kerb.Count];
-            for (int s = 0; s < 4; s++)
+            MeshBuilder b = ground.For(m.Ground, (s.A.Position + s.B.Position) * 0.5f);
+            b.Color = CityPalette.Asphalt;
+            // Each strip runs a little past its nodes, so a node's middle lies inside asphalt, never on an edge.
+            Vector2 run = (s.B.Position - s.A.Position).Normalized * 2f;
+            Shapes.Strip(b, s.A.Position - run, s.B.Position + run, s.Profile.Carriageway + 0.6f, CityHeights.Road);
+        }
+        var pts = new List<Vector2>();
+        foreach (RoadNode n in plan.Roads.Nodes)
+        {
+            pts.Clear();
+            for (int k = 0; k < n.Arms.Count; k++)
             {
-                Vector2 a0 = a * (s / 4f),
-                    a1 = a * ((s + 1) / 4f),
-                    c0 = c * (s / 4f),
-                    c1 = c * ((s + 1) / 4f);
-                MeshBuilder b = ground.For(m.Ground, (a1 + c1) * 0.5f);
-                b.Color = CityPalette.Asphalt;
-                Quad(b, Shapes.At(a0, 0f), Shapes.At(c0, 0f), Shapes.At(c1, 0f), Shapes.At(a1, 0f));
+                Vector2 d = n.ArmDirection(k);
+                Vector2 side = PlanGeometry.Left(d) * (n.Arms[k].Profile.HalfCarriageway + 0.3f);
+                pts.Add(n.Position + side);
+                pts.Add(n.Position - side);
+                pts.Add(n.Position + d * 2f + side);
+                pts.Add(n.Position + d * 2f - side);
             }
+            if (plan.Junctions.TryGetValue(n, out JunctionArea? j))
+                pts.AddRange(j.Outline);
+            MeshBuilder b = ground.For(m.Ground, n.Position);
+            b.Color = CityPalette.Asphalt;
+            Shapes.Cap(b, PlanGeometry.Hull(pts), CityHeights.Road);
         }
     }
 
