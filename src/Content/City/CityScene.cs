@@ -35,7 +35,7 @@ public static class CityScene
         RenderSettings.AmbientGround = new Color(0.36f, 0.32f, 0.27f);
         RenderSettings.FogColor = new Color(0.76f, 0.83f, 0.9f);
         RenderSettings.FogStart = 80f;
-        RenderSettings.FogEnd = 420f;
+        RenderSettings.FogEnd = 380f;
         RenderSettings.SkyTop = new Color(0.2f, 0.42f, 0.78f);
         RenderSettings.SkyHorizon = new Color(0.7f, 0.8f, 0.92f);
         RenderSettings.SkyBottom = new Color(0.55f, 0.6f, 0.66f);
@@ -68,9 +68,9 @@ public static class CityScene
             }
         );
         // Near things drop out first; past the buildings' reach the skyline silhouettes stand in for them.
-        c.LayerCullDistances[CityLayers.SimpleStaticObject] = 300f;
-        c.LayerCullDistances[CityLayers.ComplexStaticObject] = 140f;
-        c.LayerCullDistances[CityLayers.SmallDynamic] = 60f;
+        c.LayerCullDistances[CityLayers.SimpleStaticObject] = 260f;
+        c.LayerCullDistances[CityLayers.ComplexStaticObject] = 110f;
+        c.LayerCullDistances[CityLayers.SmallDynamic] = 50f;
         var grade = new PostEffect(ShaderLibrary.ColorGrade);
         grade.Parameters.SetFloat("_Saturation", 1.1f);
         grade.Parameters.SetFloat("_Contrast", 1.05f);
