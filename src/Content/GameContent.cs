@@ -19,5 +19,6 @@ public static class GameContent
         RagdollScene.Register();
         FigureScene.Register();
         AgentsScene.Register();
+        City.CityScene.Register();
     }
 }

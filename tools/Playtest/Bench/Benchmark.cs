@@ -35,7 +35,10 @@ public static class Benchmark
                     : Figure.Info(name, value, unit)
             );
         if (window)
+        {
             figures.AddRange(WindowBench.Measure());
+            figures.AddRange(Areas.City.CityBench.Measure());
+        }
         int over = 0;
         foreach (Figure f in figures)
         {

@@ -1,0 +1,72 @@
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Scenes;
+
+namespace Content.City.Geometry;
+
+/// <summary>
+/// Makes the city itself from its plan: ground and sea, streets, blocks, buildings, props, structures, the sea's
+/// surface and the skyline, with their colliders, under one root object.
+/// </summary>
+public static class CityGeometry
+{
+    public static SceneObject Build(CityPlan plan)
+    {
+        CityLayers.Define();
+        var m = new CityMaterials();
+        var root = new SceneObject("City");
+        var ground = new ChunkMeshes();
+        TerrainBuilder.Build(plan, m, ground);
+        BlockBuilder.Build(plan, m, ground);
+        RoadBuilder.Build(plan, m, ground);
+        SceneObject groundRoot = new("Ground", root.Transform) { Layer = CityLayers.Terrain };
+        ground.Emit(groundRoot, "Ground", CityLayers.Terrain, castShadows: false, solid: true);
+
+        var buildings = new ChunkMeshes();
+        var builder = new BuildingBuilder(m, buildings);
+        var solids = new SceneObject("Building solids", root.Transform) { Layer = CityLayers.SimpleStaticObject };
+        for (int i = 0; i < plan.Buildings.Count; i++)
+        {
+            builder.Build(plan.Buildings[i], i);
+            Solid(plan.Buildings[i], solids);
+        }
+        var buildingRoot = new SceneObject("Buildings", root.Transform) { Layer = CityLayers.SimpleStaticObject };
+        buildings.Emit(buildingRoot, "Buildings", CityLayers.SimpleStaticObject, castShadows: true);
+
+        var small = new ChunkMeshes();
+        var structures = new SceneObject("Structures", root.Transform) { Layer = CityLayers.ComplexStaticObject };
+        StructureBuilder.Build(plan, m, small, structures);
+        small.Emit(structures, "Structures", CityLayers.ComplexStaticObject, castShadows: true);
+
+        PropBuilder.Build(plan, m, new SceneObject("Props", root.Transform));
+        WaterSurface.Create(m.Water, root.Transform);
+        SkylineBuilder.Build(plan, m, root);
+        return root;
+    }
+
+    /// <summary>A building's solid: one box per tier, on an object at the middle of its footprint.</summary>
+    private static void Solid(Building b, SceneObject parent)
+    {
+        var o = new SceneObject(b.Name ?? b.Style.ToString(), parent.Transform)
+        {
+            Layer = CityLayers.SimpleStaticObject,
+        };
+        Vector2 c = b.Footprint.Center;
+        o.Transform.Position = new Vector3(c.X, CityHeights.Kerb, c.Y);
+        for (int t = 0; t < b.Tiers.Count; t++)
+        {
+            Rect r = Building.Inset(b.Footprint, b.Tiers[t].Inset);
+            float y0 = b.Tiers[t].Base;
+            float y1 = t + 1 < b.Tiers.Count ? b.Tiers[t + 1].Base : b.Height;
+            if (r.Width <= 0f || r.Height <= 0f || y1 <= y0)
+                continue;
+            o.Add(
+                new BoxCollider
+                {
+                    Size = new Vector3(r.Width, y1 - y0, r.Height),
+                    Center = new Vector3(r.Center.X - c.X, (y0 + y1) * 0.5f, r.Center.Y - c.Y),
+                }
+            );
+        }
+    }
+}

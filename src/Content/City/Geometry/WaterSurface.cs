@@ -1,0 +1,134 @@
+using System;
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+
+namespace Content.City.Geometry;
+
+/// <summary>
+/// The sea: a disc of rings round the main camera, fine near it and coarse toward the horizon, whose vertices
+/// rise and fall with a few travelling swells each frame.
+/// </summary>
+public sealed class WaterSurface : Component
+{
+    private static readonly float[] Radii =
+    {
+        0f,
+        3f,
+        6f,
+        10f,
+        15f,
+        21f,
+        28f,
+        37f,
+        48f,
+        62f,
+        80f,
+        104f,
+        135f,
+        175f,
+        230f,
+        300f,
+        400f,
+        550f,
+        800f,
+        1300f,
+        2400f,
+        4000f,
+    };
+
+    private const int Segments = 64;
+
+    /// <summary>Metres of the swell near the viewer.</summary>
+    public float Amplitude = 0.14f;
+
+    private Mesh? _mesh;
+    private Vector3[] _flat = Array.Empty<Vector3>();
+
+    public static SceneObject Create(Material material, Transform parent)
+    {
+        var o = new SceneObject("Sea", parent) { Layer = CityLayers.Water };
+        o.Transform.Position = new Vector3(0f, CityHeights.Water, 0f);
+        WaterSurface w = o.Add(new WaterSurface());
+        o.Add(
+            new MeshRenderer
+            {
+                Mesh = w.Build(),
+                Material = material,
+                CastShadows = false,
+            }
+        );
+        return o;
+    }
+
+    private Mesh Build()
+    {
+        var b = new MeshBuilder { Color = Color.White };
+        for (int r = 0; r < Radii.Length; r++)
+        {
+            for (int s = 0; s <= Segments; s++)
+            {
+                float a = s * MathF.PI * 2f / Segments;
+                b.AddVertex(
+                    new Vector3(MathF.Cos(a) * Radii[r], 0f, MathF.Sin(a) * Radii[r]),
+                    Vector3.Up,
+                    Vector2.Zero
+                );
+            }
+        }
+        int stride = Segments + 1;
+        for (int r = 0; r + 1 < Radii.Length; r++)
+        {
+            for (int s = 0; s < Segments; s++)
+            {
+                int i = r * stride + s;
+                if (r > 0)
+                    b.AddTriangle(i, i + 1, i + stride + 1);
+                b.AddTriangle(i, i + stride + 1, i + stride);
+            }
+        }
+        _mesh = b.ToMesh("Sea");
+        _flat = (Vector3[])_mesh.Positions.Clone();
+        return _mesh;
+    }
+
+    protected override void OnLateFrame()
+    {
+        Camera? cam = Camera.Main;
+        if (_mesh == null)
+            return;
+        Vector3 eye = cam != null ? cam.Transform.Position : Vector3.Zero;
+        // Snapped, so the rings do not slide over the swell as the viewer moves.
+        var at = new Vector3(MathF.Round(eye.X / 6f) * 6f, CityHeights.Water, MathF.Round(eye.Z / 6f) * 6f);
+        if (at != Transform.Position)
+            Transform.Position = at;
+        float t = Time.Now;
+        Vector3[] pos = _mesh.Positions;
+        Vector3[] nor = _mesh.Normals;
+        Color[] col = _mesh.Colors;
+        for (int i = 0; i < pos.Length; i++)
+        {
+            Vector3 p = _flat[i];
+            float x = p.X + at.X,
+                z = p.Z + at.Z;
+            float fade = Mathx.Clamp01(1f - (p.X * p.X + p.Z * p.Z) / (220f * 220f));
+            float k1 = 0.16f * x + 0.09f * z + 1.3f * t;
+            float k2 = -0.07f * x + 0.21f * z + 0.9f * t;
+            float k3 = 0.31f * x - 0.27f * z + 2.1f * t;
+            float h = (MathF.Sin(k1) + 0.7f * MathF.Sin(k2) + 0.25f * MathF.Sin(k3)) * Amplitude * fade;
+            float dx =
+                (MathF.Cos(k1) * 0.16f - 0.7f * MathF.Cos(k2) * 0.07f + 0.25f * MathF.Cos(k3) * 0.31f)
+                * Amplitude
+                * fade;
+            float dz =
+                (MathF.Cos(k1) * 0.09f + 0.7f * MathF.Cos(k2) * 0.21f - 0.25f * MathF.Cos(k3) * 0.27f)
+                * Amplitude
+                * fade;
+            pos[i] = new Vector3(p.X, h, p.Z);
+            nor[i] = new Vector3(-dx * 3f, 1f, -dz * 3f).Normalized;
+            float crest = Mathx.Clamp01(0.5f + h / (Amplitude * 3.5f));
+            col[i] = Color.Lerp(new Color(0.85f, 0.92f, 0.98f), new Color(1.12f, 1.16f, 1.18f), crest);
+        }
+        _mesh.MarkChanged();
+    }
+}

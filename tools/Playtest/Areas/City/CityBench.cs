@@ -1,0 +1,64 @@
+using System.Collections.Generic;
+using Content.City;
+using Engine.Desktop;
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+using Playtest.Bench;
+
+namespace Playtest.Areas.City;
+
+/// <summary>Frame time, triangles and draw calls of the city alone in the real window, at street and at roof height.</summary>
+public static class CityBench
+{
+    /// <summary>Where and which way the camera looks: a downtown street corner and over the towers' roofs.</summary>
+    private static readonly (string Name, Vector3 At, float Yaw, float Pitch)[] Views =
+    {
+        ("street", CityScene.StartPosition, 35f, -4f),
+        ("roofs", new Vector3(-20f, 75f, 90f), 30f, 18f),
+    };
+
+    public static IEnumerable<Figure> Measure()
+    {
+        var figures = new List<Figure>();
+        Measure("Mid", 40, figures);
+        Measure("Ultra", 25, figures);
+        return figures;
+    }
+
+    private static void Measure(string level, double budget, List<Figure> figures)
+    {
+        using var runtime = new Runtime();
+        using var host = new DesktopHost(runtime, new DesktopOptions { FrameRate = 1000 });
+        if (!host.Open(out string error))
+        {
+            figures.Add(Figure.Info("city window at " + level + ": " + error, double.NaN, ""));
+            return;
+        }
+        Content.GameContent.Register();
+        runtime.LoadSceneNow(CityScene.SceneName);
+        BenchQuality.Define(level);
+        foreach (var v in Views)
+        {
+            Camera cam = Camera.Main!;
+            cam.Transform.Position = v.At;
+            cam.Transform.Rotation = Quaternion.Euler(v.Pitch, v.Yaw, 0f);
+            host.Run(60);
+            host.Stats.Reset();
+            host.Run(200);
+            DesktopGraphicsDevice d = host.Device!;
+            // The city may use two thirds of a frame at the budget's rate.
+            figures.Add(
+                new Figure(
+                    "city alone, " + v.Name + ", " + level,
+                    host.Stats.AverageMs,
+                    1000.0 / budget * 2.0 / 3.0,
+                    "ms",
+                    false
+                )
+            );
+            figures.Add(Figure.Info("  triangles, " + v.Name + ", " + level, d.Triangles, ""));
+            figures.Add(Figure.Info("  draw calls, " + v.Name + ", " + level, d.DrawCalls, ""));
+        }
+    }
+}
