@@ -24,7 +24,7 @@ public static class CityScene
     {
         Sky();
         CityGeometry.Build(CityPlan.Default);
-        Camera();
+        SceneCamera();
     }
 
     private static void Sky()
@@ -48,18 +48,18 @@ public static class CityScene
             {
                 Color = new Color(1f, 0.9f, 0.74f),
                 Intensity = 0.95f,
-                Shadows = LightShadows.Soft,
+                Shadows = ShadowMode.Soft,
             }
         );
     }
 
-    private static void Camera()
+    private static void SceneCamera()
     {
-        var o = new SceneObject("Main camera") { Tag = Engine.Rendering.Camera.MainTag };
+        var o = new SceneObject("Main camera") { Tag = Engine.Rendering.SceneCamera.MainTag };
         o.Transform.Position = StartPosition;
         o.Transform.Rotation = Quaternion.Euler(StartAngles.X, StartAngles.Y, StartAngles.Z);
-        Camera c = o.Add(
-            new Camera
+        SceneCamera c = o.Add(
+            new SceneCamera
             {
                 FieldOfView = 60f,
                 NearClip = 0.3f,
@@ -68,9 +68,9 @@ public static class CityScene
             }
         );
         // Near things drop out first; past the buildings' reach the skyline silhouettes stand in for them.
-        c.LayerCullDistances[CityLayers.SimpleStaticObject] = 260f;
-        c.LayerCullDistances[CityLayers.ComplexStaticObject] = 110f;
-        c.LayerCullDistances[CityLayers.SmallDynamic] = 50f;
+        c.LayerDrawDistances[CityLayers.SimpleStaticObject] = 260f;
+        c.LayerDrawDistances[CityLayers.ComplexStaticObject] = 110f;
+        c.LayerDrawDistances[CityLayers.SmallDynamic] = 50f;
         var grade = new PostEffect(ShaderLibrary.ColorGrade);
         grade.Parameters.SetFloat("_Saturation", 1.1f);
         grade.Parameters.SetFloat("_Contrast", 1.05f);

@@ -17,10 +17,10 @@ public sealed class SkylineNearCut : Component
 
     protected override void OnLateFrame()
     {
-        Camera? cam = Camera.Main;
+        SceneCamera? cam = SceneCamera.Main;
         if (cam == null)
             return;
-        float reach = cam.LayerCullDistances[CityLayers.SimpleStaticObject];
+        float reach = cam.LayerDrawDistances[CityLayers.SimpleStaticObject];
         reach =
             reach > 0f ? System.MathF.Min(reach * QualitySettings.Current.DrawDistanceScale, cam.FarClip) : cam.FarClip;
         Vector3 eye = cam.Transform.Position;

@@ -94,7 +94,7 @@ public sealed class WaterSurface : Component
 
     protected override void OnLateFrame()
     {
-        Camera? cam = Camera.Main;
+        SceneCamera? cam = SceneCamera.Main;
         if (_mesh == null)
             return;
         Vector3 eye = cam != null ? cam.Transform.Position : Vector3.Zero;

@@ -40,7 +40,7 @@ public static class CityBench
         BenchQuality.Define(level);
         foreach (var v in Views)
         {
-            Camera cam = Camera.Main!;
+            SceneCamera cam = SceneCamera.Main!;
             cam.Transform.Position = v.At;
             cam.Transform.Rotation = Quaternion.Euler(v.Pitch, v.Yaw, 0f);
             host.Run(60);

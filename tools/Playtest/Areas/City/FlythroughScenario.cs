@@ -45,7 +45,7 @@ public sealed class FlythroughScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return d.Frames(20);
-        Camera cam = Camera.Main!;
+        SceneCamera cam = SceneCamera.Main!;
         d.Check(RenderSystem.Current.StaticChunkCount > 50, "the city is drawn in static batches");
         d.Shot("00-start-corner");
         Report(d, "street corner");
