@@ -29,6 +29,10 @@ public static class CityGrid
 
     public static int SectorOf(Vector3 p) => SectorOf(p.XZ);
 
+    /// <summary>The middle of a sector, at ground level.</summary>
+    public static Vector3 SectorCenter(int sector) =>
+        new(Min + (sector % SectorLines + 0.5f) * SectorSize, 0f, Min + (sector / SectorLines + 0.5f) * SectorSize);
+
     /// <summary>Whether a coordinate lies on the street lattice (25 or 75 past a sector line).</summary>
     public static bool OnLattice(float v)
     {

@@ -1,8 +1,11 @@
+using System.Collections.Generic;
 using Content.City.Geometry;
 using Content.Showcase;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Core;
+using Game.Core.Stash;
 
 namespace Content.City;
 
@@ -23,8 +26,9 @@ public static class CityScene
     public static void Build()
     {
         Sky();
-        CityGeometry.Build(CityPlan.Default);
+        CityGeometry.Build(CityPlan.Default, out List<SceneObject> propGroups);
         SceneCamera();
+        Sectors(propGroups);
     }
 
     private static void Sky()
@@ -51,6 +55,14 @@ public static class CityScene
                 Shadows = ShadowMode.Soft,
             }
         );
+    }
+
+    /// <summary>The sector grid round the camera, and the stash that shows only the props of active sectors.</summary>
+    private static void Sectors(List<SceneObject> propGroups)
+    {
+        var o = new SceneObject("Sectors");
+        o.Add(new SectorManager());
+        o.Add(new StashManager { ObjectsToManage = propGroups.ToArray() });
     }
 
     private static void SceneCamera()

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
@@ -10,7 +11,10 @@ namespace Content.City.Geometry;
 /// </summary>
 public static class CityGeometry
 {
-    public static SceneObject Build(CityPlan plan)
+    public static SceneObject Build(CityPlan plan) => Build(plan, out _);
+
+    /// <summary>Builds the city; <paramref name="propGroups"/> are its props' groups, one per sector of the grid.</summary>
+    public static SceneObject Build(CityPlan plan, out List<SceneObject> propGroups)
     {
         CityLayers.Define();
         var m = new CityMaterials();
@@ -38,7 +42,7 @@ public static class CityGeometry
         StructureBuilder.Build(plan, m, small, structures);
         small.Emit(structures, "Structures", CityLayers.ComplexStaticObject, castShadows: true);
 
-        PropBuilder.Build(plan, m, new SceneObject("Props", root.Transform));
+        propGroups = PropBuilder.Build(plan, m, new SceneObject("Props", root.Transform));
         WaterSurface.Create(m.Water, root.Transform);
         SkylineBuilder.Build(plan, m, root);
         return root;

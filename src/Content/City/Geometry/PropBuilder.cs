@@ -13,7 +13,8 @@ namespace Content.City.Geometry;
 /// </summary>
 public static class PropBuilder
 {
-    public static void Build(CityPlan plan, CityMaterials m, SceneObject root)
+    /// <summary>Builds every prop; returns the groups, one per sector, for the sector stash to switch.</summary>
+    public static List<SceneObject> Build(CityPlan plan, CityMaterials m, SceneObject root)
     {
         var meshes = new PropMeshes();
         var sectors = new Dictionary<int, SceneObject>();
@@ -23,10 +24,21 @@ public static class PropBuilder
             if (!sectors.TryGetValue(p.Sector, out SceneObject? parent))
             {
                 parent = new SceneObject("Props sector " + p.Sector, root.Transform);
+                // The stash files each group by where it stands: put it at its sector's centre.
+                if (p.Sector >= 0)
+                    parent.Transform.Position = CityGrid.SectorCenter(p.Sector);
                 sectors[p.Sector] = parent;
             }
             Place(p, meshes, m, parent, n++);
         }
+        var groups = new List<SceneObject>();
+        foreach (var (sector, group) in sectors)
+        {
+            // Props off the grid are few and stay shown: no sector event ever names them.
+            if (sector >= 0)
+                groups.Add(group);
+        }
+        return groups;
     }
 
     private static void Place(Prop p, PropMeshes meshes, CityMaterials m, SceneObject parent, int n)
