@@ -1,6 +1,7 @@
 using System;
 using Engine.Maths;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.Core.Stash;
 using Xunit;
@@ -17,6 +18,7 @@ public sealed class PseudoDynamicObjectTests : IDisposable
     {
         var o = SceneObject.Create("Bin", new Vector3(0f, 0.5f, 0f), Quaternion.Identity);
         o.Add(new BoxCollider { Size = Vector3.One });
+        o.Add(new MeshRenderer { Mesh = MeshBuilder.Box(Vector3.One), IsStatic = true });
         return o.Add(new PseudoDynamicObject());
     }
 
@@ -45,6 +47,8 @@ public sealed class PseudoDynamicObjectTests : IDisposable
         Run(30);
         Assert.True(prop.IsDynamic);
         Assert.True(Vector3.Distance(prop.Transform.Position, new Vector3(0f, 0.5f, 0f)) > 0.5f);
+        // Loose, it moves, so it no longer draws in the scenery's batch.
+        Assert.False(prop.GetComponent<MeshRenderer>()!.IsStatic);
 
         prop.SceneObject.SetActive(false);
         _rt.Frame(0.02f);
@@ -52,6 +56,7 @@ public sealed class PseudoDynamicObjectTests : IDisposable
         Run(5);
         Assert.False(prop.IsDynamic);
         Assert.Null(prop.GetComponent<Body>());
+        Assert.True(prop.GetComponent<MeshRenderer>()!.IsStatic);
         Assert.True(Vector3.Distance(prop.Transform.Position, new Vector3(0f, 0.5f, 0f)) < 1e-3f);
     }
 

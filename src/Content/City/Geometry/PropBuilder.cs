@@ -60,7 +60,8 @@ public static class PropBuilder
             {
                 Mesh = meshes.For(p.Kind, n),
                 Materials = p.Kind == PropKind.Lamp ? new[] { m.Plain, m.Lamp } : new[] { m.Plain },
-                IsStatic = !loose,
+                // Batched while standing; a prop knocked loose leaves the batch by itself.
+                IsStatic = true,
             }
         );
         (Vector3 size, float lift) = PropMeshes.Box(p.Kind);

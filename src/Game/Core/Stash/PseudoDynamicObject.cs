@@ -1,7 +1,9 @@
 using System.Collections;
+using System.Collections.Generic;
 using Engine.Animation;
 using Engine.Maths;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Scenes;
 
 namespace Game.Core.Stash;
@@ -32,6 +34,7 @@ public sealed class PseudoDynamicObject : Component, IContactBeginHandler
     private Quaternion initialRotation;
     private Body? ownRigidbody;
     private bool alreadyDynamic;
+    private readonly List<MeshRenderer> batched = new();
 
     public bool IsDynamic => alreadyDynamic;
 
@@ -39,6 +42,27 @@ public sealed class PseudoDynamicObject : Component, IContactBeginHandler
     {
         initialPosition = Transform.Position;
         initialRotation = Transform.Rotation;
+        // A standing prop is drawn batched with the scenery; once loose it moves, so it is drawn on its own.
+        var renderers = new List<MeshRenderer>();
+        SceneObject.GetComponents(renderers);
+        foreach (MeshRenderer r in renderers)
+        {
+            if (r.IsStatic)
+                batched.Add(r);
+        }
+    }
+
+    private void SetBatched(bool on)
+    {
+        foreach (MeshRenderer r in batched)
+        {
+            if (r.IsStatic == on)
+                continue;
+            bool enabled = r.Enabled;
+            r.Enabled = false;
+            r.IsStatic = on;
+            r.Enabled = enabled;
+        }
     }
 
     public void OnContactBegin(Contact contact)
@@ -64,6 +88,7 @@ public sealed class PseudoDynamicObject : Component, IContactBeginHandler
             if (GetComponent<Body>() != null && ownRigidbody == null)
                 return;
             alreadyDynamic = true;
+            SetBatched(false);
             ownRigidbody = SceneObject.Add(new Body { Mass = BodyMass });
             Run(ClampSpeed());
         }
@@ -94,6 +119,7 @@ public sealed class PseudoDynamicObject : Component, IContactBeginHandler
         ownRigidbody = null;
         alreadyDynamic = false;
         Transform.SetPositionAndRotation(initialPosition, initialRotation);
+        SetBatched(true);
         if (isAnimated && GetComponent<ClipPlayer>() is ClipPlayer anim)
             anim.Enabled = true;
         StopAllRoutines();
