@@ -86,7 +86,8 @@ public sealed class CityGeometryTests : IDisposable
                 Assert.Equal(CityLayers.SmallDynamic, o.Layer);
             else
                 Assert.Contains(o.Layer, new[] { CityLayers.ComplexStaticObject, CityLayers.SimpleStaticObject });
-            Assert.Equal(!loose, o.GetComponent<MeshRenderer>()!.IsStatic);
+            // Standing props draw in the scenery's batch; a knocked one leaves it.
+            Assert.True(o.GetComponent<MeshRenderer>()!.IsStatic);
         }
         Assert.Equal("SmallDynamic", Layers.LayerToName(CityLayers.SmallDynamic));
         Assert.Equal("Terrain", Layers.LayerToName(CityLayers.Terrain));
