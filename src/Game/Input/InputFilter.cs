@@ -9,32 +9,17 @@ namespace Game.Input;
 public sealed class InputFilter
 {
     public Vector2 value;
-    private readonly Vector2[] samples;
-    private readonly float weightCoef;
-    private readonly int numSamples;
 
-    public InputFilter(int numSamples, float weightCoef)
-    {
-        this.numSamples = numSamples;
-        this.weightCoef = weightCoef;
-        samples = new Vector2[numSamples];
-    }
+    // The 3-D filter does the averaging; 2-D samples ride in its x and y.
+    private readonly PositionFilter filter;
+
+    public InputFilter(int numSamples, float weightCoef) => filter = new PositionFilter(numSamples, weightCoef);
 
     public void AddSample(Vector2 v)
     {
-        for (int i = numSamples - 1; i > 0; i--)
-            samples[i] = samples[i - 1];
-        samples[0] = v;
-        Vector2 sum = Vector2.Zero;
-        float weight = 1f,
-            total = 0f;
-        for (int i = 0; i < numSamples - 1; i++)
-        {
-            sum += samples[i] * weight;
-            total += weight;
-            weight *= weightCoef;
-        }
-        value = total > 0f ? sum / total : v;
+        filter.AddSample(new Vector3(v.X, v.Y, 0f));
+        Vector3 f = filter.GetValue();
+        value = new Vector2(f.X, f.Y);
     }
 
     public Vector2 GetValue() => value;
