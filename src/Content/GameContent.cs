@@ -1,3 +1,4 @@
+using Content.City.Geometry;
 using Content.Showcase;
 using Content.Showcase.Motion;
 
@@ -13,6 +14,7 @@ public static class GameContent
         if (_registered)
             return;
         _registered = true;
+        CityLayers.Define();
         EngineShowcase.Register();
         CapsuleDropScene.Register();
         CarScene.Register();

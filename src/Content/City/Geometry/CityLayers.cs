@@ -23,6 +23,27 @@ public static class CityLayers
     /// <summary>Props that can be knocked over: benches, bins, cones and the like.</summary>
     public const int SmallDynamic = 11;
 
+    /// <summary>Living bodies: the hero, people and their sensors' targets.</summary>
+    public const int Character = 12;
+
+    /// <summary>Vehicles and other heavy movers.</summary>
+    public const int BigDynamic = 13;
+
+    /// <summary>Limbs of knocked-down bodies.</summary>
+    public const int Ragdoll = 14;
+
+    /// <summary>Invisible boxes that only traffic sensors see.</summary>
+    public const int TrafficPseudoObstacles = 15;
+
+    /// <summary>Trigger volumes that sense bodies without blocking them.</summary>
+    public const int CollisionSensor = 16;
+
+    /// <summary>Icons drawn only by the map cameras.</summary>
+    public const int MiniMap = 17;
+
+    /// <summary>Ambient sound zones.</summary>
+    public const int AmbiantSound = 18;
+
     /// <summary>Names the layers; safe to call more than once.</summary>
     public static void Define()
     {
@@ -31,5 +52,12 @@ public static class CityLayers
         Layers.Define(SimpleStaticObject, "SimpleStaticObject");
         Layers.Define(ComplexStaticObject, "ComplexStaticObject");
         Layers.Define(SmallDynamic, "SmallDynamic");
+        Layers.Define(Character, "Character");
+        Layers.Define(BigDynamic, "BigDynamic");
+        Layers.Define(Ragdoll, "Ragdoll");
+        Layers.Define(TrafficPseudoObstacles, "TrafficPseudoObstacles");
+        Layers.Define(CollisionSensor, "CollisionSensor");
+        Layers.Define(MiniMap, "MiniMap");
+        Layers.Define(AmbiantSound, "AmbiantSound");
     }
 }
