@@ -14,7 +14,12 @@ public sealed class ButtonHandler : Component, IPressReceiver, IReleaseReceiver
     /// <summary>The virtual button pressed by a finger on this control.</summary>
     public string ButtonName = "";
 
+    /// <summary>A mouse button that holds this control while the cursor is captured in play (aim on the right).</summary>
+    public MouseButton? HoldMouse;
+
     private readonly List<string> held = new();
+    private bool mouseHolding;
+    private UIRect? rect;
 
     public void OnPointerDown(PointerEvent e) => SetDownState(ButtonName);
 
@@ -46,8 +51,24 @@ public sealed class ButtonHandler : Component, IPressReceiver, IReleaseReceiver
 
     private void OnFocus(bool focused) => ReleaseAll();
 
+    protected override void OnFrame()
+    {
+        if (HoldMouse is not MouseButton b)
+            return;
+        rect ??= UIRect.Of(SceneObject);
+        bool want = CursorLocking.IsLocked && rect.IsShown && Mouse.IsDown(b);
+        if (want == mouseHolding)
+            return;
+        mouseHolding = want;
+        if (want)
+            SetDownState(ButtonName);
+        else
+            SetUpState(ButtonName);
+    }
+
     private void ReleaseAll()
     {
+        mouseHolding = false;
         for (int i = held.Count - 1; i >= 0; i--)
             SetUpState(held[i]);
     }
