@@ -5,6 +5,7 @@ using Game.Camera;
 using Game.Camera.Collision;
 using Game.Camera.Configs;
 using Game.Camera.Effects;
+using Game.Camera.Scripts;
 using Game.Input;
 
 namespace Content.Controls;
@@ -43,8 +44,11 @@ public static class CameraRig
         );
         Service(root, "Tweener", o => o.Add(new Tweener()));
         Service(root, "Effects", Effects);
+        Service(root, "Underwater", o => o.Add(new UnderwaterEffect()));
         ThirdPersonCameraMode onFoot = Mode<ThirdPersonCameraMode, ThirdPersonConfig>(root, "ThirdPerson");
         Mode<ThirdPersonCameraModeBIG, ThirdPersonConfigBIG>(root, "ThirdPersonBig");
+        Mode<FlyCameraMode, FlyConfig>(root, "Fly");
+        VehicleCameraMode vehicle = Mode<VehicleCameraMode, CarConfig>(root, "ThirdPersonVehicle");
         Mode<DeadCameraMode, DeadConfig>(root, "Dead");
         Mode<EmptyCameraMode, EmptyConfig>(root, "None");
         new SceneObject("Shop", root.Transform).Add(new ShopCameraMode());
@@ -57,6 +61,9 @@ public static class CameraRig
                 CameraTarget = target,
             }
         );
+        vehicle.camManager = director;
+        vehicle.orbitmovement = camera.SceneObject.Add(new CameraFollow { Enabled = false });
+        vehicle.orbitcam = camera.SceneObject.Add(new OrbitMovement { Enabled = false });
         root.SetActive(true);
         return director;
     }
