@@ -17,6 +17,8 @@ public static class GameContent
         _registered = true;
         CityLayers.Define();
         SplashScene.Register();
+        MenuScene.Register();
+        GameScene.Register();
         EngineShowcase.Register();
         CapsuleDropScene.Register();
         CarScene.Register();

@@ -21,7 +21,7 @@ public static class SplashScene
 
         ScreenCanvas canvas = UIBuild.Canvas("Splash canvas");
         Transform root = canvas.Transform;
-        UIImage back = UIBuild.Image(root, "Backdrop", UITheme.Rounded, HighwireEmblem.Night);
+        UIImage back = UIBuild.Image(root, "Backdrop", null, HighwireEmblem.Night);
         back.Rect.Stretch();
 
         UIImage emblem = UIBuild.Image(root, "Emblem", HighwireEmblem.Sprite, Color.White, 300f, 300f);
