@@ -39,6 +39,7 @@ public static class GameScene
                 AudioClips = SoundBank.PointSoundConfigs(),
             }
         );
+        AmbientZones.Place();
         MusicSetup.MusicPlayer();
         new SceneObject("Radio").Add(new RadioManager { Stations = MusicSetup.Stations() });
     }
