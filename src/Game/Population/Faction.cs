@@ -1,6 +1,6 @@
 namespace Game.Population;
 
-/// <summary>The side a character or vehicle is on; relations between sides decide who fights whom.</summary>
+/// <summary>Whose side something is on; the faction manager says which sides fight.</summary>
 public enum Faction
 {
     NoneFaction = 0,
