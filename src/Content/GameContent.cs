@@ -27,5 +27,6 @@ public static class GameContent
         AgentsScene.Register();
         City.CityScene.Register();
         Art.Lab.ArtLab.Register();
+        Hero.HeroContent.Register();
     }
 }
