@@ -28,5 +28,6 @@ public static class GameContent
         City.CityScene.Register();
         Art.Lab.ArtLab.Register();
         Hero.HeroContent.Register();
+        Weapons.WeaponContent.Register();
     }
 }
