@@ -29,5 +29,6 @@ public static class GameContent
         Art.Lab.ArtLab.Register();
         Hero.HeroContent.Register();
         Weapons.WeaponContent.Register();
+        Vehicles.VehicleTemplates.Register();
     }
 }
