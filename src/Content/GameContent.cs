@@ -1,4 +1,5 @@
 using Content.City.Geometry;
+using Content.Scenes;
 using Content.Showcase;
 using Content.Showcase.Motion;
 
@@ -15,6 +16,9 @@ public static class GameContent
             return;
         _registered = true;
         CityLayers.Define();
+        SplashScene.Register();
+        MenuScene.Register();
+        GameScene.Register();
         EngineShowcase.Register();
         CapsuleDropScene.Register();
         CarScene.Register();
@@ -23,5 +27,6 @@ public static class GameContent
         AgentsScene.Register();
         City.CityScene.Register();
         Population.PopulationContent.Register();
+        Art.Lab.ArtLab.Register();
     }
 }
