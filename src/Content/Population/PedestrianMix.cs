@@ -8,14 +8,17 @@ namespace Content.Population;
 /// <summary>Who walks where: a marker in every district with that district's mix of people.</summary>
 public static class PedestrianMix
 {
-    public static Template[] Downtown =>
-        new[]
+    /// <summary>Every kind of passer-by.</summary>
+    public static Template[] Passersby
+    {
+        get
         {
-            People.Body(People.Civilians[0]),
-            People.Body(People.Civilians[1]),
-            People.Body(People.Civilians[2]),
-            People.Body(People.Civilians[3]),
-        };
+            var all = new Template[People.Civilians.Length];
+            for (int i = 0; i < all.Length; i++)
+                all[i] = People.Body(People.Civilians[i]);
+            return all;
+        }
+    }
 
     public static void Place(SceneObject parent, CityPlan plan)
     {
@@ -35,28 +38,33 @@ public static class PedestrianMix
         {
             case DistrictKind.Docks:
                 Add(d, People.Gangster, 60f);
-                Add(d, People.Civilians[3], 25f);
-                Add(d, People.Civilians[2], 15f);
-                break;
-            case DistrictKind.Houses:
-            case DistrictKind.Park:
-            case DistrictKind.Beach:
-                Add(d, People.Civilians[1], 45f);
-                Add(d, People.Civilians[0], 30f);
-                Add(d, People.Civilians[2], 25f);
+                Civilians(d, 40f, tough: true);
                 break;
             case DistrictKind.Military:
                 Add(d, People.Police, 50f);
-                Add(d, People.Civilians[3], 50f);
+                Civilians(d, 50f, tough: true);
                 break;
             default:
-                Add(d, People.Civilians[0], 35f);
-                Add(d, People.Civilians[2], 30f);
-                Add(d, People.Civilians[1], 20f);
-                Add(d, People.Civilians[3], 15f);
+                Civilians(d, 100f, tough: false);
                 break;
         }
         return d;
+    }
+
+    /// <summary>The civilians, the given weight spread over them; only those who stand their ground when tough.</summary>
+    private static void Civilians(PrefabDistribution d, float weight, bool tough)
+    {
+        int n = 0;
+        foreach (PersonKind k in People.Civilians)
+        {
+            if (!tough || k.Temper != Game.Population.Npc.ActionType.Coward)
+                n++;
+        }
+        foreach (PersonKind k in People.Civilians)
+        {
+            if (!tough || k.Temper != Game.Population.Npc.ActionType.Coward)
+                Add(d, k, weight / n);
+        }
     }
 
     private static void Add(PrefabDistribution d, PersonKind kind, float weight) =>

@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 using Content.City.Geometry;
-using Content.Showcase.Motion;
+using Content.Art.People;
 using Engine.Animation;
 using Engine.Animation.Playback;
 using Engine.Audio;
@@ -19,33 +19,28 @@ namespace Content.Population;
 /// <summary>The city's people: one body template per kind, its ragdoll, and the controllers every body can run.</summary>
 public static class People
 {
-    /// <summary>Civilians of the three tempers, each walking a little differently.</summary>
-    public static readonly PersonKind[] Civilians =
-    {
-        new("CivilianCoward", Faction.Civilian, ActionType.Coward, 100f, 1.3f, 1.15f),
-        new("CivilianStroller", Faction.Civilian, ActionType.Coward, 100f, 1.2f, 1.25f),
-        new("CivilianNeutral", Faction.Civilian, ActionType.Neutral, 120f, 1.45f, 1.1f),
-        new("CivilianTough", Faction.Civilian, ActionType.Agressive, 150f, 1.5f, 1.05f),
-    };
+    /// <summary>Passers-by: mostly cowards, some who stand up for themselves until hurt, a few who fight on.</summary>
+    public static readonly PersonKind[] Civilians = MakeCivilians(14);
 
-    public static readonly PersonKind Police = new(
-        "PoliceOfficer",
-        Faction.Police,
-        ActionType.Agressive,
-        200f,
-        1.5f,
-        1.05f,
-        true
-    );
-    public static readonly PersonKind Gangster = new(
-        "Gangster",
-        Faction.Gang,
-        ActionType.Agressive,
-        150f,
-        1.4f,
-        1.05f,
-        true
-    );
+    public static readonly PersonKind Police = new("PoliceOfficer", Faction.Police, ActionType.Agressive, 200f, Looks.Police, true);
+    public static readonly PersonKind Gangster = new("Gangster", Faction.Gang, ActionType.Agressive, 150f, Looks.StreetGang, true);
+
+    private static PersonKind[] MakeCivilians(int count)
+    {
+        var kinds = new PersonKind[count];
+        for (int i = 0; i < count; i++)
+        {
+            ActionType temper = (i % 7) switch
+            {
+                2 or 5 => ActionType.Neutral,
+                6 => ActionType.Agressive,
+                _ => ActionType.Coward,
+            };
+            float health = temper == ActionType.Coward ? 100f : temper == ActionType.Neutral ? 120f : 150f;
+            kinds[i] = new PersonKind("Civilian" + i, Faction.Civilian, temper, health, Looks.RandomCivilian(i + 1));
+        }
+        return kinds;
+    }
 
     private static readonly Dictionary<string, Template> Bodies = new();
     private static Template? _pedestrian,
@@ -61,7 +56,7 @@ public static class People
     {
         if (!Bodies.TryGetValue(kind.Name, out Template? t))
         {
-            Template ragdoll = new(kind.Name + "Ragdoll", root => BuildRagdoll(root));
+            Template ragdoll = new(kind.Name + "Ragdoll", root => BuildRagdoll(root, kind));
             t = new Template(kind.Name, root => BuildBody(root, kind, ragdoll));
             Bodies[kind.Name] = t;
         }
@@ -72,9 +67,7 @@ public static class People
 
     private static void BuildBody(SceneObject root, PersonKind kind, Template ragdoll)
     {
-        SceneObject figure = SkinnedFigure.Build("Figure", Vector3.Zero);
-        // The figure's bones and skin move to the body itself, so the body is the model and the skeleton's root.
-        MoveChildren(figure, root);
+        PersonBuilder.Dress(root, kind.Look, merged: true);
         root.Layer = Layer("Character");
         var capsule = root.Add(
             new CapsuleCollider
@@ -89,7 +82,7 @@ public static class People
         GraphPlayer animator = root.Add(
             new GraphPlayer
             {
-                Graph = PersonGraph.Make(kind.Name, kind.Stride, kind.StepSeconds),
+                Graph = PersonGraph.Make(kind.Name, kind.Scale, kind.Look.Name.GetHashCode()),
                 Clock = AnimationClock.Physics,
             }
         );
@@ -151,29 +144,10 @@ public static class People
         FrictionCombine = MaterialCombine.Minimum,
     };
 
-    private static void BuildRagdoll(SceneObject root)
+    private static void BuildRagdoll(SceneObject root, PersonKind kind)
     {
-        SceneObject figure = SkinnedFigure.Build("Figure", Vector3.Zero);
-        MoveChildren(figure, root);
-        PersonRagdoll.Rig(root, Layer("Ragdoll"));
-    }
-
-    /// <summary>Moves a built figure's skeleton and skin onto another object, then drops the empty shell.</summary>
-    private static void MoveChildren(SceneObject from, SceneObject to)
-    {
-        while (from.Transform.ChildCount > 0)
-            from.Transform.GetChild(0).SetParent(to.Transform, false);
-        SkinnedMeshRenderer skin = from.GetComponent<SkinnedMeshRenderer>()!;
-        to.Add(
-            new SkinnedMeshRenderer
-            {
-                Mesh = skin.Mesh,
-                Material = skin.Material,
-                Bones = skin.Bones,
-                RootBone = to.Transform,
-            }
-        );
-        SceneObject.DestroyNow(from);
+        PersonBuilder.Dress(root, kind.Look, merged: true);
+        PersonRagdoll.Rig(root, Layer("Ragdoll"), kind.Scale);
     }
 
     private static void BuildPedestrian(SceneObject root)

@@ -1,5 +1,6 @@
 using Engine.Animation.Clips;
 using Engine.Animation.Graphs;
+using Engine.Maths;
 
 namespace Content.Population;
 
@@ -12,14 +13,21 @@ public static class PersonGraph
     public const string Walk = "Walk";
     public const string Forward = "Forward";
 
-    /// <summary>A graph with its own walk, so a crowd does not step in time.</summary>
-    public static AnimationGraph Make(string name, float stride, float stepSeconds)
+    /// <summary>
+    /// A graph with its own walk, scaled to the person's height and a little different for each, so a crowd
+    /// neither steps in time nor glides.
+    /// </summary>
+    public static AnimationGraph Make(string name, float scale, int seed)
     {
-        BoneClip idle = Gaits.Idle(seconds: 2.6f + stride);
-        BoneClip walk = Gaits.Walk(stride: stride, seconds: stepSeconds);
-        BoneClip run = Gaits.Run();
-        // Six metres a second at most: a faster body counts as flung and falls.
-        BoneClip sprint = Gaits.Run(stride: 3.3f, seconds: 0.6f, name: "Sprint");
+        var r = new RandomSource(seed);
+        float hip = 0.95f * scale;
+        float stride = (1.25f + r.Range(0f, 0.3f)) * scale;
+        float step = 1.05f + r.Range(0f, 0.25f);
+        BoneClip idle = Gaits.Idle(seconds: 2.5f + r.Range(0f, 1f), hipHeight: hip);
+        BoneClip walk = Gaits.Walk(stride: stride, seconds: step, hipHeight: hip);
+        BoneClip run = Gaits.Run(stride: 2.5f * scale, hipHeight: hip);
+        // Under six metres a second: a faster body counts as flung and falls.
+        BoneClip sprint = Gaits.Run(stride: 3.3f * scale, seconds: 0.6f, hipHeight: hip, name: "Sprint");
         return new GraphBuilder(name)
             .Bool(Walk)
             .Float(Forward)
@@ -36,7 +44,7 @@ public static class PersonGraph
                 "Base",
                 m =>
                     m.State("Idle", s => s.Clip(idle))
-                        .State("Walk", s => s.Clip(walk).CycleOffset(stride % 1f))
+                        .State("Walk", s => s.Clip(walk).CycleOffset(r.Value()))
                         .State("Move", s => s.Blend(Forward, (0f, idle), (0.5f, walk), (1f, run), (2.5f, sprint)))
                         .Transition("Idle", "Walk", t => t.If(Walk).Fade(0.3f))
                         .Transition("Walk", "Idle", t => t.IfNot(Walk).Fade(0.35f))

@@ -111,7 +111,7 @@ public static class PersonRagdoll
     }
 
     /// <summary>Adds the physics to a built figure whose bones stand at rest.</summary>
-    public static void Rig(SceneObject figure, int layer)
+    public static void Rig(SceneObject figure, int layer, float scale = 1f)
     {
         foreach (Limb limb in Limbs)
         {
@@ -121,9 +121,9 @@ public static class PersonRagdoll
                 new CapsuleCollider
                 {
                     Axis = limb.Axis,
-                    Radius = limb.Radius,
-                    Height = limb.Height,
-                    Center = limb.Center,
+                    Radius = limb.Radius * scale,
+                    Height = limb.Height * scale,
+                    Center = limb.Center * scale,
                 }
             );
             bone.SceneObject.Add(

@@ -43,7 +43,7 @@ public static class PopulationLab
                 MaxCountVehicles = 10,
             }
         );
-        root.Add(new StreetLife { People = PedestrianMix.Downtown });
+        root.Add(new StreetLife { People = PedestrianMix.Passersby });
         return traffic;
     }
 }

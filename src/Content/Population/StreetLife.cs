@@ -14,11 +14,11 @@ namespace Content.Population;
 /// </summary>
 public sealed class StreetLife : Component
 {
-    public int Residents = 8;
+    public int Residents = 16;
 
     /// <summary>Metres from the camera within which residents live.</summary>
-    public float Near = 20f,
-        Far = 90f;
+    public float Near = 12f,
+        Far = 70f;
 
     public Template[] People = System.Array.Empty<Template>();
 
