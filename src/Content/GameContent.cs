@@ -26,6 +26,7 @@ public static class GameContent
         FigureScene.Register();
         AgentsScene.Register();
         City.CityScene.Register();
+        Population.PopulationContent.Register();
         Art.Lab.ArtLab.Register();
         Hero.HeroContent.Register();
         Weapons.WeaponContent.Register();
