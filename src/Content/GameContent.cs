@@ -31,5 +31,6 @@ public static class GameContent
         Hero.HeroContent.Register();
         Weapons.WeaponContent.Register();
         Vehicles.VehicleTemplates.Register();
+        Screens.ScreensLab.Register();
     }
 }
