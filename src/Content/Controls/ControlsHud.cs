@@ -5,6 +5,7 @@ using Engine.UI;
 using Game.Input;
 using Game.Input.Panels;
 using Game.Input.Widgets;
+using Game.UI;
 using static Content.Controls.ControlWidgets;
 
 namespace Content.Controls;
@@ -34,7 +35,8 @@ public static class ControlsHud
         Tank(controls.Transform);
         Copter(controls.Transform);
         Mech(controls.Transform);
-        var manager = controls.SceneObject.Add(new ControlsPanelManager { FirstOpen = character });
+        controls.SceneObject.Add(new MenuPanelManager { FirstOpen = character.GetComponent<PanelAnimator>() });
+        var manager = controls.SceneObject.Add(new ControlsPanelManager());
         controls.SceneObject.SetActive(true);
         return manager;
     }
@@ -58,10 +60,12 @@ public static class ControlsHud
         return g.Transform;
     }
 
+    /// <summary>A full-screen layout the HUD switcher opens with a short fade.</summary>
     private static UIRect Layout(Transform parent, string name)
     {
         var r = UIRect.Create(name, parent);
         r.Stretch();
+        r.SceneObject.Add(new PanelAnimator());
         return r;
     }
 

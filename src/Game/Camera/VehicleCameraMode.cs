@@ -2,6 +2,7 @@ using Engine.Maths;
 using Engine.Scenes;
 using Game.Camera.Configs;
 using Game.Camera.Scripts;
+using Game.Vehicles;
 
 namespace Game.Camera;
 
@@ -54,6 +55,16 @@ public sealed class VehicleCameraMode : TravelCameraMode
     }
 
     protected override float RestElevation() => -Rad(config!.GetFloat("DefaultYRotation"));
+
+    // Cars and motorbikes are trailed by the follow camera while this mode is current.
+    protected override void OnEnable()
+    {
+        VehicleType? kind = PlayerInteractionsManager.Instance?.LastDrivableVehicle?.GetVehicleType();
+        if (kind == VehicleType.Car)
+            HandOver(true, 6.41f, 3.37f);
+        else if (kind == VehicleType.Motorbike)
+            HandOver(true, 4.53f, 1.93f);
+    }
 
     /// <summary>
     /// For the kinds the follow camera drives (a car or a motorbike), switches the director off and the follow camera
