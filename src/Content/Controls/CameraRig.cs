@@ -43,6 +43,8 @@ public static class CameraRig
             }
         );
         Service(root, "Tweener", o => o.Add(new Tweener()));
+        // A see-through hedge pressed against the lens should not fill the view with green.
+        Service(root, "TransparencyManager", o => o.Add(new TransparencyManager { TransparencyMax = 0.3f }));
         Service(root, "Effects", Effects);
         Service(root, "Underwater", o => o.Add(new UnderwaterEffect()));
         ThirdPersonCameraMode onFoot = Mode<ThirdPersonCameraMode, ThirdPersonConfig>(root, "ThirdPerson");
