@@ -6,6 +6,7 @@ public static class HeroContent
     public static void Register()
     {
         _ = HeroTemplate.Template;
+        _ = HeroRagdoll.Template;
         HeroLab.Register();
     }
 }

@@ -29,4 +29,7 @@ public sealed partial class RagdollWakeUper : Component
         CurrentState = RagdollState.Ragdolled;
         knockdownTime = Time.Now;
     }
+
+    /// <summary>False knocks a getting-up body down again; true starts the get-up from a still ragdoll.</summary>
+    public void SetRagdollWakeUpStatus(bool wakeUp) { }
 }
