@@ -150,6 +150,21 @@ public sealed partial class Player
         defMoveState = MoveState.Default;
     }
 
+    /// <summary>Losing the weapon in hand at death is left to the weapons; this only says so in a debug build.</summary>
+    public void LostCurrentWeapon()
+    {
+        if (Game.Core.GameManager.ShowDebugs)
+            Log.Info("Need implement this function in weapon controlle");
+    }
+
+    /// <summary>The sweep guard starts from here after a move that is not a flight.</summary>
+    public void SetSweepStart(Vector3 position)
+    {
+        DontGoThroughThings? guard = GetComponent<DontGoThroughThings>();
+        if (guard != null)
+            guard.previousPosition = position;
+    }
+
     /// <summary>Heals, also the driver record in a vehicle and the ragdoll when knocked down.</summary>
     public void AddHealth(float amount)
     {
