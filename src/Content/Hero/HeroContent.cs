@@ -7,6 +7,7 @@ public static class HeroContent
     {
         _ = HeroTemplate.Template;
         _ = HeroRagdoll.Template;
+        _ = HeroGetUp.Template;
         HeroLab.Register();
     }
 }

@@ -1,4 +1,6 @@
 using System.Collections.Generic;
+using Engine.Animation;
+using Engine.Animation.Playback;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
@@ -49,6 +51,8 @@ public static class HeroRagdoll
     private static void Build(SceneObject root)
     {
         HeroFigure.Dress(root);
+        // Switched on only while he gets up.
+        root.Add(new GraphPlayer { Enabled = false, WhenUnseen = UnseenPolicy.AlwaysPose });
         int layer = Layers.NameToLayer("Ragdoll");
         root.Layer = layer;
         var bodies = new Dictionary<string, Body>();
