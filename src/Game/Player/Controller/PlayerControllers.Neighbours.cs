@@ -19,4 +19,13 @@ public sealed partial class PlayerControllers
     private bool DragCharacter(Engine.Scenes.SceneObject hooked, float pull) => false;
 
     private void PrepareVehicleForDrag(Engine.Physics.Body body) { }
+
+    private static int MeleeWeaponTypeOf(AttackState s) => 0;
+
+    // The locked body's character has no health left.
+    private static bool LockedEnemyDead(Engine.Scenes.Transform enemy) => false;
+
+    private void StartSmash(Engine.Scenes.SceneObject blast) { }
+
+    private Engine.Maths.Vector2 AimOffset() => Engine.Maths.Vector2.Zero;
 }

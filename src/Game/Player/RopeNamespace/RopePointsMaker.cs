@@ -25,7 +25,8 @@ public sealed class RopePointsMaker : List<CPoint>
         curZ = 0f;
         float l = MathF.Min(maxL, distance);
         float k = MathF.Tan(maxR / maxL);
-        int n = (int)(l / dz);
+        // A hair over the quotient, so 20 / 0.1 counts 200 steps, not 199.
+        int n = (int)(l / dz + 1e-4f);
         Add(new CPoint(0f, 0f, 0f));
         for (int i = 0; i < n; i++)
         {
