@@ -32,5 +32,6 @@ public static class GameContent
         Weapons.WeaponContent.Register();
         Vehicles.VehicleTemplates.Register();
         Screens.ScreensLab.Register();
+        Controls.CameraLabScene.Register();
     }
 }
