@@ -38,17 +38,6 @@ public sealed class RangeScenario : Scenario
         d.Shot("02-pistol");
         yield return d.Seconds(0.5f);
         d.Input.Release(MouseButton.Left);
-            "aim "
-                + c.GetComponent<LabShooter>()!.AimPoint
-                + " last "
-                + gun.LastHitPosition
-                + " ammo "
-                + gun.AmmoCountText
-                + " muzzle "
-                + gun.Muzzle!.Position
-                + " state "
-                + gun.GetRangedAttackState()
-        );
         d.Check(target.Health.Current < target.Health.Max || target.Dead, "the pistol hurt the target ahead");
         yield return d.Tap(Key.Digit4);
         d.Input.Press(MouseButton.Left);
