@@ -1,6 +1,7 @@
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
+using Game.Player;
 
 namespace Game.Vehicles;
 
@@ -24,6 +25,12 @@ public sealed partial class PlayerInteractionsManager
     }
 
     private bool IsWalkingToVehicle() => false;
+
+    /// <summary>The player's rigid body.</summary>
+    public Body? PlayerBody() => PlayerObject?.GetComponent<Body>();
+
+    /// <summary>The player as the one who disturbs, attacks or is chased.</summary>
+    public HitEntity? PlayerEntity() => PlayerObject?.GetComponent<HitEntity>();
 
     /// <summary>Whether the player sits in this vehicle.</summary>
     public static bool IsPlayerAboard(DrivableVehicle? vehicle)

@@ -9,8 +9,6 @@ namespace Game.Population.Driving;
 /// <summary>The three ways a seated driver leaves: climbing out, thrown out, or let out dead.</summary>
 public sealed partial class DummyDriver
 {
-    private void ForgetReplacement() { }
-
     public void DeInitTrafficDriver() { }
 
     private static void LetPassengersOut(DrivableVehicle? vehicle) { }

@@ -39,6 +39,11 @@ public sealed partial class DummyDriver : Component
 
     public bool HaveDriver => initedDriverModel != null;
 
+    /// <summary>The status of the pedestrian who replaced the driver, once he got out.</summary>
+    public HitEntity? InitedStatusNPC => initedStatusNpc;
+
+    private HitEntity? initedStatusNpc;
+
     public bool DriverOnVehicle => driverOnVehicle;
 
     public SceneObject? DriverModelInstance => initedDriverModel;
@@ -94,7 +99,7 @@ public sealed partial class DummyDriver : Component
             PoolManager.Instance.ReturnToPool(initedDriverModel);
             initedDriverModel = null;
             driverIdeal = null;
-            ForgetReplacement();
+            initedStatusNpc = null;
         }
         if (driverStatusGO != null)
             PoolManager.Instance.ReturnToPool(driverStatusGO);
