@@ -3,6 +3,7 @@ using Engine.Maths;
 using Engine.Scenes;
 using Game.Core;
 using Game.Player;
+using Game.Population.Status;
 using Game.Vehicles;
 using Game.Vehicles.Interiors;
 using Game.Vehicles.Status;
@@ -40,9 +41,9 @@ public sealed partial class DummyDriver : Component
     public bool HaveDriver => initedDriverModel != null;
 
     /// <summary>The status of the pedestrian who replaced the driver, once he got out.</summary>
-    public HitEntity? InitedStatusNPC => initedStatusNpc;
+    public BaseStatusNPC? InitedStatusNPC => initedStatusNpc;
 
-    private HitEntity? initedStatusNpc;
+    private BaseStatusNPC? initedStatusNpc;
 
     public bool DriverOnVehicle => driverOnVehicle;
 
