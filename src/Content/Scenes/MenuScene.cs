@@ -1,5 +1,6 @@
 using Content.Audio;
 using Content.City;
+using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Core.Startup;
