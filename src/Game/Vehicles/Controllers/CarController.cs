@@ -5,6 +5,7 @@ using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
 using Game.Input;
+using Game.Input.Panels;
 using Game.Vehicles.Interiors;
 using Game.Vehicles.Status;
 using Game.Vehicles.Wheels;
@@ -86,6 +87,7 @@ public partial class CarController : VehicleController
         float m = vehicle.MaxSpeed * VehicleStats.DrivingMaxSpeed();
         speedToNextGear = m * (1f - lastGearOverallPercentage) / (GearsCount - 1);
         shiftGearTimeOut = m / (speedToNextGear * GearsCount);
+        CarControlPanel.BlinkersChanged += OnBlinkersChanged;
         inited = true;
     }
 
@@ -224,6 +226,8 @@ public partial class CarController : VehicleController
 
     public override void DeInit(Action? callbackAfterDeInit)
     {
+        CarControlPanel.BlinkersChanged -= OnBlinkersChanged;
+        SetBlinkers(false, false);
         StopVehicle(false);
         EngineAudioSource?.Stop();
         BrakeAudioSource?.Stop();
