@@ -1,6 +1,6 @@
 using System.Collections.Generic;
-using Content.City.Geometry;
 using Content.Art.People;
+using Content.City.Geometry;
 using Engine.Animation;
 using Engine.Animation.Playback;
 using Engine.Audio;
@@ -22,8 +22,22 @@ public static class People
     /// <summary>Passers-by: mostly cowards, some who stand up for themselves until hurt, a few who fight on.</summary>
     public static readonly PersonKind[] Civilians = MakeCivilians(14);
 
-    public static readonly PersonKind Police = new("PoliceOfficer", Faction.Police, ActionType.Agressive, 200f, Looks.Police, true);
-    public static readonly PersonKind Gangster = new("Gangster", Faction.Gang, ActionType.Agressive, 150f, Looks.StreetGang, true);
+    public static readonly PersonKind Police = new(
+        "PoliceOfficer",
+        Faction.Police,
+        ActionType.Agressive,
+        200f,
+        Looks.Police,
+        true
+    );
+    public static readonly PersonKind Gangster = new(
+        "Gangster",
+        Faction.Gang,
+        ActionType.Agressive,
+        150f,
+        Looks.StreetGang,
+        true
+    );
 
     private static PersonKind[] MakeCivilians(int count)
     {
@@ -36,7 +50,10 @@ public static class People
                 6 => ActionType.Agressive,
                 _ => ActionType.Coward,
             };
-            float health = temper == ActionType.Coward ? 100f : temper == ActionType.Neutral ? 120f : 150f;
+            float health =
+                temper == ActionType.Coward ? 100f
+                : temper == ActionType.Neutral ? 120f
+                : 150f;
             kinds[i] = new PersonKind("Civilian" + i, Faction.Civilian, temper, health, Looks.RandomCivilian(i + 1));
         }
         return kinds;
