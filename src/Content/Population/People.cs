@@ -5,6 +5,7 @@ using Engine.Animation;
 using Engine.Animation.Playback;
 using Engine.Audio;
 using Engine.Maths;
+using Engine.Navigation;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -13,6 +14,7 @@ using Game.Population.Controllers;
 using Game.Population.Npc;
 using Game.Population.Status;
 using Game.Population.Voice;
+using Game.Population.Weapons;
 
 namespace Content.Population;
 
@@ -165,6 +167,7 @@ public static class People
     {
         PersonBuilder.Dress(root, kind.Look, merged: true);
         PersonRagdoll.Rig(root, Layer("Ragdoll"), kind.Scale);
+        root.Transform.Find("metarig/hips")!.SceneObject.Add(new BlobShadow { Radius = 0.7f });
     }
 
     private static void BuildPedestrian(SceneObject root)
@@ -202,7 +205,25 @@ public static class People
                 HighFrictionMaterial = Grippy,
             }
         );
-        SmartHumanoidController brain = root.Add(new SmartHumanoidController { PlayerControllers = motor });
+        var hands = new SceneObject("Weapons", root.Transform);
+        SmartHumanoidWeaponController weapons = hands.Add(
+            new SmartHumanoidWeaponController
+            {
+                WeaponAudio = hands.Add(new SoundSource { SpatialBlend = 1f, FarDistance = 60f }),
+            }
+        );
+        SmartHumanoidController brain = root.Add(
+            new SmartHumanoidController
+            {
+                PlayerControllers = motor,
+                WeaponController = weapons,
+                PathAgent = root.Add(new PathAgent { Speed = 5f, Enabled = false }),
+            }
+        );
+        var eyes = new SceneObject("TargetSensor", root.Transform) { Layer = Layer("CollisionSensor") };
+        eyes.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        eyes.Add(new SphereCollider { Radius = 12f, IsTrigger = true });
+        eyes.Add(new NPCSensor { SmartNpcController = brain });
         foreach (
             var (side, at) in new[]
             {
