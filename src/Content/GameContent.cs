@@ -22,5 +22,6 @@ public static class GameContent
         FigureScene.Register();
         AgentsScene.Register();
         City.CityScene.Register();
+        Catalogue.EconomyLab.Register();
     }
 }
