@@ -1,4 +1,5 @@
 using Content.City.Geometry;
+using Content.Scenes;
 using Content.Showcase;
 using Content.Showcase.Motion;
 
@@ -15,6 +16,9 @@ public static class GameContent
             return;
         _registered = true;
         CityLayers.Define();
+        SplashScene.Register();
+        MenuScene.Register();
+        GameScene.Register();
         EngineShowcase.Register();
         CapsuleDropScene.Register();
         CarScene.Register();
@@ -22,6 +26,12 @@ public static class GameContent
         FigureScene.Register();
         AgentsScene.Register();
         City.CityScene.Register();
+        Population.PopulationContent.Register();
+        Art.Lab.ArtLab.Register();
+        Hero.HeroContent.Register();
+        Weapons.WeaponContent.Register();
+        Vehicles.VehicleTemplates.Register();
+        Screens.ScreensLab.Register();
         Catalogue.EconomyLab.Register();
     }
 }

@@ -8,7 +8,7 @@ namespace Highwire;
 public static class Program
 {
     /// <summary>The scene a plain start opens.</summary>
-    public const string FirstScene = Content.City.CityScene.SceneName;
+    public const string FirstScene = Content.Scenes.SplashScene.SceneName;
 
     public static int Main(string[] args)
     {

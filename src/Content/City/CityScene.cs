@@ -25,10 +25,17 @@ public static class CityScene
 
     public static void Build()
     {
-        Sky();
-        CityGeometry.Build(CityPlan.Default, out List<SceneObject> propGroups);
+        List<SceneObject> propGroups = BuildWorld();
         SceneCamera();
         Sectors(propGroups);
+    }
+
+    /// <summary>The sky, the sun and the whole city; returns the city's per-sector prop groups.</summary>
+    public static List<SceneObject> BuildWorld()
+    {
+        Sky();
+        CityGeometry.Build(CityPlan.Default, out List<SceneObject> propGroups);
+        return propGroups;
     }
 
     private static void Sky()
@@ -58,7 +65,7 @@ public static class CityScene
     }
 
     /// <summary>The sector grid round the camera, and the stash that shows only the props of active sectors.</summary>
-    private static void Sectors(List<SceneObject> propGroups)
+    public static void Sectors(List<SceneObject> propGroups)
     {
         var o = new SceneObject("Sectors");
         o.Add(new SectorManager());
@@ -67,9 +74,16 @@ public static class CityScene
 
     private static void SceneCamera()
     {
-        var o = new SceneObject("Main camera") { Tag = Engine.Rendering.SceneCamera.MainTag };
-        o.Transform.Position = StartPosition;
-        o.Transform.Rotation = Quaternion.Euler(StartAngles.X, StartAngles.Y, StartAngles.Z);
+        SceneCamera c = Camera("Main camera", StartPosition, StartAngles);
+        c.SceneObject.Add(new FlyCamera { Speed = 24f });
+    }
+
+    /// <summary>The city's main camera: its clip planes, per-layer draw distances and colour grade.</summary>
+    public static SceneCamera Camera(string name, Vector3 position, Vector3 angles)
+    {
+        var o = new SceneObject(name) { Tag = Engine.Rendering.SceneCamera.MainTag };
+        o.Transform.Position = position;
+        o.Transform.Rotation = Quaternion.Euler(angles.X, angles.Y, angles.Z);
         SceneCamera c = o.Add(
             new SceneCamera
             {
@@ -88,6 +102,6 @@ public static class CityScene
         grade.Parameters.SetFloat("_Contrast", 1.05f);
         grade.Parameters.SetFloat("_Vignette", 0.25f);
         c.Effects.Add(grade);
-        o.Add(new FlyCamera { Speed = 24f });
+        return c;
     }
 }

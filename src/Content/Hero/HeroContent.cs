@@ -1,0 +1,11 @@
+namespace Content.Hero;
+
+/// <summary>The hero's templates and scenes.</summary>
+public static class HeroContent
+{
+    public static void Register()
+    {
+        _ = HeroTemplate.Template;
+        HeroLab.Register();
+    }
+}

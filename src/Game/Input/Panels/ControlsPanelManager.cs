@@ -1,0 +1,84 @@
+using System.Collections.Generic;
+using Engine.Scenes;
+
+namespace Game.Input.Panels;
+
+/// <summary>
+/// Shows one layout of touch controls at a time, from a table of layout kind to panel built from the panels under
+/// it (sub-layouts are never listed). Switching to the layout already shown does nothing.
+/// </summary>
+public sealed class ControlsPanelManager : Component
+{
+    public const string ScenePath = "UI/Canvas/Game/Controls";
+
+    private static ControlsPanelManager? instance;
+
+    /// <summary>The layout opened first.</summary>
+    public ControlPanel? FirstOpen;
+    private ControlPanel? activePanel;
+    private readonly Dictionary<ControlsType, ControlPanel> panels = new();
+    private readonly List<ControlPanel> found = new();
+
+    public static ControlsPanelManager? Instance
+    {
+        get
+        {
+            if (!instance.Exists())
+                instance = SceneObject.Find(ScenePath)?.GetComponent<ControlsPanelManager>();
+            return instance;
+        }
+    }
+
+    public ControlPanel? ActivePanel => activePanel;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        SetUpPanels();
+        activePanel =
+            FirstOpen ?? throw new System.ArgumentException("Can't find ControlPanel component or MenuPanelManager");
+        foreach (ControlPanel p in panels.Values)
+            p.SceneObject.SetActive(p == activePanel);
+        activePanel.OnOpen();
+    }
+
+    /// <summary>Rebuilds the table from every panel under this object, inactive ones included.</summary>
+    public void SetUpPanels()
+    {
+        panels.Clear();
+        found.Clear();
+        GetComponentsInChildren(found, true);
+        foreach (ControlPanel p in found)
+        {
+            if (p is not SubPanel)
+                panels.Add(p.ControlsType, p);
+        }
+        found.Clear();
+    }
+
+    public Transform GetControlPanel(ControlsType controlsType)
+    {
+        SetUpPanels();
+        return panels[controlsType].Transform;
+    }
+
+    /// <summary>Closes the shown layout and opens the one of the kind; a kind without a layout is an error.</summary>
+    public void SwitchPanel(ControlsType controlsType)
+    {
+        ControlPanel p = panels[controlsType];
+        if (!p.Exists() || p == activePanel)
+            return;
+        activePanel?.OnClose();
+        activePanel?.SceneObject.SetActive(false);
+        p.SceneObject.SetActive(true);
+        p.OnOpen();
+        activePanel = p;
+    }
+
+    public void SwitchSubPanel(ControlsType controlsType, int index)
+    {
+        SwitchPanel(controlsType);
+        if (activePanel is SubPanelsController sub)
+            sub.OnOpen(index);
+    }
+}
