@@ -1,3 +1,5 @@
+using Content.Art.People;
+using Engine.Maths;
 using Engine.Scenes;
 using Game.Economy;
 using Game.Economy.Items;
@@ -31,132 +33,205 @@ public static class CatalogueContent
     private static void BuildClothes(Transform at)
     {
         var c = new CategoryBuilder(at, ClothesHead, ItemsTypes.Clothes, "Outfits", null);
+        var orange = new Color(0.95f, 0.5f, 0.15f);
+        var white = new Color(0.92f, 0.92f, 0.9f);
+        var olive = new Color(0.32f, 0.38f, 0.3f);
+        var silver = new Color(0.7f, 0.75f, 0.82f);
+        var blue = new Color(0.2f, 0.45f, 0.9f);
         Wear(
             c,
-            Clothes + 1,
+            1,
             "Courier Jacket",
             "A light jacket with reflective seams.",
             Offer.Money(800),
             StatsList.Stamina,
             0.05f,
+            Hero with
+            {
+                Top = TopKind.Jacket,
+                TopColor = orange,
+                TopTrim = white,
+            },
             SkinSlot.Body,
-            SkinSlot.Arms
+            SkinSlot.Arms,
+            SkinSlot.Forearms
         );
         Wear(
             c,
-            Clothes + 2,
+            2,
             "Skyline Armour Vest",
             "Plates under canvas: bullets hurt less.",
             Offer.Money(4800, 5),
             StatsList.BulletsDefence,
             0.08f,
+            Hero with
+            {
+                Top = TopKind.Uniform,
+                TopColor = olive,
+                Extras = Extras.Vest,
+                Accent = new Color(0.2f, 0.22f, 0.2f),
+            },
             SkinSlot.Body
         );
         Wear(
             c,
-            Clothes + 3,
+            3,
             "Storm Runner Suit",
             "A full suit cut for flight.",
             Offer.InGems(1800, 8),
             StatsList.SuperFlySpeedMult,
             0.1f,
+            Hero with
+            {
+                Top = TopKind.Bodysuit,
+                TopColor = silver,
+                TopTrim = blue,
+                Legs = LegKind.Tights,
+                LegsColor = blue,
+            },
             SkinSlot.Body,
             SkinSlot.Arms,
+            SkinSlot.Forearms,
             SkinSlot.Thighs,
             SkinSlot.Shins
         );
         Wear(
             c,
-            Clothes + 4,
+            4,
             "Cargo Trousers",
             "Pockets for everything.",
             Offer.Money(900),
             StatsList.none,
             0f,
+            Hero with
+            {
+                Legs = LegKind.Trousers,
+                LegsColor = new Color(0.55f, 0.5f, 0.36f),
+            },
             SkinSlot.Thighs,
             SkinSlot.Shins
         );
         Wear(
             c,
-            Clothes + 5,
+            5,
             "Kevlite Leggings",
             "Padded at the knee.",
             Offer.Money(2600, 4),
             StatsList.ExplosionsDefence,
             0.05f,
+            Hero with
+            {
+                Legs = LegKind.Tights,
+                LegsColor = new Color(0.45f, 0.1f, 0.12f),
+            },
             SkinSlot.Thighs,
             SkinSlot.Shins
         );
         Wear(
             c,
-            Clothes + 6,
+            6,
             "Trail Sneakers",
             "Grip on any rooftop.",
             Offer.Money(700),
             StatsList.StaminaRegeneration,
             0.05f,
+            Hero with
+            {
+                Shoes = ShoeKind.Sneakers,
+                ShoesColor = new Color(0.95f, 0.95f, 0.95f),
+            },
             SkinSlot.Foots
         );
         Wear(
             c,
-            Clothes + 7,
+            7,
             "Magnet Boots",
             "Heavy soles that hold the wall.",
             Offer.InGems(900, 6),
             StatsList.Stamina,
             0.1f,
+            Hero with
+            {
+                Shoes = ShoeKind.Boots,
+                ShoesColor = new Color(0.55f, 0.58f, 0.62f),
+            },
             SkinSlot.Foots
         );
         Wear(
             c,
-            Clothes + 8,
+            8,
             "Grip Gloves",
             "Better hold on a swinging rope.",
             Offer.Money(600),
             StatsList.MeleeWeaponDamage,
             0.05f,
+            Hero with
+            {
+                Extras = Extras.Gloves,
+                Accent = new Color(0.1f, 0.1f, 0.1f),
+            },
             SkinSlot.Hands
         );
         Wear(
             c,
-            Clothes + 9,
+            9,
             "Volt Gauntlets",
             "Charged knuckles for the super punch.",
             Offer.InGems(1200, 10, 2),
             StatsList.MeleeWeaponDamage,
             0.15f,
-            SkinSlot.Hands,
-            SkinSlot.Forearms
+            Hero with
+            {
+                Extras = Extras.Gloves,
+                Accent = new Color(0.3f, 0.8f, 1f),
+            },
+            SkinSlot.Hands
         );
         Wear(
             c,
-            Clothes + 10,
+            10,
             "Ranger Helmet",
             "A visor against the wind.",
             Offer.Money(1500, 3),
             StatsList.Health,
             0.05f,
+            Hero with
+            {
+                HeadWear = HeadWear.Helmet,
+                HeadWearColor = new Color(0.9f, 0.9f, 0.92f),
+            },
             SkinSlot.Head
         );
         Wear(
             c,
-            Clothes + 11,
+            11,
             "Night Hood",
-            "A hood that keeps the face in shade.",
+            "A cap and mask that keep the face in shade.",
             Offer.Money(1100),
             StatsList.none,
             0f,
+            Hero with
+            {
+                HeadWear = HeadWear.Beanie,
+                HeadWearColor = new Color(0.12f, 0.12f, 0.16f),
+                Extras = Extras.EyeMask,
+            },
             SkinSlot.Head,
             SkinSlot.Face
         );
         Wear(
             c,
-            Clothes + 12,
+            12,
             "Hero Cape",
             "Flows behind him in flight.",
             Offer.InGems(2500, 12, 3),
             StatsList.SuperFlySprintStaminaCost,
             -0.1f,
+            Hero with
+            {
+                Extras = Extras.Cape,
+                Accent = new Color(0.8f, 0.12f, 0.14f),
+            },
             SkinSlot.ExternalBody
         );
     }
@@ -169,10 +244,11 @@ public static class CatalogueContent
         Offer offer,
         StatsList stat,
         float bonus,
+        PersonLook look,
         params SkinSlot[] slots
     ) =>
         c.Add<GameItemClothes>(
-            id,
+            Clothes + id,
             ItemsTypes.Clothes,
             name,
             text,
@@ -180,6 +256,8 @@ public static class CatalogueContent
             item =>
             {
                 item.OccupiedSlots.AddRange(slots);
+                item.SkinMesh = ClothesMeshes.For(look, name, BodySlots(slots));
+                item.SkinMaterials = new[] { PersonBuilder.Material };
                 if (stat != StatsList.none)
                     item.StatAttributes.Add(new StatAttribute(stat, bonus));
                 item.PreviewVariables.CameraPosition = Game.Economy.Preview.PreviewCameraPositions.Wardrobe;
@@ -192,138 +270,155 @@ public static class CatalogueContent
             }
         );
 
+    private static readonly PersonLook Hero = Looks.Hero with { Extras = Extras.None };
+
+    private static BodySlot[] BodySlots(SkinSlot[] slots)
+    {
+        var body = new BodySlot[slots.Length];
+        for (int i = 0; i < slots.Length; i++)
+            body[i] = (BodySlot)(int)slots[i];
+        return body;
+    }
+
     private static void BuildAccessories(Transform at)
     {
         var c = new CategoryBuilder(at, AccessoriesHead, ItemsTypes.Accessory, "Accessories", null);
+        var amber = new Color(0.98f, 0.62f, 0.12f);
+        var steel = new Color(0.25f, 0.27f, 0.32f);
+        var glow = new Color(0.4f, 0.9f, 1f);
+        var chrome = new Color(0.7f, 0.72f, 0.75f);
         Gear(
             c,
-            Accessories + 1,
+            1,
             "Street Cap",
             "A cap with a stiff peak.",
             Offer.Money(300),
             SkinSlot.Hat,
             StatsList.none,
-            0f
+            0f,
+            new Color(0.85f, 0.2f, 0.2f)
         );
         Gear(
             c,
-            Accessories + 2,
+            2,
             "Aviator Shades",
             "Mirrored lenses for the glare up high.",
             Offer.Money(450),
             SkinSlot.Glass,
             StatsList.none,
-            0f
+            0f,
+            new Color(0.1f, 0.1f, 0.12f)
         );
         Gear(
             c,
-            Accessories + 3,
+            3,
             "Visor Goggles",
             "Wind goggles for long flights.",
             Offer.Money(1600, 4),
             SkinSlot.Glass,
             StatsList.SuperFlySpeedMult,
-            0.05f
+            0.05f,
+            new Color(0.3f, 0.7f, 0.9f)
         );
         Gear(
             c,
-            Accessories + 4,
+            4,
             "Guardian Mask",
             "Hides the face, steadies the nerve.",
             Offer.Money(1200, 2),
             SkinSlot.Mask,
             StatsList.EnergyDefence,
-            0.05f
+            0.05f,
+            new Color(0.9f, 0.9f, 0.92f)
         );
         Gear(
             c,
-            Accessories + 5,
+            5,
             "Left Power Band",
             "A bracelet that hums.",
             Offer.Money(700),
             SkinSlot.LeftBracelet,
             StatsList.MeleeWeaponAttackSpeed,
-            0.03f
+            0.03f,
+            amber
         );
         Gear(
             c,
-            Accessories + 6,
+            6,
             "Right Power Band",
             "Its twin.",
             Offer.Money(700),
             SkinSlot.RightBracelet,
             StatsList.MeleeWeaponAttackSpeed,
-            0.03f
+            0.03f,
+            amber
         );
         Gear(
             c,
-            Accessories + 7,
+            7,
             "Left Knee Guard",
             "Hard shell for hard landings.",
             Offer.Money(500),
             SkinSlot.LeftHuckle,
             StatsList.Health,
-            0.02f
+            0.02f,
+            steel
         );
         Gear(
             c,
-            Accessories + 8,
+            8,
             "Right Knee Guard",
             "Its twin.",
             Offer.Money(500),
             SkinSlot.RightHuckle,
             StatsList.Health,
-            0.02f
+            0.02f,
+            steel
         );
         Gear(
             c,
-            Accessories + 9,
+            9,
             "Left Palm Disc",
             "A glowing disc on the palm.",
             Offer.InGems(400, 6),
             SkinSlot.LeftPalm,
             StatsList.SpecialWeaponDamage,
-            0.05f
+            0.05f,
+            glow
         );
         Gear(
             c,
-            Accessories + 10,
+            10,
             "Right Palm Disc",
             "Its twin.",
             Offer.InGems(400, 6),
             SkinSlot.RightPalm,
             StatsList.SpecialWeaponDamage,
-            0.05f
+            0.05f,
+            glow
         );
         Gear(
             c,
-            Accessories + 11,
+            11,
             "Left Toe Spike",
             "For grip on ledges.",
             Offer.Money(350),
             SkinSlot.LeftToe,
             StatsList.none,
-            0f
+            0f,
+            chrome
         );
+        Gear(c, 12, "Right Toe Spike", "Its twin.", Offer.Money(350), SkinSlot.RightToe, StatsList.none, 0f, chrome);
         Gear(
             c,
-            Accessories + 12,
-            "Right Toe Spike",
-            "Its twin.",
-            Offer.Money(350),
-            SkinSlot.RightToe,
-            StatsList.none,
-            0f
-        );
-        Gear(
-            c,
-            Accessories + 13,
+            13,
             "Crown of the City",
             "Only for the city's best.",
             Offer.InGems(3000, 20, 5),
             SkinSlot.Hat,
             StatsList.Health,
-            0.1f
+            0.1f,
+            new Color(1f, 0.8f, 0.25f)
         );
     }
 
@@ -335,10 +430,11 @@ public static class CatalogueContent
         Offer offer,
         SkinSlot slot,
         StatsList stat,
-        float bonus
+        float bonus,
+        Color color
     ) =>
         c.Add<GameItemAccessory>(
-            id,
+            Accessories + id,
             ItemsTypes.Accessory,
             name,
             text,
@@ -348,7 +444,7 @@ public static class CatalogueContent
                 item.OccupiedSlots.Add(slot);
                 if (stat != StatsList.none)
                     item.StatAttributes.Add(new StatAttribute(stat, bonus));
-                item.ModelPrefab = AccessoryModels.For(slot, id);
+                item.ModelPrefab = AccessoryModels.For(slot, Accessories + id, color);
                 item.PreviewVariables.CameraPosition = slot is SkinSlot.Hat or SkinSlot.Glass or SkinSlot.Mask
                     ? Game.Economy.Preview.PreviewCameraPositions.WardrobeHead
                     : Game.Economy.Preview.PreviewCameraPositions.Wardrobe;

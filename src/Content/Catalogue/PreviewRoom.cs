@@ -1,3 +1,4 @@
+using Content.Art.People;
 using Content.Showcase.Motion;
 using Engine.Maths;
 using Engine.Rendering;
@@ -137,21 +138,18 @@ public static class PreviewRoom
         return camera;
     }
 
+    /// <summary>The hero's figure on the stand, dressable like him, with a hand that holds a previewed weapon.</summary>
     private static SceneObject Mannequin(Transform spot)
     {
-        SceneObject figure = SkinnedFigure.Build("PreviewDummy", Vector3.Zero);
-        figure.Transform.SetParent(spot, false);
+        SceneObject figure = PersonBuilder.Build(Looks.Hero, "PreviewDummy", spot);
+        PersonModel person = figure.GetComponent<PersonModel>()!;
         figure.Add(new PrevewAnimationController());
         figure.Add(new PreviewIKHandler());
-        Transform? head = figure.Transform.Find("metarig/hips/spine/chest/neck/head");
-        figure.Add(
-            new PreviewStuffHelper
-            {
-                HatPlaceholder = Anchor(head, "HatAnchor", new Vector3(0f, 0.2f, 0f)),
-                GlassPlaceholder = Anchor(head, "GlassAnchor", new Vector3(0f, 0.1f, 0.1f)),
-                MaskPlaceholder = Anchor(head, "MaskAnchor", new Vector3(0f, 0.05f, 0.11f)),
-                PreviewWeaponPlaceholder = Anchor(figure.Transform, "WeaponAnchor", new Vector3(0.35f, 1f, 0.3f)),
-            }
+        PreviewStuffHelper anchors = OutfitAnchors.Attach<PreviewStuffHelper>(person);
+        anchors.PreviewWeaponPlaceholder = Anchor(
+            figure.Transform.FindDeep("hand.R"),
+            "WeaponAnchor",
+            new Vector3(0f, -0.08f, 0.02f)
         );
         return figure;
     }
