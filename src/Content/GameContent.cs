@@ -33,5 +33,6 @@ public static class GameContent
         Vehicles.VehicleTemplates.Register();
         Screens.ScreensLab.Register();
         Controls.CameraLabScene.Register();
+        Catalogue.EconomyLab.Register();
     }
 }
