@@ -26,6 +26,6 @@ public static class GameContent
         FigureScene.Register();
         AgentsScene.Register();
         City.CityScene.Register();
-        Screens.ScreensLab.Register();
+        Screens.ScreensContent.Register();
     }
 }
