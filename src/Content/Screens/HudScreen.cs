@@ -54,6 +54,7 @@ public static class HudScreen
         parts.Panels.FirstOpen = parts.Play;
 
         DilogusPanelsSet dialog = YesNoDialog.Build(canvas.Transform);
+        WaitingScreen.Build(canvas.Transform);
         root.SceneObject.Add(new ModalGate { Modals = new[] { dialog.SceneObject } });
         return parts;
     }

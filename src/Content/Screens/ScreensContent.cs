@@ -7,6 +7,7 @@ public static class ScreensContent
 {
     public static void Register()
     {
+        QualityPresets.Define();
         QuestList.Register();
         ScreensLab.Register();
     }
