@@ -34,5 +34,6 @@ public static class GameContent
         Screens.ScreensLab.Register();
         Controls.CameraLabScene.Register();
         Catalogue.EconomyLab.Register();
+        Screens.ScreensContent.Register();
     }
 }
