@@ -45,9 +45,10 @@ public sealed class LineupScenario : Scenario
                 "cast-" + i
             );
         }
+        yield return Vehicles(d, cam, o);
         for (int i = 0; i < ArtLab.GalleryClips.Length; i += 3)
         {
-            float z = 2f + (i + 1) * 1.6f;
+            float z = 2f + (i + 1) * ArtLab.GallerySpacing;
             yield return View(
                 d,
                 cam,
@@ -56,6 +57,27 @@ public sealed class LineupScenario : Scenario
                 "clips-" + ArtLab.GalleryClips[i]
             );
         }
+    }
+
+    private static IEnumerator Vehicles(Driver d, Transform cam, Vector3 o)
+    {
+        float lane = Content.City.StreetProfile.Avenue.HalfCarriageway - 1.6f;
+        Vector3 v = o + new Vector3(0f, 0f, ArtLab.VehiclesFrom);
+        yield return View(d, cam, v + new Vector3(-1f, 2.6f, -6f), v + new Vector3(lane, 0.6f, 12f), "vehicles-east");
+        for (int i = 0; i < ArtLab.EastCars.Length; i++)
+        {
+            Vector3 car = v + new Vector3(lane, 0.7f, i * 6.5f);
+            yield return View(d, cam, car + new Vector3(-4.6f, 1f, 4.2f), car, "car-" + ArtLab.EastCars[i]);
+        }
+        for (int i = 0; i < ArtLab.WestCars.Length; i++)
+        {
+            Vector3 car = v + new Vector3(-lane, 0.9f, 2f + i * 7f);
+            yield return View(d, cam, car + new Vector3(4.8f, 1f, -4.6f), car, "car-" + ArtLab.WestCars[i]);
+        }
+        yield return View(d, cam, v + new Vector3(-1f, 1.6f, 19.5f), v + new Vector3(-lane, 0.6f, 24.5f), "two-wheelers");
+        yield return View(d, cam, v + new Vector3(6f, 3f, 4f), v + new Vector3(-1f, 1.2f, 12f), "tank");
+        yield return View(d, cam, v + new Vector3(1f, 3f, 14f), v + new Vector3(0f, 2.4f, 25f), "mechs");
+        yield return View(d, cam, v + new Vector3(-7f, 4f, 30f), v + new Vector3(0.5f, 1.4f, 37f), "helicopter");
     }
 
     private static IEnumerator View(Driver d, Transform cam, Vector3 from, Vector3 at, string shot)
