@@ -33,5 +33,7 @@ public static class GameContent
         Vehicles.VehicleTemplates.Register();
         Screens.ScreensLab.Register();
         Controls.CameraLabScene.Register();
+        Catalogue.EconomyLab.Register();
+        Screens.ScreensContent.Register();
     }
 }

@@ -33,7 +33,9 @@ public static class HeroLab
         new SceneObject("Pools").Add(new PoolManager());
         SceneObject hero = HeroTemplate.Template.Spawn(Start, Quaternion.Euler(0f, StartYaw, 0f));
         Rig();
-        new SceneObject("PlayerDieManager").Add(new PlayerDieManager());
+        PlayerDieManager deaths = new SceneObject("PlayerDieManager").Add(new PlayerDieManager());
+        HeroScreens.DeadPanel(deaths);
+        HeroPlaces.ResurrectionPoints(deaths, CityPlan.Default);
         new SceneObject("TargetManager").Add(new TargetManager());
         new SceneObject("PlayerManager").Add(new PlayerManager());
         Follow(hero.Transform);

@@ -67,6 +67,8 @@ public static class HeroTemplate
             {
                 Faction = Game.Population.Faction.Player,
                 rootModel = model,
+                Ragdoll = HeroRagdoll.Template,
+                RagdollWakeUper = HeroGetUp.Template,
                 NpcShootVectorOffset = new Vector3(0f, 1.2f, 0f),
                 // The hero is tough and fast: a flat-out jump must never hurt, a long drop must.
                 StaminaPerSprint = 4f,
