@@ -44,7 +44,12 @@ public sealed class LabSwitches : Component
             Game.Input.Controls.SetControlsSubPanel(ControlsType.Character, 1);
         }
         else if (Keyboard.WentDown(Key.Digit0))
+        {
             diving = !diving;
+            // Surfacing: the water now lies below the camera.
+            if (!diving)
+                Water?.SetDepth(-1000f);
+        }
         if (diving && Water != null && CameraManager.Instance is CameraManager director)
             Water.SetDepth(director.ViewCamera.Transform.Position.Y + DiveDepth);
     }
