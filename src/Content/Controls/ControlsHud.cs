@@ -380,7 +380,7 @@ public static class ControlsHud
         ButtonHandler left = Hold(
             t,
             "RotateLeft",
-            "\u21BA",
+            "TURN L",
             "TurnLeft",
             ControlKeys.MechTurnLeft,
             BottomRight,
@@ -390,7 +390,7 @@ public static class ControlsHud
         ButtonHandler right = Hold(
             t,
             "RotateRight",
-            "\u21BB",
+            "TURN R",
             "TurnRight",
             ControlKeys.MechTurnRight,
             BottomRight,
