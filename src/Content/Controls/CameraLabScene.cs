@@ -28,9 +28,7 @@ public static class CameraLabScene
 
     public static void Build()
     {
-        CityScene.Build();
-        // The city's own free camera gives way to the rig.
-        SceneObject.DestroyNow(SceneObject.Find("Main camera"));
+        System.Collections.Generic.List<SceneObject> propGroups = CityScene.BuildWorld();
         SceneObject walker = Walker(Start);
         Vector3 behind = Start + new Vector3(0f, 2.2f, -4f);
         CameraManager director = CameraRig.Build(
@@ -38,6 +36,7 @@ public static class CameraLabScene
             behind,
             Quaternion.LookRotation(Start + Vector3.Up - behind)
         );
+        CityScene.Sectors(propGroups);
         ControlsHud.Build();
         // A hedge the camera sees through and a wall it backs against, beside the start.
         LabProps.Hedge(Start + new Vector3(-6f, 0f, -1f), 5f, 2.4f);
