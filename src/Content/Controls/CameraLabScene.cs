@@ -29,6 +29,7 @@ public static class CameraLabScene
     public static void Build()
     {
         System.Collections.Generic.List<SceneObject> propGroups = CityScene.BuildWorld();
+        SeeThrough.Tag(SceneObject.Find("City")!);
         SceneObject walker = Walker(Start);
         Vector3 behind = Start + new Vector3(0f, 2.2f, -4f);
         CameraManager director = CameraRig.Build(
