@@ -9,7 +9,7 @@ using Playtest.Scenarios;
 namespace Playtest.Areas.Camera;
 
 /// <summary>
-/// Holding the right mouse button zooms the on-foot camera into its aim set over the shoulder; firing with the
+/// Holding the right mouse button zooms the on-foot camera into its aim set over the shoulder; a shot with the
 /// left kicks the view up and lets it settle; letting go eases back out.
 /// </summary>
 public sealed class AimScenario : Scenario
@@ -40,16 +40,19 @@ public sealed class AimScenario : Scenario
         d.Check(aimFov < fov - 8f, "the aim zooms in, FOV " + aimFov);
         d.Check(near < far - 0.5f, "the camera comes closer, " + near + " m");
 
+        // One shot: a click of the left button.
         float level = Mathx.DeltaAngle(0f, cam.EulerAngles.X);
         d.Input.Press(MouseButton.Left);
+        yield return null;
+        yield return null;
+        d.Input.Release(MouseButton.Left);
         float highest = 0f;
-        for (int i = 0; i < 12; i++)
+        for (int i = 0; i < 8; i++)
         {
             yield return null;
             highest = System.MathF.Max(highest, level - Mathx.DeltaAngle(0f, cam.EulerAngles.X));
         }
         d.Shot("aim-2-firing");
-        d.Input.Release(MouseButton.Left);
         yield return d.Seconds(0.6f);
         float settled = level - Mathx.DeltaAngle(0f, cam.EulerAngles.X);
         d.Note("the shots kicked the view up by " + highest + " degrees; settled " + settled + " off");
