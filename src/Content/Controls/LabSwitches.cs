@@ -68,5 +68,27 @@ public sealed class LabSwitches : Component
             return;
         director.SetMode(camera, false);
         director.GetCurrentCameraMode()?.SetCameraConfigMode(set);
+        // No real car stands in the lab, so the walker is handed to the follow camera as a car would be.
+        if (
+            director.GetCurrentCameraMode() is VehicleCameraMode vehicle
+            && kind is VehicleType.Car or VehicleType.Motorbike
+        )
+            vehicle.HandOver(true, kind == VehicleType.Car ? 6.41f : 4.53f, kind == VehicleType.Car ? 3.37f : 1.93f);
+    }
+
+    /// <summary>The driver's camera button: from the follow camera to the free look round the vehicle and back.</summary>
+    public static void CameraChange()
+    {
+        CameraFollow? follow = CameraFollow._instnace;
+        CameraManager? director = CameraManager.Instance;
+        if (follow == null || director == null)
+            return;
+        OrbitMovement? orbit = follow.GetComponent<OrbitMovement>();
+        if (orbit == null || !(follow.Enabled || orbit.Enabled))
+            return;
+        bool toOrbit = follow.Enabled;
+        follow.Enabled = !toOrbit;
+        orbit.target = follow.target;
+        orbit.Enabled = toOrbit;
     }
 }

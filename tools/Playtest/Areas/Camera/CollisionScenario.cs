@@ -22,6 +22,7 @@ public sealed class CollisionScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
+        yield return d.WaitUntil(() => Application.IsFocused, 10f, "the window's focus");
         SceneObject walker = SceneObject.Find("Walker")!;
         Transform cam = CameraManager.Instance!.ViewCamera.Transform;
         Material hedge = SceneObject.Find("Hedge")!.GetComponent<MeshRenderer>()!.Material!;

@@ -23,6 +23,7 @@ public sealed class ControlsScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
+        yield return d.WaitUntil(() => Application.IsFocused, 10f, "the window's focus");
         yield return d.Seconds(1f);
         d.Press(Key.Space);
         yield return d.Frames(3);
