@@ -50,7 +50,7 @@ public sealed partial class TargetManager
         if (Camera == null)
             return Vector3.Zero;
         Ray ray = Camera.ScreenRay(CurrCrosshairPosition);
-        if (Physics.CastRay(ray.Origin, ray.Direction, out RayHit hit, FarClip, ShootingLayerMask))
+        if (Physics.CastRay(ray.Origin, ray.Direction, out RayHit hit, FarClip, ShootingLayerMask, false))
             return hit.Point;
         return ray.Origin + ray.Direction * FarClip;
     }
