@@ -48,6 +48,7 @@ public sealed partial class TrafficManager
     {
         if (currentPedestrianCount < 0)
             currentPedestrianCount = 0;
+        SpawnVehicles();
         if (MaxCountPedestrians - currentPedestrianCount > 0)
         {
             spawnPedestrian ??= SpawnPedestrtianAtPoint;
@@ -105,6 +106,7 @@ public sealed partial class TrafficManager
             return 0;
         spawnedNpcs.Add(npc);
         PoolManager.Instance.AddBeforeReturnEvent(o, ForgetSpawnedPedestrian);
+        npc.WaterSensor?.Reset();
         o.Transform.SetParent(Transform, true);
         o.Transform.Rotation = Quaternion.Identity;
         if (

@@ -78,7 +78,8 @@ public class BaseStatusNPC : HitEntity, IInitable, IContactBeginHandler
     }
 
     /// <summary>Tells the people round the victim that someone attacked it.</summary>
-    protected virtual void RaiseAlarm(HitEntity owner) { }
+    protected virtual void RaiseAlarm(HitEntity owner) =>
+        EntityManager.Instance.OverallAlarm(owner, this, Transform.Position, AlarmShoutRange);
 
     public virtual void OnStatusAlarm(HitEntity disturber) => BaseNPC?.OnAlarm(disturber);
 

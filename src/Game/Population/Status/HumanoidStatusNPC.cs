@@ -4,6 +4,7 @@ using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
 using Game.Player;
+using Game.Player.Sensors;
 using Game.Population.Factions;
 using Game.Population.Ragdolls;
 
@@ -32,6 +33,9 @@ public class HumanoidStatusNPC : BaseStatusNPC
 
     public bool IsTransformer;
 
+    /// <summary>Tells the status when the water closes over its head.</summary>
+    public CharacterWaterSensor? WaterSensor;
+
     /// <summary>The height handed in by the last drowning tick.</summary>
     public float LastWaterHeight;
 
@@ -48,6 +52,12 @@ public class HumanoidStatusNPC : BaseStatusNPC
     }
 
     protected override bool IsTransformerBody() => IsTransformer;
+
+    public override void Init()
+    {
+        base.Init();
+        WaterSensor?.Init(this);
+    }
 
     public override void DeInit()
     {
