@@ -11,6 +11,7 @@ using Game.Vehicles;
 using Game.Vehicles.Controllers;
 using Game.Vehicles.Interiors;
 using Playtest.Scenarios;
+using Content.Showcase.Motion;
 
 namespace Playtest.Areas.Vehicles;
 
@@ -31,6 +32,7 @@ public sealed class CarDrivingScenario : Scenario
         yield return d.Seconds(1f);
         // Arranged: somebody already sits at the wheel; getting in has its own scenario.
         car.Drive(new SceneObject("Test driver").Add(new HitEntity { Faction = Faction.Player }));
+        SceneObject.FindComponent<FollowCamera>()!.Target = car.Transform;
         CarController controller = (CarController)car.Controller!;
         d.Shot("car-1-start");
         d.Press(Key.W);
