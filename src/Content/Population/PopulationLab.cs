@@ -1,7 +1,9 @@
+using Content.Audio;
 using Content.City;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
+using Game.Core.Sound;
 using Game.Population.Factions;
 using Game.Traffic;
 
@@ -20,8 +22,18 @@ public static class PopulationLab
     public static void Build()
     {
         CityScene.Build();
+        new SceneObject("Point sounds").Add(
+            new PointSoundManager
+            {
+                Volume = 1f,
+                pointSound = SoundTemplates.PointSound,
+                SamplePointSound3D = SoundTemplates.PointSound3D,
+                AudioClips = SoundBank.PointSoundConfigs(),
+            }
+        );
         Managers(new SceneObject("Population"));
         CityTrafficLights.Build(CityPlan.Default);
+        LocalNavigation.Bake(CityScene.StartPosition, 200f);
     }
 
     /// <summary>Pools, factions and traffic, in the order they find each other.</summary>
