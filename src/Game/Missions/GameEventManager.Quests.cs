@@ -131,7 +131,11 @@ public sealed partial class GameEventManager
         availableQwests.Remove(qwest);
         ToggleQwestMark(qwest, false);
         if (qwest.TimerValue > 0f)
+        {
             CurrentTimeQwest = qwest;
+            if (BackgroundMusic.instance.Exists())
+                BackgroundMusic.instance.PlayTimeQuestClip();
+        }
         qwest.Init();
         RefreshQwestArrow();
         Log.Info("Questcomplete1");
@@ -156,7 +160,11 @@ public sealed partial class GameEventManager
     public void QwestResolved(Qwest qwest)
     {
         if (CurrentTimeQwest == qwest)
+        {
             CurrentTimeQwest = null;
+            if (BackgroundMusic.instance.Exists())
+                BackgroundMusic.instance.StopTimeQuestClip();
+        }
         nextQuests.Clear();
         activeQwests.Remove(qwest);
         if (qwest.RepeatableQuest)
@@ -198,7 +206,11 @@ public sealed partial class GameEventManager
         InGameLogManager.Instance.RegisterNewMessage(MessageType.QuestFailed, qwest.QwestTitle);
         PointSoundManager.Instance?.PlaySoundAtPoint(Vector3.Zero, "QwestFailed");
         if (qwest == CurrentTimeQwest)
+        {
             CurrentTimeQwest = null;
+            if (BackgroundMusic.instance.Exists())
+                BackgroundMusic.instance.StopTimeQuestClip();
+        }
     }
 
     /// <summary>Points the screen mark at the marked quest's target, when the player wants it.</summary>

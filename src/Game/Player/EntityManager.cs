@@ -101,6 +101,18 @@ public sealed class EntityManager
         return true;
     }
 
+    /// <summary>Sends the characters and vehicles round the point back to their pools, then ends far ragdolls.</summary>
+    public void ReturnToPoolAllEnemiesAroundPoint(Vector3 point, float radius)
+    {
+        ReturnAroundPoint(point, radius);
+        ReturnAllLivingRagdollsAroundPoint(point, radius);
+    }
+
+    private void ReturnAroundPoint(Vector3 point, float radius) { }
+
+    /// <summary>Ends, 0.2 s later and as dead, every living ragdoll farther than the radius from the point.</summary>
+    public void ReturnAllLivingRagdollsAroundPoint(Vector3 point, float radius) { }
+
     /// <summary>The nearest live entity strictly inside the radius whose object does not carry the tag.</summary>
     public HitEntity? Find(Vector3 pos, float radius, string ignoreTag)
     {

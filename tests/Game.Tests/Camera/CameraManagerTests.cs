@@ -17,8 +17,8 @@ public sealed class CameraManagerTests : IDisposable
         Assert.Same(_rig.OnFoot, _rig.Director.GetCurrentCameraMode());
         Assert.Same(_rig.Director, CameraManager.Instance);
         Assert.False(_rig.Dead.SceneObject.ActiveSelf);
-        var e = Assert.Throws<InvalidOperationException>(() => _rig.Director.SetMode(Modes.Type.Fly, false));
-        Assert.Equal("Camera Manager not contains moode for 'Fly' mode type.", e.Message);
+        var e = Assert.Throws<InvalidOperationException>(() => _rig.Director.SetMode(Modes.Type.Shop, false));
+        Assert.Equal("Camera Manager not contains moode for 'Shop' mode type.", e.Message);
     }
 
     [Theory]

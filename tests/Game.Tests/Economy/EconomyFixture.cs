@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using Engine.Scenes;
 using Engine.Storage;
@@ -13,8 +14,12 @@ public class EconomyFixture : IDisposable
     protected readonly Runtime Rt = new();
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "economy-" + Guid.NewGuid().ToString("N"));
 
+    /// <summary>The warnings and errors logged during the test.</summary>
+    protected readonly List<string> Logged = new();
+
     protected EconomyFixture()
     {
+        Log.AddSink(Capture);
         Preferences.Open(_dir);
         StatsManager.ResetInstance();
         foreach (string name in new[] { "Menu", "Game" })
@@ -33,8 +38,17 @@ public class EconomyFixture : IDisposable
 
     protected static int Stored(PlayerInfoType type) => BaseProfile.ResolveValue(PlayerInfoManager.KeyOf(type), -99);
 
+    private void Capture(LogEntry e)
+    {
+        if (e.Level >= LogLevel.Warning)
+            Logged.Add(e.Message);
+    }
+
+    protected int LoggedContaining(string part) => Logged.FindAll(m => m.Contains(part)).Count;
+
     public virtual void Dispose()
     {
+        Log.RemoveSink(Capture);
         Preferences.Flush();
         Rt.Dispose();
         try

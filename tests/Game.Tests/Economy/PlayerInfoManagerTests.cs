@@ -149,11 +149,10 @@ public sealed class PlayerInfoManagerTests : EconomyFixture
         SceneObject.DestroyNow(Info.SceneObject);
         Assert.False(PlayerInfoManager.HasInstance);
         BaseProfile.StoreValue(99999, "LvLPlayerInfo");
-        int warnings = Log.WarningCount;
         MakeCounters();
         Assert.Equal(777, PlayerInfoManager.Money);
         Assert.Equal(50, PlayerInfoManager.Level);
-        Assert.Equal(warnings + 1, Log.WarningCount);
+        Assert.Equal(1, LoggedContaining("out of bounds"));
     }
 
     [Fact]

@@ -109,8 +109,22 @@ public sealed class PersonFrame
         {
             bool left = side < 0;
             string s = left ? ".L" : ".R";
-            Transform shoulder = Bone(chest, "shoulder" + s, Role(left, HumanBone.LeftShoulder), 0.06f * side, 0.14f, 0f);
-            Transform upper = Bone(shoulder, "upper_arm" + s, Role(left, HumanBone.LeftUpperArm), (ArmX - 0.06f) * side, 0.01f, 0f);
+            Transform shoulder = Bone(
+                chest,
+                "shoulder" + s,
+                Role(left, HumanBone.LeftShoulder),
+                0.06f * side,
+                0.14f,
+                0f
+            );
+            Transform upper = Bone(
+                shoulder,
+                "upper_arm" + s,
+                Role(left, HumanBone.LeftUpperArm),
+                (ArmX - 0.06f) * side,
+                0.01f,
+                0f
+            );
             Transform fore = Bone(upper, "forearm" + s, Role(left, HumanBone.LeftForearm), 0.012f * side, -0.29f, 0f);
             Transform hand = Bone(fore, "hand" + s, Role(left, HumanBone.LeftHand), 0.006f * side, -0.27f, 0.01f);
             Placeholder(hand, left ? "LeftWeaponsPlaceholder" : "WeaponsPlaceholder", 0f, -0.08f, 0.02f);

@@ -172,11 +172,19 @@ public sealed partial class HomingProjectile : Projectile, IContactBeginHandler
         float legLength = Vector3.Distance(startPosition, toward);
         float k = legLength <= 1e-5f ? 1f : Mathx.Clamp01(homingStep / legLength);
         Vector3 p = startPosition + (toward - startPosition) * k;
-        if (rigbody != null)
-            rigbody.MovePosition(p);
-        Transform.Position = p;
+        Transform t = Transform;
+        if (rigbody != null && !rigbody.IsKinematic)
+        {
+            // Driven by velocity, so the rocket still meets walls and bodies on its way to the point.
+            rigbody.Velocity = (p - t.Position) / Time.DeltaTime;
+            rigbody.AngularVelocity = Vector3.Zero;
+        }
+        else
+        {
+            t.Position = p;
+        }
         if ((lookAt - p).LengthSquared > 1e-8f)
-            Transform.LookAt(lookAt);
+            t.Rotation = Quaternion.LookRotation((lookAt - p).Normalized, Vector3.Up);
     }
 
     public void OnContactBegin(Contact contact)
