@@ -6,6 +6,7 @@ using Game.Core;
 using Game.Core.Sound;
 using Game.Population.Factions;
 using Game.Traffic;
+using Game.Vehicles;
 
 namespace Content.Population;
 
@@ -56,6 +57,25 @@ public static class PopulationLab
             }
         );
         root.Add(new StreetLife { People = PedestrianMix.Passersby });
+        Traffic(traffic, root);
         return traffic;
+    }
+
+    /// <summary>Civilian cars of every model, each with one of the passers-by at the wheel.</summary>
+    private static void Traffic(TrafficManager traffic, SceneObject root)
+    {
+        var cars = new System.Collections.Generic.List<DrivableVehicle>();
+        foreach (VehicleList model in new[] { VehicleList.Pregunta, VehicleList.Alpine, VehicleList.Cervo })
+        {
+            DrivableVehicle? car = Templates.Find(model.ToString())?.Get<DrivableVehicle>();
+            if (car != null)
+                cars.Add(car);
+        }
+        traffic.m_CitizenSpawnVehicles.m_AutoPilotPrefab = Drivers.TrafficBrain.Get<TrafficDriver>();
+        foreach (DrivableVehicle car in cars)
+            traffic.m_CitizenSpawnVehicles.m_VehicleList.Add(car);
+        VehicleDriversWeight weights = root.Add(new VehicleDriversWeight());
+        Drivers.Weigh(weights, cars.ToArray());
+        traffic.VehicleDriversWeight = weights;
     }
 }
