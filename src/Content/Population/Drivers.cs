@@ -34,7 +34,18 @@ public static class Drivers
                         Volume = 0.5f,
                     }
                 );
-                o.Add(new TrafficDriver { EngineAudioSource = engine });
+                o.Add(
+                    new TrafficDriver
+                    {
+                        EngineAudioSource = engine,
+                        BlockingLayers = Layers.Mask(
+                            "Character",
+                            "BigDynamic",
+                            "SmallDynamic",
+                            TrafficDriver.PseudoObstaclesLayerName
+                        ),
+                    }
+                );
             }
         );
 
