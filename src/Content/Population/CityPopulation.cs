@@ -1,0 +1,60 @@
+using Content.City;
+using Engine.Physics;
+using Engine.Scenes;
+using Game.Core;
+using Game.Population.Factions;
+using Game.Traffic;
+using Game.Vehicles;
+
+namespace Content.Population;
+
+/// <summary>
+/// The city's population in a scene: factions, the traffic manager with both road maps and the district mixes,
+/// residents round the camera, civilian traffic with its drivers, and the junctions' lights. Needs the pools and
+/// the sector grid first.
+/// </summary>
+public static class CityPopulation
+{
+    /// <summary>Pools, factions and traffic, in the order they find each other.</summary>
+    public static TrafficManager Build(SceneObject root)
+    {
+        if (!PoolManager.HasInstance)
+            root.Add(new PoolManager());
+        root.Add(new FactionsManager { m_RelationManager = RelationsTable.Make() });
+        var marks = new SceneObject("CiviliansWeightPoints", root.Transform);
+        PedestrianMix.Place(marks, CityPlan.Default);
+        TrafficManager traffic = new SceneObject("TrafficManager", root.Transform).Add(
+            new TrafficManager
+            {
+                SerializedMapForVehicle = RoadMaps.Vehicle,
+                SerializedMapForPedestrian = RoadMaps.Pedestrian,
+                CiviliansWeightPoints = marks,
+                CollisionDetectionLayes = Layers.Mask("Character", "BigDynamic", "SmallDynamic"),
+                MaxCountPedestrians = 10,
+                MaxCountVehicles = 10,
+            }
+        );
+        root.Add(new StreetLife { People = PedestrianMix.Passersby });
+        Traffic(traffic, root);
+        CityTrafficLights.Build(CityPlan.Default).Transform.SetParent(root.Transform, true);
+        return traffic;
+    }
+
+    /// <summary>Civilian cars of every model, each with one of the passers-by at the wheel.</summary>
+    private static void Traffic(TrafficManager traffic, SceneObject root)
+    {
+        var cars = new System.Collections.Generic.List<DrivableVehicle>();
+        foreach (VehicleList model in new[] { VehicleList.Pregunta, VehicleList.Alpine, VehicleList.Cervo })
+        {
+            DrivableVehicle? car = Templates.Find(model.ToString())?.Get<DrivableVehicle>();
+            if (car != null)
+                cars.Add(car);
+        }
+        traffic.m_CitizenSpawnVehicles.m_AutoPilotPrefab = Drivers.TrafficBrain.Get<TrafficDriver>();
+        foreach (DrivableVehicle car in cars)
+            traffic.m_CitizenSpawnVehicles.m_VehicleList.Add(car);
+        VehicleDriversWeight weights = root.Add(new VehicleDriversWeight());
+        Drivers.Weigh(weights, cars.ToArray());
+        traffic.VehicleDriversWeight = weights;
+    }
+}
