@@ -108,6 +108,8 @@ public class HumanoidStatusNPC : BaseStatusNPC
             FactionsManager.Instance.CommitedACrime();
         if (currentRagdoll == null)
             ReplaceOnRagdoll(false);
+        else
+            LayToRest(currentRagdoll);
         base.OnDie();
     }
 
@@ -176,6 +178,17 @@ public class HumanoidStatusNPC : BaseStatusNPC
             if (RagdollDestroyTime > 0f)
                 PoolManager.Instance.ReturnToPoolWithDelay(made, RagdollDestroyTime);
         }
+    }
+
+    /// <summary>A body that died while lying stays down for good and is cleared away like any other corpse.</summary>
+    private void LayToRest(SceneObject ragdoll)
+    {
+        currentWakeUper = null;
+        Transform? hips = GetRagdollHips();
+        if (hips != null && hips.SceneObject.GetComponent<RagdollMark>() == null)
+            hips.SceneObject.Add(new RagdollMark());
+        if (RagdollDestroyTime > 0f)
+            PoolManager.Instance.ReturnToPoolWithDelay(ragdoll, RagdollDestroyTime);
     }
 
     /// <summary>
