@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -98,7 +99,15 @@ public static partial class ShopScreen
         bar.Rect.Pivot = new Vector2(0.5f, 1f);
         bar.Rect.SizeOffset = new Vector2(-Margin * 2, TopBar);
         bar.Rect.AnchoredPosition = new Vector2(0f, -Margin / 2f);
-        UIText title = UIBuild.Label(bar.Transform, "Title", "SHOP", 44f, HorizontalAlign.Left, 400f, TopBar);
+        UIText title = UIBuild.Label(
+            bar.Transform,
+            "Title",
+            "SHOP",
+            ScreenStyle.Title,
+            HorizontalAlign.Left,
+            400f,
+            TopBar
+        );
         title.Font = Fonts.Get(Fonts.SemiBold);
         title.Rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(400f, TopBar));
         ShopWallet.Build(bar.Transform);
