@@ -65,7 +65,7 @@ public static class DailyBonusPanel
         var rewards = UIBuild.Rect(panel.Transform, "Rewards", 800f, 150f);
         rewards.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(800f, 150f));
         rewards.SceneObject.Add(new UIStack { Spacing = 8f, SizeAlong = false });
-        UIButton take = UIBuild.Button(panel.Transform, "TakeBonus", "TAKE", "ShopBuy", 280f, 72f);
+        UIButton take = UIBuild.Button(panel.Transform, "TakeBonus", "TAKE", ScreenKeys.Continue, 280f, 72f);
         take.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(280f, 72f));
         ((UIImage)take.TargetGraphic!).Color = ShopSprites.Go;
 

@@ -33,10 +33,8 @@ public static class EconomyLab
     {
         if (KeyBindings.PrimaryKey(ShopScreen.OpenBinding) == Key.None)
             KeyBindings.Bind(ShopScreen.OpenBinding, Key.B);
-        if (KeyBindings.PrimaryKey(ShopScreen.CloseBinding) == Key.None)
-            KeyBindings.Bind(ShopScreen.CloseBinding, Key.Escape);
-        if (KeyBindings.PrimaryKey(ShopScreen.BuyBinding) == Key.None)
-            KeyBindings.Bind(ShopScreen.BuyBinding, Key.Enter);
+        if (KeyBindings.PrimaryKey(ScreenKeys.Back) == Key.None)
+            ScreenKeys.Bind();
     }
 
     /// <summary>Where the lab's pick-ups lie: on the pavement ahead of the hero.</summary>
@@ -55,7 +53,7 @@ public static class EconomyLab
         core.Add(new PlayerInfoManager());
         core.Add(new LevelManager());
         core.Add(new StuffManager());
-        core.Add(new SalesManager());
+        core.Add(new SalesManager { SalesSprites = ShopSprites.SaleBadges() });
         Economy(core.Transform);
         PickUpManager pickUps = core.Add(new PickUpManager { Pickups = PickUpTemplates.All });
         pickUps.GenerateMoneyOnPoint(Drops[0]);

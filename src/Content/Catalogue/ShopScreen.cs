@@ -16,8 +16,8 @@ namespace Content.Catalogue;
 public static partial class ShopScreen
 {
     public const string OpenBinding = "Shop";
-    public const string CloseBinding = "ShopBack";
-    public const string BuyBinding = "ShopBuy";
+    public const string CloseBinding = ScreenKeys.Back;
+    public const string BuyBinding = ScreenKeys.Continue;
 
     private const float Margin = 24f;
     private const float TopBar = 96f;

@@ -33,6 +33,15 @@ public static class ShopSprites
 
     public static Sprite Unequip => _unequip ??= Rounded("shop unequip", Off, Off);
 
+    /// <summary>The sale badges for 10, 20 and 30 percent: warmer as the discount grows.</summary>
+    public static Sprite?[] SaleBadges() =>
+        new Sprite?[]
+        {
+            Rounded("sale 10", ScreenStyle.Amber, ScreenStyle.Amber, 10),
+            Rounded("sale 20", ScreenStyle.AmberDeep, ScreenStyle.AmberDeep, 10),
+            Rounded("sale 30", Danger, Danger, 10),
+        };
+
     /// <summary>A nine-sliced rounded plate; its rim, three pixels wide, in its own colour.</summary>
     public static Sprite Rounded(string name, Color fill, Color rim, int radius = 16)
     {
