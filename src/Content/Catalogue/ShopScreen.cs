@@ -49,6 +49,7 @@ public static partial class ShopScreen
         links.Background = Fader(root.Transform);
         InfoColumn(root.Transform, links);
         Dialogs(root.Transform, links);
+        UpgradeScreen.Build(root.Transform);
 
         var shopObject = new SceneObject("ShopManager", null, false);
         var shop = shopObject.Add(
@@ -114,6 +115,14 @@ public static partial class ShopScreen
         UIButton worn = UIBuild.Button(bar.Transform, "WornButton", "WORN", null, 170f, 64f);
         worn.Rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(200f, 0f), new Vector2(170f, 64f));
         worn.Clicked += ShowWorn;
+        UIButton upgrades = UIBuild.Button(bar.Transform, "UpgradesButton", "UPGRADES", null, 220f, 64f);
+        upgrades.Rect.Place(
+            new Vector2(0f, 0.5f),
+            new Vector2(0f, 0.5f),
+            new Vector2(385f, 0f),
+            new Vector2(220f, 64f)
+        );
+        upgrades.Clicked += () => OpenUpgrades(screen);
         UIButton close = UIBuild.Button(bar.Transform, "CloseShop", "CLOSE", CloseBinding, 200f, 64f);
         close.Rect.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(200f, 64f));
         close.Clicked += () => CloseShop(screen);
@@ -135,6 +144,12 @@ public static partial class ShopScreen
         GameItem? outfits = ItemsManager.Instance?.GetItem(CatalogueIds.ClothesHead);
         if (outfits != null)
             ShopManager.Instance?.OpenDialogPanel(outfits);
+    }
+
+    private static void OpenUpgrades(SceneObject screen)
+    {
+        Transform? upgrades = screen.Transform.Find("Upgrades");
+        upgrades?.SceneObject.SetActive(true);
     }
 
     /// <summary>The HUD's shop button, hidden while the shop is open.</summary>
