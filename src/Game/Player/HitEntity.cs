@@ -85,6 +85,7 @@ public class HitEntity : Component
         Dead = false;
         if (setUpHealth)
             Health.Setup();
+        EntityManager.Instance.Register(this);
         LastDamageType = DamageType.Instant;
     }
 
@@ -96,6 +97,7 @@ public class HitEntity : Component
             return;
         Health.Setup();
         Dead = false;
+        EntityManager.Instance.Register(this);
         ResurrectedEvent?.Invoke();
     }
 
@@ -156,6 +158,7 @@ public class HitEntity : Component
         if (Dead)
             return;
         Dead = true;
+        EntityManager.Instance.OnDeath(this);
         DiedEvent?.Invoke();
     }
 

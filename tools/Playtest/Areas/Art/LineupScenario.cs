@@ -1,0 +1,91 @@
+using System.Collections;
+using Content.Art.Lab;
+using Engine.Maths;
+using Engine.Scenes;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Art;
+
+/// <summary>Walks a camera along the art lab's avenue and photographs the cast and the clip gallery.</summary>
+public sealed class LineupScenario : Scenario
+{
+    public override string Area => "art";
+    public override string Name => "lineup";
+    public override string? StartScene => ArtLab.SceneName;
+
+    public override IEnumerator Play(Driver d)
+    {
+        Transform cam = SceneObject.Find("Main camera")!.Transform;
+        yield return d.Seconds(0.5f);
+        Vector3 o = ArtLab.Origin;
+        float east = 8.9f;
+        yield return View(d, cam, o + new Vector3(east - 3f, 1.5f, 2f), o + new Vector3(east, 1.15f, 2f), "cast-hero");
+        yield return View(
+            d,
+            cam,
+            o + new Vector3(east - 1.1f, 2f, 2.3f),
+            o + new Vector3(east, 1.85f, 2f),
+            "face-hero"
+        );
+        yield return View(
+            d,
+            cam,
+            o + new Vector3(east - 1f, 1.75f, 3.7f),
+            o + new Vector3(east, 1.65f, 3.4f),
+            "face-police"
+        );
+        for (int i = 0; i < 4; i++)
+        {
+            float z = 4f + i * 5.6f;
+            yield return View(
+                d,
+                cam,
+                o + new Vector3(east - 5.5f, 1.7f, z),
+                o + new Vector3(east, 1.1f, z + 2.1f),
+                "cast-" + i
+            );
+        }
+        yield return Vehicles(d, cam, o);
+        for (int i = 0; i < ArtLab.GalleryClips.Length; i += 3)
+        {
+            float z = 2f + (i + 1) * ArtLab.GallerySpacing;
+            yield return View(
+                d,
+                cam,
+                o + new Vector3(-east + 4.2f, 1.5f, z),
+                o + new Vector3(-east, 1.0f, z),
+                "clips-" + ArtLab.GalleryClips[i]
+            );
+        }
+    }
+
+    private static IEnumerator Vehicles(Driver d, Transform cam, Vector3 o)
+    {
+        float lane = Content.City.StreetProfile.Avenue.HalfCarriageway - 1.6f;
+        Vector3 v = o + new Vector3(0f, 0f, ArtLab.VehiclesFrom);
+        yield return View(d, cam, v + new Vector3(-1f, 2.6f, -6f), v + new Vector3(lane, 0.6f, 12f), "vehicles-east");
+        for (int i = 0; i < ArtLab.EastCars.Length; i++)
+        {
+            Vector3 car = v + new Vector3(lane, 0.7f, i * 6.5f);
+            yield return View(d, cam, car + new Vector3(-4.6f, 1f, 4.2f), car, "car-" + ArtLab.EastCars[i]);
+        }
+        for (int i = 0; i < ArtLab.WestCars.Length; i++)
+        {
+            Vector3 car = v + new Vector3(-lane, 0.9f, 2f + i * 7f);
+            yield return View(d, cam, car + new Vector3(4.8f, 1f, -4.6f), car, "car-" + ArtLab.WestCars[i]);
+        }
+        yield return View(d, cam, v + new Vector3(-1f, 1.6f, 19.5f), v + new Vector3(-lane, 0.6f, 24.5f), "two-wheelers");
+        yield return View(d, cam, v + new Vector3(6f, 3f, 4f), v + new Vector3(-1f, 1.2f, 12f), "tank");
+        yield return View(d, cam, v + new Vector3(1f, 3f, 14f), v + new Vector3(0f, 2.4f, 25f), "mechs");
+        yield return View(d, cam, v + new Vector3(-7f, 4f, 30f), v + new Vector3(0.5f, 1.4f, 37f), "helicopter");
+    }
+
+    private static IEnumerator View(Driver d, Transform cam, Vector3 from, Vector3 at, string shot)
+    {
+        cam.SetPositionAndRotation(from, Quaternion.LookRotation(at - from));
+        yield return d.Seconds(0.4f);
+        d.Shot(shot);
+        // The picture is taken as the frame ends: keep the view until then.
+        yield return d.Frames(1);
+    }
+}
