@@ -36,7 +36,15 @@ public sealed class VehicleModelTests : IDisposable
         Assert.InRange(body.Bounds.Size.Z, s.Length - 0.05f, s.Length + 0.3f);
         Assert.InRange(body.Bounds.Size.X, s.Width - 0.1f, s.Width + 0.3f);
         Assert.InRange(body.Bounds.Max.Y, s.Roof - 0.05f, s.Roof + 0.4f);
-        foreach (string w in new[] { VehicleParts.WheelFrontLeft, VehicleParts.WheelFrontRight, VehicleParts.WheelRearLeft, VehicleParts.WheelRearRight })
+        foreach (
+            string w in new[]
+            {
+                VehicleParts.WheelFrontLeft,
+                VehicleParts.WheelFrontRight,
+                VehicleParts.WheelRearLeft,
+                VehicleParts.WheelRearRight,
+            }
+        )
         {
             Transform wheel = car.Transform.Find(w)!;
             Assert.Equal(s.WheelRadius, wheel.LocalPosition.Y, 3);
@@ -52,13 +60,17 @@ public sealed class VehicleModelTests : IDisposable
     [Fact]
     public void The_other_vehicles_name_their_moving_parts()
     {
-        Assert.NotNull(TwoWheelers.Motorbike(Color.White).Transform.Find(VehicleParts.Handlebar + "/" + VehicleParts.WheelFront));
+        Assert.NotNull(
+            TwoWheelers.Motorbike(Color.White).Transform.Find(VehicleParts.Handlebar + "/" + VehicleParts.WheelFront)
+        );
         Assert.NotNull(TwoWheelers.Bicycle(Color.White).Transform.Find(VehicleParts.Crank));
         SceneObject heli = Aircraft.Helicopter(Color.White);
         Assert.NotNull(heli.Transform.Find(VehicleParts.Rotor));
         Assert.NotNull(heli.Transform.Find(VehicleParts.TailRotor));
         SceneObject tank = Armour.Tank(Color.White);
-        Transform muzzle = tank.Transform.Find(VehicleParts.Turret + "/" + VehicleParts.Barrel + "/" + VehicleParts.Muzzle)!;
+        Transform muzzle = tank.Transform.Find(
+            VehicleParts.Turret + "/" + VehicleParts.Barrel + "/" + VehicleParts.Muzzle
+        )!;
         Assert.True(muzzle.Position.Z > 3.5f, "the gun reaches past the hull, muzzle at " + muzzle.Position);
     }
 

@@ -35,6 +35,7 @@ public static class ArtLab
         Gallery(Origin + new Vector3(-walk + 0.6f, CityHeights.Kerb, 2f));
         Vehicles(Origin + new Vector3(0f, 0f, VehiclesFrom));
         Weapons(Origin + new Vector3(walk + 1.2f, CityHeights.Kerb, WeaponsFrom));
+        new SceneObject("Interface sheet").Add(new IconSheet());
     }
 
     /// <summary>Metres north of the origin where the weapon stands begin, past the cast.</summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using Content.Art.Lab;
+using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
 using Playtest.Scenarios;
@@ -45,6 +46,13 @@ public sealed class LineupScenario : Scenario
                 "cast-" + i
             );
         }
+        IconSheet sheet = SceneObject.FindComponent<IconSheet>()!;
+        yield return d.Tap(Key.I);
+        yield return d.Frames(2);
+        d.Check(sheet.Shown, "I shows the interface sheet");
+        d.Shot("interface");
+        yield return d.Frames(1);
+        yield return d.Tap(Key.I);
         yield return Vehicles(d, cam, o);
         int weapons = System.Enum.GetValues<Content.Art.Weapons.WeaponModelKind>().Length;
         for (int i = 0; i < weapons; i += 2)
