@@ -100,7 +100,8 @@ public static class VehicleLab
         var input = new SceneObject("CameraInput", root.Transform);
         input.Add(new ThirdPersonInput());
         input.Add(new InputManager());
-        input.Add(new LabKeys());
+        // The keys work the on-screen controls, as in the game.
+        Content.Controls.ControlsHud.Build();
     }
 
     /// <summary>A point of the vehicles' road map near the city's showcase corner, facing along its lane.</summary>
