@@ -49,6 +49,12 @@ public sealed class ControlsScenario : Scenario
         float steer = Controls.GetAxis("Horizontal");
         d.Check(steer < -0.05f && steer > -1f, "A turns the wheel left gradually, " + steer);
         d.Release(Key.A);
+        d.Press(Key.RightBracket);
+        yield return d.Frames(3);
+        d.Check(Controls.GetAxis("Radio") == 1f, "] holds the radio's next-station button");
+        d.Release(Key.RightBracket);
+        yield return d.Frames(3);
+        d.Check(Controls.GetAxis("Radio") == 0f, "and lets it go");
 
         // A panel switch with keys still held leaves nothing deflected.
         yield return d.Tap(Key.Digit1);
