@@ -107,6 +107,16 @@ public sealed class CamerasScenario : Scenario
         yield return d.Seconds(0.5f);
         d.Shot("cameras-5-surfaced");
         d.Check(!water.effectEnabled && RenderSettings.FogEnd == fogEnd, "surfacing gives the fog back");
+
+        // The developer's live tuning window frees the cursor while it is open.
+        yield return d.Tap(Key.F2);
+        yield return d.Seconds(1f);
+        d.Shot("cameras-8-live-editor");
+        d.Check(!Mouse.CursorCaptured, "the live tuning window frees the cursor");
+        yield return d.Seconds(2f);
+        yield return d.Tap(Key.F2);
+        yield return d.Frames(3);
+        d.Check(Mouse.CursorCaptured, "closing it captures the cursor again");
     }
 
     private static bool Shown(string path) =>
