@@ -30,6 +30,7 @@ public abstract class TravelCameraMode : FollowCameraMode
         lastTargetPos = TargetPosition;
         targetVelocity = Vector3.Zero;
         ShowDebugRing();
+        Utilities.DebugDraw.Enabled = true;
         targetFilter = new PositionFilter(10, 1f);
         targetFilter.Reset(TargetPosition);
         velocityFilter = new PositionFilter(10, 1f);
