@@ -25,6 +25,7 @@ public static class EconomyLab
     {
         Bindings();
         PickUpTemplates.Register();
+        Templates.Register(PowerUpHud.Entry);
         SceneRegistry.Register(SceneName, _ => Build());
         PreviewRoom.Register();
     }
@@ -74,6 +75,7 @@ public static class EconomyLab
     private static void ShopButton(SceneObject screen)
     {
         ScreenCanvas canvas = UIBuild.Canvas("Shop Button Canvas", 30);
+        PowerUpHud.Build(canvas.Transform);
         UIButton open = UIBuild.Button(canvas.Transform, "ShopButton", "SHOP", ShopScreen.OpenBinding, 180f, 64f);
         open.Rect.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-24f, -24f), new Vector2(180f, 64f));
         open.Clicked += () => ShopScreen.OpenShop(screen);
