@@ -50,6 +50,7 @@ public static partial class ShopScreen
         InfoColumn(root.Transform, links);
         Dialogs(root.Transform, links);
         UpgradeScreen.Build(root.Transform);
+        ShopHighlights.Build(root.Transform, links, null);
 
         var shopObject = new SceneObject("ShopManager", null, false);
         var shop = shopObject.Add(
