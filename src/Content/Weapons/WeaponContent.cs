@@ -16,6 +16,6 @@ public static class WeaponContent
         Templates.Register(ShotEffects.LaserLine);
         Templates.Register(ShotEffects.AltLaserLine);
         Templates.Register(ShotEffects.TraceTemplate);
-        WeaponsLab.Register();
+        Lab.WeaponsLab.Register();
     }
 }

@@ -8,6 +8,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Core;
 using Game.Player;
+using Game.Player.Sensors;
 using Game.Population;
 using Game.Population.Driving;
 using Game.Vehicles.Controllers;
@@ -70,6 +71,9 @@ public partial class DrivableVehicle : Component, IInitable, IContactBeginHandle
     public bool DamagingFromCollision = true;
     public VehiclePointsContainer VehiclePoints = new();
 
+    /// <summary>Every vehicle has one; found among its children when not set.</summary>
+    public WaterSensor? WaterSensor;
+
     /// <summary>Metres of water over the vehicle's origin above which it is deep in water.</summary>
     public float MaxAcceptableWaterHigh = 0.8f;
 
@@ -112,8 +116,8 @@ public partial class DrivableVehicle : Component, IInitable, IContactBeginHandle
     /// <summary>Whether the driver's body is exposed to hits: false inside an armoured vehicle.</summary>
     public bool DriverIsVulnerable => !(GetVehicleStatus()?.IsArmored ?? false);
 
-    /// <summary>Deep in water, as the drowning rules read it.</summary>
-    public bool IsSinking => DeepInWater;
+    /// <summary>In water and deep in it, as the drowning rules read it.</summary>
+    public bool IsSinking => DeepInWater && WaterSensor != null && WaterSensor.InWater;
 
     /// <summary>Signed km/h along the vehicle's forward axis.</summary>
     public float Speed()
@@ -216,7 +220,11 @@ public partial class DrivableVehicle : Component, IInitable, IContactBeginHandle
         RestoreTemplateSubstrate();
         GetVehicleStatus()?.Initialization(true);
         ApplyCenterOfMass(VehiclePoints.CenterOfMass);
+        FindWaterSensor()?.Init();
     }
+
+    protected WaterSensor? FindWaterSensor() =>
+        WaterSensor.Exists() ? WaterSensor : WaterSensor = GetComponentInChildren<WaterSensor>(true);
 
     // A vehicle once driven rests on its substrate; the next use starts as the template does.
     protected void RestoreTemplateSubstrate()
@@ -278,6 +286,7 @@ public partial class DrivableVehicle : Component, IInitable, IContactBeginHandle
             controller = null;
         }
         RemoveObstacle();
+        WaterSensor?.Reset();
     }
 
     public virtual bool IsAbleToEnter()
@@ -381,7 +390,8 @@ public partial class DrivableVehicle : Component, IInitable, IContactBeginHandle
         verySlowUpdateProc.ProceedOnFixedUpdate();
         if (hitTimer > -1f)
             hitTimer -= 2f * Time.DeltaTime;
-        if (DeepInWater && CurrentDriver != null)
+        waterDepth = WaterSensor != null ? WaterSensor.CurrWaterSurfaceHeight : -1000f;
+        if (IsSinking && CurrentDriver != null)
             VehicleEvents.Drowning(this);
         DrowningDummyDriver();
         CheckLocationOnGround();

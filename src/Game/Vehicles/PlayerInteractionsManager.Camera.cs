@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Maths;
 using Engine.Scenes;
+using Game.Player;
 
 namespace Game.Vehicles;
 
@@ -44,7 +45,7 @@ public sealed partial class PlayerInteractionsManager
     /// <summary>Moves the player once he is out of any vehicle and on his feet; a new request replaces a waiting one.</summary>
     public bool TeleportPlayerToPosition(Vector3 position, Quaternion rotation)
     {
-        SceneObject? player = PlayerObject;
+        Player.Player? player = Player;
         if (player == null)
             return false;
         m_TeleportCoroutine?.Stop();
@@ -52,13 +53,14 @@ public sealed partial class PlayerInteractionsManager
         return true;
     }
 
-    private IEnumerator Teleport(SceneObject player, Vector3 position, Quaternion rotation)
+    private IEnumerator Teleport(Player.Player player, Vector3 position, Quaternion rotation)
     {
-        while (inVehicle || MovePlayerToVehicle)
+        while (inVehicle || PlayerManager.Instance?.IsGettingInOrOut == true || player.CurrentRagdoll != null)
             yield return teleportWait;
-        player.SetActive(false);
-        player.Transform.SetPositionAndRotation(position, rotation);
-        player.SetActive(true);
+        SceneObject o = player.SceneObject;
+        o.SetActive(false);
+        o.Transform.SetPositionAndRotation(position, rotation);
+        o.SetActive(true);
         m_TeleportCoroutine = null;
     }
 

@@ -9,6 +9,9 @@ public static class VehicleEvents
 
     public static void Drowning(DrivableVehicle vehicle) { }
 
+    /// <summary>Lets the lane driver of a traffic vehicle go back to its pool.</summary>
+    public static void ReleaseTrafficDriver(DrivableVehicle? vehicle) { }
+
     /// <summary>A traffic vehicle goes back together with its lane driver; false when it has none.</summary>
     public static bool DestroyThroughTrafficDriver(DrivableVehicle vehicle) => false;
 }

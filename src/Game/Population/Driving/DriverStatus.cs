@@ -2,6 +2,7 @@ using Engine.Maths;
 using Engine.Scenes;
 using Game.Core;
 using Game.Player;
+using Game.Population.Factions;
 
 namespace Game.Population.Driving;
 
@@ -48,9 +49,7 @@ public sealed class DriverStatus : HitEntity
         }
     }
 
-    // The player's own object carries the entity tagged "Player".
-    private static HitEntity? PlayerOf(SceneObject obj) =>
-        obj.CompareTag("Player") ? obj.GetComponent<HitEntity>() : null;
+    private static HitEntity? PlayerOf(SceneObject obj) => obj.GetComponent<Player.Player>();
 
     private void CopyFrom(HitEntity source)
     {
@@ -71,6 +70,8 @@ public sealed class DriverStatus : HitEntity
     {
         if (inArmoredVehicle && damageType != DamageType.Instant && !PlayerIsTransformer())
             return;
+        if (owner != null && owner.Faction == Faction.Player && FactionsManager.HasInstance)
+            FactionsManager.Instance.PlayerAttackHuman(this);
         if (playerScript.Exists())
         {
             playerScript.OnHit(damageType, owner, damage, hitPosition, hitVector, defenceReduction);

@@ -3,6 +3,7 @@ using Engine.Maths;
 using Engine.Scenes;
 using Game.Core;
 using Game.Player;
+using Game.Population.Status;
 using Game.Vehicles;
 using Game.Vehicles.Interiors;
 using Game.Vehicles.Status;
@@ -38,6 +39,11 @@ public sealed partial class DummyDriver : Component
     public Action? DummyExitEvent;
 
     public bool HaveDriver => initedDriverModel != null;
+
+    /// <summary>The status of the pedestrian who replaced the driver, once he got out.</summary>
+    public BaseStatusNPC? InitedStatusNPC => initedStatusNpc;
+
+    private BaseStatusNPC? initedStatusNpc;
 
     public bool DriverOnVehicle => driverOnVehicle;
 
@@ -94,7 +100,7 @@ public sealed partial class DummyDriver : Component
             PoolManager.Instance.ReturnToPool(initedDriverModel);
             initedDriverModel = null;
             driverIdeal = null;
-            ForgetReplacement();
+            initedStatusNpc = null;
         }
         if (driverStatusGO != null)
             PoolManager.Instance.ReturnToPool(driverStatusGO);

@@ -5,6 +5,7 @@ using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
 using Game.Core.Sound;
+using Game.Input.Panels;
 using Game.Vehicles.Interiors;
 
 namespace Game.Vehicles.Controllers;
@@ -167,6 +168,36 @@ public partial class CarController
     }
 
     private static Vector3 NormalizedOrZero(Vector3 v) => v.Length > 0.00001f ? v.Normalized : Vector3.Zero;
+
+    public void TurnLeft() => SetBlinkers(CarControlPanel._instance?.turnleft ?? false, false);
+
+    public void TurnRight() => SetBlinkers(false, CarControlPanel._instance?.turnright ?? false);
+
+    public void hazelLight()
+    {
+        bool on = CarControlPanel._instance?.HazelLight ?? false;
+        SetBlinkers(on, on);
+    }
+
+    // The panel says its flags changed; the flag that differs from last time names the button pressed.
+    protected void OnBlinkersChanged(CarControlPanel panel)
+    {
+        if (!IsInitialized)
+            return;
+        if (panel.HazelLight != lastHazard)
+            hazelLight();
+        else if (panel.turnleft != lastLeft)
+            TurnLeft();
+        else if (panel.turnright != lastRight)
+            TurnRight();
+        lastHazard = panel.HazelLight;
+        lastLeft = panel.turnleft;
+        lastRight = panel.turnright;
+    }
+
+    private bool lastHazard,
+        lastLeft,
+        lastRight;
 
     /// <summary>Switches the blinker lamps of each side; a lamp flashes while it is on.</summary>
     public void SetBlinkers(bool left, bool right)

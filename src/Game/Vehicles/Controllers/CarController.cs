@@ -5,6 +5,7 @@ using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
 using Game.Input;
+using Game.Input.Panels;
 using Game.Vehicles.Interiors;
 using Game.Vehicles.Status;
 using Game.Vehicles.Wheels;
@@ -224,6 +225,7 @@ public partial class CarController : VehicleController
 
     public override void DeInit(Action? callbackAfterDeInit)
     {
+        SetBlinkers(false, false);
         StopVehicle(false);
         EngineAudioSource?.Stop();
         BrakeAudioSource?.Stop();

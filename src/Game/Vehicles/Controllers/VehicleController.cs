@@ -3,7 +3,9 @@ using Engine.Audio;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
+using Game.Camera;
 using Game.Core;
+using Game.Input;
 using Game.Vehicles.Interiors;
 
 namespace Game.Vehicles.Controllers;
@@ -17,6 +19,8 @@ public abstract class VehicleController : Component
 {
     private static readonly Action NoCallback = () => { };
 
+    public Modes.Type CameraModeType = Modes.Type.ThirdPersonVehicle;
+
     /// <summary>Camera configuration mode set on the vehicle camera.</summary>
     public string ConfigName = "Default";
 
@@ -27,6 +31,7 @@ public abstract class VehicleController : Component
     public SoundSource? BrakeAudioSource;
 
     public bool IsInitialized;
+    public Player.Player? player;
     public Body? MainRigidbody;
     public DrivableVehicle? DrivableVehicle;
 
@@ -49,7 +54,9 @@ public abstract class VehicleController : Component
         if (MainRigidbody != null)
             primordialCenterOfMass = MainRigidbody.CenterOfMass;
         DrivableVehicle = vehicle;
+        SwitchControls(GetVehicleType());
         SetCameraFollowTarget(vehicle);
+        player = PlayerInteractionsManager.Instance?.Player;
         vehicle.ApplyCenterOfMass(vehicle.VehiclePoints.CenterOfMass);
         StartEngineSound(vehicle);
         IsInitialized = true;
@@ -74,6 +81,23 @@ public abstract class VehicleController : Component
         EngineAudioSource.Play();
     }
 
+    // Each kind of vehicle has its own on-screen control layout; the others keep the current one.
+    private static void SwitchControls(VehicleType type)
+    {
+        ControlsType layout = type switch
+        {
+            VehicleType.Car => ControlsType.Car,
+            VehicleType.Motorbike => ControlsType.Moto,
+            VehicleType.Bicycle => ControlsType.Bike,
+            VehicleType.Tank => ControlsType.Tank,
+            VehicleType.Copter => ControlsType.Copter,
+            VehicleType.Mech => ControlsType.Mech,
+            _ => ControlsType.None,
+        };
+        if (layout != ControlsType.None)
+            Controls.SetControlsByType(layout);
+    }
+
     /// <summary>Plays the entry animation; the car kinds open the driver's door.</summary>
     public virtual void Animate(DrivableVehicle vehicle) { }
 
@@ -87,6 +111,11 @@ public abstract class VehicleController : Component
         DrivableVehicle? vehicle = DrivableVehicle;
         if (vehicle == null)
             return;
+        if (player.Exists())
+        {
+            player.Stamina?.DoFixedUpdate();
+            player.Health.DoFixedUpdate();
+        }
         if (vehicle.IsSinking)
         {
             Drowning();
@@ -135,5 +164,14 @@ public abstract class VehicleController : Component
 
     public virtual void Drowning() => DisableEngine();
 
-    public virtual void SetCameraFollowTarget(DrivableVehicle vehicle) { }
+    /// <summary>Points the camera at the vehicle in the vehicle mode, with this controller's configuration.</summary>
+    public virtual void SetCameraFollowTarget(DrivableVehicle vehicle)
+    {
+        CameraManager? cameras = CameraManager.Instance;
+        if (cameras == null)
+            return;
+        cameras.SetCameraTarget(vehicle.Transform);
+        cameras.SetMode(CameraModeType, false);
+        cameras.GetCurrentCameraMode()?.SetCameraConfigMode(ConfigName);
+    }
 }

@@ -5,11 +5,14 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Rendering.Effects;
 using Engine.Scenes;
+using Game.Camera.Collision;
 using Game.Core;
 using Game.Player;
 using Game.Population;
+using Game.Population.Factions;
 using Game.Vehicles.Controllers;
 using Game.Vehicles.Interiors;
+using Game.Weapons.Blasts;
 
 namespace Game.Vehicles.Status;
 
@@ -51,6 +54,8 @@ public class VehicleStatus : HitEntity
     protected readonly List<ParticleEmitter> currentSmokeParticleSystems = new();
     protected bool burned;
     private readonly Wait burnWait = new(BurnInterval);
+    private readonly List<IgnoreCollision> ignoreCollisionsInstance = new();
+    private readonly SceneObject[] spared = new SceneObject[2];
 
     public SmokeState CurrentSmokeState => currentSmokeState;
     public bool Burned => burned;
@@ -80,6 +85,7 @@ public class VehicleStatus : HitEntity
         burned = false;
         Dead = false;
         Health.Setup();
+        EntityManager.Instance.Register(this);
         UpdateSmokeState();
     }
 
@@ -117,7 +123,17 @@ public class VehicleStatus : HitEntity
     }
 
     /// <summary>A hit by the player on somebody's vehicle is an attack on its driver.</summary>
-    protected virtual void WorsenRelations(HitEntity? owner) { }
+    protected virtual void WorsenRelations(HitEntity? owner)
+    {
+        HitEntity? driver = GetVehicleDriver();
+        if (
+            owner != null
+            && owner == PlayerInteractionsManager.Instance?.Player
+            && driver != null
+            && FactionsManager.HasInstance
+        )
+            FactionsManager.Instance.PlayerAttackHuman(driver);
+    }
 
     public override void SpecifficEffect(Vector3 hitPos) { }
 
@@ -131,6 +147,12 @@ public class VehicleStatus : HitEntity
         if (driver != null)
         {
             driver.LastHitOwner = LastHitOwner;
+            if (
+                LastHitOwner != null
+                && LastHitOwner == PlayerInteractionsManager.Instance?.Player
+                && FactionsManager.HasInstance
+            )
+                FactionsManager.Instance.CommitedACrime();
             driver.Die(LastHitOwner);
         }
         base.OnDie();
@@ -174,7 +196,14 @@ public class VehicleStatus : HitEntity
     /// <summary>Sets off the pooled explosion, sparing the wreck and this vehicle.</summary>
     protected virtual void SetOffExplosion()
     {
-        PoolManager.Instance.GetFromPool(Explosion!, rootObject!.Transform.Position, Quaternion.Identity);
+        SceneObject blast = PoolManager.Instance.GetFromPool(
+            Explosion!,
+            rootObject!.Transform.Position,
+            Quaternion.Identity
+        );
+        spared[0] = destroyedObject!;
+        spared[1] = SceneObject;
+        blast.GetComponent<Explosion>()?.Init(LastHitOwner, spared);
     }
 
     private void DeInitOnExplosion()
@@ -274,7 +303,21 @@ public class VehicleStatus : HitEntity
     }
 
     /// <summary>While the player drives, the camera sees through this vehicle.</summary>
-    public virtual void SetCameraIgnoreCollision() { }
+    public void SetCameraIgnoreCollision()
+    {
+        ignoreCollisionsInstance.Add(SceneObject.Add(new IgnoreCollision()));
+        for (int i = 0; i < AdditionalColliders.Length; i++)
+            ignoreCollisionsInstance.Add(AdditionalColliders[i].SceneObject.Add(new IgnoreCollision()));
+        if (rootObject != null && PoolManager.HasInstance)
+            PoolManager.Instance.AddBeforeReturnEvent(rootObject, RemoveOnReturn);
+    }
 
-    public virtual void RemoveCameraIgnoreCollision() { }
+    private void RemoveOnReturn(SceneObject _) => RemoveCameraIgnoreCollision();
+
+    public void RemoveCameraIgnoreCollision()
+    {
+        for (int i = 0; i < ignoreCollisionsInstance.Count; i++)
+            Destroy(ignoreCollisionsInstance[i]);
+        ignoreCollisionsInstance.Clear();
+    }
 }
