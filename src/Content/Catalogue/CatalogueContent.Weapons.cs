@@ -1,3 +1,4 @@
+using Content.Art.Interface;
 using Content.Weapons;
 using Engine.Scenes;
 using Game.Economy.Items;
@@ -26,6 +27,7 @@ public static partial class CatalogueContent
                 item =>
                 {
                     item.Weapon = WeaponTemplates.Prototype(spec.Key);
+                    item.ShopVariables.ItemIcon = ItemIcons.Of(IconFor(spec));
                     item.PreviewVariables.PreviewModel = PreviewModel(spec);
                     item.PreviewVariables.CameraPosition = PreviewCameraPositions.Weaponry;
                     item.PreviewVariables.DummyPosition = PreviewDummyPositions.Weaponry;
@@ -73,6 +75,20 @@ public static partial class CatalogueContent
             _ => s.Type == WeaponTypes.Pistol
                 ? PrevewAnimationController.PreviewAnimType.Pistol
                 : PrevewAnimationController.PreviewAnimType.Rifle,
+        };
+
+    private static IconKind IconFor(WeaponSpec s) =>
+        s.Kind switch
+        {
+            WeaponKind.Melee => IconKind.Melee,
+            WeaponKind.Minigun => IconKind.Minigun,
+            WeaponKind.Launcher => IconKind.Launcher,
+            _ => s.Type switch
+            {
+                WeaponTypes.Pistol or WeaponTypes.SMG => IconKind.Pistol,
+                WeaponTypes.Shotgun => IconKind.Shotgun,
+                _ => IconKind.Rifle,
+            },
         };
 
     /// <summary>The weapon's model alone, to hold up in the preview.</summary>

@@ -1,5 +1,5 @@
+using Content.Art.Interface;
 using Content.Art.People;
-using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Economy;
@@ -284,7 +284,7 @@ public static partial class CatalogueContent
 
     private static void BuildAccessories(Transform at)
     {
-        var c = new CategoryBuilder(at, AccessoriesHead, ItemsTypes.Accessory, "Accessories", null);
+        var c = new CategoryBuilder(at, AccessoriesHead, ItemsTypes.Accessory, "Gear", null);
         var amber = new Color(0.98f, 0.62f, 0.12f);
         var steel = new Color(0.25f, 0.27f, 0.32f);
         var glow = new Color(0.4f, 0.9f, 1f);
@@ -544,7 +544,7 @@ public static partial class CatalogueContent
                 pack.PreviewVariables.PreviewModel = CounterModels.Box(
                     "Starter",
                     new Color(0.2f, 0.45f, 0.9f),
-                    ScreenStyle.Amber
+                    UiPalette.Amber
                 );
                 pack.PreviewVariables.ItemPosition = Game.Economy.Preview.PreviewItemPositions.Сounter;
                 pack.PreviewVariables.CameraPosition = Game.Economy.Preview.PreviewCameraPositions.Сounter;

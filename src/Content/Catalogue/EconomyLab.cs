@@ -1,3 +1,4 @@
+using Content.Art.Interface;
 using Content.Hero;
 using Content.Screens;
 using Engine.Input;
@@ -48,8 +49,9 @@ public static class EconomyLab
 
     public static void Build()
     {
-        ScreenStyle.Apply();
+        ArtTheme.Apply();
         HeroLab.Build();
+        GiveHeroHisStats();
         var core = new SceneObject("Economy");
         core.Add(new PlayerInfoManager());
         core.Add(new LevelManager());
@@ -60,6 +62,17 @@ public static class EconomyLab
         pickUps.GenerateMoneyOnPoint(Drops[0]);
         pickUps.GenerateEnergyOnPoint(Drops[1]);
         pickUps.GenerateHealthPackOnPoint(Drops[2], PickUpManager.HealthPackType.Large);
+    }
+
+    /// <summary>The hero's stats read the upgrade table (his template starts with an empty one).</summary>
+    private static void GiveHeroHisStats()
+    {
+        Game.Player.Player? hero = SceneObject.FindComponent<Game.Player.Player>();
+        if (hero == null || hero.stats.upgradeValues.Count > 0)
+            return;
+        hero.stats.upgradeValues = UpgradeTable.Build();
+        hero.stats.Init();
+        hero.UpdateStats(true);
     }
 
     /// <summary>The catalogue, the shop and its button: what the game scene needs of the economy.</summary>

@@ -1,4 +1,4 @@
-using Content.Screens;
+using Content.Art.Interface;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -14,7 +14,7 @@ public static class PowerUpHud
 
     public static PowerUpTimeStatusPanel Build(Transform canvas)
     {
-        UIImage panel = UIBuild.Panel(canvas, "PowerUps", Cell * 1.5f, Cell + 12f, ScreenStyle.Glass);
+        UIImage panel = UIBuild.Panel(canvas, "PowerUps", Cell * 1.5f, Cell + 12f, UiPalette.Panel);
         panel.Rect.Place(
             new Vector2(0f, 1f),
             new Vector2(0f, 1f),
@@ -52,7 +52,7 @@ public static class PowerUpHud
                 {
                     Sprite = UITheme.Rounded,
                     Kind = ImageKind.Sliced,
-                    Color = ScreenStyle.Control,
+                    Color = UiPalette.PanelRaised,
                 }
             );
             back.Rect.SizeOffset = new Vector2(Cell, Cell);
@@ -74,14 +74,14 @@ public static class PowerUpHud
                 root.Transform,
                 "Timer",
                 "",
-                ScreenStyle.Body,
+                TypeScale.Body,
                 HorizontalAlign.Center,
                 Cell,
                 30f
             );
             timer.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(Cell, 30f));
-            timer.Color = ScreenStyle.Amber;
-            timer.Font = ScreenStyle.SemiBold;
+            timer.Color = UiPalette.Amber;
+            timer.Font = Fonts.Get(TypeScale.HeadingWeight);
             root.Add(
                 new PowerUpTimeStatusItem
                 {

@@ -1,4 +1,4 @@
-using Content.Screens;
+using Content.Art.Interface;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -11,7 +11,7 @@ public static class ShopHighlights
 {
     public static UIHighlightsManager Build(Transform screen, ShopLinks links, SceneObject? hudButton)
     {
-        Sprite ring = ShopSprites.Rounded("highlight ring", new Color(1f, 0.71f, 0.2f, 0f), ScreenStyle.Amber, 18);
+        Sprite ring = ShopSprites.Rounded("highlight ring", new Color(1f, 0.71f, 0.2f, 0f), UiPalette.Amber, 18);
         UIImage moving = UIBuild.Image(screen, "GuideRing", ring, Color.White, 170f, 110f);
         moving.Kind = ImageKind.Sliced;
         moving.TakesPointer = false;

@@ -1,4 +1,4 @@
-using Content.Screens;
+using Content.Art.Interface;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -36,13 +36,13 @@ public static partial class ShopScreen
             panel.Transform,
             "Title",
             title,
-            ScreenStyle.Heading,
+            TypeScale.Heading,
             HorizontalAlign.Center,
             860f,
             60f
         );
         caption.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(860f, 60f));
-        caption.Font = Fonts.Get(Fonts.SemiBold);
+        caption.Font = Fonts.Get(TypeScale.HeadingWeight);
         var grid = UIBuild.Rect(panel.Transform, "Slots", 860f, 380f);
         grid.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(860f, 380f));
         grid.SceneObject.Add(
@@ -88,7 +88,7 @@ public static partial class ShopScreen
             back.Transform,
             "Caption",
             caption,
-            ScreenStyle.Caption,
+            TypeScale.Micro,
             HorizontalAlign.Center,
             140f,
             30f

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Content.Art.Interface;
 using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
@@ -28,10 +29,11 @@ public static partial class ShopScreen
     /// <summary>Builds the screen and a shop over the catalogue; the screen starts closed.</summary>
     public static ShopManager Build(ItemsManager catalogue, out SceneObject screen)
     {
-        ScreenCanvas canvas = UIBuild.Canvas("Shop Canvas", 40);
+        ScreenCanvas canvas = UIBuild.Canvas("Shop Canvas", 200);
         var root = UIBuild.Rect(canvas.Transform, "Shop", 0f, 0f);
         root.Stretch();
         screen = root.SceneObject;
+        screen.Add(new FreeCursorWhileShown());
         var links = new ShopLinks();
         TopBarRow(root.Transform, screen);
         var categories = Column(root.Transform, "Categories", Margin, CategoryWidth);
@@ -77,6 +79,9 @@ public static partial class ShopScreen
             ShopCategoryOn = ShopSprites.CategoryOn,
             ShopItemOn = ShopSprites.ItemOn,
             Equip = ShopSprites.Equip,
+            Money = ItemIcons.Of(IconKind.Money),
+            Gems = ItemIcons.Of(IconKind.Gems),
+            LockedSlotSprite = ItemIcons.Of(IconKind.Lock),
             Unequip = ShopSprites.Unequip,
             AvailablePriceColor = UITheme.Text,
             NotAvailablePriceColor = ShopSprites.Danger,
@@ -105,12 +110,12 @@ public static partial class ShopScreen
             bar.Transform,
             "Title",
             "SHOP",
-            ScreenStyle.Title,
+            TypeScale.Title,
             HorizontalAlign.Left,
             400f,
             TopBar
         );
-        title.Font = Fonts.Get(Fonts.SemiBold);
+        title.Font = Fonts.Get(TypeScale.HeadingWeight);
         title.Rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(400f, TopBar));
         ShopWallet.Build(bar.Transform);
         UIButton worn = UIBuild.Button(bar.Transform, "WornButton", "WORN", null, 170f, 64f);
