@@ -25,6 +25,7 @@ public static partial class CatalogueContent
         BuildWeapons(root.Transform);
         BuildClothes(root.Transform);
         BuildAccessories(root.Transform);
+        BuildAbilities(root.Transform);
         BuildPowerUps(root.Transform);
         BuildPacks(root.Transform);
         BuildBonuses(root.Transform);

@@ -11,6 +11,9 @@ namespace Content.Catalogue;
 // The slot dialogs, over a dimmed screen.
 public static partial class ShopScreen
 {
+    /// <summary>The weapon dialog offers this many slots; a player with fewer shows the rest greyed.</summary>
+    private const int WeaponSlotCount = 5;
+
     private static void Dialogs(Transform parent, ShopLinks links)
     {
         UIImage dim = UIBuild.Image(parent, "Dialogs", null, new Color(0f, 0f, 0f, 0.55f), 0f, 0f);
@@ -24,7 +27,17 @@ public static partial class ShopScreen
             ItemsTypes.Accessory
         );
         FillSkinSlots(skins);
-        links.DialogPanelPrefabs = new ShopDialogPanel[] { skins };
+        var weapons = SlotDialog<WeaponDialogPanel>(dim.Transform, "WeaponDialog", "CHOOSE A SLOT", ItemsTypes.Weapon);
+        var helpers = new DialogSlotHelper[WeaponSlotCount];
+        Transform grid = weapons.Transform.Find("Slots")!;
+        for (int i = 0; i < helpers.Length; i++)
+        {
+            helpers[i] = SlotButton<DialogWeaponSlotHelper>(grid, "SLOT " + (i + 1), weapons);
+            helpers[i].SlotIndex = i;
+            helpers[i].SceneObject.Name = "WeaponSlot " + (i + 1);
+        }
+        weapons.DialogHelpers = helpers;
+        links.DialogPanelPrefabs = new ShopDialogPanel[] { weapons, skins };
         dim.SceneObject.SetActive(false);
     }
 
