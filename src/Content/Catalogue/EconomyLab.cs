@@ -62,6 +62,7 @@ public static class EconomyLab
         pickUps.GenerateMoneyOnPoint(Drops[0]);
         pickUps.GenerateEnergyOnPoint(Drops[1]);
         pickUps.GenerateHealthPackOnPoint(Drops[2], PickUpManager.HealthPackType.Large);
+        Collectibles.Build(core.Transform);
     }
 
     /// <summary>The hero's stats read the upgrade table (his template starts with an empty one).</summary>

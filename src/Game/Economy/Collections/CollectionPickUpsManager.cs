@@ -13,7 +13,7 @@ namespace Game.Economy.Collections;
 /// The three series of collectibles hidden in the city. Each respawner under the container keeps one taken flag in
 /// the profile; every take is announced with the series' count, and the last of a series raises the bus event.
 /// </summary>
-public sealed partial class CollectionPickUpsManager : Component
+public sealed partial class CollectionPickUpsManager : Component, IPauseHandler, IQuitHandler
 {
     public const string CollectionsKey = "Collections";
 
@@ -65,17 +65,27 @@ public sealed partial class CollectionPickUpsManager : Component
             ObjectRespawner respawner = collectionRespauners[i];
             respawner.SetCollectionRespawner();
             respawner.SetIsTaken(collectinBools[i]);
-            if (!collectinBools[i] && respawnerPickUpDict.TryGetValue(respawner, out SceneObject? kept))
+            // A taken item that its respawner placed before the flags were read leaves the world again.
+            SceneObject? kept = respawner.ControlledObject;
+            if (collectinBools[i] && kept != null)
             {
-                if (PoolManager.HasInstance)
-                    PoolManager.Instance.ReturnToPool(kept);
-                kept.SetActive(false);
+                if (!PoolManager.HasInstance || !PoolManager.Instance.ReturnToPool(kept))
+                    kept.SetActive(false);
             }
         }
         RefreshAmmount();
         AddRevard();
         OnManagerInitAction?.Invoke();
     }
+
+    // Written when the game pauses or quits, like the achievements.
+    public void OnPause(bool paused)
+    {
+        if (paused)
+            SaveCollections();
+    }
+
+    public void OnQuit() => SaveCollections();
 
     public void OnPickupCreate(ObjectRespawner respawner, SceneObject? pickupObject)
     {
@@ -91,7 +101,8 @@ public sealed partial class CollectionPickUpsManager : Component
     /// <summary>A collectible or a one-time weapon was taken; an object no respawner keeps is ignored.</summary>
     public void ElementWasTaken(SceneObject elem)
     {
-        if (!pickUpRespawnerDict.TryGetValue(elem, out ObjectRespawner? respawner))
+        ObjectRespawner? respawner = RespawnerOf(elem);
+        if (respawner == null)
             return;
         int index = Array.IndexOf(collectionRespauners, respawner);
         if (index >= 0)
@@ -111,6 +122,21 @@ public sealed partial class CollectionPickUpsManager : Component
         foreach (Reward reward in RewardList)
             if (reward.collectionType == series && reward.count == countAmmount[series])
                 reward.Action?.Invoke();
+    }
+
+    /// <summary>The respawner that reported the object, else the one that keeps it now.</summary>
+    private ObjectRespawner? RespawnerOf(SceneObject elem)
+    {
+        if (pickUpRespawnerDict.TryGetValue(elem, out ObjectRespawner? linked))
+            return linked;
+        foreach (ObjectRespawner respawner in collectionRespauners)
+        {
+            if (respawner.ControlledObject != elem)
+                continue;
+            OnPickupCreate(respawner, elem);
+            return respawner;
+        }
+        return null;
     }
 
     public void SaveCollections()
