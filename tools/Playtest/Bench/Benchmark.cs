@@ -39,6 +39,7 @@ public static class Benchmark
         if (window)
         {
             figures.AddRange(WindowBench.Measure());
+            figures.AddRange(GameWindowBench.Measure());
             figures.AddRange(Areas.City.CityBench.Measure());
         }
         int over = 0;
