@@ -51,7 +51,6 @@ public static class EconomyLab
     {
         ArtTheme.Apply();
         HeroLab.Build();
-        GiveHeroHisStats();
         var core = new SceneObject("Economy");
         core.Add(new PlayerInfoManager());
         core.Add(new LevelManager());
@@ -62,7 +61,6 @@ public static class EconomyLab
         pickUps.GenerateMoneyOnPoint(Drops[0]);
         pickUps.GenerateEnergyOnPoint(Drops[1]);
         pickUps.GenerateHealthPackOnPoint(Drops[2], PickUpManager.HealthPackType.Large);
-        Collectibles.Build(core.Transform);
     }
 
     /// <summary>The hero's stats read the upgrade table (his template starts with an empty one).</summary>
@@ -76,13 +74,18 @@ public static class EconomyLab
         hero.UpdateStats(true);
     }
 
-    /// <summary>The catalogue, the shop and its button: what the game scene needs of the economy.</summary>
+    /// <summary>
+    /// What the game scene needs of the economy, after the counters and the hero: the catalogue, the daily bonus,
+    /// the shop with its button, the power-up row, the hero's stat table and the collectibles.
+    /// </summary>
     public static ShopManager Economy(Transform parent)
     {
         ItemsManager catalogue = CatalogueContent.Build(parent);
         DailyBonusPanel.Build(parent);
         ShopManager shop = ShopScreen.Build(catalogue, out SceneObject screen);
         ShopButton(screen);
+        GiveHeroHisStats();
+        Collectibles.Build(parent);
         return shop;
     }
 
