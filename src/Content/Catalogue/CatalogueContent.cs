@@ -26,6 +26,7 @@ public static partial class CatalogueContent
         BuildClothes(root.Transform);
         BuildAccessories(root.Transform);
         BuildAbilities(root.Transform);
+        BuildVehicles(root.Transform);
         BuildPowerUps(root.Transform);
         BuildPacks(root.Transform);
         BuildBonuses(root.Transform);

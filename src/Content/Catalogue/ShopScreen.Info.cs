@@ -228,8 +228,8 @@ public static partial class ShopScreen
         needs.Rect.Place(new Vector2(1f, 0.5f), new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(200f, 40f));
         needs.Color = ShopSprites.Gold;
         needs.Font = Fonts.Get(TypeScale.HeadingWeight);
-        UIButton toVip = UIBuild.Button(vip.Transform, "JumpToVip", "GET VIP", null, 180f, 60f);
-        toVip.Rect.Place(new Vector2(1f, 0.5f), new Vector2(0f, 0.5f), new Vector2(260f, 0f), new Vector2(180f, 60f));
+        UIButton toVip = UIBuild.Button(vip.Transform, "JumpToVip", "GET VIP", null, 170f, 56f);
+        toVip.Rect.Place(new Vector2(1f, 0.5f), new Vector2(0f, 0.5f), new Vector2(170f, 0f), new Vector2(170f, 56f));
         toVip.Clicked += manager.JumpToVIP;
         manager.LvlRow = row.SceneObject;
         manager.BlockedItemPanel = cover.SceneObject;

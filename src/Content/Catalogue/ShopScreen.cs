@@ -68,8 +68,19 @@ public static partial class ShopScreen
         // The screen is built from the catalogue before the shop starts, so that its start-up indexes the tiles.
         shop.GenerateUI();
         shopObject.SetActive(true);
+        ColourGemPrices(shop);
         screen.SetActive(false);
         return shop;
+    }
+
+    /// <summary>Gem prices in the gems' colour, money prices in the money's.</summary>
+    private static void ColourGemPrices(ShopManager shop)
+    {
+        foreach (var kind in shop.ShopStuff.Values)
+        foreach (var tiles in kind.Values)
+        foreach (ShopItem tile in tiles)
+            if (tile.PriceText != null && tile.GameItem != null && tile.GameItem.ShopVariables.gemPrice)
+                tile.PriceText.Color = UiPalette.Gem;
     }
 
     private static ShopIcons Icons() =>
