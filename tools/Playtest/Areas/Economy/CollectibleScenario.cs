@@ -17,8 +17,7 @@ public sealed class CollectibleScenario : Scenario
     public override string Name => "collectible";
     public override string? StartScene => EconomyLab.SceneName;
 
-    public override void Arrange(Driver d) =>
-        Game.Core.BaseProfile.StoreValue(Clock.Now.Date.ToFileTime(), "BonusReceiving");
+    public override void Arrange(Driver d) => EconomyStart.BonusTakenToday();
 
     public override IEnumerator Play(Driver d)
     {

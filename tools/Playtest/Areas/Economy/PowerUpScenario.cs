@@ -18,7 +18,7 @@ public sealed class PowerUpScenario : Scenario
     public override void Arrange(Driver d)
     {
         EconomyStart.FirstRunGrant();
-        Game.Core.BaseProfile.StoreValue(global::Engine.Scenes.Clock.Now.Date.ToFileTime(), "BonusReceiving");
+        EconomyStart.BonusTakenToday();
     }
 
     public override IEnumerator Play(Driver d)
