@@ -36,6 +36,11 @@ public sealed class BrowseScenario : Scenario
                 yield return ShopClicks.ScrollTo(d, tile, category);
                 yield return ShopClicks.Press(d, tile.SceneObject, "tile " + tile.GameItem!.Name);
                 d.Check(shop.currentItem == tile, tile.GameItem.Name + " is selected");
+                if (tile.GameItem.PreviewVariables.PreviewModel != null)
+                    d.Check(
+                        Game.Economy.Preview.PreviewManager.Instance!.currentPreviewObject != null,
+                        tile.GameItem.Name + " has its model in the preview"
+                    );
                 shown++;
             }
             yield return d.Frames(25);
