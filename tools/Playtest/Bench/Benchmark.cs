@@ -14,6 +14,7 @@ public static class Benchmark
         var figures = new List<Figure>();
         figures.AddRange(EngineBench.Measure());
         figures.AddRange(StartBench.Measure());
+        figures.AddRange(CoreBench.Measure());
         figures.AddRange(BusyCityBench.Measure());
         PhysicsBench.Figures physics = PhysicsBench.Run();
         figures.Add(
