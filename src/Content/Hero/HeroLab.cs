@@ -1,9 +1,11 @@
+using Content.Audio;
 using Content.City;
 using Content.Controls;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Camera;
 using Game.Core;
+using Game.Core.Sound;
 using Game.Player.Controller;
 
 namespace Content.Hero;
@@ -31,6 +33,15 @@ public static class HeroLab
         // The city's free camera gives way to the rig.
         SceneObject.DestroyNow(SceneObject.Find("Main camera"));
         new SceneObject("Pools").Add(new PoolManager());
+        new SceneObject("Point sounds").Add(
+            new PointSoundManager
+            {
+                Volume = 1f,
+                pointSound = SoundTemplates.PointSound,
+                SamplePointSound3D = SoundTemplates.PointSound3D,
+                AudioClips = SoundBank.PointSoundConfigs(),
+            }
+        );
         SceneObject hero = HeroSetup.Spawn(Start, StartYaw);
         Vector3 behind = Start + new Vector3(0f, 2.4f, -5.5f);
         CameraRig.Build(hero.Transform, behind, Quaternion.LookRotation(Start + Vector3.Up - behind));
