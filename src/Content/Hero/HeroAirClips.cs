@@ -161,4 +161,44 @@ public sealed class HeroAirClips
         .Swing("shin.L", new Vector3(60f, 0f, 0f), new Vector3(20f, 0f, 0f))
         .Swing("shin.R", new Vector3(60f, 0f, 0f), new Vector3(20f, 0f, 0f), phase: 0.5f)
         .Build();
+
+    // A spinning side kick, the blow landing at half a second.
+    public readonly BoneClip Kick = new ClipBuilder("HeroKick", 0.9f, loop: false)
+        .Interpolate(Interpolation.Smooth)
+        .Rotate("hips", (0f, 0f, 0f, 0f), (0.3f, 0f, -40f, 0f), (0.5f, 0f, -70f, -15f), (0.9f, 0f, 0f, 0f))
+        .Rotate("spine", (0f, 0f, 0f, 0f), (0.5f, -10f, 0f, 20f), (0.9f, 0f, 0f, 0f))
+        .Rotate("thigh.R", (0f, 0f, 0f, 0f), (0.3f, -70f, 0f, 0f), (0.5f, -85f, 0f, -60f), (0.9f, 0f, 0f, 0f))
+        .Rotate("shin.R", (0f, 0f, 0f, 0f), (0.3f, 100f, 0f, 0f), (0.5f, 5f, 0f, 0f), (0.9f, 0f, 0f, 0f))
+        .Rotate("thigh.L", (0f, 0f, 0f, 0f), (0.5f, -15f, 0f, 5f), (0.9f, 0f, 0f, 0f))
+        .Rotate("shin.L", (0f, 0f, 0f, 0f), (0.5f, 25f, 0f, 0f), (0.9f, 0f, 0f, 0f))
+        .Rotate("upper_arm.L", (0f, 0f, 0f, 5f), (0.5f, -40f, 0f, 50f), (0.9f, 0f, 0f, 5f))
+        .Rotate("upper_arm.R", (0f, 0f, 0f, -5f), (0.5f, -30f, 0f, -60f), (0.9f, 0f, 0f, -5f))
+        .Build();
+
+    // A leap and both fists driven into the ground at half a second.
+    public readonly BoneClip Punch = new ClipBuilder("HeroPunch", 1f, loop: false)
+        .Interpolate(Interpolation.Smooth)
+        .Move(
+            "hips",
+            (0f, 0f, 0.95f, 0f),
+            (0.25f, 0f, 1.3f, 0f),
+            (0.5f, 0f, 0.5f, 0.1f),
+            (0.8f, 0f, 0.55f, 0.1f),
+            (1f, 0f, 0.95f, 0f)
+        )
+        .Rotate(
+            "spine",
+            (0f, 0f, 0f, 0f),
+            (0.25f, -20f, 0f, 0f),
+            (0.5f, 55f, 0f, 0f),
+            (0.8f, 50f, 0f, 0f),
+            (1f, 0f, 0f, 0f)
+        )
+        .Rotate("upper_arm.L", (0f, 0f, 0f, 5f), (0.25f, -170f, 0f, 10f), (0.5f, -40f, 0f, 5f), (1f, 0f, 0f, 5f))
+        .Rotate("upper_arm.R", (0f, 0f, 0f, -5f), (0.25f, -170f, 0f, -10f), (0.5f, -40f, 0f, -5f), (1f, 0f, 0f, -5f))
+        .Rotate("thigh.L", (0f, 0f, 0f, 0f), (0.5f, -90f, 0f, 10f), (0.8f, -90f, 0f, 10f), (1f, 0f, 0f, 0f))
+        .Rotate("thigh.R", (0f, 0f, 0f, 0f), (0.5f, -70f, 0f, -10f), (0.8f, -70f, 0f, -10f), (1f, 0f, 0f, 0f))
+        .Rotate("shin.L", (0f, 0f, 0f, 0f), (0.5f, 120f, 0f, 0f), (0.8f, 120f, 0f, 0f), (1f, 0f, 0f, 0f))
+        .Rotate("shin.R", (0f, 0f, 0f, 0f), (0.5f, 110f, 0f, 0f), (0.8f, 110f, 0f, 0f), (1f, 0f, 0f, 0f))
+        .Build();
 }

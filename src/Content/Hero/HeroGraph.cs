@@ -21,7 +21,9 @@ public static class HeroGraph
         VaultLow = "VaultLow",
         VaultMedium = "VaultMedium",
         HeroLanding = "HeroLanding",
-        Swim = "Swim";
+        Swim = "Swim",
+        Kick = "Kick",
+        Punch = "Punch";
 
     private static AnimationGraph? _shared;
 
@@ -87,6 +89,12 @@ public static class HeroGraph
             .State(VaultMedium, s => s.Clip(a.VaultMedium))
             .State(HeroLanding, s => s.Clip(a.HeroLanding))
             .State(Swim, s => s.Blend("Forward", (0f, a.Tread), (0.8f, a.Swim)))
+            .State(Kick, s => s.Clip(a.Kick))
+            .State(Punch, s => s.Clip(a.Punch))
+            .Transition(PlayerControllers.GroundedState, Kick, t => t.If("DoAbility").Fade(0.1f))
+            .AnyState(Punch, t => t.If("DoPunch").Fade(0.08f))
+            .Transition(Kick, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.15f))
+            .Transition(Punch, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.15f))
             .AnyState(Hover, t => t.If("IsFlying").IfNot("Sprint").Fade(0.25f))
             .AnyState(FlyFast, t => t.If("IsFlying").If("Sprint").Fade(0.2f))
             .AnyState(Swim, t => t.If("IsOnWater").IfNot("IsFlying").Fade(0.3f))

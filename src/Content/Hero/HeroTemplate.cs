@@ -71,6 +71,7 @@ public static class HeroTemplate
         PlayerSurfaceSensor sensor = Sensor(root);
         ClimbingSensors climbing = Climbing(root);
         CharacterBubble(root);
+        HeroPowers.Add(root);
         Rope rope = RopeLine(root, model);
         root.Add(new WeaponController());
         root.Add(Controller(model, sensor, climbing, rope));
@@ -87,6 +88,8 @@ public static class HeroTemplate
                 StaminaPerSprint = 4f,
                 StaminaPerJump = 5f,
                 TriggerSpeed = 18f,
+                UseSuperLandingExplosion = true,
+                LandingExplosionPrefab = HeroPowers.LandingBlast,
                 DestroyTime = 0f,
                 stats = new StatsManager { upgradeValues = Stats() },
             }

@@ -58,8 +58,21 @@ public sealed partial class Player
 
     private float SinceLoad() => Time.Now - levelLoadTime;
 
-    /// <summary>The superhero landing's blast at the ground under the player.</summary>
-    public void LandingExplosion() { }
+    /// <summary>The superhero landing's blast at the ground under the player; the super punch sets it off too.</summary>
+    public void LandingExplosion()
+    {
+        if (LandingExplosionPrefab == null || !UseSuperLandingExplosion || !Game.Core.PoolManager.HasInstance)
+            return;
+        Vector3 p = Transform.Position;
+        float ground = animController?.SurfaceSensor?.CurrGroundSurfaceHeight ?? p.Y;
+        Vector3 at = new(
+            p.X + LandingExplosionOffset.X,
+            ground + LandingExplosionOffset.Y,
+            p.Z + LandingExplosionOffset.Z
+        );
+        SceneObject blast = Game.Core.PoolManager.Instance.GetFromPool(LandingExplosionPrefab, at, Quaternion.Identity);
+        blast.GetComponent<Game.Weapons.Blasts.Explosion>()?.Init(this, [SceneObject]);
+    }
 
     public override void OnDie()
     {
