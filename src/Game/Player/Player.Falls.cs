@@ -232,6 +232,13 @@ public sealed partial class Player
             guard.previousPosition = position;
     }
 
+    /// <summary>Before a body switch: a fallen body ends its ragdoll at once.</summary>
+    public void ResetRagdoll()
+    {
+        Ragdolls.RagdollWakeUper? w = currentRagdoll?.GetComponentInChildren<Ragdolls.RagdollWakeUper>();
+        w?.DeInitRagdoll(Dead, false, true);
+    }
+
     /// <summary>Heals, also the driver record in a vehicle and the ragdoll when knocked down.</summary>
     public void AddHealth(float amount)
     {

@@ -92,6 +92,7 @@ public sealed partial class PlayerManager : Component
             playerRagdollInstance = defaultRagdollInstance;
         }
         playerRagdollInstance?.SetActive(false);
+        TakeDefaultChecks();
         defaultHelper = Player.GetComponent<PlayerSetuperHelper>();
         defaultHelper?.Initializer?.Initialaize();
     }
