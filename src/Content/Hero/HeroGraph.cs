@@ -104,6 +104,11 @@ public static class HeroGraph
             .Transition(Swim, PlayerControllers.GroundedState, t => t.IfNot("IsOnWater").Fade(0.3f))
             .Transition(RopeFly, WallClimb, t => t.IfNot("Flying").If("NearWall").Fade(0.1f))
             .Transition(RopeFly, Airborne, t => t.IfNot("Flying").Fade(0.2f))
+            .Transition(
+                Glide,
+                HeroLanding,
+                t => t.If("OnGround").If("UseSuperheroLandings").Less("Jump", -14f).Fade(0.05f)
+            )
             .Transition(Glide, Land, t => t.If("OnGround").Fade(0.06f))
             .Transition(Glide, Airborne, t => t.IfNot("Gliding").Fade(0.3f))
             .Transition(WallClimb, PlayerControllers.GroundedState, t => t.If("OnGround").Fade(0.2f))
