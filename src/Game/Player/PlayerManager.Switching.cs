@@ -71,6 +71,8 @@ public sealed partial class PlayerManager
             SceneObject.Destroy(currPlayerInstance);
         }
         currPlayerInstance = defaultPlayerInstance;
+        // The switched body and its placeholders are gone: the default body's own come back.
+        CurrentHelperCheck = DefaultHelperCheck;
         defaultPlayerInstance.SetActive(true);
         UseBody(defaultHelper);
         if (playerRagdollInstance != null && playerRagdollInstance != defaultRagdollInstance)
