@@ -73,6 +73,7 @@ public static class HeroTemplate
         CharacterBubble(root);
         HeroPowers.Add(root);
         Rope rope = RopeLine(root, model);
+        Cape(model);
         root.Add(new WeaponController());
         root.Add(Controller(model, sensor, climbing, rope));
         Player player = root.Add(
@@ -214,6 +215,26 @@ public static class HeroTemplate
                 HookLayerMask = Buildings,
             }
         );
+    }
+
+    // A short red cape from the shoulders, kept off his back by a capsule round the chest.
+    private static void Cape(SceneObject model)
+    {
+        Transform chest = model.Transform.FindDeep("chest")!;
+        var o = new SceneObject("Cape", chest);
+        o.Transform.LocalPosition = new Vector3(0f, 0.16f, -0.13f);
+        var cloth = o.Add(new Cloth { Columns = 6, Rows = 8, Width = 0.46f, Length = 0.95f, Damping = 0.97f });
+        var back = new SceneObject("CapeGuard", chest);
+        back.Transform.LocalPosition = new Vector3(0f, -0.1f, 0f);
+        cloth.Colliders.Add(back.Add(new CapsuleCollider { Radius = 0.17f, Height = 0.7f, IsTrigger = true }));
+        o.Add(
+            new MeshRenderer
+            {
+                Mesh = cloth.Mesh,
+                Material = new Material("Cape") { Color = HeroFigure.Accent, DoubleSided = true, Smoothness = 0.25f },
+            }
+        );
+        o.Add(new Game.Player.Extras.CloakResetter());
     }
 
     // The line leaves from a hook in the right hand.
