@@ -90,6 +90,8 @@ public static class HeroTemplate
                 StaminaPerJump = 5f,
                 TriggerSpeed = 18f,
                 UseSuperLandingExplosion = true,
+                footsteps = HeroSounds.Steps,
+                SwimSplashes = HeroSounds.Splashes,
                 LandingExplosionPrefab = HeroPowers.LandingBlast,
                 DestroyTime = 0f,
                 stats = new StatsManager { upgradeValues = Stats() },
@@ -223,15 +225,38 @@ public static class HeroTemplate
         Transform chest = model.Transform.FindDeep("chest")!;
         var o = new SceneObject("Cape", chest);
         o.Transform.LocalPosition = new Vector3(0f, 0.16f, -0.13f);
-        var cloth = o.Add(new Cloth { Columns = 6, Rows = 8, Width = 0.46f, Length = 0.95f, Damping = 0.97f });
+        var cloth = o.Add(
+            new Cloth
+            {
+                Columns = 6,
+                Rows = 8,
+                Width = 0.46f,
+                Length = 0.95f,
+                Damping = 0.97f,
+            }
+        );
         var back = new SceneObject("CapeGuard", chest);
         back.Transform.LocalPosition = new Vector3(0f, -0.1f, 0f);
-        cloth.Colliders.Add(back.Add(new CapsuleCollider { Radius = 0.17f, Height = 0.7f, IsTrigger = true }));
+        cloth.Colliders.Add(
+            back.Add(
+                new CapsuleCollider
+                {
+                    Radius = 0.17f,
+                    Height = 0.7f,
+                    IsTrigger = true,
+                }
+            )
+        );
         o.Add(
             new MeshRenderer
             {
                 Mesh = cloth.Mesh,
-                Material = new Material("Cape") { Color = HeroFigure.Accent, DoubleSided = true, Smoothness = 0.25f },
+                Material = new Material("Cape")
+                {
+                    Color = HeroFigure.Accent,
+                    DoubleSided = true,
+                    Smoothness = 0.25f,
+                },
             }
         );
         o.Add(new Game.Player.Extras.CloakResetter());

@@ -1,0 +1,69 @@
+using Content.Audio.Effects;
+using Content.Audio.Synth;
+using Engine.Audio;
+using static Content.Audio.Effects.Fx;
+
+namespace Content.Hero;
+
+/// <summary>The hero's own sounds: boot steps on the pavement and strokes through the water, a few of each.</summary>
+public static class HeroSounds
+{
+    private static SoundClip[]? _steps;
+    private static SoundClip[]? _splashes;
+
+    /// <summary>Seconds each step clip lasts: the pace of a full-speed run, since steps follow one another by clip length.</summary>
+    private const float StepPace = 0.42f;
+
+    /// <summary>A soft heel and a gritty scuff.</summary>
+    public static SoundClip[] Steps =>
+        _steps ??= Padded(
+            Render(
+                new EffectRecipe(
+                    "Hero Step",
+                    -24f,
+                    Thump(140f, 80f, 0.05f, 0.7f),
+                    Burst(Waveform.PinkNoise, FilterMode.BandPass, 2600f, 900f, 0.06f, 0.5f)
+                )
+                {
+                    Variants = 4,
+                    PitchSpread = 0.1f,
+                }
+            ),
+            StepPace
+        );
+
+    /// <summary>A slap and a wash of water.</summary>
+    public static SoundClip[] Splashes =>
+        _splashes ??= Render(
+            new EffectRecipe(
+                "Hero Stroke",
+                -22f,
+                Burst(Waveform.WhiteNoise, FilterMode.LowPass, 3000f, 600f, 0.35f, 0.8f),
+                Burst(Waveform.PinkNoise, FilterMode.BandPass, 900f, 400f, 0.25f, 0.5f, 0.05f)
+            )
+            {
+                Variants = 3,
+            }
+        );
+
+    // Silence after each sound up to the given length.
+    private static SoundClip[] Padded(SoundClip[] clips, float seconds)
+    {
+        for (int i = 0; i < clips.Length; i++)
+        {
+            SoundClip c = clips[i];
+            var samples = new float[System.Math.Max(c.Data.Length, (int)(seconds * c.SampleRate) * c.Channels)];
+            c.Data.CopyTo(samples);
+            clips[i] = new SoundClip(c.Name, samples, c.Channels, c.SampleRate);
+        }
+        return clips;
+    }
+
+    private static SoundClip[] Render(EffectRecipe recipe)
+    {
+        var clips = new SoundClip[recipe.Variants];
+        for (int i = 0; i < clips.Length; i++)
+            clips[i] = recipe.Render(i);
+        return clips;
+    }
+}
