@@ -10,6 +10,28 @@ public static class HeroSounds
 {
     private static SoundClip[]? _steps;
     private static SoundClip[]? _splashes;
+    private static SoundClip[]? _wind;
+
+    /// <summary>Air rushing past in flight: long, soft, turned up and down by his speed and height.</summary>
+    public static SoundClip[] Wind =>
+        _wind ??= Render(
+            new EffectRecipe(
+                "Hero Wind",
+                -20f,
+                new Layer
+                {
+                    Wave = Waveform.PinkNoise,
+                    Filter = FilterMode.BandPass,
+                    Cutoff = Envelope.Glide(700f, 1100f, 2.5f, 1f),
+                    Resonance = 0.4f,
+                    Amp = Envelope.Hit(0.6f, 2.4f, 1.5f),
+                    Gain = 0.9f,
+                }
+            )
+            {
+                Variants = 2,
+            }
+        );
 
     /// <summary>Seconds each step clip lasts: the pace of a full-speed run, since steps follow one another by clip length.</summary>
     private const float StepPace = 0.42f;

@@ -92,6 +92,7 @@ public static class HeroTemplate
                 UseSuperLandingExplosion = true,
                 footsteps = HeroSounds.Steps,
                 SwimSplashes = HeroSounds.Splashes,
+                FlySounds = HeroSounds.Wind,
                 LandingExplosionPrefab = HeroPowers.LandingBlast,
                 DestroyTime = 0f,
                 stats = new StatsManager { upgradeValues = Stats() },
