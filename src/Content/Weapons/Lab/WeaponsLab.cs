@@ -171,6 +171,8 @@ public static class WeaponsLab
                 Yaw = 0f,
             }
         );
+        body.Add(new LabRack { Controller = c2, SlotIndex = Slots.Length - 1 });
+        LabHud.Build(c2);
     }
 
     private static void Targets()
