@@ -186,6 +186,9 @@ public static class WeaponsLab
                 Looks.Gangs[i % Looks.Gangs.Count],
                 Faction.Gang
             );
+        // Two sparring partners within reach of a swing.
+        Target(root, "Sparring0", Stand + new Vector3(-0.35f, 0f, 0.85f), Looks.Gangs[0], Faction.Gang);
+        Target(root, "Sparring1", Stand + new Vector3(0.35f, 0f, 0.95f), Looks.Gangs[1], Faction.Gang);
         Target(root, "Partner", Stand + new Vector3(-5f, 0f, 8f), Looks.Police, Faction.Player);
     }
 
@@ -200,6 +203,15 @@ public static class WeaponsLab
                 Radius = 0.3f,
                 Height = 1.8f,
                 Center = new Vector3(0f, 0.9f, 0f),
+            }
+        );
+        // Kinematic, like a standing body: blow triggers and blasts meet it.
+        p.Add(
+            new Body
+            {
+                IsKinematic = true,
+                UseGravity = false,
+                Mass = 70f,
             }
         );
         p.Add(new BlobShadow { Radius = 0.45f });
