@@ -20,7 +20,7 @@ public sealed class LabHud : Component
     {
         ScreenCanvas canvas = UIBuild.Canvas("Range HUD", 5);
         Transform root = canvas.Transform;
-        var dot = UIBuild.Image(root, "Crosshair", null, new Color(1f, 1f, 1f, 0.85f), 6f, 6f);
+        var dot = UIBuild.Image(root, "Crosshair", UITheme.Circle, new Color(1f, 1f, 1f, 0.9f), 6f, 6f);
         foreach (
             (float x, float y, float w, float h) in new[]
             {
@@ -31,7 +31,14 @@ public sealed class LabHud : Component
             }
         )
         {
-            UIImage bar = UIBuild.Image(root, "Crosshair bar", null, new Color(1f, 1f, 1f, 0.8f), w, h);
+            UIImage bar = UIBuild.Image(
+                root,
+                "Crosshair bar",
+                UITheme.RoundedSmall,
+                new Color(1f, 1f, 1f, 0.85f),
+                w,
+                h
+            );
             Center(bar.Rect, new Vector2(x, y));
         }
         Center(dot.Rect, Vector2.Zero);

@@ -186,15 +186,22 @@ public static class WeaponsLab
                 Looks.Gangs[i % Looks.Gangs.Count],
                 Faction.Gang
             );
-        // Two sparring partners within reach of a swing.
-        Target(root, "Sparring0", Stand + new Vector3(-0.35f, 0f, 0.85f), Looks.Gangs[0], Faction.Gang);
-        Target(root, "Sparring1", Stand + new Vector3(0.35f, 0f, 0.95f), Looks.Gangs[1], Faction.Gang);
+        // Two sparring partners within reach of a swing to the holder's left.
+        Target(root, "Sparring0", Stand + new Vector3(-0.78f, 0f, 0.9f), Looks.Gangs[0], Faction.Gang, 145f);
+        Target(root, "Sparring1", Stand + new Vector3(-0.26f, 0f, 0.58f), Looks.Gangs[1], Faction.Gang, 145f);
         Target(root, "Partner", Stand + new Vector3(-5f, 0f, 8f), Looks.Police, Faction.Player);
     }
 
-    private static void Target(SceneObject root, string name, Vector3 at, PersonLook look, Faction faction)
+    private static void Target(
+        SceneObject root,
+        string name,
+        Vector3 at,
+        PersonLook look,
+        Faction faction,
+        float yaw = 180f
+    )
     {
-        SceneObject p = PersonBuilder.Build(look, at, 180f, name);
+        SceneObject p = PersonBuilder.Build(look, at, yaw, name);
         p.Transform.SetParent(root.Transform, true);
         p.Layer = CityLayers.Character;
         p.Add(

@@ -2,6 +2,7 @@ using System.Collections;
 using Content.Weapons;
 using Content.Weapons.Lab;
 using Engine.Input;
+using Engine.Maths;
 using Engine.Scenes;
 using Game.Player;
 using Game.Weapons;
@@ -29,6 +30,8 @@ public sealed class MeleeScenario : Scenario
             hitsB = 0;
         a.DamageEvent += (_, _) => hitsA++;
         b.DamageEvent += (_, _) => hitsB++;
+        // Turn to the sparring partners on the left.
+        yield return d.Look(new Vector2(-292f, 0f), 0.4f);
         for (int i = 0; i < WeaponTable.All.Length; i++)
         {
             yield return d.Tap(Key.RightBracket);
