@@ -37,6 +37,7 @@ public static class WeaponModels
             "FLASH" => (WeaponModelKind.RocketLauncher, 0.95f),
             "RPG" => (WeaponModelKind.RocketLauncher, 1.05f),
             "Minigun" => (WeaponModelKind.Minigun, 1f),
+            "MissilePod" => (WeaponModelKind.RocketLauncher, 1.2f),
             "PlasmaBlades" => (WeaponModelKind.Sword, 1.1f),
             _ => null,
         };

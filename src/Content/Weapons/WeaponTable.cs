@@ -13,6 +13,9 @@ public static class WeaponTable
     /// <summary>The identity of the fire eyes, which the catalogue's list does not name.</summary>
     public const int FireEyesId = 100;
 
+    /// <summary>The guided-missile pod of mechs and turrets, which the catalogue's list does not name either.</summary>
+    public const int MissilePodId = 101;
+
     public const string FistsKey = "Fists";
 
     private static readonly MeleeAttackState[] Punches =
@@ -294,6 +297,22 @@ public static class WeaponTable
             Blows = new[] { DoubleArmHit1, DoubleArmHit2, DoubleArmHit3, GroundSmash },
             DamageType = DamageType.Energy,
             Sound = WeaponSounds.Plasma,
+        },
+        Launch(
+            MissilePodId,
+            "MissilePod",
+            "Swarm Pod",
+            RangedWeaponType.RocketLauncher,
+            AmmoTypes.HomingRocket,
+            "HomingMissile"
+        ) with
+        {
+            Damage = 60f,
+            Delay = 0.6f,
+            Cartridge = 4,
+            LaunchSpeed = 22f,
+            Reload = 2.5f,
+            Sound = WeaponSounds.Launch,
         },
         new WeaponSpec
         {

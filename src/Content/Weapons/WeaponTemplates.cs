@@ -80,7 +80,7 @@ public static class WeaponTemplates
     private static void Fill(Weapon w, WeaponSpec s, SceneObject model)
     {
         w.Name = s.Title;
-        w.WeaponNameInList = s.Id == WeaponTable.FireEyesId ? WeaponNameList.None : (WeaponNameList)s.Id;
+        w.WeaponNameInList = s.Id >= WeaponTable.FireEyesId ? WeaponNameList.None : (WeaponNameList)s.Id;
         w.Type = s.Type;
         w.AmmoType = s.Ammo;
         w.Damage = s.Damage;

@@ -55,6 +55,37 @@ public static class WeaponsLab
         Holder(cam);
         Targets();
         BlastYard();
+        MissilePostAt(Stand + new Vector3(-4f, 0f, 3f));
+    }
+
+    private static void MissilePostAt(Vector3 at)
+    {
+        var post = new SceneObject("MissilePost") { Layer = CityLayers.SimpleStaticObject };
+        post.Transform.Position = at;
+        post.Add(
+            new MeshRenderer
+            {
+                Mesh = new MeshBuilder()
+                    .AddBox(new Vector3(0f, 0.65f, 0f), new Vector3(0.25f, 1.3f, 0.25f))
+                    .ToMesh("Post"),
+                Material = Shapes.Concrete,
+            }
+        );
+        var mount = new SceneObject("Mount", post.Transform);
+        mount.Transform.LocalPosition = new Vector3(0f, 1.3f, 0f);
+        mount.Transform.LocalRotation = Quaternion.Euler(-10f, 0f, 0f);
+        HitEntity owner = post.Add(new HitEntity { Faction = Faction.Player, Immortal = true });
+        SceneObject pod = PoolManager.Instance.GetFromPool(WeaponTemplates.Get("MissilePod"));
+        pod.Transform.SetParent(mount.Transform, false);
+        HitEntity target = SceneObject.Find("Target0")!.GetComponent<HitEntity>()!;
+        post.Add(
+            new MissilePost
+            {
+                Pod = pod.GetComponent<RangeWeaponProjectile>(),
+                Owner = owner,
+                Target = target,
+            }
+        );
     }
 
     /// <summary>Where the rockets land: a knot of gang members beside a parked car, and one behind a wall.</summary>
