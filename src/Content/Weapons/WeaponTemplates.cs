@@ -67,6 +67,8 @@ public static class WeaponTemplates
         root.Add(w);
         if (s.Laser)
             root.Add(Tracer(s));
+        if (s.Key is "Bat" or "Ak74")
+            ComboSetup.ArmWeapon(w);
     }
 
     /// <summary>A point whose up axis runs along the barrels, which turn about it.</summary>

@@ -134,17 +134,6 @@ public static class WeaponsLab
                 ShootingLayerMask = Layers.Everything & ~(1 << CityLayers.CollisionSensor),
             }
         );
-        WeaponManager shots = ShotEffects.Build();
-        shots.GunShotSfx = ShotEffects
-            .MuzzleBurst("Gun Burst", shots.Transform, ShotEffects.FlashColor)
-            .Add(new GunSFX());
-        shots.LaserShotSfx = ShotEffects
-            .MuzzleBurst("Laser Burst", shots.Transform, ShotEffects.LaserColor)
-            .Add(new GunSFX());
-        shots.AlternativeLaserShotSfx = ShotEffects
-            .MuzzleBurst("Alt Laser Burst", shots.Transform, ShotEffects.AltLaserColor)
-            .Add(new GunSFX());
-        shots.ImpactSfx = ShotEffects.ImpactPuff(shots.Transform).Add(new GunSFX());
         new SceneObject("Explosions").Add(new ExplosionSFX());
     }
 
@@ -203,7 +192,8 @@ public static class WeaponsLab
             }
         );
         body.Add(new LabRack { Controller = c2, SlotIndex = Slots.Length - 1 });
-        LabHud.Build(c2);
+        LabHud hud = LabHud.Build(c2);
+        WeaponSetup.Managers(hud.Transform);
     }
 
     private static void Targets()
