@@ -24,4 +24,45 @@ public static class WeaponSetup
         ComboSetup.Build(hud);
         return shots;
     }
+
+    /// <summary>The slot types of the player's set: fists, melee (index 1), pistol, long gun, heavy, two universal.</summary>
+    public static readonly WeaponSlotTypes[] PlayerSlots =
+    {
+        WeaponSlotTypes.None,
+        WeaponSlotTypes.Melee,
+        WeaponSlotTypes.Additional,
+        WeaponSlotTypes.Main,
+        WeaponSlotTypes.Heavy,
+        WeaponSlotTypes.Universal,
+        WeaponSlotTypes.Universal,
+    };
+
+    /// <summary>
+    /// Gives a body its weapon holder: the slot set with a mount in the right hand, the fists in the first slot,
+    /// the HUD's counter and icon. The body's spawn set-up then calls the holder's <c>Initialization</c>.
+    /// </summary>
+    public static WeaponController Arm(SceneObject body, Engine.UI.UIText? ammoText, Engine.UI.UIImage? weaponImage)
+    {
+        Transform hand = body.Transform.FindDeep("hand.R") ?? body.Transform;
+        var mount = new SceneObject("WeaponMount", hand);
+        mount.Transform.LocalPosition = new Engine.Maths.Vector3(0f, -0.08f, 0.02f);
+        mount.Transform.LocalRotation = Engine.Maths.Quaternion.Euler(90f, 0f, 0f);
+        var slots = new WeaponSlot[PlayerSlots.Length];
+        for (int i = 0; i < slots.Length; i++)
+            slots[i] = new WeaponSlot { WeaponSlotType = PlayerSlots[i], Placeholder = mount };
+        WeaponController c = body.Add(
+            new WeaponController
+            {
+                AmmoText = ammoText,
+                WeaponImage = weaponImage,
+                AudioSource = body.GetComponent<Engine.Audio.SoundSource>(),
+            }
+        );
+        c.WeaponSet.Slots = slots;
+        slots[0].WeaponPrefab = WeaponTemplates.Prototype(WeaponTable.FistsKey);
+        c.UpdateWeaponSlotPlaceholder(0);
+        // The body tells the fists by this exact name.
+        slots[0].WeaponInstance!.SceneObject.Name = WeaponTable.FistsKey;
+        return c;
+    }
 }

@@ -31,16 +31,16 @@ public static class WeaponsLab
     /// <summary>Where the holder stands, on the avenue's centre line, facing north up the road.</summary>
     public static readonly Vector3 Stand = new(25f, 0f, 150f);
 
-    /// <summary>The slot set: fists, melee, pistol, rifle, heavy, two universal slots (the last one for sale).</summary>
-    public static readonly (WeaponSlotTypes Type, string? Weapon)[] Slots =
+    /// <summary>What the holder carries in each slot of the player's set; the rack fills the last one.</summary>
+    public static readonly string?[] Loadout =
     {
-        (WeaponSlotTypes.None, WeaponTable.FistsKey),
-        (WeaponSlotTypes.Melee, "Bat"),
-        (WeaponSlotTypes.Additional, "Glock"),
-        (WeaponSlotTypes.Main, "Ak74"),
-        (WeaponSlotTypes.Heavy, "RPG"),
-        (WeaponSlotTypes.Universal, "Shotgun"),
-        (WeaponSlotTypes.Universal, "Minigun"),
+        WeaponTable.FistsKey,
+        "Bat",
+        "Glock",
+        "Ak74",
+        "RPG",
+        "Shotgun",
+        "Minigun",
     };
 
     public static void Register() => SceneRegistry.Register(SceneName, _ => Build());
@@ -157,29 +157,20 @@ public static class WeaponsLab
         poses.Play(LabPoses.Idle);
         HitEntity owner = body.Add(new HitEntity { Faction = Faction.Player, Immortal = true });
         owner.Health.Setup(500f, 500f);
-        Transform hand = body.Transform.FindDeep("hand.R") ?? body.Transform;
-        var mount = new SceneObject("WeaponMount", hand);
-        mount.Transform.LocalPosition = new Vector3(0f, -0.08f, 0.02f);
-        mount.Transform.LocalRotation = Quaternion.Euler(90f, 0f, 0f);
-        WeaponController c2 = body.Add(new WeaponController { AudioSource = body.Add(new Engine.Audio.SoundSource()) });
-        var slots = new WeaponSlot[Slots.Length];
-        var keys = new int[Slots.Length];
-        for (int i = 0; i < Slots.Length; i++)
+        body.Add(new Engine.Audio.SoundSource());
+        WeaponController c2 = WeaponSetup.Arm(body, null, null);
+        WeaponSlot[] slots = c2.WeaponSet.Slots;
+        var keys = new int[slots.Length];
+        for (int i = 0; i < slots.Length; i++)
         {
-            slots[i] = new WeaponSlot { WeaponSlotType = Slots[i].Type, Placeholder = mount };
             keys[i] = i;
-        }
-        c2.WeaponSet.Slots = slots;
-        for (int i = 0; i < Slots.Length; i++)
-        {
-            if (Slots[i].Weapon is string key)
-            {
-                slots[i].WeaponPrefab = WeaponTemplates.Prototype(key);
-                c2.UpdateWeaponSlotPlaceholder(i);
-                // The range keeps six cartridges of reserve for each gun.
-                if (slots[i].WeaponInstance is RangedWeapon gun)
-                    gun.AmmoOutOfCartridgeCount = gun.AmmoCartridgeCapacity * 6;
-            }
+            if (i == 0 || Loadout[i] is not string key)
+                continue;
+            slots[i].WeaponPrefab = WeaponTemplates.Prototype(key);
+            c2.UpdateWeaponSlotPlaceholder(i);
+            // The range keeps six cartridges of reserve for each gun.
+            if (slots[i].WeaponInstance is RangedWeapon gun)
+                gun.AmmoOutOfCartridgeCount = gun.AmmoCartridgeCapacity * 6;
         }
         c2.Initialization();
         body.Add(
@@ -191,7 +182,7 @@ public static class WeaponsLab
                 Yaw = 0f,
             }
         );
-        body.Add(new LabRack { Controller = c2, SlotIndex = Slots.Length - 1 });
+        body.Add(new LabRack { Controller = c2, SlotIndex = slots.Length - 1 });
         LabHud hud = LabHud.Build(c2);
         WeaponSetup.Managers(hud.Transform);
     }
