@@ -32,7 +32,10 @@ public sealed class FriendScenario : Scenario
         d.Input.Release(MouseButton.Left);
         d.Check(partner.Health.Current == partner.Health.Max, "the partner was not shot");
         d.Check(rifle.ammoInCartridgeCount == rounds, "not a round was fired at him");
-        d.Check(rifle.GetRangedAttackState() == RangedAttackState.ShootInFriendly, "the rifle reports a friend in the line of fire");
+        d.Check(
+            rifle.GetRangedAttackState() == RangedAttackState.ShootInFriendly,
+            "the rifle reports a friend in the line of fire"
+        );
         yield return d.Look(new Vector2(321f, 0f), 0.4f);
         d.Input.Press(MouseButton.Left);
         yield return d.Seconds(0.5f);
