@@ -147,7 +147,8 @@ public static class ComboSetup
         );
         ring.Transform.LocalRotation = Quaternion.Euler(-90f, 0f, 0f);
         ring.SetActive(false);
-        o.Add(new FollowPlayer());
+        // Only while shown: the ring follows the player.
+        ring.Add(new FollowPlayer());
         return o.Add(new BaseSceneObjectsVFX { SceneObjects = new[] { ring } });
     }
 }

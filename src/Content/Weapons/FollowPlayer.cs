@@ -6,10 +6,13 @@ namespace Content.Weapons;
 /// <summary>Keeps a buff's visual at the player's feet.</summary>
 public sealed class FollowPlayer : Component
 {
+    private Game.Player.Player? player;
+
+    protected override void OnEnable() => player = PlayerManager.CurrentPlayer;
+
     protected override void OnLateFrame()
     {
-        Game.Player.Player? p = PlayerManager.CurrentPlayer;
-        if (p != null)
-            Transform.Position = p.Transform.Position;
+        if (player.Exists())
+            Transform.Position = player.Transform.Position;
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Game.Core;
 using Game.Player.Effects;
 using Game.Weapons;
 using Game.Weapons.Combos;
@@ -22,7 +23,22 @@ public static class WeaponSetup
             .Add(new GunSFX());
         shots.ImpactSfx = ShotEffects.ImpactPuff(shots.Transform).Add(new GunSFX());
         ComboSetup.Build(hud);
+        Stock();
         return shots;
+    }
+
+    /// <summary>Blasts and their fireballs made up front, so that a chain of them costs no building in play.</summary>
+    private static void Stock()
+    {
+        if (!PoolManager.HasInstance)
+            return;
+        PoolManager pools = PoolManager.Instance;
+        pools.InitPoolingPrefab(BlastEffects.Fireball, 10);
+        pools.InitPoolingPrefab(BlastEffects.SmallFireball, 4);
+        pools.InitPoolingPrefab(BlastEffects.Shockwave, 2);
+        pools.InitPoolingPrefab(ProjectileTemplates.Get(ProjectileTemplates.RocketBlast), 4);
+        pools.InitPoolingPrefab(ProjectileTemplates.Get(ProjectileTemplates.GrenadeBlast), 2);
+        pools.InitPoolingPrefab(ProjectileTemplates.Get("Rocket"), 3);
     }
 
     /// <summary>The slot types of the player's set: fists, melee (index 1), pistol, long gun, heavy, two universal.</summary>

@@ -58,9 +58,15 @@ public partial class RangedWeapon
     /// <summary>The player's crosshair shot; false when there is no aiming service.</summary>
     protected bool CastFromCamera(HitEntity owner, out CastResult? cast, out Vector3 direction)
     {
-        cast = null;
-        direction = Vector3.Zero;
-        return false;
+        TargetManager? aim = TargetManager.Instance;
+        if (aim == null)
+        {
+            cast = null;
+            direction = Vector3.Zero;
+            return false;
+        }
+        cast = aim.ShootFromCamera(owner, GetScatterVector(), out direction, AttackDistance, this, true);
+        return true;
     }
 
     /// <summary>A shot along a direction from the muzzle, or from the owner's weapon height.</summary>

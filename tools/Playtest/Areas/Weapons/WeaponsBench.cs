@@ -43,15 +43,23 @@ public static class WeaponsBench
             times[i] = clock.Elapsed.TotalMilliseconds;
         }
         long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        FrameProfile.Enabled = true;
+        for (int i = 0; i < 300; i++)
+            Fire(runtime, c, aim);
+        FrameProfile.Enabled = false;
+        List<(string Name, double Ms)> costs = FrameProfile.Totals();
         Array.Sort(times);
         double blasts = ChainedBlasts(runtime, out long blastGarbage);
-        return new List<Figure>
+        var figures = new List<Figure>
         {
             new("minigun fire, 99th-percentile frame", times[(int)(times.Length * 0.99)], 5, "ms"),
             new("minigun fire, garbage a frame", made / (double)times.Length / 1024.0, 2, "KB"),
             new("ten chained blasts, slowest frame", blasts, 5, "ms"),
             Figure.Info("ten chained blasts, garbage in all", blastGarbage / 1024.0, "KB"),
         };
+        for (int i = 0; i < Math.Min(8, costs.Count); i++)
+            figures.Add(Figure.Info("  minigun fire: " + costs[i].Name, costs[i].Ms / 300.0, "ms"));
+        return figures;
     }
 
     private static void Fire(Runtime runtime, WeaponController c, Vector3 aim)
@@ -61,7 +69,7 @@ public static class WeaponsBench
         runtime.Frame(Frame);
     }
 
-    /// <summary>Ten rocket blasts in the yard, one a frame, each reaching the last one's ground.</summary>
+    /// <summary>Ten rocket blasts on the west pavement, one a frame, each reaching the last one's ground.</summary>
     private static double ChainedBlasts(Runtime runtime, out long garbage)
     {
         Template blast = ProjectileTemplates.Get(ProjectileTemplates.RocketBlast);
@@ -73,7 +81,7 @@ public static class WeaponsBench
         for (int i = 0; i < 10; i++)
         {
             clock.Restart();
-            Vector3 at = WeaponsLab.Yard + new Vector3(i * 0.8f - 4f, 0.3f, 0f);
+            Vector3 at = WeaponsLab.Stand + new Vector3(-12f, 0.3f, 20f + i * 0.8f);
             PoolManager
                 .Instance.GetFromPool(blast, at, Quaternion.Identity)
                 .GetComponent<Explosion>()!
