@@ -298,22 +298,6 @@ public static class WeaponTable
             DamageType = DamageType.Energy,
             Sound = WeaponSounds.Plasma,
         },
-        Launch(
-            MissilePodId,
-            "MissilePod",
-            "Swarm Pod",
-            RangedWeaponType.RocketLauncher,
-            AmmoTypes.HomingRocket,
-            "HomingMissile"
-        ) with
-        {
-            Damage = 60f,
-            Delay = 0.6f,
-            Cartridge = 4,
-            LaunchSpeed = 22f,
-            Reload = 2.5f,
-            Sound = WeaponSounds.Launch,
-        },
         new WeaponSpec
         {
             Id = FireEyesId,
@@ -336,9 +320,35 @@ public static class WeaponTable
         },
     };
 
+    /// <summary>Guns mounted on vehicles, mechs and posts rather than carried: not for sale, not in the rack.</summary>
+    public static readonly WeaponSpec[] Mounted =
+    {
+        Launch(
+            MissilePodId,
+            "MissilePod",
+            "Swarm Pod",
+            RangedWeaponType.RocketLauncher,
+            AmmoTypes.HomingRocket,
+            "HomingMissile"
+        ) with
+        {
+            Damage = 60f,
+            Delay = 0.6f,
+            Cartridge = 4,
+            LaunchSpeed = 22f,
+            Reload = 2.5f,
+            Sound = WeaponSounds.Launch,
+        },
+    };
+
     public static WeaponSpec? Find(string key)
     {
         foreach (WeaponSpec s in All)
+        {
+            if (s.Key == key)
+                return s;
+        }
+        foreach (WeaponSpec s in Mounted)
         {
             if (s.Key == key)
                 return s;

@@ -38,6 +38,8 @@ public static class WeaponTemplates
     {
         foreach (WeaponSpec s in WeaponTable.All)
             Templates.Register(Get(s.Key));
+        foreach (WeaponSpec s in WeaponTable.Mounted)
+            Templates.Register(Get(s.Key));
     }
 
     private static void Build(SceneObject root, WeaponSpec s)
