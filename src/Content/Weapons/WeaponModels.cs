@@ -1,3 +1,4 @@
+using Content.Art.Interface;
 using Content.Art.Weapons;
 using Engine.Maths;
 using Engine.Scenes;
@@ -63,5 +64,23 @@ public static class WeaponModels
     public static Vector3 End(WeaponSpec s) =>
         ModelOf(s.Key) is var (kind, scale) ? WeaponShapes.Of(kind).End * scale : new Vector3(0f, 0f, 0.1f);
 
-    public static Sprite? Icon(WeaponSpec s) => null;
+    /// <summary>The HUD and panel icon of the weapon's family.</summary>
+    public static Sprite Icon(WeaponSpec s) =>
+        Icons.Get(
+            s.Kind switch
+            {
+                WeaponKind.Melee => s.Key == WeaponTable.FistsKey ? IconKind.Punch : IconKind.Melee,
+                WeaponKind.Minigun => IconKind.Minigun,
+                WeaponKind.Launcher => s.Ranged == Game.Weapons.RangedWeaponType.Launcher
+                    ? IconKind.Grenade
+                    : IconKind.Launcher,
+                WeaponKind.FireEyes => IconKind.Star,
+                _ => s.Type switch
+                {
+                    Game.Weapons.WeaponTypes.Shotgun => IconKind.Shotgun,
+                    Game.Weapons.WeaponTypes.Pistol or Game.Weapons.WeaponTypes.SMG => IconKind.Pistol,
+                    _ => IconKind.Rifle,
+                },
+            }
+        );
 }
