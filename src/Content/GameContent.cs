@@ -32,5 +32,8 @@ public static class GameContent
         Weapons.WeaponContent.Register();
         Vehicles.VehicleTemplates.Register();
         Screens.ScreensLab.Register();
+        Controls.CameraLabScene.Register();
+        Catalogue.EconomyLab.Register();
+        Screens.ScreensContent.Register();
     }
 }

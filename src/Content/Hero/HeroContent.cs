@@ -6,6 +6,8 @@ public static class HeroContent
     public static void Register()
     {
         _ = HeroTemplate.Template;
+        _ = HeroRagdoll.Template;
+        _ = HeroGetUp.Template;
         HeroLab.Register();
     }
 }

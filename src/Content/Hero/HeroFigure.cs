@@ -24,6 +24,13 @@ public static class HeroFigure
     public static SceneObject Build(Transform parent)
     {
         var model = new SceneObject("Model", parent);
+        Dress(model);
+        return model;
+    }
+
+    /// <summary>Gives an object the hero's bones ("metarig" and below) and his skinned body over them.</summary>
+    public static void Dress(SceneObject model)
+    {
         var bones = new List<Transform>();
         var b = new MeshBuilder();
         var weights = new List<BoneWeight>();
@@ -56,7 +63,6 @@ public static class HeroFigure
                 RootBone = model.Transform,
             }
         );
-        return model;
     }
 
     private static void Side(

@@ -1,10 +1,11 @@
 using System.Collections.Generic;
-using Content.City.Geometry;
 using Content.Art.People;
+using Content.City.Geometry;
 using Engine.Animation;
 using Engine.Animation.Playback;
 using Engine.Audio;
 using Engine.Maths;
+using Engine.Navigation;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -13,6 +14,7 @@ using Game.Population.Controllers;
 using Game.Population.Npc;
 using Game.Population.Status;
 using Game.Population.Voice;
+using Game.Population.Weapons;
 
 namespace Content.Population;
 
@@ -22,8 +24,22 @@ public static class People
     /// <summary>Passers-by: mostly cowards, some who stand up for themselves until hurt, a few who fight on.</summary>
     public static readonly PersonKind[] Civilians = MakeCivilians(14);
 
-    public static readonly PersonKind Police = new("PoliceOfficer", Faction.Police, ActionType.Agressive, 200f, Looks.Police, true);
-    public static readonly PersonKind Gangster = new("Gangster", Faction.Gang, ActionType.Agressive, 150f, Looks.StreetGang, true);
+    public static readonly PersonKind Police = new(
+        "PoliceOfficer",
+        Faction.Police,
+        ActionType.Agressive,
+        200f,
+        Looks.Police,
+        true
+    );
+    public static readonly PersonKind Gangster = new(
+        "Gangster",
+        Faction.Gang,
+        ActionType.Agressive,
+        150f,
+        Looks.StreetGang,
+        true
+    );
 
     private static PersonKind[] MakeCivilians(int count)
     {
@@ -36,7 +52,10 @@ public static class People
                 6 => ActionType.Agressive,
                 _ => ActionType.Coward,
             };
-            float health = temper == ActionType.Coward ? 100f : temper == ActionType.Neutral ? 120f : 150f;
+            float health =
+                temper == ActionType.Coward ? 100f
+                : temper == ActionType.Neutral ? 120f
+                : 150f;
             kinds[i] = new PersonKind("Civilian" + i, Faction.Civilian, temper, health, Looks.RandomCivilian(i + 1));
         }
         return kinds;
@@ -96,6 +115,7 @@ public static class People
                 RightHand = root.Transform.FindDeep("hand.R")?.SceneObject,
                 ModelColliders = new Collider[] { capsule },
                 SmartActionType = kind.Temper,
+                UsingWeapons = Fists.Case,
             }
         );
         HumanoidStatusNPC status = root.Add(
@@ -148,6 +168,7 @@ public static class People
     {
         PersonBuilder.Dress(root, kind.Look, merged: true);
         PersonRagdoll.Rig(root, Layer("Ragdoll"), kind.Scale);
+        root.Transform.Find("metarig/hips")!.SceneObject.Add(new BlobShadow { Radius = 0.7f });
     }
 
     private static void BuildPedestrian(SceneObject root)
@@ -185,7 +206,25 @@ public static class People
                 HighFrictionMaterial = Grippy,
             }
         );
-        SmartHumanoidController brain = root.Add(new SmartHumanoidController { PlayerControllers = motor });
+        var hands = new SceneObject("Weapons", root.Transform);
+        SmartHumanoidWeaponController weapons = hands.Add(
+            new SmartHumanoidWeaponController
+            {
+                WeaponAudio = hands.Add(new SoundSource { SpatialBlend = 1f, FarDistance = 60f }),
+            }
+        );
+        SmartHumanoidController brain = root.Add(
+            new SmartHumanoidController
+            {
+                PlayerControllers = motor,
+                WeaponController = weapons,
+                PathAgent = root.Add(new PathAgent { Speed = 5f, Enabled = false }),
+            }
+        );
+        var eyes = new SceneObject("TargetSensor", root.Transform) { Layer = Layer("CollisionSensor") };
+        eyes.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        eyes.Add(new SphereCollider { Radius = 12f, IsTrigger = true });
+        eyes.Add(new NPCSensor { SmartNpcController = brain });
         foreach (
             var (side, at) in new[]
             {

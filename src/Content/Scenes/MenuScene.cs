@@ -23,8 +23,9 @@ public static class MenuScene
         CityScene.Camera("Menu camera", Centre, Vector3.Zero).SceneObject.Add(new MenuOrbit { Centre = Centre });
         MusicSetup.MusicPlayer();
         AsyncSceneLoader loader = LoadingPanel.Build();
-        new SceneObject("Scene controller").Add(
+        SceneLoader controller = new SceneObject("Scene controller").Add(
             new SceneLoader { Loader = loader, SceneToLoad = Constants.Scenes.Game }
         );
+        MenuScreen.Build(controller);
     }
 }

@@ -38,6 +38,7 @@ public static class MenuScreen
         root.SceneObject.Add(new MenuPreSetter { MenuPanelManager = panels });
 
         DilogusPanelsSet dialog = YesNoDialog.Build(canvas.Transform);
+        WaitingScreen.Build(canvas.Transform);
         root.SceneObject.Add(new ModalGate { Modals = new[] { dialog.SceneObject } });
         return panels;
     }

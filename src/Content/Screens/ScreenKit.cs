@@ -112,7 +112,7 @@ public static class ScreenKit
     {
         UIButton b = Button(parent, name, glyph, clicked, binding, size, size, false, HorizontalAlign.Center);
         b.SceneObject.GetComponent<UIImage>()!.Color = ScreenStyle.Glass;
-        UIText t = b.SceneObject.GetComponentInChildren<UIText>()!;
+        UIText t = b.SceneObject.GetComponentInChildren<UIText>(true)!;
         t.Font = ScreenStyle.Bold;
         t.FontSize = ScreenStyle.Heading;
         return b;

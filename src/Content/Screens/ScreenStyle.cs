@@ -11,7 +11,7 @@ namespace Content.Screens;
 public static class ScreenStyle
 {
     public static readonly Color Glass = new(0.055f, 0.07f, 0.11f, 0.84f);
-    public static readonly Color GlassDeep = new(0.03f, 0.04f, 0.065f, 0.93f);
+    public static readonly Color GlassDeep = new(0.035f, 0.045f, 0.07f, 0.98f);
     public static readonly Color Control = new(0.13f, 0.16f, 0.23f, 0.92f);
     public static readonly Color ControlQuiet = new(0.1f, 0.12f, 0.17f, 0.7f);
     public static readonly Color Line = new(1f, 1f, 1f, 0.08f);

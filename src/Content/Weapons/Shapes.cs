@@ -16,6 +16,7 @@ public static class Shapes
         Color = new Color(0.78f, 0.76f, 0.68f),
         Smoothness = 0.5f,
     };
+    public static readonly Material Concrete = new("LabConcrete") { Color = new Color(0.72f, 0.7f, 0.66f) };
     public static readonly Material FlareRed = new("FlareShell")
     {
         Color = new Color(0.85f, 0.2f, 0.15f),

@@ -16,5 +16,6 @@ public static class WeaponContent
         Templates.Register(ShotEffects.LaserLine);
         Templates.Register(ShotEffects.AltLaserLine);
         Templates.Register(ShotEffects.TraceTemplate);
+        Lab.WeaponsLab.Register();
     }
 }

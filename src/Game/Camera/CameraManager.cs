@@ -53,6 +53,9 @@ public sealed partial class CameraManager : Component
         }
     }
 
+    /// <summary>True while the scene's director exists but is switched off (the follow camera drives a car).</summary>
+    public static bool IsSwitchedOff => instance.Exists() && !instance.IsActiveAndEnabled;
+
     protected override void OnCreate()
     {
         if (!CameraTarget.Exists())

@@ -2,6 +2,7 @@ using Engine.Maths;
 using Engine.Scenes;
 using Game.Camera.Configs;
 using Game.Input;
+using Game.Player.Aiming;
 using static Game.Camera.Utilities.Math;
 
 namespace Game.Camera;
@@ -174,6 +175,33 @@ public abstract class OnFootCameraMode<TConfig> : FollowCameraMode
         return Quaternion.Slerp(Quaternion.Identity, turn, dt * AutoResetSpeed * 10f) * dir;
     }
 
-    /// <summary>Holding aim pulls the view towards the auto-aim target once; the aiming service lands with the hero.</summary>
-    protected virtual void UpdateAutoAim() { }
+    /// <summary>Holding aim pulls the view towards the auto-aim target for a moment, once a press.</summary>
+    protected void UpdateAutoAim()
+    {
+        TargetManager? t = TargetManager.Instance;
+        if (t == null || !t.UseAutoAim || (t.AutoAimTarget != null && !t.AutoAimTarget.SceneObject.ActiveInHierarchy))
+            return;
+        bool aiming = InputManager!.GetInput(InputType.Aim).Valid && InputManager.GetInput(InputType.Aim, false);
+        if (currentAutoAimPerformed)
+        {
+            if (!aiming || t.AutoAimTarget == null)
+            {
+                currentAutoAimDuration = 0f;
+                currentAutoAimPerformed = false;
+            }
+            return;
+        }
+        if (!aiming || t.AutoAimTarget == null)
+            return;
+        Transform cam = ViewCamera.Transform;
+        Vector3 g = t.AutoAimTarget.Position + t.TargetLocalOffset - cam.Position;
+        Vector3 f = cam.Forward;
+        float dt = Time.DeltaTime;
+        Vector3 turned = f + (g - f) * Mathx.Clamp01(AutoAimSensitivity * dt);
+        if (turned.LengthSquared > 1e-10f)
+            cam.Rotation = Quaternion.LookRotation(turned.Normalized, Vector3.Up);
+        currentAutoAimDuration += dt;
+        if (currentAutoAimDuration >= AutoAimDuration)
+            currentAutoAimPerformed = true;
+    }
 }

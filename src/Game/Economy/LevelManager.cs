@@ -1,5 +1,6 @@
 using System;
 using Engine.Scenes;
+using Game.Missions;
 
 namespace Game.Economy;
 
@@ -58,6 +59,8 @@ public sealed class LevelManager : Component
     {
         PlayerInfoManager.UpgradePoints += 1;
         PlayerInfoManager.Level += 1;
+        if (GameEventManager.HasInstance)
+            GameEventManager.Instance.Event.GetLevelEvent(PlayerInfoManager.Level);
         OnLevelUpAction?.Invoke();
     }
 

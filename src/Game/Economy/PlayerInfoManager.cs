@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Engine.Scenes;
 using Game.Core;
 using Game.Core.Startup;
+using Game.UI;
 
 namespace Game.Economy;
 
@@ -246,6 +247,8 @@ public sealed partial class PlayerInfoManager : Component, IPauseHandler, IQuitH
             return;
         AddOnValueChangedEvent(PlayerInfoType.Gems, CountReceivedGems);
         AddOnValueChangedEvent(PlayerInfoType.Money, CountReceivedMoney);
+        if (scene.Name == nameof(Constants.Scenes.Game) && UIGame.Instance is UIGame hud)
+            hud.OnPausePanelOpen += SaveAllInfoValues;
     }
 
     private void OnSceneUnloaded(Scene scene)

@@ -53,8 +53,6 @@ public sealed partial class Player
 
     private float SinceLoad() => Time.Now - levelLoadTime;
 
-    private void PlayFallEffect(float impactVelocity) { }
-
     /// <summary>The superhero landing's blast at the ground under the player.</summary>
     public void LandingExplosion() { }
 
@@ -148,6 +146,32 @@ public sealed partial class Player
             animController.SurfaceSensor?.Reset();
         }
         defMoveState = MoveState.Default;
+    }
+
+    /// <summary>Back from a ragdoll: upright, steered again, the flight's wall memory cleared.</summary>
+    public void StandUpFromRagdoll()
+    {
+        ResetRotation();
+        Enabled = true;
+        animController?.ResetCollisionNormal();
+    }
+
+    /// <summary>Keeps only the yaw of the player's rotation.</summary>
+    public void ResetRotation() => Transform.Rotation = Quaternion.Euler(0f, Transform.EulerAngles.Y, 0f);
+
+    /// <summary>Losing the weapon in hand at death is left to the weapons; this only says so in a debug build.</summary>
+    public void LostCurrentWeapon()
+    {
+        if (Game.Core.GameManager.ShowDebugs)
+            Log.Info("Need implement this function in weapon controlle");
+    }
+
+    /// <summary>The sweep guard starts from here after a move that is not a flight.</summary>
+    public void SetSweepStart(Vector3 position)
+    {
+        DontGoThroughThings? guard = GetComponent<DontGoThroughThings>();
+        if (guard != null)
+            guard.previousPosition = position;
     }
 
     /// <summary>Heals, also the driver record in a vehicle and the ragdoll when knocked down.</summary>

@@ -32,7 +32,9 @@ public sealed class PlayerStoreProfile : Component
     /// <summary>The stored loadout, completed where an older save lacks keys; a fresh one when none can be read.</summary>
     public static void LoadLoadout()
     {
-        Loadout? stored = BaseProfile.ResolveValueWitoutDefault<Loadout>(loadoutSavingKey);
+        Loadout? stored = BaseProfile.HasKey(loadoutSavingKey)
+            ? BaseProfile.ResolveValueWitoutDefault<Loadout>(loadoutSavingKey)
+            : null;
         if (stored == null)
         {
             Log.Warning("Cant find saved loadout. Creating new one.");

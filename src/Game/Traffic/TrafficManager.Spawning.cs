@@ -23,7 +23,7 @@ public sealed partial class TrafficManager
     private int currStarsCount;
     private float lastTransformerSpawnTime;
     private float deffTransformerSpawnTime;
-    private float lastCopsSpawnTime = 0f;
+    private float lastCopsSpawnTime = float.NegativeInfinity;
     private int currentTransformersCount;
     private int currentPedestrianCount;
     private readonly List<int> currentActiveSectors = new();
@@ -48,6 +48,7 @@ public sealed partial class TrafficManager
     {
         if (currentPedestrianCount < 0)
             currentPedestrianCount = 0;
+        SpawnVehicles();
         if (MaxCountPedestrians - currentPedestrianCount > 0)
         {
             spawnPedestrian ??= SpawnPedestrtianAtPoint;
@@ -105,6 +106,7 @@ public sealed partial class TrafficManager
             return 0;
         spawnedNpcs.Add(npc);
         PoolManager.Instance.AddBeforeReturnEvent(o, ForgetSpawnedPedestrian);
+        npc.WaterSensor?.Reset();
         o.Transform.SetParent(Transform, true);
         o.Transform.Rotation = Quaternion.Identity;
         if (

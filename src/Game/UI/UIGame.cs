@@ -4,7 +4,9 @@ using Engine.Scenes;
 using Engine.Storage;
 using Engine.UI;
 using Game.Core;
+using Game.Core.Startup;
 using Game.Services;
+using Game.UI.Levels;
 
 namespace Game.UI;
 
@@ -115,6 +117,17 @@ public sealed class UIGame : Component
         }
         PanelManager?.OpenPanel(WinPanel);
         WinSound?.Play();
+        WinPanel?.SceneObject.GetComponentInChildren<WinnerStarsController>(true)?.SetStarts(starsCount);
+        int level = MApplication.CurrentLevel;
+        LevelPlayerInfoManager current = LevelsProfile.GetLevelPlayerInfoManager(level);
+        if (current.StarsCount < starsCount)
+        {
+            current.StarsCount = starsCount;
+            LevelsProfile.SetLevelPlayerInfoManager(level, current);
+        }
+        LevelPlayerInfoManager next = LevelsProfile.GetLevelPlayerInfoManager(level + 1);
+        if (!next.IsAvailable)
+            LevelsProfile.SetLevelPlayerInfoManager(level + 1, new LevelPlayerInfoManager { IsAvailable = true });
     }
 
     public void ads()

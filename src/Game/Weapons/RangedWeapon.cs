@@ -332,6 +332,10 @@ public partial class RangedWeapon : Weapon
             InflictDamageEvent?.Invoke(this, owner, cast.HitEntity, cast.HitPosition, cast.HitVector, DefenceIgnorence);
             PlayHitSound(cast.HitPosition);
         }
+        else if (cast.TargetObject != null)
+        {
+            WeaponManager.Instance?.StartImpactSfx(cast.HitPosition, direction);
+        }
         MakeShootTrace(direction, cast.RayLength);
         LastHitDirectionVector = direction;
         LastHitPosition = cast.HitPosition;

@@ -7,6 +7,7 @@ using Game.Camera;
 using Game.Camera.Collision;
 using Game.Camera.Configs;
 using Game.Camera.Effects;
+using Game.Camera.Scripts;
 using Game.Input;
 
 namespace Game.Tests.Camera;
@@ -22,6 +23,10 @@ internal sealed class CameraRig : IDisposable
     public readonly DeadCameraMode Dead;
     public readonly EmptyCameraMode Empty;
     public readonly EffectManager Effects;
+    public readonly VehicleCameraMode Vehicle;
+    public readonly FlyCameraMode Fly;
+    public readonly CameraFollow Follow;
+    public readonly ShopCameraMode Shop;
 
     public CameraRig()
     {
@@ -39,10 +44,17 @@ internal sealed class CameraRig : IDisposable
         OnFoot = Mode<ThirdPersonCameraMode, ThirdPersonConfig>(root, "OnFoot");
         Dead = Mode<DeadCameraMode, DeadConfig>(root, "Dead");
         Empty = Mode<EmptyCameraMode, EmptyConfig>(root, "Empty");
+        Fly = Mode<FlyCameraMode, FlyConfig>(root, "Fly");
+        Vehicle = Mode<VehicleCameraMode, CarConfig>(root, "Vehicle");
+        Shop = new SceneObject("Shop", root.Transform).Add(new ShopCameraMode());
         var cam = new SceneObject("Camera", root.Transform);
         cam.Transform.Position = new Vector3(0f, 2f, -5f);
         Camera = cam.Add(new SceneCamera());
         Director = cam.Add(new CameraManager { ActivateModeOnStart = OnFoot, CameraTarget = Target });
+        Follow = cam.Add(new CameraFollow { Enabled = false });
+        Vehicle.camManager = Director;
+        Vehicle.orbitmovement = Follow;
+        Vehicle.orbitcam = cam.Add(new OrbitMovement { Enabled = false });
         root.SetActive(true);
     }
 

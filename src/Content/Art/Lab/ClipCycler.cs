@@ -31,13 +31,24 @@ public sealed class ClipCycler : Component
         _index = Clips.Length > 0 ? Start % Clips.Length : 0;
         if (Clips.Length > 0)
             _player.Play(Clips[_index].Name);
-        _next = Time.Now + Hold;
+        _next = Time.Now + (Clips.Length == 1 && !Clips[0].Loop ? Clips[0].Length + 0.8f : Hold);
     }
 
     protected override void OnFrame()
     {
-        if (_player == null || Clips.Length < 2 || Time.Now < _next)
+        if (_player == null || Clips.Length == 0 || Time.Now < _next)
             return;
+        if (Clips.Length == 1)
+        {
+            // A lone clip that does not loop plays again, after a moment's rest on its last pose.
+            if (!Clips[0].Loop)
+            {
+                _player.Stop();
+                _player.Play(Clips[0].Name);
+            }
+            _next = Time.Now + Clips[0].Length + 0.8f;
+            return;
+        }
         _index = (_index + 1) % Clips.Length;
         _player.FadeTo(Clips[_index].Name, 0.25f);
         _next = Time.Now + Hold;

@@ -13,8 +13,7 @@ internal static class LimbShapes
         foreach (int side in new[] { -1, 1 })
         {
             bool left = side < 0;
-            HumanBone shoulder = left ? HumanBone.LeftShoulder : HumanBone.RightShoulder,
-                arm = left ? HumanBone.LeftUpperArm : HumanBone.RightUpperArm,
+            HumanBone arm = left ? HumanBone.LeftUpperArm : HumanBone.RightUpperArm,
                 forearm = left ? HumanBone.LeftForearm : HumanBone.RightForearm,
                 hand = left ? HumanBone.LeftHand : HumanBone.RightHand;
             float x = f.ArmX * side,
@@ -25,25 +24,51 @@ internal static class LimbShapes
 
             upper.Color = longSleeve ? look.TopColor : look.Skin;
             float upperCloth = longSleeve ? cloth : 1f;
+            // A round shoulder over the joint, then the arm hanging from it.
+            if (!sleeve || longSleeve)
+                upper
+                    .Bind(f[arm])
+                    .Ellipsoid(
+                        f.P(x * 0.94f, 1.435f, -0.004f),
+                        f.P(0.062f * g * upperCloth, 0.064f * g * upperCloth, 0.064f * g * upperCloth),
+                        8,
+                        6
+                    );
             upper.Tube(
                 [
-                    f.R(x * 0.92f, 1.49f, 0f, 0.05f * g, 0.058f * g, f.Mix(shoulder, arm, 0.5f)),
-                    f.R(x, 1.44f, 0f, 0.062f * g * upperCloth, 0.064f * g * upperCloth, f.One(arm)),
+                    f.R(x, 1.43f, 0f, 0.058f * g * upperCloth, 0.062f * g * upperCloth, f.One(arm)),
                     f.R(x + 0.004f * side, 1.3f, 0f, 0.053f * g * upperCloth, 0.056f * g * upperCloth, f.One(arm)),
-                    f.R(x + 0.01f * side, 1.17f, -0.005f, 0.044f * g * upperCloth, 0.047f * g * upperCloth, f.Mix(arm, forearm, 0.5f)),
+                    f.R(
+                        x + 0.01f * side,
+                        1.17f,
+                        -0.005f,
+                        0.044f * g * upperCloth,
+                        0.047f * g * upperCloth,
+                        f.Mix(arm, forearm, 0.5f)
+                    ),
+                    f.R(
+                        x + 0.011f * side,
+                        1.14f,
+                        -0.004f,
+                        0.043f * g * upperCloth,
+                        0.045f * g * upperCloth,
+                        f.Mix(arm, forearm, 0.8f)
+                    ),
                 ],
                 Sides,
-                capStart: true,
+                capStart: false,
                 capEnd: false
             );
             if (sleeve && !longSleeve)
             {
                 upper.Color = look.TopColor;
+                upper
+                    .Bind(f[arm])
+                    .Ellipsoid(f.P(x * 0.94f, 1.438f, -0.004f), f.P(0.068f * g, 0.068f * g, 0.07f * g), 8, 6);
                 upper.Tube(
                     [
-                        f.R(x * 0.9f, 1.505f, 0f, 0.058f * g, 0.066f * g, f.Mix(shoulder, arm, 0.5f)),
-                        f.R(x, 1.44f, 0f, 0.071f * g, 0.073f * g, f.One(arm)),
-                        f.R(x + 0.004f * side, 1.33f, 0f, 0.064f * g, 0.066f * g, f.One(arm)),
+                        f.R(x, 1.43f, 0f, 0.064f * g, 0.068f * g, f.One(arm)),
+                        f.R(x + 0.004f * side, 1.34f, 0f, 0.061f * g, 0.063f * g, f.One(arm)),
                     ],
                     Sides
                 );
@@ -53,6 +78,7 @@ internal static class LimbShapes
             float fc = longSleeve ? cloth : 1f;
             fore.Tube(
                 [
+                    f.R(x + 0.009f * side, 1.2f, -0.005f, 0.043f * g * fc, 0.046f * g * fc, f.Mix(arm, forearm, 0.2f)),
                     f.R(x + 0.01f * side, 1.17f, -0.005f, 0.044f * g * fc, 0.047f * g * fc, f.Mix(arm, forearm, 0.5f)),
                     f.R(x + 0.013f * side, 1.07f, 0f, 0.047f * g * fc, 0.046f * g * fc, f.One(forearm)),
                     f.R(x + 0.017f * side, 0.92f, 0.005f, 0.033f * g * fc, 0.03f * g * fc, f.Mix(forearm, hand, 0.2f)),
@@ -68,7 +94,9 @@ internal static class LimbShapes
                         f.R(x + 0.016f * side, 0.95f, 0.004f, 0.037f * g * fc, 0.035f * g * fc, f.One(forearm)),
                         f.R(x + 0.017f * side, 0.92f, 0.005f, 0.037f * g * fc, 0.035f * g * fc, f.One(forearm)),
                     ],
-                    Sides
+                    Sides,
+                    false,
+                    false
                 );
             }
             Hand(f, look, hands, x + 0.018f * side, side, f[hand]);
@@ -102,6 +130,8 @@ internal static class LimbShapes
 
     public static void Legs(PersonFrame f, PersonLook look, SkinBuilder thighs, SkinBuilder shins, SkinBuilder feet)
     {
+        if (look.Legs == LegKind.Skirt)
+            Skirt(f, look, thighs);
         foreach (int side in new[] { -1, 1 })
         {
             bool left = side < 0;
@@ -121,6 +151,7 @@ internal static class LimbShapes
                     f.R(x, 0.86f, 0.005f, 0.088f * g * cloth, 0.09f * g * cloth, f.Mix(HumanBone.Hips, thigh, 0.85f)),
                     f.R(x, 0.68f, 0.01f, 0.07f * g * cloth, 0.074f * g * cloth, f.One(thigh)),
                     f.R(x, 0.5f, 0.008f, 0.055f * g * cloth, 0.06f * g * cloth, f.Mix(thigh, shin, 0.5f)),
+                    f.R(x, 0.47f, 0.006f, 0.054f * g * cloth, 0.059f * g * cloth, f.Mix(thigh, shin, 0.8f)),
                 ],
                 Sides,
                 capEnd: false
@@ -139,6 +170,7 @@ internal static class LimbShapes
                     [
                         f.R(x, 0.7f, 0.01f, 0.066f * g, 0.07f * g, f.One(thigh)),
                         f.R(x, 0.5f, 0.008f, 0.055f * g, 0.06f * g, f.Mix(thigh, shin, 0.5f)),
+                        f.R(x, 0.47f, 0.006f, 0.054f * g, 0.059f * g, f.Mix(thigh, shin, 0.8f)),
                     ],
                     Sides,
                     capEnd: false
@@ -149,6 +181,7 @@ internal static class LimbShapes
             float sc = bare ? 1f : cloth;
             shins.Tube(
                 [
+                    f.R(x, 0.53f, 0.008f, 0.055f * g * sc, 0.06f * g * sc, f.Mix(thigh, shin, 0.2f)),
                     f.R(x, 0.5f, 0.008f, 0.055f * g * sc, 0.06f * g * sc, f.Mix(thigh, shin, 0.5f)),
                     f.R(x, 0.38f, -0.006f, 0.056f * g * sc, 0.064f * g * sc, f.One(shin)),
                     f.R(x, 0.16f, 0f, 0.04f * g * sc, 0.042f * g * sc, f.One(shin)),
@@ -161,7 +194,45 @@ internal static class LimbShapes
         }
     }
 
-    private static void Shoe(PersonFrame f, PersonLook look, SkinBuilder b, float x, Engine.Rendering.BoneWeight shin, int foot, int toe)
+    // A flared skirt from the waist to above the knee, following the hips; the legs swing inside it.
+    private static void Skirt(PersonFrame f, PersonLook look, SkinBuilder b)
+    {
+        b.Color = look.LegsColor;
+        var hips = f.One(HumanBone.Hips);
+        b.Tube(
+            [
+                f.R(0f, 1.0f, 0f, f.WaistW * 1.08f, f.WaistD * 1.1f, f.Mix(HumanBone.Hips, HumanBone.Spine, 0.2f)),
+                f.R(0f, 0.9f, 0.005f, f.HipW * 1.12f, f.HipD * 1.18f, hips),
+                f.R(0f, 0.62f, 0.01f, f.HipW * 1.42f, f.HipD * 1.55f, hips),
+            ],
+            12,
+            false,
+            false
+        );
+        b.Color = Palette.Shade(look.LegsColor, 0.7f);
+        b.Tube(
+            [
+                f.R(0f, 0.9f, 0.005f, f.HipW * 1.1f, f.HipD * 1.16f, hips),
+                f.R(0f, 0.62f, 0.01f, f.HipW * 1.4f, f.HipD * 1.53f, hips),
+            ],
+            12,
+            0f,
+            1f,
+            false,
+            false,
+            inward: true
+        );
+    }
+
+    private static void Shoe(
+        PersonFrame f,
+        PersonLook look,
+        SkinBuilder b,
+        float x,
+        Engine.Rendering.BoneWeight shin,
+        int foot,
+        int toe
+    )
     {
         float w = look.Feminine ? 0.9f : 1f;
         Color upper = look.ShoesColor,
@@ -179,11 +250,18 @@ internal static class LimbShapes
             b.Color = upper;
             b.Tube(
                 [
-                    new Ring(f.P(x, 0.08f, 0f), 0.05f * f.S * f.Limb, 0.055f * f.S * f.Limb, Engine.Rendering.BoneWeight.Single(foot)),
+                    new Ring(
+                        f.P(x, 0.08f, 0f),
+                        0.05f * f.S * f.Limb,
+                        0.055f * f.S * f.Limb,
+                        Engine.Rendering.BoneWeight.Single(foot)
+                    ),
                     new Ring(f.P(x, 0.16f, 0f), 0.048f * f.S * f.Limb, 0.05f * f.S * f.Limb, shin),
                     new Ring(f.P(x, 0.27f, -0.004f), 0.058f * f.S * f.Limb, 0.064f * f.S * f.Limb, shin),
                 ],
-                Sides
+                Sides,
+                false,
+                false
             );
         }
     }

@@ -56,10 +56,7 @@ public static class PersonBuilder
                     Material = Material,
                     Bones = bones,
                     RootBone = frame.Bones[0],
-                    LocalBounds = Bounds.FromMinMax(
-                        frame.P(-0.6f, -1.05f, -0.6f),
-                        frame.P(0.6f, 0.95f, 0.6f)
-                    ),
+                    LocalBounds = Bounds.FromMinMax(frame.P(-0.6f, -1.05f, -0.6f), frame.P(0.6f, 0.95f, 0.6f)),
                 }
             );
             r.Enabled = mesh != null;

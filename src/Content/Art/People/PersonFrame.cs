@@ -109,8 +109,22 @@ public sealed class PersonFrame
         {
             bool left = side < 0;
             string s = left ? ".L" : ".R";
-            Transform shoulder = Bone(chest, "shoulder" + s, Role(left, HumanBone.LeftShoulder), 0.06f * side, 0.14f, 0f);
-            Transform upper = Bone(shoulder, "upper_arm" + s, Role(left, HumanBone.LeftUpperArm), (ArmX - 0.06f) * side, 0.01f, 0f);
+            Transform shoulder = Bone(
+                chest,
+                "shoulder" + s,
+                Role(left, HumanBone.LeftShoulder),
+                0.06f * side,
+                0.14f,
+                0f
+            );
+            Transform upper = Bone(
+                shoulder,
+                "upper_arm" + s,
+                Role(left, HumanBone.LeftUpperArm),
+                (ArmX - 0.06f) * side,
+                0.01f,
+                0f
+            );
             Transform fore = Bone(upper, "forearm" + s, Role(left, HumanBone.LeftForearm), 0.012f * side, -0.29f, 0f);
             Transform hand = Bone(fore, "hand" + s, Role(left, HumanBone.LeftHand), 0.006f * side, -0.27f, 0.01f);
             Placeholder(hand, left ? "LeftWeaponsPlaceholder" : "WeaponsPlaceholder", 0f, -0.08f, 0.02f);
@@ -137,9 +151,12 @@ public sealed class PersonFrame
         return o.Transform;
     }
 
+    // Turned so that a weapon parented with no offset points its +z where the fingers point and its +y out of the
+    // back of the hand: the barrel runs forward when the arm aims.
     private void Placeholder(Transform bone, string name, float x, float y, float z)
     {
         var o = new SceneObject(name, bone);
         o.Transform.LocalPosition = P(x, y, z);
+        o.Transform.LocalRotation = Quaternion.LookRotation(Vector3.Down, Vector3.Forward);
     }
 }

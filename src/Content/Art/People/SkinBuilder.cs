@@ -76,7 +76,13 @@ public sealed class SkinBuilder
     }
 
     /// <summary>An upright cylinder from its base centre, turned about that centre.</summary>
-    public SkinBuilder Cylinder(Vector3 baseCenter, float radius, float height, int segments, Quaternion? rotation = null)
+    public SkinBuilder Cylinder(
+        Vector3 baseCenter,
+        float radius,
+        float height,
+        int segments,
+        Quaternion? rotation = null
+    )
     {
         Place(baseCenter, rotation ?? Quaternion.Identity, Vector3.One);
         _mesh.AddCylinder(Vector3.Zero, radius, height, segments);
@@ -119,7 +125,11 @@ public sealed class SkinBuilder
                 float a = Mathx.Pi * 2f * (from + (to - from) * s / sides);
                 Vector3 n = side * (MathF.Cos(a) / ring.Side) + fore * (MathF.Sin(a) / ring.Forward);
                 Vector3 p = ring.Center + side * (MathF.Cos(a) * ring.Side) + fore * (MathF.Sin(a) * ring.Forward);
-                _mesh.AddVertex(p, inward ? -n.Normalized : n.Normalized, new Vector2((float)s / sides, (float)r / (rings.Count - 1)));
+                _mesh.AddVertex(
+                    p,
+                    inward ? -n.Normalized : n.Normalized,
+                    new Vector2((float)s / sides, (float)r / (rings.Count - 1))
+                );
                 _weights.Add(ring.Weight);
             }
         }
@@ -161,7 +171,11 @@ public sealed class SkinBuilder
             for (int s = 0; s <= segments; s++)
             {
                 float phi = Mathx.Pi * 2f * s / segments;
-                var n = new Vector3(MathF.Sin(theta) * MathF.Cos(phi), MathF.Cos(theta), MathF.Sin(theta) * MathF.Sin(phi));
+                var n = new Vector3(
+                    MathF.Sin(theta) * MathF.Cos(phi),
+                    MathF.Cos(theta),
+                    MathF.Sin(theta) * MathF.Sin(phi)
+                );
                 _mesh.AddVertex(n, n, new Vector2((float)s / segments, (float)r / rings));
             }
         }

@@ -17,24 +17,53 @@ internal static class TorsoShapes
             [
                 f.R(0f, 0.84f, 0f, f.HipW * 0.7f, f.HipD * 0.8f, f.One(HumanBone.Hips)),
                 f.R(0f, 0.9f, 0f, f.HipW, f.HipD, f.One(HumanBone.Hips)),
-                f.R(0f, 1.0f, 0f, f.WaistW * 1.04f, f.WaistD + f.Belly * 0.6f, f.Mix(HumanBone.Hips, HumanBone.Spine, 0.2f)),
+                f.R(
+                    0f,
+                    1.0f,
+                    0f,
+                    f.WaistW * 1.04f,
+                    f.WaistD + f.Belly * 0.6f,
+                    f.Mix(HumanBone.Hips, HumanBone.Spine, 0.2f)
+                ),
             ],
             Sides
         );
         b.Color = shirt;
         b.Tube(
             [
-                f.R(0f, 0.96f, 0f, f.WaistW * 1.1f, f.WaistD * 1.08f + f.Belly * 0.6f, f.Mix(HumanBone.Hips, HumanBone.Spine, 0.15f)),
+                f.R(
+                    0f,
+                    0.96f,
+                    0f,
+                    f.WaistW * 1.1f,
+                    f.WaistD * 1.08f + f.Belly * 0.6f,
+                    f.Mix(HumanBone.Hips, HumanBone.Spine, 0.15f)
+                ),
                 f.R(0f, 1.08f, 0.004f, f.WaistW, f.WaistD + f.Belly, f.Mix(HumanBone.Hips, HumanBone.Spine, 0.6f)),
-                f.R(0f, 1.21f, 0.006f, (f.WaistW + f.ChestW) * 0.5f, f.ChestD * 0.96f + f.Belly * 1.1f, f.Mix(HumanBone.Spine, HumanBone.Chest, 0.35f)),
+                f.R(
+                    0f,
+                    1.21f,
+                    0.006f,
+                    (f.WaistW + f.ChestW) * 0.5f,
+                    f.ChestD * 0.96f + f.Belly * 1.1f,
+                    f.Mix(HumanBone.Spine, HumanBone.Chest, 0.35f)
+                ),
                 f.R(0f, 1.33f, 0.004f, f.ChestW, f.ChestD, f.One(HumanBone.Chest)),
                 f.R(0f, 1.44f, -0.004f, f.ChestW * 0.98f, f.ChestD * 0.92f, f.One(HumanBone.Chest)),
-                f.R(0f, 1.5f, -0.01f, f.ChestW * 0.7f, f.ChestD * 0.7f, f.Mix(HumanBone.Chest, HumanBone.Neck, 0.15f)),
+                f.R(
+                    0f,
+                    1.5f,
+                    -0.01f,
+                    f.ChestW * 0.55f,
+                    f.ChestD * 0.65f,
+                    f.Mix(HumanBone.Chest, HumanBone.Neck, 0.15f)
+                ),
             ],
             Sides
         );
         b.Color = look.Top == TopKind.Tank ? look.Skin : shirt;
-        b.Bind(f[HumanBone.Chest]).Ellipsoid(f.P(0f, 1.47f, -0.012f), f.P(f.ArmX * 0.98f, 0.052f, f.ChestD * 0.8f), 10, 5);
+        b.Bind(f[HumanBone.Chest])
+            .Ellipsoid(f.P(0f, 1.45f, -0.012f), f.P(f.ArmX * 0.9f, 0.045f, f.ChestD * 0.78f), 10, 4);
         if (look.Feminine)
         {
             b.Color = shirt;
@@ -77,17 +106,26 @@ internal static class TorsoShapes
             Emblem(f, look, b, front);
     }
 
-    /// <summary>The hero's mark: a taut wire between two posts, with a spark running along it.</summary>
+    /// <summary>The hero's mark: a diamond with a taut wire running through it, in the accent colour.</summary>
     private static void Emblem(PersonFrame f, PersonLook look, SkinBuilder b, float front)
     {
         b.Color = look.Accent;
-        float z = front + 0.006f;
-        b.Box(f.P(-0.045f, 1.36f, z), f.P(0.1f, 0.018f, 0.01f), Quaternion.Euler(0f, 0f, -28f));
-        b.Box(f.P(0.01f, 1.345f, z + 0.002f), f.P(0.06f, 0.018f, 0.01f), Quaternion.Euler(0f, 0f, 32f));
-        b.Box(f.P(0.065f, 1.355f, z), f.P(0.08f, 0.018f, 0.01f), Quaternion.Euler(0f, 0f, -22f));
+        float z = front + 0.006f,
+            y = 1.36f,
+            r = 0.05f;
+        for (int k = 0; k < 4; k++)
+        {
+            float ax = (k & 1) == 0 ? 1f : -1f,
+                ay = k < 2 ? 1f : -1f;
+            b.Box(
+                f.P(ax * r * 0.5f, y + ay * r * 0.5f, z),
+                f.P(0.075f, 0.016f, 0.01f),
+                Quaternion.Euler(0f, 0f, 45f * ax * ay)
+            );
+        }
+        b.Box(f.P(0f, y, z - 0.004f), f.P(0.24f, 0.012f, 0.01f));
         b.Color = look.TopTrim;
-        b.Ellipsoid(f.P(-0.095f, 1.385f, z), f.P(0.02f, 0.02f, 0.01f), 6, 4);
-        b.Ellipsoid(f.P(0.105f, 1.37f, z), f.P(0.02f, 0.02f, 0.01f), 6, 4);
+        b.Box(f.P(0f, y, z + 0.002f), f.P(0.028f, 0.028f, 0.01f), Quaternion.Euler(0f, 0f, 45f));
     }
 
     /// <summary>Jackets, suit coats, vests, capes, belts and packs: the outer layer.</summary>
@@ -100,12 +138,40 @@ internal static class TorsoShapes
             b.Color = look.TopColor;
             b.Tube(
                 [
-                    f.R(0f, suit ? 0.86f : 0.93f, 0f, f.HipW * 1.1f, f.HipD * 1.12f + f.Belly * 0.6f, f.Mix(HumanBone.Hips, HumanBone.Spine, 0.3f)),
-                    f.R(0f, 1.08f, 0.004f, f.WaistW * 1.1f, f.WaistD * 1.1f + f.Belly, f.Mix(HumanBone.Hips, HumanBone.Spine, 0.6f)),
-                    f.R(0f, 1.21f, 0.006f, (f.WaistW + f.ChestW) * 0.55f, f.ChestD * 1.06f + f.Belly * 1.1f, f.Mix(HumanBone.Spine, HumanBone.Chest, 0.35f)),
+                    f.R(
+                        0f,
+                        suit ? 0.86f : 0.93f,
+                        0f,
+                        f.HipW * 1.1f,
+                        f.HipD * 1.12f + f.Belly * 0.6f,
+                        f.Mix(HumanBone.Hips, HumanBone.Spine, 0.3f)
+                    ),
+                    f.R(
+                        0f,
+                        1.08f,
+                        0.004f,
+                        f.WaistW * 1.1f,
+                        f.WaistD * 1.1f + f.Belly,
+                        f.Mix(HumanBone.Hips, HumanBone.Spine, 0.6f)
+                    ),
+                    f.R(
+                        0f,
+                        1.21f,
+                        0.006f,
+                        (f.WaistW + f.ChestW) * 0.55f,
+                        f.ChestD * 1.06f + f.Belly * 1.1f,
+                        f.Mix(HumanBone.Spine, HumanBone.Chest, 0.35f)
+                    ),
                     f.R(0f, 1.33f, 0.004f, f.ChestW * 1.08f, f.ChestD * 1.1f, f.One(HumanBone.Chest)),
                     f.R(0f, 1.45f, -0.006f, f.ChestW * 1.05f, f.ChestD * 1.0f, f.One(HumanBone.Chest)),
-                    f.R(0f, 1.52f, -0.014f, f.ChestW * 0.62f, f.ChestD * 0.72f, f.Mix(HumanBone.Chest, HumanBone.Neck, 0.15f)),
+                    f.R(
+                        0f,
+                        1.52f,
+                        -0.014f,
+                        f.ChestW * 0.62f,
+                        f.ChestD * 0.72f,
+                        f.Mix(HumanBone.Chest, HumanBone.Neck, 0.15f)
+                    ),
                 ],
                 Sides,
                 0.25f + gap,
@@ -113,7 +179,8 @@ internal static class TorsoShapes
                 false,
                 false
             );
-            b.Bind(f[HumanBone.Chest]).Ellipsoid(f.P(0f, 1.475f, -0.014f), f.P(f.ArmX * 1.02f, 0.056f, f.ChestD * 0.86f), 10, 5);
+            b.Bind(f[HumanBone.Chest])
+                .Ellipsoid(f.P(0f, 1.465f, -0.014f), f.P(f.ArmX * 0.9f, 0.054f, f.ChestD * 0.84f), 10, 5);
         }
         if (look.Has(Extras.Vest) || look.Has(Extras.HiVis))
             Vest(f, look, b);
@@ -122,13 +189,30 @@ internal static class TorsoShapes
             b.Color = look.Has(Extras.Vest) ? Palette.Shade(look.Accent, 0.7f) : new Color(0.2f, 0.14f, 0.1f);
             b.Tube(
                 [
-                    f.R(0f, 0.96f, 0f, f.WaistW * 1.14f, f.WaistD * 1.16f + f.Belly * 0.6f, f.Mix(HumanBone.Hips, HumanBone.Spine, 0.15f)),
-                    f.R(0f, 1.0f, 0f, f.WaistW * 1.12f, f.WaistD * 1.14f + f.Belly * 0.6f, f.Mix(HumanBone.Hips, HumanBone.Spine, 0.2f)),
+                    f.R(
+                        0f,
+                        0.96f,
+                        0f,
+                        f.WaistW * 1.14f,
+                        f.WaistD * 1.16f + f.Belly * 0.6f,
+                        f.Mix(HumanBone.Hips, HumanBone.Spine, 0.15f)
+                    ),
+                    f.R(
+                        0f,
+                        1.0f,
+                        0f,
+                        f.WaistW * 1.12f,
+                        f.WaistD * 1.14f + f.Belly * 0.6f,
+                        f.Mix(HumanBone.Hips, HumanBone.Spine, 0.2f)
+                    ),
                 ],
-                Sides
+                Sides,
+                false,
+                false
             );
             b.Color = new Color(0.85f, 0.75f, 0.45f);
-            b.Bind(f[HumanBone.Hips]).Box(f.P(0f, 0.98f, f.WaistD * 1.16f + f.Belly * 0.6f), f.P(0.04f, 0.035f, 0.012f));
+            b.Bind(f[HumanBone.Hips])
+                .Box(f.P(0f, 0.98f, f.WaistD * 1.16f + f.Belly * 0.6f), f.P(0.04f, 0.035f, 0.012f));
         }
         if (look.Has(Extras.Backpack))
         {
@@ -147,8 +231,22 @@ internal static class TorsoShapes
         b.Color = hivis ? new Color(1f, 0.62f, 0.08f) : look.Accent;
         b.Tube(
             [
-                f.R(0f, 1.02f, 0.004f, f.WaistW * 1.16f, f.WaistD * 1.2f + f.Belly, f.Mix(HumanBone.Hips, HumanBone.Spine, 0.5f)),
-                f.R(0f, 1.21f, 0.008f, (f.WaistW + f.ChestW) * 0.57f, f.ChestD * 1.14f + f.Belly * 1.1f, f.Mix(HumanBone.Spine, HumanBone.Chest, 0.35f)),
+                f.R(
+                    0f,
+                    1.02f,
+                    0.004f,
+                    f.WaistW * 1.16f,
+                    f.WaistD * 1.2f + f.Belly,
+                    f.Mix(HumanBone.Hips, HumanBone.Spine, 0.5f)
+                ),
+                f.R(
+                    0f,
+                    1.21f,
+                    0.008f,
+                    (f.WaistW + f.ChestW) * 0.57f,
+                    f.ChestD * 1.14f + f.Belly * 1.1f,
+                    f.Mix(HumanBone.Spine, HumanBone.Chest, 0.35f)
+                ),
                 f.R(0f, 1.34f, 0.006f, f.ChestW * 1.1f, f.ChestD * 1.16f, f.One(HumanBone.Chest)),
                 f.R(0f, 1.45f, -0.004f, f.ChestW * 0.96f, f.ChestD * 1.02f, f.One(HumanBone.Chest)),
             ],
@@ -160,8 +258,22 @@ internal static class TorsoShapes
         float band = hivis ? 1.16f : 1.3f;
         b.Tube(
             [
-                f.R(0f, band - 0.015f, 0.007f, f.ChestW * 1.02f + 0.004f, f.ChestD * 1.12f + f.Belly + 0.004f, f.Mix(HumanBone.Spine, HumanBone.Chest, 0.4f)),
-                f.R(0f, band + 0.015f, 0.007f, f.ChestW * 1.04f + 0.004f, f.ChestD * 1.14f + f.Belly + 0.004f, f.Mix(HumanBone.Spine, HumanBone.Chest, 0.5f)),
+                f.R(
+                    0f,
+                    band - 0.015f,
+                    0.007f,
+                    f.ChestW * 1.02f + 0.004f,
+                    f.ChestD * 1.12f + f.Belly + 0.004f,
+                    f.Mix(HumanBone.Spine, HumanBone.Chest, 0.4f)
+                ),
+                f.R(
+                    0f,
+                    band + 0.015f,
+                    0.007f,
+                    f.ChestW * 1.04f + 0.004f,
+                    f.ChestD * 1.14f + f.Belly + 0.004f,
+                    f.Mix(HumanBone.Spine, HumanBone.Chest, 0.5f)
+                ),
             ],
             Sides,
             capStart: false,
@@ -197,12 +309,12 @@ internal static class TorsoShapes
             inner[i] = f.R(0f, r.y, r.z + 0.05f, r.half - 0.004f, 0.086f + i * 0.01f, w);
         }
         b.Color = look.Accent;
-        b.Tube(outer, 12, 0.55f, 0.95f, false, false);
+        b.Tube(outer, 6, 0.55f, 0.95f, false, false);
         b.Color = Palette.Shade(look.Accent, 0.7f);
-        b.Tube(inner, 12, 0.55f, 0.95f, false, false, inward: true);
-        b.Color = look.TopTrim;
+        b.Tube(inner, 6, 0.55f, 0.95f, false, false, inward: true);
+        b.Color = Palette.Shade(look.Accent, 1.1f);
         b.Bind(f[HumanBone.Chest]);
-        foreach (float x in new[] { -0.12f, 0.12f })
-            b.Ellipsoid(f.P(x, 1.47f, 0.055f), f.P(0.025f, 0.025f, 0.012f), 6, 4);
+        foreach (float x in new[] { -0.1f, 0.1f })
+            b.Ellipsoid(f.P(x, 1.455f, f.ChestD * 0.84f), f.P(0.018f, 0.018f, 0.01f), 6, 4);
     }
 }

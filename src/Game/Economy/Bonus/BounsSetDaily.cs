@@ -92,7 +92,10 @@ public sealed class BounsSetDaily : Component
             button.BonusID = i;
             bool received = i < currentBonusIndex;
             if (button.Image != null)
+            {
                 button.Image.Sprite = received ? Bonuses[i].ReceivedIcon : Bonuses[i].Icon;
+                button.Image.SceneObject.SetActive(button.Image.Sprite != null);
+            }
             button.BonusViewState(received);
         }
         DailyBonusUIButton? today = BonusButtonByIndex(currentBonusIndex);
@@ -141,7 +144,10 @@ public sealed class BounsSetDaily : Component
             if (primitive?.PlayerInfoManagerText != null)
                 primitive.PlayerInfoManagerText.Text = line.Text;
             if (primitive?.IconImage != null)
+            {
                 primitive.IconImage.Sprite = line.Icon;
+                primitive.IconImage.SceneObject.SetActive(line.Icon != null);
+            }
         }
     }
 

@@ -13,11 +13,21 @@ public class ShopElement : Component
     public UIImage? Back;
     public UIImage? Icon;
 
+    /// <summary>The item's name under its icon, when the element shows one.</summary>
+    public UIText? Label;
+
     public virtual void OnClick() { }
 
     public virtual void SetUP()
     {
-        if (Icon != null && GameItem != null)
+        if (GameItem == null)
+            return;
+        if (Icon != null)
+        {
             Icon.Sprite = GameItem.ShopVariables.ItemIcon;
+            Icon.SceneObject.SetActive(Icon.Sprite != null);
+        }
+        if (Label != null)
+            Label.Text = GameItem.ShopVariables.Name;
     }
 }

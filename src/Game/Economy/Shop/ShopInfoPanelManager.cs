@@ -15,6 +15,9 @@ public sealed class ShopInfoPanelManager : Component
     public SceneObject? BlockedItemPanel;
     public UIImage? VIPImage;
     public UIText? LvlText;
+
+    /// <summary>The row of the level requirement, shown only while the level is lacking.</summary>
+    public SceneObject? LvlRow;
     public SceneObject? currPanelGO;
     public ShopInfoPanel? currInfoPanel;
     public ShopCategory? currentItemCategory;
@@ -93,7 +96,9 @@ public sealed class ShopInfoPanelManager : Component
         VIPImage?.SceneObject.SetActive(showVip);
         if (LvlText != null)
             LvlText.Text = v.playerLvl.ToString();
-        BlockedItemPanel?.SetActive(vipLacking || PlayerInfoManager.Level < v.playerLvl);
+        bool levelLacking = PlayerInfoManager.Level < v.playerLvl;
+        LvlRow?.SetActive(levelLacking);
+        BlockedItemPanel?.SetActive(vipLacking || levelLacking);
     }
 
     /// <summary>Shows the VIP item that unlocks the shown one.</summary>

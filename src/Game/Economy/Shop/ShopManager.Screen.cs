@@ -94,7 +94,10 @@ public sealed partial class ShopManager
             Links.Price.Text = ShownPrice(item).ToString();
         }
         if (Links.PriceIcon != null)
+        {
             Links.PriceIcon.Sprite = gems ? ShopIcons.Gems : ShopIcons.Money;
+            Links.PriceIcon.SceneObject.SetActive(Links.PriceIcon.Sprite != null);
+        }
         Links.GoToGemButton?.SetActive(gems && !enoughtMoney);
         Links.GoToMoneyButton?.SetActive(!gems && !enoughtMoney);
     }
@@ -107,6 +110,9 @@ public sealed partial class ShopManager
         UIImage? image = button.GetComponent<UIImage>();
         if (image != null)
             image.Sprite = alreadyEquiped ? ShopIcons.Unequip : ShopIcons.Equip;
+        UIText? label = button.GetComponentInChildren<UIText>();
+        if (label != null)
+            label.Text = alreadyEquiped ? "TAKE OFF" : "EQUIP";
         button.SetActive(interactable);
     }
 

@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.Storage;
 using Game.Core;
 using Game.Economy.Items;
+using Game.Missions;
 using Game.Services;
 
 namespace Game.Economy.Shop;
@@ -197,6 +198,8 @@ public sealed partial class ShopManager : Component
             PlayerInfoManager.Instance!.AddSpendMoney(-charge);
         }
         PlayerInfoManager.Instance!.SaveAllInfoValues();
+        if (GameEventManager.HasInstance)
+            GameEventManager.Instance.Event.GetShopEvent();
     }
 
     /// <summary>Grants the item without payment; onBuy is true when the grant completes a purchase.</summary>

@@ -11,9 +11,6 @@ public sealed class BikeControlPanel : StickVehiclePanel
     public bool turnleft;
     public bool HazelLight;
 
-    /// <summary>Told when a blinker button is pressed, with the flags already toggled (the motorbike's lamps).</summary>
-    public static event System.Action<BikeControlPanel>? BlinkersChanged;
-
     protected override void OnStart()
     {
         if (!_instance.Exists())
@@ -23,24 +20,20 @@ public sealed class BikeControlPanel : StickVehiclePanel
     protected override void OnDisable()
     {
         turnleft = turnright = HazelLight = false;
-        BlinkersChanged?.Invoke(this);
     }
 
     public void TurnLeft()
     {
         turnleft = !turnleft;
-        BlinkersChanged?.Invoke(this);
     }
 
     public void TurnRight()
     {
         turnright = !turnright;
-        BlinkersChanged?.Invoke(this);
     }
 
     public void Hazellight()
     {
         HazelLight = !HazelLight;
-        BlinkersChanged?.Invoke(this);
     }
 }

@@ -1,6 +1,8 @@
 using System.Collections.Generic;
 using Engine.Scenes;
 using Game.Input.Widgets;
+using Game.Vehicles;
+using Game.Vehicles.Controllers;
 
 namespace Game.Input.Panels;
 
@@ -12,9 +14,6 @@ public sealed class CarControlPanel : ControlPanel
     public bool turnright;
     public bool turnleft;
     public bool HazelLight;
-
-    /// <summary>Told when a blinker button is pressed, with the flags already toggled (the car's lamps).</summary>
-    public static event System.Action<CarControlPanel>? BlinkersChanged;
 
     private readonly List<Joystick> sticks = new();
     private readonly List<JoyPad> pads = new();
@@ -28,7 +27,6 @@ public sealed class CarControlPanel : ControlPanel
     protected override void OnDisable()
     {
         turnleft = turnright = HazelLight = false;
-        BlinkersChanged?.Invoke(this);
     }
 
     public override void OnOpen() => Set(true);
@@ -47,21 +45,25 @@ public sealed class CarControlPanel : ControlPanel
             p.Enabled = on;
     }
 
+    /// <summary>Toggles the left blinker: the left lamps flash while it is on, the right ones go dark.</summary>
     public void TurnLeft()
     {
         turnleft = !turnleft;
-        BlinkersChanged?.Invoke(this);
+        Car()?.SetBlinkers(turnleft, false);
     }
 
     public void TurnRight()
     {
         turnright = !turnright;
-        BlinkersChanged?.Invoke(this);
+        Car()?.SetBlinkers(false, turnright);
     }
 
     public void Hazellight()
     {
         HazelLight = !HazelLight;
-        BlinkersChanged?.Invoke(this);
+        Car()?.SetBlinkers(HazelLight, HazelLight);
     }
+
+    private static CarController? Car() =>
+        PlayerInteractionsManager.Instance?.LastDrivableVehicle?.Controller as CarController;
 }

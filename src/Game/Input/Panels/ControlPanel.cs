@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Game.UI;
 
 namespace Game.Input.Panels;
 
@@ -6,6 +7,7 @@ namespace Game.Input.Panels;
 public abstract class ControlPanel : Component
 {
     public ControlsType ControlsType;
+    private PanelAnimator? panelAnimator;
 
     public virtual void OnOpen() { }
 
@@ -13,6 +15,6 @@ public abstract class ControlPanel : Component
 
     public ControlsType GetPanelType() => ControlsType;
 
-    /// <summary>The object the HUD switcher shows and hides for this layout.</summary>
-    public SceneObject GetPanelObject() => SceneObject;
+    /// <summary>The layout's own animator, which the HUD switcher shows, opens and hides.</summary>
+    public PanelAnimator? GetPanelAnimator() => panelAnimator ??= GetComponent<PanelAnimator>();
 }

@@ -1,11 +1,13 @@
 using System.Collections.Generic;
 using Engine.Scenes;
+using Game.UI;
 
 namespace Game.Input.Panels;
 
 /// <summary>
-/// Shows one layout of touch controls at a time, from a table of layout kind to panel built from the panels under
-/// it (sub-layouts are never listed). Switching to the layout already shown does nothing.
+/// Shows one layout of touch controls at a time through the HUD's panel switcher beside it, from a table of layout
+/// kind to panel built from the panels under it (sub-layouts are never listed). Switching to the layout already
+/// shown does nothing.
 /// </summary>
 public sealed class ControlsPanelManager : Component
 {
@@ -13,11 +15,10 @@ public sealed class ControlsPanelManager : Component
 
     private static ControlsPanelManager? instance;
 
-    /// <summary>The layout opened first.</summary>
-    public ControlPanel? FirstOpen;
     private ControlPanel? activePanel;
     private readonly Dictionary<ControlsType, ControlPanel> panels = new();
     private readonly List<ControlPanel> found = new();
+    private MenuPanelManager? panelManager;
 
     public static ControlsPanelManager? Instance
     {
@@ -31,14 +32,20 @@ public sealed class ControlsPanelManager : Component
 
     public ControlPanel? ActivePanel => activePanel;
 
+    private MenuPanelManager? PanelManager => panelManager ??= GetComponent<MenuPanelManager>();
+
     protected override void OnCreate()
     {
         instance = this;
         SetUpPanels();
-        activePanel =
-            FirstOpen ?? throw new System.ArgumentException("Can't find ControlPanel component or MenuPanelManager");
+        // Every layout is made once, so the vehicles' guns find their panels; the switcher shows the first.
         foreach (ControlPanel p in panels.Values)
-            p.SceneObject.SetActive(p == activePanel);
+        {
+            p.SceneObject.SetActive(true);
+            p.SceneObject.SetActive(false);
+        }
+        activePanel = GetControlPanel(PanelManager);
+        activePanel.SceneObject.SetActive(true);
         activePanel.OnOpen();
     }
 
@@ -62,6 +69,21 @@ public sealed class ControlsPanelManager : Component
         return panels[controlsType].Transform;
     }
 
+    /// <summary>The panel a switcher shows first, following nested switchers.</summary>
+    public ControlPanel GetControlPanel(MenuPanelManager? menuPanelManager)
+    {
+        SceneObject? o = menuPanelManager?.FirstOpen?.SceneObject;
+        while (o != null)
+        {
+            ControlPanel? panel = o.GetComponent<ControlPanel>();
+            if (panel != null)
+                return panel;
+            o = o.GetComponent<MenuPanelManager>()?.FirstOpen?.SceneObject;
+        }
+        Log.Error("Check this SceneObject for having 'ControlPanel' or 'MenuPanelManager' component.");
+        throw new System.ArgumentException("Can't find ControlPanel component or MenuPanelManager");
+    }
+
     /// <summary>Closes the shown layout and opens the one of the kind; a kind without a layout is an error.</summary>
     public void SwitchPanel(ControlsType controlsType)
     {
@@ -69,8 +91,13 @@ public sealed class ControlsPanelManager : Component
         if (!p.Exists() || p == activePanel)
             return;
         activePanel?.OnClose();
-        activePanel?.SceneObject.SetActive(false);
-        p.SceneObject.SetActive(true);
+        if (PanelManager != null)
+            PanelManager.OpenPanel(p.GetPanelAnimator());
+        else
+        {
+            activePanel?.SceneObject.SetActive(false);
+            p.SceneObject.SetActive(true);
+        }
         p.OnOpen();
         activePanel = p;
     }

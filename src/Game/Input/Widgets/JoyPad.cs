@@ -26,6 +26,9 @@ public sealed class JoyPad : Component, IPressReceiver, IReleaseReceiver
     public float JoySensitivityLimit;
     public float Multipler = 1f;
 
+    /// <summary>Shows the thumb and base only while a finger drags the pad.</summary>
+    public bool HideWhenIdle;
+
     private readonly WidgetAxes axes = new();
     private UIRect? rect;
     private UIRect? thumbRectTransform;
@@ -89,6 +92,7 @@ public sealed class JoyPad : Component, IPressReceiver, IReleaseReceiver
         }
         pointerData = data;
         dragging = true;
+        ShowImages(true);
         Vector2 p = rect!.ToLocal(data.Position);
         if (thumbRectTransform != null)
             thumbRectTransform.AnchoredPosition = p;
@@ -112,13 +116,20 @@ public sealed class JoyPad : Component, IPressReceiver, IReleaseReceiver
         pointerData = null;
         dragging = false;
         axes.Set(0f, 0f);
+        ShowImages(!HideWhenIdle);
+    }
+
+    private void ShowImages(bool on)
+    {
+        Thumb?.SetActive(on);
+        Base?.SetActive(on);
     }
 
     protected override void OnFrame()
     {
         if (!dragging || (!UseJoy && !UsePad) || rect == null)
             return;
-        Vector2 p = pointerData is { IsDown: true } ? pointerData.Position : Vector2.Zero;
+        Vector2 p = pointerData != null ? pointerData.Position : Vector2.Zero;
         Vector2 local = rect.ToLocal(p);
         Vector2 basePos = baseRectTransform?.AnchoredPosition ?? Vector2.Zero;
         var thumb = new Vector2(axes.UseX ? local.X : basePos.X, axes.UseY ? local.Y : basePos.Y);

@@ -18,6 +18,9 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
     public float WheelMoveSmoothness = 1f;
     public string horizontalAxisName = "Horizontal";
 
+    /// <summary>−1 where a reader steers right on positive (the car): the wheel itself stays positive counter-clockwise.</summary>
+    public float AxisSign = 1f;
+
     /// <summary>The actions that turn the wheel counter-clockwise and clockwise, and how fast (degrees a second).</summary>
     public string? KeyCounterClockwise,
         KeyClockwise;
@@ -45,11 +48,15 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
         keysHeld = false;
     }
 
+    // A hidden wheel comes back centred, or its old angle would steer the next drive.
     protected override void OnDisable()
     {
         VirtualInput.Remove(horizontalAxisName);
         axis = null;
         _isSteering = false;
+        _currWheelAngle = 0f;
+        if (WheelImage != null)
+            WheelImage.Transform.LocalRotation = Quaternion.Identity;
     }
 
     protected override void OnStart()
@@ -119,7 +126,7 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
     private void WriteAxis()
     {
         if (axis != null)
-            axis.Value = MaxMinRotationAngle > 0f ? _currWheelAngle / MaxMinRotationAngle : 0f;
+            axis.Value = MaxMinRotationAngle > 0f ? AxisSign * _currWheelAngle / MaxMinRotationAngle : 0f;
     }
 
     // Keys turn the wheel at a steady rate, so steering ramps up rather than snapping.

@@ -6,6 +6,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Player.Sensors;
+using Game.Weapons;
 
 namespace Game.Player.Controller;
 
@@ -14,7 +15,12 @@ namespace Game.Player.Controller;
 /// rotation, capsule and animator parameters. Walking speed is the animation's root motion; this class only starts,
 /// stops, turns, launches and lands. Split by feature: locomotion, animator, climbing, rope, flight, melee, doors.
 /// </summary>
-public sealed partial class PlayerControllers : Component, IRootMotionHandler, IInverseKinematicsHandler
+public sealed partial class PlayerControllers
+    : Component,
+        IRootMotionHandler,
+        IInverseKinematicsHandler,
+        IContactBeginHandler,
+        IContactEndHandler
 {
     /// <summary>Reach and height of the obstacle probe, metres.</summary>
     public const float MaxmaxHeightObstacle = 3f;
@@ -174,6 +180,7 @@ public sealed partial class PlayerControllers : Component, IRootMotionHandler, I
         rbody = GetComponent<Body>()!;
         defaultDrag = rbody.Drag;
         coll = GetComponent<Collider>();
+        weaponController = GetComponent<WeaponController>();
         player = GetComponentInParent<Player>();
         isPlayer = player != null;
         SurfaceSensor ??= GetComponentInChildren<SurfaceSensor>(true);
@@ -196,8 +203,6 @@ public sealed partial class PlayerControllers : Component, IRootMotionHandler, I
         MainAnimator = GetComponent<GraphPlayer>() ?? MainAnimator;
         UpdatePlayerStats();
     }
-
-    private static Transform? CameraTransform() => SceneCamera.Main?.Transform;
 
     /// <summary>The whole pipeline of one step.</summary>
     public void Move(Input controllerInput)
@@ -302,8 +307,16 @@ public sealed partial class PlayerControllers : Component, IRootMotionHandler, I
         prevFallVelocity = Vector3.Zero;
         if (SurfaceSensor != null)
             SurfaceSensor.AboveGround = true;
+        // The flight ends without its stop steps, but its immunities must not outlive it.
+        ReleaseFlightImmunities();
         IsSuperFlying = false;
         Move(input);
+    }
+
+    public void OnContactBegin(Contact contact)
+    {
+        OnContactBeginFlight(contact);
+        OnContactBeginRope(contact);
     }
 
     protected override void OnStep()

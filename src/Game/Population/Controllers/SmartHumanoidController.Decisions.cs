@@ -16,7 +16,7 @@ public sealed partial class SmartHumanoidController
     private readonly System.Collections.Generic.List<HitEntity> targetsToAttack = new();
     private readonly System.Collections.Generic.List<HitEntity> secondaryTargetsToAttack = new();
 
-    private static bool IsPlayer(HitEntity? e) => e != null && e.Faction == Faction.Player;
+    private static bool IsPlayer(HitEntity? e) => e is Game.Player.Player;
 
     private void SlowUpdate()
     {

@@ -107,7 +107,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
         }
         rootTransform = controlledNPC.Transform;
         PlayerControllers?.Init(controlledNPC);
-        attackDistance = MeleeAttackDistance;
+        InitWeapons(controlledNPC);
         if (AutoAimTrigger != null)
             AutoAimTrigger.Enabled = true;
         if (PathAgent != null)
@@ -136,6 +136,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
         enemyTarget = null;
         SearchingStartTime = 0f;
         PlayerControllers?.DeInit();
+        WeaponController?.DeInit();
         if (AutoAimTrigger != null)
             AutoAimTrigger.Enabled = false;
         if (PathAgent != null)

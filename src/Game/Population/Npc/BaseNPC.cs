@@ -5,6 +5,7 @@ using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
 using Game.Player;
+using Game.Player.Sensors;
 using Game.Population.Controllers;
 using Game.Population.Factions;
 using Game.Population.Status;
@@ -31,6 +32,9 @@ public class BaseNPC : Component, IInitable
     public BaseStatusNPC? StatusNpc;
     public TalkingObject? NPCPhrases;
 
+    /// <summary>When unset, the first water sensor among the body's children.</summary>
+    public WaterSensor? WaterSensor;
+
     private NPCControllerType currentControllerType = NPCControllerType.None;
     private BaseControllerNPC? currentNpcController;
     private SlowUpdateProc slowUpdateProc = null!;
@@ -39,7 +43,11 @@ public class BaseNPC : Component, IInitable
     public BaseControllerNPC? CurrentController => currentNpcController;
     public NPCControllerType CurrentControllerType => currentControllerType;
 
-    protected override void OnCreate() => slowUpdateProc = new SlowUpdateProc(SlowUpdate, 1f);
+    protected override void OnCreate()
+    {
+        slowUpdateProc = new SlowUpdateProc(SlowUpdate, 1f);
+        WaterSensor ??= GetComponentInChildren<WaterSensor>(true);
+    }
 
     protected override void OnStep() => slowUpdateProc.ProceedOnFixedUpdate();
 

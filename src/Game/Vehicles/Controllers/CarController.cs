@@ -87,7 +87,6 @@ public partial class CarController : VehicleController
         float m = vehicle.MaxSpeed * VehicleStats.DrivingMaxSpeed();
         speedToNextGear = m * (1f - lastGearOverallPercentage) / (GearsCount - 1);
         shiftGearTimeOut = m / (speedToNextGear * GearsCount);
-        CarControlPanel.BlinkersChanged += OnBlinkersChanged;
         inited = true;
     }
 
@@ -226,7 +225,6 @@ public partial class CarController : VehicleController
 
     public override void DeInit(Action? callbackAfterDeInit)
     {
-        CarControlPanel.BlinkersChanged -= OnBlinkersChanged;
         SetBlinkers(false, false);
         StopVehicle(false);
         EngineAudioSource?.Stop();

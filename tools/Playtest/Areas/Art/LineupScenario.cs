@@ -1,12 +1,13 @@
 using System.Collections;
 using Content.Art.Lab;
+using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Art;
 
-/// <summary>Walks a camera along the art lab's avenue and photographs the people, the vehicles and the weapons.</summary>
+/// <summary>Walks a camera along the art lab's avenue and photographs the cast and the clip gallery.</summary>
 public sealed class LineupScenario : Scenario
 {
     public override string Area => "art";
@@ -18,16 +19,88 @@ public sealed class LineupScenario : Scenario
         Transform cam = SceneObject.Find("Main camera")!.Transform;
         yield return d.Seconds(0.5f);
         Vector3 o = ArtLab.Origin;
-        yield return View(d, cam, o + new Vector3(3.5f, 1.7f, 6f), o + new Vector3(9f, 1.1f, 7f), "people-1");
-        yield return View(d, cam, o + new Vector3(6.2f, 1.5f, 2.4f), o + new Vector3(8.9f, 1.2f, 2.4f), "people-hero");
-        yield return View(d, cam, o + new Vector3(5f, 1.8f, 15f), o + new Vector3(9f, 1.0f, 18f), "people-2");
-        yield return View(d, cam, o + new Vector3(5f, 1.8f, 22f), o + new Vector3(9f, 1.0f, 27f), "people-3");
+        float east = 8.9f;
+        yield return View(d, cam, o + new Vector3(east - 3f, 1.5f, 2f), o + new Vector3(east, 1.15f, 2f), "cast-hero");
+        yield return View(
+            d,
+            cam,
+            o + new Vector3(east - 1.1f, 2f, 2.3f),
+            o + new Vector3(east, 1.85f, 2f),
+            "face-hero"
+        );
+        yield return View(
+            d,
+            cam,
+            o + new Vector3(east - 1f, 1.75f, 3.7f),
+            o + new Vector3(east, 1.65f, 3.4f),
+            "face-police"
+        );
+        for (int i = 0; i < 4; i++)
+        {
+            float z = 4f + i * 5.6f;
+            yield return View(
+                d,
+                cam,
+                o + new Vector3(east - 5.5f, 1.7f, z),
+                o + new Vector3(east, 1.1f, z + 2.1f),
+                "cast-" + i
+            );
+        }
+        IconSheet sheet = SceneObject.FindComponent<IconSheet>()!;
+        yield return d.Tap(Key.I);
+        yield return d.Frames(2);
+        d.Check(sheet.Shown, "I shows the interface sheet");
+        d.Shot("interface");
+        yield return d.Frames(1);
+        yield return d.Tap(Key.I);
+        yield return Vehicles(d, cam, o);
+        int weapons = System.Enum.GetValues<Content.Art.Weapons.WeaponModelKind>().Length;
+        for (int i = 0; i < weapons; i += 2)
+        {
+            Vector3 w = o + new Vector3(east + 1.2f, 1.4f, ArtLab.WeaponsFrom + (i + 0.5f) * ArtLab.WeaponSpacing);
+            yield return View(d, cam, w + new Vector3(-1.9f, 0.3f, 0f), w, "weapons-" + i);
+        }
+        for (int i = 0; i < ArtLab.GalleryClips.Length; i++)
+        {
+            float z = 2f + i * ArtLab.GallerySpacing;
+            Vector3 at = o + new Vector3(-east, 0.95f, z);
+            yield return View(d, cam, at + new Vector3(3.4f, 0.65f, -1.2f), at, "clip-" + ArtLab.GalleryClips[i]);
+        }
+    }
+
+    private static IEnumerator Vehicles(Driver d, Transform cam, Vector3 o)
+    {
+        float lane = Content.City.StreetProfile.Avenue.HalfCarriageway - 1.6f;
+        Vector3 v = o + new Vector3(0f, 0f, ArtLab.VehiclesFrom);
+        yield return View(d, cam, v + new Vector3(-1f, 2.6f, -6f), v + new Vector3(lane, 0.6f, 12f), "vehicles-east");
+        for (int i = 0; i < ArtLab.EastCars.Length; i++)
+        {
+            Vector3 car = v + new Vector3(lane, 0.7f, i * 6.5f);
+            yield return View(d, cam, car + new Vector3(-4.6f, 1f, 4.2f), car, "car-" + ArtLab.EastCars[i]);
+        }
+        for (int i = 0; i < ArtLab.WestCars.Length; i++)
+        {
+            Vector3 car = v + new Vector3(-lane, 0.9f, 2f + i * 7f);
+            yield return View(d, cam, car + new Vector3(4.8f, 1f, -4.6f), car, "car-" + ArtLab.WestCars[i]);
+        }
+        yield return View(
+            d,
+            cam,
+            v + new Vector3(-1f, 1.6f, 19.5f),
+            v + new Vector3(-lane, 0.6f, 24.5f),
+            "two-wheelers"
+        );
+        yield return View(d, cam, v + new Vector3(6f, 3f, 4f), v + new Vector3(-1f, 1.2f, 12f), "tank");
+        yield return View(d, cam, v + new Vector3(1f, 3f, 14f), v + new Vector3(0f, 2.4f, 25f), "mechs");
+        yield return View(d, cam, v + new Vector3(-7f, 4f, 30f), v + new Vector3(0.5f, 1.4f, 37f), "helicopter");
     }
 
     private static IEnumerator View(Driver d, Transform cam, Vector3 from, Vector3 at, string shot)
     {
         cam.SetPositionAndRotation(from, Quaternion.LookRotation(at - from));
-        yield return d.Seconds(0.6f);
+        yield return d.Seconds(0.4f);
         d.Shot(shot);
+        // The picture is taken as the frame ends: keep the view until then.
+        yield return d.Frames(1);
     }
 }

@@ -22,7 +22,13 @@ public sealed class MenuScenario : Scenario
         yield return d.Seconds(1f);
         d.Shot("01-menu");
         yield return d.Click("SettingsButton");
-        yield return d.Seconds(0.4f);
+        // The first opening picks a quality level behind the waiting screen.
+        yield return d.WaitUntil(
+            () => !Game.UI.Quality.WaitingPanelController.Instance!.PanelWaiting!.ActiveSelf,
+            10f,
+            "the waiting screen gone"
+        );
+        yield return d.Seconds(0.3f);
         d.Check(SceneObject.Find("Settings")!.ActiveSelf, "the settings card opened");
         d.Shot("02-settings");
         float before = SoundManager.instance.GetMusicValue();
