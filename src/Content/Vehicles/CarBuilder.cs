@@ -75,6 +75,7 @@ public static class CarBuilder
                 },
             }
         );
+        InteriorBuilder.Cabin(model, size, InteriorBuilder.SeatOf(size));
         o.Add(new BlobShadow { Radius = size.Z * 0.55f, Strength = 0.45f });
         var wheels = new SceneObject("Wheels", o.Transform);
         WheelCollider[] all = Wheels(wheels, spec);
@@ -90,6 +91,8 @@ public static class CarBuilder
                 BodyRenderers = new Renderer[] { paint },
                 BodyMaterials = StreetPaints(spec),
                 MaxSpeed = spec.MaxSpeed,
+                // No door-opening clip yet: the hero is seated at once; getting out still plays his clip.
+                HasEnterAnim = false,
                 ExitLeftMinDistance = size.X * 0.5f + 0.9f,
                 ExitRightMinDistance = size.X * 0.5f + 0.9f,
             }
@@ -110,7 +113,11 @@ public static class CarBuilder
                 Center = new Vector3(0f, bottom + (size.Y - bottom) * 0.5f, 0f),
             }
         );
-        var status = new VehicleStatus { DestroyReplace = Templates.Find(VehicleTemplates.WreckName) };
+        var status = new VehicleStatus
+        {
+            DestroyReplace = Templates.Find(VehicleTemplates.WreckName),
+            Explosion = Weapons.ProjectileTemplates.Get(Weapons.ProjectileTemplates.VehicleBlast),
+        };
         status.Health.Max = spec.Health;
         status.Health.Current = spec.Health;
         hull.Add(status);
