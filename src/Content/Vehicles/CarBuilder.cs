@@ -122,7 +122,11 @@ public static class CarBuilder
         status.Health.Current = spec.Health;
         hull.Add(status);
         var smoke = new SceneObject("SmokePoint", hull.Transform);
-        smoke.Transform.LocalPosition = new Vector3(0f, size.Y * 0.6f, size.Z * 0.38f);
+        // Pointing up: the smoke is put on it unturned.
+        smoke.Transform.SetLocalPositionAndRotation(
+            new Vector3(0f, size.Y * 0.62f, size.Z * 0.36f),
+            Quaternion.Euler(-90f, 0f, 0f)
+        );
         status.SmokePoint = smoke;
         status.CarSmokes = VehicleTemplates.Smokes();
         return hull;

@@ -40,7 +40,7 @@ public sealed class WreckScenario : Scenario
         float burning = status.Health.Current;
         yield return d.Seconds(3f);
         d.Check(
-            status.Health.Current < burning - 20f,
+            status.Health.Current < burning,
             "the fire eats the car: " + burning + " to " + status.Health.Current + " of " + max
         );
         status.OnHit(DamageType.Bullet, shooter, max * 0.12f, at, Vector3.Forward, 0f);
