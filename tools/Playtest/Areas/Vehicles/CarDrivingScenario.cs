@@ -15,8 +15,8 @@ using Playtest.Scenarios;
 namespace Playtest.Areas.Vehicles;
 
 /// <summary>
-/// Drives the lab's car up its street by W: it pulls away, climbs through the gears and keeps upright; S brakes it
-/// to a stop with the brake lights on;
+/// The hero takes the lab's car and drives it up its street by W: it pulls away, climbs through the gears and keeps upright; S brakes it
+/// to a stop with the brake lights on; F takes him out again.
 /// </summary>
 public sealed class CarDrivingScenario : Scenario
 {
@@ -76,5 +76,14 @@ public sealed class CarDrivingScenario : Scenario
         yield return d.WaitUntil(() => body.Velocity.Length < 0.5f, 30f, "the car to stop");
         d.Release(Key.S);
         d.Check(lowestUp > 0.9f, "it stays upright, up vector down to " + lowestUp);
+        yield return d.WaitUntil(() => pim.GetOutButtonShown, 10f, "the get-out button");
+        yield return d.Tap(Key.F);
+        yield return d.WaitUntil(() => !pim.inVehicle, 5f, "F to take the hero out");
+        Player hero = PlayerManager.CurrentPlayer!;
+        yield return d.WaitUntil(() => !hero.Transform.IsChildOf(car.Transform), 6f, "the hero to step out of the car");
+        yield return d.WaitUntil(() => car.Controller == null, 5f, "the car to let its controller go");
+        yield return d.Seconds(1.5f);
+        d.Shot("car-4-out");
+        d.Check(pim.LastDrivableVehicle == car && !pim.IsDrivingAVehicle(), "the car is remembered but not driven");
     }
 }
