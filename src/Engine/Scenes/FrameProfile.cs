@@ -11,13 +11,18 @@ namespace Engine.Scenes;
 public static class FrameProfile
 {
     private static readonly Dictionary<string, long> Ticks = new();
+    private static readonly Dictionary<string, long> Bytes = new();
     private static readonly Dictionary<Type, string> StepNames = new();
     private static readonly Dictionary<Type, string> FrameNames = new();
     private static readonly Dictionary<Type, string> LateNames = new();
 
     public static bool Enabled { get; set; }
 
-    public static void Clear() => Ticks.Clear();
+    public static void Clear()
+    {
+        Ticks.Clear();
+        Bytes.Clear();
+    }
 
     /// <summary>Milliseconds spent per entry since the last clear, the largest first.</summary>
     public static List<(string Name, double Ms)> Totals()
@@ -29,10 +34,40 @@ public static class FrameProfile
         return list;
     }
 
-    internal static long Now() => Stopwatch.GetTimestamp();
+    /// <summary>Bytes allocated per entry since the last clear, the largest first.</summary>
+    public static List<(string Name, long Bytes)> Garbage()
+    {
+        var list = new List<(string, long)>();
+        foreach (KeyValuePair<string, long> kv in Bytes)
+        {
+            if (kv.Value > 0)
+                list.Add((kv.Key, kv.Value));
+        }
+        list.Sort((a, b) => b.Item2.CompareTo(a.Item2));
+        return list;
+    }
 
-    internal static void AddSystem(IEngineSystem system, FramePhase phase, long since) =>
-        Add(system.GetType().Name + " " + phase, since);
+    internal static long Now()
+    {
+        _bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        return Stopwatch.GetTimestamp();
+    }
+
+    // Profiled calls do not nest: systems and component callbacks run one after another.
+    private static long _bytesBefore;
+
+    private static readonly Dictionary<(Type, FramePhase), string> SystemNames = new();
+
+    internal static void AddSystem(IEngineSystem system, FramePhase phase, long since)
+    {
+        (Type, FramePhase) key = (system.GetType(), phase);
+        if (!SystemNames.TryGetValue(key, out string? name))
+        {
+            name = key.Item1.Name + " " + phase;
+            SystemNames[key] = name;
+        }
+        Add(name, since);
+    }
 
     internal static void AddCallback(Component c, int which, long since)
     {
@@ -59,5 +94,7 @@ public static class FrameProfile
     {
         long spent = Stopwatch.GetTimestamp() - since;
         Ticks[name] = Ticks.TryGetValue(name, out long t) ? t + spent : spent;
+        long made = GC.GetAllocatedBytesForCurrentThread() - _bytesBefore;
+        Bytes[name] = Bytes.TryGetValue(name, out long b) ? b + made : made;
     }
 }

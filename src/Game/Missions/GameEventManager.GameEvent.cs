@@ -1,8 +1,10 @@
 using Engine.Maths;
+using Game.Economy.Items;
 using Game.GlobalComponent.Qwest;
 using Game.Missions.Achievements;
 using Game.Player;
 using Game.Population;
+using Game.Vehicles;
 
 namespace Game.Missions;
 
@@ -47,6 +49,28 @@ public sealed partial class GameEventManager
             ByPass(q => q.GetCurrentTask()?.PointReachedEvent(position, task));
             ByByPass(a => a.PointReachedEvent(position, task));
         }
+
+        public void PointReachedByVehicleEvent(Vector3 position, BaseTask task, DrivableVehicle vehicle)
+        {
+            ByPass(q => q.GetCurrentTask()?.PointReachedByVehicleEvent(position, task, vehicle));
+            ByByPass(a => a.PointReachedByVehicleEvent(position, task, vehicle));
+        }
+
+        public void GetIntoVehicleEvent(DrivableVehicle vehicle)
+        {
+            ByPass(q => q.GetCurrentTask()?.GetIntoVehicleEvent(vehicle));
+            ByByPass(a => a.GetIntoVehicleEvent(vehicle));
+        }
+
+        public void GetOutVehicleEvent(DrivableVehicle vehicle)
+        {
+            ByPass(q => q.GetCurrentTask()?.GetOutVehicleEvent(vehicle));
+            ByByPass(a => a.GetOutVehicleEvent(vehicle));
+        }
+
+        public void VehicleDrawingEvent(DrivableVehicle vehicle) => ByByPass(a => a.VehicleDrawingEvent(vehicle));
+
+        public void BuyItemEvent(GameItem item) => ByPass(q => q.GetCurrentTask()?.BuyItemEvent(item));
 
         public void PickUpCollectionEvent(string collectionName) =>
             ByByPass(a => a.PickUpCollectionEvent(collectionName));

@@ -5,6 +5,7 @@ using Engine.Storage;
 using Game.Core;
 using Game.Core.Sound;
 using Game.GlobalComponent.Qwest;
+using Game.Missions.Screens;
 using Game.Services;
 using Game.UI;
 using Game.UI.Map;
@@ -48,6 +49,29 @@ public sealed partial class GameEventManager
     public bool TaskSelectionAvailable => !MassacreTaskActive;
 
     public bool TimeQwestActive => CurrentTimeQwest != null;
+
+    // The map mark of the marked quest's target follows it.
+    protected override void OnFrame()
+    {
+        if (MMMark == null)
+            return;
+        if (!MMMark.SceneObject.ActiveSelf || !MMMark.Enabled)
+        {
+            MMMark.SceneObject.SetActive(true);
+            MMMark.Enabled = true;
+        }
+        Transform? target = MarkedQwest?.GetCurrentTask()?.TaskTarget();
+        if (target != null)
+        {
+            MMMark.Transform.Position = target.Position;
+            if (!MMMark.IsDrawing)
+                MMMark.ShowIcon();
+        }
+        else if (MMMark.IsDrawing)
+        {
+            MMMark.HideIcon();
+        }
+    }
 
     private void ReadQuestList()
     {
@@ -213,9 +237,15 @@ public sealed partial class GameEventManager
         }
     }
 
+    /// <summary>The floating arrow toward the marked quest's target; it wakes when there is one.</summary>
+    public DirectionArrow? Arrow;
+
     /// <summary>Points the screen mark at the marked quest's target, when the player wants it.</summary>
     public void RefreshQwestArrow()
     {
+        // The arrow switches itself off when there is nothing to point at; a new target brings it back.
+        if (Arrow.Exists() && MarkedQwest?.GetCurrentTask()?.TaskTarget() != null)
+            Arrow.SceneObject.SetActive(true);
         Game.UI.Marks.UIMarkManager? marks = Game.UI.Marks.UIMarkManager.Instance;
         if (marks == null)
             return;

@@ -1,8 +1,10 @@
 using Engine.Maths;
+using Game.Economy.Items;
 using Game.GlobalComponent.Qwest;
 using Game.Missions.Achievements;
 using Game.Player;
 using Game.Population;
+using Game.Vehicles;
 
 namespace Game.Missions;
 
@@ -20,9 +22,19 @@ public interface IEvent
 
     void PointReachedEvent(Vector3 position, BaseTask task);
 
+    void PointReachedByVehicleEvent(Vector3 position, BaseTask task, DrivableVehicle vehicle);
+
+    void GetIntoVehicleEvent(DrivableVehicle vehicle);
+
+    void GetOutVehicleEvent(DrivableVehicle vehicle);
+
     void PickUpCollectionEvent(string collectionName);
 
     void GetLevelEvent(int level);
 
     void GetShopEvent();
+
+    void VehicleDrawingEvent(DrivableVehicle vehicle);
+
+    void BuyItemEvent(GameItem item);
 }

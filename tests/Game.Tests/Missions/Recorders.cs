@@ -39,3 +39,20 @@ public sealed class RecordingAchievement : Achievement
 
     public override void GetLevelEvent(int level) => RecordingTask.Heard.Add(achievementName + " level");
 }
+
+/// <summary>A task that moves its quest on or back when told, as a player's deed would.</summary>
+public sealed class StepTask : BaseTask
+{
+    public static readonly List<string> Started = new();
+    public string Label = "";
+
+    public override void TaskStart()
+    {
+        Started.Add(Label);
+        base.TaskStart();
+    }
+
+    public void Done() => MoveOn();
+
+    public void Undone() => MoveBack();
+}

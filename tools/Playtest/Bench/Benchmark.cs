@@ -14,6 +14,7 @@ public static class Benchmark
         var figures = new List<Figure>();
         figures.AddRange(EngineBench.Measure());
         figures.AddRange(StartBench.Measure());
+        figures.AddRange(CoreBench.Measure());
         figures.AddRange(BusyCityBench.Measure());
         PhysicsBench.Figures physics = PhysicsBench.Run();
         figures.Add(
@@ -39,6 +40,7 @@ public static class Benchmark
         if (window)
         {
             figures.AddRange(WindowBench.Measure());
+            figures.AddRange(GameWindowBench.Measure());
             figures.AddRange(Areas.City.CityBench.Measure());
         }
         int over = 0;

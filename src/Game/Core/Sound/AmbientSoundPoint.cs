@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
+using Game.Vehicles;
 
 namespace Game.Core.Sound;
 
@@ -36,9 +37,6 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
 
     private static int ambiantSoundLayer = -1;
 
-    /// <summary>Finds the player for every zone; the player's access point sets it.</summary>
-    public static System.Func<Transform?>? PlayerFinder;
-
     public ZoneType CurrZoneType;
     public BoxCollider? BoxTrigger;
     public float SwitchingDistance = 10f;
@@ -52,6 +50,7 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
     private bool muting;
     private readonly List<AmbientSoundPoint> ambientSoundPoints = new();
     private float currentVolume;
+    private Routine? fadeOut;
 
     public bool Muting => muting;
 
@@ -69,7 +68,7 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
 
     private void Init()
     {
-        player = PlayerFinder?.Invoke();
+        player = FindPlayer();
         pointsParent = SceneObject.Find(PointsParetName)?.Transform;
         ambientSoundPoints.Clear();
         SceneObject.GetComponentsInChildren(ambientSoundPoints);
@@ -105,6 +104,8 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
         point.AudioMixer = point.AudioSource.Group;
     }
 
+    private static Transform? FindPlayer() => PlayerInteractionsManager.Instance?.Player?.Transform;
+
     private IEnumerator Detect()
     {
         while (true)
@@ -112,7 +113,7 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
             if (player.Exists())
                 DetectOnce();
             else
-                player = PlayerFinder?.Invoke();
+                player = FindPlayer();
             yield return new Wait(DetectTimeOut);
         }
     }
@@ -174,6 +175,9 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
 
     public void OnTriggerEnter(Collider other)
     {
+        // Coming back before the fade-out has ended: the fade would otherwise silence the zone while it plays.
+        StopRoutine(fadeOut);
+        fadeOut = null;
         if (!IsPlaing)
             StartAll();
     }
@@ -183,7 +187,7 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
         if (!IsPlaing)
             return;
         IsPlaing = false;
-        Run(FadeOut());
+        fadeOut = Run(FadeOut());
     }
 
     private IEnumerator FadeOut()
@@ -191,6 +195,7 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
         while (!Glide(true))
             yield return new Wait(Time.DeltaTime);
         StopSources();
+        fadeOut = null;
     }
 
     private void StartAll()

@@ -3,10 +3,14 @@ using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Core;
+using Game.Core.Sound;
+using Game.Economy.Items;
 using Game.GlobalComponent.Qwest;
+using Game.Missions.Screens;
 using Game.Player;
 using Game.Population;
 using Game.UI;
+using Game.Vehicles;
 
 namespace Game.Missions.Achievements;
 
@@ -72,6 +76,12 @@ public class Achievement : Component, IEvent
             GameEventManager.Instance.RemoveActiveAchievement(this);
         SaveAchiev();
         ShowBadge();
+        PlayerInteractionsManager? player = PlayerInteractionsManager.Instance;
+        if (player != null)
+            PointSoundManager.Instance?.PlaySoundAtPoint(player.GetPlayerPosition(), TypeOfSound.GetAchievment);
+        Rewards.GiveReward();
+        if (QwestCompletePanel.HasInstance)
+            QwestCompletePanel.Instance.ShowCompletedQwestPlayerInfoManager("Achievment unlocked", Rewards);
     }
 
     private void ShowBadge()
@@ -102,9 +112,20 @@ public class Achievement : Component, IEvent
 
     public virtual void PointReachedEvent(Vector3 position, BaseTask task) { }
 
+    public virtual void PointReachedByVehicleEvent(Vector3 position, BaseTask task, DrivableVehicle vehicle) { }
+
+    public virtual void GetIntoVehicleEvent(DrivableVehicle vehicle) { }
+
+    public virtual void GetOutVehicleEvent(DrivableVehicle vehicle) { }
+
     public virtual void PickUpCollectionEvent(string collectionName) { }
 
     public virtual void GetLevelEvent(int level) { }
 
     public virtual void GetShopEvent() { }
+
+    public virtual void VehicleDrawingEvent(DrivableVehicle vehicle) { }
+
+    /// <summary>Purchases reach quests only; an achievement counts the shop event instead.</summary>
+    public void BuyItemEvent(GameItem item) { }
 }

@@ -1,12 +1,14 @@
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.Serialization;
+using Game.Economy.Items;
 using Game.Missions;
 using Game.Missions.Achievements;
 using Game.Missions.Dialogs;
 using Game.Player;
 using Game.Population;
 using Game.UI;
+using Game.Vehicles;
 
 namespace Game.GlobalComponent.Qwest;
 
@@ -60,11 +62,21 @@ public class BaseTask : IEvent
 
     public virtual void PointReachedEvent(Vector3 position, BaseTask task) { }
 
+    public virtual void PointReachedByVehicleEvent(Vector3 position, BaseTask task, DrivableVehicle vehicle) { }
+
+    public virtual void GetIntoVehicleEvent(DrivableVehicle vehicle) { }
+
+    public virtual void GetOutVehicleEvent(DrivableVehicle vehicle) { }
+
     public virtual void PickUpCollectionEvent(string collectionName) { }
 
     public virtual void GetLevelEvent(int level) { }
 
     public virtual void GetShopEvent() { }
+
+    public virtual void VehicleDrawingEvent(DrivableVehicle vehicle) { }
+
+    public virtual void BuyItemEvent(GameItem item) { }
 
     public virtual string TaskStatus() => TaskText;
 

@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.Serialization;
 using Game.Missions;
 using Game.Missions.Dialogs;
+using Game.Missions.Screens;
 using Game.UI;
 using Game.UI.Map;
 
@@ -88,6 +89,9 @@ public class Qwest
         InGameLogManager.Instance.RegisterNewMessage(MessageType.QuestFinished, QwestTitle);
         if (IsTimeQwest)
             QwestTimerManager.Instance.EndCountdown();
+        Rewards.GiveReward();
+        if (ShowQwestCompletePanel && QwestCompletePanel.HasInstance)
+            QwestCompletePanel.Instance.ShowCompletedQwestPlayerInfoManager("Mission complete", Rewards);
         GameEventManager.Instance.QwestResolved(this);
     }
 
