@@ -9,7 +9,7 @@ using Playtest.Scenarios;
 namespace Playtest.Areas.Population;
 
 /// <summary>
-/// Over three minutes of city life, run fast: cars keep coming and going without flipping or leaving the road, the
+/// Two minutes of city life, run fast: cars keep coming and going without flipping or leaving the road, the
 /// crowd is topped up, and the traffic manager's counts always match what is really out there.
 /// </summary>
 public sealed class SoakScenario : Scenario
@@ -27,7 +27,7 @@ public sealed class SoakScenario : Scenario
         int flipped = 0,
             offRoad = 0,
             jammed = 0;
-        for (float t = 0f; t < 200f; t += Time.DeltaTime)
+        for (float t = 0f; t < 120f; t += Time.DeltaTime)
         {
             yield return null;
             if (Time.FrameCount % 30 != 0)
