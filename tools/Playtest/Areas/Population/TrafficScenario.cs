@@ -24,7 +24,18 @@ public sealed class TrafficScenario : Scenario
             "cars come onto the roads"
         );
         yield return d.Seconds(6f);
+        // Follow the car going fastest now, not one that happens to wait at a light.
         DrivableVehicle car = traffic.SpawnedVehicles[0];
+        float fastest = -1f;
+        foreach (DrivableVehicle c in traffic.SpawnedVehicles)
+        {
+            float v = c.SceneObject.GetComponentInChildren<TrafficDriver>()?.Speed ?? 0f;
+            if (v > fastest)
+            {
+                fastest = v;
+                car = c;
+            }
+        }
         Vector3 start = car.Transform.Position;
         Transform cam = SceneCamera.Main!.Transform;
         for (float t = 0f; t < 4f; t += Time.UnscaledDeltaTime)
