@@ -23,7 +23,8 @@ public static class DailyBonusPanel
 
     public static BounsSetDaily Build(Transform parent)
     {
-        ScreenCanvas canvas = UIBuild.Canvas("Daily Bonus Canvas", 60);
+        // Under the HUD, so that the pause menu opened over it stays on top.
+        ScreenCanvas canvas = UIBuild.Canvas("Daily Bonus Canvas", 4);
         UIImage dim = UIBuild.Image(canvas.Transform, "DailyBonus", null, new Color(0f, 0f, 0f, 0.6f), 0f, 0f);
         dim.Rect.Stretch();
         UIImage panel = UIBuild.Panel(dim.Transform, "BonusPanel", 1240f, 640f);

@@ -75,7 +75,9 @@ public static class EconomyLab
     {
         ScreenCanvas canvas = UIBuild.Canvas("Shop Button Canvas", 30);
         UIButton open = UIBuild.Button(canvas.Transform, "ShopButton", "SHOP", ShopScreen.OpenBinding, 180f, 64f);
-        open.Rect.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-24f, -24f), new Vector2(180f, 64f));
+        // Top right, beside the HUD's pause button and mini-map.
+        float left = Screens.PlayLayer.MapSize + 122f;
+        open.Rect.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-left, -28f), new Vector2(180f, 58f));
         open.Clicked += () => ShopScreen.OpenShop(screen);
         ShopScreen.HudButton = open.SceneObject;
     }

@@ -2,6 +2,7 @@ using System;
 using System.Collections;
 using System.Collections.Generic;
 using Content.City;
+using Content.Showcase.Motion;
 using Content.Vehicles;
 using Engine.Input;
 using Engine.Maths;
@@ -9,12 +10,11 @@ using Engine.Physics;
 using Engine.Scenes;
 using Game.Player;
 using Game.Population;
+using Game.Traffic;
 using Game.Vehicles;
 using Game.Vehicles.Controllers;
 using Game.Vehicles.Interiors;
 using Playtest.Scenarios;
-using Game.Traffic;
-using Content.Showcase.Motion;
 
 namespace Playtest.Areas.Vehicles;
 
@@ -37,7 +37,9 @@ public sealed class BlockLapScenario : Scenario
         DrivableVehicle car = SceneObject.Find(VehicleList.Pregunta + "(Clone)")!.GetComponent<DrivableVehicle>()!;
         Body body = car.MainRigidbody!;
         // Arranged: the lab's police car stays out of this drive.
-        Game.Core.PoolManager.Instance.ReturnToPool(SceneObject.FindComponent<Game.Population.Driving.Autopilot>()!.Vehicle!.SceneObject);
+        Game.Core.PoolManager.Instance.ReturnToPool(
+            SceneObject.FindComponent<Game.Population.Driving.Autopilot>()!.Vehicle!.SceneObject
+        );
         yield return d.Seconds(1f);
         // Arranged: somebody already sits at the wheel; getting in has its own scenario.
         car.Drive(new SceneObject("Test driver").Add(new HitEntity { Faction = Faction.Player }));
@@ -47,7 +49,20 @@ public sealed class BlockLapScenario : Scenario
         float length = 0f;
         for (int k = 1; k < corners.Count; k++)
             length += Vector3.Distance(corners[k - 1], corners[k]);
-        d.Check(corners.Count >= 8 && length < 800f, "a way round the block, points " + corners.Count + " over " + length + " m" + " from " + car.Transform.Position + " facing " + car.Transform.Forward + " blocks " + CityPlan.Default.Blocks.Count);
+        d.Check(
+            corners.Count >= 8 && length < 800f,
+            "a way round the block, points "
+                + corners.Count
+                + " over "
+                + length
+                + " m"
+                + " from "
+                + car.Transform.Position
+                + " facing "
+                + car.Transform.Forward
+                + " blocks "
+                + CityPlan.Default.Blocks.Count
+        );
         Vector3 start = car.Transform.Position;
         int topGear = 0;
         float lowestUp = 1f,
@@ -77,7 +92,19 @@ public sealed class BlockLapScenario : Scenario
                 lowestUp = MathF.Min(lowestUp, body.Transform.Up.Y);
                 yield return null;
             }
-            d.Check((car.Transform.Position - goal).Flat.Length <= reach, "reached corner " + i + " at " + goal + ", the car at " + car.Transform.Position + " going " + car.Speed() + " km/h, up " + car.Transform.Up);
+            d.Check(
+                (car.Transform.Position - goal).Flat.Length <= reach,
+                "reached corner "
+                    + i
+                    + " at "
+                    + goal
+                    + ", the car at "
+                    + car.Transform.Position
+                    + " going "
+                    + car.Speed()
+                    + " km/h, up "
+                    + car.Transform.Up
+            );
             if (i % 6 == 0)
                 d.Shot("lap-" + i);
         }

@@ -1,5 +1,6 @@
 using System;
 using System.Collections;
+using Content.Showcase.Motion;
 using Content.Vehicles;
 using Engine.Input;
 using Engine.Maths;
@@ -11,7 +12,6 @@ using Game.Vehicles;
 using Game.Vehicles.Controllers;
 using Game.Vehicles.Interiors;
 using Playtest.Scenarios;
-using Content.Showcase.Motion;
 
 namespace Playtest.Areas.Vehicles;
 
