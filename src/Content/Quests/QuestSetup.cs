@@ -38,6 +38,9 @@ public static class QuestSetup
             {
                 SerializedQwests = TextAssets.Load(QuestList.AssetName),
                 MapMarksListTransform = marks.Transform,
+                QwestStartPrefab = QuestTemplates.Start,
+                QwestPointPrefab = QuestTemplates.Point,
+                QwestVehiclePointPrefab = QuestTemplates.VehiclePoint,
                 QuestSceneName = questScene,
             }
         );

@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Game.Missions;
 using Game.Missions.Dialogs;
+using Game.Missions.Screens;
 using Game.UI;
 using Game.UI.Map;
 using Game.UI.Marks;
@@ -53,9 +54,10 @@ public static class HudScreen
         LevelEndPanels.Build(root.Transform, parts);
         parts.Panels.FirstOpen = parts.Play;
 
+        QwestCompletePanel reward = RewardPanel.Build(canvas.Transform);
         DilogusPanelsSet dialog = YesNoDialog.Build(canvas.Transform);
         WaitingScreen.Build(canvas.Transform);
-        root.SceneObject.Add(new ModalGate { Modals = new[] { dialog.SceneObject } });
+        root.SceneObject.Add(new ModalGate { Modals = new[] { dialog.SceneObject, reward.SceneObject } });
         return parts;
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Content.Audio;
 using Content.City;
+using Content.Hero;
 using Content.Quests;
 using Content.Scenes;
 using Content.Showcase;
@@ -8,6 +9,8 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Core;
 using Game.Core.Startup;
+using Game.Player;
+using Game.Vehicles;
 
 namespace Content.Screens;
 
@@ -44,14 +47,12 @@ public static class ScreensLab
 
     private static void BuildMissions()
     {
-        List<SceneObject> propGroups = CityScene.BuildWorld();
-        SceneCamera camera = CityScene.Camera("Main camera", CityScene.StartPosition, CityScene.StartAngles);
-        camera.SceneObject.Add(new FlyCamera { Speed = 24f });
-        new SceneObject("Pools").Add(new PoolManager());
-        CityScene.Sectors(propGroups);
-        HudScreen.Parts hud = HudScreen.Build(camera, MapPicture);
-        hud.Map.firstTarget = camera.SceneObject;
-        hud.Map.Target = camera.SceneObject;
+        HeroLab.Build();
+        new SceneObject("Interactions").Add(new PlayerInteractionsManager());
+        HudScreen.Parts hud = HudScreen.Build(SceneCamera.Main, MapPicture);
+        SceneObject? hero = PlayerManager.CurrentPlayer?.SceneObject;
+        hud.Map.firstTarget = hero;
+        hud.Map.Target = hero;
         QuestSetup.Build(MissionsLab);
     }
 }
