@@ -30,6 +30,9 @@ public static class HudScreen
         public DialogManager Dialogs = null!;
         public InGameLogManager Log = null!;
         public QwestTimerManager Timer = null!;
+
+        /// <summary>Screens that, while shown, keep the HUD's controls and keys from answering (the shop, say).</summary>
+        public ModalGate Modals = null!;
     }
 
     public static Parts Build(SceneCamera? gameCamera, Texture2D? mapPicture)
@@ -57,7 +60,9 @@ public static class HudScreen
         QwestCompletePanel reward = RewardPanel.Build(canvas.Transform);
         DilogusPanelsSet dialog = YesNoDialog.Build(canvas.Transform);
         WaitingScreen.Build(canvas.Transform);
-        root.SceneObject.Add(new ModalGate { Modals = new[] { dialog.SceneObject, reward.SceneObject } });
+        parts.Modals = root.SceneObject.Add(new ModalGate());
+        parts.Modals.Add(dialog.SceneObject);
+        parts.Modals.Add(reward.SceneObject);
         return parts;
     }
 }

@@ -39,7 +39,7 @@ public static class MenuScreen
 
         DilogusPanelsSet dialog = YesNoDialog.Build(canvas.Transform);
         WaitingScreen.Build(canvas.Transform);
-        root.SceneObject.Add(new ModalGate { Modals = new[] { dialog.SceneObject } });
+        root.SceneObject.Add(new ModalGate()).Add(dialog.SceneObject);
         return panels;
     }
 

@@ -31,7 +31,7 @@ public static class PausePanel
         column.SceneObject.GetComponent<UIStack>()!.SizeAlong = false;
         ScreenKit.Button(
             column.Transform,
-            "ResumeButton",
+            "PauseResume",
             "RESUME",
             () => Resume(parts),
             ScreenKeys.Back,
@@ -42,7 +42,7 @@ public static class PausePanel
         );
         ScreenKit.Button(
             column.Transform,
-            "MenuButton",
+            "PauseMainMenu",
             "MAIN MENU",
             parts.Root.ExitInMenu,
             null,

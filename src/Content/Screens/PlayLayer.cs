@@ -30,6 +30,7 @@ public static class PlayLayer
             new Vector2(-MapSize - 48f, -28f),
             new Vector2(58f, 58f)
         );
+        WalletWidget.Build(play.Transform);
         return play;
     }
 

@@ -41,14 +41,15 @@ public sealed class HudScenario : Scenario
 
         yield return d.Click("PauseButton");
         yield return d.Frames(2);
-        yield return d.Click("MenuButton");
+        d.Check(Time.TimeScale == 0f, "the pause control paused the world");
+        yield return d.Click("PauseMainMenu");
         yield return d.Frames(2);
         d.Check(DilogusPanelsSet.Instance!.IsOpen, "leaving for the menu asks first");
         d.Shot("03-leave");
         yield return d.Click("DialogNo");
         yield return d.Frames(2);
         d.Check(Time.TimeScale == 0f, "declining leaves the pause as it was");
-        yield return d.Click("ResumeButton");
+        yield return d.Click("PauseResume");
         yield return d.Frames(2);
         d.Check(Time.TimeScale == 1f, "resume lets time run");
     }
