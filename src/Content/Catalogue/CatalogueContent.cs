@@ -12,7 +12,7 @@ namespace Content.Catalogue;
 /// money and 20,000 gems: a first jacket and pistol at once, the better gear over the first levels, the top of
 /// each kind behind levels and VIP levels.
 /// </summary>
-public static class CatalogueContent
+public static partial class CatalogueContent
 {
     public const string ObjectName = "Items";
 
@@ -21,6 +21,7 @@ public static class CatalogueContent
     {
         var root = new SceneObject(ObjectName, parent);
         var manager = root.Add(new ItemsManager());
+        BuildWeapons(root.Transform);
         BuildClothes(root.Transform);
         BuildAccessories(root.Transform);
         BuildPowerUps(root.Transform);

@@ -1,3 +1,4 @@
+using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -26,14 +27,22 @@ public static class DailyBonusPanel
         UIImage dim = UIBuild.Image(canvas.Transform, "DailyBonus", null, new Color(0f, 0f, 0f, 0.6f), 0f, 0f);
         dim.Rect.Stretch();
         UIImage panel = UIBuild.Panel(dim.Transform, "BonusPanel", 1240f, 640f);
-        UIText title = UIBuild.Label(panel.Transform, "Title", "DAILY BONUS", 44f, HorizontalAlign.Center, 1200f, 70f);
+        UIText title = UIBuild.Label(
+            panel.Transform,
+            "Title",
+            "DAILY BONUS",
+            ScreenStyle.Title,
+            HorizontalAlign.Center,
+            1200f,
+            70f
+        );
         title.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(1200f, 70f));
         title.Font = Fonts.Get(Fonts.SemiBold);
         UIText hint = UIBuild.Label(
             panel.Transform,
             "Hint",
             "Come back every day: the rewards grow.",
-            24f,
+            ScreenStyle.Body,
             HorizontalAlign.Center,
             1200f,
             36f
@@ -56,7 +65,7 @@ public static class DailyBonusPanel
         var rewards = UIBuild.Rect(panel.Transform, "Rewards", 800f, 150f);
         rewards.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(800f, 150f));
         rewards.SceneObject.Add(new UIStack { Spacing = 8f, SizeAlong = false });
-        UIButton take = UIBuild.Button(panel.Transform, "TakeBonus", "TAKE", "ShopBuy", 280f, 72f);
+        UIButton take = UIBuild.Button(panel.Transform, "TakeBonus", "TAKE", ScreenKeys.Continue, 280f, 72f);
         take.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(280f, 72f));
         ((UIImage)take.TargetGraphic!).Color = ShopSprites.Go;
 
@@ -95,7 +104,15 @@ public static class DailyBonusPanel
                 root.Add(new UILayoutItem { Width = 150f, Height = 150f });
                 UIImage picture = UIBuild.Image(root.Transform, "Picture", null, Color.White, 80f, 80f);
                 picture.TakesPointer = false;
-                UIText day = UIBuild.Label(root.Transform, "Day", "", 24f, HorizontalAlign.Center, 140f, 34f);
+                UIText day = UIBuild.Label(
+                    root.Transform,
+                    "Day",
+                    "",
+                    ScreenStyle.Body,
+                    HorizontalAlign.Center,
+                    140f,
+                    34f
+                );
                 day.Rect.Place(
                     new Vector2(0.5f, 1f),
                     new Vector2(0.5f, 1f),
@@ -127,7 +144,15 @@ public static class DailyBonusPanel
                     new Vector2(-150f, 0f),
                     new Vector2(36f, 36f)
                 );
-                UIText text = UIBuild.Label(root.Transform, "Text", "", 30f, HorizontalAlign.Center, 800f, 40f);
+                UIText text = UIBuild.Label(
+                    root.Transform,
+                    "Text",
+                    "",
+                    ScreenStyle.Heading,
+                    HorizontalAlign.Center,
+                    800f,
+                    40f
+                );
                 text.Font = Fonts.Get(Fonts.SemiBold);
                 root.Add(new BonusInfoPrimitive { IconImage = icon, PlayerInfoManagerText = text });
             }

@@ -1,4 +1,5 @@
-using Content.City;
+using Content.Hero;
+using Content.Screens;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
@@ -8,6 +9,7 @@ using Game.Economy;
 using Game.Economy.Bonus;
 using Game.Economy.Equipment;
 using Game.Economy.Items;
+using Game.Economy.PickUps;
 using Game.Economy.Shop;
 
 namespace Content.Catalogue;
@@ -22,6 +24,7 @@ public static class EconomyLab
     public static void Register()
     {
         Bindings();
+        PickUpTemplates.Register();
         SceneRegistry.Register(SceneName, _ => Build());
         PreviewRoom.Register();
     }
@@ -30,22 +33,32 @@ public static class EconomyLab
     {
         if (KeyBindings.PrimaryKey(ShopScreen.OpenBinding) == Key.None)
             KeyBindings.Bind(ShopScreen.OpenBinding, Key.B);
-        if (KeyBindings.PrimaryKey(ShopScreen.CloseBinding) == Key.None)
-            KeyBindings.Bind(ShopScreen.CloseBinding, Key.Escape);
-        if (KeyBindings.PrimaryKey(ShopScreen.BuyBinding) == Key.None)
-            KeyBindings.Bind(ShopScreen.BuyBinding, Key.Enter);
+        if (KeyBindings.PrimaryKey(ScreenKeys.Back) == Key.None)
+            ScreenKeys.Bind();
     }
+
+    /// <summary>Where the lab's pick-ups lie: on the pavement ahead of the hero.</summary>
+    public static readonly Vector3[] Drops =
+    {
+        HeroLab.Start + new Vector3(0.8f, -1f, 4f),
+        HeroLab.Start + new Vector3(-0.8f, -1f, 7f),
+        HeroLab.Start + new Vector3(0.8f, -1f, 10f),
+    };
 
     public static void Build()
     {
-        CityScene.Build();
+        ScreenStyle.Apply();
+        HeroLab.Build();
         var core = new SceneObject("Economy");
-        core.Add(new PoolManager());
         core.Add(new PlayerInfoManager());
         core.Add(new LevelManager());
         core.Add(new StuffManager());
-        core.Add(new SalesManager());
+        core.Add(new SalesManager { SalesSprites = ShopSprites.SaleBadges() });
         Economy(core.Transform);
+        PickUpManager pickUps = core.Add(new PickUpManager { Pickups = PickUpTemplates.All });
+        pickUps.GenerateMoneyOnPoint(Drops[0]);
+        pickUps.GenerateEnergyOnPoint(Drops[1]);
+        pickUps.GenerateHealthPackOnPoint(Drops[2], PickUpManager.HealthPackType.Large);
     }
 
     /// <summary>The catalogue, the shop and its button: what the game scene needs of the economy.</summary>

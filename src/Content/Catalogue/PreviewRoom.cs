@@ -56,7 +56,7 @@ public static class PreviewRoom
                     View(PreviewCameraPositions.Wardrobe, room.Transform, new Vector3(0f, 1.05f, 4.6f), 3f),
                     View(PreviewCameraPositions.WardrobeHead, room.Transform, new Vector3(0f, 1.62f, 1.9f), 4f),
                     View(PreviewCameraPositions.WardrobeLegs, room.Transform, new Vector3(0f, 0.6f, 2.6f), 6f),
-                    View(PreviewCameraPositions.Weaponry, room.Transform, new Vector3(-4f, 1.3f, 3.2f), 6f),
+                    View(PreviewCameraPositions.Weaponry, room.Transform, new Vector3(-4f, 1.25f, 5.4f), 4f),
                     View(PreviewCameraPositions.Сounter, room.Transform, new Vector3(3f, 1.55f, 0.9f), 18f),
                     View(PreviewCameraPositions.CounterHigh, room.Transform, new Vector3(3f, 2.2f, 1.2f), 35f),
                     View(PreviewCameraPositions.Garage, room.Transform, new Vector3(6f, 1.8f, 8.5f), 8f),

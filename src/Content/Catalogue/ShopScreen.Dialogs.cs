@@ -1,3 +1,4 @@
+using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -31,7 +32,15 @@ public static partial class ShopScreen
         where T : ShopDialogPanel, new()
     {
         UIImage panel = UIBuild.Panel(parent, name, 900f, 560f);
-        UIText caption = UIBuild.Label(panel.Transform, "Title", title, 36f, HorizontalAlign.Center, 860f, 60f);
+        UIText caption = UIBuild.Label(
+            panel.Transform,
+            "Title",
+            title,
+            ScreenStyle.Heading,
+            HorizontalAlign.Center,
+            860f,
+            60f
+        );
         caption.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(860f, 60f));
         caption.Font = Fonts.Get(Fonts.SemiBold);
         var grid = UIBuild.Rect(panel.Transform, "Slots", 860f, 380f);
@@ -75,7 +84,15 @@ public static partial class ShopScreen
         UIImage icon = UIBuild.Image(back.Transform, "Item", null, Color.White, 64f, 64f);
         icon.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -6f), new Vector2(64f, 64f));
         icon.TakesPointer = false;
-        UIText label = UIBuild.Label(back.Transform, "Caption", caption, 18f, HorizontalAlign.Center, 140f, 30f);
+        UIText label = UIBuild.Label(
+            back.Transform,
+            "Caption",
+            caption,
+            ScreenStyle.Caption,
+            HorizontalAlign.Center,
+            140f,
+            30f
+        );
         label.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 6f), new Vector2(140f, 30f));
         label.TakesPointer = false;
         return back.SceneObject.Add(

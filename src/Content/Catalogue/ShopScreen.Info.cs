@@ -1,3 +1,4 @@
+using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -46,12 +47,12 @@ public static partial class ShopScreen
     {
         var rect = UIBuild.Rect(parent, name, 0f, 0f);
         rect.Stretch();
-        UIText title = UIBuild.Label(rect.Transform, "ItemName", "", 38f, HorizontalAlign.Left, 0f, 52f);
+        UIText title = UIBuild.Label(rect.Transform, "ItemName", "", ScreenStyle.Title, HorizontalAlign.Left, 0f, 52f);
         Top(title.Rect, 0f, 52f);
         title.Font = Fonts.Get(Fonts.SemiBold);
         title.Wrap = false;
         title.Overflow = TextOverflow.Ellipsis;
-        UIText text = UIBuild.Label(rect.Transform, "Description", "", 24f, HorizontalAlign.Left, 0f, 90f);
+        UIText text = UIBuild.Label(rect.Transform, "Description", "", ScreenStyle.Body, HorizontalAlign.Left, 0f, 90f);
         Top(text.Rect, 60f, 90f);
         text.Color = UITheme.TextDim;
         UIText level = Requirement(rect.Transform, "Level", "LEVEL", 160f);
@@ -71,10 +72,26 @@ public static partial class ShopScreen
 
     private static UIText Requirement(Transform parent, string name, string caption, float y)
     {
-        UIText label = UIBuild.Label(parent, name + "Caption", caption, 22f, HorizontalAlign.Left, 200f, 34f);
+        UIText label = UIBuild.Label(
+            parent,
+            name + "Caption",
+            caption,
+            ScreenStyle.Small,
+            HorizontalAlign.Left,
+            200f,
+            34f
+        );
         Top(label.Rect, y, 34f);
         label.Color = UITheme.TextDim;
-        UIText value = UIBuild.Label(parent, name + "Requirement", "", 24f, HorizontalAlign.Right, 200f, 34f);
+        UIText value = UIBuild.Label(
+            parent,
+            name + "Requirement",
+            "",
+            ScreenStyle.Body,
+            HorizontalAlign.Right,
+            200f,
+            34f
+        );
         Top(value.Rect, y, 34f);
         value.Font = Fonts.Get(Fonts.SemiBold);
         return value;
@@ -87,7 +104,7 @@ public static partial class ShopScreen
             panel.Transform,
             "StatsCaption",
             "WHILE WORN",
-            22f,
+            ScreenStyle.Small,
             HorizontalAlign.Left,
             0f,
             34f
@@ -113,7 +130,7 @@ public static partial class ShopScreen
 
     private static UISlider Gauge(Transform parent, string caption, float y)
     {
-        UIText label = UIBuild.Label(parent, caption, caption, 22f, HorizontalAlign.Left, 0f, 30f);
+        UIText label = UIBuild.Label(parent, caption, caption, ScreenStyle.Small, HorizontalAlign.Left, 0f, 30f);
         Top(label.Rect, y, 30f);
         label.Color = UITheme.TextDim;
         UISlider slider = UIBuild.Slider(parent, caption + " Gauge", 0f, 1f, 0f, 0f, 36f);
@@ -132,14 +149,30 @@ public static partial class ShopScreen
                 root.Add(new UILayoutItem { Height = 36f });
                 UIImage icon = UIBuild.Image(root.Transform, "Icon", null, Color.White, 32f, 32f);
                 icon.Rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(32f, 32f));
-                UIText name = UIBuild.Label(root.Transform, "Name", "", 22f, HorizontalAlign.Left, 320f, 36f);
+                UIText name = UIBuild.Label(
+                    root.Transform,
+                    "Name",
+                    "",
+                    ScreenStyle.Small,
+                    HorizontalAlign.Left,
+                    320f,
+                    36f
+                );
                 name.Rect.Place(
                     new Vector2(0f, 0.5f),
                     new Vector2(0f, 0.5f),
                     new Vector2(40f, 0f),
                     new Vector2(320f, 36f)
                 );
-                UIText value = UIBuild.Label(root.Transform, "Value", "", 24f, HorizontalAlign.Right, 110f, 36f);
+                UIText value = UIBuild.Label(
+                    root.Transform,
+                    "Value",
+                    "",
+                    ScreenStyle.Body,
+                    HorizontalAlign.Right,
+                    110f,
+                    36f
+                );
                 value.Rect.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(110f, 36f));
                 value.Color = ShopSprites.Go;
                 value.Font = Fonts.Get(Fonts.SemiBold);
@@ -169,7 +202,7 @@ public static partial class ShopScreen
             row.Transform,
             "Caption",
             "LOCKED UNTIL LEVEL",
-            24f,
+            ScreenStyle.Body,
             HorizontalAlign.Left,
             300f,
             40f
@@ -177,13 +210,21 @@ public static partial class ShopScreen
         caption.Rect.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(300f, 40f));
         caption.Color = ShopSprites.Danger;
         caption.Font = Fonts.Get(Fonts.SemiBold);
-        UIText level = UIBuild.Label(row.Transform, "Level", "", 44f, HorizontalAlign.Right, 100f, 52f);
+        UIText level = UIBuild.Label(row.Transform, "Level", "", ScreenStyle.Title, HorizontalAlign.Right, 100f, 52f);
         level.Rect.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-20f, -14f), new Vector2(100f, 52f));
         level.Font = Fonts.Get(Fonts.SemiBold);
         // The VIP offer shows with its icon, only while a VIP level is what is lacking.
         UIImage vip = UIBuild.Image(cover.Transform, "VipIcon", null, Color.White, 64f, 64f);
         vip.Rect.Place(new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(20f, 20f), new Vector2(64f, 64f));
-        UIText needs = UIBuild.Label(vip.Transform, "Needs", "NEEDS VIP", 24f, HorizontalAlign.Left, 200f, 40f);
+        UIText needs = UIBuild.Label(
+            vip.Transform,
+            "Needs",
+            "NEEDS VIP",
+            ScreenStyle.Body,
+            HorizontalAlign.Left,
+            200f,
+            40f
+        );
         needs.Rect.Place(new Vector2(1f, 0.5f), new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(200f, 40f));
         needs.Color = ShopSprites.Gold;
         needs.Font = Fonts.Get(Fonts.SemiBold);
@@ -207,7 +248,7 @@ public static partial class ShopScreen
         area.AnchoredPosition = new Vector2(0f, InfoPad + 92f);
         UIImage currency = UIBuild.Image(area.Transform, "PriceIcon", null, Color.White, 44f, 44f);
         currency.Rect.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 0f), new Vector2(44f, 44f));
-        UIText price = UIBuild.Label(area.Transform, "Price", "", 40f, HorizontalAlign.Left, 240f, 48f);
+        UIText price = UIBuild.Label(area.Transform, "Price", "", ScreenStyle.Title, HorizontalAlign.Left, 240f, 48f);
         price.Rect.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(54f, 2f), new Vector2(240f, 48f));
         price.Font = Fonts.Get(Fonts.SemiBold);
         UIButton buy = UIBuild.Button(area.Transform, "BuyButton", "BUY", BuyBinding, 200f, 64f);

@@ -1,3 +1,4 @@
+using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -28,7 +29,7 @@ public static partial class ShopScreen
                     new Vector2(52f, 52f)
                 );
                 icon.TakesPointer = false;
-                UIText label = UIBuild.Label(root.Transform, "Label", "", 28f);
+                UIText label = UIBuild.Label(root.Transform, "Label", "", ScreenStyle.Heading);
                 label.Rect.Stretch();
                 label.Rect.SetOffsets(new Vector2(78f, 0f), new Vector2(-10f, 0f));
                 label.Font = Fonts.Get(Fonts.SemiBold);
@@ -123,7 +124,7 @@ public static partial class ShopScreen
                     root.Transform,
                     "Name",
                     "",
-                    20f,
+                    ScreenStyle.Small,
                     HorizontalAlign.Center,
                     TileWidth - 12f,
                     48f
@@ -140,7 +141,7 @@ public static partial class ShopScreen
                     root.Transform,
                     "Price",
                     "",
-                    22f,
+                    ScreenStyle.Small,
                     HorizontalAlign.Center,
                     TileWidth - 12f,
                     28f
@@ -170,7 +171,7 @@ public static partial class ShopScreen
                     new Vector2(70f, 32f)
                 );
                 badge.TakesPointer = false;
-                UIText percent = UIBuild.FillLabel(badge.Transform, "", 20f);
+                UIText percent = UIBuild.FillLabel(badge.Transform, "", ScreenStyle.Small);
                 percent.TakesPointer = false;
                 badge.SceneObject.SetActive(false);
                 var tile = root.Add(

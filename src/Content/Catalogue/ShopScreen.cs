@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -15,8 +16,8 @@ namespace Content.Catalogue;
 public static partial class ShopScreen
 {
     public const string OpenBinding = "Shop";
-    public const string CloseBinding = "ShopBack";
-    public const string BuyBinding = "ShopBuy";
+    public const string CloseBinding = ScreenKeys.Back;
+    public const string BuyBinding = ScreenKeys.Continue;
 
     private const float Margin = 24f;
     private const float TopBar = 96f;
@@ -48,6 +49,7 @@ public static partial class ShopScreen
         links.Background = Fader(root.Transform);
         InfoColumn(root.Transform, links);
         Dialogs(root.Transform, links);
+        UpgradeScreen.Build(root.Transform);
 
         var shopObject = new SceneObject("ShopManager", null, false);
         var shop = shopObject.Add(
@@ -98,13 +100,29 @@ public static partial class ShopScreen
         bar.Rect.Pivot = new Vector2(0.5f, 1f);
         bar.Rect.SizeOffset = new Vector2(-Margin * 2, TopBar);
         bar.Rect.AnchoredPosition = new Vector2(0f, -Margin / 2f);
-        UIText title = UIBuild.Label(bar.Transform, "Title", "SHOP", 44f, HorizontalAlign.Left, 400f, TopBar);
+        UIText title = UIBuild.Label(
+            bar.Transform,
+            "Title",
+            "SHOP",
+            ScreenStyle.Title,
+            HorizontalAlign.Left,
+            400f,
+            TopBar
+        );
         title.Font = Fonts.Get(Fonts.SemiBold);
         title.Rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(400f, TopBar));
         ShopWallet.Build(bar.Transform);
         UIButton worn = UIBuild.Button(bar.Transform, "WornButton", "WORN", null, 170f, 64f);
         worn.Rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(200f, 0f), new Vector2(170f, 64f));
         worn.Clicked += ShowWorn;
+        UIButton upgrades = UIBuild.Button(bar.Transform, "UpgradesButton", "UPGRADES", null, 220f, 64f);
+        upgrades.Rect.Place(
+            new Vector2(0f, 0.5f),
+            new Vector2(0f, 0.5f),
+            new Vector2(385f, 0f),
+            new Vector2(220f, 64f)
+        );
+        upgrades.Clicked += () => OpenUpgrades(screen);
         UIButton close = UIBuild.Button(bar.Transform, "CloseShop", "CLOSE", CloseBinding, 200f, 64f);
         close.Rect.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(200f, 64f));
         close.Clicked += () => CloseShop(screen);
@@ -126,6 +144,12 @@ public static partial class ShopScreen
         GameItem? outfits = ItemsManager.Instance?.GetItem(CatalogueIds.ClothesHead);
         if (outfits != null)
             ShopManager.Instance?.OpenDialogPanel(outfits);
+    }
+
+    private static void OpenUpgrades(SceneObject screen)
+    {
+        Transform? upgrades = screen.Transform.Find("Upgrades");
+        upgrades?.SceneObject.SetActive(true);
     }
 
     /// <summary>The HUD's shop button, hidden while the shop is open.</summary>

@@ -1,4 +1,5 @@
 using System;
+using Content.Screens;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.UI;
@@ -8,13 +9,13 @@ namespace Content.Catalogue;
 /// <summary>The shop's button backgrounds: rounded plates in the screen's colours, with a lit rim when selected.</summary>
 public static class ShopSprites
 {
-    public static readonly Color Plate = new(0.13f, 0.15f, 0.2f, 0.94f);
+    public static readonly Color Plate = ScreenStyle.Control;
     public static readonly Color PlateOn = new(0.16f, 0.3f, 0.5f, 0.97f);
-    public static readonly Color Rim = new(0.35f, 0.72f, 1f, 1f);
+    public static readonly Color Rim = ScreenStyle.Cyan;
     public static readonly Color Go = new(0.2f, 0.62f, 0.36f, 1f);
     public static readonly Color Off = new(0.55f, 0.36f, 0.16f, 1f);
-    public static readonly Color Gold = new(1f, 0.8f, 0.3f, 1f);
-    public static readonly Color Danger = new(0.86f, 0.24f, 0.22f, 1f);
+    public static readonly Color Gold = ScreenStyle.Amber;
+    public static readonly Color Danger = ScreenStyle.Danger;
 
     private static Sprite? _off,
         _categoryOn,
@@ -31,6 +32,15 @@ public static class ShopSprites
     public static Sprite Equip => _equip ??= Rounded("shop equip", Go, Go);
 
     public static Sprite Unequip => _unequip ??= Rounded("shop unequip", Off, Off);
+
+    /// <summary>The sale badges for 10, 20 and 30 percent: warmer as the discount grows.</summary>
+    public static Sprite?[] SaleBadges() =>
+        new Sprite?[]
+        {
+            Rounded("sale 10", ScreenStyle.Amber, ScreenStyle.Amber, 10),
+            Rounded("sale 20", ScreenStyle.AmberDeep, ScreenStyle.AmberDeep, 10),
+            Rounded("sale 30", Danger, Danger, 10),
+        };
 
     /// <summary>A nine-sliced rounded plate; its rim, three pixels wide, in its own colour.</summary>
     public static Sprite Rounded(string name, Color fill, Color rim, int radius = 16)

@@ -1,3 +1,4 @@
+using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -27,11 +28,27 @@ public sealed class ShopWallet : Component
     {
         UIImage plate = UIBuild.Panel(parent, name, 300f, 60f, UITheme.Control);
         plate.Rect.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), at, new Vector2(300f, 60f));
-        UIText label = UIBuild.Label(plate.Transform, "Caption", caption, 20f, HorizontalAlign.Left, 110f, 60f);
+        UIText label = UIBuild.Label(
+            plate.Transform,
+            "Caption",
+            caption,
+            ScreenStyle.Small,
+            HorizontalAlign.Left,
+            110f,
+            60f
+        );
         label.Rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(110f, 60f));
         label.Color = color;
         label.Font = Fonts.Get(Fonts.SemiBold);
-        UIText value = UIBuild.Label(plate.Transform, "Value", "0", 30f, HorizontalAlign.Right, 170f, 60f);
+        UIText value = UIBuild.Label(
+            plate.Transform,
+            "Value",
+            "0",
+            ScreenStyle.Heading,
+            HorizontalAlign.Right,
+            170f,
+            60f
+        );
         value.Rect.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(170f, 60f));
         value.Font = Fonts.Get(Fonts.SemiBold);
         return value;

@@ -8,6 +8,8 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Camera;
+using Game.Camera.Scripts;
 
 namespace Content.Controls;
 
@@ -26,13 +28,27 @@ public static class CameraLabScene
 
     public static void Build()
     {
-        CityScene.Build();
-        // The city's own free camera gives way to the rig.
-        SceneObject.DestroyNow(SceneObject.Find("Main camera"));
+        System.Collections.Generic.List<SceneObject> propGroups = CityScene.BuildWorld();
+        SeeThrough.Tag(SceneObject.Find("City")!);
         SceneObject walker = Walker(Start);
         Vector3 behind = Start + new Vector3(0f, 2.2f, -4f);
-        CameraRig.Build(walker.Transform, behind, Quaternion.LookRotation(Start + Vector3.Up - behind));
+        CameraManager director = CameraRig.Build(
+            walker.Transform,
+            behind,
+            Quaternion.LookRotation(Start + Vector3.Up - behind)
+        );
+        CityScene.Sectors(propGroups);
         ControlsHud.Build();
+        // A hedge the camera sees through and a wall it backs against, beside the start.
+        LabProps.Hedge(Start + new Vector3(-6f, 0f, -1f), 5f, 2.4f);
+        LabProps.Wall(Start + new Vector3(-6f, 0f, -9f), 8f, 3f);
+        new SceneObject("Lab switches").Add(
+            new LabSwitches
+            {
+                Water = director.Transform.Parent!.SceneObject.GetComponentInChildren<UnderwaterEffect>(),
+                DiveDepth = 1.5f,
+            }
+        );
     }
 
     public static SceneObject Walker(Vector3 at)

@@ -43,6 +43,8 @@ public static class CameraRig
             }
         );
         Service(root, "Tweener", o => o.Add(new Tweener()));
+        // A see-through hedge pressed against the lens should not fill the view with green.
+        Service(root, "TransparencyManager", o => o.Add(new TransparencyManager { TransparencyMax = 0.3f }));
         Service(root, "Effects", Effects);
         Service(root, "Underwater", o => o.Add(new UnderwaterEffect()));
         ThirdPersonCameraMode onFoot = Mode<ThirdPersonCameraMode, ThirdPersonConfig>(root, "ThirdPerson");
@@ -63,7 +65,17 @@ public static class CameraRig
         );
         vehicle.camManager = director;
         vehicle.orbitmovement = camera.SceneObject.Add(new CameraFollow { Enabled = false });
-        vehicle.orbitcam = camera.SceneObject.Add(new OrbitMovement { Enabled = false });
+        // Tuned for a mouse as well as a finger: a drag turns the view and it settles soon after.
+        vehicle.orbitcam = camera.SceneObject.Add(
+            new OrbitMovement
+            {
+                Enabled = false,
+                xSpeed = 7f,
+                ySpeed = 5f,
+                smoothTime = 9f,
+                distance = 7f,
+            }
+        );
         root.SetActive(true);
         return director;
     }

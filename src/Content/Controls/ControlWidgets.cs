@@ -163,8 +163,8 @@ public static class ControlWidgets
     {
         UIRect holder = At(parent, "Pedals " + axis, new Vector2(1f, 0f), at, new Vector2(220f, 120f));
         var manager = holder.SceneObject.Add(new ControlButtonManager { AxisName = axis });
-        Pedal(holder.Transform, "Gas", "\u25B2", forward, 1f, new Vector2(55f, 0f), manager);
-        Pedal(holder.Transform, "Brake", "\u25BC", back, -1f, new Vector2(-55f, 0f), manager);
+        Pedal(holder.Transform, "Gas", "GAS", forward, 1f, new Vector2(55f, 0f), manager);
+        Pedal(holder.Transform, "Brake", "BRAKE", back, -1f, new Vector2(-55f, 0f), manager);
         return manager;
     }
 
@@ -181,7 +181,7 @@ public static class ControlWidgets
         UIRect r = At(parent, name, new Vector2(0.5f, 0.5f), at, new Vector2(96f, 96f));
         var back = r.SceneObject.Add(new UIImage { Sprite = UITheme.Circle, Color = Disc });
         r.SceneObject.Add(new UIButton { TargetGraphic = back, BindingName = binding });
-        Text(r.Transform, label, 30f);
+        Text(r.Transform, label, 20f);
         r.SceneObject.Add(new PedalButton { Manager = manager, Value = value });
     }
 }

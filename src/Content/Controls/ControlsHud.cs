@@ -172,10 +172,9 @@ public static class ControlsHud
 
     private static void Blinkers(Transform t, System.Action left, System.Action right, System.Action hazard)
     {
-        Tap(t, "BlinkLeft", "\u25C0", ControlKeys.BlinkLeft, TopRight, new Vector2(-330f, -80f), 64f).Clicked += left;
-        Tap(t, "Hazard", "\u25B3", ControlKeys.Hazard, TopRight, new Vector2(-250f, -80f), 64f).Clicked += hazard;
-        Tap(t, "BlinkRight", "\u25B6", ControlKeys.BlinkRight, TopRight, new Vector2(-170f, -80f), 64f).Clicked +=
-            right;
+        Tap(t, "BlinkLeft", "LEFT", ControlKeys.BlinkLeft, TopRight, new Vector2(-330f, -80f), 64f).Clicked += left;
+        Tap(t, "Hazard", "HAZ", ControlKeys.Hazard, TopRight, new Vector2(-250f, -80f), 64f).Clicked += hazard;
+        Tap(t, "BlinkRight", "RIGHT", ControlKeys.BlinkRight, TopRight, new Vector2(-170f, -80f), 64f).Clicked += right;
     }
 
     private static void GetOut(Transform t)
@@ -381,7 +380,7 @@ public static class ControlsHud
         ButtonHandler left = Hold(
             t,
             "RotateLeft",
-            "\u21BA",
+            "TURN L",
             "TurnLeft",
             ControlKeys.MechTurnLeft,
             BottomRight,
@@ -391,7 +390,7 @@ public static class ControlsHud
         ButtonHandler right = Hold(
             t,
             "RotateRight",
-            "\u21BB",
+            "TURN R",
             "TurnRight",
             ControlKeys.MechTurnRight,
             BottomRight,

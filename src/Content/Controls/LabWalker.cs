@@ -3,6 +3,7 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Camera;
+using Game.Camera.Effects;
 using Game.Input;
 
 namespace Content.Controls;
@@ -21,7 +22,17 @@ public sealed class LabWalker : Component
         SprintSpeed = 6.5f,
         JumpSpeed = 5.5f;
 
+    /// <summary>Seconds between the stand-in's shots while it aims and fires.</summary>
+    public float ShotInterval = 0.22f;
+
+    /// <summary>Degrees each shot kicks the view up.</summary>
+    public float KickAngle = 2.5f;
+
     private CharacterController body = null!;
+    private string cameraSet = "Default";
+    private bool sprinting;
+    private float nextShot;
+    private float airSpeed;
     private GraphPlayer? animator;
     private int speedId;
     private float fall;
@@ -51,16 +62,73 @@ public sealed class LabWalker : Component
         float dt = Time.DeltaTime;
         if (body.IsGrounded)
         {
+            if (airSpeed > 4f)
+                Land(airSpeed);
+            airSpeed = 0f;
             fall = -1f;
             if (input.GetInput(InputType.Jump, false))
                 fall = JumpSpeed;
         }
         else
+        {
             fall -= 18f * dt;
+            airSpeed = -fall;
+        }
         velocity = wish * speed;
         body.Move((velocity + Vector3.Up * fall) * dt);
         if (wish.LengthSquared > 0.01f)
             Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.LookRotation(wish), 12f * dt);
         animator?.Damp(speedId, Mathx.Clamp01(wish.Length * speed / RunSpeed), 0.12f, dt);
+        React(input, wish.LengthSquared > 0.01f);
+    }
+
+    // The camera reactions the hero's move states give: the aim zoom and shot kicks, the sprint's pull-out and hum.
+    private void React(InputManager input, bool moving)
+    {
+        bool aim = input.GetInput(InputType.Aim, false);
+        bool sprint = !aim && moving && input.GetInput(InputType.Sprint, false);
+        bool crouch = input.GetInput(InputType.Crouch, false);
+        string set =
+            aim ? "Aim"
+            : sprint ? "Sprint"
+            : crouch ? "Crouch"
+            : "Default";
+        CameraManager? director = CameraManager.Instance;
+        if (set != cameraSet && director?.GetCurrentCameraMode() is CameraMode mode)
+        {
+            cameraSet = set;
+            mode.SetCameraConfigMode(set);
+        }
+        EffectManager? effects = EffectManager.Instance;
+        if (effects == null)
+            return;
+        if (sprint != sprinting)
+        {
+            sprinting = sprint;
+            SprintShake shake = effects.Create<SprintShake>();
+            if (sprint)
+            {
+                shake.Loop = true;
+                shake.Play();
+            }
+            else
+                shake.Stop();
+        }
+        if (aim && input.GetInput(InputType.Fire, false) && Time.Now >= nextShot)
+        {
+            nextShot = Time.Now + ShotInterval;
+            FireKick kick = effects.Create<FireKick>();
+            kick.KickAngle = KickAngle;
+            kick.Play();
+        }
+    }
+
+    private static void Land(float impact)
+    {
+        if (EffectManager.Instance is not EffectManager effects)
+            return;
+        Fall fall = effects.Create<Fall>();
+        fall.ImpactVelocity = impact;
+        fall.Play();
     }
 }

@@ -1,19 +1,17 @@
 using Content.City;
-using Content.Showcase.Motion;
+using Content.Controls;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Camera;
 using Game.Core;
-using Game.Input;
-using Game.Player;
-using Game.Player.Aiming;
-using Game.Player.Death;
+using Game.Player.Controller;
 
 namespace Content.Hero;
 
 /// <summary>
-/// The hero in the city: he drops onto a downtown pavement and runs, turns, jumps, falls and lands by the keys, with
-/// a camera behind him.
+/// The hero in the city with every power switched on: he drops onto a downtown pavement and runs, turns, jumps,
+/// falls, lands, climbs, ropes and flies by the keys and the mouse, with the camera rig behind him and the HUD's
+/// controls.
 /// </summary>
 public static class HeroLab
 {
@@ -30,41 +28,23 @@ public static class HeroLab
     public static void Build()
     {
         CityScene.Build();
+        // The city's free camera gives way to the rig.
+        SceneObject.DestroyNow(SceneObject.Find("Main camera"));
         new SceneObject("Pools").Add(new PoolManager());
-        SceneObject hero = HeroTemplate.Template.Spawn(Start, Quaternion.Euler(0f, StartYaw, 0f));
-        Rig();
-        PlayerDieManager deaths = new SceneObject("PlayerDieManager").Add(new PlayerDieManager());
-        HeroScreens.DeadPanel(deaths);
-        HeroPlaces.ResurrectionPoints(deaths, CityPlan.Default);
-        new SceneObject("TargetManager").Add(new TargetManager());
-        new SceneObject("PlayerManager").Add(new PlayerManager());
-        Follow(hero.Transform);
+        SceneObject hero = HeroSetup.Spawn(Start, StartYaw);
+        Vector3 behind = Start + new Vector3(0f, 2.4f, -5.5f);
+        CameraRig.Build(hero.Transform, behind, Quaternion.LookRotation(Start + Vector3.Up - behind));
+        HeroSetup.Managers(hero, CityPlan.Default);
+        ControlsHud.Build();
+        Powers(hero.GetComponent<PlayerControllers>()!);
     }
 
-    // The input records are sampled on the camera rig.
-    private static void Rig()
+    // The lab has no shop: every ability is on.
+    private static void Powers(PlayerControllers c)
     {
-        SceneObject root = CameraInstance.GetCameraRoot();
-        var input = new SceneObject("CameraInput", root.Transform);
-        input.Add(new ThirdPersonInput());
-        input.Add(new InputManager());
-        input.Add(new LabKeys());
-    }
-
-    private static void Follow(Transform hero)
-    {
-        SceneObject? cam = SceneObject.Find("Main camera");
-        if (cam == null)
-            return;
-        Component.Destroy(cam.GetComponent<Content.Showcase.FlyCamera>());
-        cam.Add(
-            new FollowCamera
-            {
-                Target = hero,
-                Offset = new Vector3(0f, 2.4f, -5.5f),
-                LookHeight = 1.5f,
-                Lag = 0.18f,
-            }
-        );
+        c.UseSuperFly = true;
+        c.useRope = true;
+        c.UseRopeWhileFlying = true;
+        c.EnableClimbWalls = true;
     }
 }

@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Text;
 using Game.Player.Death;
+using Game.UI;
 
 namespace Content.Hero;
 
@@ -21,8 +22,8 @@ public static class HeroScreens
         UIText text = UIBuild.Label(panel.Transform, "DeadMessage", "", 44f, HorizontalAlign.Center, 1400f, 80f);
         text.Font = Fonts.Get(Fonts.SemiBold);
         text.Color = new Color(0.95f, 0.92f, 0.88f);
+        deaths.Links.DeadPanel = panel.SceneObject.Add(new PanelAnimator());
         panel.SceneObject.SetActive(false);
-        deaths.Links.DeadPanel = panel.SceneObject;
         deaths.Links.BlackScreen = black;
         deaths.Links.DeadMessageText = text;
         deaths.DeadMessage = DeadMessage;

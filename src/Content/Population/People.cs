@@ -115,6 +115,7 @@ public static class People
                 RightHand = root.Transform.FindDeep("hand.R")?.SceneObject,
                 ModelColliders = new Collider[] { capsule },
                 SmartActionType = kind.Temper,
+                UsingWeapons = Fists.Case,
             }
         );
         HumanoidStatusNPC status = root.Add(

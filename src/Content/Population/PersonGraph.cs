@@ -1,6 +1,7 @@
 using Engine.Animation.Clips;
 using Engine.Animation.Graphs;
 using Engine.Maths;
+using Game.Population.Weapons;
 
 namespace Content.Population;
 
@@ -27,6 +28,7 @@ public static class PersonGraph
         BoneClip walk = Gaits.Walk(stride: stride, seconds: step, hipHeight: hip);
         BoneClip run = Gaits.Run(stride: 2.5f * scale, hipHeight: hip);
         // Under six metres a second: a faster body counts as flung and falls.
+        BoneClip jab = Fists.Jab();
         BoneClip sprint = Gaits.Run(stride: 3.3f * scale, seconds: 0.6f, hipHeight: hip, name: "Sprint");
         return new GraphBuilder(name)
             .Bool(Walk)
@@ -52,6 +54,9 @@ public static class PersonGraph
                         .Transition("Walk", "Move", t => t.Greater(Forward, 0.05f).Fade(0.2f))
                         .Transition("Move", "Idle", t => t.Less(Forward, 0.03f).IfNot(Walk).Fade(0.3f))
                         .Transition("Move", "Walk", t => t.Less(Forward, 0.03f).If(Walk).Fade(0.3f))
+                        .State("Punch", s => s.Clip(jab).Behaviour<NPCMeleeHitAssistant>())
+                        .AnyState("Punch", t => t.If("DoMelee").Greater("Melee", -0.5f).Fade(0.08f))
+                        .Transition("Punch", "Move", t => t.AtExitTime(0.95f).Fade(0.15f))
             )
             .Build();
     }

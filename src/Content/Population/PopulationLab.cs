@@ -1,9 +1,12 @@
+using Content.Audio;
 using Content.City;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
+using Game.Core.Sound;
 using Game.Population.Factions;
 using Game.Traffic;
+using Game.Vehicles;
 
 namespace Content.Population;
 
@@ -20,11 +23,24 @@ public static class PopulationLab
     public static void Build()
     {
         CityScene.Build();
+        new SceneObject("Point sounds").Add(
+            new PointSoundManager
+            {
+                Volume = 1f,
+                pointSound = SoundTemplates.PointSound,
+                SamplePointSound3D = SoundTemplates.PointSound3D,
+                AudioClips = SoundBank.PointSoundConfigs(),
+            }
+        );
         Managers(new SceneObject("Population"));
         CityTrafficLights.Build(CityPlan.Default);
+        LocalNavigation.Bake(CityScene.StartPosition, 200f);
     }
 
-    /// <summary>Pools, factions and traffic, in the order they find each other.</summary>
+    /// <summary>
+    /// The city's population in any scene that has the pools and the sector grid: factions, the traffic manager
+    /// with both road maps and the district mixes, residents round the camera, and civilian traffic with drivers.
+    /// </summary>
     public static TrafficManager Managers(SceneObject root)
     {
         if (!PoolManager.HasInstance)
@@ -44,6 +60,25 @@ public static class PopulationLab
             }
         );
         root.Add(new StreetLife { People = PedestrianMix.Passersby });
+        Traffic(traffic, root);
         return traffic;
+    }
+
+    /// <summary>Civilian cars of every model, each with one of the passers-by at the wheel.</summary>
+    private static void Traffic(TrafficManager traffic, SceneObject root)
+    {
+        var cars = new System.Collections.Generic.List<DrivableVehicle>();
+        foreach (VehicleList model in new[] { VehicleList.Pregunta, VehicleList.Alpine, VehicleList.Cervo })
+        {
+            DrivableVehicle? car = Templates.Find(model.ToString())?.Get<DrivableVehicle>();
+            if (car != null)
+                cars.Add(car);
+        }
+        traffic.m_CitizenSpawnVehicles.m_AutoPilotPrefab = Drivers.TrafficBrain.Get<TrafficDriver>();
+        foreach (DrivableVehicle car in cars)
+            traffic.m_CitizenSpawnVehicles.m_VehicleList.Add(car);
+        VehicleDriversWeight weights = root.Add(new VehicleDriversWeight());
+        Drivers.Weigh(weights, cars.ToArray());
+        traffic.VehicleDriversWeight = weights;
     }
 }

@@ -189,6 +189,8 @@ public static class CarBuilder
 
     private static Material[] StreetPaints(CarSpec spec)
     {
+        if (spec.Livery)
+            return new[] { VehicleMaterials.Paint(spec.Paint) };
         var paints = new Material[VehicleMaterials.StreetPaints.Length + 1];
         paints[0] = VehicleMaterials.Paint(spec.Paint);
         for (int i = 0; i < VehicleMaterials.StreetPaints.Length; i++)

@@ -62,6 +62,7 @@ public static class CarShell
         b.Color = new Color(0.42f, 0.05f, 0.04f);
         b.AddBox(new Vector3(-w * 0.36f, belt - 0.1f, -l * 0.5f), new Vector3(w * 0.2f, 0.1f, 0.04f));
         b.AddBox(new Vector3(w * 0.36f, belt - 0.1f, -l * 0.5f), new Vector3(w * 0.2f, 0.1f, 0.04f));
+        Livery(b, spec, w, h, l, belt);
         b.BeginSubMesh();
         // Trim: bumpers, sills and the grille.
         b.Color = Color.White;
@@ -70,6 +71,27 @@ public static class CarShell
         b.AddBox(new Vector3(0f, sill + 0.03f, 0f), new Vector3(w * 1.01f, 0.06f, between));
         b.AddBox(new Vector3(0f, belt - 0.2f, l * 0.5f + 0.01f), new Vector3(w * 0.36f, 0.12f, 0.02f));
         return b.ToMesh(spec.TemplateName);
+    }
+
+    // Drawn with the lamps, in their own vertex colours: a police light bar and white doors, a taxi's roof sign.
+    private static void Livery(MeshBuilder b, CarSpec spec, float w, float h, float l, float belt)
+    {
+        if (spec.Model == Game.Vehicles.VehicleList.Police)
+        {
+            b.Color = new Color(0.95f, 0.95f, 0.97f);
+            b.AddBox(new Vector3(0f, belt * 0.62f, -l * 0.04f), new Vector3(w * 1.005f, belt * 0.5f, l * 0.36f));
+            b.Color = new Color(0.15f, 0.35f, 1f);
+            b.AddBox(new Vector3(-w * 0.2f, h + 0.06f, -l * 0.02f), new Vector3(w * 0.36f, 0.1f, 0.22f));
+            b.Color = new Color(1f, 0.12f, 0.1f);
+            b.AddBox(new Vector3(w * 0.2f, h + 0.06f, -l * 0.02f), new Vector3(w * 0.36f, 0.1f, 0.22f));
+        }
+        else if (spec.Model == Game.Vehicles.VehicleList.Taxi)
+        {
+            b.Color = new Color(0.12f, 0.12f, 0.12f);
+            b.AddBox(new Vector3(0f, belt * 0.55f, -l * 0.04f), new Vector3(w * 1.005f, 0.1f, l * 0.4f));
+            b.Color = new Color(1f, 0.95f, 0.8f);
+            b.AddBox(new Vector3(0f, h + 0.09f, -l * 0.04f), new Vector3(w * 0.34f, 0.16f, 0.2f));
+        }
     }
 
     /// <summary>A tyre across the x axis with a rim and spokes, so that its turning shows.</summary>

@@ -20,6 +20,9 @@ public sealed record CarSpec(
 {
     public string TemplateName => Model.ToString();
 
+    /// <summary>Service cars wear their livery; the others any street paint.</summary>
+    public bool Livery => Model is VehicleList.Police or VehicleList.Taxi or VehicleList.Ambulance;
+
     public string InteriorName => "Interior " + Model;
 
     /// <summary>Metres: wheel radius, a little larger for taller models.</summary>

@@ -36,6 +36,8 @@ public static class VehicleTemplates
         RegisterSmoke("Smoke Critical", new Color(0.16f, 0.15f, 0.15f, 0.7f), 18f, 1.3f);
         foreach (CarSpec spec in CarTable.All)
             CarBuilder.Register(spec);
+        DriverBuilder.Register();
+        PoliceBuilder.Register();
         VehicleLab.Register();
     }
 

@@ -111,7 +111,7 @@ public static class ProjectileTemplates
 
     private static void Rocket(SceneObject o)
     {
-        ShotBody(o, 6f, false, 0.1f);
+        ShotBody(o, 6f, false, 0.16f);
         o.Add(new MeshRenderer { Mesh = Shapes.Rocket, Material = Shapes.PaintedMetal });
         o.Add(
             new BallisticProjectile

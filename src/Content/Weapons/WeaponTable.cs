@@ -251,7 +251,7 @@ public static class WeaponTable
             Damage = 80f,
             Delay = 1.4f,
             Cartridge = 1,
-            LaunchSpeed = 40f,
+            LaunchSpeed = 26f,
             Reload = 2.2f,
             BigGun = true,
             Sound = WeaponSounds.Launch,

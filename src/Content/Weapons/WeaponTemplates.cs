@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
+using Game.Economy.Shop;
 using Game.Weapons;
 using Game.Weapons.Effects;
 
@@ -71,6 +72,7 @@ public static class WeaponTemplates
     private static void Fill(Weapon w, WeaponSpec s, SceneObject model)
     {
         w.Name = s.Title;
+        w.WeaponNameInList = s.Id == WeaponTable.FireEyesId ? WeaponNameList.None : (WeaponNameList)s.Id;
         w.Type = s.Type;
         w.AmmoType = s.Ammo;
         w.Damage = s.Damage;

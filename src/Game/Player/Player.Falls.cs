@@ -53,8 +53,6 @@ public sealed partial class Player
 
     private float SinceLoad() => Time.Now - levelLoadTime;
 
-    private void PlayFallEffect(float impactVelocity) { }
-
     /// <summary>The superhero landing's blast at the ground under the player.</summary>
     public void LandingExplosion() { }
 

@@ -3,9 +3,12 @@ using Engine.Audio;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
+using Game.Camera;
 using Game.Core;
 using Game.Input;
+using Game.Player.Aiming;
 using Game.Player.Controller;
+using Game.Vehicles;
 
 namespace Game.Player;
 
@@ -85,6 +88,7 @@ public sealed partial class Player : Human
     private bool FlyingSound;
     private bool staminano;
     private bool jumpCostSubscribed;
+    private bool nearWalls;
     private float levelLoadTime;
 
     /// <summary>Super-flight is switched on.</summary>
@@ -137,8 +141,10 @@ public sealed partial class Player : Human
         velocityFilter = new InputFilter(10, 1f);
         rigdbody ??= GetComponent<Body>();
         colider ??= GetComponent<Collider>();
-        cam = SceneCameraTransform();
+        cam = CameraTransform();
         inputManager = InputManager.Instance;
+        playerInteractionsManager = PlayerInteractionsManager.Instance;
+        WeaponController?.Hold();
         UpdateOnFallImpact();
         state = MoveState.Default;
         // A body set up again keeps one subscription.
@@ -149,7 +155,8 @@ public sealed partial class Player : Human
         }
     }
 
-    private static Transform? SceneCameraTransform() => Engine.Rendering.SceneCamera.Main?.Transform;
+    private static Transform? CameraTransform() =>
+        CameraManager.Instance?.ViewCamera?.Transform ?? Engine.Rendering.SceneCamera.Main?.Transform;
 
     protected override void OnStep()
     {
@@ -159,7 +166,8 @@ public sealed partial class Player : Human
         IsDrowning = CheckDrowning();
         if (Remote || animController == null)
             return;
-        cam ??= SceneCameraTransform();
+        cam ??= CameraTransform();
+        RefreshCameraMode();
         ReadInputs();
         ProceedStamina();
         Health.DoFixedUpdate();
@@ -169,16 +177,36 @@ public sealed partial class Player : Human
             move = move.Normalized;
         bool walk = inputManager != null && inputManager.GetInput(InputType.Walk, false);
         move *= WalkByDefault == walk ? 1f : 0.5f;
+        if (Dead)
+            CameraManager.Instance?.SetMode(Modes.Type.Dead, false);
         if (inputs.reset)
+        {
+            CameraManager.Instance?.ResetCameraMode();
             Resurrect();
+        }
         bool attack = Held(InputType.Fire) && !Dead && animController.CanShootInCurrentState;
+        TargetManager? aim = TargetManager.Instance;
+        if (aim != null && aim.UseAutoAim)
+        {
+            aim.MoveCrosshair = !attack && aim.AutoAimTarget != null;
+            aim.ColorCrosshair = aim.MoveCrosshair;
+        }
         AttackState a = UpdateAttackState(attack);
+        if (a.CanAttack)
+            WeaponController?.Attack();
         MoveState prev = state;
         RunMoveStates(a, AimWithGun());
+        UpdateControlsPanel(prev);
+        UpdateNearWallsCamera();
         if (state != prev)
             EnterState(prev, a);
+        a.Aim = state == MoveState.Aim || state == MoveState.FlyAim;
+        if (a.Aim)
+            WeaponController?.Aim();
+        else
+            WeaponController?.Hold();
         lookPos = Transform.Position + LookVector * 100f;
-        if (MoveToCar || IsSwiming)
+        if (MoveToCar || InVehicle || IsSwiming)
         {
             a.Aim = false;
             a.CanAttack = false;

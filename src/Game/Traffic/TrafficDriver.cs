@@ -45,6 +45,9 @@ public sealed class TrafficDriver : Component, ITriggerStayHandler
     public SoundSource? EngineAudioSource;
     public bool IsControlled = true;
 
+    /// <summary>What holds the car up: cars, people, loose props and a red light's box, never the road or a sensor.</summary>
+    public int BlockingLayers = Layers.Everything;
+
     private int pullForce = 300000,
         engineTorque = 10000,
         rotateForce = 10000;
@@ -298,7 +301,9 @@ public sealed class TrafficDriver : Component, ITriggerStayHandler
 
     public void OnTriggerStay(Collider other)
     {
-        if (!IsControlled)
+        if (!IsControlled || (BlockingLayers & (1 << other.SceneObject.Layer)) == 0)
+            return;
+        if (other.IsTrigger && other.SceneObject.Layer != PseudoObstacleLayerNumber)
             return;
         // The car's own body and wheels are no obstacle.
         if (RootBody != null && other.Transform.IsChildOf(RootBody.Transform))

@@ -23,7 +23,7 @@ public sealed partial class TrafficManager
     private int currStarsCount;
     private float lastTransformerSpawnTime;
     private float deffTransformerSpawnTime;
-    private float lastCopsSpawnTime = 0f;
+    private float lastCopsSpawnTime = float.NegativeInfinity;
     private int currentTransformersCount;
     private int currentPedestrianCount;
     private readonly List<int> currentActiveSectors = new();

@@ -1,10 +1,12 @@
 using System.Collections.Generic;
 using Engine.Audio;
 using Engine.Maths;
+using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
 using Game.Population;
 using Game.Population.Driving;
+using Game.Population.Npc;
 using Game.Vehicles;
 using Game.Vehicles.Status;
 
@@ -42,13 +44,17 @@ public sealed partial class TrafficManager
         if (point.RoadLinks.Length == 0)
             return 0;
         RoadPoint dest = BestDestinationPoint(point);
-        CheckCopsSpawn();
-        if (
-            m_CitizenSpawnVehicles.m_VehicleList.Count == 0
-            || m_CitizenSpawnVehicles.m_AutoPilotPrefab is not TrafficDriver brain
-        )
+        bool police = CheckCopsSpawn();
+        SpawnVehicleList? list =
+            police && m_CopsSpawnList.m_Details.Length > 0 ? m_CopsSpawnList.GetListByStar(currStarsCount) : null;
+        if (list == null || list.m_VehicleList.Count == 0 || list.m_AutoPilotPrefab is not Autopilot)
+        {
+            police = false;
+            list = m_CitizenSpawnVehicles;
+        }
+        if (list.m_VehicleList.Count == 0 || list.m_AutoPilotPrefab == null)
             return 0;
-        DrivableVehicle template = m_CitizenSpawnVehicles.m_VehicleList.GetRandomVehicle();
+        DrivableVehicle template = list.m_VehicleList.GetRandomVehicle();
         float probe = template.VehicleSpecificPrefab?.MaxLength ?? 3f;
         if (point.LineCount < 1 || !FindFreeLine(point, dest, probe, true, out int line, out Vector3 start))
             return 0;
@@ -60,23 +66,71 @@ public sealed partial class TrafficManager
         vehicle.Transform.Rotation = Quaternion.Identity;
         spawnedVehicle.Add(vehicle);
         Transform driverPose = vehicle.VehiclePoints.TrafficDriverPosition ?? vehicle.Transform;
-        TrafficDriver driver = pools.GetFromPool(brain, driverPose.Position, driverPose.Rotation);
-        pools.AddBeforeReturnEvent(driver, DeInitTrafficDriver);
+        SceneObject brainObject = pools.GetFromPool(
+            list.m_AutoPilotPrefab.SceneObject.Template!,
+            driverPose.Position,
+            driverPose.Rotation
+        );
+        Component brain = police ? brainObject.GetComponent<Autopilot>()! : brainObject.GetComponent<TrafficDriver>()!;
+        if (police)
+        {
+            currentCopsVehicleCount++;
+            pools.AddBeforeReturnEvent(brain, ReleaseCopSlot);
+        }
+        else
+            pools.AddBeforeReturnEvent(brain, DeInitTrafficDriver);
         pools.AddBeforeReturnEvent(vehicle, ForgetSpawnedVehicle);
-        driver.Transform.SetParent(vehicle.Transform, true);
+        brain.Transform.SetParent(vehicle.Transform, true);
         SeatDriver(vehicle, template, status);
         pools.AddBeforeReturnEvent(vehicle, ReleaseController);
         Vector3 heading = end - start;
         if (heading.LengthSquared > 1e-6f)
             vehicle.Transform.Rotation = Quaternion.LookRotation(new Vector3(heading.X, 0f, heading.Z).Normalized);
-        driver.Init(
-            vehicle.MainRigidbody!,
-            vehicle.VehiclePoints.TrafficDriverPosition ?? vehicle.Transform,
-            point,
-            dest,
-            line
-        );
+        Body body = vehicle.MainRigidbody!;
+        if (brain is Autopilot autopilot)
+        {
+            autopilot.InitChase(body);
+            if (currentCopsVehicleCount >= maxCopsVehicle)
+                lastCopsSpawnTime = Time.Now;
+        }
+        else if (brain is TrafficDriver driver)
+            driver.Init(body, vehicle.VehiclePoints.TrafficDriverPosition ?? vehicle.Transform, point, dest, line);
         return 1;
+    }
+
+    /// <summary>
+    /// A police car gives its slot back when it goes home with its officers aboard; officers who got out keep the
+    /// slot until they are gone themselves.
+    /// </summary>
+    private void ReleaseCopSlot(SceneObject returned)
+    {
+        Autopilot? autopilot = returned.GetComponent<Autopilot>();
+        if (autopilot == null)
+            return;
+        if (!autopilot.DriverWasKilled && !autopilot.DriverExit)
+            currentCopsVehicleCount--;
+        if (autopilot.DriverExit && !autopilot.DriverWasKilled)
+            autopilot.ChangeDropedCopKillEvent();
+        autopilot.DeInit();
+    }
+
+    /// <summary>Every officer back to his quiet ways, and every police car home.</summary>
+    public void CalmDownCops()
+    {
+        for (int i = spawnedNpcs.Count - 1; i >= 0; i--)
+        {
+            BaseNPC npc = spawnedNpcs[i];
+            if (npc.StatusNpc != null && npc.StatusNpc.Faction == Faction.Police)
+                npc.ChangeController(npc.QuietControllerType);
+        }
+        for (int i = spawnedVehicle.Count - 1; i >= 0; i--)
+        {
+            if (i >= spawnedVehicle.Count)
+                continue;
+            Autopilot? autopilot = spawnedVehicle[i].SceneObject.GetComponentInChildren<Autopilot>(true);
+            if (autopilot != null && autopilot.Transform.Parent != null)
+                PoolManager.Instance.ReturnToPool(autopilot.Transform.Parent.SceneObject);
+        }
     }
 
     private void SeatDriver(DrivableVehicle vehicle, DrivableVehicle template, VehicleStatus? status)
@@ -126,9 +180,9 @@ public sealed partial class TrafficManager
             status.Faction = Faction.NoneFaction;
         for (int i = vehicle.Transform.ChildCount - 1; i >= 0; i--)
         {
-            TrafficDriver? d = vehicle.Transform.GetChild(i).SceneObject.GetComponent<TrafficDriver>();
-            if (d != null)
-                PoolManager.Instance.ReturnToPool(d);
+            SceneObject child = vehicle.Transform.GetChild(i).SceneObject;
+            if (child.GetComponent<TrafficDriver>() != null || child.GetComponent<Autopilot>() != null)
+                PoolManager.Instance.ReturnToPool(child);
         }
     }
 

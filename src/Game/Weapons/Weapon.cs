@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Core.Sound;
+using Game.Economy.Shop;
 using Game.Player;
 
 namespace Game.Weapons;
@@ -30,6 +31,9 @@ public abstract class Weapon : Component
     public WeaponArchetype Archetype;
     public WeaponTypes Type;
     public AmmoTypes AmmoType = AmmoTypes.None;
+
+    /// <summary>The weapon's identity in the catalogue's list; kill combos compare it.</summary>
+    public WeaponNameList WeaponNameInList = WeaponNameList.None;
     public new string Name = "";
 
     /// <summary>World units: the reach of shot casts and of the friendly-fire probe.</summary>

@@ -74,6 +74,13 @@ public sealed partial class WeaponManager : Component
         ParkMuzzleGroups();
     }
 
+    /// <summary>Closes the weapon choice panel and resumes the game.</summary>
+    public void CloseWeaponPanel()
+    {
+        chooseWeaponPanel?.SetActive(false);
+        Game.UI.UIGame.Instance?.Resume();
+    }
+
     protected override void OnFrame()
     {
         if (!DoFlash || !isFlashing)

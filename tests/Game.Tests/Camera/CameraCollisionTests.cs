@@ -92,4 +92,22 @@ public sealed class CameraCollisionTests : IDisposable
         Assert.Equal(0.7f, Allowed(out _), 2);
         Assert.Equal(CameraCollision.LowDistanceNearClipPlanes, _rig.Camera.NearClip);
     }
+
+    [Theory]
+    [InlineData("Spherical")]
+    [InlineData("Volumetric")]
+    [InlineData("Sideways")]
+    public void EveryAlgorithmKeepsTheCameraOffTheWallAndAnUnknownOneFallsBackOnce(string algorithm)
+    {
+        Wall(-1.3f);
+        CameraCollision.Instance!.Config.SetSelection("Default", "CollisionAlgorithm", 0);
+        var p = (Game.Camera.Configs.Config.SelectionParam)
+            CameraCollision.Instance.Config.Params["Default"]["CollisionAlgorithm"];
+        p.value = new[] { algorithm };
+        int warnings = Log.WarningCount;
+        float d = Allowed(out _);
+        Allowed(out _);
+        Assert.InRange(d, 0.5f, 1.2f);
+        Assert.Equal(algorithm == "Sideways" ? warnings + 1 : warnings, Log.WarningCount);
+    }
 }

@@ -17,8 +17,8 @@ public sealed class CameraManagerTests : IDisposable
         Assert.Same(_rig.OnFoot, _rig.Director.GetCurrentCameraMode());
         Assert.Same(_rig.Director, CameraManager.Instance);
         Assert.False(_rig.Dead.SceneObject.ActiveSelf);
-        var e = Assert.Throws<InvalidOperationException>(() => _rig.Director.SetMode(Modes.Type.Shop, false));
-        Assert.Equal("Camera Manager not contains moode for 'Shop' mode type.", e.Message);
+        var e = Assert.Throws<InvalidOperationException>(() => _rig.Director.SetMode(Modes.Type.RTS, false));
+        Assert.Equal("Camera Manager not contains moode for 'RTS' mode type.", e.Message);
     }
 
     [Theory]
@@ -82,5 +82,20 @@ public sealed class CameraManagerTests : IDisposable
         float pitch = Mathx.DeltaAngle(0f, _rig.Camera.Transform.EulerAngles.X);
         Assert.Equal(80f, pitch, 1);
         Engine.Input.VirtualInput.Remove("Vertical_R");
+    }
+
+    [Fact]
+    public void TheShopCameraCoversAHundredthOfTheWayAFrame()
+    {
+        var item = new Engine.Scenes.SceneObject("Item").Transform;
+        item.Position = new Vector3(10f, 1f, 10f);
+        _rig.Director.SetCameraTarget(item);
+        _rig.Director.SetMode(Modes.Type.Shop, false);
+        _rig.Seconds(1.2f);
+        Vector3 from = _rig.Camera.Transform.Position;
+        Vector3 to = _rig.Shop.positionFinder!.Transform.Position;
+        _rig.Frames(100);
+        float covered = Vector3.Distance(from, _rig.Camera.Transform.Position) / Vector3.Distance(from, to);
+        Assert.InRange(covered, 0.6f, 0.66f);
     }
 }

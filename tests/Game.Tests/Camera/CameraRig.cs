@@ -26,6 +26,7 @@ internal sealed class CameraRig : IDisposable
     public readonly VehicleCameraMode Vehicle;
     public readonly FlyCameraMode Fly;
     public readonly CameraFollow Follow;
+    public readonly ShopCameraMode Shop;
 
     public CameraRig()
     {
@@ -45,6 +46,7 @@ internal sealed class CameraRig : IDisposable
         Empty = Mode<EmptyCameraMode, EmptyConfig>(root, "Empty");
         Fly = Mode<FlyCameraMode, FlyConfig>(root, "Fly");
         Vehicle = Mode<VehicleCameraMode, CarConfig>(root, "Vehicle");
+        Shop = new SceneObject("Shop", root.Transform).Add(new ShopCameraMode());
         var cam = new SceneObject("Camera", root.Transform);
         cam.Transform.Position = new Vector3(0f, 2f, -5f);
         Camera = cam.Add(new SceneCamera());

@@ -110,4 +110,23 @@ public sealed class AmbientZoneTests : IDisposable
         Run(0.6f);
         Assert.False(zone.BoxTrigger.Enabled);
     }
+
+    [Fact]
+    public void Coming_back_into_a_box_zone_during_its_fade_keeps_it_playing()
+    {
+        AmbientSoundPoint zone = Zone("Beach", Vector3.Zero);
+        zone.CurrZoneType = AmbientSoundPoint.ZoneType.Box;
+        zone.BoxRect = new Vector3(30f, 10f, 20f);
+        Run(1.2f);
+        zone.OnTriggerEnter(null!);
+        Run(10f);
+        zone.OnTriggerExit(null!);
+        Run(0.2f);
+        zone.OnTriggerEnter(null!);
+        // Back in, but near the edge: the zone itself now glides to quiet, as the fade did.
+        _player.Transform.Position = new Vector3(19f, 0f, 0f);
+        Run(25f);
+        Assert.True(zone.IsPlaing);
+        Assert.True(zone.AmbientPoints[0].AudioSource!.IsPlaying);
+    }
 }

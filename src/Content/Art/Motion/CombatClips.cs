@@ -37,8 +37,9 @@ internal static class CombatClips
             .Set(B.Spine, 6f, -14f, 0f)
             .Set(B.Chest, 0f, -6f, 0f)
             .Set(B.Head, 4f, 20f, 8f)
-            .Set(B.UpperArmR, -35f, -20f, 55f)
-            .Set(B.ForearmR, -95f, 0f, 0f)
+            .Set(B.UpperArmR, -45f, 0f, 40f)
+            .Set(B.ForearmR, -60f, 0f, 0f)
+            .Set(B.HandR, 14f, 30f, 0f)
             .Set(B.UpperArmL, -78f, 38f, -8f)
             .Set(B.ForearmL, -18f, 0f, 0f);
 

@@ -130,6 +130,8 @@ internal static class LimbShapes
 
     public static void Legs(PersonFrame f, PersonLook look, SkinBuilder thighs, SkinBuilder shins, SkinBuilder feet)
     {
+        if (look.Legs == LegKind.Skirt)
+            Skirt(f, look, thighs);
         foreach (int side in new[] { -1, 1 })
         {
             bool left = side < 0;
@@ -190,6 +192,36 @@ internal static class LimbShapes
             );
             Shoe(f, look, feet, x, f.One(shin), f[foot], f[toe]);
         }
+    }
+
+    // A flared skirt from the waist to above the knee, following the hips; the legs swing inside it.
+    private static void Skirt(PersonFrame f, PersonLook look, SkinBuilder b)
+    {
+        b.Color = look.LegsColor;
+        var hips = f.One(HumanBone.Hips);
+        b.Tube(
+            [
+                f.R(0f, 1.0f, 0f, f.WaistW * 1.08f, f.WaistD * 1.1f, f.Mix(HumanBone.Hips, HumanBone.Spine, 0.2f)),
+                f.R(0f, 0.9f, 0.005f, f.HipW * 1.12f, f.HipD * 1.18f, hips),
+                f.R(0f, 0.62f, 0.01f, f.HipW * 1.42f, f.HipD * 1.55f, hips),
+            ],
+            12,
+            false,
+            false
+        );
+        b.Color = Palette.Shade(look.LegsColor, 0.7f);
+        b.Tube(
+            [
+                f.R(0f, 0.9f, 0.005f, f.HipW * 1.1f, f.HipD * 1.16f, hips),
+                f.R(0f, 0.62f, 0.01f, f.HipW * 1.4f, f.HipD * 1.53f, hips),
+            ],
+            12,
+            0f,
+            1f,
+            false,
+            false,
+            inward: true
+        );
     }
 
     private static void Shoe(

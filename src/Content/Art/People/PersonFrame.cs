@@ -151,9 +151,12 @@ public sealed class PersonFrame
         return o.Transform;
     }
 
+    // Turned so that a weapon parented with no offset points its +z where the fingers point and its +y out of the
+    // back of the hand: the barrel runs forward when the arm aims.
     private void Placeholder(Transform bone, string name, float x, float y, float z)
     {
         var o = new SceneObject(name, bone);
         o.Transform.LocalPosition = P(x, y, z);
+        o.Transform.LocalRotation = Quaternion.LookRotation(Vector3.Down, Vector3.Forward);
     }
 }

@@ -14,12 +14,15 @@ public static class Armour
     {
         var root = new SceneObject(name ?? "Tank", parent);
         var b = new MeshBuilder { Color = Color.White };
-        Loft.Hull(b, [
-            new Station(-3.3f, 0.7f, 1.35f, 1.1f, 1.25f, 1.2f, 0.4f),
-            new Station(-3.1f, 0.55f, 1.5f, 1.15f, 1.3f, 1.3f, 0.35f),
-            new Station(2.4f, 0.55f, 1.5f, 1.15f, 1.3f, 1.3f, 0.35f),
-            new Station(3.4f, 0.85f, 1.2f, 1.05f, 1.2f, 1.15f, 0.5f),
-        ]);
+        Loft.Hull(
+            b,
+            [
+                new Station(-3.3f, 0.7f, 1.35f, 1.1f, 1.25f, 1.2f, 0.4f),
+                new Station(-3.1f, 0.55f, 1.5f, 1.15f, 1.3f, 1.3f, 0.35f),
+                new Station(2.4f, 0.55f, 1.5f, 1.15f, 1.3f, 1.3f, 0.35f),
+                new Station(3.4f, 0.85f, 1.2f, 1.05f, 1.2f, 1.15f, 0.5f),
+            ]
+        );
         foreach (float x in new[] { -1f, 1f })
             b.AddBox(new Vector3(1.45f * x, 1.12f, 0f), new Vector3(0.5f, 0.06f, 6.6f));
         b.BeginSubMesh();
@@ -32,14 +35,23 @@ public static class Armour
         b.AddBox(new Vector3(0f, 1.1f, -3.32f), new Vector3(1.6f, 0.3f, 0.1f));
         VehicleModelBuilder.Part(root, VehicleParts.Body, Vector3.Zero, b.ToMesh("Tank hull"), VehicleArt.Body(paint));
         foreach (float x in new[] { -1f, 1f })
-            VehicleModelBuilder.Part(root, x < 0f ? VehicleParts.TrackLeft : VehicleParts.TrackRight, new Vector3(1.45f * x, 0f, 0f), Track(), [VehicleArt.Trim]);
+            VehicleModelBuilder.Part(
+                root,
+                x < 0f ? VehicleParts.TrackLeft : VehicleParts.TrackRight,
+                new Vector3(1.45f * x, 0f, 0f),
+                Track(),
+                [VehicleArt.Trim]
+            );
 
         var t = new MeshBuilder { Color = Color.White };
-        Loft.Hull(t, [
-            new Station(-1.5f, 0f, 0.75f, 0.9f, 1.05f, 0.85f, 0.45f),
-            new Station(0.9f, 0f, 0.8f, 1.05f, 1.15f, 0.85f, 0.45f),
-            new Station(1.5f, 0.1f, 0.62f, 0.6f, 0.7f, 0.5f, 0.5f),
-        ]);
+        Loft.Hull(
+            t,
+            [
+                new Station(-1.5f, 0f, 0.75f, 0.9f, 1.05f, 0.85f, 0.45f),
+                new Station(0.9f, 0f, 0.8f, 1.05f, 1.15f, 0.85f, 0.45f),
+                new Station(1.5f, 0.1f, 0.62f, 0.6f, 0.7f, 0.5f, 0.5f),
+            ]
+        );
         t.AddCylinder(new Vector3(-0.45f, 0.78f, -0.3f), 0.35f, 0.18f, 10);
         t.BeginSubMesh();
         t.BeginSubMesh();
@@ -47,7 +59,13 @@ public static class Armour
         t.Color = new Color(0.14f, 0.14f, 0.13f);
         t.AddBox(new Vector3(0.45f, 0.86f, 0.2f), new Vector3(0.2f, 0.16f, 0.3f));
         Shapes.Beam(t, new Vector3(-0.8f, 0.8f, -1.2f), new Vector3(-0.8f, 2.2f, -1.35f), 0.025f);
-        SceneObject turret = VehicleModelBuilder.Part(root, VehicleParts.Turret, new Vector3(0f, 1.5f, -0.3f), t.ToMesh("Turret"), VehicleArt.Body(paint));
+        SceneObject turret = VehicleModelBuilder.Part(
+            root,
+            VehicleParts.Turret,
+            new Vector3(0f, 1.5f, -0.3f),
+            t.ToMesh("Turret"),
+            VehicleArt.Body(paint)
+        );
 
         var g = new MeshBuilder { Color = Color.White };
         g.AddBox(new Vector3(0f, 0f, 0.1f), new Vector3(0.5f, 0.4f, 0.4f));
@@ -58,7 +76,13 @@ public static class Armour
         Shapes.CylinderZ(g, new Vector3(0f, 0f, 2.2f), 0.11f, 4f, 10);
         Shapes.CylinderZ(g, new Vector3(0f, 0f, 1.3f), 0.16f, 0.6f, 10);
         Shapes.CylinderZ(g, new Vector3(0f, 0f, 4.15f), 0.16f, 0.3f, 10);
-        SceneObject barrel = VehicleModelBuilder.Part(turret, VehicleParts.Barrel, new Vector3(0f, 0.42f, 1.35f), g.ToMesh("Gun"), VehicleArt.Body(paint));
+        SceneObject barrel = VehicleModelBuilder.Part(
+            turret,
+            VehicleParts.Barrel,
+            new Vector3(0f, 0.42f, 1.35f),
+            g.ToMesh("Gun"),
+            VehicleArt.Body(paint)
+        );
         VehicleModelBuilder.Point(barrel, VehicleParts.Muzzle, new Vector3(0f, 0f, 4.32f));
         VehicleModelBuilder.Point(root, VehicleParts.DriverSeat, new Vector3(0f, 1.4f, 0f));
         return root;

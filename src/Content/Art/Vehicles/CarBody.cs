@@ -133,7 +133,12 @@ public static class CarBody
         foreach (float x in new[] { -1f, 1f })
         {
             float top = s.Roof - 0.04f;
-            Shapes.Beam(b, new Vector3(low * x, s.Belt, s.CabinFront), new Vector3(high * x, top, front + 0.02f), 0.07f);
+            Shapes.Beam(
+                b,
+                new Vector3(low * x, s.Belt, s.CabinFront),
+                new Vector3(high * x, top, front + 0.02f),
+                0.07f
+            );
             Shapes.Beam(b, new Vector3(low * x, s.Belt, s.CabinRear), new Vector3(high * x, top, back - 0.02f), 0.12f);
             float mid = (front + back) * 0.5f + 0.1f;
             Shapes.Beam(b, new Vector3(low * x, s.Belt, mid), new Vector3(high * x * 1.02f, top, mid), 0.08f);
@@ -167,7 +172,10 @@ public static class CarBody
             ]
         );
         foreach (float x in new[] { -1f, 1f })
-            b.AddBox(new Vector3(h * x * 1.005f, (s.Belt + s.Roof) * 0.5f - 0.1f, front - 0.5f), new Vector3(0.02f, 0.55f, 0.8f));
+            b.AddBox(
+                new Vector3(h * x * 1.005f, (s.Belt + s.Roof) * 0.5f - 0.1f, front - 0.5f),
+                new Vector3(0.02f, 0.55f, 0.8f)
+            );
     }
 
     // A pickup's load bed: floor, walls and tailgate, open at the top.
@@ -201,7 +209,10 @@ public static class CarBody
         if (kind == CarKind.Taxi)
         {
             b.Color = new Color(1f, 0.95f, 0.7f);
-            b.AddBox(new Vector3(0f, s.Roof + 0.13f, (s.CabinFront - s.ScreenRake + s.CabinRear + s.RearRake) * 0.5f), new Vector3(0.62f, 0.2f, 0.2f));
+            b.AddBox(
+                new Vector3(0f, s.Roof + 0.13f, (s.CabinFront - s.ScreenRake + s.CabinRear + s.RearRake) * 0.5f),
+                new Vector3(0.62f, 0.2f, 0.2f)
+            );
         }
     }
 
@@ -217,23 +228,58 @@ public static class CarBody
         Shapes.Box(b, new Vector3(0f, s.Sill + 0.1f, nose + 0.02f), new Vector3(s.Width * 0.98f, 0.2f, 0.14f), plastic);
         Shapes.Box(b, new Vector3(0f, s.Sill + 0.1f, tail - 0.02f), new Vector3(s.Width * 0.98f, 0.2f, 0.14f), plastic);
         Shapes.Box(b, new Vector3(0f, s.Nose - 0.2f, nose + 0.005f), new Vector3(hw * 0.72f, 0.14f, 0.06f), dark);
-        Shapes.Box(b, new Vector3(0f, s.Sill + 0.1f, nose + 0.095f), new Vector3(0.5f, 0.11f, 0.02f), new Color(0.95f, 0.95f, 0.92f));
-        Shapes.Box(b, new Vector3(0f, s.Sill + 0.1f, tail - 0.095f), new Vector3(0.5f, 0.11f, 0.02f), new Color(0.98f, 0.82f, 0.2f));
+        Shapes.Box(
+            b,
+            new Vector3(0f, s.Sill + 0.1f, nose + 0.095f),
+            new Vector3(0.5f, 0.11f, 0.02f),
+            new Color(0.95f, 0.95f, 0.92f)
+        );
+        Shapes.Box(
+            b,
+            new Vector3(0f, s.Sill + 0.1f, tail - 0.095f),
+            new Vector3(0.5f, 0.11f, 0.02f),
+            new Color(0.98f, 0.82f, 0.2f)
+        );
         // Sills, arch liners and the dark underside between the wheels.
         foreach (float x in new[] { -1f, 1f })
         {
-            Shapes.Box(b, new Vector3(hw * 0.95f * x, s.Sill + 0.03f, 0f), new Vector3(0.06f, 0.08f, (s.FrontAxle - s.RearAxle) - 2.6f * s.WheelRadius), plastic);
+            Shapes.Box(
+                b,
+                new Vector3(hw * 0.95f * x, s.Sill + 0.03f, 0f),
+                new Vector3(0.06f, 0.08f, (s.FrontAxle - s.RearAxle) - 2.6f * s.WheelRadius),
+                plastic
+            );
             b.Color = plastic;
-            Shapes.Turned(b, new Vector3(hw * 1.03f * x, s.Belt + 0.04f, s.CabinFront - 0.1f), new Vector3(0.1f, 0.08f, 0.14f), new Vector3(0f, 20f * x, 0f));
-            Shapes.Box(b, new Vector3(hw * 1.005f * x, s.Belt - 0.1f, s.CabinFront - 0.55f), new Vector3(0.02f, 0.03f, 0.14f), chrome);
+            Shapes.Turned(
+                b,
+                new Vector3(hw * 1.03f * x, s.Belt + 0.04f, s.CabinFront - 0.1f),
+                new Vector3(0.1f, 0.08f, 0.14f),
+                new Vector3(0f, 20f * x, 0f)
+            );
+            Shapes.Box(
+                b,
+                new Vector3(hw * 1.005f * x, s.Belt - 0.1f, s.CabinFront - 0.55f),
+                new Vector3(0.02f, 0.03f, 0.14f),
+                chrome
+            );
             // Door seams: a dark line behind each front door and under the window.
-            Shapes.Box(b, new Vector3(hw * 1.002f * x, (s.Sill + s.Belt) * 0.5f, s.CabinFront - 1.12f), new Vector3(0.01f, s.Belt - s.Sill - 0.1f, 0.015f), dark);
+            Shapes.Box(
+                b,
+                new Vector3(hw * 1.002f * x, (s.Sill + s.Belt) * 0.5f, s.CabinFront - 1.12f),
+                new Vector3(0.01f, s.Belt - s.Sill - 0.1f, 0.015f),
+                dark
+            );
         }
         foreach (float axle in new[] { s.RearAxle, s.FrontAxle })
         {
             float liner = System.MathF.Min(2f * s.WheelRadius + 0.04f, (axle > 0f ? s.Nose : s.Tail) - 0.08f);
             Shapes.Box(b, new Vector3(0f, liner, axle), new Vector3(s.Width * 0.9f, 0.05f, 2.1f * s.WheelRadius), dark);
         }
-        Shapes.Box(b, new Vector3(0f, s.Sill + 0.02f, (s.FrontAxle + s.RearAxle) * 0.5f), new Vector3(s.Width * 0.9f, 0.04f, s.FrontAxle - s.RearAxle), dark);
+        Shapes.Box(
+            b,
+            new Vector3(0f, s.Sill + 0.02f, (s.FrontAxle + s.RearAxle) * 0.5f),
+            new Vector3(s.Width * 0.9f, 0.04f, s.FrontAxle - s.RearAxle),
+            dark
+        );
     }
 }

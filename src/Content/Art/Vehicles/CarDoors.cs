@@ -14,7 +14,10 @@ public static class CarDoors
     private static readonly Dictionary<(CarKind, bool), Mesh> Cache = new();
 
     /// <summary>Metres from the hinge back to the door's rear edge.</summary>
-    public static float Length(CarShape s) => s.BoxBody ? 0.9f : s == CarShapes.Sports ? 1.25f : 1.05f;
+    public static float Length(CarShape s) =>
+        s.BoxBody ? 0.9f
+        : s == CarShapes.Sports ? 1.25f
+        : 1.05f;
 
     public static Vector3 Hinge(CarShape s, bool right) =>
         new((right ? 1f : -1f) * (s.Half + 0.012f), s.Sill + 0.06f, s.CabinFront - 0.03f);
@@ -49,9 +52,24 @@ public static class CarDoors
         float band = (s.Sill + s.Belt) * 0.5f - (s.Sill + 0.06f);
         if (kind == CarKind.Police)
         {
-            Shapes.Box(b, new Vector3(0.018f * x, band, -len * 0.5f), new Vector3(0.012f, 0.16f, len), new Color(0.1f, 0.2f, 0.55f));
-            Shapes.Box(b, new Vector3(0.019f * x, band + 0.11f, -len * 0.5f), new Vector3(0.012f, 0.03f, len), new Color(0.35f, 0.6f, 0.95f));
-            Shapes.Box(b, new Vector3(0.021f * x, band + 0.02f, -0.47f), new Vector3(0.012f, 0.2f, 0.16f), new Color(0.95f, 0.8f, 0.3f));
+            Shapes.Box(
+                b,
+                new Vector3(0.018f * x, band, -len * 0.5f),
+                new Vector3(0.012f, 0.16f, len),
+                new Color(0.1f, 0.2f, 0.55f)
+            );
+            Shapes.Box(
+                b,
+                new Vector3(0.019f * x, band + 0.11f, -len * 0.5f),
+                new Vector3(0.012f, 0.03f, len),
+                new Color(0.35f, 0.6f, 0.95f)
+            );
+            Shapes.Box(
+                b,
+                new Vector3(0.021f * x, band + 0.02f, -0.47f),
+                new Vector3(0.012f, 0.2f, 0.16f),
+                new Color(0.95f, 0.8f, 0.3f)
+            );
         }
         else if (kind == CarKind.Taxi)
         {
@@ -64,7 +82,12 @@ public static class CarDoors
                 if (z > 0f || z < -len)
                     continue;
                 bool dark = (i & 1) == 0;
-                Shapes.Box(b, new Vector3(0.018f * x, band + 0.1f, z), new Vector3(0.012f, 0.07f, cell), dark ? new Color(0.08f, 0.08f, 0.09f) : new Color(0.96f, 0.96f, 0.94f));
+                Shapes.Box(
+                    b,
+                    new Vector3(0.018f * x, band + 0.1f, z),
+                    new Vector3(0.012f, 0.07f, cell),
+                    dark ? new Color(0.08f, 0.08f, 0.09f) : new Color(0.96f, 0.96f, 0.94f)
+                );
             }
         }
     }

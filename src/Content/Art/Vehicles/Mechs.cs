@@ -32,11 +32,19 @@ public static class Mechs
     public static SceneObject Build(MechKind kind, Color paint, string? name = null, Transform? parent = null)
     {
         var root = new SceneObject(name ?? kind.ToString(), parent);
-        var look = new PersonLook { Name = kind.ToString(), Height = Height(kind), Physique = Physique.Heavy };
+        var look = new PersonLook
+        {
+            Name = kind.ToString(),
+            Height = Height(kind),
+            Physique = Physique.Heavy,
+        };
         var f = new PersonFrame(root.Transform, look);
         Material[] mats = [VehicleArt.Trim];
         bool heavy = kind == MechKind.Walker;
-        float bulk = heavy ? 1.15f : kind == MechKind.Scout ? 0.95f : 0.85f;
+        float bulk =
+            heavy ? 1.15f
+            : kind == MechKind.Scout ? 0.95f
+            : 0.85f;
         Piece(f, HumanBone.Hips, mats, paint, b => Block(b, f, 0f, 0.92f, 0f, 0.38f * bulk, 0.18f, 0.26f));
         Piece(f, HumanBone.Spine, mats, paint, b => Joint(b, f, 0f, 1.06f, 0f, 0.1f, 0.24f));
         Piece(f, HumanBone.Chest, mats, paint, b => Chest(b, f, bulk, heavy));
@@ -45,36 +53,80 @@ public static class Mechs
         {
             bool left = side < 0;
             float x = f.ArmX * side;
-            Piece(f, left ? HumanBone.LeftShoulder : HumanBone.RightShoulder, mats, paint, b =>
-                Block(b, f, (f.ArmX + 0.03f) * side, 1.47f, 0f, 0.2f * bulk, 0.16f * bulk, 0.26f * bulk, 0.85f));
-            Piece(f, left ? HumanBone.LeftUpperArm : HumanBone.RightUpperArm, mats, paint, b =>
-            {
-                Block(b, f, x + 0.01f * side, 1.3f, 0f, 0.12f, 0.24f, 0.13f);
-                Joint(b, f, x + 0.012f * side, 1.16f, 0f, 0.065f, 0.16f);
-            });
-            Piece(f, left ? HumanBone.LeftForearm : HumanBone.RightForearm, mats, paint, b =>
-            {
-                Block(b, f, x + 0.014f * side, 1.03f, 0.01f, 0.15f * bulk, 0.25f, 0.16f * bulk);
-                if (!left)
-                    Gun(b, f, x + 0.014f * side);
-            });
-            Piece(f, left ? HumanBone.LeftHand : HumanBone.RightHand, mats, paint, b =>
-                Block(b, f, x + 0.02f * side, 0.84f, 0.01f, 0.09f, 0.1f, 0.1f, 0.3f));
-            Piece(f, left ? HumanBone.LeftThigh : HumanBone.RightThigh, mats, paint, b =>
-            {
-                Joint(b, f, 0.095f * side, 0.9f, 0f, 0.08f, 0.2f);
-                Block(b, f, 0.1f * side, 0.69f, 0f, 0.16f * bulk, 0.32f, 0.19f * bulk);
-            });
-            Piece(f, left ? HumanBone.LeftShin : HumanBone.RightShin, mats, paint, b =>
-            {
-                Joint(b, f, 0.095f * side, 0.49f, 0f, 0.07f, 0.18f);
-                Block(b, f, 0.095f * side, 0.29f, 0.01f, 0.15f * bulk, 0.32f, 0.2f * bulk);
-                Block(b, f, 0.095f * side, 0.5f, 0.1f, 0.12f, 0.12f, 0.06f, 1f);
-            });
-            Piece(f, left ? HumanBone.LeftFoot : HumanBone.RightFoot, mats, paint, b =>
-                Block(b, f, 0.095f * side, 0.045f, 0.02f, 0.17f * bulk, 0.09f, 0.26f, 0.3f));
-            Piece(f, left ? HumanBone.LeftToe : HumanBone.RightToe, mats, paint, b =>
-                Block(b, f, 0.095f * side, 0.035f, 0.19f, 0.16f * bulk, 0.07f, 0.12f, 0.3f));
+            Piece(
+                f,
+                left ? HumanBone.LeftShoulder : HumanBone.RightShoulder,
+                mats,
+                paint,
+                b => Block(b, f, (f.ArmX + 0.03f) * side, 1.47f, 0f, 0.2f * bulk, 0.16f * bulk, 0.26f * bulk, 0.85f)
+            );
+            Piece(
+                f,
+                left ? HumanBone.LeftUpperArm : HumanBone.RightUpperArm,
+                mats,
+                paint,
+                b =>
+                {
+                    Block(b, f, x + 0.01f * side, 1.3f, 0f, 0.12f, 0.24f, 0.13f);
+                    Joint(b, f, x + 0.012f * side, 1.16f, 0f, 0.065f, 0.16f);
+                }
+            );
+            Piece(
+                f,
+                left ? HumanBone.LeftForearm : HumanBone.RightForearm,
+                mats,
+                paint,
+                b =>
+                {
+                    Block(b, f, x + 0.014f * side, 1.03f, 0.01f, 0.15f * bulk, 0.25f, 0.16f * bulk);
+                    if (!left)
+                        Gun(b, f, x + 0.014f * side);
+                }
+            );
+            Piece(
+                f,
+                left ? HumanBone.LeftHand : HumanBone.RightHand,
+                mats,
+                paint,
+                b => Block(b, f, x + 0.02f * side, 0.84f, 0.01f, 0.09f, 0.1f, 0.1f, 0.3f)
+            );
+            Piece(
+                f,
+                left ? HumanBone.LeftThigh : HumanBone.RightThigh,
+                mats,
+                paint,
+                b =>
+                {
+                    Joint(b, f, 0.095f * side, 0.9f, 0f, 0.08f, 0.2f);
+                    Block(b, f, 0.1f * side, 0.69f, 0f, 0.16f * bulk, 0.32f, 0.19f * bulk);
+                }
+            );
+            Piece(
+                f,
+                left ? HumanBone.LeftShin : HumanBone.RightShin,
+                mats,
+                paint,
+                b =>
+                {
+                    Joint(b, f, 0.095f * side, 0.49f, 0f, 0.07f, 0.18f);
+                    Block(b, f, 0.095f * side, 0.29f, 0.01f, 0.15f * bulk, 0.32f, 0.2f * bulk);
+                    Block(b, f, 0.095f * side, 0.5f, 0.1f, 0.12f, 0.12f, 0.06f, 1f);
+                }
+            );
+            Piece(
+                f,
+                left ? HumanBone.LeftFoot : HumanBone.RightFoot,
+                mats,
+                paint,
+                b => Block(b, f, 0.095f * side, 0.045f, 0.02f, 0.17f * bulk, 0.09f, 0.26f, 0.3f)
+            );
+            Piece(
+                f,
+                left ? HumanBone.LeftToe : HumanBone.RightToe,
+                mats,
+                paint,
+                b => Block(b, f, 0.095f * side, 0.035f, 0.19f, 0.16f * bulk, 0.07f, 0.12f, 0.3f)
+            );
         }
         var muzzle = new SceneObject(VehicleParts.Muzzle, f.Bones[f[HumanBone.RightForearm]]);
         muzzle.Transform.Position = root.Transform.LocalToWorld.MultiplyPoint3x4(f.P(f.ArmX + 0.014f, 0.62f, 0.08f));
@@ -84,7 +136,13 @@ public static class Mechs
     }
 
     // A piece of armour drawn on a bone: built in the body's space at rest, placed in the bone's.
-    private static void Piece(PersonFrame f, HumanBone bone, Material[] mats, Color paint, System.Action<MeshBuilder> build)
+    private static void Piece(
+        PersonFrame f,
+        HumanBone bone,
+        Material[] mats,
+        Color paint,
+        System.Action<MeshBuilder> build
+    )
     {
         Transform t = f.Bones[f[bone]];
         var b = new MeshBuilder { Color = paint };
@@ -96,7 +154,17 @@ public static class Mechs
     }
 
     /// <summary>A paint block (reference metres) with a dark trim band round its middle for some.</summary>
-    private static void Block(MeshBuilder b, PersonFrame f, float x, float y, float z, float w, float h, float d, float band = 0f)
+    private static void Block(
+        MeshBuilder b,
+        PersonFrame f,
+        float x,
+        float y,
+        float z,
+        float w,
+        float h,
+        float d,
+        float band = 0f
+    )
     {
         b.AddBox(f.P(x, y, z), f.P(w, h, d));
         if (band <= 0f)
@@ -119,11 +187,35 @@ public static class Mechs
     private static void Chest(MeshBuilder b, PersonFrame f, float bulk, bool heavy)
     {
         Color paint = b.Color;
-        Loft.Hull(b, [
-            new Station(-0.2f * f.S, 1.16f * f.S, 1.5f * f.S, 0.2f * f.S * bulk, 0.26f * f.S * bulk, 0.24f * f.S * bulk),
-            new Station(0.12f * f.S, 1.14f * f.S, 1.54f * f.S, 0.2f * f.S * bulk, 0.27f * f.S * bulk, 0.25f * f.S * bulk),
-            new Station(0.24f * f.S, 1.2f * f.S, 1.46f * f.S, 0.14f * f.S * bulk, 0.2f * f.S * bulk, 0.18f * f.S * bulk),
-        ]);
+        Loft.Hull(
+            b,
+            [
+                new Station(
+                    -0.2f * f.S,
+                    1.16f * f.S,
+                    1.5f * f.S,
+                    0.2f * f.S * bulk,
+                    0.26f * f.S * bulk,
+                    0.24f * f.S * bulk
+                ),
+                new Station(
+                    0.12f * f.S,
+                    1.14f * f.S,
+                    1.54f * f.S,
+                    0.2f * f.S * bulk,
+                    0.27f * f.S * bulk,
+                    0.25f * f.S * bulk
+                ),
+                new Station(
+                    0.24f * f.S,
+                    1.2f * f.S,
+                    1.46f * f.S,
+                    0.14f * f.S * bulk,
+                    0.2f * f.S * bulk,
+                    0.18f * f.S * bulk
+                ),
+            ]
+        );
         b.Color = new Color(0.3f, 0.32f, 0.36f);
         b.AddBox(f.P(0f, 1.36f, -0.22f), f.P(0.3f * bulk, 0.22f, 0.08f));
         if (heavy)

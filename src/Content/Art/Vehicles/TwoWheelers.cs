@@ -17,15 +17,18 @@ public static class TwoWheelers
         var root = new SceneObject(name ?? "Motorbike", parent);
         var b = new MeshBuilder { Color = Color.White };
         // Paint: the tank, the tail cowl and the rear fender.
-        Loft.Hull(b, [
-            new Station(-0.18f, 0.78f, 0.86f, 0.12f, 0.14f, 0.1f),
-            new Station(0.05f, 0.72f, 1.0f, 0.14f, 0.17f, 0.12f),
-            new Station(0.36f, 0.78f, 1.02f, 0.1f, 0.13f, 0.09f),
-        ]);
-        Loft.Hull(b, [
-            new Station(-0.95f, 0.86f, 0.94f, 0.06f, 0.08f, 0.05f),
-            new Station(-0.5f, 0.76f, 0.9f, 0.1f, 0.13f, 0.1f),
-        ]);
+        Loft.Hull(
+            b,
+            [
+                new Station(-0.18f, 0.78f, 0.86f, 0.12f, 0.14f, 0.1f),
+                new Station(0.05f, 0.72f, 1.0f, 0.14f, 0.17f, 0.12f),
+                new Station(0.36f, 0.78f, 1.02f, 0.1f, 0.13f, 0.09f),
+            ]
+        );
+        Loft.Hull(
+            b,
+            [new Station(-0.95f, 0.86f, 0.94f, 0.06f, 0.08f, 0.05f), new Station(-0.5f, 0.76f, 0.9f, 0.1f, 0.13f, 0.1f)]
+        );
         Shapes.Turned(b, new Vector3(0f, 0.72f, -0.78f), new Vector3(0.16f, 0.03f, 0.45f), new Vector3(-30f, 0f, 0f));
         b.BeginSubMesh();
         b.BeginSubMesh();
@@ -47,8 +50,20 @@ public static class TwoWheelers
         Part(root, VehicleParts.Body, Vector3.Zero, b.ToMesh("Motorbike"), VehicleArt.Body(paint));
         Part(root, VehicleParts.WheelRear, new Vector3(0f, r, -axle), Wheels.Road(r, 0.16f, 6), Wheels.Materials);
 
-        SceneObject bar = Part(root, VehicleParts.Handlebar, new Vector3(0f, 1.05f, 0.5f), Fork(r, axle), VehicleArt.Body(paint));
-        Part(bar, VehicleParts.WheelFront, new Vector3(0f, r - 1.05f, axle - 0.5f), Wheels.Road(r, 0.14f, 6), Wheels.Materials);
+        SceneObject bar = Part(
+            root,
+            VehicleParts.Handlebar,
+            new Vector3(0f, 1.05f, 0.5f),
+            Fork(r, axle),
+            VehicleArt.Body(paint)
+        );
+        Part(
+            bar,
+            VehicleParts.WheelFront,
+            new Vector3(0f, r - 1.05f, axle - 0.5f),
+            Wheels.Road(r, 0.14f, 6),
+            Wheels.Materials
+        );
         VehicleModelBuilder.Point(root, VehicleParts.DriverSeat, new Vector3(0f, 0.95f, -0.35f));
         return root;
     }
@@ -59,8 +74,19 @@ public static class TwoWheelers
         float down = 1.05f - r,
             ahead = axle - 0.5f;
         var b = new MeshBuilder { Color = Color.White };
-        Shapes.Turned(b, new Vector3(0f, -down + r + 0.08f, ahead), new Vector3(0.14f, 0.03f, 0.5f), new Vector3(-10f, 0f, 0f));
-        Loft.Hull(b, [new Station(0.02f, -0.14f, 0.06f, 0.1f, 0.12f, 0.08f), new Station(0.16f, -0.1f, 0.02f, 0.08f, 0.1f, 0.06f)]);
+        Shapes.Turned(
+            b,
+            new Vector3(0f, -down + r + 0.08f, ahead),
+            new Vector3(0.14f, 0.03f, 0.5f),
+            new Vector3(-10f, 0f, 0f)
+        );
+        Loft.Hull(
+            b,
+            [
+                new Station(0.02f, -0.14f, 0.06f, 0.1f, 0.12f, 0.08f),
+                new Station(0.16f, -0.1f, 0.02f, 0.08f, 0.1f, 0.06f),
+            ]
+        );
         b.BeginSubMesh();
         b.BeginSubMesh();
         b.Color = new Color(1f, 0.97f, 0.86f);
@@ -114,8 +140,20 @@ public static class TwoWheelers
         bar.Color = new Color(0.15f, 0.15f, 0.16f);
         Shapes.Beam(bar, new Vector3(-0.3f, 0.02f, -0.06f), new Vector3(0.3f, 0.02f, -0.06f), 0.03f);
         Shapes.Beam(bar, new Vector3(0f, 0f, 0f), new Vector3(0f, 0.02f, -0.06f), 0.03f);
-        SceneObject steer = Part(root, VehicleParts.Handlebar, new Vector3(0f, 0.98f, 0.45f), bar.ToMesh("Bicycle bars"), VehicleArt.Body(paint));
-        Part(steer, VehicleParts.WheelFront, new Vector3(0f, r - 0.98f, axle - 0.45f), Wheels.Spoked(r), Wheels.Materials);
+        SceneObject steer = Part(
+            root,
+            VehicleParts.Handlebar,
+            new Vector3(0f, 0.98f, 0.45f),
+            bar.ToMesh("Bicycle bars"),
+            VehicleArt.Body(paint)
+        );
+        Part(
+            steer,
+            VehicleParts.WheelFront,
+            new Vector3(0f, r - 0.98f, axle - 0.45f),
+            Wheels.Spoked(r),
+            Wheels.Materials
+        );
 
         var crank = new MeshBuilder { Color = new Color(0.7f, 0.72f, 0.75f) };
         Shapes.CylinderX(crank, Vector3.Zero, 0.09f, 0.02f, 12);

@@ -18,7 +18,11 @@ public static class VehicleArt
         LampSubmesh = 2,
         TrimSubmesh = 3;
 
-    public static readonly Material Glass = new("Vehicle Glass") { Color = new Color(0.16f, 0.22f, 0.3f), Smoothness = 0.95f };
+    public static readonly Material Glass = new("Vehicle Glass")
+    {
+        Color = new Color(0.16f, 0.22f, 0.3f),
+        Smoothness = 0.95f,
+    };
 
     public static readonly Material Lamps = new("Vehicle Lamps")
     {
@@ -28,8 +32,16 @@ public static class VehicleArt
     };
 
     public static readonly Material Trim = new("Vehicle Trim") { Color = Color.White, Smoothness = 0.35f };
-    public static readonly Material Tyre = new("Vehicle Tyre") { Color = new Color(0.1f, 0.1f, 0.11f), Smoothness = 0.12f };
-    public static readonly Material Rim = new("Vehicle Rim") { Color = new Color(0.8f, 0.82f, 0.85f), Smoothness = 0.75f };
+    public static readonly Material Tyre = new("Vehicle Tyre")
+    {
+        Color = new Color(0.1f, 0.1f, 0.11f),
+        Smoothness = 0.12f,
+    };
+    public static readonly Material Rim = new("Vehicle Rim")
+    {
+        Color = new Color(0.8f, 0.82f, 0.85f),
+        Smoothness = 0.75f,
+    };
 
     /// <summary>The red and blue beacons of emergency vehicles, lit from within.</summary>
     public static readonly Material BeaconRed = new("Beacon Red")

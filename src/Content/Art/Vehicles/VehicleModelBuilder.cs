@@ -19,13 +19,29 @@ public static class VehicleModelBuilder
         Part(root, VehicleParts.Body, Vector3.Zero, CarBody.Of(kind), VehicleArt.Body(paint));
         float r = s.WheelRadius,
             x = s.Half - 0.15f;
-        Part(root, VehicleParts.WheelFrontLeft, new Vector3(-x, r, s.FrontAxle), Wheels.Road(r, 0.24f), Wheels.Materials);
-        Part(root, VehicleParts.WheelFrontRight, new Vector3(x, r, s.FrontAxle), Wheels.Road(r, 0.24f), Wheels.Materials);
+        Part(
+            root,
+            VehicleParts.WheelFrontLeft,
+            new Vector3(-x, r, s.FrontAxle),
+            Wheels.Road(r, 0.24f),
+            Wheels.Materials
+        );
+        Part(
+            root,
+            VehicleParts.WheelFrontRight,
+            new Vector3(x, r, s.FrontAxle),
+            Wheels.Road(r, 0.24f),
+            Wheels.Materials
+        );
         Part(root, VehicleParts.WheelRearLeft, new Vector3(-x, r, s.RearAxle), Wheels.Road(r, 0.24f), Wheels.Materials);
         Part(root, VehicleParts.WheelRearRight, new Vector3(x, r, s.RearAxle), Wheels.Road(r, 0.24f), Wheels.Materials);
         Part(root, VehicleParts.DoorLeft, CarDoors.Hinge(s, false), CarDoors.Of(kind, false), VehicleArt.Body(paint));
         Part(root, VehicleParts.DoorRight, CarDoors.Hinge(s, true), CarDoors.Of(kind, true), VehicleArt.Body(paint));
-        Point(root, VehicleParts.DriverSeat, new Vector3(-s.Half * 0.42f, s.Sill + 0.22f, s.CabinFront - s.ScreenRake - 0.3f));
+        Point(
+            root,
+            VehicleParts.DriverSeat,
+            new Vector3(-s.Half * 0.42f, s.Sill + 0.22f, s.CabinFront - s.ScreenRake - 0.3f)
+        );
         if (kind is CarKind.Police or CarKind.Ambulance)
             LightBar(root, s);
         return root;
@@ -42,12 +58,17 @@ public static class VehicleModelBuilder
             CarKind.Ambulance => new Color(0.96f, 0.96f, 0.95f),
             CarKind.Taxi => new Color(0.98f, 0.78f, 0.12f),
             CarKind.Sports => new Color(0.95f, 0.32f, 0.08f),
-            _ => VehicleArt.StreetPaints[(seed % VehicleArt.StreetPaints.Length + VehicleArt.StreetPaints.Length) % VehicleArt.StreetPaints.Length],
+            _ => VehicleArt.StreetPaints[
+                (seed % VehicleArt.StreetPaints.Length + VehicleArt.StreetPaints.Length)
+                    % VehicleArt.StreetPaints.Length
+            ],
         };
 
     private static void LightBar(SceneObject root, CarShape s)
     {
-        float z = s.BoxBody ? s.CabinFront - s.ScreenRake - 0.3f : (s.CabinFront - s.ScreenRake + s.CabinRear + s.RearRake) * 0.5f + 0.15f;
+        float z = s.BoxBody
+            ? s.CabinFront - s.ScreenRake - 0.3f
+            : (s.CabinFront - s.ScreenRake + s.CabinRear + s.RearRake) * 0.5f + 0.15f;
         var bar = new SceneObject(VehicleParts.LightBar, root.Transform);
         bar.Transform.LocalPosition = new Vector3(0f, s.Roof + 0.02f, z);
         var b = new MeshBuilder { Color = new Color(0.12f, 0.12f, 0.13f) };

@@ -54,6 +54,34 @@ public static class WeaponsLab
         Services(cam);
         Holder(cam);
         Targets();
+        BlastYard();
+    }
+
+    /// <summary>Where the rockets land: a knot of gang members beside a parked car, and one behind a wall.</summary>
+    public static readonly Vector3 Yard = Stand + new Vector3(9f, 0f, 26f);
+
+    private static void BlastYard()
+    {
+        Template gangster = Population.People.Body(Population.People.Gangster);
+        for (int i = 0; i < 4; i++)
+        {
+            Vector3 at = Yard + new Vector3(-1.2f + (i % 2) * 1.4f, 0.05f, (i / 2) * 1.2f);
+            SceneObject g = PoolManager.Instance.GetFromPool(gangster, at, Quaternion.Euler(0f, 180f, 0f));
+            g.Name = "Crowd" + i;
+        }
+        Template? car = Templates.Find(Game.Vehicles.VehicleList.Pregunta.ToString());
+        if (car != null)
+            PoolManager
+                .Instance.GetFromPool(car, Yard + new Vector3(4f, 0.3f, 1f), Quaternion.Euler(0f, 90f, 0f))
+                .Name = "YardCar";
+        var wall = new SceneObject("Shield") { Layer = CityLayers.SimpleStaticObject };
+        wall.Transform.Position = Yard + new Vector3(-5.5f, 1.2f, 0.5f);
+        wall.Transform.Rotation = Quaternion.Euler(0f, 90f, 0f);
+        wall.Add(new BoxCollider { Size = new Vector3(3f, 2.4f, 0.4f) });
+        wall.Add(new MeshRenderer { Mesh = MeshBuilder.Box(new Vector3(3f, 2.4f, 0.4f)), Material = Shapes.Concrete });
+        PoolManager
+            .Instance.GetFromPool(gangster, Yard + new Vector3(-6.6f, 0.05f, 0.5f), Quaternion.Euler(0f, 90f, 0f))
+            .Name = "Shielded";
     }
 
     private static void Services(SceneCamera cam)
@@ -152,16 +180,11 @@ public static class WeaponsLab
             Target(
                 root,
                 "Target" + i,
-                Stand + new Vector3(-4f + i * 2f, 0f, 13f),
+                Stand + new Vector3(-6f + i * 2f, 0f, 13f),
                 Looks.Gangs[i % Looks.Gangs.Count],
                 Faction.Gang
             );
         Target(root, "Partner", Stand + new Vector3(-5f, 0f, 8f), Looks.Police, Faction.Player);
-        var wall = new SceneObject("Wall") { Layer = CityLayers.SimpleStaticObject };
-        wall.Transform.Position = Stand + new Vector3(7f, 1.1f, 22f);
-        wall.Add(new BoxCollider { Size = new Vector3(3f, 2.2f, 0.3f) });
-        wall.Add(new MeshRenderer { Mesh = MeshBuilder.Box(new Vector3(3f, 2.2f, 0.3f)), Material = Shapes.Concrete });
-        Target(root, "Sheltered", Stand + new Vector3(7f, 0f, 23.2f), Looks.Civilians[0], Faction.Gang);
     }
 
     private static void Target(SceneObject root, string name, Vector3 at, PersonLook look, Faction faction)

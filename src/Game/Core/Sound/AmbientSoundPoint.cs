@@ -52,6 +52,7 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
     private bool muting;
     private readonly List<AmbientSoundPoint> ambientSoundPoints = new();
     private float currentVolume;
+    private Routine? fadeOut;
 
     public bool Muting => muting;
 
@@ -174,6 +175,9 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
 
     public void OnTriggerEnter(Collider other)
     {
+        // Coming back before the fade-out has ended: the fade would otherwise silence the zone while it plays.
+        StopRoutine(fadeOut);
+        fadeOut = null;
         if (!IsPlaing)
             StartAll();
     }
@@ -183,7 +187,7 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
         if (!IsPlaing)
             return;
         IsPlaing = false;
-        Run(FadeOut());
+        fadeOut = Run(FadeOut());
     }
 
     private IEnumerator FadeOut()
@@ -191,6 +195,7 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
         while (!Glide(true))
             yield return new Wait(Time.DeltaTime);
         StopSources();
+        fadeOut = null;
     }
 
     private void StartAll()

@@ -1,4 +1,6 @@
 using System.Collections.Generic;
+using System.Globalization;
+using Game.UI;
 
 namespace Game.Economy.PickUps;
 
@@ -14,5 +16,14 @@ public sealed class HealthPickup : PickUp
 
     public PickUpManager.HealthPackType HealthPackType = PickUpManager.HealthPackType.Small;
 
-    public override void TakePickUp() { }
+    public override void TakePickUp()
+    {
+        Game.Player.Player? player = PickUpTakers.Player;
+        if (player == null || player.Health.Current >= player.Health.Max)
+            return;
+        float fraction = healthPacksValue.TryGetValue(HealthPackType, out float f) ? f : 0f;
+        player.AddHealth((int)(fraction * player.Health.Max));
+        PickUpMessages.Say(MessageType.HealthPack, ((int)(fraction * 100f)).ToString(CultureInfo.InvariantCulture));
+        base.TakePickUp();
+    }
 }

@@ -143,7 +143,8 @@ public sealed class SalesManager : Component
 
     private static Sprite Blank()
     {
-        blank ??= new Sprite("NoSale", new Texture2D("NoSale", 10, 10), new Rect(0, 0, 0, 0));
+        // A clear texture: a sprite over an empty rectangle would leave nothing sound to draw.
+        blank ??= new Sprite("NoSale", new Texture2D("NoSale", 10, 10));
         return blank;
     }
 

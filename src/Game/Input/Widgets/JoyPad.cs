@@ -129,7 +129,7 @@ public sealed class JoyPad : Component, IPressReceiver, IReleaseReceiver
     {
         if (!dragging || (!UseJoy && !UsePad) || rect == null)
             return;
-        Vector2 p = pointerData is { IsDown: true } ? pointerData.Position : Vector2.Zero;
+        Vector2 p = pointerData != null ? pointerData.Position : Vector2.Zero;
         Vector2 local = rect.ToLocal(p);
         Vector2 basePos = baseRectTransform?.AnchoredPosition ?? Vector2.Zero;
         var thumb = new Vector2(axes.UseX ? local.X : basePos.X, axes.UseY ? local.Y : basePos.Y);

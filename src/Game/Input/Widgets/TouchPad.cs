@@ -69,7 +69,7 @@ public sealed class TouchPad : Component, IPressReceiver, IReleaseReceiver
     {
         if (dragging)
         {
-            Vector2 p = pointerData is { IsDown: true } ? pointerData.Position : lastInput;
+            Vector2 p = pointerData != null ? pointerData.Position : lastInput;
             lastInput = p;
             Emit(PadMotion.Output(ControlType, p, ref onDownPosition, previousTouchPos, maxScreenSide));
             previousTouchPos = p;

@@ -48,11 +48,15 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
         keysHeld = false;
     }
 
+    // A hidden wheel comes back centred, or its old angle would steer the next drive.
     protected override void OnDisable()
     {
         VirtualInput.Remove(horizontalAxisName);
         axis = null;
         _isSteering = false;
+        _currWheelAngle = 0f;
+        if (WheelImage != null)
+            WheelImage.Transform.LocalRotation = Quaternion.Identity;
     }
 
     protected override void OnStart()

@@ -121,7 +121,10 @@ public sealed partial class TargetManager : Component
             if (!Enabled)
                 yield break;
             Ray ray = GetCameraScreenPointToRay();
-            if (Camera != null && Physics.CastRay(ray.Origin, ray.Direction, out RayHit hit, FarClip, AimingLayerMask))
+            if (
+                Camera != null
+                && Physics.CastRay(ray.Origin, ray.Direction, out RayHit hit, FarClip, AimingLayerMask, false)
+            )
             {
                 HitEntity? e = hit.Transform.SceneObject.GetComponent<HitEntity>();
                 if (e != null && !e.Dead)
@@ -191,7 +194,7 @@ public sealed partial class TargetManager : Component
         r.HitVector = ray.Direction;
         r.RayLength = maxDistance;
         r.HitPosition = ray.Origin + ray.Direction * maxDistance;
-        if (!Physics.CastRay(ray.Origin, ray.Direction, out RayHit hit, maxDistance, ShootingLayerMask))
+        if (!Physics.CastRay(ray.Origin, ray.Direction, out RayHit hit, maxDistance, ShootingLayerMask, false))
             return r;
         r.TargetObject = hit.Collider.SceneObject;
         r.TargetType = TargetType.Default;

@@ -178,6 +178,7 @@ public sealed partial class PlayerControllers
     {
         AttackState? s = input.AttackState;
         RangedAttackState state = s?.RangedAttackState ?? RangedAttackState.None;
+        a.Set(RangedWeaponTypeHash, (int)(s?.RangedWeaponType ?? Game.Weapons.RangedWeaponType.None));
         a.Set(RangedWeaponShootHash, state == RangedAttackState.Shoot);
         a.Set(RangedWeaponRechargeHash, state == RangedAttackState.Recharge);
     }

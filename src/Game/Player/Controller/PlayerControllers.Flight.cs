@@ -301,6 +301,7 @@ public sealed partial class PlayerControllers
         }
         if (!_gliding)
         {
+            SetGlideCameraMode();
             _gliding = true;
             flyCameraEnabled = true;
         }
@@ -315,6 +316,7 @@ public sealed partial class PlayerControllers
 
     private void EndGlide()
     {
+        ResetCameraMode();
         _gliding = false;
         flyCameraEnabled = false;
     }

@@ -6,6 +6,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Player.Sensors;
+using Game.Weapons;
 
 namespace Game.Player.Controller;
 
@@ -179,6 +180,7 @@ public sealed partial class PlayerControllers
         rbody = GetComponent<Body>()!;
         defaultDrag = rbody.Drag;
         coll = GetComponent<Collider>();
+        weaponController = GetComponent<WeaponController>();
         player = GetComponentInParent<Player>();
         isPlayer = player != null;
         SurfaceSensor ??= GetComponentInChildren<SurfaceSensor>(true);
@@ -201,8 +203,6 @@ public sealed partial class PlayerControllers
         MainAnimator = GetComponent<GraphPlayer>() ?? MainAnimator;
         UpdatePlayerStats();
     }
-
-    private static Transform? CameraTransform() => SceneCamera.Main?.Transform;
 
     /// <summary>The whole pipeline of one step.</summary>
     public void Move(Input controllerInput)

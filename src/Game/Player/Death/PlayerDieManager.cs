@@ -3,6 +3,7 @@ using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Services;
+using Game.UI;
 
 namespace Game.Player.Death;
 
@@ -25,7 +26,8 @@ public sealed partial class PlayerDieManager : Component
     /// <summary>The screens the sequence works on.</summary>
     public sealed class UILinks
     {
-        public SceneObject? DeadPanel;
+        public MenuPanelManager? MenuManager;
+        public PanelAnimator? DeadPanel;
         public UIImage? BlackScreen;
         public UIText? DeadMessageText;
     }

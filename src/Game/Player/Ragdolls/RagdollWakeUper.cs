@@ -334,10 +334,13 @@ public sealed partial class RagdollWakeUper : Component
             PoolManager.Instance.ReturnToPool(SceneObject);
     }
 
+    /// <summary>The clean-up round the player: the episode ends with the character dead.</summary>
+    public void EndAsDead() => DeInitRagdoll(true, true, false);
+
     /// <summary>Marks a body as a ragdoll's, once, for explosions to push.</summary>
     public static void SetupRagdollMark(SceneObject obj)
     {
-        if (obj.GetComponent<RagdollMark>() == null)
-            obj.Add(new RagdollMark());
+        if (obj.GetComponent<Game.Population.Ragdolls.RagdollMark>() == null)
+            obj.Add(new Game.Population.Ragdolls.RagdollMark());
     }
 }

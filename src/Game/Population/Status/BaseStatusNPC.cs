@@ -2,6 +2,7 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
+using Game.Economy.PickUps;
 using Game.Player;
 using Game.Population.Npc;
 
@@ -113,7 +114,25 @@ public class BaseStatusNPC : HitEntity, IInitable, IContactBeginHandler
     /// <summary>After a damaging contact, or a too-fast move (no contact then).</summary>
     public virtual void OnCollisionSpecific(Contact? collision) { }
 
-    public virtual void DropPickup() { }
+    /// <summary>
+    /// One step to the right of the body: a health pack when the player is badly hurt, otherwise money (energy from
+    /// a robot in the robots' game). Scenes without a pick-up manager drop nothing.
+    /// </summary>
+    public virtual void DropPickup()
+    {
+        PickUpManager? pickups = SceneObject.FindComponent<PickUpManager>();
+        if (pickups == null)
+            return;
+        Vector3 point = Transform.Position + Transform.Right;
+        Game.Player.Player? player = PlayerManager.CurrentPlayer;
+        bool transformersGame = GameManager.Instance?.IsTransformersGame ?? false;
+        if (player != null && player.Health.Current <= player.Health.Max * MinPlayerHealthProcentForHealthPack)
+            pickups.GenerateHealthPackOnPoint(point, PickUpManager.HealthPackType.Random);
+        else if (isTransformer && transformersGame)
+            pickups.GenerateEnergyOnPoint(point);
+        else if (!transformersGame)
+            pickups.GenerateMoneyOnPoint(point);
+    }
 
     private void CheckSpeed()
     {

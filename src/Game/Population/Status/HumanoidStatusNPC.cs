@@ -4,9 +4,11 @@ using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
 using Game.Player;
+using Game.Player.Ragdolls;
 using Game.Player.Sensors;
 using Game.Population.Factions;
 using Game.Population.Ragdolls;
+using RagdollMark = Game.Population.Ragdolls.RagdollMark;
 
 namespace Game.Population.Status;
 
@@ -32,6 +34,11 @@ public class HumanoidStatusNPC : BaseStatusNPC
     public float RagdollDestroyTime;
 
     public bool IsTransformer;
+
+    /// <summary>The rig that stands a knocked-down body up again; without one, a knocked body lies like a dead one.</summary>
+    public Template? RagdollWakeUper;
+
+    protected RagdollWakeUper? currentWakeUper;
 
     /// <summary>Tells the status when the water closes over its head.</summary>
     public CharacterWaterSensor? WaterSensor;
@@ -62,6 +69,7 @@ public class HumanoidStatusNPC : BaseStatusNPC
     public override void DeInit()
     {
         currentRagdoll = null;
+        currentWakeUper = null;
         IsInWater = false;
     }
 
@@ -100,6 +108,8 @@ public class HumanoidStatusNPC : BaseStatusNPC
             FactionsManager.Instance.CommitedACrime();
         if (currentRagdoll == null)
             ReplaceOnRagdoll(false);
+        else
+            LayToRest(currentRagdoll);
         base.OnDie();
     }
 
@@ -146,7 +156,21 @@ public class HumanoidStatusNPC : BaseStatusNPC
                 drowning.Init(hips, LastWaterHeight);
             PoolManager.Instance.AddBeforeReturnEvent(made, RemoveDrowning);
         }
-        if (!canWakeUp)
+        if (canWakeUp && RagdollWakeUper != null)
+        {
+            Transform? hips = GetRagdollHips();
+            RagdollWakeUper? rig = made.GetComponentInChildren<RagdollWakeUper>(true);
+            if (rig == null)
+            {
+                rig = PoolManager.Instance.GetFromPool(RagdollWakeUper).GetComponent<RagdollWakeUper>()!;
+                rig.Transform.SetParent(hips ?? made.Transform, false);
+                rig.Transform.LocalPosition = Vector3.Zero;
+                rig.Transform.LocalRotation = Quaternion.Identity;
+            }
+            currentWakeUper = rig;
+            rig.Init(SceneObject, Health.Max, Health.Current, Defence, Faction);
+        }
+        else
         {
             Transform? hips = GetRagdollHips();
             if (hips != null && hips.SceneObject.GetComponent<RagdollMark>() == null)
@@ -156,10 +180,28 @@ public class HumanoidStatusNPC : BaseStatusNPC
         }
     }
 
+    /// <summary>A body that died while lying stays down for good and is cleared away like any other corpse.</summary>
+    private void LayToRest(SceneObject ragdoll)
+    {
+        currentWakeUper = null;
+        Transform? hips = GetRagdollHips();
+        if (hips != null && hips.SceneObject.GetComponent<RagdollMark>() == null)
+            hips.SceneObject.Add(new RagdollMark());
+        if (RagdollDestroyTime > 0f)
+            PoolManager.Instance.ReturnToPoolWithDelay(ragdoll, RagdollDestroyTime);
+    }
+
+    /// <summary>
+    /// A reused body may already lie as a newer ragdoll when an old one is cleared away: forget only our own. A body
+    /// still hidden behind its ragdoll then goes back with it, or it would hold its place in the crowd for good.
+    /// </summary>
     private void ForgetRagdoll(SceneObject returned)
     {
-        if (ReferenceEquals(currentRagdoll, returned))
-            currentRagdoll = null;
+        if (!ReferenceEquals(currentRagdoll, returned))
+            return;
+        currentRagdoll = null;
+        if (!SceneObject.ActiveSelf)
+            PoolManager.Instance.ReturnToPool(SceneObject);
     }
 
     private static void RemoveDrowning(SceneObject returned)

@@ -40,19 +40,34 @@ public partial class BallisticProjectile : Projectile, IContactBeginHandler
         spent = false;
     }
 
-    public virtual void OnContactBegin(Contact contact)
+    public virtual void OnContactBegin(Contact contact) =>
+        Touched(contact.OtherCollider, contact.FirstPoint.Point, contact.FirstPoint.Normal);
+
+    // A fast shot can meet a thin wall or a body between two steps: look ahead along this step's flight too.
+    protected override void OnStep()
+    {
+        if (spent || rigidBody == null)
+            return;
+        Vector3 v = rigidBody.Velocity;
+        float reach = v.Length * Engine.Scenes.Time.DeltaTime;
+        if (reach < 1e-4f || !Sweep.Ahead(this, v.Normalized, reach, out RayHit hit))
+            return;
+        Touched(hit.Collider, hit.Point, hit.Normal);
+    }
+
+    /// <summary>The first touch: hurts what was touched, unless both sides are the player's, then bursts.</summary>
+    protected virtual void Touched(Collider other, Vector3 point, Vector3 normal)
     {
         if (spent)
             return;
-        HitEntity? other = contact.OtherCollider.GetComponent<HitEntity>();
-        if (other != null)
+        HitEntity? entity = other.GetComponent<HitEntity>();
+        if (entity != null)
         {
             bool ownSide =
-                currentOwner != null && currentOwner.Faction == Faction.Player && other.Faction == Faction.Player;
+                currentOwner != null && currentOwner.Faction == Faction.Player && entity.Faction == Faction.Player;
             if (ownSide)
                 return;
-            ContactPoint p = contact.FirstPoint;
-            other.OnHit(HitDamageType, currentOwner, ProjectileDamage, p.Point, p.Normal, DefenceIgnorance);
+            entity.OnHit(HitDamageType, currentOwner, ProjectileDamage, point, normal, DefenceIgnorance);
         }
         onHit();
     }

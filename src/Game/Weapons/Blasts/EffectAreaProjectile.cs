@@ -33,18 +33,25 @@ public sealed class EffectAreaProjectile : BallisticProjectile
 
     public override void OnContactBegin(Contact contact)
     {
-        if (landed)
-            return;
-        HitEntity? other = contact.OtherCollider.GetComponent<HitEntity>();
-        if (other != null)
-        {
-            ContactPoint p = contact.FirstPoint;
-            other.OnHit(HitDamageType, currentOwner, ProjectileDamage, p.Point, p.Normal, DefenceIgnorance);
-        }
-        onHit(contact);
+        if (!landed)
+            Land(contact.OtherCollider, contact.FirstPoint.Point, contact.FirstPoint.Normal, contact.Impulse);
     }
 
-    public void onHit(Contact contact)
+    protected override void Touched(Collider other, Vector3 point, Vector3 normal)
+    {
+        if (!landed)
+            Land(other, point, normal, normal);
+    }
+
+    private void Land(Collider other, Vector3 point, Vector3 normal, Vector3 impulse)
+    {
+        HitEntity? entity = other.GetComponent<HitEntity>();
+        entity?.OnHit(HitDamageType, currentOwner, ProjectileDamage, point, normal, DefenceIgnorance);
+        onHit(impulse);
+    }
+
+    /// <summary>Bursts and leaves the area where the shell landed.</summary>
+    public void onHit(Vector3 impulse)
     {
         landed = true;
         TakeExplosion()?.Init(currentOwner, ExplosionDamage, ExplosionRange, null);
@@ -54,7 +61,7 @@ public sealed class EffectAreaProjectile : BallisticProjectile
         {
             // Face the world origin, with the landing impulse as up; a sphere does not care.
             Vector3 at = Transform.Position;
-            Vector3 up = contact.Impulse.LengthSquared > 1e-10f ? contact.Impulse.Normalized : Vector3.Up;
+            Vector3 up = impulse.LengthSquared > 1e-10f ? impulse.Normalized : Vector3.Up;
             Vector3 look = (-at).LengthSquared > 1e-10f ? -at : Vector3.Forward;
             effectArea = PoolManager.Instance.GetFromPool(AreaEffectPrefab, at, Quaternion.LookRotation(look, up));
             effectAreaScript = effectArea.GetComponent<EffectArea>();

@@ -5,6 +5,7 @@ using Game.Player;
 using Game.Player.Effects;
 using Game.Population.Ragdolls;
 using Game.Population.Status;
+using Game.Vehicles.Kinds;
 using Game.Vehicles.Status;
 
 namespace Game.Weapons.Blasts;
@@ -38,6 +39,9 @@ public sealed partial class Explosion
     {
         switch (entity)
         {
+            case Human human:
+                ExplodeHuman(human);
+                break;
             case HumanoidStatusNPC npc:
                 ExplodeNPC(npc);
                 break;
@@ -45,6 +49,14 @@ public sealed partial class Explosion
                 PushVehicle(vehicle);
                 break;
         }
+    }
+
+    /// <summary>Throws a living character down, unless he is immune to blasts.</summary>
+    public void ExplodeHuman(Human human)
+    {
+        if (human.Dead || human.RDExpInvul)
+            return;
+        human.ReplaceOnRagdoll(true, currentDirection * currentForce * HumanMultiplier + Vector3.Up, false);
     }
 
     public void ExplodeNPC(HumanoidStatusNPC npc)
@@ -60,7 +72,7 @@ public sealed partial class Explosion
         Body? body = status.RootVehicle?.MainRigidbody;
         if (body == null)
             return;
-        float m = CarMultiplier;
+        float m = status.RootVehicle is DrivableTank ? HeavyVehicleMultiplier : CarMultiplier;
         float r = Engine.Maths.RandomSource.Shared.Range(0.3f, 1f);
         float s = currentDirection.Y < 0f ? 1f : -1f;
         Vector3 force = m * currentForce * (currentDirection + r * Vector3.Up);

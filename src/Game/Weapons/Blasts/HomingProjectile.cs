@@ -123,6 +123,9 @@ public sealed partial class HomingProjectile : Projectile, IContactBeginHandler
 
     protected override void OnStep()
     {
+        LookAhead();
+        if (spent)
+            return;
         Transform t = Transform;
         if (isSimple)
         {
@@ -187,17 +190,27 @@ public sealed partial class HomingProjectile : Projectile, IContactBeginHandler
             t.Rotation = Quaternion.LookRotation((lookAt - p).Normalized, Vector3.Up);
     }
 
-    public void OnContactBegin(Contact contact)
+    public void OnContactBegin(Contact contact) =>
+        Touched(contact.OtherCollider, contact.FirstPoint.Point, contact.FirstPoint.Normal);
+
+    /// <summary>The direct hit is always a blast with no defence reduction.</summary>
+    private void Touched(Collider other, Vector3 point, Vector3 normal)
     {
         if (spent)
             return;
-        HitEntity? other = contact.OtherCollider.GetComponent<HitEntity>();
-        if (other != null)
-        {
-            ContactPoint p = contact.FirstPoint;
-            other.OnHit(DamageType.Explosion, currentOwner, ProjectileDamage, p.Point, p.Normal, 0f);
-        }
+        other.GetComponent<HitEntity>()?.OnHit(DamageType.Explosion, currentOwner, ProjectileDamage, point, normal, 0f);
         onHit();
+    }
+
+    // An armed rocket also looks ahead along this step's flight, so it cannot slip past what it should touch.
+    private void LookAhead()
+    {
+        if (spent || rigbody == null || sphereCollider == null || !sphereCollider.Enabled)
+            return;
+        Vector3 v = rigbody.Velocity;
+        float reach = v.Length * Time.DeltaTime;
+        if (reach > 1e-4f && Sweep.Ahead(this, v.Normalized, reach, out RayHit hit))
+            Touched(hit.Collider, hit.Point, hit.Normal);
     }
 
     public override void onHit()

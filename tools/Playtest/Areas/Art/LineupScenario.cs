@@ -1,5 +1,6 @@
 using System.Collections;
 using Content.Art.Lab;
+using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
 using Playtest.Scenarios;
@@ -45,17 +46,25 @@ public sealed class LineupScenario : Scenario
                 "cast-" + i
             );
         }
+        IconSheet sheet = SceneObject.FindComponent<IconSheet>()!;
+        yield return d.Tap(Key.I);
+        yield return d.Frames(2);
+        d.Check(sheet.Shown, "I shows the interface sheet");
+        d.Shot("interface");
+        yield return d.Frames(1);
+        yield return d.Tap(Key.I);
         yield return Vehicles(d, cam, o);
-        for (int i = 0; i < ArtLab.GalleryClips.Length; i += 3)
+        int weapons = System.Enum.GetValues<Content.Art.Weapons.WeaponModelKind>().Length;
+        for (int i = 0; i < weapons; i += 2)
         {
-            float z = 2f + (i + 1) * ArtLab.GallerySpacing;
-            yield return View(
-                d,
-                cam,
-                o + new Vector3(-east + 4.2f, 1.5f, z),
-                o + new Vector3(-east, 1.0f, z),
-                "clips-" + ArtLab.GalleryClips[i]
-            );
+            Vector3 w = o + new Vector3(east + 1.2f, 1.4f, ArtLab.WeaponsFrom + (i + 0.5f) * ArtLab.WeaponSpacing);
+            yield return View(d, cam, w + new Vector3(-1.9f, 0.3f, 0f), w, "weapons-" + i);
+        }
+        for (int i = 0; i < ArtLab.GalleryClips.Length; i++)
+        {
+            float z = 2f + i * ArtLab.GallerySpacing;
+            Vector3 at = o + new Vector3(-east, 0.95f, z);
+            yield return View(d, cam, at + new Vector3(3.4f, 0.65f, -1.2f), at, "clip-" + ArtLab.GalleryClips[i]);
         }
     }
 
@@ -74,7 +83,13 @@ public sealed class LineupScenario : Scenario
             Vector3 car = v + new Vector3(-lane, 0.9f, 2f + i * 7f);
             yield return View(d, cam, car + new Vector3(4.8f, 1f, -4.6f), car, "car-" + ArtLab.WestCars[i]);
         }
-        yield return View(d, cam, v + new Vector3(-1f, 1.6f, 19.5f), v + new Vector3(-lane, 0.6f, 24.5f), "two-wheelers");
+        yield return View(
+            d,
+            cam,
+            v + new Vector3(-1f, 1.6f, 19.5f),
+            v + new Vector3(-lane, 0.6f, 24.5f),
+            "two-wheelers"
+        );
         yield return View(d, cam, v + new Vector3(6f, 3f, 4f), v + new Vector3(-1f, 1.2f, 12f), "tank");
         yield return View(d, cam, v + new Vector3(1f, 3f, 14f), v + new Vector3(0f, 2.4f, 25f), "mechs");
         yield return View(d, cam, v + new Vector3(-7f, 4f, 30f), v + new Vector3(0.5f, 1.4f, 37f), "helicopter");

@@ -54,6 +54,10 @@ public sealed class ShopBuyScenario : Scenario
             "the lock panel shows"
         );
         d.Shot("04-locked");
+        yield return ShopClicks.Category(d, "Weapons");
+        yield return ShopClicks.Tile(d, "Wasp 9");
+        yield return d.Frames(40);
+        d.Shot("05-weapon");
         yield return d.Tap(Key.Escape);
         yield return d.Frames(10);
         d.Check(!ShopManager.IsOpen, "Esc closes the shop");

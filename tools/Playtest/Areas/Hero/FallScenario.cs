@@ -10,7 +10,7 @@ namespace Playtest.Areas.Hero;
 
 /// <summary>
 /// Dropped from fourteen metres over the avenue, the hero falls, glides a little forward, and hits the ground hard
-/// enough to hurt and go down as a ragdoll.
+/// enough to hurt and go down as a ragdoll; once he lies still he gets up and runs on.
 /// </summary>
 public sealed class FallScenario : Scenario
 {
@@ -35,5 +35,16 @@ public sealed class FallScenario : Scenario
         d.Shot("fall-2-down");
         yield return d.Seconds(1.5f);
         d.Shot("fall-3-lying");
+        yield return d.WaitUntil(
+            () => hero.SceneObject.ActiveInHierarchy && hero.CurrentRagdoll == null,
+            10f,
+            "getting up"
+        );
+        d.Shot("fall-4-up");
+        Vector3 before = hero.Transform.Position;
+        d.Press(global::Engine.Input.Key.W);
+        yield return d.Seconds(1f);
+        d.Release(global::Engine.Input.Key.W);
+        d.Check(Vector3.Distance(before, hero.Transform.Position) > 1.5f, "back on his feet he runs again");
     }
 }

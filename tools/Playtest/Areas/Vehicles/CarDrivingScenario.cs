@@ -5,10 +5,13 @@ using Engine.Input;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
+using Game.Player;
+using Game.Population;
 using Game.Vehicles;
 using Game.Vehicles.Controllers;
 using Game.Vehicles.Interiors;
 using Playtest.Scenarios;
+using Content.Showcase.Motion;
 
 namespace Playtest.Areas.Vehicles;
 
@@ -24,9 +27,12 @@ public sealed class CarDrivingScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
-        DrivableVehicle car = SceneObject.FindComponent<DrivableVehicle>()!;
+        DrivableVehicle car = SceneObject.Find(VehicleList.Pregunta + "(Clone)")!.GetComponent<DrivableVehicle>()!;
         Body body = car.MainRigidbody!;
         yield return d.Seconds(1f);
+        // Arranged: somebody already sits at the wheel; getting in has its own scenario.
+        car.Drive(new SceneObject("Test driver").Add(new HitEntity { Faction = Faction.Player }));
+        SceneObject.FindComponent<FollowCamera>()!.Target = car.Transform;
         CarController controller = (CarController)car.Controller!;
         d.Shot("car-1-start");
         d.Press(Key.W);

@@ -18,9 +18,9 @@ public sealed class RangeScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
-        yield return d.Frames(10);
+        yield return d.Seconds(1f);
         WeaponController c = SceneObject.Find("Holder")!.GetComponent<WeaponController>()!;
-        HitEntity target = SceneObject.Find("Target3")!.GetComponent<HitEntity>()!;
+        HitEntity target = SceneObject.Find("Target4")!.GetComponent<HitEntity>()!;
         d.Check(
             c.CurrentWeapon != null && c.CurrentWeapon.SceneObject.Name.StartsWith("Fists"),
             "the fists are in hand"

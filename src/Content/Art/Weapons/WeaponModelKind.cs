@@ -1,0 +1,20 @@
+namespace Content.Art.Weapons;
+
+/// <summary>The weapon models the builder makes, each with its own silhouette.</summary>
+public enum WeaponModelKind
+{
+    Pistol,
+    Revolver,
+    Smg,
+    Rifle,
+    MachineGun,
+    Shotgun,
+    SawnOff,
+    Minigun,
+    RocketLauncher,
+    Blaster,
+    BeamRifle,
+    Bat,
+    Sword,
+    Knife,
+}
