@@ -31,6 +31,7 @@ public static class QuestLayout
         var b = new LayoutBuilder(marks.Transform);
         Wirework(b, container.Transform);
         Streetwise(b, container.Transform);
+        Turf(b, container.Transform);
     }
 
     private static UniversalReward Pay(int money, int exp, bool gems = false, int item = 0) =>
@@ -227,5 +228,51 @@ public static class QuestLayout
             (Talk.Vera, "You found it. Read it later. Tonight, rest."),
             (Talk.Vera, "Tomorrow the gangs at the Rust Pit will know your name.")
         );
+    }
+
+    // Fights at the Rust Pit in the docks: a crew put down with a borrowed bat, then a combo to make them remember.
+    private static void Turf(LayoutBuilder b, Transform container)
+    {
+        QwestNode pit = b.Quest(container, "RustPit", "Rust Pit", new Vector3(356f, 0.15f, -70f), Pay(500, 320));
+        pit.Rewards.RelationRewards = new[]
+        {
+            new FactionRelationReward { Faction = Faction.Gang, ChangeRelationValue = -10f },
+            new FactionRelationReward { Faction = Faction.Civilian, ChangeRelationValue = 5f },
+        };
+        pit.StartDialog = Talk.Of(
+            "RustPitStart",
+            (Talk.Okafor, "The crew at the Rust Pit has been squeezing the dock workers."),
+            (Talk.Okafor, "Take this bat. No cars, no guns, no mercy. Eight of them should get the message.")
+        );
+        b.Step(
+            pit,
+            new MassacreTaskNode
+            {
+                WeaponItemID = 102,
+                RequiredVictimsCount = 8,
+                MarksCount = 4,
+            },
+            "Put down the Rust Pit crew with the Slugger"
+        );
+        pit.EndDialog = Talk.Of(
+            "RustPitEnd",
+            (Talk.Okafor, "Quiet down there now. I'll make sure nobody asks questions.")
+        );
+
+        QwestNode combo = b.Quest(
+            pit.Transform,
+            "ComboArtist",
+            "Combo Artist",
+            new Vector3(366f, 0.15f, -60f),
+            Pay(8, 260, gems: true, item: 108)
+        );
+        combo.StartDialog = Talk.Of(
+            "ComboArtistStart",
+            (Talk.Dex, "Word is you fight like a dancer. Show me: four down without a breath between them."),
+            (Talk.Hero, "Any weapon?"),
+            (Talk.Dex, "Any weapon. Fists count.")
+        );
+        b.Step(combo, new ComboTaskNode { WeaponDependent = false, RequiredComboCount = 4 }, "Make a combo of four");
+        combo.EndDialog = Talk.Of("ComboArtistEnd", (Talk.Dex, "Now that was art. Take the pistol, you've earned it."));
     }
 }

@@ -1,14 +1,10 @@
 using Engine.Physics;
-using Game.Player;
+using Game.Player.Sensors;
 
 namespace Game.GlobalComponent.Qwest;
 
-/// <summary>Recognises the player's own body among the colliders that enter a quest trigger.</summary>
+/// <summary>Recognises the player among the colliders that enter a quest trigger: by his character sensor.</summary>
 public static class QuestPlayer
 {
-    public static bool IsPlayerCollider(Collider other)
-    {
-        Player.Player? player = PlayerManager.CurrentPlayer;
-        return player != null && other.SceneObject.GetComponentInParent<Player.Player>() == player;
-    }
+    public static bool IsPlayerCollider(Collider other) => other.SceneObject.GetComponent<CharacterSensor>() != null;
 }
