@@ -54,7 +54,7 @@ public static class QuestLayout
             (Talk.Hero, "On my way.")
         );
         b.Step(first, new ReachPointTaskNode(), "Reach Spire Plaza Station", new Vector3(6f, 0.15f, 200f));
-        b.Step(first, new ReachPointTaskNode(), "Meet Vera under the big screen", new Vector3(-30f, 0.15f, 226f));
+        b.Step(first, new ReachPointTaskNode(), "Meet Vera under the big screen", new Vector3(-30f, 0.15f, 215.5f));
         first.EndDialog = Talk.Of(
             "FirstLineEnd",
             (Talk.Vera, "Not bad for a first day. Here, for the fare you didn't pay."),

@@ -43,7 +43,7 @@ public sealed class FirstLineScenario : Scenario
         yield return RunTo(d, hero, quest, new Vector3(6f, 0.15f, 200f));
         d.Shot("03-first-point");
         yield return ReadDialogs(d);
-        yield return RunTo(d, hero, quest, new Vector3(-30f, 0.15f, 226f));
+        yield return RunTo(d, hero, quest, new Vector3(-30f, 0.15f, 215.5f));
         yield return d.WaitUntil(() => !bus.ActiveQwests.Contains(quest), 6f, "the last point finishes the quest");
         yield return d.Frames(10);
         d.Shot("04-complete");
@@ -72,20 +72,33 @@ public sealed class FirstLineScenario : Scenario
         );
     }
 
-    // Arranged: the hero stands a few metres short of the point along the view; he runs the rest by W.
+    // Arranged: the hero stands a few metres short of the point along the camera's view; he runs the rest by W.
+    // The camera settles behind him first, and a run that misses is tried again from the new view.
     private static IEnumerator RunTo(Driver d, Player hero, Qwest quest, Vector3 point)
     {
         BaseTask task = quest.GetCurrentTask()!;
+        for (int attempt = 0; attempt < 3 && Pending(quest, task); attempt++)
+        {
+            Place(hero, point);
+            yield return d.Seconds(0.6f);
+            Place(hero, point);
+            yield return d.Frames(3);
+            d.Press(Key.W);
+            double until = d.Runtime.RealTime + 6.0;
+            while (Pending(quest, task) && d.Runtime.RealTime < until)
+                yield return null;
+            d.Release(Key.W);
+        }
+        d.Check(!Pending(quest, task), "reaching " + task.TaskText);
+    }
+
+    private static bool Pending(Qwest quest, BaseTask task) =>
+        quest.GetCurrentTask() == task && GameEventManager.Instance.ActiveQwests.Contains(quest);
+
+    private static void Place(Player hero, Vector3 point)
+    {
         Vector3 view = SceneCamera.Main!.Transform.Forward.Flat.Normalized;
         hero.Transform.Position = point - view * 6f + Vector3.Up;
         hero.Transform.Rotation = Quaternion.LookRotation(view);
-        yield return d.Frames(5);
-        d.Press(Key.W);
-        yield return d.WaitUntil(
-            () => quest.GetCurrentTask() != task || !GameEventManager.Instance.ActiveQwests.Contains(quest),
-            20f,
-            "reaching " + task.TaskText
-        );
-        d.Release(Key.W);
     }
 }
