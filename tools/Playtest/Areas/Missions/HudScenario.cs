@@ -39,13 +39,30 @@ public sealed class HudScenario : Scenario
         d.Check(Time.TimeScale == 1f, "Esc again resumed");
         d.Check(SceneObject.Find("Play")!.ActiveSelf, "the play HUD is back");
 
+        // In play the mouse looks; Alt frees it for the on-screen controls.
+        d.Press(Key.LeftAlt);
+        yield return d.Frames(2);
         yield return d.Click("PauseButton");
+        d.Release(Key.LeftAlt);
         yield return d.Frames(2);
         d.Check(Time.TimeScale == 0f, "the pause control paused the world");
+        yield return d.Click("PauseQuests");
+        yield return d.Frames(3);
+        d.Check(SceneObject.Find("QwestList")!.ActiveSelf, "the quest list opened");
+        d.Shot("03-quests");
+        yield return d.Tap(Key.Escape);
+        yield return d.Frames(3);
+        yield return d.Click("PauseAchievements");
+        yield return d.Frames(3);
+        d.Check(SceneObject.Find("AchievementList")!.ActiveSelf, "the achievement list opened");
+        d.Shot("04-achievements");
+        yield return d.Tap(Key.Escape);
+        yield return d.Frames(3);
+        d.Check(SceneObject.Find("Pause")!.ActiveSelf, "Esc went back to the pause");
         yield return d.Click("PauseMainMenu");
         yield return d.Frames(2);
         d.Check(DilogusPanelsSet.Instance!.IsOpen, "leaving for the menu asks first");
-        d.Shot("03-leave");
+        d.Shot("05-leave");
         yield return d.Click("DialogNo");
         yield return d.Frames(2);
         d.Check(Time.TimeScale == 0f, "declining leaves the pause as it was");
