@@ -25,6 +25,7 @@ public static class HudScreen
         public MenuPanelManager Panels = null!;
         public PanelAnimator Play = null!;
         public PanelAnimator Pause = null!;
+        public PanelAnimator FullMap = null!;
         public MiniMap Map = null!;
         public UIMarkManager Marks = null!;
         public DialogManager Dialogs = null!;
@@ -54,6 +55,8 @@ public static class HudScreen
         PanelAnimator dialogPanel = DialogBox.Build(root.Transform, parts);
         parts.Marks = MarkLayer.Build(root.Transform, gameCamera, dialogPanel.SceneObject);
         parts.Pause = PausePanel.Build(root.Transform, parts);
+        parts.FullMap = FullMapPanel.Build(root.Transform, parts);
+        PlayLayer.MapButton(parts);
         LevelEndPanels.Build(root.Transform, parts);
         parts.Panels.FirstOpen = parts.Play;
 
