@@ -63,6 +63,7 @@ public static class HudScreen
         QwestCompletePanel reward = RewardPanel.Build(canvas.Transform);
         DilogusPanelsSet dialog = YesNoDialog.Build(canvas.Transform);
         WaitingScreen.Build(canvas.Transform);
+        HelpOffers.Build(root.Transform);
         parts.Modals = root.SceneObject.Add(new ModalGate());
         parts.Modals.Add(dialog.SceneObject);
         parts.Modals.Add(reward.SceneObject);
