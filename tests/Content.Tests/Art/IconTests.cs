@@ -28,7 +28,9 @@ public sealed class IconTests
             }
             float share = solid / (float)(t.Width * t.Height);
             Assert.InRange(share, 0.08f, 0.75f);
-            foreach ((int x, int y) in new[] { (0, 0), (t.Width - 1, 0), (0, t.Height - 1), (t.Width - 1, t.Height - 1) })
+            foreach (
+                (int x, int y) in new[] { (0, 0), (t.Width - 1, 0), (0, t.Height - 1), (t.Width - 1, t.Height - 1) }
+            )
                 Assert.True(t.GetPixel(x, y).A < 0.05f, kind + " paints its corner " + x + "," + y);
             Assert.Same(s, Icons.Get(kind));
         }

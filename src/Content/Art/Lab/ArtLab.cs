@@ -36,6 +36,7 @@ public static class ArtLab
         Vehicles(Origin + new Vector3(0f, 0f, VehiclesFrom));
         Weapons(Origin + new Vector3(walk + 1.2f, CityHeights.Kerb, WeaponsFrom));
         new SceneObject("Interface sheet").Add(new IconSheet());
+        Content.Art.Sky.Clouds.Build(centre: new Vector3(Origin.X, 0f, Origin.Z));
     }
 
     /// <summary>Metres north of the origin where the weapon stands begin, past the cast.</summary>

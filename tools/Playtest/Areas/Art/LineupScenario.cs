@@ -19,6 +19,7 @@ public sealed class LineupScenario : Scenario
         Transform cam = SceneObject.Find("Main camera")!.Transform;
         yield return d.Seconds(0.5f);
         Vector3 o = ArtLab.Origin;
+        yield return View(d, cam, o + new Vector3(0f, 40f, -60f), o + new Vector3(0f, 120f, 200f), "sky");
         float east = 8.9f;
         yield return View(d, cam, o + new Vector3(east - 3f, 1.5f, 2f), o + new Vector3(east, 1.15f, 2f), "cast-hero");
         yield return View(
@@ -47,12 +48,11 @@ public sealed class LineupScenario : Scenario
             );
         }
         IconSheet sheet = SceneObject.FindComponent<IconSheet>()!;
-        yield return d.Tap(Key.I);
+        yield return Toggle(d, sheet, true);
         yield return d.Frames(2);
-        d.Check(sheet.Shown, "I shows the interface sheet");
         d.Shot("interface");
         yield return d.Frames(1);
-        yield return d.Tap(Key.I);
+        yield return Toggle(d, sheet, false);
         yield return Vehicles(d, cam, o);
         int weapons = System.Enum.GetValues<Content.Art.Weapons.WeaponModelKind>().Length;
         for (int i = 0; i < weapons; i += 2)
@@ -66,6 +66,17 @@ public sealed class LineupScenario : Scenario
             Vector3 at = o + new Vector3(-east, 0.95f, z);
             yield return View(d, cam, at + new Vector3(3.4f, 0.65f, -1.2f), at, "clip-" + ArtLab.GalleryClips[i]);
         }
+    }
+
+    // A slow window frame can miss a short tap: press again until the sheet answers.
+    private static IEnumerator Toggle(Driver d, IconSheet sheet, bool shown)
+    {
+        for (int i = 0; i < 4 && sheet.Shown != shown; i++)
+        {
+            yield return d.Tap(Key.I);
+            yield return d.Frames(3);
+        }
+        d.Check(sheet.Shown == shown, "I " + (shown ? "shows" : "hides") + " the interface sheet");
     }
 
     private static IEnumerator Vehicles(Driver d, Transform cam, Vector3 o)
