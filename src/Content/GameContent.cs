@@ -26,6 +26,14 @@ public static class GameContent
         FigureScene.Register();
         AgentsScene.Register();
         City.CityScene.Register();
+        Population.PopulationContent.Register();
         Art.Lab.ArtLab.Register();
+        Hero.HeroContent.Register();
+        Weapons.WeaponContent.Register();
+        Vehicles.VehicleTemplates.Register();
+        Screens.ScreensLab.Register();
+        Controls.CameraLabScene.Register();
+        Catalogue.EconomyLab.Register();
+        Screens.ScreensContent.Register();
     }
 }

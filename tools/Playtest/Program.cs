@@ -64,7 +64,16 @@ public static class Program
         var window = WindowOption();
         var shots = ShotsOption();
         var seed = SeedOption();
-        var cmd = new Command("play-one", "Play one scenario in this process.") { id, dataDir, window, shots, seed };
+        var run = new Option<int>("--run") { DefaultValueFactory = _ => 1 };
+        var cmd = new Command("play-one", "Play one scenario in this process.")
+        {
+            id,
+            dataDir,
+            window,
+            shots,
+            seed,
+            run,
+        };
         cmd.Hidden = true;
         cmd.SetAction(r =>
             ScenarioHost.PlayOne(
@@ -72,7 +81,8 @@ public static class Program
                 r.GetValue(dataDir)!,
                 r.GetValue(window),
                 r.GetValue(shots),
-                r.GetValue(seed)
+                r.GetValue(seed),
+                r.GetValue(run)
             )
         );
         return cmd;

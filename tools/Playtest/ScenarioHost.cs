@@ -6,7 +6,7 @@ namespace Playtest;
 /// <summary>The child side of a scenario run: plays one scenario and prints PASS or FAIL last.</summary>
 public static class ScenarioHost
 {
-    public static int PlayOne(string id, string dataDir, bool window, string? shots, int seed)
+    public static int PlayOne(string id, string dataDir, bool window, string? shots, int seed, int run = 1)
     {
         var matches = ScenarioCatalog.Match(id);
         if (matches.Count != 1)
@@ -15,7 +15,7 @@ public static class ScenarioHost
             return 2;
         }
         Scenario s = matches[0];
-        using var player = new ScenarioPlayer(s, dataDir, seed, window ? shots : null);
+        using var player = new ScenarioPlayer(s, dataDir, seed, window ? shots : null, run);
         if (window)
         {
             if (!WindowLoop.Run(player, out string? error))

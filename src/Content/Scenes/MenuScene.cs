@@ -1,5 +1,6 @@
 using Content.Audio;
 using Content.City;
+using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Core.Startup;
@@ -22,8 +23,9 @@ public static class MenuScene
         CityScene.Camera("Menu camera", Centre, Vector3.Zero).SceneObject.Add(new MenuOrbit { Centre = Centre });
         MusicSetup.MusicPlayer();
         AsyncSceneLoader loader = LoadingPanel.Build();
-        new SceneObject("Scene controller").Add(
+        SceneLoader controller = new SceneObject("Scene controller").Add(
             new SceneLoader { Loader = loader, SceneToLoad = Constants.Scenes.Game }
         );
+        MenuScreen.Build(controller);
     }
 }

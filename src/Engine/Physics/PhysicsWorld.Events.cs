@@ -437,8 +437,17 @@ public sealed partial class PhysicsWorld
         RigidBodyShape shape = (RigidBodyShape?)t.Wrapped ?? t.Inner!;
         shape.CalculateBoundingBox(t.Host.Orientation, t.Host.Position, out JBoundingBox box);
         _triggerCandidates.Clear();
-        var sink = new ProxySink(_triggerCandidates);
-        J.DynamicTree.Query(ref sink, box);
+        if (t.Owner == null)
+        {
+            // A fixed trigger can only meet colliders on bodies (fixed pairs never change), so it need not search the
+            // tree, which for a zone as large as a district returns most of the city.
+            BodyCandidates(box);
+        }
+        else
+        {
+            var sink = new ProxySink(_triggerCandidates);
+            J.DynamicTree.Query(ref sink, box);
+        }
         int layer = t.SceneObject.Layer;
         for (int i = 0; i < _triggerCandidates.Count; i++)
         {
@@ -471,6 +480,20 @@ public sealed partial class PhysicsWorld
                     Stamp = (known ? 0 : EnterBit) | InsideBit,
                 }
             );
+        }
+    }
+
+    private void BodyCandidates(in JBoundingBox box)
+    {
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            List<Collider> colliders = _bodies[i].Colliders;
+            for (int k = 0; k < colliders.Count; k++)
+            {
+                RigidBodyShape? shape = (RigidBodyShape?)colliders[k].Wrapped ?? colliders[k].Inner;
+                if (shape != null && colliders[k].Host != null && !JBoundingBox.Disjoint(shape.WorldBoundingBox, box))
+                    _triggerCandidates.Add(shape);
+            }
         }
     }
 

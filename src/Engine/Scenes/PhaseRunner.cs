@@ -109,6 +109,7 @@ internal sealed class PhaseRunner
                 Component? c = list.At(i);
                 if (c == null || !c.Started)
                     continue;
+                long since = FrameProfile.Enabled ? FrameProfile.Now() : 0;
                 try
                 {
                     switch (which)
@@ -128,6 +129,8 @@ internal sealed class PhaseRunner
                 {
                     rt.Report(e, c);
                 }
+                if (FrameProfile.Enabled)
+                    FrameProfile.AddCallback(c, which, since);
             }
         }
         finally

@@ -110,6 +110,7 @@ public sealed class Runtime : IDisposable
     {
         for (int i = 0; i < _systems.Count; i++)
         {
+            long since = FrameProfile.Enabled ? FrameProfile.Now() : 0;
             try
             {
                 _systems[i].Run(phase);
@@ -118,6 +119,8 @@ public sealed class Runtime : IDisposable
             {
                 Report(e, null);
             }
+            if (FrameProfile.Enabled)
+                FrameProfile.AddSystem(_systems[i], phase, since);
         }
     }
 

@@ -48,6 +48,14 @@ public sealed class InputManager : Component
         return null;
     }
 
+    // While the director is off in a car nothing else samples the records, and a hero turned into a car could never
+    // turn back; the manager samples them itself then.
+    protected override void OnFrame()
+    {
+        if (CameraManager.IsSwitchedOff)
+            GameUpdate();
+    }
+
     public void GameUpdate()
     {
         IsValid = true;

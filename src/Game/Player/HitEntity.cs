@@ -2,6 +2,8 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
+using Game.Missions;
+using Game.Player.Effects;
 using Game.Population;
 
 namespace Game.Player;
@@ -85,6 +87,7 @@ public class HitEntity : Component
         Dead = false;
         if (setUpHealth)
             Health.Setup();
+        EntityManager.Instance.Register(this);
         LastDamageType = DamageType.Instant;
     }
 
@@ -96,6 +99,7 @@ public class HitEntity : Component
             return;
         Health.Setup();
         Dead = false;
+        EntityManager.Instance.Register(this);
         ResurrectedEvent?.Invoke();
     }
 
@@ -135,8 +139,14 @@ public class HitEntity : Component
         SpecifficEffect(hitPos);
     }
 
-    /// <summary>Shows the entity's hit effect at the point.</summary>
-    public virtual void SpecifficEffect(Vector3 hitPos) { }
+    /// <summary>Shows the entity's hit effect at the point: blood or sparks.</summary>
+    public virtual void SpecifficEffect(Vector3 hitPos)
+    {
+        if (HitEffect == HitEffectType.Blood)
+            BloodHitEffect.Instance?.Emit(hitPos);
+        else if (HitEffect == HitEffectType.Sparks)
+            SparksHitEffect.Instance?.Emit(hitPos);
+    }
 
     /// <summary>Heals when alive and hurt; reports nothing.</summary>
     public virtual bool OnHealthPickUp(float hp)
@@ -156,7 +166,11 @@ public class HitEntity : Component
         if (Dead)
             return;
         Dead = true;
+        EntityManager.Instance.OnDeath(this);
         DiedEvent?.Invoke();
+        // A lab or test scene may have no event bus; a death there reaches no quest.
+        if (GameEventManager.HasInstance)
+            GameEventManager.Instance.Event.NpcKilledEvent(Transform.Position, Faction, this, LastHitOwner);
     }
 
     /// <summary>Whether the damage would empty the health, ignoring defence.</summary>

@@ -14,6 +14,7 @@ public static class Benchmark
         var figures = new List<Figure>();
         figures.AddRange(EngineBench.Measure());
         figures.AddRange(StartBench.Measure());
+        figures.AddRange(BusyCityBench.Measure());
         PhysicsBench.Figures physics = PhysicsBench.Run();
         figures.Add(
             Figure.Info("physics step, 2,500 static, 100 moving, 100 triggers, 300 rays", physics.EngineMs, "ms")

@@ -13,8 +13,9 @@ namespace Playtest.Scenarios;
 /// </summary>
 public sealed class Driver
 {
-    internal Driver(Runtime runtime, ScriptedInput input, string? shotsDir, int seed)
+    internal Driver(Runtime runtime, ScriptedInput input, string? shotsDir, int seed, int run)
     {
+        Run = run;
         Runtime = runtime;
         Input = input;
         ShotsDir = shotsDir;
@@ -24,6 +25,9 @@ public sealed class Driver
     public Runtime Runtime { get; }
     public ScriptedInput Input { get; }
     public int Seed { get; }
+
+    /// <summary>Which start of the game this is, from 1 (see <see cref="Scenario.Runs"/>).</summary>
+    public int Run { get; }
 
     /// <summary>Where pictures go; null when none are taken (headless runs).</summary>
     public string? ShotsDir { get; }

@@ -24,6 +24,12 @@ public abstract class Scenario
     /// <summary>Game seconds after which the scenario fails.</summary>
     public virtual float TimeoutSeconds => 180f;
 
+    /// <summary>
+    /// How many times the game is started on the same data folder, each a fresh process: more than one proves what
+    /// survives a restart. <see cref="Driver.Run"/> tells the play which start it is in.
+    /// </summary>
+    public virtual int Runs => 1;
+
     /// <summary>Runs before the first scene loads: preferences, clock, options.</summary>
     public virtual void Arrange(Driver driver) { }
 

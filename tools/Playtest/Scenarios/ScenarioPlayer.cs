@@ -14,7 +14,7 @@ public sealed class ScenarioPlayer : IDisposable
     private readonly Action<LogEntry> _sink;
     private string? _firstError;
 
-    public ScenarioPlayer(Scenario scenario, string dataDir, int seed, string? shotsDir)
+    public ScenarioPlayer(Scenario scenario, string dataDir, int seed, string? shotsDir, int run = 1)
     {
         _scenario = scenario;
         Application.DataPath = dataDir;
@@ -28,7 +28,7 @@ public sealed class ScenarioPlayer : IDisposable
         Runtime = new Runtime();
         Input = new ScriptedInput();
         Runtime.System<InputSystem>().AddDevice(Input);
-        Driver = new Driver(Runtime, Input, shotsDir, seed);
+        Driver = new Driver(Runtime, Input, shotsDir, seed, run);
         ContentSetup.Register(Runtime);
         _scenario.Arrange(Driver);
         if (_scenario.StartScene != null)

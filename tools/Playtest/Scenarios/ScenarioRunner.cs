@@ -50,6 +50,19 @@ public static class ScenarioRunner
             s.Area + "-" + s.Name + "-" + Guid.NewGuid().ToString("N")[..8]
         );
         Directory.CreateDirectory(dataDir);
+        (bool, string) result = (false, "FAIL " + s.Id + ": not run");
+        for (int run = 1; run <= Math.Max(1, s.Runs); run++)
+        {
+            result = RunOnce(s, window, shots, seed, dataDir, run);
+            if (!result.Item1)
+                return result;
+        }
+        TryDelete(dataDir);
+        return result;
+    }
+
+    private static (bool, string) RunOnce(Scenario s, bool window, string? shots, int seed, string dataDir, int run)
+    {
         var psi = Self();
         psi.ArgumentList.Add("play-one");
         psi.ArgumentList.Add(s.Id);
@@ -57,6 +70,8 @@ public static class ScenarioRunner
         psi.ArgumentList.Add(dataDir);
         psi.ArgumentList.Add("--seed");
         psi.ArgumentList.Add(seed.ToString());
+        psi.ArgumentList.Add("--run");
+        psi.ArgumentList.Add(run.ToString());
         if (window)
             psi.ArgumentList.Add("--window");
         if (shots != null)
@@ -87,10 +102,7 @@ public static class ScenarioRunner
         string last = LastLine(output);
         bool pass = p.ExitCode == 0 && last.StartsWith("PASS", StringComparison.Ordinal);
         if (pass)
-        {
-            TryDelete(dataDir);
             return (true, last);
-        }
         string tail = Tail(err.ToString(), 25);
         return (
             false,

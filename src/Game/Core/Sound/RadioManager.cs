@@ -4,6 +4,9 @@ using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Input;
+using Game.UI;
+using Game.Vehicles;
+using Game.Vehicles.Interiors;
 
 namespace Game.Core.Sound;
 
@@ -17,9 +20,6 @@ public sealed class RadioManager : Component
     public const float ClipOffset = 1.5f;
 
     public static RadioManager? Instance;
-
-    /// <summary>Says whether the player sits in a vehicle with a radio; set by the vehicles' access point.</summary>
-    public static System.Func<bool>? SeatHasRadio;
 
     public SceneObject? RadioPanel;
     public UIImage? RadioLogoImage;
@@ -43,7 +43,15 @@ public sealed class RadioManager : Component
 
     protected override void OnCreate() => Instance = this;
 
-    public static bool PlayerSitsWithRadio() => SeatHasRadio != null && SeatHasRadio();
+    /// <summary>Whether the player sits in a vehicle whose interior has a radio.</summary>
+    public static bool PlayerSitsWithRadio()
+    {
+        PlayerInteractionsManager? access = PlayerInteractionsManager.Instance;
+        if (access == null || !access.inVehicle || !access.LastDrivableVehicle.Exists())
+            return false;
+        VehicleSpecific? interior = access.LastDrivableVehicle!.VehicleSpecificPrefab;
+        return interior != null && interior.HasRadio;
+    }
 
     public void EnableRadio()
     {
@@ -87,7 +95,8 @@ public sealed class RadioManager : Component
             RadioLogoImage.Sprite = station.LogoSprite;
         if (RadioNameText != null)
             RadioNameText.Text = station.Name;
-        Announce?.Invoke(station.Name);
+        if (InGameLogManager.HasInstance)
+            InGameLogManager.Instance.RegisterNewMessage(MessageType.RadioName, station.Name);
         if (station.AudioClips.Length == 0)
         {
             if (audioSource!.IsPlaying)
@@ -111,9 +120,6 @@ public sealed class RadioManager : Component
         TurnClipFromPlace(offset, false);
         station.StationEnabled = true;
     }
-
-    /// <summary>Announces the tuned station on the HUD; set by the HUD's message log.</summary>
-    public static System.Action<string>? Announce;
 
     private void DisableStation()
     {

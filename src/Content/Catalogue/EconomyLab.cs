@@ -1,0 +1,82 @@
+using Content.Hero;
+using Content.Screens;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Core;
+using Game.Economy;
+using Game.Economy.Bonus;
+using Game.Economy.Equipment;
+using Game.Economy.Items;
+using Game.Economy.PickUps;
+using Game.Economy.Shop;
+
+namespace Content.Catalogue;
+
+/// <summary>
+/// The economy's lab: the city with the player's counters, the catalogue and the shop, opened with its button or B.
+/// </summary>
+public static class EconomyLab
+{
+    public const string SceneName = "lab/economy";
+
+    public static void Register()
+    {
+        Bindings();
+        PickUpTemplates.Register();
+        SceneRegistry.Register(SceneName, _ => Build());
+        PreviewRoom.Register();
+    }
+
+    public static void Bindings()
+    {
+        if (KeyBindings.PrimaryKey(ShopScreen.OpenBinding) == Key.None)
+            KeyBindings.Bind(ShopScreen.OpenBinding, Key.B);
+        if (KeyBindings.PrimaryKey(ScreenKeys.Back) == Key.None)
+            ScreenKeys.Bind();
+    }
+
+    /// <summary>Where the lab's pick-ups lie: on the pavement ahead of the hero.</summary>
+    public static readonly Vector3[] Drops =
+    {
+        HeroLab.Start + new Vector3(0.8f, -1f, 4f),
+        HeroLab.Start + new Vector3(-0.8f, -1f, 7f),
+        HeroLab.Start + new Vector3(0.8f, -1f, 10f),
+    };
+
+    public static void Build()
+    {
+        ScreenStyle.Apply();
+        HeroLab.Build();
+        var core = new SceneObject("Economy");
+        core.Add(new PlayerInfoManager());
+        core.Add(new LevelManager());
+        core.Add(new StuffManager());
+        core.Add(new SalesManager { SalesSprites = ShopSprites.SaleBadges() });
+        Economy(core.Transform);
+        PickUpManager pickUps = core.Add(new PickUpManager { Pickups = PickUpTemplates.All });
+        pickUps.GenerateMoneyOnPoint(Drops[0]);
+        pickUps.GenerateEnergyOnPoint(Drops[1]);
+        pickUps.GenerateHealthPackOnPoint(Drops[2], PickUpManager.HealthPackType.Large);
+    }
+
+    /// <summary>The catalogue, the shop and its button: what the game scene needs of the economy.</summary>
+    public static ShopManager Economy(Transform parent)
+    {
+        ItemsManager catalogue = CatalogueContent.Build(parent);
+        DailyBonusPanel.Build(parent);
+        ShopManager shop = ShopScreen.Build(catalogue, out SceneObject screen);
+        ShopButton(screen);
+        return shop;
+    }
+
+    private static void ShopButton(SceneObject screen)
+    {
+        ScreenCanvas canvas = UIBuild.Canvas("Shop Button Canvas", 30);
+        UIButton open = UIBuild.Button(canvas.Transform, "ShopButton", "SHOP", ShopScreen.OpenBinding, 180f, 64f);
+        open.Rect.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-24f, -24f), new Vector2(180f, 64f));
+        open.Clicked += () => ShopScreen.OpenShop(screen);
+        ShopScreen.HudButton = open.SceneObject;
+    }
+}

@@ -1,0 +1,111 @@
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Economy.PickUps;
+
+namespace Content.Catalogue;
+
+/// <summary>The pick-ups that lie in the city: a bundle of cash, health packs of three sizes and an energy can.</summary>
+public static class PickUpTemplates
+{
+    private static readonly Color Cash = new(0.3f, 0.66f, 0.32f),
+        Band = new(0.98f, 0.8f, 0.26f),
+        Pack = new(0.95f, 0.95f, 0.95f),
+        Cross = new(0.88f, 0.16f, 0.16f),
+        Can = new(0.12f, 0.62f, 0.8f),
+        Bolt = new(1f, 0.86f, 0.2f);
+
+    public static readonly Template Money = Make("MoneyPickup", MoneyModel, r => r.Add(new MoneyPickup()));
+    public static readonly Template Energy = Make("EnergyPickup", EnergyModel, r => r.Add(new EnergyPickup()));
+    public static readonly Template SmallHealth = Health("HealthPickupSmall", PickUpManager.HealthPackType.Small, 0.7f);
+    public static readonly Template MediumHealth = Health(
+        "HealthPickupMedium",
+        PickUpManager.HealthPackType.Medium,
+        0.85f
+    );
+    public static readonly Template LargeHealth = Health("HealthPickupLarge", PickUpManager.HealthPackType.Large, 1f);
+
+    public static Template[] All => new[] { Money, Energy, SmallHealth, MediumHealth, LargeHealth };
+
+    public static void Register()
+    {
+        foreach (Template t in All)
+            Templates.Register(t);
+    }
+
+    private static Template Health(string name, PickUpManager.HealthPackType type, float size) =>
+        Make(name, spin => HealthModel(spin, size), r => r.Add(new HealthPickup { HealthPackType = type }));
+
+    /// <summary>A pick-up: a trigger round a spinning model with a shadow under it.</summary>
+    private static Template Make(string name, System.Action<Transform> model, System.Func<SceneObject, PickUp> kind) =>
+        new(
+            name,
+            root =>
+            {
+                root.Add(new SphereCollider { Radius = 0.9f, IsTrigger = true });
+                var spin = new SceneObject("Spin", root.Transform);
+                spin.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
+                spin.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1.6f);
+                model(spin.Transform);
+                root.Add(new BlobShadow { Radius = 0.35f, Strength = 0.45f });
+                PickUp pickUp = kind(root);
+                pickUp.RotateCenter = spin.Transform;
+            }
+        );
+
+    private static void MoneyModel(Transform at)
+    {
+        Put(at, () => MeshBuilder.Box(new Vector3(0.42f, 0.2f, 0.2f)), "cash", Cash, Vector3.Zero, 0.3f);
+        Put(at, () => MeshBuilder.Box(new Vector3(0.1f, 0.22f, 0.22f)), "band", Band, Vector3.Zero, 0.6f);
+    }
+
+    private static void HealthModel(Transform at, float size)
+    {
+        Put(
+            at,
+            () => MeshBuilder.Box(new Vector3(0.44f, 0.32f, 0.2f) * size),
+            "pack" + size,
+            Pack,
+            Vector3.Zero,
+            0.35f
+        );
+        Put(
+            at,
+            () => MeshBuilder.Box(new Vector3(0.26f, 0.08f, 0.21f) * size),
+            "crossH" + size,
+            Cross,
+            Vector3.Zero,
+            0.35f
+        );
+        Put(
+            at,
+            () => MeshBuilder.Box(new Vector3(0.08f, 0.26f, 0.21f) * size),
+            "crossV" + size,
+            Cross,
+            Vector3.Zero,
+            0.35f
+        );
+    }
+
+    private static void EnergyModel(Transform at)
+    {
+        Put(at, () => MeshBuilder.Cylinder(0.11f, 0.36f, 16), "can", Can, new Vector3(0f, -0.18f, 0f), 0.6f);
+        Put(at, () => MeshBuilder.Box(new Vector3(0.08f, 0.2f, 0.23f)), "bolt", Bolt, Vector3.Zero, 0.4f);
+    }
+
+    // Meshes and materials are made once and shared by every copy.
+    private static readonly System.Collections.Generic.Dictionary<string, Mesh> Meshes = new();
+    private static readonly System.Collections.Generic.Dictionary<Color, Material> Materials = new();
+
+    private static void Put(Transform at, System.Func<Mesh> mesh, string key, Color color, Vector3 offset, float smooth)
+    {
+        if (!Meshes.TryGetValue(key, out Mesh? m))
+            Meshes[key] = m = mesh();
+        if (!Materials.TryGetValue(color, out Material? material))
+            Materials[color] = material = new Material("PickUp") { Color = color, Smoothness = smooth };
+        var o = new SceneObject("Part", at);
+        o.Transform.LocalPosition = offset;
+        o.Add(new MeshRenderer { Mesh = m, Material = material });
+    }
+}

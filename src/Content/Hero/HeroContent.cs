@@ -1,0 +1,13 @@
+namespace Content.Hero;
+
+/// <summary>The hero's templates and scenes.</summary>
+public static class HeroContent
+{
+    public static void Register()
+    {
+        _ = HeroTemplate.Template;
+        _ = HeroRagdoll.Template;
+        _ = HeroGetUp.Template;
+        HeroLab.Register();
+    }
+}

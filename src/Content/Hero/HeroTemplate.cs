@@ -1,0 +1,233 @@
+using Engine.Animation;
+using Engine.Animation.Playback;
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Rendering.Effects;
+using Engine.Scenes;
+using Game.Economy;
+using Game.Player;
+using Game.Player.Controller;
+using Game.Player.Death;
+using Game.Player.RopeNamespace;
+using Game.Player.Sensors;
+using Game.Weapons;
+
+namespace Content.Hero;
+
+/// <summary>
+/// The player template: the hero's body with its capsule, rigid body, animator, movement controller, sensors, rope,
+/// weapon holder, sweep guard, stats and spawn, tuned here (the classes keep their own defaults). A scene spawns it
+/// and its player manager starts it.
+/// </summary>
+public static class HeroTemplate
+{
+    public const string Name = "Player";
+
+    /// <summary>Metres: the capsule the hero stands in.</summary>
+    public const float Height = 1.8f,
+        Radius = 0.32f;
+
+    private static Template? _template;
+
+    public static Template Template =>
+        _template ??= Templates.Find(Name) ?? Templates.Register(new Template(Name, Build));
+
+    /// <summary>What he stands on, climbs and bumps into.</summary>
+    public static int Solid =>
+        Layers.Mask("Default", "Terrain", "SimpleStaticObject", "ComplexStaticObject", "BigDynamic", "SmallDynamic");
+
+    private static int Buildings => Layers.Mask("SimpleStaticObject", "ComplexStaticObject", "Terrain");
+
+    private static void Build(SceneObject root)
+    {
+        root.Tag = "Player";
+        root.Layer = Layers.NameToLayer("Character");
+        root.Add(
+            new CapsuleCollider
+            {
+                Radius = Radius,
+                Height = Height,
+                Center = new Vector3(0f, Height * 0.5f, 0f),
+            }
+        );
+        root.Add(
+            new Body
+            {
+                Mass = 80f,
+                Locks = BodyLocks.RotationX | BodyLocks.RotationZ,
+                MaxAngularSpeed = 0f,
+            }
+        );
+        SceneObject model = HeroFigure.Build(root.Transform);
+        root.Add(
+            new GraphPlayer
+            {
+                Graph = HeroGraph.Shared,
+                Clock = AnimationClock.Physics,
+                WhenUnseen = UnseenPolicy.AlwaysPose,
+            }
+        );
+        PlayerSurfaceSensor sensor = Sensor(root);
+        ClimbingSensors climbing = Climbing(root);
+        CharacterBubble(root);
+        Rope rope = RopeLine(root, model);
+        root.Add(new WeaponController());
+        root.Add(Controller(model, sensor, climbing, rope));
+        Player player = root.Add(
+            new Player
+            {
+                Faction = Game.Population.Faction.Player,
+                rootModel = model,
+                Ragdoll = HeroRagdoll.Template,
+                RagdollWakeUper = HeroGetUp.Template,
+                NpcShootVectorOffset = new Vector3(0f, 1.2f, 0f),
+                BlockedLayerMask = Solid,
+                // The hero is tough and fast: a flat-out jump must never hurt, a long drop must.
+                StaminaPerSprint = 4f,
+                StaminaPerJump = 5f,
+                TriggerSpeed = 18f,
+                DestroyTime = 0f,
+                stats = new StatsManager { upgradeValues = Stats() },
+            }
+        );
+        sensor.player = player;
+        root.Add(new DontGoThroughThings { layerMask = Buildings });
+        PlayerSpawn spawn = root.Add(new PlayerSpawn());
+        root.Add(
+            new PlayerSetuperHelper
+            {
+                PlayerScript = player,
+                PlayerControllers = root.GetComponent<PlayerControllers>(),
+                Initializer = spawn,
+                Rope = true,
+                SuperFly = true,
+                SuperKick = true,
+            }
+        );
+        root.Add(new BlobShadow { Radius = 0.55f });
+    }
+
+    // Six levels each, the first what a new hero has: quick to tire at first, tireless when trained.
+    private static UpgradeList Stats()
+    {
+        var list = new UpgradeList();
+        list.Add(new StatsMas(StatsList.Health, "Health", 100f, 130f, 160f, 200f, 250f, 300f));
+        list.Add(new StatsMas(StatsList.HealthRegeneration, "Health regeneration", 1f, 1.5f, 2f, 3f, 4f, 5f));
+        list.Add(new StatsMas(StatsList.Stamina, "Stamina", 100f, 130f, 160f, 200f, 250f, 300f));
+        list.Add(new StatsMas(StatsList.SuperFlySpeedMult, "Flight speed", 1f, 1.1f, 1.2f, 1.3f, 1.4f, 1.5f));
+        list.Add(new StatsMas(StatsList.SuperFlySprintStaminaCost, "Fast flight cost", 6f, 5f, 4f, 3f, 2f, 1f));
+        list.Add(new StatsMas(StatsList.MeleeWeaponDamage, "Blow damage", 1f, 1.2f, 1.4f, 1.6f, 1.8f, 2f));
+        list.Add(new StatsMas(StatsList.MeleeWeaponAttackSpeed, "Blow speed", 1f, 1.1f, 1.2f, 1.3f, 1.4f, 1.5f));
+        list.Add(new StatsMas(StatsList.BulletsDefence, "Bullet defence", 0f, 0.05f, 0.1f, 0.15f, 0.2f, 0.3f));
+        list.Add(new StatsMas(StatsList.EnergyDefence, "Energy defence", 0f, 0.05f, 0.1f, 0.15f, 0.2f, 0.3f));
+        list.Add(new StatsMas(StatsList.ExplosionsDefence, "Blast defence", 0f, 0.05f, 0.1f, 0.15f, 0.2f, 0.3f));
+        return list;
+    }
+
+    private static PlayerControllers Controller(
+        SceneObject model,
+        SurfaceSensor sensor,
+        ClimbingSensors climbing,
+        Rope rope
+    )
+    {
+        var frictionless = PhysicsMaterial.Frictionless("HeroSlide");
+        var grip = new PhysicsMaterial("HeroGrip") { StaticFriction = 1f, DynamicFriction = 1f };
+        return new PlayerControllers
+        {
+            CharacterModel = model,
+            SurfaceSensor = sensor,
+            climbingSensors = climbing,
+            rope = rope,
+            // A 1.3 m jump on a 9.5 m/s launch: landing from it never reaches the speed that hurts.
+            jumpPower = 9.5f,
+            airSpeed = 5.5f,
+            airControl = 2.5f,
+            advancedSettings = new AdvancedSettings
+            {
+                zeroFrictionMaterial = frictionless,
+                highFrictionMaterial = grip,
+                GroundLayerMask = Solid,
+                stationaryTurnSpeed = 300f,
+                movingTurnSpeed = 540f,
+            },
+            ObstaclesLayerMask = Solid,
+            WallsLayerMask = Buildings,
+            DragLayerMask = Layers.Mask("SmallDynamic", "BigDynamic", "Character", "Ragdoll"),
+            DoNotShootThroughThisLayerMask = Layers.Mask("Water"),
+            StaminaCost = 10f,
+            hitLayer = Layers.Mask("Character"),
+            // A flight faster than a car, slowed only by the ceiling.
+            SuperFlyDefaultSpeed = 12f,
+            SuperFlyDefaultSprintSpeed = 34f,
+            RDCollInvulOnFly = true,
+            RDExpInvulOnFly = true,
+        };
+    }
+
+    // Feet-level: the ground ray reaches 0.2 m under the soles.
+    private static PlayerSurfaceSensor Sensor(SceneObject root)
+    {
+        var o = new SceneObject("SurfaceSensor", root.Transform);
+        o.Transform.LocalPosition = new Vector3(0f, 0.3f, 0f);
+        o.Layer = Layers.NameToLayer("CollisionSensor");
+        o.Add(new SphereCollider { Radius = 0.15f, IsTrigger = true });
+        return o.Add(
+            new PlayerSurfaceSensor { CheckingRayLenght = 0.5f, SurfaceLayerMask = Solid | Layers.Mask("Water") }
+        );
+    }
+
+    // The volume by which quest points, pick-ups, cars and passers-by know him.
+    private static void CharacterBubble(SceneObject root)
+    {
+        var o = new SceneObject("CharacterSensor", root.Transform);
+        o.Layer = Layers.NameToLayer("CollisionSensor");
+        o.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.6f,
+                Height = 2f,
+                Center = new Vector3(0f, 1f, 0f),
+                IsTrigger = true,
+            }
+        );
+        o.Add(new CharacterSensor());
+    }
+
+    private static ClimbingSensors Climbing(SceneObject root)
+    {
+        var o = new SceneObject("ClimbingSensors", root.Transform);
+        var top = new SceneObject("Top", o.Transform);
+        top.Transform.LocalPosition = new Vector3(0f, 1.6f, 0.1f);
+        var bottom = new SceneObject("Bottom", o.Transform);
+        bottom.Transform.LocalPosition = new Vector3(0f, 0.6f, 0.1f);
+        return o.Add(
+            new ClimbingSensors
+            {
+                TopPoint = top.Transform,
+                BottomPoint = bottom.Transform,
+                playerTransform = root.Transform,
+                HookLayerMask = Buildings,
+            }
+        );
+    }
+
+    // The line leaves from a hook in the right hand.
+    private static Rope RopeLine(SceneObject root, SceneObject model)
+    {
+        Transform hand = model.Transform.FindDeep("hand.R")!;
+        var hook = new SceneObject("HookPlaceholder", hand);
+        hook.Transform.LocalPosition = new Vector3(0f, -0.08f, 0.03f);
+        var o = new SceneObject("Rope", root.Transform);
+        o.Add(
+            new Polyline
+            {
+                Width = 0.025f,
+                Color = new Color(0.92f, 0.92f, 0.96f),
+                WorldPoints = false,
+            }
+        );
+        return o.Add(new Rope { HookPlaceholder = hook.Transform });
+    }
+}

@@ -1,0 +1,75 @@
+using Engine.Animation.Clips;
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Scenes;
+using Game.Player;
+using Game.Population.Weapons;
+using Game.Weapons;
+
+namespace Content.Population;
+
+/// <summary>The weapon case of a fighter with nothing but his fists: a right jab that lands through the hand.</summary>
+public static class Fists
+{
+    public const float JabSeconds = 0.6f;
+
+    private static Template? _case;
+
+    public static Template Case => _case ??= new Template("FistsCase", Build);
+
+    /// <summary>The jab: the right arm drives forward from the shoulder and the chest turns into it.</summary>
+    public static BoneClip Jab() =>
+        new ClipBuilder("Jab", JabSeconds, loop: false)
+            .Rotate(
+                "upper_arm.R",
+                (0f, -20f, 0f, 0f),
+                (0.18f, -85f, 0f, 10f),
+                (0.32f, -80f, 0f, 8f),
+                (JabSeconds, -10f, 0f, 0f)
+            )
+            .Rotate(
+                "forearm.R",
+                (0f, -70f, 0f, 0f),
+                (0.18f, -5f, 0f, 0f),
+                (0.32f, -10f, 0f, 0f),
+                (JabSeconds, -60f, 0f, 0f)
+            )
+            .Rotate("upper_arm.L", (0f, -30f, 0f, 0f), (0.3f, -40f, 0f, -10f), (JabSeconds, -30f, 0f, 0f))
+            .Rotate("forearm.L", (0f, -90f, 0f, 0f), (JabSeconds, -90f, 0f, 0f))
+            .Rotate("chest", (0f, 0f, 10f, 0f), (0.18f, 0f, -20f, 0f), (JabSeconds, 0f, 5f, 0f))
+            .Build();
+
+    private static void Build(SceneObject root)
+    {
+        var right = new SceneObject("RightHand", root.Transform);
+        var left = new SceneObject("LeftHand", root.Transform);
+        var fist = new SceneObject("FistTrigger", right.Transform) { Layer = Layers.NameToLayer("CollisionSensor") };
+        // Past the knuckles: a jab thrown from a step away still lands.
+        fist.Transform.LocalPosition = new Vector3(0f, -0.25f, 0.05f);
+        fist.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
+        MeleeDamageTrigger damage = fist.Add(new MeleeDamageTrigger());
+        var weapon = new SceneObject("Fists", root.Transform);
+        weapon.Add(
+            new MeleeWeapon
+            {
+                Name = "Fists",
+                Damage = 12f,
+                AttackDelay = 0.9f,
+                WeaponDamageType = DamageType.MeleeHit,
+                MeleeType = MeleeWeapon.MeleeWeaponType.Hand,
+                MeleeAnimations = new[]
+                {
+                    new MeleeWeapon.MeleeAnim
+                    {
+                        AnimationState = MeleeAttackState.PunchRight1,
+                        DamageTrigger = damage,
+                        AnimationLength = JabSeconds,
+                    },
+                },
+            }
+        );
+        root.Add(
+            new WeaponForSmartHumanoidNPC { RightHandWeaponPlaceholder = right, LeftHandWeaponPlaceholder = left }
+        );
+    }
+}

@@ -1,0 +1,72 @@
+using Content.City;
+using Engine.Maths;
+using Engine.Scenes;
+using Game.Traffic;
+
+namespace Content.Population;
+
+/// <summary>Who walks where: a marker in every district with that district's mix of people.</summary>
+public static class PedestrianMix
+{
+    /// <summary>Every kind of passer-by.</summary>
+    public static Template[] Passersby
+    {
+        get
+        {
+            var all = new Template[People.Civilians.Length];
+            for (int i = 0; i < all.Length; i++)
+                all[i] = People.Body(People.Civilians[i]);
+            return all;
+        }
+    }
+
+    public static void Place(SceneObject parent, CityPlan plan)
+    {
+        foreach (District d in plan.Districts)
+        {
+            var o = new SceneObject("Mix " + d.Name, parent.Transform);
+            Vector2 c = d.Area.Center;
+            o.Transform.Position = new Vector3(c.X, 0f, c.Y);
+            o.Add(new CivilianWeightObject { Distribution = For(d.Kind) });
+        }
+    }
+
+    private static PrefabDistribution For(DistrictKind kind)
+    {
+        var d = new PrefabDistribution();
+        switch (kind)
+        {
+            case DistrictKind.Docks:
+                Add(d, People.Gangster, 60f);
+                Civilians(d, 40f, tough: true);
+                break;
+            case DistrictKind.Military:
+                Add(d, People.Police, 50f);
+                Civilians(d, 50f, tough: true);
+                break;
+            default:
+                Civilians(d, 100f, tough: false);
+                break;
+        }
+        return d;
+    }
+
+    /// <summary>The civilians, the given weight spread over them; only those who stand their ground when tough.</summary>
+    private static void Civilians(PrefabDistribution d, float weight, bool tough)
+    {
+        int n = 0;
+        foreach (PersonKind k in People.Civilians)
+        {
+            if (!tough || k.Temper != Game.Population.Npc.ActionType.Coward)
+                n++;
+        }
+        foreach (PersonKind k in People.Civilians)
+        {
+            if (!tough || k.Temper != Game.Population.Npc.ActionType.Coward)
+                Add(d, k, weight / n);
+        }
+    }
+
+    private static void Add(PrefabDistribution d, PersonKind kind, float weight) =>
+        d.Chances.Add(new PrefabDistribution.Chance(People.Body(kind), weight));
+}

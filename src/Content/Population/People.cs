@@ -1,0 +1,262 @@
+using System.Collections.Generic;
+using Content.Art.People;
+using Content.City.Geometry;
+using Engine.Animation;
+using Engine.Animation.Playback;
+using Engine.Audio;
+using Engine.Maths;
+using Engine.Navigation;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Population;
+using Game.Population.Controllers;
+using Game.Population.Npc;
+using Game.Population.Status;
+using Game.Population.Voice;
+using Game.Population.Weapons;
+
+namespace Content.Population;
+
+/// <summary>The city's people: one body template per kind, its ragdoll, and the controllers every body can run.</summary>
+public static class People
+{
+    /// <summary>Passers-by: mostly cowards, some who stand up for themselves until hurt, a few who fight on.</summary>
+    public static readonly PersonKind[] Civilians = MakeCivilians(14);
+
+    public static readonly PersonKind Police = new(
+        "PoliceOfficer",
+        Faction.Police,
+        ActionType.Agressive,
+        200f,
+        Looks.Police,
+        true
+    );
+    public static readonly PersonKind Gangster = new(
+        "Gangster",
+        Faction.Gang,
+        ActionType.Agressive,
+        150f,
+        Looks.StreetGang,
+        true
+    );
+
+    private static PersonKind[] MakeCivilians(int count)
+    {
+        var kinds = new PersonKind[count];
+        for (int i = 0; i < count; i++)
+        {
+            ActionType temper = (i % 7) switch
+            {
+                2 or 5 => ActionType.Neutral,
+                6 => ActionType.Agressive,
+                _ => ActionType.Coward,
+            };
+            float health =
+                temper == ActionType.Coward ? 100f
+                : temper == ActionType.Neutral ? 120f
+                : 150f;
+            kinds[i] = new PersonKind("Civilian" + i, Faction.Civilian, temper, health, Looks.RandomCivilian(i + 1));
+        }
+        return kinds;
+    }
+
+    private static readonly Dictionary<string, Template> Bodies = new();
+    private static Template? _pedestrian,
+        _simple,
+        _smart;
+
+    public static Template PedestrianController =>
+        _pedestrian ??= new Template("PedestrianController", BuildPedestrian);
+    public static Template SimpleController => _simple ??= new Template("SimpleController", BuildSimple);
+    public static Template SmartController => _smart ??= new Template("SmartController", BuildSmart);
+
+    public static Template Body(PersonKind kind)
+    {
+        if (!Bodies.TryGetValue(kind.Name, out Template? t))
+        {
+            Template ragdoll = new(kind.Name + "Ragdoll", root => BuildRagdoll(root, kind));
+            t = new Template(kind.Name, root => BuildBody(root, kind, ragdoll));
+            Bodies[kind.Name] = t;
+        }
+        return t;
+    }
+
+    private static int Layer(string name) => Layers.NameToLayer(name);
+
+    private static void BuildBody(SceneObject root, PersonKind kind, Template ragdoll)
+    {
+        PersonBuilder.Dress(root, kind.Look, merged: true);
+        root.Layer = Layer("Character");
+        var capsule = root.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.28f,
+                Height = 1.76f,
+                Center = new Vector3(0f, 0.88f, 0f),
+                Material = Slippery,
+            }
+        );
+        Body body = root.Add(new Body { Mass = 70f, Locks = BodyLocks.Rotation });
+        GraphPlayer animator = root.Add(
+            new GraphPlayer
+            {
+                Graph = PersonGraph.Make(kind.Name, kind.Scale, kind.Look.Name.GetHashCode()),
+                Clock = AnimationClock.Physics,
+            }
+        );
+        root.Add(new BlobShadow { Radius = 0.45f });
+        SpecificNPCLinks links = root.Add(
+            new SpecificNPCLinks
+            {
+                Hips = root.Transform.Find("metarig/hips")?.SceneObject,
+                Head = root.Transform.FindDeep("head")?.SceneObject,
+                LeftHand = root.Transform.FindDeep("hand.L")?.SceneObject,
+                RightHand = root.Transform.FindDeep("hand.R")?.SceneObject,
+                ModelColliders = new Collider[] { capsule },
+                SmartActionType = kind.Temper,
+                UsingWeapons = Fists.Case,
+            }
+        );
+        HumanoidStatusNPC status = root.Add(
+            new HumanoidStatusNPC
+            {
+                Faction = kind.Faction,
+                Ragdoll = ragdoll,
+                RagdollDestroyTime = 20f,
+                MainCollider = capsule,
+                NpcShootVectorOffset = new Vector3(0f, 1.3f, 0f),
+            }
+        );
+        status.Health.Max = kind.Health;
+        status.Health.Current = kind.Health;
+        var voice = new SceneObject("Voice", root.Transform);
+        voice.Add(new SoundSource { SpatialBlend = 1f, FarDistance = 40f });
+        TalkingObject talk = voice.Add(new TalkingObject { Phrases = Voices.For(kind) });
+        HumanoidNPC npc = root.Add(
+            new HumanoidNPC
+            {
+                Controllers = new[]
+                {
+                    new NPCControllerLink(
+                        NPCControllerType.Pedestrian,
+                        PedestrianController.Get<PedestrianHumanoidController>()!
+                    ),
+                    new NPCControllerLink(NPCControllerType.Simple, SimpleController.Get<SimpleHumanoidController>()!),
+                    new NPCControllerLink(NPCControllerType.Smart, SmartController.Get<SmartHumanoidController>()!),
+                },
+                QuietControllerType = NPCControllerType.Pedestrian,
+                NPCRigidbody = body,
+                NPCAnimator = animator,
+                RootModel = root,
+                SpecificNpcLinks = links,
+                StatusNpc = status,
+                NPCPhrases = talk,
+            }
+        );
+        status.BaseNPC = npc;
+    }
+
+    private static readonly PhysicsMaterial Slippery = new("Person")
+    {
+        DynamicFriction = 0f,
+        StaticFriction = 0f,
+        FrictionCombine = MaterialCombine.Minimum,
+    };
+
+    private static void BuildRagdoll(SceneObject root, PersonKind kind)
+    {
+        PersonBuilder.Dress(root, kind.Look, merged: true);
+        PersonRagdoll.Rig(root, Layer("Ragdoll"), kind.Scale);
+        root.Transform.Find("metarig/hips")!.SceneObject.Add(new BlobShadow { Radius = 0.7f });
+    }
+
+    private static void BuildPedestrian(SceneObject root)
+    {
+        PedestrianHumanoidController walker = root.Add(
+            new PedestrianHumanoidController { StoppingDistance = 0.6f, RotateSpeed = 1.5f }
+        );
+        walker.ObstacleSensor = Sensor(root);
+    }
+
+    private static void BuildSimple(SceneObject root)
+    {
+        SimpleHumanoidController walker = root.Add(
+            new SimpleHumanoidController { StoppingDistance = 0.6f, RotateSpeed = 1.5f }
+        );
+        walker.ObstacleSensor = Sensor(root);
+    }
+
+    /// <summary>A box a step ahead at chest height: people, cars and loose props in it hold the walker.</summary>
+    private static DummyNPCSensor Sensor(SceneObject controller)
+    {
+        var o = new SceneObject("ObstacleSensor", controller.Transform) { Layer = Layer("CollisionSensor") };
+        o.Transform.LocalPosition = new Vector3(0f, 1f, 0.75f);
+        o.Add(new BoxCollider { Size = new Vector3(0.5f, 1.2f, 0.6f), IsTrigger = true });
+        return o.Add(new DummyNPCSensor { BlockingLayers = Layers.Mask("Character", "BigDynamic", "SmallDynamic") });
+    }
+
+    private static void BuildSmart(SceneObject root)
+    {
+        SmartHumanoidAnimationController motor = new SceneObject("Motor", root.Transform).Add(
+            new SmartHumanoidAnimationController
+            {
+                GroundLayerMask = Layers.Mask("Terrain", "SimpleStaticObject", "ComplexStaticObject"),
+                ZeroFrictionMaterial = Slippery,
+                HighFrictionMaterial = Grippy,
+            }
+        );
+        var hands = new SceneObject("Weapons", root.Transform);
+        SmartHumanoidWeaponController weapons = hands.Add(
+            new SmartHumanoidWeaponController
+            {
+                WeaponAudio = hands.Add(new SoundSource { SpatialBlend = 1f, FarDistance = 60f }),
+            }
+        );
+        SmartHumanoidController brain = root.Add(
+            new SmartHumanoidController
+            {
+                PlayerControllers = motor,
+                WeaponController = weapons,
+                PathAgent = root.Add(new PathAgent { Speed = 5f, Enabled = false }),
+            }
+        );
+        var eyes = new SceneObject("TargetSensor", root.Transform) { Layer = Layer("CollisionSensor") };
+        eyes.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        eyes.Add(new SphereCollider { Radius = 12f, IsTrigger = true });
+        eyes.Add(new NPCSensor { SmartNpcController = brain });
+        foreach (
+            var (side, at) in new[]
+            {
+                (SmartHumanoidCollisionTrigger.HumanoidSensorType.Front, new Vector3(0f, 1f, 0.8f)),
+                (SmartHumanoidCollisionTrigger.HumanoidSensorType.Right, new Vector3(0.6f, 1f, 0.4f)),
+                (SmartHumanoidCollisionTrigger.HumanoidSensorType.Left, new Vector3(-0.6f, 1f, 0.4f)),
+            }
+        )
+        {
+            var o = new SceneObject(side + "Sensor", root.Transform) { Layer = Layer("CollisionSensor") };
+            o.Transform.LocalPosition = at;
+            o.Add(new BoxCollider { Size = new Vector3(0.5f, 1.2f, 0.5f), IsTrigger = true });
+            o.Add(
+                new SmartHumanoidCollisionTrigger
+                {
+                    SensorType = side,
+                    HumanoidController = brain,
+                    BlockingLayers = Layers.Mask(
+                        "Character",
+                        "BigDynamic",
+                        "SmallDynamic",
+                        "SimpleStaticObject",
+                        "ComplexStaticObject"
+                    ),
+                }
+            );
+        }
+    }
+
+    private static readonly PhysicsMaterial Grippy = new("PersonStanding")
+    {
+        DynamicFriction = 1f,
+        StaticFriction = 1f,
+    };
+}

@@ -1,0 +1,63 @@
+using Engine.Animation.Clips;
+using Engine.Animation.Graphs;
+using Engine.Maths;
+using Game.Population.Weapons;
+
+namespace Content.Population;
+
+/// <summary>
+/// How a person moves: standing, strolling while its quiet controller asks to walk, and a blend from standing
+/// through walking and running to a sprint by the fighter's forward amount.
+/// </summary>
+public static class PersonGraph
+{
+    public const string Walk = "Walk";
+    public const string Forward = "Forward";
+
+    /// <summary>
+    /// A graph with its own walk, scaled to the person's height and a little different for each, so a crowd
+    /// neither steps in time nor glides.
+    /// </summary>
+    public static AnimationGraph Make(string name, float scale, int seed)
+    {
+        var r = new RandomSource(seed);
+        float hip = 0.95f * scale;
+        float stride = (1.25f + r.Range(0f, 0.3f)) * scale;
+        float step = 1.05f + r.Range(0f, 0.25f);
+        BoneClip idle = Gaits.Idle(seconds: 2.5f + r.Range(0f, 1f), hipHeight: hip);
+        BoneClip walk = Gaits.Walk(stride: stride, seconds: step, hipHeight: hip);
+        BoneClip run = Gaits.Run(stride: 2.5f * scale, hipHeight: hip);
+        // Under six metres a second: a faster body counts as flung and falls.
+        BoneClip jab = Fists.Jab();
+        BoneClip sprint = Gaits.Run(stride: 3.3f * scale, seconds: 0.6f, hipHeight: hip, name: "Sprint");
+        return new GraphBuilder(name)
+            .Bool(Walk)
+            .Float(Forward)
+            .Float("Turn")
+            .Float("StrafeDir")
+            .Bool("OnGround", true)
+            .Bool("IsMoving")
+            .Bool("Strafe")
+            .Bool("DoMelee")
+            .Int("Melee")
+            .Bool("RangedWeaponShoot")
+            .Bool("RangedWeaponRecharge")
+            .Layer(
+                "Base",
+                m =>
+                    m.State("Idle", s => s.Clip(idle))
+                        .State("Walk", s => s.Clip(walk).CycleOffset(r.Value()))
+                        .State("Move", s => s.Blend(Forward, (0f, idle), (0.5f, walk), (1f, run), (2.5f, sprint)))
+                        .Transition("Idle", "Walk", t => t.If(Walk).Fade(0.3f))
+                        .Transition("Walk", "Idle", t => t.IfNot(Walk).Fade(0.35f))
+                        .Transition("Idle", "Move", t => t.Greater(Forward, 0.05f).Fade(0.2f))
+                        .Transition("Walk", "Move", t => t.Greater(Forward, 0.05f).Fade(0.2f))
+                        .Transition("Move", "Idle", t => t.Less(Forward, 0.03f).IfNot(Walk).Fade(0.3f))
+                        .Transition("Move", "Walk", t => t.Less(Forward, 0.03f).If(Walk).Fade(0.3f))
+                        .State("Punch", s => s.Clip(jab).Behaviour<NPCMeleeHitAssistant>())
+                        .AnyState("Punch", t => t.If("DoMelee").Greater("Melee", -0.5f).Fade(0.08f))
+                        .Transition("Punch", "Move", t => t.AtExitTime(0.95f).Fade(0.15f))
+            )
+            .Build();
+    }
+}

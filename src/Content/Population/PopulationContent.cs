@@ -1,0 +1,11 @@
+namespace Content.Population;
+
+/// <summary>Registers the population's road maps and lab scene.</summary>
+public static class PopulationContent
+{
+    public static void Register()
+    {
+        RoadMaps.Register();
+        PopulationLab.Register();
+    }
+}

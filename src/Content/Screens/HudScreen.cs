@@ -1,0 +1,61 @@
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Missions;
+using Game.Missions.Dialogs;
+using Game.UI;
+using Game.UI.Map;
+using Game.UI.Marks;
+
+namespace Content.Screens;
+
+/// <summary>
+/// The game scene's HUD: the play layer (mini-map, pause and map controls), the message log, the quest timer,
+/// screen marks, the quest dialog box, the pause, win and lose panels and the yes/no dialog, with their managers.
+/// Build it after the pools and the main camera and before the game-event manager, which listens to it.
+/// </summary>
+public static class HudScreen
+{
+    /// <summary>What the HUD made, for the scene to wire to the rest.</summary>
+    public sealed class Parts
+    {
+        public UIGame Root = null!;
+        public MenuPanelManager Panels = null!;
+        public PanelAnimator Play = null!;
+        public PanelAnimator Pause = null!;
+        public MiniMap Map = null!;
+        public UIMarkManager Marks = null!;
+        public DialogManager Dialogs = null!;
+        public InGameLogManager Log = null!;
+        public QwestTimerManager Timer = null!;
+    }
+
+    public static Parts Build(SceneCamera? gameCamera, Texture2D? mapPicture)
+    {
+        ScreenStyle.Apply();
+        ScreenKeys.Bind();
+        var parts = new Parts();
+        ScreenCanvas canvas = UIBuild.Canvas("HUD canvas", 5);
+        UIRect root = ScreenKit.Fill(canvas.Transform, "HUD");
+        parts.Panels = root.SceneObject.Add(new MenuPanelManager());
+        parts.Root = root.SceneObject.Add(new UIGame { PanelManager = parts.Panels });
+
+        parts.Play = PlayLayer.Build(root.Transform, parts);
+        parts.Map = MapWidget.BuildRig(parts.Play, gameCamera, mapPicture);
+        parts.Log = LogWidget.Build(root.Transform);
+        parts.Timer = TimerWidget.Build(root.Transform);
+        parts.Root.achievmentUI = AchievementBadge.Build(root.Transform);
+
+        PanelAnimator dialogPanel = DialogBox.Build(root.Transform, parts);
+        parts.Marks = MarkLayer.Build(root.Transform, gameCamera, dialogPanel.SceneObject);
+        parts.Pause = PausePanel.Build(root.Transform, parts);
+        LevelEndPanels.Build(root.Transform, parts);
+        parts.Panels.FirstOpen = parts.Play;
+
+        DilogusPanelsSet dialog = YesNoDialog.Build(canvas.Transform);
+        WaitingScreen.Build(canvas.Transform);
+        root.SceneObject.Add(new ModalGate { Modals = new[] { dialog.SceneObject } });
+        return parts;
+    }
+}

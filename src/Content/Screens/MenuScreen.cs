@@ -1,0 +1,150 @@
+using Content.Scenes;
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.UI;
+using Engine.UI.Text;
+using Game.Core.Sound;
+using Game.Core.Startup;
+using Game.UI;
+using Game.UI.Menu;
+
+namespace Content.Screens;
+
+/// <summary>
+/// The menu's screens over the live city: the name and emblem, a column of choices, the settings card and the
+/// yes/no dialog. Play starts the scene controller's load; a new game asks first.
+/// </summary>
+public static class MenuScreen
+{
+    public const float ColumnX = 132f;
+    public const float ColumnWidth = 420f;
+
+    /// <summary>Builds the menu's canvas and its managers; <paramref name="controller"/> starts play.</summary>
+    public static MenuPanelManager Build(SceneLoader? controller)
+    {
+        ScreenStyle.Apply();
+        ScreenKeys.Bind();
+        ScreenCanvas canvas = UIBuild.Canvas("Menu canvas", 10);
+        UIRect root = ScreenKit.Fill(canvas.Transform, "Menu");
+        Shade(root.Transform);
+        Brand(root.Transform);
+
+        var panels = root.SceneObject.Add(new MenuPanelManager());
+        var managers = root.SceneObject.Add(new MenuManagersUI { PanelManager = panels, SceneController = controller });
+        PanelAnimator main = MainPanel(root.Transform, panels, managers, controller);
+        PanelAnimator settings = SettingsPanel.Build(root.Transform, panels, main);
+        MainButtons.Settings = settings;
+        panels.FirstOpen = main;
+        root.SceneObject.Add(new MenuPreSetter { MenuPanelManager = panels });
+
+        DilogusPanelsSet dialog = YesNoDialog.Build(canvas.Transform);
+        WaitingScreen.Build(canvas.Transform);
+        root.SceneObject.Add(new ModalGate { Modals = new[] { dialog.SceneObject } });
+        return panels;
+    }
+
+    private static void Shade(Transform root)
+    {
+        UIImage shade = UIBuild.Image(root, "Shade", ScreenKit.FadeLeft, new Color(0.015f, 0.025f, 0.05f, 0.9f));
+        shade.Rect.AnchorMin = Vector2.Zero;
+        shade.Rect.AnchorMax = new Vector2(0f, 1f);
+        shade.Rect.Pivot = new Vector2(0f, 0.5f);
+        shade.Rect.SizeOffset = new Vector2(1250f, 0f);
+        shade.Rect.AnchoredPosition = Vector2.Zero;
+        shade.TakesPointer = false;
+    }
+
+    private static void Brand(Transform root)
+    {
+        UIRect brand = ScreenKit.Rect(root, "Brand", 900f, 150f);
+        brand.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(ColumnX - 8f, -84f), new Vector2(900f, 150f));
+        UIImage emblem = UIBuild.Image(brand.Transform, "Emblem", HighwireEmblem.Sprite, Color.White, 118f, 118f);
+        emblem.At(0f, 0.5f, 0f, 0f);
+        UIText name = ScreenKit.Text(
+            brand.Transform,
+            "Name",
+            "HIGHWIRE",
+            ScreenStyle.Display,
+            ScreenStyle.Bold,
+            w: 700f,
+            h: 120f
+        );
+        name.At(0f, 0.5f, 140f, 14f);
+        name.ShadowColor = new Color(0f, 0f, 0f, 0.5f);
+        name.ShadowOffset = new Vector2(3f, -3f);
+        UIText tag = ScreenKit.Text(
+            brand.Transform,
+            "Tagline",
+            "SWING  \u00b7  FIGHT  \u00b7  FLY",
+            ScreenStyle.Small,
+            ScreenStyle.SemiBold,
+            ScreenStyle.Amber,
+            w: 600f
+        );
+        tag.At(0f, 0.5f, 146f, -52f);
+    }
+
+    private static PanelAnimator MainPanel(
+        Transform root,
+        MenuPanelManager panels,
+        MenuManagersUI managers,
+        SceneLoader? controller
+    )
+    {
+        PanelAnimator main = ScreenKit.Screen(root, "Main");
+        UIRect column = ScreenKit.Column(main.Transform, "Choices", ColumnWidth, 560f, 14f);
+        column.Place(
+            new Vector2(0f, 0.5f),
+            new Vector2(0f, 0.5f),
+            new Vector2(ColumnX, -60f),
+            new Vector2(ColumnWidth, 560f)
+        );
+        column.SceneObject.GetComponent<UIStack>()!.SizeAlong = false;
+        ScreenKit.Button(
+            column.Transform,
+            "PlayButton",
+            "PLAY",
+            () => controller?.Load(),
+            ScreenKeys.Continue,
+            ColumnWidth,
+            72f,
+            true
+        );
+        ScreenKit.Button(
+            column.Transform,
+            "SettingsButton",
+            "SETTINGS",
+            () => panels.SwitchPanel(MainButtons.Settings!),
+            null,
+            ColumnWidth,
+            60f
+        );
+        ScreenKit.Button(column.Transform, "NewGameButton", "NEW GAME", managers.StartNewGame, null, ColumnWidth, 60f);
+        ScreenKit.Button(
+            column.Transform,
+            "ExitButton",
+            "EXIT",
+            managers.CloseApplication,
+            ScreenKeys.Back,
+            ColumnWidth,
+            60f
+        );
+
+        UIText hint = ScreenKit.Text(
+            main.Transform,
+            "Version",
+            "v" + Application.Version,
+            ScreenStyle.Caption,
+            color: ScreenStyle.TextDim,
+            w: 300f
+        );
+        hint.Rect.Place(new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(ColumnX, 40f), new Vector2(300f, 24f));
+        return main;
+    }
+
+    /// <summary>The panels the main column opens, known once they are built.</summary>
+    private static class MainButtons
+    {
+        public static PanelAnimator? Settings;
+    }
+}

@@ -1,0 +1,62 @@
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.UI;
+using Engine.UI.Text;
+using Game.UI;
+
+namespace Content.Screens;
+
+/// <summary>The pause: the world stops behind a shade; resume, or leave for the menu after a question.</summary>
+public static class PausePanel
+{
+    public const float Width = 460f;
+
+    public static PanelAnimator Build(Transform root, HudScreen.Parts parts)
+    {
+        PanelAnimator panel = ScreenKit.Screen(root, "Pause");
+        UIImage shade = UIBuild.Image(panel.Transform, "Shade", null, ScreenStyle.Shade);
+        shade.Rect.Stretch();
+        UIText title = ScreenKit.Text(
+            panel.Transform,
+            "Title",
+            "PAUSED",
+            ScreenStyle.Display * 0.7f,
+            ScreenStyle.Bold,
+            align: HorizontalAlign.Center,
+            w: 800f
+        );
+        title.At(0.5f, 0.5f, 0f, 190f);
+        UIRect column = ScreenKit.Column(panel.Transform, "Choices", Width, 220f, 14f);
+        column.At(0.5f, 0.5f, 0f, -20f);
+        column.SceneObject.GetComponent<UIStack>()!.SizeAlong = false;
+        ScreenKit.Button(
+            column.Transform,
+            "ResumeButton",
+            "RESUME",
+            () => Resume(parts),
+            ScreenKeys.Back,
+            Width,
+            68f,
+            true,
+            HorizontalAlign.Center
+        );
+        ScreenKit.Button(
+            column.Transform,
+            "MenuButton",
+            "MAIN MENU",
+            parts.Root.ExitInMenu,
+            null,
+            Width,
+            60f,
+            false,
+            HorizontalAlign.Center
+        );
+        return panel;
+    }
+
+    public static void Resume(HudScreen.Parts parts)
+    {
+        parts.Panels.OpenPanel(parts.Play);
+        parts.Root.Resume();
+    }
+}

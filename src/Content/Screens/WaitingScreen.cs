@@ -1,0 +1,31 @@
+using Engine.Scenes;
+using Engine.UI;
+using Engine.UI.Text;
+using Game.UI.Quality;
+
+namespace Content.Screens;
+
+/// <summary>The screen shown for a few frames while a quality change is made, and the quality manager of the scene.</summary>
+public static class WaitingScreen
+{
+    public static QualityManager Build(Transform canvas)
+    {
+        UIImage shade = UIBuild.Image(canvas, "Waiting", null, ScreenStyle.GlassDeep);
+        shade.Rect.Stretch();
+        ScreenKit.Text(
+            shade.Transform,
+            "WaitingText",
+            "APPLYING\u2026",
+            ScreenStyle.Title,
+            ScreenStyle.Bold,
+            ScreenStyle.Amber,
+            HorizontalAlign.Center,
+            600f,
+            80f
+        );
+        shade.SceneObject.SetActive(false);
+        var o = new SceneObject("Quality");
+        o.Add(new WaitingPanelController { PanelWaiting = shade.SceneObject });
+        return o.Add(new QualityManager());
+    }
+}

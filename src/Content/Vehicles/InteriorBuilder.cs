@@ -1,0 +1,130 @@
+using System.Collections.Generic;
+using Content.Audio;
+using Engine.Audio;
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Vehicles;
+using Game.Vehicles.Interiors;
+
+namespace Content.Vehicles;
+
+/// <summary>Builds the interiors: seat skeletons, brake lights, blinkers, the steering wheel and the engine loops.</summary>
+public static class InteriorBuilder
+{
+    public static void Car(SceneObject o, CarSpec spec)
+    {
+        Vector3 size = spec.Size;
+        var seat = new Vector3(-size.X * 0.21f, 0.52f, -size.Z * 0.04f);
+        Transform skeleton = SeatSkeleton.Build(o.Transform, "Seat", seat, SeatSkeleton.Driving);
+        Transform dead = SeatSkeleton.Build(o.Transform, "Seat dead", seat, SeatSkeleton.Slumped);
+        SteeringWheel(o, seat + new Vector3(0f, 0.55f, 0.5f));
+        float belt = size.Y * 0.55f;
+        var clips = new List<SoundClip?>();
+        for (int i = 0; i <= 6; i++)
+            clips.Add(EngineSounds.Loop(spec.Engine));
+        o.Add(
+            new CarSpecific
+            {
+                Name = spec.Model,
+                Skeleton = skeleton,
+                SkeletonDead = dead,
+                DriverStatusPosition = new Vector3(0f, 0.25f, 0f),
+                PlayerDriverStatusPosition = seat + new Vector3(0f, 0.3f, 0f),
+                MaxLength = size.Z,
+                MaxHeight = size.Y,
+                MaxWidth = size.X,
+                Taillights = new[]
+                {
+                    Lamp(
+                        o,
+                        "Brake light L",
+                        new Vector3(-size.X * 0.3f, belt - 0.1f, -size.Z * 0.5f - 0.03f),
+                        VehicleMaterials.BrakeLight,
+                        false
+                    ),
+                    Lamp(
+                        o,
+                        "Brake light R",
+                        new Vector3(size.X * 0.3f, belt - 0.1f, -size.Z * 0.5f - 0.03f),
+                        VehicleMaterials.BrakeLight,
+                        false
+                    ),
+                },
+                turnLeftObject = new[]
+                {
+                    Lamp(
+                        o,
+                        "Blinker FL",
+                        new Vector3(-size.X * 0.47f, belt - 0.12f, size.Z * 0.5f + 0.02f),
+                        VehicleMaterials.Indicator,
+                        true
+                    ),
+                    Lamp(
+                        o,
+                        "Blinker RL",
+                        new Vector3(-size.X * 0.47f, belt - 0.1f, -size.Z * 0.5f - 0.03f),
+                        VehicleMaterials.Indicator,
+                        true
+                    ),
+                },
+                turnRgihtObject = new[]
+                {
+                    Lamp(
+                        o,
+                        "Blinker FR",
+                        new Vector3(size.X * 0.47f, belt - 0.12f, size.Z * 0.5f + 0.02f),
+                        VehicleMaterials.Indicator,
+                        true
+                    ),
+                    Lamp(
+                        o,
+                        "Blinker RR",
+                        new Vector3(size.X * 0.47f, belt - 0.1f, -size.Z * 0.5f - 0.03f),
+                        VehicleMaterials.Indicator,
+                        true
+                    ),
+                },
+                EngineSounds = clips,
+                GearShiftSound = VehicleSounds.GearShift,
+                BrakeSound = VehicleSounds.BrakeSqueal,
+            }
+        );
+    }
+
+    private static SceneObject Lamp(SceneObject o, string name, Vector3 at, Material material, bool blinks)
+    {
+        var lamp = new SceneObject(name, o.Transform);
+        lamp.Transform.LocalPosition = at;
+        Vector3 size = blinks ? new Vector3(0.14f, 0.1f, 0.05f) : new Vector3(0.34f, 0.12f, 0.05f);
+        lamp.Add(
+            new MeshRenderer
+            {
+                Mesh = MeshBuilder.Box(size),
+                Material = material,
+                CastShadows = false,
+            }
+        );
+        if (blinks)
+            lamp.Add(new Blinker());
+        lamp.SetActive(false);
+        return lamp;
+    }
+
+    private static void SteeringWheel(SceneObject o, Vector3 at)
+    {
+        var wheel = new SceneObject("Steering wheel", o.Transform);
+        wheel.Transform.LocalPosition = at;
+        wheel.Transform.LocalRotation = Quaternion.Euler(-65f, 0f, 0f);
+        var b = new MeshBuilder();
+        b.AddCylinder(new Vector3(0f, -0.02f, 0f), 0.19f, 0.04f, 16);
+        wheel.Add(
+            new MeshRenderer
+            {
+                Mesh = b.ToMesh("Steering wheel"),
+                Material = VehicleMaterials.Trim,
+                CastShadows = false,
+            }
+        );
+    }
+}

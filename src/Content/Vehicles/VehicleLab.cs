@@ -1,0 +1,146 @@
+using Content.Audio;
+using Content.City;
+using Content.Hero;
+using Content.Population;
+using Content.Showcase;
+using Content.Showcase.Motion;
+using Engine.Audio;
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Camera;
+using Game.Core;
+using Game.Core.Sound;
+using Game.Input;
+using Game.Player;
+using Game.Player.Aiming;
+using Game.Player.Death;
+using Game.Population.Driving;
+using Game.Traffic;
+using Game.Vehicles;
+
+namespace Content.Vehicles;
+
+/// <summary>
+/// The city with its people, the hero on a downtown street beside a parked car, and a police car that comes after
+/// him, stops beside him and lets its officer out.
+/// </summary>
+public static class VehicleLab
+{
+    public const string SceneName = "lab/vehicles";
+    public const string PointSoundName = "Lab Point Sound";
+
+    /// <summary>Metres down the street at which the police car starts.</summary>
+    public const float PoliceDistance = 70f;
+
+    public static void Register()
+    {
+        Templates.Register(
+            new Template(PointSoundName, o => o.Add(new SoundSource { SpatialBlend = 1f, NearDistance = 3f }))
+        );
+        SceneRegistry.Register(SceneName, _ => Build());
+    }
+
+    public static void Build()
+    {
+        CityScene.Build();
+        PopulationLab.Managers(new SceneObject("Population"));
+        PoliceBuilder.SceneSetup();
+        new SceneObject("Point sounds").Add(
+            new PointSoundManager
+            {
+                pointSound = Templates.Find(PointSoundName),
+                SamplePointSound3D = Templates.Find(PointSoundName),
+                Volume = 1f,
+                AudioClips = SoundBank.PointSoundConfigs(),
+            }
+        );
+        StreetSpot(out Vector3 at, out Quaternion heading);
+        Vector3 kerb = heading * Vector3.Left;
+        SceneObject hero = HeroTemplate.Template.Spawn(at + kerb * 3.2f + Vector3.Up * 0.8f, heading);
+        Rig();
+        new SceneObject("PlayerDieManager").Add(new PlayerDieManager());
+        new SceneObject("TargetManager").Add(new TargetManager());
+        new SceneObject("PlayerManager").Add(new PlayerManager());
+        VehicleHud.Build(new SceneObject("Vehicles").Add(new PlayerInteractionsManager()));
+        PoolManager.Instance.GetFromPool(
+            Templates.Find(VehicleList.Pregunta.ToString())!,
+            at + heading * Vector3.Forward * 4f,
+            heading
+        );
+        Police(at + heading * Vector3.Forward * PoliceDistance, heading * Quaternion.Euler(0f, 180f, 0f));
+        Follow(hero.Transform);
+    }
+
+    /// <summary>A police car with its officer at the wheel, set on the player's trail.</summary>
+    public static DrivableVehicle Police(Vector3 at, Quaternion heading)
+    {
+        PoolManager pools = PoolManager.Instance;
+        DrivableVehicle car = pools
+            .GetFromPool(Templates.Find(VehicleList.Police.ToString())!, at, heading)
+            .GetComponent<DrivableVehicle>()!;
+        DummyDriver driver = pools
+            .GetFromPool(Templates.Find(DriverBuilder.DriverName(People.Police))!)
+            .GetComponent<DummyDriver>()!;
+        driver.Transform.SetParent(car.Transform, false);
+        driver.InitDriver(car);
+        if (driver.DriverStatus != null && car.GetVehicleStatus() != null)
+            car.GetVehicleStatus()!.Faction = driver.DriverStatus.Faction;
+        Autopilot pilot = pools.GetFromPool(Templates.Find(PoliceBuilder.AutopilotName)!).GetComponent<Autopilot>()!;
+        pilot.Transform.SetParent(car.Transform, false);
+        pilot.InitChase(car.MainRigidbody!);
+        return car;
+    }
+
+    // The input records are sampled on the camera rig.
+    private static void Rig()
+    {
+        SceneObject root = CameraInstance.GetCameraRoot();
+        var input = new SceneObject("CameraInput", root.Transform);
+        input.Add(new ThirdPersonInput());
+        input.Add(new InputManager());
+        // The keys work the on-screen controls, as in the game.
+        Content.Controls.ControlsHud.Build();
+    }
+
+    /// <summary>A point of the vehicles' road map near the city's showcase corner, facing along its lane.</summary>
+    public static void StreetSpot(out Vector3 at, out Quaternion heading)
+    {
+        RoadPoint[] points = CityPlan.Default.VehiclePoints;
+        RoadPoint best = points[0];
+        float bestD = float.MaxValue;
+        foreach (RoadPoint p in points)
+        {
+            float d = Vector3.DistanceSquared(p.Point, CityScene.StartPosition);
+            if (p.RoadLinks.Length > 0 && d < bestD)
+            {
+                bestD = d;
+                best = p;
+            }
+        }
+        Vector3 toward = (best.RoadLinks[0].Link.Point - best.Point).Flat;
+        at = best.Point + Vector3.Up * 0.3f;
+        heading = Quaternion.LookRotation(toward.LengthSquared > 1e-4f ? toward.Normalized : Vector3.Forward);
+    }
+
+    private static void Follow(Transform target)
+    {
+        SceneObject? cam = SceneObject.FindWithTag(SceneCamera.MainTag);
+        if (cam == null)
+            return;
+        FlyCamera? fly = cam.GetComponent<FlyCamera>();
+        if (fly != null)
+            Component.Destroy(fly);
+        cam.Add(new SoundListener());
+        cam.Add(
+            new FollowCamera
+            {
+                Target = target,
+                Offset = new Vector3(0f, 2.6f, -6.8f),
+                LookHeight = 1.2f,
+                Lag = 0.18f,
+            }
+        );
+    }
+}

@@ -1,0 +1,192 @@
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Rendering.Effects;
+using Engine.Scenes;
+using Game.Weapons;
+
+namespace Content.Weapons;
+
+/// <summary>
+/// The scene's shared shot effects: the flash light, a muzzle burst for bullets and one for each kind of beam,
+/// the bullet trace, the impact puff, and the pooled beam line of laser guns.
+/// </summary>
+public static class ShotEffects
+{
+    public static readonly Color FlashColor = new(1f, 0.78f, 0.42f);
+    public static readonly Color LaserColor = new(0.35f, 0.85f, 1f);
+    public static readonly Color AltLaserColor = new(1f, 0.3f, 0.55f);
+
+    /// <summary>The pooled line a laser gun draws its beam with.</summary>
+    public static readonly Template LaserLine = new("LaserBeam", o => o.Add(Beam(LaserColor, 0.06f)));
+
+    public static readonly Template AltLaserLine = new("AltLaserBeam", o => o.Add(Beam(AltLaserColor, 0.08f)));
+
+    /// <summary>The bullet trace: one fast streak along the shot, moved to each shot.</summary>
+    public static readonly Template TraceTemplate = new(
+        "BulletTrace",
+        o =>
+        {
+            o.Add(Trace());
+            o.Add(new TraceSFX());
+        }
+    );
+
+    /// <summary>Builds the weapon manager with its light and effects under a new root.</summary>
+    public static WeaponManager Build()
+    {
+        var root = new SceneObject("WeaponManager");
+        var flash = new SceneObject("Muzzle Flash Light", root.Transform);
+        Light light = flash.Add(
+            new Light
+            {
+                Kind = LightKind.Point,
+                Color = FlashColor,
+                Intensity = 0f,
+                Range = 7f,
+            }
+        );
+        TraceTemplate.Spawn(root.Transform);
+        return root.Add(
+            new WeaponManager
+            {
+                FlashLight = light,
+                FlashIntensity = 2.4f,
+                FlashDuration = 0.06f,
+            }
+        );
+    }
+
+    /// <summary>A burst of fire and smoke at a muzzle, along its forward axis.</summary>
+    public static SceneObject MuzzleBurst(string name, Transform parent, Color core)
+    {
+        var o = new SceneObject(name, parent);
+        o.Add(
+            new ParticleEmitter
+            {
+                PlayOnEnable = false,
+                Looping = false,
+                Duration = 0.1f,
+                RatePerSecond = 0f,
+                Bursts = new[] { new EmitterBurst(0f, 6) },
+                Lifetime = new FloatRange(0.04f, 0.08f),
+                Speed = new FloatRange(2f, 6f),
+                Size = new FloatRange(0.16f, 0.32f),
+                SizeOverLife = Curve.Linear(0f, 1f, 1f, 0.3f),
+                Shape = EmitterShape.Cone,
+                ConeAngle = 12f,
+                ShapeRadius = 0.02f,
+                Tint = core,
+                ColorOverLife = ColorGradient.Between(core, new Color(core.R, core.G * 0.5f, 0.1f, 0f)),
+                Material = EffectMaterials.Get(EffectTextures.SoftDisc, BlendMode.Additive),
+                MaxParticles = 48,
+            }
+        );
+        var smoke = new SceneObject("Smoke", o.Transform);
+        smoke.Add(
+            new ParticleEmitter
+            {
+                PlayOnEnable = false,
+                Looping = false,
+                Duration = 0.1f,
+                RatePerSecond = 0f,
+                Bursts = new[] { new EmitterBurst(0f, 3) },
+                Lifetime = new FloatRange(0.5f, 0.9f),
+                Speed = new FloatRange(0.4f, 1.2f),
+                Size = new FloatRange(0.12f, 0.22f),
+                SizeOverLife = Curve.Linear(0f, 1f, 1f, 3.5f),
+                ConeAngle = 25f,
+                Drift = new Vector3(0f, 0.5f, 0f),
+                Tint = new Color(0.7f, 0.7f, 0.72f, 0.35f),
+                ColorOverLife = ColorGradient.Between(
+                    new Color(0.75f, 0.75f, 0.78f, 0.35f),
+                    new Color(0.85f, 0.85f, 0.88f, 0f)
+                ),
+                Material = EffectMaterials.Get(EffectTextures.SmokePuff, BlendMode.Transparent),
+                MaxParticles = 24,
+            }
+        );
+        return o;
+    }
+
+    /// <summary>A puff of dust and sparks where a shot meets a wall or the ground.</summary>
+    public static SceneObject ImpactPuff(Transform parent)
+    {
+        var o = new SceneObject("Impact", parent);
+        o.Add(
+            new ParticleEmitter
+            {
+                PlayOnEnable = false,
+                Looping = false,
+                Duration = 0.1f,
+                RatePerSecond = 0f,
+                Bursts = new[] { new EmitterBurst(0f, 8) },
+                Lifetime = new FloatRange(0.15f, 0.35f),
+                Speed = new FloatRange(3f, 7f),
+                Size = new FloatRange(0.03f, 0.06f),
+                Shape = EmitterShape.Hemisphere,
+                GravityScale = 1f,
+                Look = ParticleLook.Stretched,
+                StretchSpeed = 0.03f,
+                Tint = new Color(1f, 0.85f, 0.5f),
+                ColorOverLife = ColorGradient.Between(new Color(1f, 0.9f, 0.6f, 1f), new Color(1f, 0.5f, 0.2f, 0f)),
+                Material = EffectMaterials.Get(EffectTextures.Spark, BlendMode.Additive),
+                MaxParticles = 64,
+            }
+        );
+        var dust = new SceneObject("Dust", o.Transform);
+        dust.Add(
+            new ParticleEmitter
+            {
+                PlayOnEnable = false,
+                Looping = false,
+                Duration = 0.1f,
+                RatePerSecond = 0f,
+                Bursts = new[] { new EmitterBurst(0f, 4) },
+                Lifetime = new FloatRange(0.4f, 0.8f),
+                Speed = new FloatRange(0.5f, 1.5f),
+                Size = new FloatRange(0.12f, 0.25f),
+                SizeOverLife = Curve.Linear(0f, 1f, 1f, 2.5f),
+                Shape = EmitterShape.Hemisphere,
+                Tint = new Color(0.62f, 0.58f, 0.52f, 0.5f),
+                ColorOverLife = ColorGradient.Between(
+                    new Color(0.65f, 0.6f, 0.55f, 0.5f),
+                    new Color(0.7f, 0.66f, 0.6f, 0f)
+                ),
+                Material = EffectMaterials.Get(EffectTextures.SmokePuff, BlendMode.Transparent),
+                MaxParticles = 32,
+            }
+        );
+        return o;
+    }
+
+    /// <summary>The bullet's streak: one fast stretched particle along the shot.</summary>
+    private static ParticleEmitter Trace() =>
+        new()
+        {
+            PlayOnEnable = false,
+            Looping = false,
+            Duration = 0.05f,
+            RatePerSecond = 0f,
+            Bursts = new[] { new EmitterBurst(0f, 1) },
+            Lifetime = 0.12f,
+            Speed = 320f,
+            Size = 0.035f,
+            Shape = EmitterShape.Point,
+            Look = ParticleLook.Stretched,
+            StretchLength = 1f,
+            StretchSpeed = 0.025f,
+            Tint = new Color(1f, 0.92f, 0.7f, 0.9f),
+            Material = EffectMaterials.Get(EffectTextures.Spark, BlendMode.Additive),
+            MaxParticles = 64,
+        };
+
+    private static Polyline Beam(Color color, float width) =>
+        new()
+        {
+            Width = width,
+            Color = color,
+            Gradient = ColorGradient.Between(new Color(1f, 1f, 1f, 1f), new Color(color.R, color.G, color.B, 0.8f)),
+            Material = EffectMaterials.Get(EffectTextures.SoftDisc, BlendMode.Additive),
+            CornerSteps = 0,
+        };
+}

@@ -1,0 +1,19 @@
+namespace Game.Economy.Items;
+
+/// <summary>What kind of thing an item is, which decides how it is equipped or used.</summary>
+public enum ItemsTypes
+{
+    None = -1,
+    Weapon = 0,
+
+    /// <summary>Ammunition.</summary>
+    PatronContainer = 1,
+    Clothes = 2,
+    Accessory = 3,
+    Ability = 4,
+    Pack = 5,
+    Bonus = 6,
+    PowerUp = 7,
+    Vehicle = 8,
+    Money = 9,
+}

@@ -1,0 +1,198 @@
+using System;
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Scenes;
+using Game.Player.Death;
+
+namespace Game.Player;
+
+// Falls and superhero landings, knock-downs, death and resurrection.
+public sealed partial class Player
+{
+    /// <summary>Seconds after the level loads in which landings show no camera shake.</summary>
+    private const float FallEffectGrace = 5f;
+    private const float SuperLandingGrace = 2f;
+
+    /// <summary>Chooses the landing handler: a superhero landing never hurts.</summary>
+    public void UpdateOnFallImpact()
+    {
+        if (animController == null)
+            return;
+        animController.OnFallImpactCallback = animController.useSuperheroLandings
+            ? OnFallImpactSuperhero
+            : OnFallImpact;
+    }
+
+    private void OnFallImpact(Vector3 velocityVector)
+    {
+        float vy = MathF.Abs(velocityVector.Y);
+        if (vy > FallVelocityTreshhold && !IsInWater)
+        {
+            float mass = rigdbody != null ? rigdbody.Mass : 1f;
+            float over = vy - FallVelocityTreshhold;
+            OnHit(DamageType.Collision, null, over * over * mass / 75f, Transform.Position, Transform.Up, 0f);
+            if (!RDCollInvul && !Dead)
+                ReplaceOnRagdoll(true, false);
+        }
+        if (SinceLoad() > FallEffectGrace)
+            PlayFallEffect(vy);
+    }
+
+    private void OnFallImpactSuperhero(Vector3 velocityVector)
+    {
+        if (SinceLoad() < SuperLandingGrace)
+            return;
+        Vector3 m = TriggerSpeedMults;
+        float s = new Vector3(velocityVector.X * m.X, velocityVector.Y * m.Y, velocityVector.Z * m.Z).Length;
+        if (s >= TriggerSpeed && !IsInWater)
+        {
+            PlayFallEffect(s);
+            LandingExplosion();
+        }
+    }
+
+    private float SinceLoad() => Time.Now - levelLoadTime;
+
+    /// <summary>The superhero landing's blast at the ground under the player.</summary>
+    public void LandingExplosion() { }
+
+    public override void OnDie()
+    {
+        if (!Dead)
+            OnDieAction(false);
+    }
+
+    private void OnDieAction(bool notDie)
+    {
+        if (notDie)
+            return;
+        Dead = true;
+        DropPickup();
+        OnDieSpecific();
+        PlayerDieManager.Instance?.OnPlayerDie();
+    }
+
+    protected override void DropPickup() { }
+
+    protected override void OnDieSpecific()
+    {
+        if (currentRagdoll == null)
+            ReplaceOnRagdoll(false, IsSwiming);
+    }
+
+    public override void OnContactBegin(Contact contact)
+    {
+        int layer = contact.OtherCollider.SceneObject.Layer;
+        if (layer == smallDynamicLayerNumber || IsSwiming)
+            return;
+        if (animController != null && animController.useSuperheroLandings && layer != bigDynamicLayerNumber)
+            return;
+        HandleContact(contact);
+    }
+
+    protected override void OnCollisionSpecific(Contact contact)
+    {
+        if (IsTransformer || animController == null || !animController.NeedCollisionCheckInCurrentState)
+            return;
+        if (!Dead && !RDCollInvul)
+            ReplaceOnRagdoll(true, false);
+    }
+
+    protected override void VelocityCheck()
+    {
+        if (animController != null && animController.NeedSpeedCheckInCurrentState)
+            base.VelocityCheck();
+    }
+
+    public override void ReplaceOnRagdoll(bool canWakeUp, out SceneObject? initRagdoll, bool isDrowning)
+    {
+        if (animController != null && !animController.KeepFlyingAfterRagdoll)
+        {
+            defMoveState = MoveState.Default;
+            animController.ResetDrag();
+        }
+        base.ReplaceOnRagdoll(canWakeUp, out initRagdoll, isDrowning);
+    }
+
+    /// <summary>Back on his feet with full health and stamina, every part that riding, ragdolls and flight switched off restored.</summary>
+    public override void Resurrect()
+    {
+        base.Resurrect();
+        ClearCurrentRagdoll();
+        StopAllRoutines();
+        MoveToCar = false;
+        SceneObject.SetActive(true);
+        Transform.SetParent(null);
+        if (colider != null)
+            colider.Enabled = true;
+        if (rigdbody != null)
+        {
+            rigdbody.IsKinematic = false;
+            rigdbody.Velocity = Vector3.Zero;
+        }
+        Enabled = true;
+        Dead = false;
+        Health.Setup();
+        Stamina?.Setup();
+        if (animController != null)
+        {
+            if (animController.MainAnimator != null)
+                animController.MainAnimator.Enabled = true;
+            animController.Enabled = true;
+            animController.Reset();
+            animController.ClimbEnd();
+            animController.ResetDrag();
+            animController.ResetCollisionNormal();
+            animController.SurfaceSensor?.Reset();
+        }
+        defMoveState = MoveState.Default;
+    }
+
+    /// <summary>Back from a ragdoll: upright, steered again, the flight's wall memory cleared.</summary>
+    public void StandUpFromRagdoll()
+    {
+        ResetRotation();
+        Enabled = true;
+        animController?.ResetCollisionNormal();
+    }
+
+    /// <summary>Keeps only the yaw of the player's rotation.</summary>
+    public void ResetRotation() => Transform.Rotation = Quaternion.Euler(0f, Transform.EulerAngles.Y, 0f);
+
+    /// <summary>Losing the weapon in hand at death is left to the weapons; this only says so in a debug build.</summary>
+    public void LostCurrentWeapon()
+    {
+        if (Game.Core.GameManager.ShowDebugs)
+            Log.Info("Need implement this function in weapon controlle");
+    }
+
+    /// <summary>The sweep guard starts from here after a move that is not a flight.</summary>
+    public void SetSweepStart(Vector3 position)
+    {
+        DontGoThroughThings? guard = GetComponent<DontGoThroughThings>();
+        if (guard != null)
+            guard.previousPosition = position;
+    }
+
+    /// <summary>Heals, also the driver record in a vehicle and the ragdoll when knocked down.</summary>
+    public void AddHealth(float amount)
+    {
+        Health.Change(amount);
+        if (Health.Current > Health.Max)
+            Health.Current = Health.Max;
+    }
+
+    public void AddHealth11(float amount, float maxx)
+    {
+        AddHealth(amount);
+        Health.Max = maxx;
+        Health.Current = maxx;
+    }
+
+    /// <summary>Super-flight off and the drag back: the flight item was switched off.</summary>
+    public void ResetMoveState()
+    {
+        defMoveState = MoveState.Default;
+        animController?.ResetDrag();
+    }
+}

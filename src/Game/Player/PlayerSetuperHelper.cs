@@ -1,0 +1,16 @@
+using Engine.Scenes;
+using Game.Player.Controller;
+
+namespace Game.Player;
+
+/// <summary>The record on every player template that says how to wire the body.</summary>
+public sealed class PlayerSetuperHelper : Component
+{
+    public Player? PlayerScript;
+    public PlayerControllers? PlayerControllers;
+    public PlayerSpawn? Initializer;
+    public string CollisionConfigName = "Default";
+    public bool Rope;
+    public bool SuperFly;
+    public bool SuperKick;
+}

@@ -1,0 +1,75 @@
+using System.Collections;
+using Engine.Physics;
+using Engine.Scenes;
+using Game.Population;
+
+namespace Game.Player.Ragdolls;
+
+// The ragdoll's place in the registry while it may still get up, and the check that it lies still.
+public sealed partial class RagdollWakeUper
+{
+    private static readonly string[] WatchedBones =
+    [
+        "hips",
+        "head",
+        "chest",
+        "upper_arm.L",
+        "upper_arm.R",
+        "shin.L",
+        "shin.R",
+    ];
+
+    private Routine? stillnessCheck;
+
+    /// <summary>Metres per second at or below which every watched bone counts as still.</summary>
+    private float canNotWakeUpSpeed => mainHuman != null ? 0.3f : 0.1f;
+
+    private void InitStatus(float maxHp, float currentHp, Defence defence, Faction faction)
+    {
+        EntityManager.Instance.RegisterLivingRagdoll(this);
+        RestartStillnessCheck();
+    }
+
+    private void RestartStillnessCheck()
+    {
+        StopRoutine(stillnessCheck);
+        stillnessCheck = SceneObject.ActiveInHierarchy ? Run(CheckWakeUpAbility()) : null;
+    }
+
+    // First a second's grace, then once a second: still enough gets up, else the stuck-ragdoll help.
+    private IEnumerator CheckWakeUpAbility()
+    {
+        yield return new Wait(1f);
+        while (CurrentState == RagdollState.Ragdolled)
+        {
+            if (LiesStill())
+            {
+                SetRagdollWakeUpStatus(true);
+                yield break;
+            }
+            TryWakeup();
+            yield return new Wait(1f);
+        }
+    }
+
+    private bool LiesStill()
+    {
+        float limit = canNotWakeUpSpeed;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            Body b = bodies[i];
+            if (System.Array.IndexOf(WatchedBones, b.Name) >= 0 && b.Velocity.Length > limit)
+                return false;
+        }
+        return true;
+    }
+
+    private void HitStatus(float damage) => OnHealthChange(damage);
+
+    private void DeInitStatus()
+    {
+        StopRoutine(stillnessCheck);
+        stillnessCheck = null;
+        EntityManager.Instance.UnregisterRagdoll(this);
+    }
+}

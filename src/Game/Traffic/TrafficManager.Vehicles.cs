@@ -1,0 +1,191 @@
+using System.Collections.Generic;
+using Engine.Audio;
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Scenes;
+using Game.Core;
+using Game.Population;
+using Game.Population.Driving;
+using Game.Population.Npc;
+using Game.Vehicles;
+using Game.Vehicles.Status;
+
+namespace Game.Traffic;
+
+// Cars on the road map: civilian traffic with a driver at the wheel.
+public sealed partial class TrafficManager
+{
+    /// <summary>The turn-signal click blinkers play.</summary>
+    public SoundClip? blinkClip;
+
+    public SpawnVehicleList m_CitizenSpawnVehicles = new();
+    public CopsSpawnLists m_CopsSpawnList = new() { m_Details = System.Array.Empty<SpawnVehicleList>() };
+    public DrivableVehicle[] TransformerVehiclesPrefab = System.Array.Empty<DrivableVehicle>();
+    public DrivableVehicle[] OnlyPlayerVehicles = System.Array.Empty<DrivableVehicle>();
+    public VehicleDriversWeight? VehicleDriversWeight;
+
+    private int currentVehicleCount;
+    private readonly List<DrivableVehicle> spawnedVehicle = new();
+    private SpawnAtPoint? spawnVehicle;
+
+    public int CurrentVehicleCount => currentVehicleCount;
+    public IReadOnlyList<DrivableVehicle> SpawnedVehicles => spawnedVehicle;
+
+    private void SpawnVehicles()
+    {
+        if (MaxCountVehicles - currentVehicleCount <= 0)
+            return;
+        spawnVehicle ??= SpawnVehicleAtPoint;
+        currentVehicleCount += SpawnTraffic(1, sectorToRoadPoints, spawnVehicle);
+    }
+
+    public int SpawnVehicleAtPoint(RoadPoint point)
+    {
+        if (point.RoadLinks.Length == 0)
+            return 0;
+        RoadPoint dest = BestDestinationPoint(point);
+        bool police = CheckCopsSpawn();
+        SpawnVehicleList? list =
+            police && m_CopsSpawnList.m_Details.Length > 0 ? m_CopsSpawnList.GetListByStar(currStarsCount) : null;
+        if (list == null || list.m_VehicleList.Count == 0 || list.m_AutoPilotPrefab is not Autopilot)
+        {
+            police = false;
+            list = m_CitizenSpawnVehicles;
+        }
+        if (list.m_VehicleList.Count == 0 || list.m_AutoPilotPrefab == null)
+            return 0;
+        DrivableVehicle template = list.m_VehicleList.GetRandomVehicle();
+        float probe = template.VehicleSpecificPrefab?.MaxLength ?? 3f;
+        if (point.LineCount < 1 || !FindFreeLine(point, dest, probe, true, out int line, out Vector3 start))
+            return 0;
+        CalcTargetPoint(point, dest, line, out _, out Vector3 end);
+        PoolManager pools = PoolManager.Instance;
+        DrivableVehicle vehicle = pools.GetFromPool(template, start, Quaternion.Identity);
+        VehicleStatus? status = vehicle.GetVehicleStatus();
+        vehicle.Transform.SetParent(Transform, true);
+        vehicle.Transform.Rotation = Quaternion.Identity;
+        spawnedVehicle.Add(vehicle);
+        Transform driverPose = vehicle.VehiclePoints.TrafficDriverPosition ?? vehicle.Transform;
+        SceneObject brainObject = pools.GetFromPool(
+            list.m_AutoPilotPrefab.SceneObject.Template!,
+            driverPose.Position,
+            driverPose.Rotation
+        );
+        Component brain = police ? brainObject.GetComponent<Autopilot>()! : brainObject.GetComponent<TrafficDriver>()!;
+        if (police)
+        {
+            currentCopsVehicleCount++;
+            pools.AddBeforeReturnEvent(brain, ReleaseCopSlot);
+        }
+        else
+            pools.AddBeforeReturnEvent(brain, DeInitTrafficDriver);
+        pools.AddBeforeReturnEvent(vehicle, ForgetSpawnedVehicle);
+        brain.Transform.SetParent(vehicle.Transform, true);
+        SeatDriver(vehicle, template, status);
+        pools.AddBeforeReturnEvent(vehicle, ReleaseController);
+        Vector3 heading = end - start;
+        if (heading.LengthSquared > 1e-6f)
+            vehicle.Transform.Rotation = Quaternion.LookRotation(new Vector3(heading.X, 0f, heading.Z).Normalized);
+        Body body = vehicle.MainRigidbody!;
+        if (brain is Autopilot autopilot)
+        {
+            autopilot.InitChase(body);
+            if (currentCopsVehicleCount >= maxCopsVehicle)
+                lastCopsSpawnTime = Time.Now;
+        }
+        else if (brain is TrafficDriver driver)
+            driver.Init(body, vehicle.VehiclePoints.TrafficDriverPosition ?? vehicle.Transform, point, dest, line);
+        return 1;
+    }
+
+    /// <summary>
+    /// A police car gives its slot back when it goes home with its officers aboard; officers who got out keep the
+    /// slot until they are gone themselves.
+    /// </summary>
+    private void ReleaseCopSlot(SceneObject returned)
+    {
+        Autopilot? autopilot = returned.GetComponent<Autopilot>();
+        if (autopilot == null)
+            return;
+        if (!autopilot.DriverWasKilled && !autopilot.DriverExit)
+            currentCopsVehicleCount--;
+        if (autopilot.DriverExit && !autopilot.DriverWasKilled)
+            autopilot.ChangeDropedCopKillEvent();
+        autopilot.DeInit();
+    }
+
+    /// <summary>Every officer back to his quiet ways, and every police car home.</summary>
+    public void CalmDownCops()
+    {
+        for (int i = spawnedNpcs.Count - 1; i >= 0; i--)
+        {
+            BaseNPC npc = spawnedNpcs[i];
+            if (npc.StatusNpc != null && npc.StatusNpc.Faction == Faction.Police)
+                npc.ChangeController(npc.QuietControllerType);
+        }
+        for (int i = spawnedVehicle.Count - 1; i >= 0; i--)
+        {
+            if (i >= spawnedVehicle.Count)
+                continue;
+            Autopilot? autopilot = spawnedVehicle[i].SceneObject.GetComponentInChildren<Autopilot>(true);
+            if (autopilot != null && autopilot.Transform.Parent != null)
+                PoolManager.Instance.ReturnToPool(autopilot.Transform.Parent.SceneObject);
+        }
+    }
+
+    private void SeatDriver(DrivableVehicle vehicle, DrivableVehicle template, VehicleStatus? status)
+    {
+        DummyDriver? model = VehicleDriversWeight?.GetVehicleDriver(template);
+        if (model == null)
+            return;
+        PoolManager pools = PoolManager.Instance;
+        DummyDriver driver = pools.GetFromPool(model, vehicle.Transform.Position, vehicle.Transform.Rotation);
+        pools.AddBeforeReturnEvent(driver, DeInitDummyDriver);
+        driver.Transform.SetParent(vehicle.Transform, true);
+        pools.AddBeforeReturnEvent(vehicle, ReturnSeatedDriver);
+        driver.InitDriver(vehicle);
+        if (status != null && driver.DriverStatus != null)
+            status.Faction = driver.DriverStatus.Faction;
+    }
+
+    private static void DeInitTrafficDriver(SceneObject returned) => returned.GetComponent<TrafficDriver>()?.DeInit();
+
+    private static void DeInitDummyDriver(SceneObject returned) => returned.GetComponent<DummyDriver>()?.DeInitDriver();
+
+    private void ForgetSpawnedVehicle(SceneObject returned)
+    {
+        DrivableVehicle? v = returned.GetComponent<DrivableVehicle>();
+        if (v != null)
+            spawnedVehicle.Remove(v);
+        currentVehicleCount--;
+    }
+
+    /// <summary>A driver model still in the seat goes back with its car.</summary>
+    private static void ReturnSeatedDriver(SceneObject vehicle)
+    {
+        for (int i = vehicle.Transform.ChildCount - 1; i >= 0; i--)
+        {
+            DummyDriver? d = vehicle.Transform.GetChild(i).SceneObject.GetComponent<DummyDriver>();
+            if (d != null)
+                PoolManager.Instance.ReturnToPool(d);
+        }
+    }
+
+    /// <summary>An empty car belongs to nobody; a brain still aboard goes back to its pool.</summary>
+    private static void ReleaseController(SceneObject vehicle)
+    {
+        DrivableVehicle? v = vehicle.GetComponent<DrivableVehicle>();
+        VehicleStatus? status = v?.GetVehicleStatus();
+        if (v != null && v.CurrentDriver == null && status != null)
+            status.Faction = Faction.NoneFaction;
+        for (int i = vehicle.Transform.ChildCount - 1; i >= 0; i--)
+        {
+            SceneObject child = vehicle.Transform.GetChild(i).SceneObject;
+            if (child.GetComponent<TrafficDriver>() != null || child.GetComponent<Autopilot>() != null)
+                PoolManager.Instance.ReturnToPool(child);
+        }
+    }
+
+    public void TrafficVehicleOutOfRange(DrivableVehicle vehicle, TrafficDriver trafficDriver) =>
+        PoolManager.Instance.ReturnToPool(vehicle);
+}

@@ -1,0 +1,92 @@
+using Engine.Maths;
+using Engine.Scenes;
+
+namespace Game.Vehicles;
+
+/// <summary>The blend of the player's skeleton into the vehicle's seat skeleton, after animation.</summary>
+public sealed partial class PlayerInteractionsManager
+{
+    /// <summary>Whether the seat blend runs; the get-in animation starts it.</summary>
+    public bool TweakStart;
+
+    protected override void OnLateFrame()
+    {
+        if (!TweakStart || !characterHips.Exists() || !driverHips.Exists() || !LastDrivableVehicle.Exists())
+            return;
+        if (tweakTimer > tweakTimeOut)
+        {
+            TweakStart = false;
+            tweakTimer = 0f;
+        }
+        else
+        {
+            tweakTimer += Time.DeltaTime;
+        }
+        TweakingTic = LastDrivableVehicle.ToSitPositionLerpTic;
+        MoveCharacterToSitPosition(characterHips, driverHips, TweakingTic);
+        TweakingSkeleton(characterHips, driverHips, TweakingTic);
+    }
+
+    /// <summary>Moves the hips under the seat's parent and toward the seat's hips; a tic of 1 snaps.</summary>
+    public void MoveCharacterToSitPosition(Transform character, Transform sample, float tic)
+    {
+        character.SetParent(sample.Parent, true);
+        if (tic >= 1f)
+        {
+            character.SetPositionAndRotation(sample.Position, sample.Rotation);
+            return;
+        }
+        character.SetPositionAndRotation(
+            Vector3.Lerp(character.Position, sample.Position, Mathx.Clamp01(tic)),
+            Quaternion.Slerp(character.Rotation, sample.Rotation, tic)
+        );
+    }
+
+    /// <summary>Turns every bone toward its namesake in the seat skeleton; bones without one keep their pose.</summary>
+    public void TweakingSkeleton(Transform character, Transform sample, float tic)
+    {
+        character.Rotation = tic >= 1f ? sample.Rotation : Quaternion.Slerp(character.Rotation, sample.Rotation, tic);
+        for (int i = 0; i < character.ChildCount; i++)
+        {
+            Transform child = character.GetChild(i);
+            Transform? match = DirectChild(sample, child.Name);
+            if (match != null)
+                TweakingSkeleton(child, match, tic);
+        }
+        if (LastDrivableVehicle.Exists())
+        {
+            VehicleType type = LastDrivableVehicle.GetVehicleType();
+            if (type != VehicleType.Bicycle && type != VehicleType.Motorbike)
+                sitInVehicle = true;
+        }
+    }
+
+    private static Transform? DirectChild(Transform parent, string name)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            if (parent.GetChild(i).Name == name)
+                return parent.GetChild(i);
+        }
+        return null;
+    }
+
+    public void StopTweakingSkeleton() => TweakStart = false;
+
+    /// <summary>Puts the hips back under the player's own skeleton root.</summary>
+    public void ResetCharacterHipsPlace()
+    {
+        if (characterHips.Exists() && skeletonOfCharacter.Exists())
+            characterHips.SetParent(skeletonOfCharacter, true);
+    }
+
+    /// <summary>Points the blend at a player's skeleton and a seat skeleton.</summary>
+    public void SetSeat(Transform? playerSkeleton, Transform? seatSkeleton, float timeOut)
+    {
+        skeletonOfCharacter = playerSkeleton;
+        characterHips = playerSkeleton != null ? DirectChild(playerSkeleton, "hips") : null;
+        skeletonInVehicle = seatSkeleton;
+        driverHips = seatSkeleton != null ? DirectChild(seatSkeleton, "hips") : null;
+        tweakTimeOut = timeOut;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Game.Weapons;
+
+/// <summary>Calibres and charges; the player keeps one reserve of each.</summary>
+public enum AmmoTypes
+{
+    None = -1,
+    mm9 = 0,
+    Magnum357 = 1,
+    NATO556mm = 2,
+    mm762 = 3,
+    cal12 = 4,
+    Rocket = 5,
+    HomingRocket = 6,
+    Grenade = 7,
+    Battery = 8,
+    HVBattery = 9,
+}

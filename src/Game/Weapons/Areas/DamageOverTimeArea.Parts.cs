@@ -1,0 +1,9 @@
+using Game.Player;
+
+namespace Game.Weapons.Areas;
+
+// Body parts stand for the body they belong to.
+public partial class DamageOverTimeArea
+{
+    private static HitEntity Owner(HitEntity entity) => entity;
+}

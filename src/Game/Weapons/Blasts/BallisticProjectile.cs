@@ -1,0 +1,99 @@
+using Engine.Maths;
+using Engine.Physics;
+using Game.Core;
+using Game.Player;
+using Game.Population;
+
+namespace Game.Weapons.Blasts;
+
+/// <summary>A rocket or grenade moved by physics alone.</summary>
+public partial class BallisticProjectile : Projectile, IContactBeginHandler
+{
+    public Body? rigidBody;
+    public HitEntity? currentOwner;
+    public float finalExplosionDamage;
+    public float finalExplosionForce;
+
+    // One touch sets it off; further contacts in the same step find it already spent.
+    private bool spent;
+
+    public override void Init(
+        HitEntity? owner,
+        float explosionMaxDamage,
+        float projectileDamage,
+        DamageType damageType,
+        float damageReduction
+    )
+    {
+        currentOwner = owner;
+        DefenceIgnorance = damageReduction;
+        HitDamageType = damageType;
+        if (explosionMaxDamage != -1f)
+            ExplosionDamage = explosionMaxDamage;
+        if (projectileDamage != -1f)
+            ProjectileDamage = projectileDamage;
+        finalExplosionDamage = ExplosionDamage;
+        finalExplosionForce = ExplosionForce;
+        ApplyOwnerStats();
+        rigidBody ??= GetComponent<Body>();
+        Trail?.SetActive(true);
+        spent = false;
+    }
+
+    public virtual void OnContactBegin(Contact contact) =>
+        Touched(contact.OtherCollider, contact.FirstPoint.Point, contact.FirstPoint.Normal);
+
+    // A fast shot can meet a thin wall or a body between two steps: look ahead along this step's flight too.
+    protected override void OnStep()
+    {
+        if (spent || rigidBody == null)
+            return;
+        Vector3 v = rigidBody.Velocity;
+        float reach = v.Length * Engine.Scenes.Time.DeltaTime;
+        if (reach < 1e-4f || !Sweep.Ahead(this, v.Normalized, reach, out RayHit hit))
+            return;
+        Touched(hit.Collider, hit.Point, hit.Normal);
+    }
+
+    /// <summary>The first touch: hurts what was touched, unless both sides are the player's, then bursts.</summary>
+    protected virtual void Touched(Collider other, Vector3 point, Vector3 normal)
+    {
+        if (spent)
+            return;
+        HitEntity? entity = other.GetComponent<HitEntity>();
+        if (entity != null)
+        {
+            bool ownSide =
+                currentOwner != null && currentOwner.Faction == Faction.Player && entity.Faction == Faction.Player;
+            if (ownSide)
+                return;
+            entity.OnHit(HitDamageType, currentOwner, ProjectileDamage, point, normal, DefenceIgnorance);
+        }
+        onHit();
+    }
+
+    public override void onHit()
+    {
+        spent = true;
+        TakeExplosion()?.Init(currentOwner, finalExplosionDamage, ExplosionRange, finalExplosionForce, null);
+        DeInit();
+    }
+
+    public override void DeInit()
+    {
+        spent = true;
+        Trail?.SetActive(false);
+        StopBody();
+        currentOwner = null;
+        if (PoolManager.HasInstance)
+            PoolManager.Instance.ReturnToPool(SceneObject);
+    }
+
+    protected void StopBody()
+    {
+        if (rigidBody == null)
+            return;
+        rigidBody.Velocity = Vector3.Zero;
+        rigidBody.AngularVelocity = Vector3.Zero;
+    }
+}

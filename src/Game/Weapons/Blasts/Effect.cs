@@ -1,0 +1,6 @@
+using Engine.Scenes;
+
+namespace Game.Weapons.Blasts;
+
+/// <summary>Base of the blast effects.</summary>
+public class Effect : Component { }

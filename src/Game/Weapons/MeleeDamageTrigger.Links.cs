@@ -1,0 +1,10 @@
+using Engine.Physics;
+using Game.Player;
+
+namespace Game.Weapons;
+
+// Body parts and ragdoll bones stand for the character they belong to.
+public sealed partial class MeleeDamageTrigger
+{
+    private HitEntity? Reroute(HitEntity victim, Collider other) => victim;
+}

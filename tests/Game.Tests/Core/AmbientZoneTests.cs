@@ -1,0 +1,132 @@
+using System;
+using System.IO;
+using Engine.Audio;
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.Storage;
+using Game.Core;
+using Game.Core.Sound;
+using Xunit;
+
+namespace Game.Tests.Core;
+
+public sealed class AmbientZoneTests : IDisposable
+{
+    private readonly Runtime _rt = new();
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "ambient-" + Guid.NewGuid().ToString("N"));
+    private readonly Template _bed = new("Bed", o => o.Add(new SoundSource()));
+    private readonly SceneObject _player = new("Player");
+
+    public AmbientZoneTests()
+    {
+        Preferences.Open(_dir);
+        SoundManager.Reset();
+        SoundManager.instance.SetSoundValue(1f);
+        new SceneObject("Pools").Add(new PoolManager());
+        new SceneObject(AmbientSoundPoint.PointsParetName);
+        AmbientSoundPoint.PlayerFinder = () => _player.Transform;
+    }
+
+    public void Dispose()
+    {
+        AmbientSoundPoint.PlayerFinder = null;
+        SoundManager.Reset();
+        _rt.Dispose();
+        Preferences.Flush();
+    }
+
+    private AmbientSoundPoint Zone(string name, Vector3 at, Transform? parent = null)
+    {
+        var o = new SceneObject(name);
+        o.Transform.SetParent(parent, false);
+        o.Transform.Position = at;
+        var clip = new SoundClip(name, new float[8000], 1, 8000);
+        return o.Add(
+            new AmbientSoundPoint
+            {
+                SwitchingDistance = 10f,
+                AmbiantPointPrefab = _bed,
+                AmbientPoints = new[]
+                {
+                    new AmbientPoint
+                    {
+                        AmbientSound = clip,
+                        MinVolume = 0.1f,
+                        MaxVolume = 1f,
+                    },
+                },
+            }
+        );
+    }
+
+    private void Run(float seconds)
+    {
+        for (int i = 0; i < seconds / 0.02f; i++)
+            _rt.Frame(0.02f);
+    }
+
+    [Theory]
+    [InlineData(9.99f, true)]
+    [InlineData(10.01f, false)]
+    public void A_sphere_zone_plays_inside_its_switching_distance(float distance, bool plays)
+    {
+        AmbientSoundPoint zone = Zone("Park", Vector3.Zero);
+        _player.Transform.Position = new Vector3(distance, 0f, 0f);
+        Run(1.2f);
+        Assert.Equal(plays, zone.IsPlaing);
+    }
+
+    [Fact]
+    public void Near_the_edge_and_under_a_playing_inner_zone_it_glides_to_quiet()
+    {
+        AmbientSoundPoint outer = Zone("Downtown", Vector3.Zero);
+        outer.SwitchingDistance = 100f;
+        AmbientSoundPoint inner = Zone("Plaza", new Vector3(50f, 0f, 0f), outer.Transform);
+        _player.Transform.Position = new Vector3(55f, 0f, 0f);
+        Run(1.2f);
+        Assert.True(inner.IsPlaing);
+        Assert.True(outer.Muting);
+
+        _player.Transform.Position = new Vector3(30f, 0f, 0f);
+        Run(1.2f);
+        Assert.False(inner.IsPlaing);
+        Assert.False(outer.Muting);
+        _player.Transform.Position = new Vector3(95f, 0f, 0f);
+        Run(1.2f);
+        Assert.True(outer.Muting);
+    }
+
+    [Fact]
+    public void A_box_zone_switches_at_the_mean_of_its_edges()
+    {
+        AmbientSoundPoint zone = Zone("Beach", Vector3.Zero);
+        zone.CurrZoneType = AmbientSoundPoint.ZoneType.Box;
+        zone.BoxRect = new Vector3(30f, 10f, 20f);
+        _player.Transform.Position = new Vector3(39f, 0f, 0f);
+        Run(1.2f);
+        Assert.Equal(20f, zone.SwitchingDistance);
+        Assert.True(zone.BoxTrigger!.Enabled);
+        _player.Transform.Position = new Vector3(41f, 0f, 0f);
+        Run(0.6f);
+        Assert.False(zone.BoxTrigger.Enabled);
+    }
+
+    [Fact]
+    public void Coming_back_into_a_box_zone_during_its_fade_keeps_it_playing()
+    {
+        AmbientSoundPoint zone = Zone("Beach", Vector3.Zero);
+        zone.CurrZoneType = AmbientSoundPoint.ZoneType.Box;
+        zone.BoxRect = new Vector3(30f, 10f, 20f);
+        Run(1.2f);
+        zone.OnTriggerEnter(null!);
+        Run(10f);
+        zone.OnTriggerExit(null!);
+        Run(0.2f);
+        zone.OnTriggerEnter(null!);
+        // Back in, but near the edge: the zone itself now glides to quiet, as the fade did.
+        _player.Transform.Position = new Vector3(19f, 0f, 0f);
+        Run(25f);
+        Assert.True(zone.IsPlaing);
+        Assert.True(zone.AmbientPoints[0].AudioSource!.IsPlaying);
+    }
+}

@@ -1,0 +1,50 @@
+using System.Collections;
+using Content.Hero;
+using Engine.Maths;
+using Engine.Scenes;
+using Game.Player;
+using Game.Player.Controller;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Hero;
+
+/// <summary>
+/// Dropped from fourteen metres over the avenue, the hero falls, glides a little forward, and hits the ground hard
+/// enough to hurt and go down as a ragdoll; once he lies still he gets up and runs on.
+/// </summary>
+public sealed class FallScenario : Scenario
+{
+    public override string Area => "hero";
+    public override string Name => "fall";
+    public override string? StartScene => HeroLab.SceneName;
+
+    public override IEnumerator Play(Driver d)
+    {
+        Player hero = PlayerManager.CurrentPlayer!;
+        PlayerControllers c = hero.GetComponent<PlayerControllers>()!;
+        yield return d.WaitUntil(() => c.AnimOnGround, 4f, "the drop-in lands");
+        yield return d.Seconds(0.5f);
+        hero.Transform.Position += Vector3.Up * 14f;
+        yield return d.WaitUntil(() => c.rbody.Velocity.Y < -6f, 2f, "the fall");
+        d.Shot("fall-1-falling");
+        yield return d.WaitUntil(() => hero.CurrentRagdoll != null || c.AnimOnGround, 4f, "the impact");
+        yield return d.Frames(2);
+        d.Check(hero.Health.Current < hero.Health.Max, "the fall hurts, health " + hero.Health.Current);
+        d.Check(hero.CurrentRagdoll != null && hero.CurrentRagdoll.ActiveInHierarchy, "he goes down as a ragdoll");
+        yield return d.Seconds(0.5f);
+        d.Shot("fall-2-down");
+        yield return d.Seconds(1.5f);
+        d.Shot("fall-3-lying");
+        yield return d.WaitUntil(
+            () => hero.SceneObject.ActiveInHierarchy && hero.CurrentRagdoll == null,
+            10f,
+            "getting up"
+        );
+        d.Shot("fall-4-up");
+        Vector3 before = hero.Transform.Position;
+        d.Press(global::Engine.Input.Key.W);
+        yield return d.Seconds(1f);
+        d.Release(global::Engine.Input.Key.W);
+        d.Check(Vector3.Distance(before, hero.Transform.Position) > 1.5f, "back on his feet he runs again");
+    }
+}

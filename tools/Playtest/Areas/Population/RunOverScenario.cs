@@ -1,0 +1,57 @@
+using System.Collections;
+using Content.Population;
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Core;
+using Game.Population.Npc;
+using Game.Population.Status;
+using Game.Traffic;
+using Game.Vehicles;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Population;
+
+/// <summary>Someone steps out right in front of a moving car: the car cannot stop, and the person is thrown down.</summary>
+public sealed class RunOverScenario : Scenario
+{
+    public override string Area => "population";
+    public override string Name => "run-over";
+    public override string? StartScene => PopulationLab.SceneName;
+
+    public override IEnumerator Play(Driver d)
+    {
+        TrafficDriver? brain = null;
+        yield return d.WaitUntil(() => (brain = FastCar()) != null, 30f, "a car drives at speed");
+        DrivableVehicle car = brain!.GetComponentInParent<DrivableVehicle>()!;
+        Vector3 ahead =
+            car.Transform.Position + car.Transform.Forward * (car.VehicleSpecificPrefab!.MaxLength * 0.5f + 2.2f);
+        BaseNPC walker = PoolManager
+            .Instance.GetFromPool(People.Body(People.Civilians[1]), ahead, Quaternion.LookRotation(car.Transform.Right))
+            .GetComponent<BaseNPC>()!;
+        walker.ChangeController(NPCControllerType.Simple);
+        var status = (HumanoidStatusNPC)walker.StatusNpc!;
+        Transform cam = SceneCamera.Main!.Transform;
+        cam.Position = ahead + car.Transform.Right * 9f + car.Transform.Forward * 4f + new Vector3(0f, 2.5f, 0f);
+        cam.LookAt(ahead + new Vector3(0f, 0.8f, 0f));
+        yield return d.WaitUntil(() => status.CurrentRagdoll != null, 5f, "the car knocks the person down");
+        d.Check(status.Health.Current < status.Health.Max, "the blow hurt (" + status.Health.Current + ")");
+        yield return d.Frames(8);
+        d.Shot("01-thrown");
+        yield return d.Seconds(1.5f);
+        d.Shot("02-lying");
+    }
+
+    private static TrafficDriver? FastCar()
+    {
+        if (!TrafficManager.HasInstance)
+            return null;
+        foreach (DrivableVehicle car in TrafficManager.Instance.SpawnedVehicles)
+        {
+            TrafficDriver? b = car.SceneObject.GetComponentInChildren<TrafficDriver>();
+            if (b != null && b.Speed > 8f && !b.RoadBlocked)
+                return b;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,52 @@
+using System.Collections;
+using Content.Scenes;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Player;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Road;
+
+/// <summary>
+/// The way in: the splash hands over to the menu, Enter plays, the loading panel shows, and in the city the hero
+/// runs up the avenue and jumps with the camera following.
+/// </summary>
+public sealed class StartScenario : Scenario
+{
+    public override string Area => "road";
+    public override string Name => "start";
+    public override string? StartScene => SplashScene.SceneName;
+
+    public override IEnumerator Play(Driver d)
+    {
+        yield return d.Seconds(0.5f);
+        d.Shot("splash");
+        yield return d.WaitUntil(
+            () => SceneFlow.ActiveScene.Name == MenuScene.SceneName,
+            6f,
+            "the menu after the splash"
+        );
+        yield return d.Seconds(1.5f);
+        d.Shot("menu");
+        yield return d.Tap(Key.Enter);
+        yield return d.WaitUntil(() => SceneFlow.ActiveScene.Name == GameScene.SceneName, 12f, "the city after Play");
+        yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero in the city");
+        Player hero = PlayerManager.CurrentPlayer!;
+        yield return d.Seconds(1.5f);
+        d.Shot("city");
+        Vector3 from = hero.Transform.Position;
+        d.Press(Key.W);
+        yield return d.Seconds(2.5f);
+        yield return d.Tap(Key.Space);
+        yield return d.Seconds(0.4f);
+        d.Shot("jump");
+        yield return d.Seconds(1f);
+        d.Release(Key.W);
+        float ran = Vector3.Distance(from, hero.Transform.Position);
+        d.Check(ran > 6f, "the hero ran up the avenue, " + ran + " m");
+        float behind = Vector3.Distance(SceneCamera.Main!.Transform.Position, hero.Transform.Position);
+        d.Check(behind < 9f, "the camera keeps up with him, " + behind + " m away");
+    }
+}

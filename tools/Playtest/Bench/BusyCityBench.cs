@@ -1,0 +1,65 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using Content.Scenes;
+using Engine.Scenes;
+
+namespace Playtest.Bench;
+
+/// <summary>
+/// The game scene without a window: how much faster than real time it runs, its slowest frames, the garbage it
+/// makes and the memory it holds, with the city's traffic and people about.
+/// </summary>
+public static class BusyCityBench
+{
+    private const float Frame = 1f / 60f;
+
+    // A minute of play first: the pools fill their stocks in the background for a while after the scene starts.
+    private const int Warmup = 3600;
+    private const int Measured = 1800;
+
+    public static IEnumerable<Figure> Measure()
+    {
+        Content.GameContent.Register();
+        using var runtime = new Runtime();
+        runtime.LoadSceneNow(GameScene.SceneName);
+        for (int i = 0; i < Warmup; i++)
+            runtime.Frame(Frame);
+        var times = new double[Measured];
+        long garbageBefore = GC.GetAllocatedBytesForCurrentThread();
+        var clock = new Stopwatch();
+        for (int i = 0; i < Measured; i++)
+        {
+            clock.Restart();
+            runtime.Frame(Frame);
+            times[i] = clock.Elapsed.TotalMilliseconds;
+        }
+        long made = GC.GetAllocatedBytesForCurrentThread() - garbageBefore;
+        FrameProfile.Enabled = true;
+        for (int i = 0; i < 300; i++)
+            runtime.Frame(Frame);
+        FrameProfile.Enabled = false;
+        double total = 0;
+        foreach (double t in times)
+            total += t;
+        Array.Sort(times);
+        double memory = Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024.0);
+        var figures = new List<Figure>
+        {
+            new("game scene without a window, times real time", Measured * Frame * 1000.0 / total, 10, "x", true),
+            new("game scene, 99th-percentile frame", times[(int)(Measured * 0.99)], 5, "ms"),
+            Figure.Info("game scene, worst frame", times[^1], "ms"),
+            new("game scene, garbage a frame", made / (double)Measured / 1024.0, 2, "KB"),
+            new("game scene, memory held", memory, 600, "MB"),
+        };
+        // Where the time goes: the costliest systems and component callbacks over 300 frames, per frame.
+        List<(string Name, double Ms)> costs = FrameProfile.Totals();
+        for (int i = 0; i < Math.Min(12, costs.Count); i++)
+            figures.Add(Figure.Info("  " + costs[i].Name, costs[i].Ms / 300.0, "ms"));
+        List<(string Name, long Bytes)> garbage = FrameProfile.Garbage();
+        for (int i = 0; i < Math.Min(8, garbage.Count); i++)
+            figures.Add(Figure.Info("  garbage of " + garbage[i].Name, garbage[i].Bytes / 300.0, "B"));
+        FrameProfile.Clear();
+        return figures;
+    }
+}
