@@ -48,7 +48,7 @@ internal static class HeadShapes
         );
         b.Color = Palette.Shade(look.Skin, 0.94f);
         foreach (int side in new[] { -1, 1 })
-            b.Ellipsoid(f.P(0.086f * side, 1.69f, 0f), f.P(0.016f, 0.028f, 0.02f), 5, 3);
+            b.Ellipsoid(f.P(0.086f * side, 1.69f, 0f), f.P(0.016f, 0.028f, 0.02f), 4, 3);
         Hair(f, look, b);
         Wear(f, look, b);
     }

@@ -30,9 +30,9 @@ internal static class LimbShapes
                     .Bind(f[arm])
                     .Ellipsoid(
                         f.P(x * 0.94f, 1.435f, -0.004f),
-                        f.P(0.062f * g * upperCloth, 0.064f * g * upperCloth, 0.064f * g * upperCloth),
+                        f.P(0.062f * g * upperCloth, 0.05f * g * upperCloth, 0.064f * g * upperCloth),
                         8,
-                        6
+                        4
                     );
             upper.Tube(
                 [
@@ -64,7 +64,7 @@ internal static class LimbShapes
                 upper.Color = look.TopColor;
                 upper
                     .Bind(f[arm])
-                    .Ellipsoid(f.P(x * 0.94f, 1.438f, -0.004f), f.P(0.068f * g, 0.068f * g, 0.07f * g), 8, 6);
+                    .Ellipsoid(f.P(x * 0.94f, 1.438f, -0.004f), f.P(0.068f * g, 0.054f * g, 0.07f * g), 8, 4);
                 upper.Tube(
                     [
                         f.R(x, 1.43f, 0f, 0.064f * g, 0.068f * g, f.One(arm)),

@@ -7,7 +7,8 @@ namespace Content.Art.People;
 /// <summary>
 /// Builds a skinned person from a look: the "metarig" skeleton (hips, spine, chest, neck, head; shoulder,
 /// upper_arm, forearm, hand; thigh, shin, foot, toe, with .L and .R) with the origin at the feet, facing +z, and
-/// one skinned renderer per <see cref="BodySlot"/> named after it. Crowds ask for one merged renderer instead.
+/// one skinned renderer per <see cref="BodySlot"/> named after it. Crowds ask for one merged renderer instead, built
+/// with fewer sides for people seen from afar.
 /// </summary>
 public static class PersonBuilder
 {
@@ -34,7 +35,7 @@ public static class PersonBuilder
         // The mesh is shaped in the body's own space at the bind pose, wherever the body stands.
         var frame = new PersonFrame(body.Transform, look);
         var parts = new SkinBuilder[PersonModel.SlotCount];
-        var shared = new SkinBuilder();
+        var shared = new SkinBuilder { Light = true };
         for (int i = 0; i < parts.Length; i++)
             parts[i] = merged ? shared : new SkinBuilder();
         Paint(frame, look, parts);
