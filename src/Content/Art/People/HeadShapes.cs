@@ -58,22 +58,15 @@ internal static class HeadShapes
         if (look.Hair == HairStyle.Bald || look.HeadWear is HeadWear.Helmet or HeadWear.HardHat)
             return;
         b.Color = look.HairColor;
-        var back = Quaternion.Euler(-24f, 0f, 0f);
+        var back = Quaternion.Euler(-30f, 0f, 0f);
         switch (look.Hair)
         {
             case HairStyle.Buzz:
-                b.Dome(
-                    f.P(0f, Cy + 0.004f, Cz - 0.004f),
-                    f.P(Rx + 0.004f, Ry + 0.002f, Rz + 0.004f),
-                    100f,
-                    10,
-                    4,
-                    back
-                );
+                b.Dome(f.P(0f, Cy + 0.004f, Cz - 0.004f), f.P(Rx + 0.004f, Ry + 0.002f, Rz + 0.004f), 90f, 10, 4, back);
                 break;
             case HairStyle.Short:
             case HairStyle.Swept:
-                b.Dome(f.P(0f, Cy + 0.008f, Cz - 0.006f), f.P(Rx + 0.01f, Ry + 0.008f, Rz + 0.01f), 96f, 10, 4, back);
+                b.Dome(f.P(0f, Cy + 0.008f, Cz - 0.006f), f.P(Rx + 0.01f, Ry + 0.008f, Rz + 0.01f), 88f, 10, 4, back);
                 if (look.Hair == HairStyle.Swept)
                     b.Ellipsoid(
                         f.P(0.01f, Cy + 0.085f, Cz + 0.05f),
@@ -84,14 +77,7 @@ internal static class HeadShapes
                     );
                 break;
             case HairStyle.Mohawk:
-                b.Dome(
-                    f.P(0f, Cy + 0.002f, Cz - 0.004f),
-                    f.P(Rx + 0.003f, Ry + 0.002f, Rz + 0.003f),
-                    100f,
-                    10,
-                    4,
-                    back
-                );
+                b.Dome(f.P(0f, Cy + 0.002f, Cz - 0.004f), f.P(Rx + 0.003f, Ry + 0.002f, Rz + 0.003f), 90f, 10, 4, back);
                 b.Ellipsoid(f.P(0f, Cy + 0.09f, Cz - 0.01f), f.P(0.018f, 0.055f, 0.1f), 6, 4);
                 break;
             case HairStyle.Curly:
@@ -102,7 +88,7 @@ internal static class HeadShapes
                 b.Dome(
                     f.P(0f, Cy + 0.01f, Cz - 0.004f),
                     f.P(Rx + 0.012f, Ry + 0.01f, Rz + 0.012f),
-                    104f,
+                    100f,
                     10,
                     4,
                     Quaternion.Euler(-30f, 0f, 0f)
@@ -257,7 +243,7 @@ internal static class HeadShapes
             );
         }
         b.Color = Palette.Shade(look.Skin, 0.93f);
-        b.Wedge(f.P(0f, 1.664f, 0.108f), f.P(0.026f, 0.045f, 0.026f), 0.6f, Quaternion.Euler(-72f, 0f, 0f));
+        b.Ellipsoid(f.P(0f, 1.664f, 0.104f), f.P(0.013f, 0.024f, 0.016f), 5, 3, Quaternion.Euler(-20f, 0f, 0f));
         b.Color = look.Feminine ? new Color(0.72f, 0.3f, 0.32f) : Palette.Shade(look.Skin, 0.62f);
         b.Box(f.P(0f, 1.626f, 0.098f), f.P(0.038f, 0.008f, 0.012f));
         Whiskers(f, look, b);

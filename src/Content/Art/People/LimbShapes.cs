@@ -64,10 +64,10 @@ internal static class LimbShapes
                 upper.Color = look.TopColor;
                 upper
                     .Bind(f[arm])
-                    .Ellipsoid(f.P(x * 0.94f, 1.438f, -0.004f), f.P(0.068f * g, 0.054f * g, 0.07f * g), 8, 4);
+                    .Ellipsoid(f.P(x * 0.94f, 1.438f, -0.004f), f.P(0.063f * g, 0.05f * g, 0.066f * g), 8, 4);
                 upper.Tube(
                     [
-                        f.R(x, 1.43f, 0f, 0.064f * g, 0.068f * g, f.One(arm)),
+                        f.R(x, 1.43f, 0f, 0.062f * g, 0.066f * g, f.One(arm)),
                         f.R(x + 0.004f * side, 1.34f, 0f, 0.061f * g, 0.063f * g, f.One(arm)),
                     ],
                     Sides

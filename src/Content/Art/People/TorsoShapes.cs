@@ -64,12 +64,6 @@ internal static class TorsoShapes
         b.Color = look.Top == TopKind.Tank ? look.Skin : shirt;
         b.Bind(f[HumanBone.Chest])
             .Ellipsoid(f.P(0f, 1.45f, -0.012f), f.P(f.ArmX * 0.9f, 0.045f, f.ChestD * 0.78f), 8, 3);
-        if (look.Feminine)
-        {
-            b.Color = shirt;
-            foreach (float x in new[] { -0.058f, 0.058f })
-                b.Ellipsoid(f.P(x, 1.335f, f.ChestD * 0.72f), f.P(0.056f, 0.05f, 0.042f), 6, 4);
-        }
         Details(f, look, b);
     }
 
