@@ -120,18 +120,18 @@ internal static class HeadShapes
         {
             case HeadWear.Cap:
                 b.Dome(
-                    f.P(0f, Cy + 0.015f, Cz),
-                    f.P(Rx + 0.014f, Ry + 0.0f, Rz + 0.014f),
-                    88f,
+                    f.P(0f, Cy + 0.03f, Cz),
+                    f.P(Rx + 0.014f, Ry - 0.01f, Rz + 0.014f),
+                    86f,
                     10,
                     4,
-                    Quaternion.Euler(-10f, 0f, 0f)
+                    Quaternion.Euler(-12f, 0f, 0f)
                 );
                 b.Wedge(
-                    f.P(0f, Cy + 0.04f, Cz + Rz + 0.04f),
-                    f.P(0.15f, 0.012f, 0.09f),
+                    f.P(0f, Cy + 0.058f, Cz + Rz + 0.036f),
+                    f.P(0.15f, 0.012f, 0.085f),
                     0.85f,
-                    Quaternion.Euler(8f, 0f, 0f)
+                    Quaternion.Euler(2f, 0f, 0f)
                 );
                 break;
             case HeadWear.Beanie:
