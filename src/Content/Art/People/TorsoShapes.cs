@@ -114,7 +114,7 @@ internal static class TorsoShapes
             b.Box(
                 f.P(ax * r * 0.5f, y + ay * r * 0.5f, z),
                 f.P(0.075f, 0.016f, 0.01f),
-                Quaternion.Euler(0f, 0f, 45f * ax * ay)
+                Quaternion.Euler(0f, 0f, -45f * ax * ay)
             );
         }
         b.Box(f.P(0f, y, z - 0.004f), f.P(0.24f, 0.012f, 0.01f));
