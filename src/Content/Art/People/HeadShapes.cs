@@ -249,13 +249,15 @@ internal static class HeadShapes
         Whiskers(f, look, b);
         if (look.Has(Extras.Glasses) || look.Has(Extras.Sunglasses))
         {
-            b.Color = look.Has(Extras.Sunglasses) ? new Color(0.06f, 0.07f, 0.09f) : new Color(0.2f, 0.2f, 0.22f);
+            bool dark = look.Has(Extras.Sunglasses);
+            // Clear lenses read as pale glass under a dark rim; sunglasses are dark all through.
+            b.Color = dark ? new Color(0.06f, 0.07f, 0.09f) : new Color(0.72f, 0.8f, 0.86f);
             foreach (int side in new[] { -1, 1 })
-                b.Box(
-                    f.P(eyeX * side, eyeY, eyeZ + 0.016f),
-                    f.P(0.036f, look.Has(Extras.Sunglasses) ? 0.026f : 0.03f, 0.006f)
-                );
-            b.Box(f.P(0f, eyeY + 0.006f, eyeZ + 0.016f), f.P(0.036f, 0.006f, 0.006f));
+                b.Box(f.P(eyeX * side, eyeY - 0.002f, eyeZ + 0.016f), f.P(0.034f, dark ? 0.026f : 0.024f, 0.004f));
+            b.Color = new Color(0.12f, 0.12f, 0.14f);
+            foreach (int side in new[] { -1, 1 })
+                b.Box(f.P(eyeX * side, eyeY + 0.012f, eyeZ + 0.019f), f.P(0.038f, 0.006f, 0.006f));
+            b.Box(f.P(0f, eyeY + 0.006f, eyeZ + 0.019f), f.P(0.036f, 0.006f, 0.006f));
         }
     }
 
