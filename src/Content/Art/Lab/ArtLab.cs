@@ -193,7 +193,8 @@ public static class ArtLab
                     Blue = v.Transform.FindDeep(VehicleParts.BeaconBlue)!.SceneObject.GetComponent<MeshRenderer>(),
                 }
             );
-        Transform? door = v.Transform.Find(VehicleParts.DoorRight);
+        // The sports car stands with its driver's door open, toward the camera's side.
+        Transform? door = v.Transform.Find(VehicleParts.DoorLeft);
         if (door != null && v.Name == CarKind.Sports.ToString())
             door.LocalRotation = Quaternion.Euler(0f, 55f, 0f);
         v.Add(new BlobShadow { Radius = 2.2f, Strength = 0.5f });
