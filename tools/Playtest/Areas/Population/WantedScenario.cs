@@ -35,8 +35,7 @@ public sealed class WantedScenario : Scenario
             "the police calm down"
         );
         Time.TimeScale = 1f;
-        yield return d.Seconds(1f);
-        d.Check(traffic.CurrentStarsCount == 0, "no stars left (" + traffic.CurrentStarsCount + ")");
+        d.Check(!traffic.CheckCopsSpawn() && traffic.CurrentStarsCount == 0, "no stars left, and no more police sent");
     }
 
     private static int PoliceCars(TrafficManager traffic)
