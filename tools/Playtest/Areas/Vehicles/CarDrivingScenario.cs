@@ -1,5 +1,6 @@
 using System;
 using System.Collections;
+using Content.Showcase.Motion;
 using Content.Vehicles;
 using Engine.Input;
 using Engine.Maths;
