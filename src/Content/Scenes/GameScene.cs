@@ -8,6 +8,7 @@ using Content.Population;
 using Content.Quests;
 using Content.Screens;
 using Content.Vehicles;
+using Engine.Audio;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Camera;
@@ -48,6 +49,8 @@ public static class GameScene
             behind,
             Quaternion.LookRotation(Start + Vector3.Up - behind)
         );
+        // The world is heard from the camera.
+        camera.ViewCamera.SceneObject.Add(new SoundListener());
         CityScene.Sectors(propGroups);
         Sounds();
         SceneObject economy = Counters();
