@@ -3,6 +3,7 @@ using Engine.Physics;
 using Game.Economy;
 using Game.Player;
 using Game.Player.Aiming;
+using Game.UI.Ads;
 using PlayerBody = Game.Player.Player;
 
 namespace Game.Weapons;
@@ -55,7 +56,16 @@ public partial class RangedWeapon
     protected virtual bool IsFriendOfOwner(HitEntity other) =>
         WeaponOwner != null && WeaponRules.AreFriends(other.Faction, WeaponOwner.Faction);
 
-    private void OfferHelp() { }
+    /// <summary>The player's empty gun: the offer of help paid by advertising (ammunition, or stamina).</summary>
+    private void OfferHelp()
+    {
+        if (player == null || player.WeaponController?.CurrentWeapon != this)
+            return;
+        AdsTestManager.Instance?.OfferAssistance(
+            EnergyCost == 0f ? HelpfullAdsType.Ammo : HelpfullAdsType.Stamina,
+            null
+        );
+    }
 
     /// <summary>Keeps the default player's reserve in the shop's records.</summary>
     private void StoreReserve()
