@@ -42,9 +42,12 @@ public static class GameScene
     {
         ScreenStyle.Apply();
         List<SceneObject> propGroups = CityScene.BuildWorld();
+        // Trees, fences and hedges between the camera and the hero fade rather than block the view.
+        SeeThrough.Tag(SceneObject.Find("City")!);
         new SceneObject("Pools").Add(new PoolManager());
         // The hero's body first: the camera rig takes it as its target.
         SceneObject hero = HeroSetup.Spawn(Start, 0f);
+        hero.GetComponent<Game.Player.Player>()!.DriverStatusPrefab = Templates.Find(DriverBuilder.HitBoxName);
         Vector3 behind = Start + new Vector3(0f, 2.4f, -5.5f);
         CameraManager camera = CameraRig.Build(
             hero.Transform,
@@ -57,12 +60,14 @@ public static class GameScene
         Sounds();
         SceneObject economy = Counters();
         City();
-        VehicleHud.Build(new SceneObject("Vehicles").Add(new PlayerInteractionsManager()));
+        PlayerInteractionsManager vehicles = new SceneObject("Vehicles").Add(new PlayerInteractionsManager());
+        VehicleHud.Build(vehicles);
+        ParkedCar();
         HeroSetup.Managers(hero, CityPlan.Default);
         HudScreen.Parts hud = HudScreen.Build(camera.ViewCamera, ScreensLab.MapPicture);
         WeaponManager shots = WeaponSetup.Managers(hud.Play.Transform);
         WeaponPanel.Build(hud.Play.Transform, shots);
-        ControlsHud.Build();
+        ControlsHud.UseGetOutButton(ControlsHud.Build(), vehicles.GetOutVehicleButton!.SceneObject);
         Shop(economy);
         QuestSetup.Build(SceneName);
     }
@@ -98,6 +103,14 @@ public static class GameScene
         PopulationLab.Managers(new SceneObject("Population"));
         PoliceBuilder.SceneSetup();
         CityTrafficLights.Build(CityPlan.Default);
+    }
+
+    /// <summary>A car left at the kerb up the avenue from where the hero starts, free to take.</summary>
+    private static void ParkedCar()
+    {
+        VehicleLab.StreetSpot(out Vector3 at, out Quaternion heading);
+        Template car = Templates.Find(VehicleList.Pregunta.ToString())!;
+        PoolManager.Instance.GetFromPool(car, at + heading * Vector3.Forward * 14f, heading);
     }
 
     private static void Shop(SceneObject economy)
