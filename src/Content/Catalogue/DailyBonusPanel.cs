@@ -1,3 +1,4 @@
+using Content.Art.Interface;
 using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
@@ -27,23 +28,24 @@ public static class DailyBonusPanel
         ScreenCanvas canvas = UIBuild.Canvas("Daily Bonus Canvas", 4);
         UIImage dim = UIBuild.Image(canvas.Transform, "DailyBonus", null, new Color(0f, 0f, 0f, 0.6f), 0f, 0f);
         dim.Rect.Stretch();
+        dim.SceneObject.Add(new FreeCursorWhileShown());
         UIImage panel = UIBuild.Panel(dim.Transform, "BonusPanel", 1240f, 640f);
         UIText title = UIBuild.Label(
             panel.Transform,
             "Title",
             "DAILY BONUS",
-            ScreenStyle.Title,
+            TypeScale.Title,
             HorizontalAlign.Center,
             1200f,
             70f
         );
         title.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(1200f, 70f));
-        title.Font = Fonts.Get(Fonts.SemiBold);
+        title.Font = Fonts.Get(TypeScale.HeadingWeight);
         UIText hint = UIBuild.Label(
             panel.Transform,
             "Hint",
             "Come back every day: the rewards grow.",
-            ScreenStyle.Body,
+            TypeScale.Body,
             HorizontalAlign.Center,
             1200f,
             36f
@@ -91,7 +93,16 @@ public static class DailyBonusPanel
     {
         var days = new DailyBonus[Cycle.Length];
         for (int i = 0; i < Cycle.Length; i++)
-            days[i] = new DailyBonus { Money = Cycle[i].Money, Gems = Cycle[i].Gems };
+        {
+            Sprite icon = ItemIcons.Of(Cycle[i].Gems > 0 ? IconKind.Gems : IconKind.Money);
+            days[i] = new DailyBonus
+            {
+                Money = Cycle[i].Money,
+                Gems = Cycle[i].Gems,
+                Icon = icon,
+                ReceivedIcon = icon,
+            };
+        }
         return days;
     }
 
@@ -105,11 +116,17 @@ public static class DailyBonusPanel
                 root.Add(new UILayoutItem { Width = 150f, Height = 150f });
                 UIImage picture = UIBuild.Image(root.Transform, "Picture", null, Color.White, 80f, 80f);
                 picture.TakesPointer = false;
+                picture.Rect.Place(
+                    new Vector2(0.5f, 0.5f),
+                    new Vector2(0.5f, 0.5f),
+                    new Vector2(0f, -12f),
+                    new Vector2(72f, 72f)
+                );
                 UIText day = UIBuild.Label(
                     root.Transform,
                     "Day",
                     "",
-                    ScreenStyle.Body,
+                    TypeScale.Body,
                     HorizontalAlign.Center,
                     140f,
                     34f
@@ -122,6 +139,7 @@ public static class DailyBonusPanel
                 );
                 day.TakesPointer = false;
                 UIImage tick = UIBuild.Image(root.Transform, "Tick", UITheme.Check, ShopSprites.Go, 54f, 54f);
+                tick.Rect.Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-6f, 6f), new Vector2(44f, 44f));
                 tick.TakesPointer = false;
                 var button = root.Add(new DailyBonusUIButton { Image = picture, m_Checkmark = tick });
                 root.Add(new DayCaption { Text = day, Button = button });
@@ -149,12 +167,12 @@ public static class DailyBonusPanel
                     root.Transform,
                     "Text",
                     "",
-                    ScreenStyle.Heading,
+                    TypeScale.Heading,
                     HorizontalAlign.Center,
                     800f,
                     40f
                 );
-                text.Font = Fonts.Get(Fonts.SemiBold);
+                text.Font = Fonts.Get(TypeScale.HeadingWeight);
                 root.Add(new BonusInfoPrimitive { IconImage = icon, PlayerInfoManagerText = text });
             }
         );

@@ -6,17 +6,19 @@ using Game.UI.Map;
 namespace Content.Quests;
 
 /// <summary>
-/// The quests of a scene: the game-event manager reading the quest list, with the quests' start marks on the map.
-/// Build it after the HUD, whose pause and exit it listens to.
+/// The quests of a scene: the game-event manager reading the quest list, with the quests' start marks on the map and
+/// the achievements under it. Build it after the HUD, whose pause and exit it listens to.
 /// </summary>
 public static class QuestSetup
 {
     /// <summary>Start marks kept for the quests; a quest's mark id is its child number.</summary>
     public const int MarkCount = 16;
 
-    public static GameEventManager Build(string questScene)
+    /// <summary>The manager with its marks and achievements; the menu's list reads the achievements from it.</summary>
+    public static readonly Template Manager = Templates.Register(new Template("GameEventManager", Recipe));
+
+    private static void Recipe(SceneObject root)
     {
-        var root = new SceneObject("GameEventManager", null, false);
         var marks = new SceneObject("QuestStartMarks", root.Transform);
         for (int i = 0; i < MarkCount; i++)
         {
@@ -33,14 +35,25 @@ public static class QuestSetup
                 }
             );
         }
-        GameEventManager manager = root.Add(
+        var achievements = new SceneObject("Achievements", root.Transform);
+        AchievementSet.Build(achievements.Transform);
+        root.Add(
             new GameEventManager
             {
                 SerializedQwests = TextAssets.Load(QuestList.AssetName),
                 MapMarksListTransform = marks.Transform,
-                QuestSceneName = questScene,
+                QwestStartPrefab = QuestTemplates.Start,
+                QwestPointPrefab = QuestTemplates.Point,
+                QwestVehiclePointPrefab = QuestTemplates.VehiclePoint,
             }
         );
+    }
+
+    public static GameEventManager Build(string questScene = "Game")
+    {
+        SceneObject root = Manager.Spawn(null, false);
+        GameEventManager manager = root.GetComponent<GameEventManager>()!;
+        manager.QuestSceneName = questScene;
         root.SetActive(true);
         return manager;
     }

@@ -14,7 +14,7 @@ namespace Content.Screens;
 public static class DialogBox
 {
     public const float Width = 1180f;
-    public const float Height = 230f;
+    public const float Height = 250f;
 
     public static PanelAnimator Build(Transform root, HudScreen.Parts parts)
     {
@@ -47,7 +47,7 @@ public static class DialogBox
             ScreenStyle.Body * 1.1f,
             ScreenStyle.Regular,
             w: Width - 80f,
-            h: Height - 110f
+            h: 96f
         );
         line.LineSpacing = 1.15f;
         line.At(0f, 1f, 40f, -80f);
@@ -82,7 +82,7 @@ public static class DialogBox
             true,
             HorizontalAlign.Center
         );
-        next.At(1f, 0f, -118f, 24f + 25f);
+        next.At(1f, 0f, -118f, 40f);
         UIButton skip = ScreenKit.Button(
             card.Transform,
             "DialogSkip",
@@ -94,7 +94,7 @@ public static class DialogBox
             false,
             HorizontalAlign.Center
         );
-        skip.At(1f, 0f, -302f, 24f + 25f);
+        skip.At(1f, 0f, -302f, 40f);
         return panel;
     }
 }

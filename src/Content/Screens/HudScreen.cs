@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Game.Missions;
 using Game.Missions.Dialogs;
+using Game.Missions.Screens;
 using Game.UI;
 using Game.UI.Map;
 using Game.UI.Marks;
@@ -24,11 +25,15 @@ public static class HudScreen
         public MenuPanelManager Panels = null!;
         public PanelAnimator Play = null!;
         public PanelAnimator Pause = null!;
+        public PanelAnimator FullMap = null!;
         public MiniMap Map = null!;
         public UIMarkManager Marks = null!;
         public DialogManager Dialogs = null!;
         public InGameLogManager Log = null!;
         public QwestTimerManager Timer = null!;
+
+        /// <summary>Screens that, while shown, keep the HUD's controls and keys from answering (the shop, say).</summary>
+        public ModalGate Modals = null!;
     }
 
     public static Parts Build(SceneCamera? gameCamera, Texture2D? mapPicture)
@@ -50,12 +55,18 @@ public static class HudScreen
         PanelAnimator dialogPanel = DialogBox.Build(root.Transform, parts);
         parts.Marks = MarkLayer.Build(root.Transform, gameCamera, dialogPanel.SceneObject);
         parts.Pause = PausePanel.Build(root.Transform, parts);
+        parts.FullMap = FullMapPanel.Build(root.Transform, parts);
+        PlayLayer.MapButton(parts);
         LevelEndPanels.Build(root.Transform, parts);
         parts.Panels.FirstOpen = parts.Play;
 
+        QwestCompletePanel reward = RewardPanel.Build(canvas.Transform);
         DilogusPanelsSet dialog = YesNoDialog.Build(canvas.Transform);
         WaitingScreen.Build(canvas.Transform);
-        root.SceneObject.Add(new ModalGate { Modals = new[] { dialog.SceneObject } });
+        HelpOffers.Build(root.Transform);
+        parts.Modals = root.SceneObject.Add(new ModalGate());
+        parts.Modals.Add(dialog.SceneObject);
+        parts.Modals.Add(reward.SceneObject);
         return parts;
     }
 }

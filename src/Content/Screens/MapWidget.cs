@@ -90,6 +90,26 @@ public static class MapWidget
             }
         );
         rig.SetActive(true);
+        map.UserMark = Mark("WayMark", ScreenIcons.QuestPin, ScreenStyle.Cyan, 4f, false);
+        map.PlayerMark = Mark("PlayerMark", ScreenIcons.PlayerArrow, ScreenStyle.Amber, 6f, true)
+            .GetComponent<MarkForMiniMap>();
         return map;
+    }
+
+    private static SceneObject Mark(string name, Sprite icon, Color color, float layer, bool active)
+    {
+        var o = new SceneObject(name, null, false);
+        o.Add(
+            new MarkForMiniMap
+            {
+                IconImage = icon,
+                Color = color,
+                IconScale = 28f,
+                SortLayer = layer,
+            }
+        );
+        o.SetActive(true);
+        o.SetActive(active);
+        return o;
     }
 }

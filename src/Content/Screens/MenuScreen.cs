@@ -34,12 +34,18 @@ public static class MenuScreen
         PanelAnimator main = MainPanel(root.Transform, panels, managers, controller);
         PanelAnimator settings = SettingsPanel.Build(root.Transform, panels, main);
         MainButtons.Settings = settings;
+        PanelAnimator achievements = AchievementsPanel.Menu(
+            root.Transform,
+            "AchievementPanel",
+            () => panels.SwitchPanel(MainButtons.Achievements!)
+        );
+        MainButtons.Achievements = achievements;
         panels.FirstOpen = main;
         root.SceneObject.Add(new MenuPreSetter { MenuPanelManager = panels });
 
         DilogusPanelsSet dialog = YesNoDialog.Build(canvas.Transform);
         WaitingScreen.Build(canvas.Transform);
-        root.SceneObject.Add(new ModalGate { Modals = new[] { dialog.SceneObject } });
+        root.SceneObject.Add(new ModalGate()).Add(dialog.SceneObject);
         return panels;
     }
 
@@ -92,12 +98,12 @@ public static class MenuScreen
     )
     {
         PanelAnimator main = ScreenKit.Screen(root, "Main");
-        UIRect column = ScreenKit.Column(main.Transform, "Choices", ColumnWidth, 560f, 14f);
+        UIRect column = ScreenKit.Column(main.Transform, "Choices", ColumnWidth, 640f, 14f);
         column.Place(
             new Vector2(0f, 0.5f),
             new Vector2(0f, 0.5f),
             new Vector2(ColumnX, -60f),
-            new Vector2(ColumnWidth, 560f)
+            new Vector2(ColumnWidth, 640f)
         );
         column.SceneObject.GetComponent<UIStack>()!.SizeAlong = false;
         ScreenKit.Button(
@@ -115,6 +121,15 @@ public static class MenuScreen
             "SettingsButton",
             "SETTINGS",
             () => panels.SwitchPanel(MainButtons.Settings!),
+            null,
+            ColumnWidth,
+            60f
+        );
+        ScreenKit.Button(
+            column.Transform,
+            "AchievementsButton",
+            "ACHIEVEMENTS",
+            () => panels.SwitchPanel(MainButtons.Achievements!),
             null,
             ColumnWidth,
             60f
@@ -146,5 +161,6 @@ public static class MenuScreen
     private static class MainButtons
     {
         public static PanelAnimator? Settings;
+        public static PanelAnimator? Achievements;
     }
 }

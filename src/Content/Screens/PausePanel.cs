@@ -25,13 +25,13 @@ public static class PausePanel
             align: HorizontalAlign.Center,
             w: 800f
         );
-        title.At(0.5f, 0.5f, 0f, 190f);
-        UIRect column = ScreenKit.Column(panel.Transform, "Choices", Width, 220f, 14f);
+        title.At(0.5f, 0.5f, 0f, 250f);
+        UIRect column = ScreenKit.Column(panel.Transform, "Choices", Width, 380f, 14f);
         column.At(0.5f, 0.5f, 0f, -20f);
         column.SceneObject.GetComponent<UIStack>()!.SizeAlong = false;
         ScreenKit.Button(
             column.Transform,
-            "ResumeButton",
+            "PauseResume",
             "RESUME",
             () => Resume(parts),
             ScreenKeys.Back,
@@ -40,9 +40,37 @@ public static class PausePanel
             true,
             HorizontalAlign.Center
         );
+        PanelAnimator quests = QuestListPanel.Build(root, () => parts.Panels.OpenPanel(parts.Pause));
+        PanelAnimator achievements = AchievementsPanel.InGame(
+            root,
+            "AchievementList",
+            () => parts.Panels.OpenPanel(parts.Pause)
+        );
         ScreenKit.Button(
             column.Transform,
-            "MenuButton",
+            "PauseQuests",
+            "QUESTS",
+            () => parts.Panels.OpenPanel(quests),
+            null,
+            Width,
+            60f,
+            false,
+            HorizontalAlign.Center
+        );
+        ScreenKit.Button(
+            column.Transform,
+            "PauseAchievements",
+            "ACHIEVEMENTS",
+            () => parts.Panels.OpenPanel(achievements),
+            null,
+            Width,
+            60f,
+            false,
+            HorizontalAlign.Center
+        );
+        ScreenKit.Button(
+            column.Transform,
+            "PauseMainMenu",
             "MAIN MENU",
             parts.Root.ExitInMenu,
             null,

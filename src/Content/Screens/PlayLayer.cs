@@ -1,6 +1,7 @@
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
+using Engine.UI.Text;
 using Game.UI;
 
 namespace Content.Screens;
@@ -30,6 +31,7 @@ public static class PlayLayer
             new Vector2(-MapSize - 48f, -28f),
             new Vector2(58f, 58f)
         );
+        WalletWidget.Build(play.Transform);
         return play;
     }
 
@@ -37,5 +39,29 @@ public static class PlayLayer
     {
         parts.Root.Pause();
         parts.Panels.OpenPanel(parts.Pause);
+    }
+
+    /// <summary>M opens the full map; the button sits under the mini-map's corner.</summary>
+    public static void MapButton(HudScreen.Parts parts)
+    {
+        UIButton map = ScreenKit.Button(
+            parts.Play.Transform,
+            "MapButton",
+            "MAP",
+            () => FullMapPanel.Open(parts, parts.FullMap),
+            ScreenKeys.Map,
+            110f,
+            44f,
+            false,
+            HorizontalAlign.Center
+        );
+        map.SceneObject.GetComponent<UIImage>()!.Color = ScreenStyle.Glass;
+        map.SceneObject.GetComponentInChildren<UIText>(true)!.FontSize = ScreenStyle.Small;
+        map.Rect.Place(
+            new Vector2(1f, 1f),
+            new Vector2(1f, 1f),
+            new Vector2(-28f, -MapSize - 40f),
+            new Vector2(110f, 44f)
+        );
     }
 }

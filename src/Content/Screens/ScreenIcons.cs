@@ -17,6 +17,8 @@ public static class ScreenIcons
         _pause,
         _ring,
         _chevron,
+        _coin,
+        _gem,
         _frame;
 
     public static Sprite PlayerArrow => _arrow ??= Paint("player arrow", 96, Arrow);
@@ -24,6 +26,12 @@ public static class ScreenIcons
     public static Sprite QuestPin => _pin ??= Paint("quest pin", 128, Pin);
     public static Sprite Pause => _pause ??= Paint("pause", 64, PauseBars);
     public static Sprite Ring => _ring ??= Paint("ring", 128, RingShape);
+
+    /// <summary>A coin with a rim and a bar across: money.</summary>
+    public static Sprite Coin => _coin ??= Paint("coin", 96, CoinShape);
+
+    /// <summary>A cut stone seen from the front: gems.</summary>
+    public static Sprite Gem => _gem ??= Paint("gem", 96, GemShape);
 
     /// <summary>An arrow head pointing up: the map's edge arrow.</summary>
     public static Sprite Chevron => _chevron ??= Paint("chevron", 96, ChevronShape);
@@ -98,6 +106,24 @@ public static class ScreenIcons
         float d = Triangle(u, v, new Vector2(0f, 0.8f), new Vector2(0.7f, -0.5f), new Vector2(-0.7f, -0.5f));
         float cut = Triangle(u, v, new Vector2(0f, 0.1f), new Vector2(0.7f, -0.9f), new Vector2(-0.7f, -0.9f));
         return Cover(MathF.Max(d, -cut), px);
+    }
+
+    private static float CoinShape(float u, float v, float px)
+    {
+        float r = MathF.Sqrt(u * u + v * v);
+        float disc = r - 0.86f;
+        float groove = MathF.Abs(r - 0.62f) - 0.05f;
+        float bar = Box(u, v, 0.1f, 0.36f);
+        return Cover(MathF.Max(disc, -MathF.Min(groove, bar)), px);
+    }
+
+    private static float GemShape(float u, float v, float px)
+    {
+        // A crown over a point, with a facet line cut across.
+        float crown = Box(u, v - 0.38f, 0.78f, 0.22f);
+        float point = Triangle(u, v, new Vector2(-0.78f, 0.16f), new Vector2(0.78f, 0.16f), new Vector2(0f, -0.9f));
+        float facet = MathF.Abs(v - 0.16f) - 0.045f;
+        return Cover(MathF.Max(MathF.Min(crown, point), -facet), px);
     }
 
     private static float Box(float x, float y, float hx, float hy)

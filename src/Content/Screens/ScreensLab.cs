@@ -1,13 +1,23 @@
 using System.Collections.Generic;
 using Content.Audio;
+using Content.Catalogue;
 using Content.City;
+using Content.Hero;
 using Content.Quests;
 using Content.Scenes;
 using Content.Showcase;
+using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.UI;
 using Game.Core;
 using Game.Core.Startup;
+using Game.Economy;
+using Game.Economy.Equipment;
+using Game.Economy.Items;
+using Game.Economy.Shop;
+using Game.Player;
+using Game.Vehicles;
 
 namespace Content.Screens;
 
@@ -42,16 +52,47 @@ public static class ScreensLab
         MenuScreen.Build(controller);
     }
 
+    // The shop's button, beside the pause control and clear of the mini-map.
+    private static void ShopButton(HudScreen.Parts hud, SceneObject shop)
+    {
+        EconomyLab.Bindings();
+        UIButton open = ScreenKit.Button(
+            hud.Play.Transform,
+            "ShopButton",
+            "SHOP",
+            () => ShopScreen.OpenShop(shop),
+            ShopScreen.OpenBinding,
+            140f,
+            58f,
+            false,
+            Engine.UI.Text.HorizontalAlign.Center
+        );
+        open.Rect.Place(
+            new Vector2(1f, 1f),
+            new Vector2(1f, 1f),
+            new Vector2(-PlayLayer.MapSize - 120f, -28f),
+            new Vector2(140f, 58f)
+        );
+        ShopScreen.HudButton = open.SceneObject;
+        hud.Modals.Add(shop);
+    }
+
     private static void BuildMissions()
     {
-        List<SceneObject> propGroups = CityScene.BuildWorld();
-        SceneCamera camera = CityScene.Camera("Main camera", CityScene.StartPosition, CityScene.StartAngles);
-        camera.SceneObject.Add(new FlyCamera { Speed = 24f });
-        new SceneObject("Pools").Add(new PoolManager());
-        CityScene.Sectors(propGroups);
-        HudScreen.Parts hud = HudScreen.Build(camera, MapPicture);
-        hud.Map.firstTarget = camera.SceneObject;
-        hud.Map.Target = camera.SceneObject;
+        HeroLab.Build();
+        new SceneObject("Interactions").Add(new PlayerInteractionsManager());
+        var economy = new SceneObject("Economy");
+        economy.Add(new PlayerInfoManager());
+        economy.Add(new LevelManager());
+        economy.Add(new StuffManager());
+        economy.Add(new SalesManager());
+        ItemsManager catalogue = CatalogueContent.Build(economy.Transform);
+        ShopScreen.Build(catalogue, out SceneObject shop);
+        HudScreen.Parts hud = HudScreen.Build(SceneCamera.Main, MapPicture);
+        ShopButton(hud, shop);
+        SceneObject? hero = PlayerManager.CurrentPlayer?.SceneObject;
+        hud.Map.firstTarget = hero;
+        hud.Map.Target = hero;
         QuestSetup.Build(MissionsLab);
     }
 }

@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Game.GlobalComponent.Qwest;
 using Game.UI;
+using Game.UI.Ads;
 
 namespace Game.Missions;
 
@@ -86,6 +87,8 @@ public sealed class QwestTimerManager : Component
         {
             // The last step stops at 00:00 rather than showing a time below zero.
             currentTimerValue = MathF.Max(0f, currentTimerValue - Time.DeltaTime);
+            if (currentTimerValue < 5f)
+                AdsTestManager.Instance?.OfferAssistance(HelpfullAdsType.Time, null);
             RefreshDisplay();
             return;
         }

@@ -16,6 +16,7 @@ public static class Benchmark
         figures.AddRange(StartBench.Measure());
         figures.AddRange(CoreBench.Measure());
         figures.AddRange(BusyCityBench.Measure());
+        figures.AddRange(Areas.Weapons.WeaponsBench.Measure());
         PhysicsBench.Figures physics = PhysicsBench.Run();
         figures.Add(
             Figure.Info("physics step, 2,500 static, 100 moving, 100 triggers, 300 rays", physics.EngineMs, "ms")

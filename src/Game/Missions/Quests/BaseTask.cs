@@ -40,7 +40,10 @@ public class BaseTask : IEvent
     [NotStored]
     protected Qwest? CurrentQwest;
 
-    public virtual void TaskStart()
+    public virtual void TaskStart() => OpeningDialog();
+
+    /// <summary>The task's dialog, unless a massacre holds the player's attention.</summary>
+    protected void OpeningDialog()
     {
         if (GameEventManager.Instance.TaskSelectionAvailable)
             StartDialog(DialogData);

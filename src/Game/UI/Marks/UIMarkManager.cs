@@ -53,7 +53,7 @@ public sealed class UIMarkManager : Component
             view.SetActive(value);
     }
 
-    public MarkContainer AddDinamicMark(Transform target, string typeMark)
+    public MarkContainer AddDinamicMark(Transform? target, string typeMark)
     {
         MarkDetails details = m_MarksData[m_MarksData.GetIndexByType(typeMark)];
         UIMarkViewBase? view = m_UIMarkSimplePrefab?.Spawn(m_MarkParent).GetComponent<UIMarkViewBase>();

@@ -42,7 +42,7 @@ public sealed class StartTwiceScenario : Scenario
             yield return d.Tap(Key.Escape);
             yield return d.Seconds(0.6f);
             d.Shot("paused");
-            yield return d.Click("MenuButton");
+            yield return d.Click("PauseMainMenu");
             yield return d.Seconds(0.4f);
             d.Shot("leave-asks");
             yield return d.Click("DialogYes");

@@ -29,26 +29,69 @@ public sealed class HudScenario : Scenario
         yield return d.Seconds(2f);
         d.Shot("01-play");
 
+        yield return d.Tap(Key.M);
+        yield return d.Frames(3);
+        d.Check(
+            SceneObject.Find("FullMap")!.ActiveSelf && Time.TimeScale == 0f,
+            "M opened the full map over a paused world"
+        );
+        var map = Game.UI.Map.MiniMap.Instance!;
+        float size = map.MiniMapCamera!.OrthographicSize;
+        Vector3 centre = map.Transform.Position;
+        yield return d.Drag("FullMapView", new Vector2(-240f, 0f));
+        d.Check(
+            map.Transform.Position.X > centre.X + 50f,
+            "a drag to the left moved the map east (" + centre.X + " to " + map.Transform.Position.X + ")"
+        );
+        d.Input.ScrollBy(-3f);
+        yield return d.Frames(2);
+        d.Check(map.MiniMapCamera.OrthographicSize > size, "the wheel zoomed out");
+        yield return d.Click("FullMapView");
+        yield return d.Frames(2);
+        d.Check(map.UserMark!.ActiveSelf, "a click set the way-mark");
+        d.Shot("02-map");
+        yield return d.Tap(Key.Escape);
+        yield return d.Frames(3);
+        d.Check(SceneObject.Find("Play")!.ActiveSelf && Time.TimeScale == 1f, "Esc closed it and play goes on");
+
         yield return d.Tap(Key.Escape);
         yield return d.Frames(3);
         d.Check(Time.TimeScale == 0f, "Esc paused the world");
         d.Check(SceneObject.Find("Pause")!.ActiveSelf, "the pause panel is up");
-        d.Shot("02-pause");
+        d.Shot("03-pause");
         yield return d.Tap(Key.Escape);
         yield return d.Frames(3);
         d.Check(Time.TimeScale == 1f, "Esc again resumed");
         d.Check(SceneObject.Find("Play")!.ActiveSelf, "the play HUD is back");
 
-        yield return d.Click("PauseButton");
+        // In play the mouse looks; Alt frees it for the on-screen controls.
+        d.Press(Key.LeftAlt);
         yield return d.Frames(2);
-        yield return d.Click("MenuButton");
+        yield return d.Click("PauseButton");
+        d.Release(Key.LeftAlt);
+        yield return d.Frames(2);
+        d.Check(Time.TimeScale == 0f, "the pause control paused the world");
+        yield return d.Click("PauseQuests");
+        yield return d.Frames(3);
+        d.Check(SceneObject.Find("QwestList")!.ActiveSelf, "the quest list opened");
+        d.Shot("04-quests");
+        yield return d.Tap(Key.Escape);
+        yield return d.Frames(3);
+        yield return d.Click("PauseAchievements");
+        yield return d.Frames(3);
+        d.Check(SceneObject.Find("AchievementList")!.ActiveSelf, "the achievement list opened");
+        d.Shot("05-achievements");
+        yield return d.Tap(Key.Escape);
+        yield return d.Frames(3);
+        d.Check(SceneObject.Find("Pause")!.ActiveSelf, "Esc went back to the pause");
+        yield return d.Click("PauseMainMenu");
         yield return d.Frames(2);
         d.Check(DilogusPanelsSet.Instance!.IsOpen, "leaving for the menu asks first");
-        d.Shot("03-leave");
+        d.Shot("06-leave");
         yield return d.Click("DialogNo");
         yield return d.Frames(2);
         d.Check(Time.TimeScale == 0f, "declining leaves the pause as it was");
-        yield return d.Click("ResumeButton");
+        yield return d.Click("PauseResume");
         yield return d.Frames(2);
         d.Check(Time.TimeScale == 1f, "resume lets time run");
     }

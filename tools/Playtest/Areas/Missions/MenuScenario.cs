@@ -39,12 +39,20 @@ public sealed class MenuScenario : Scenario
         yield return d.Seconds(0.3f);
         d.Check(SceneObject.Find("Main")!.ActiveSelf, "Esc went back to the main column");
 
+        yield return d.Click("AchievementsButton");
+        yield return d.Seconds(0.5f);
+        d.Check(SceneObject.Find("AchievementPanel")!.ActiveSelf, "the achievements list opened");
+        d.Shot("03-achievements");
+        yield return d.Tap(Key.Escape);
+        yield return d.Frames(3);
+        d.Check(SceneObject.Find("Main")!.ActiveSelf, "Esc went back from the achievements");
+
         Preferences.SetInt("MarkerKept", 7);
         yield return d.Click("NewGameButton");
         yield return d.Seconds(0.3f);
         d.Check(DilogusPanelsSet.Instance!.IsOpen, "a new game asks first");
         d.Check(Time.TimeScale == 0f, "the question pauses the menu");
-        d.Shot("03-new-game");
+        d.Shot("04-new-game");
         yield return d.Tap(Key.Escape);
         yield return d.Frames(3);
         d.Check(!DilogusPanelsSet.Instance!.IsOpen, "Esc declined");
@@ -55,7 +63,7 @@ public sealed class MenuScenario : Scenario
         yield return d.Tap(Key.Escape);
         yield return d.Frames(3);
         d.Check(DilogusPanelsSet.Instance!.IsOpen, "Esc on the main column asks whether to leave");
-        d.Shot("04-exit");
+        d.Shot("05-exit");
         yield return d.Click("DialogNo");
         yield return d.Frames(3);
         d.Check(!DilogusPanelsSet.Instance!.IsOpen, "No kept the game open");

@@ -1,0 +1,69 @@
+using System.Collections.Generic;
+using Engine.Scenes;
+using Game.Missions;
+using Game.Missions.Achievements;
+using Game.Vehicles;
+
+namespace Content.Quests;
+
+/// <summary>The achievements of the city, one of each kind, as children of the game-event manager.</summary>
+public static class AchievementSet
+{
+    public static void Build(Transform parent)
+    {
+        Add(parent, new KillAchievement(), "Street Justice", "Put down a hundred troublemakers yourself.", 2000, 500);
+        Add(parent, new GetLevellAchievement(), "Rising Star", "Reach level 20.", 10, 0, gems: true);
+        Add(parent, new GetStoreAchievement(), "Big Spender", "Buy ten things in the shop.", 1500, 300);
+        Add(parent, new DieAchievment(), "Nine Lives", "Get back up after ten falls of any kind.", 500, 200);
+        Add(
+            parent,
+            new SuicideAchievment
+            {
+                deathYouNeed = new List<SuicideAchievment.DethType>
+                {
+                    SuicideAchievment.DethType.Drowing,
+                    SuicideAchievment.DethType.Falling,
+                    SuicideAchievment.DethType.Explosion,
+                },
+            },
+            "Hard Lessons",
+            "Learn what water, height and fire can do.",
+            800,
+            250
+        );
+        Add(parent, new TaxiDriverAchievement(), "Night Shift", "Drive a taxi for ten minutes.", 1200, 400);
+        Add(
+            parent,
+            new CarThiefAchievement
+            {
+                carsYouNeed = new List<VehicleList> { VehicleList.Pregunta, VehicleList.Alpine, VehicleList.Van },
+            },
+            "Collector's Garage",
+            "Take a Pregunta, an Alpine and a van off the street.",
+            1000,
+            300
+        );
+        Add(parent, new DrownTankAchievement(), "Deep Dive", "Drive a tank into deep water.", 5, 0, gems: true);
+    }
+
+    private static void Add(
+        Transform parent,
+        Achievement a,
+        string name,
+        string description,
+        int money,
+        int exp,
+        bool gems = false
+    )
+    {
+        a.achievementName = name;
+        a.achievementDiscription = description;
+        a.Rewards = new UniversalReward
+        {
+            MoneyReward = money,
+            RewardInGems = gems,
+            ExperienceReward = exp,
+        };
+        new SceneObject(name, parent).Add(a);
+    }
+}

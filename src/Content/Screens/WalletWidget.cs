@@ -1,0 +1,82 @@
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.UI;
+using Engine.UI.Text;
+using Game.Economy;
+using Game.UI.Displays;
+
+namespace Content.Screens;
+
+/// <summary>
+/// The player's counters at the top left: the level badge with the experience bar, money and gems, each a number
+/// that the counters' change events refresh. Build it after the player counters.
+/// </summary>
+public static class WalletWidget
+{
+    public const float PillHeight = 48f;
+
+    public static void Build(Transform play)
+    {
+        UIRect row = ScreenKit.Rect(play, "Wallet", 760f, 64f);
+        row.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(28f, -28f), new Vector2(760f, 64f));
+
+        UIImage badge = UIBuild.Image(row.Transform, "LevelBadge", UITheme.Circle, ScreenStyle.Amber, 60f, 60f);
+        badge.At(0f, 0.5f, 0f, 0f);
+        UIText level = ScreenKit.Text(
+            badge.Transform,
+            "Level",
+            "1",
+            ScreenStyle.Heading,
+            ScreenStyle.Bold,
+            ScreenStyle.TextOnAmber,
+            HorizontalAlign.Center,
+            60f,
+            60f
+        );
+        level.Vertical = VerticalAlign.Middle;
+        level.Rect.Stretch();
+        level.SceneObject.Add(new PlayerIntInfoDisplay { InfoType = PlayerInfoType.LvL, TextLink = level });
+
+        UISlider bar = UIBuild.Slider(row.Transform, "Experience", 0f, 1f, 0f, 170f, 22f);
+        bar.Interactable = false;
+        bar.Handle!.SceneObject.SetActive(false);
+        bar.At(0f, 0.5f, 70f, -12f);
+        UIText exp = ScreenKit.Text(
+            row.Transform,
+            "ExperienceText",
+            "",
+            ScreenStyle.Caption,
+            ScreenStyle.SemiBold,
+            ScreenStyle.TextDim,
+            w: 180f,
+            h: 22f
+        );
+        exp.At(0f, 0.5f, 78f, 14f);
+        row.SceneObject.Add(new PlayerExperienceDisplay { SliderLink = bar, TextLink = exp });
+
+        Amount(row.Transform, "Money", ScreenIcons.Coin, ScreenStyle.Amber, 262f, PlayerInfoType.Money);
+        Amount(row.Transform, "Gems", ScreenIcons.Gem, ScreenStyle.Cyan, 486f, PlayerInfoType.Gems);
+    }
+
+    private static void Amount(Transform row, string name, Sprite icon, Color tint, float x, PlayerInfoType type)
+    {
+        UIImage pill = ScreenKit.Panel(row, name, 210f, PillHeight, ScreenStyle.Glass);
+        pill.TakesPointer = false;
+        pill.At(0f, 0.5f, x, 0f);
+        UIImage mark = UIBuild.Image(pill.Transform, "Icon", icon, tint, 30f, 30f);
+        mark.At(0f, 0.5f, 12f, 0f);
+        UIText value = ScreenKit.Text(
+            pill.Transform,
+            "Value",
+            "0",
+            ScreenStyle.Body,
+            ScreenStyle.Bold,
+            align: HorizontalAlign.Right,
+            w: 150f,
+            h: PillHeight
+        );
+        value.Vertical = VerticalAlign.Middle;
+        value.At(1f, 0.5f, -16f, 0f);
+        pill.SceneObject.Add(new PlayerIntInfoDisplay { InfoType = type, TextLink = value });
+    }
+}
