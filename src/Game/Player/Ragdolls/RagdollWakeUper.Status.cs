@@ -29,9 +29,8 @@ public sealed partial class RagdollWakeUper
 
     private void InitStatus(float maxHp, float currentHp, Defence defence, Faction faction)
     {
+        // The receiver is set up by whoever swapped the body for the ragdoll; this only works through it.
         rdStatus = GetComponent<RagdollStatus>();
-        if (rdStatus != null && rootTransform != null)
-            rdStatus.Init(maxHp, currentHp, defence, rootTransform.SceneObject, faction);
         EntityManager.Instance.RegisterLivingRagdoll(this);
         RestartStillnessCheck();
     }
