@@ -1,3 +1,5 @@
+using Content.Art.Interface;
+using Content.Art.Weapons;
 using Content.Weapons;
 using Engine.Scenes;
 using Game.Economy.Items;
@@ -26,6 +28,7 @@ public static partial class CatalogueContent
                 item =>
                 {
                     item.Weapon = WeaponTemplates.Prototype(spec.Key);
+                    item.ShopVariables.ItemIcon = ItemIcons.Of(IconFor(spec));
                     item.PreviewVariables.PreviewModel = PreviewModel(spec);
                     item.PreviewVariables.CameraPosition = PreviewCameraPositions.Weaponry;
                     item.PreviewVariables.DummyPosition = PreviewDummyPositions.Weaponry;
@@ -75,7 +78,50 @@ public static partial class CatalogueContent
                 : PrevewAnimationController.PreviewAnimType.Rifle,
         };
 
+    private static IconKind IconFor(WeaponSpec s) =>
+        s.Kind switch
+        {
+            WeaponKind.Melee => IconKind.Melee,
+            WeaponKind.Minigun => IconKind.Minigun,
+            WeaponKind.Launcher => IconKind.Launcher,
+            _ => s.Type switch
+            {
+                WeaponTypes.Pistol or WeaponTypes.SMG => IconKind.Pistol,
+                WeaponTypes.Shotgun => IconKind.Shotgun,
+                _ => IconKind.Rifle,
+            },
+        };
+
     /// <summary>The weapon's model alone, to hold up in the preview.</summary>
-    private static Template PreviewModel(WeaponSpec spec) =>
-        new("Preview " + spec.Key, root => WeaponModels.Attach(root, spec));
+    private static Template PreviewModel(WeaponSpec spec)
+    {
+        WeaponModelKind kind = ModelFor(spec);
+        return new("Preview " + spec.Key, root => WeaponModelBuilder.Build(kind, "Model", root.Transform));
+    }
+
+    private static WeaponModelKind ModelFor(WeaponSpec s) =>
+        s.Kind switch
+        {
+            WeaponKind.Melee => s.Melee switch
+            {
+                Game.Weapons.MeleeWeapon.MeleeWeaponType.Knife => WeaponModelKind.Knife,
+                _ when s.DamageType == Game.Player.DamageType.Energy => WeaponModelKind.Sword,
+                _ => WeaponModelKind.Bat,
+            },
+            WeaponKind.Minigun => WeaponModelKind.Minigun,
+            WeaponKind.Launcher => WeaponModelKind.RocketLauncher,
+            WeaponKind.EnergyGun => s.Type == WeaponTypes.Pistol ? WeaponModelKind.Blaster : WeaponModelKind.BeamRifle,
+            _ => s.Ranged switch
+            {
+                RangedWeaponType.Revolver => WeaponModelKind.Revolver,
+                RangedWeaponType.Shotgun => s.Key == "ShortShotgun" ? WeaponModelKind.SawnOff : WeaponModelKind.Shotgun,
+                _ => s.Type switch
+                {
+                    WeaponTypes.SMG => WeaponModelKind.Smg,
+                    WeaponTypes.Pistol => WeaponModelKind.Pistol,
+                    WeaponTypes.Heavy => WeaponModelKind.MachineGun,
+                    _ => WeaponModelKind.Rifle,
+                },
+            },
+        };
 }

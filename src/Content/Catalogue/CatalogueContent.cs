@@ -1,3 +1,4 @@
+using Content.Art.Interface;
 using Content.Art.People;
 using Engine.Maths;
 using Engine.Scenes;
@@ -24,6 +25,8 @@ public static partial class CatalogueContent
         BuildWeapons(root.Transform);
         BuildClothes(root.Transform);
         BuildAccessories(root.Transform);
+        BuildAbilities(root.Transform);
+        BuildVehicles(root.Transform);
         BuildPowerUps(root.Transform);
         BuildPacks(root.Transform);
         BuildBonuses(root.Transform);
@@ -283,7 +286,7 @@ public static partial class CatalogueContent
 
     private static void BuildAccessories(Transform at)
     {
-        var c = new CategoryBuilder(at, AccessoriesHead, ItemsTypes.Accessory, "Accessories", null);
+        var c = new CategoryBuilder(at, AccessoriesHead, ItemsTypes.Accessory, "Gear", null);
         var amber = new Color(0.98f, 0.62f, 0.12f);
         var steel = new Color(0.25f, 0.27f, 0.32f);
         var glow = new Color(0.4f, 0.9f, 1f);
@@ -468,10 +471,29 @@ public static partial class CatalogueContent
             "A minute of pure speed, then ten to recover.",
             Offer.InGems(60),
             60,
-            600
+            600,
+            new Color(0.95f, 0.25f, 0.3f)
         );
-        Boost(c, PowerUps + 2, "Iron Skin", "Two minutes of toughness.", Offer.InGems(150, 5), 120, 900);
-        Boost(c, PowerUps + 3, "Overcharge", "Thirty seconds of raw power.", Offer.InGems(90, 3), 30, 300);
+        Boost(
+            c,
+            PowerUps + 2,
+            "Iron Skin",
+            "Two minutes of toughness.",
+            Offer.InGems(150, 5),
+            120,
+            900,
+            new Color(0.6f, 0.65f, 0.75f)
+        );
+        Boost(
+            c,
+            PowerUps + 3,
+            "Overcharge",
+            "Thirty seconds of raw power.",
+            Offer.InGems(90, 3),
+            30,
+            300,
+            new Color(0.3f, 0.85f, 1f)
+        );
     }
 
     private static void Boost(
@@ -481,7 +503,8 @@ public static partial class CatalogueContent
         string text,
         Offer offer,
         int duration,
-        long cooldown
+        long cooldown,
+        Color liquid
     ) =>
         c.Add<GameItemPowerUp>(
             id,
@@ -496,6 +519,7 @@ public static partial class CatalogueContent
             {
                 item.Duration = duration;
                 item.Cooldawn = cooldown;
+                item.PreviewVariables.PreviewModel = CounterModels.Vial(name, liquid);
                 item.PreviewVariables.CameraPosition = Game.Economy.Preview.PreviewCameraPositions.Сounter;
                 item.PreviewVariables.DummyPosition = Game.Economy.Preview.PreviewDummyPositions.None;
                 item.PreviewVariables.ItemPosition = Game.Economy.Preview.PreviewItemPositions.Сounter;
@@ -519,6 +543,12 @@ public static partial class CatalogueContent
                 foreach (int id in new[] { Clothes + 1, Clothes + 6, Accessories + 2 })
                     if (Find(at, id) is GameItem item)
                         pack.PackedItems.Add(item);
+                pack.PreviewVariables.PreviewModel = CounterModels.Box(
+                    "Starter",
+                    new Color(0.2f, 0.45f, 0.9f),
+                    UiPalette.Amber
+                );
+                pack.PreviewVariables.ItemPosition = Game.Economy.Preview.PreviewItemPositions.Сounter;
                 pack.PreviewVariables.CameraPosition = Game.Economy.Preview.PreviewCameraPositions.Сounter;
                 pack.PreviewVariables.DummyPosition = Game.Economy.Preview.PreviewDummyPositions.None;
             }

@@ -11,8 +11,9 @@ public sealed class CategoryBuilder
 {
     private readonly SceneObject _head;
 
-    public CategoryBuilder(Transform catalogue, int id, ItemsTypes kind, string name, Sprite? icon)
+    public CategoryBuilder(Transform catalogue, int id, ItemsTypes kind, string name, Sprite? icon = null)
     {
+        icon ??= ItemIcons.For(kind);
         _head = new SceneObject(name, catalogue);
         var head = _head.Add(new GameItem { ID = id, Type = kind });
         head.ShopVariables.isDivision = true;
@@ -37,7 +38,7 @@ public sealed class CategoryBuilder
         v.PerStackAmount = offer.Stack;
         v.InstantEquip = offer.Instant;
         v.HideInShop = offer.Hidden;
-        v.ItemIcon = ItemIcons.For(id, kind, name);
+        v.ItemIcon = ItemIcons.For(kind);
         set?.Invoke(item);
         return obj.Add(item);
     }

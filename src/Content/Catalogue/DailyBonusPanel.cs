@@ -1,3 +1,4 @@
+using Content.Art.Interface;
 using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
@@ -23,26 +24,28 @@ public static class DailyBonusPanel
 
     public static BounsSetDaily Build(Transform parent)
     {
-        ScreenCanvas canvas = UIBuild.Canvas("Daily Bonus Canvas", 60);
+        // Under the HUD, so that the pause menu opened over it stays on top.
+        ScreenCanvas canvas = UIBuild.Canvas("Daily Bonus Canvas", 4);
         UIImage dim = UIBuild.Image(canvas.Transform, "DailyBonus", null, new Color(0f, 0f, 0f, 0.6f), 0f, 0f);
         dim.Rect.Stretch();
+        dim.SceneObject.Add(new FreeCursorWhileShown());
         UIImage panel = UIBuild.Panel(dim.Transform, "BonusPanel", 1240f, 640f);
         UIText title = UIBuild.Label(
             panel.Transform,
             "Title",
             "DAILY BONUS",
-            ScreenStyle.Title,
+            TypeScale.Title,
             HorizontalAlign.Center,
             1200f,
             70f
         );
         title.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(1200f, 70f));
-        title.Font = Fonts.Get(Fonts.SemiBold);
+        title.Font = Fonts.Get(TypeScale.HeadingWeight);
         UIText hint = UIBuild.Label(
             panel.Transform,
             "Hint",
             "Come back every day: the rewards grow.",
-            ScreenStyle.Body,
+            TypeScale.Body,
             HorizontalAlign.Center,
             1200f,
             36f
@@ -108,7 +111,7 @@ public static class DailyBonusPanel
                     root.Transform,
                     "Day",
                     "",
-                    ScreenStyle.Body,
+                    TypeScale.Body,
                     HorizontalAlign.Center,
                     140f,
                     34f
@@ -148,12 +151,12 @@ public static class DailyBonusPanel
                     root.Transform,
                     "Text",
                     "",
-                    ScreenStyle.Heading,
+                    TypeScale.Heading,
                     HorizontalAlign.Center,
                     800f,
                     40f
                 );
-                text.Font = Fonts.Get(Fonts.SemiBold);
+                text.Font = Fonts.Get(TypeScale.HeadingWeight);
                 root.Add(new BonusInfoPrimitive { IconImage = icon, PlayerInfoManagerText = text });
             }
         );

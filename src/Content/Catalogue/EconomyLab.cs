@@ -1,3 +1,4 @@
+using Content.Art.Interface;
 using Content.Hero;
 using Content.Screens;
 using Engine.Input;
@@ -25,6 +26,7 @@ public static class EconomyLab
     {
         Bindings();
         PickUpTemplates.Register();
+        Templates.Register(PowerUpHud.Entry);
         SceneRegistry.Register(SceneName, _ => Build());
         PreviewRoom.Register();
     }
@@ -47,7 +49,7 @@ public static class EconomyLab
 
     public static void Build()
     {
-        ScreenStyle.Apply();
+        ArtTheme.Apply();
         HeroLab.Build();
         var core = new SceneObject("Economy");
         core.Add(new PlayerInfoManager());
@@ -61,21 +63,40 @@ public static class EconomyLab
         pickUps.GenerateHealthPackOnPoint(Drops[2], PickUpManager.HealthPackType.Large);
     }
 
-    /// <summary>The catalogue, the shop and its button: what the game scene needs of the economy.</summary>
+    /// <summary>The hero's stats read the upgrade table (his template starts with an empty one).</summary>
+    private static void GiveHeroHisStats()
+    {
+        Game.Player.Player? hero = SceneObject.FindComponent<Game.Player.Player>();
+        if (hero == null || hero.stats.upgradeValues.Count > 0)
+            return;
+        hero.stats.upgradeValues = UpgradeTable.Build();
+        hero.stats.Init();
+        hero.UpdateStats(true);
+    }
+
+    /// <summary>
+    /// What the game scene needs of the economy, after the counters and the hero: the catalogue, the daily bonus,
+    /// the shop with its button, the power-up row, the hero's stat table and the collectibles.
+    /// </summary>
     public static ShopManager Economy(Transform parent)
     {
         ItemsManager catalogue = CatalogueContent.Build(parent);
         DailyBonusPanel.Build(parent);
         ShopManager shop = ShopScreen.Build(catalogue, out SceneObject screen);
         ShopButton(screen);
+        GiveHeroHisStats();
+        Collectibles.Build(parent);
         return shop;
     }
 
     private static void ShopButton(SceneObject screen)
     {
         ScreenCanvas canvas = UIBuild.Canvas("Shop Button Canvas", 30);
+        PowerUpHud.Build(canvas.Transform);
         UIButton open = UIBuild.Button(canvas.Transform, "ShopButton", "SHOP", ShopScreen.OpenBinding, 180f, 64f);
-        open.Rect.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-24f, -24f), new Vector2(180f, 64f));
+        // Top right, beside the HUD's pause button and mini-map.
+        float left = Screens.PlayLayer.MapSize + 122f;
+        open.Rect.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-left, -28f), new Vector2(180f, 58f));
         open.Clicked += () => ShopScreen.OpenShop(screen);
         ShopScreen.HudButton = open.SceneObject;
     }

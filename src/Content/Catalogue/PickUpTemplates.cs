@@ -2,6 +2,7 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Economy.Collections;
 using Game.Economy.PickUps;
 
 namespace Content.Catalogue;
@@ -26,7 +27,77 @@ public static class PickUpTemplates
     );
     public static readonly Template LargeHealth = Health("HealthPickupLarge", PickUpManager.HealthPackType.Large, 1f);
 
-    public static Template[] All => new[] { Money, Energy, SmallHealth, MediumHealth, LargeHealth };
+    public static readonly Template Zorvak = Collectible(
+        "ZorvakShard",
+        CollectionPickUpsManager.CollectionTypes.Zorvak,
+        "Zorvak shards",
+        ZorvakModel
+    );
+    public static readonly Template Tenvik = Collectible(
+        "TenvikCoin",
+        CollectionPickUpsManager.CollectionTypes.Tenvik,
+        "Tenvik coins",
+        TenvikModel
+    );
+    public static readonly Template Vestrel = Collectible(
+        "VestrelFeather",
+        CollectionPickUpsManager.CollectionTypes.Vestrel,
+        "Vestrel feathers",
+        VestrelModel
+    );
+
+    public static Template[] All =>
+        new[] { Money, Energy, SmallHealth, MediumHealth, LargeHealth, Zorvak, Tenvik, Vestrel };
+
+    private static Template Collectible(
+        string name,
+        CollectionPickUpsManager.CollectionTypes series,
+        string shown,
+        System.Action<Transform> model
+    ) => Make(name, model, r => r.Add(new CollectionPickup { CollectionType = series, m_ShowedName = shown }));
+
+    private static void ZorvakModel(Transform at) =>
+        Put(
+            at,
+            () => MeshBuilder.Faceted(new MeshBuilder().AddSphere(Vector3.Zero, 0.22f, 4, 2).ToMesh("Shard")),
+            "shard",
+            new Color(0.62f, 0.3f, 0.95f),
+            Vector3.Zero,
+            0.8f
+        );
+
+    private static void TenvikModel(Transform at)
+    {
+        Put(
+            at,
+            () => MeshBuilder.Cylinder(0.2f, 0.05f, 24),
+            "coin",
+            new Color(1f, 0.78f, 0.25f),
+            new Vector3(0f, -0.025f, 0f),
+            0.85f
+        );
+        Put(
+            at,
+            () => MeshBuilder.Cylinder(0.12f, 0.06f, 16),
+            "coinface",
+            new Color(0.85f, 0.6f, 0.15f),
+            new Vector3(0f, -0.03f, 0f),
+            0.7f
+        );
+    }
+
+    private static void VestrelModel(Transform at)
+    {
+        Put(at, () => MeshBuilder.Capsule(0.06f, 0.5f, 10), "quill", new Color(0.2f, 0.85f, 0.78f), Vector3.Zero, 0.6f);
+        Put(
+            at,
+            () => MeshBuilder.Box(new Vector3(0.02f, 0.36f, 0.16f)),
+            "vane",
+            new Color(0.55f, 0.95f, 0.9f),
+            new Vector3(0f, 0.05f, 0.05f),
+            0.4f
+        );
+    }
 
     public static void Register()
     {

@@ -59,7 +59,7 @@ public static class PreviewRoom
                     View(PreviewCameraPositions.Weaponry, room.Transform, new Vector3(-4f, 1.25f, 5.4f), 4f),
                     View(PreviewCameraPositions.Сounter, room.Transform, new Vector3(3f, 1.55f, 0.9f), 18f),
                     View(PreviewCameraPositions.CounterHigh, room.Transform, new Vector3(3f, 2.2f, 1.2f), 35f),
-                    View(PreviewCameraPositions.Garage, room.Transform, new Vector3(6f, 1.8f, 8.5f), 8f),
+                    View(PreviewCameraPositions.Garage, room.Transform, new Vector3(6f, 2.4f, 12.5f), 9f),
                     View(PreviewCameraPositions.GarageRobot, room.Transform, new Vector3(6f, 2.6f, 10f), 6f),
                 },
                 DummyPositionsToTransforms = new[]

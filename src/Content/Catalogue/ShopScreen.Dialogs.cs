@@ -1,4 +1,4 @@
-using Content.Screens;
+using Content.Art.Interface;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -11,6 +11,9 @@ namespace Content.Catalogue;
 // The slot dialogs, over a dimmed screen.
 public static partial class ShopScreen
 {
+    /// <summary>The weapon dialog offers this many slots; a player with fewer shows the rest greyed.</summary>
+    private const int WeaponSlotCount = 5;
+
     private static void Dialogs(Transform parent, ShopLinks links)
     {
         UIImage dim = UIBuild.Image(parent, "Dialogs", null, new Color(0f, 0f, 0f, 0.55f), 0f, 0f);
@@ -24,7 +27,17 @@ public static partial class ShopScreen
             ItemsTypes.Accessory
         );
         FillSkinSlots(skins);
-        links.DialogPanelPrefabs = new ShopDialogPanel[] { skins };
+        var weapons = SlotDialog<WeaponDialogPanel>(dim.Transform, "WeaponDialog", "CHOOSE A SLOT", ItemsTypes.Weapon);
+        var helpers = new DialogSlotHelper[WeaponSlotCount];
+        Transform grid = weapons.Transform.Find("Slots")!;
+        for (int i = 0; i < helpers.Length; i++)
+        {
+            helpers[i] = SlotButton<DialogWeaponSlotHelper>(grid, "SLOT " + (i + 1), weapons);
+            helpers[i].SlotIndex = i;
+            helpers[i].SceneObject.Name = "WeaponSlot " + (i + 1);
+        }
+        weapons.DialogHelpers = helpers;
+        links.DialogPanelPrefabs = new ShopDialogPanel[] { weapons, skins };
         dim.SceneObject.SetActive(false);
     }
 
@@ -36,13 +49,13 @@ public static partial class ShopScreen
             panel.Transform,
             "Title",
             title,
-            ScreenStyle.Heading,
+            TypeScale.Heading,
             HorizontalAlign.Center,
             860f,
             60f
         );
         caption.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(860f, 60f));
-        caption.Font = Fonts.Get(Fonts.SemiBold);
+        caption.Font = Fonts.Get(TypeScale.HeadingWeight);
         var grid = UIBuild.Rect(panel.Transform, "Slots", 860f, 380f);
         grid.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(860f, 380f));
         grid.SceneObject.Add(
@@ -88,7 +101,7 @@ public static partial class ShopScreen
             back.Transform,
             "Caption",
             caption,
-            ScreenStyle.Caption,
+            TypeScale.Micro,
             HorizontalAlign.Center,
             140f,
             30f

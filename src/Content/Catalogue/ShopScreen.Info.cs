@@ -1,4 +1,4 @@
-using Content.Screens;
+using Content.Art.Interface;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -47,12 +47,12 @@ public static partial class ShopScreen
     {
         var rect = UIBuild.Rect(parent, name, 0f, 0f);
         rect.Stretch();
-        UIText title = UIBuild.Label(rect.Transform, "ItemName", "", ScreenStyle.Title, HorizontalAlign.Left, 0f, 52f);
+        UIText title = UIBuild.Label(rect.Transform, "ItemName", "", TypeScale.Title, HorizontalAlign.Left, 0f, 52f);
         Top(title.Rect, 0f, 52f);
-        title.Font = Fonts.Get(Fonts.SemiBold);
+        title.Font = Fonts.Get(TypeScale.HeadingWeight);
         title.Wrap = false;
         title.Overflow = TextOverflow.Ellipsis;
-        UIText text = UIBuild.Label(rect.Transform, "Description", "", ScreenStyle.Body, HorizontalAlign.Left, 0f, 90f);
+        UIText text = UIBuild.Label(rect.Transform, "Description", "", TypeScale.Body, HorizontalAlign.Left, 0f, 90f);
         Top(text.Rect, 60f, 90f);
         text.Color = UITheme.TextDim;
         UIText level = Requirement(rect.Transform, "Level", "LEVEL", 160f);
@@ -76,7 +76,7 @@ public static partial class ShopScreen
             parent,
             name + "Caption",
             caption,
-            ScreenStyle.Small,
+            TypeScale.Caption,
             HorizontalAlign.Left,
             200f,
             34f
@@ -87,13 +87,13 @@ public static partial class ShopScreen
             parent,
             name + "Requirement",
             "",
-            ScreenStyle.Body,
+            TypeScale.Body,
             HorizontalAlign.Right,
             200f,
             34f
         );
         Top(value.Rect, y, 34f);
-        value.Font = Fonts.Get(Fonts.SemiBold);
+        value.Font = Fonts.Get(TypeScale.HeadingWeight);
         return value;
     }
 
@@ -104,7 +104,7 @@ public static partial class ShopScreen
             panel.Transform,
             "StatsCaption",
             "WHILE WORN",
-            ScreenStyle.Small,
+            TypeScale.Caption,
             HorizontalAlign.Left,
             0f,
             34f
@@ -130,7 +130,7 @@ public static partial class ShopScreen
 
     private static UISlider Gauge(Transform parent, string caption, float y)
     {
-        UIText label = UIBuild.Label(parent, caption, caption, ScreenStyle.Small, HorizontalAlign.Left, 0f, 30f);
+        UIText label = UIBuild.Label(parent, caption, caption, TypeScale.Caption, HorizontalAlign.Left, 0f, 30f);
         Top(label.Rect, y, 30f);
         label.Color = UITheme.TextDim;
         UISlider slider = UIBuild.Slider(parent, caption + " Gauge", 0f, 1f, 0f, 0f, 36f);
@@ -153,7 +153,7 @@ public static partial class ShopScreen
                     root.Transform,
                     "Name",
                     "",
-                    ScreenStyle.Small,
+                    TypeScale.Caption,
                     HorizontalAlign.Left,
                     320f,
                     36f
@@ -168,14 +168,14 @@ public static partial class ShopScreen
                     root.Transform,
                     "Value",
                     "",
-                    ScreenStyle.Body,
+                    TypeScale.Body,
                     HorizontalAlign.Right,
                     110f,
                     36f
                 );
                 value.Rect.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(110f, 36f));
                 value.Color = ShopSprites.Go;
-                value.Font = Fonts.Get(Fonts.SemiBold);
+                value.Font = Fonts.Get(TypeScale.HeadingWeight);
                 root.Add(
                     new StatView
                     {
@@ -202,17 +202,17 @@ public static partial class ShopScreen
             row.Transform,
             "Caption",
             "LOCKED UNTIL LEVEL",
-            ScreenStyle.Body,
+            TypeScale.Body,
             HorizontalAlign.Left,
             300f,
             40f
         );
         caption.Rect.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(300f, 40f));
         caption.Color = ShopSprites.Danger;
-        caption.Font = Fonts.Get(Fonts.SemiBold);
-        UIText level = UIBuild.Label(row.Transform, "Level", "", ScreenStyle.Title, HorizontalAlign.Right, 100f, 52f);
+        caption.Font = Fonts.Get(TypeScale.HeadingWeight);
+        UIText level = UIBuild.Label(row.Transform, "Level", "", TypeScale.Title, HorizontalAlign.Right, 100f, 52f);
         level.Rect.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-20f, -14f), new Vector2(100f, 52f));
-        level.Font = Fonts.Get(Fonts.SemiBold);
+        level.Font = Fonts.Get(TypeScale.HeadingWeight);
         // The VIP offer shows with its icon, only while a VIP level is what is lacking.
         UIImage vip = UIBuild.Image(cover.Transform, "VipIcon", null, Color.White, 64f, 64f);
         vip.Rect.Place(new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(20f, 20f), new Vector2(64f, 64f));
@@ -220,16 +220,16 @@ public static partial class ShopScreen
             vip.Transform,
             "Needs",
             "NEEDS VIP",
-            ScreenStyle.Body,
+            TypeScale.Body,
             HorizontalAlign.Left,
             200f,
             40f
         );
         needs.Rect.Place(new Vector2(1f, 0.5f), new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(200f, 40f));
         needs.Color = ShopSprites.Gold;
-        needs.Font = Fonts.Get(Fonts.SemiBold);
-        UIButton toVip = UIBuild.Button(vip.Transform, "JumpToVip", "GET VIP", null, 180f, 60f);
-        toVip.Rect.Place(new Vector2(1f, 0.5f), new Vector2(0f, 0.5f), new Vector2(260f, 0f), new Vector2(180f, 60f));
+        needs.Font = Fonts.Get(TypeScale.HeadingWeight);
+        UIButton toVip = UIBuild.Button(vip.Transform, "JumpToVip", "GET VIP", null, 170f, 56f);
+        toVip.Rect.Place(new Vector2(1f, 0.5f), new Vector2(0f, 0.5f), new Vector2(170f, 0f), new Vector2(170f, 56f));
         toVip.Clicked += manager.JumpToVIP;
         manager.LvlRow = row.SceneObject;
         manager.BlockedItemPanel = cover.SceneObject;
@@ -248,9 +248,9 @@ public static partial class ShopScreen
         area.AnchoredPosition = new Vector2(0f, InfoPad + 92f);
         UIImage currency = UIBuild.Image(area.Transform, "PriceIcon", null, Color.White, 44f, 44f);
         currency.Rect.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 0f), new Vector2(44f, 44f));
-        UIText price = UIBuild.Label(area.Transform, "Price", "", ScreenStyle.Title, HorizontalAlign.Left, 240f, 48f);
+        UIText price = UIBuild.Label(area.Transform, "Price", "", TypeScale.Title, HorizontalAlign.Left, 240f, 48f);
         price.Rect.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(54f, 2f), new Vector2(240f, 48f));
-        price.Font = Fonts.Get(Fonts.SemiBold);
+        price.Font = Fonts.Get(TypeScale.HeadingWeight);
         UIButton buy = UIBuild.Button(area.Transform, "BuyButton", "BUY", BuyBinding, 200f, 64f);
         buy.Rect.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), Vector2.Zero, new Vector2(200f, 64f));
         ((UIImage)buy.TargetGraphic!).Color = ShopSprites.Go;

@@ -1,4 +1,4 @@
-using Content.Screens;
+using Content.Art.Interface;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -29,10 +29,10 @@ public static partial class ShopScreen
                     new Vector2(52f, 52f)
                 );
                 icon.TakesPointer = false;
-                UIText label = UIBuild.Label(root.Transform, "Label", "", ScreenStyle.Heading);
+                UIText label = UIBuild.Label(root.Transform, "Label", "", TypeScale.Heading);
                 label.Rect.Stretch();
                 label.Rect.SetOffsets(new Vector2(78f, 0f), new Vector2(-10f, 0f));
-                label.Font = Fonts.Get(Fonts.SemiBold);
+                label.Font = Fonts.Get(TypeScale.HeadingWeight);
                 label.Wrap = false;
                 label.Overflow = TextOverflow.Ellipsis;
                 label.TakesPointer = false;
@@ -124,7 +124,7 @@ public static partial class ShopScreen
                     root.Transform,
                     "Name",
                     "",
-                    ScreenStyle.Small,
+                    TypeScale.Caption,
                     HorizontalAlign.Center,
                     TileWidth - 12f,
                     48f
@@ -141,7 +141,7 @@ public static partial class ShopScreen
                     root.Transform,
                     "Price",
                     "",
-                    ScreenStyle.Small,
+                    TypeScale.Caption,
                     HorizontalAlign.Center,
                     TileWidth - 12f,
                     28f
@@ -153,7 +153,7 @@ public static partial class ShopScreen
                     new Vector2(TileWidth - 12f, 28f)
                 );
                 price.Color = ShopSprites.Gold;
-                price.Font = Fonts.Get(Fonts.SemiBold);
+                price.Font = Fonts.Get(TypeScale.HeadingWeight);
                 price.TakesPointer = false;
                 var badge = UIBuild.Image(
                     root.Transform,
@@ -171,7 +171,7 @@ public static partial class ShopScreen
                     new Vector2(70f, 32f)
                 );
                 badge.TakesPointer = false;
-                UIText percent = UIBuild.FillLabel(badge.Transform, "", ScreenStyle.Small);
+                UIText percent = UIBuild.FillLabel(badge.Transform, "", TypeScale.Caption);
                 percent.TakesPointer = false;
                 badge.SceneObject.SetActive(false);
                 var tile = root.Add(

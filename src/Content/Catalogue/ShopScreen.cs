@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Content.Art.Interface;
 using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
@@ -28,10 +29,11 @@ public static partial class ShopScreen
     /// <summary>Builds the screen and a shop over the catalogue; the screen starts closed.</summary>
     public static ShopManager Build(ItemsManager catalogue, out SceneObject screen)
     {
-        ScreenCanvas canvas = UIBuild.Canvas("Shop Canvas", 40);
+        ScreenCanvas canvas = UIBuild.Canvas("Shop Canvas", 200);
         var root = UIBuild.Rect(canvas.Transform, "Shop", 0f, 0f);
         root.Stretch();
         screen = root.SceneObject;
+        screen.Add(new FreeCursorWhileShown());
         var links = new ShopLinks();
         TopBarRow(root.Transform, screen);
         var categories = Column(root.Transform, "Categories", Margin, CategoryWidth);
@@ -50,6 +52,7 @@ public static partial class ShopScreen
         InfoColumn(root.Transform, links);
         Dialogs(root.Transform, links);
         UpgradeScreen.Build(root.Transform);
+        ShopHighlights.Build(root.Transform, links, null);
 
         var shopObject = new SceneObject("ShopManager", null, false);
         var shop = shopObject.Add(
@@ -65,8 +68,19 @@ public static partial class ShopScreen
         // The screen is built from the catalogue before the shop starts, so that its start-up indexes the tiles.
         shop.GenerateUI();
         shopObject.SetActive(true);
+        ColourGemPrices(shop);
         screen.SetActive(false);
         return shop;
+    }
+
+    /// <summary>Gem prices in the gems' colour, money prices in the money's.</summary>
+    private static void ColourGemPrices(ShopManager shop)
+    {
+        foreach (var kind in shop.ShopStuff.Values)
+        foreach (var tiles in kind.Values)
+        foreach (ShopItem tile in tiles)
+            if (tile.PriceText != null && tile.GameItem != null && tile.GameItem.ShopVariables.gemPrice)
+                tile.PriceText.Color = UiPalette.Gem;
     }
 
     private static ShopIcons Icons() =>
@@ -76,6 +90,9 @@ public static partial class ShopScreen
             ShopCategoryOn = ShopSprites.CategoryOn,
             ShopItemOn = ShopSprites.ItemOn,
             Equip = ShopSprites.Equip,
+            Money = ItemIcons.Of(IconKind.Money),
+            Gems = ItemIcons.Of(IconKind.Gems),
+            LockedSlotSprite = ItemIcons.Of(IconKind.Lock),
             Unequip = ShopSprites.Unequip,
             AvailablePriceColor = UITheme.Text,
             NotAvailablePriceColor = ShopSprites.Danger,
@@ -104,12 +121,12 @@ public static partial class ShopScreen
             bar.Transform,
             "Title",
             "SHOP",
-            ScreenStyle.Title,
+            TypeScale.Title,
             HorizontalAlign.Left,
             400f,
             TopBar
         );
-        title.Font = Fonts.Get(Fonts.SemiBold);
+        title.Font = Fonts.Get(TypeScale.HeadingWeight);
         title.Rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(400f, TopBar));
         ShopWallet.Build(bar.Transform);
         UIButton worn = UIBuild.Button(bar.Transform, "WornButton", "WORN", null, 170f, 64f);

@@ -1,5 +1,5 @@
 using System;
-using Content.Screens;
+using Content.Art.Interface;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.UI;
@@ -9,13 +9,15 @@ namespace Content.Catalogue;
 /// <summary>The shop's button backgrounds: rounded plates in the screen's colours, with a lit rim when selected.</summary>
 public static class ShopSprites
 {
-    public static readonly Color Plate = ScreenStyle.Control;
+    public static readonly Color Plate = UiPalette.PanelRaised;
+    public static readonly Color AmberDeep = new(0.86f, 0.46f, 0.08f, 1f);
+    public static readonly Color Shade = new(0.01f, 0.015f, 0.03f, 0.6f);
     public static readonly Color PlateOn = new(0.16f, 0.3f, 0.5f, 0.97f);
-    public static readonly Color Rim = ScreenStyle.Cyan;
-    public static readonly Color Go = new(0.2f, 0.62f, 0.36f, 1f);
+    public static readonly Color Rim = UiPalette.TealLight;
+    public static readonly Color Go = new(0.18f, 0.6f, 0.34f, 1f);
     public static readonly Color Off = new(0.55f, 0.36f, 0.16f, 1f);
-    public static readonly Color Gold = ScreenStyle.Amber;
-    public static readonly Color Danger = ScreenStyle.Danger;
+    public static readonly Color Gold = UiPalette.Money;
+    public static readonly Color Danger = UiPalette.Danger;
 
     private static Sprite? _off,
         _categoryOn,
@@ -37,8 +39,8 @@ public static class ShopSprites
     public static Sprite?[] SaleBadges() =>
         new Sprite?[]
         {
-            Rounded("sale 10", ScreenStyle.Amber, ScreenStyle.Amber, 10),
-            Rounded("sale 20", ScreenStyle.AmberDeep, ScreenStyle.AmberDeep, 10),
+            Rounded("sale 10", UiPalette.Amber, UiPalette.Amber, 10),
+            Rounded("sale 20", ShopSprites.AmberDeep, ShopSprites.AmberDeep, 10),
             Rounded("sale 30", Danger, Danger, 10),
         };
 

@@ -1,4 +1,4 @@
-using Content.Screens;
+using Content.Art.Interface;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -32,25 +32,25 @@ public sealed class ShopWallet : Component
             plate.Transform,
             "Caption",
             caption,
-            ScreenStyle.Small,
+            TypeScale.Caption,
             HorizontalAlign.Left,
             110f,
             60f
         );
         label.Rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(110f, 60f));
         label.Color = color;
-        label.Font = Fonts.Get(Fonts.SemiBold);
+        label.Font = Fonts.Get(TypeScale.HeadingWeight);
         UIText value = UIBuild.Label(
             plate.Transform,
             "Value",
             "0",
-            ScreenStyle.Heading,
+            TypeScale.Heading,
             HorizontalAlign.Right,
             170f,
             60f
         );
         value.Rect.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(170f, 60f));
-        value.Font = Fonts.Get(Fonts.SemiBold);
+        value.Font = Fonts.Get(TypeScale.HeadingWeight);
         return value;
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Content.Art.Interface;
 using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
@@ -27,32 +28,32 @@ public static class UpgradeScreen
 
     public static SceneObject Build(Transform parent)
     {
-        UIImage screen = UIBuild.Image(parent, "Upgrades", null, ScreenStyle.Shade, 0f, 0f);
+        UIImage screen = UIBuild.Image(parent, "Upgrades", null, ShopSprites.Shade, 0f, 0f);
         screen.Rect.Stretch();
-        UIImage panel = UIBuild.Panel(screen.Transform, "UpgradePanel", 1100f, 820f, ScreenStyle.GlassDeep);
+        UIImage panel = UIBuild.Panel(screen.Transform, "UpgradePanel", 1100f, 820f, UiPalette.Panel);
         UIText title = UIBuild.Label(
             panel.Transform,
             "Title",
             "UPGRADES",
-            ScreenStyle.Title,
+            TypeScale.Title,
             HorizontalAlign.Left,
             500f,
             64f
         );
         title.Rect.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(36f, -20f), new Vector2(500f, 64f));
-        title.Font = ScreenStyle.SemiBold;
+        title.Font = Fonts.Get(TypeScale.HeadingWeight);
         UIText points = UIBuild.Label(
             panel.Transform,
             "Points",
             "",
-            ScreenStyle.Heading,
+            TypeScale.Heading,
             HorizontalAlign.Right,
             420f,
             64f
         );
         points.Rect.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-36f, -20f), new Vector2(420f, 64f));
-        points.Color = ScreenStyle.Amber;
-        points.Font = ScreenStyle.SemiBold;
+        points.Color = UiPalette.Amber;
+        points.Font = Fonts.Get(TypeScale.HeadingWeight);
 
         var manager = panel.SceneObject.Add(
             new UpgradeManager { LevelPerStatLevel = new List<int>(UpgradeTable.LevelPerStatLevel) }
@@ -113,13 +114,13 @@ public static class UpgradeScreen
 
     private static void Element(Transform page, StatsList stat)
     {
-        UIImage row = UIBuild.Panel(page, stat.ToString(), 1028f, 76f, ScreenStyle.Control);
+        UIImage row = UIBuild.Panel(page, stat.ToString(), 1028f, 76f, UiPalette.PanelRaised);
         row.SceneObject.Add(new UILayoutItem { Height = 76f });
         string name = stat.ToString();
         foreach (var (s, n) in StatNames.Table)
             if (s == stat)
                 name = n;
-        UIText label = UIBuild.Label(row.Transform, "Name", name, ScreenStyle.Body, HorizontalAlign.Left, 360f, 76f);
+        UIText label = UIBuild.Label(row.Transform, "Name", name, TypeScale.Body, HorizontalAlign.Left, 360f, 76f);
         label.Rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(360f, 76f));
         UISlider bar = UIBuild.Slider(row.Transform, "Level", 0f, UpgradeManager.TopStatLevel, 0f, 420f, 36f);
         bar.Rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(400f, 0f), new Vector2(420f, 36f));
@@ -143,19 +144,19 @@ public static class UpgradeScreen
 
     private static SceneObject Refusal(Transform panel)
     {
-        UIImage dialog = UIBuild.Panel(panel, "Refusal", 620f, 160f, ScreenStyle.GlassDeep);
+        UIImage dialog = UIBuild.Panel(panel, "Refusal", 620f, 160f, UiPalette.Panel);
         UIText text = UIBuild.Label(
             dialog.Transform,
             "Text",
             "Not enough points, or your level is too low for the next step.",
-            ScreenStyle.Body,
+            TypeScale.Body,
             HorizontalAlign.Center,
             580f,
             140f
         );
         text.Rect.Stretch();
         text.Vertical = VerticalAlign.Middle;
-        text.Color = ScreenStyle.Danger;
+        text.Color = UiPalette.Danger;
         dialog.SceneObject.SetActive(false);
         return dialog.SceneObject;
     }

@@ -8,8 +8,11 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.UI;
 using Game.Camera;
 using Game.Camera.Scripts;
+using Game.Input;
+using Game.Input.Panels;
 
 namespace Content.Controls;
 
@@ -38,7 +41,10 @@ public static class CameraLabScene
             Quaternion.LookRotation(Start + Vector3.Up - behind)
         );
         CityScene.Sectors(propGroups);
-        ControlsHud.Build();
+        ControlsPanelManager controls = ControlsHud.Build();
+        foreach (ControlsType kind in new[] { ControlsType.Car, ControlsType.Moto })
+            controls.GetControlPanel(kind).FindDeep("CameraChange")!.SceneObject.GetComponent<UIButton>()!.Clicked +=
+                LabSwitches.CameraChange;
         // A hedge the camera sees through and a wall it backs against, beside the start.
         LabProps.Hedge(Start + new Vector3(-6f, 0f, -1f), 5f, 2.4f);
         LabProps.Wall(Start + new Vector3(-6f, 0f, -9f), 8f, 3f);

@@ -47,6 +47,7 @@ public static class CameraRig
         Service(root, "TransparencyManager", o => o.Add(new TransparencyManager { TransparencyMax = 0.3f }));
         Service(root, "Effects", Effects);
         Service(root, "Underwater", o => o.Add(new UnderwaterEffect()));
+        Service(root, "LiveEditor", o => o.Add(new ConfigLiveEditor()));
         ThirdPersonCameraMode onFoot = Mode<ThirdPersonCameraMode, ThirdPersonConfig>(root, "ThirdPerson");
         Mode<ThirdPersonCameraModeBIG, ThirdPersonConfigBIG>(root, "ThirdPersonBig");
         Mode<FlyCameraMode, FlyConfig>(root, "Fly");

@@ -32,6 +32,8 @@ public static class ControlKeys
     public const string MechTurnRight = "MechTurnRight";
     public const string Camera = "CameraChange";
     public const string Hop = "Hop";
+    public const string RadioPrev = "RadioPrev";
+    public const string RadioNext = "RadioNext";
 
     public static void Bind()
     {
@@ -59,5 +61,7 @@ public static class ControlKeys
         KeyBindings.Bind(MechTurnRight, Key.E);
         KeyBindings.Bind(Camera, Key.V);
         KeyBindings.Bind(Hop, Key.Space);
+        KeyBindings.Bind(RadioPrev, Key.LeftBracket);
+        KeyBindings.Bind(RadioNext, Key.RightBracket);
     }
 }

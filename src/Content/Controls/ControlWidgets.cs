@@ -168,6 +168,25 @@ public static class ControlWidgets
         return manager;
     }
 
+    /// <summary>Two small buttons holding an axis at −1 and +1 (the radio's previous and next station).</summary>
+    public static ControlButtonManager AxisButtons(
+        Transform parent,
+        string axis,
+        string lessLabel,
+        string moreLabel,
+        string? less,
+        string? more,
+        Vector2 anchor,
+        Vector2 at
+    )
+    {
+        UIRect holder = At(parent, "Buttons " + axis, anchor, at, new Vector2(150f, 70f));
+        var manager = holder.SceneObject.Add(new ControlButtonManager { AxisName = axis });
+        Pedal(holder.Transform, axis + " less", lessLabel, less, -1f, new Vector2(-38f, 0f), manager, 64f);
+        Pedal(holder.Transform, axis + " more", moreLabel, more, 1f, new Vector2(38f, 0f), manager, 64f);
+        return manager;
+    }
+
     private static void Pedal(
         Transform parent,
         string name,
@@ -175,13 +194,14 @@ public static class ControlWidgets
         string? binding,
         float value,
         Vector2 at,
-        ControlButtonManager manager
+        ControlButtonManager manager,
+        float size = 96f
     )
     {
-        UIRect r = At(parent, name, new Vector2(0.5f, 0.5f), at, new Vector2(96f, 96f));
+        UIRect r = At(parent, name, new Vector2(0.5f, 0.5f), at, new Vector2(size, size));
         var back = r.SceneObject.Add(new UIImage { Sprite = UITheme.Circle, Color = Disc });
         r.SceneObject.Add(new UIButton { TargetGraphic = back, BindingName = binding });
-        Text(r.Transform, label, 20f);
+        Text(r.Transform, label, size * 0.21f);
         r.SceneObject.Add(new PedalButton { Manager = manager, Value = value });
     }
 }

@@ -6,6 +6,7 @@ using Game.Input;
 using Game.Input.Panels;
 using Game.Input.Widgets;
 using Game.UI;
+using Game.Vehicles;
 using static Content.Controls.ControlWidgets;
 
 namespace Content.Controls;
@@ -177,11 +178,45 @@ public static class ControlsHud
         Tap(t, "BlinkRight", "RIGHT", ControlKeys.BlinkRight, TopRight, new Vector2(-170f, -80f), 64f).Clicked += right;
     }
 
-    private static void GetOut(Transform t)
+    /// <summary>
+    /// Gives the vehicle layouts the vehicles' own get-out button, which they show once the get-in animation has
+    /// played and hide when they close.
+    /// </summary>
+    public static void UseGetOutButton(ControlsPanelManager manager, SceneObject button)
     {
-        UIButton b = Tap(t, "GetOutButton", "EXIT", "GetOut", TopRight, new Vector2(-80f, -80f), 72f);
-        b.SceneObject.SetActive(false);
+        foreach (
+            ControlsType kind in new[]
+            {
+                ControlsType.Moto,
+                ControlsType.Bike,
+                ControlsType.Tank,
+                ControlsType.Copter,
+                ControlsType.Mech,
+            }
+        )
+        {
+            if (manager.GetControlPanel(kind).SceneObject.GetComponent<GetInPanel>() is GetInPanel panel)
+                panel.GetOutButton = button;
+        }
     }
+
+    // The driver's camera and radio buttons, top right.
+    private static void DriverButtons(Transform t)
+    {
+        Tap(t, "CameraChange", "CAM", ControlKeys.Camera, TopRight, new Vector2(-410f, -80f), 64f).Clicked += CamChange;
+        AxisButtons(
+            t,
+            "Radio",
+            "[ RADIO",
+            "RADIO ]",
+            ControlKeys.RadioPrev,
+            ControlKeys.RadioNext,
+            TopRight,
+            new Vector2(-560f, -80f)
+        );
+    }
+
+    private static void CamChange() => PlayerInteractionsManager.Instance?.CamChange();
 
     private static void Car(Transform parent)
     {
@@ -212,8 +247,8 @@ public static class ControlsHud
         UIRect free = Area(t, "FreeLook", new Vector2(0.35f, 0.3f), new Vector2(0.85f, 0.85f), true);
         free.SceneObject.Add(new FixedTouchField());
         Blinkers(t, panel.TurnLeft, panel.TurnRight, panel.Hazellight);
-        Tap(t, "CameraChange", "CAM", ControlKeys.Camera, TopRight, new Vector2(-410f, -80f), 64f);
-        GetOut(t);
+        DriverButtons(t);
+        Hold(t, "Transform", "MORPH", "Action", ControlKeys.Transform, BottomRight, new Vector2(-420f, 90f), 78f);
         root.SceneObject.SetActive(false);
     }
 
@@ -275,12 +310,10 @@ public static class ControlsHud
         if (blinkers)
         {
             Blinkers(t, panel.TurnLeft, panel.TurnRight, panel.Hazellight);
-            Tap(t, "CameraChange", "CAM", ControlKeys.Camera, TopRight, new Vector2(-410f, -80f), 64f);
+            DriverButtons(t);
         }
         else
             Hold(t, "Hop", "HOP", "Jump", ControlKeys.Hop, BottomRight, new Vector2(-420f, 90f), 84f);
-        GetOut(t);
-        panel.GetOutButton = t.Find("GetOutButton")!.SceneObject;
         root.SceneObject.SetActive(false);
     }
 
@@ -321,14 +354,12 @@ public static class ControlsHud
         LookPad(t, new Vector2(0.4f, 0f), Vector2.One);
         Joystick move = DriveStick(t);
         Guns(t);
-        GetOut(t);
         root.SceneObject.Add(
             new TankControlPanel
             {
                 ControlsType = ControlsType.Tank,
                 Joysticks = new[] { move },
                 ReloadIndicator = Reload(t),
-                GetOutButton = t.Find("GetOutButton")!.SceneObject,
                 GetInAnimationLength = 1.5f,
             }
         );
@@ -356,7 +387,6 @@ public static class ControlsHud
             null
         );
         Guns(t);
-        GetOut(t);
         root.SceneObject.Add(
             new HelicopterControlPanel
             {
@@ -364,7 +394,6 @@ public static class ControlsHud
                 RotatePad = look,
                 MoveJoystick = move,
                 ReloadIndicator = Reload(t),
-                GetOutButton = t.Find("GetOutButton")!.SceneObject,
             }
         );
         root.SceneObject.SetActive(false);
@@ -399,7 +428,6 @@ public static class ControlsHud
         );
         left.SceneObject.SetActive(false);
         right.SceneObject.SetActive(false);
-        GetOut(t);
         root.SceneObject.Add(
             new MechControlPanel
             {
@@ -407,7 +435,6 @@ public static class ControlsHud
                 RotatePad = look,
                 MoveJoystick = move,
                 ReloadIndicator = Reload(t),
-                GetOutButton = t.Find("GetOutButton")!.SceneObject,
                 RotateLeft = left.SceneObject,
                 RotateRight = right.SceneObject,
                 GetInAnimationLength = 1.5f,

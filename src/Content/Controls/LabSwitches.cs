@@ -10,7 +10,8 @@ namespace Content.Controls;
 /// <summary>
 /// The lab's stand-ins for what the hero, his vehicles and his death will do in the game: number keys switch the
 /// control layout and the camera the way getting into each vehicle kind does (1 on foot, 2 car, 3 motorbike,
-/// 4 bicycle, 5 tank, 6 helicopter, 7 mech), 8 plays the death camera, 9 flies, 0 dives.
+/// 4 bicycle, 5 tank, 6 helicopter, 7 mech), 8 plays the death camera, 9 flies, 0 dives; F2 opens the current
+/// camera's live tuning window.
 /// </summary>
 public sealed class LabSwitches : Component
 {
@@ -43,6 +44,8 @@ public sealed class LabSwitches : Component
             CameraManager.Instance?.SetMode(Modes.Type.Fly, false);
             Game.Input.Controls.SetControlsSubPanel(ControlsType.Character, 1);
         }
+        else if (Keyboard.WentDown(Key.F2) && CameraManager.Instance?.GetCurrentCameraMode() is CameraMode mode)
+            mode.EnableLiveGUI = !mode.EnableLiveGUI;
         else if (Keyboard.WentDown(Key.Digit0))
         {
             diving = !diving;
@@ -68,5 +71,27 @@ public sealed class LabSwitches : Component
             return;
         director.SetMode(camera, false);
         director.GetCurrentCameraMode()?.SetCameraConfigMode(set);
+        // No real car stands in the lab, so the walker is handed to the follow camera as a car would be.
+        if (
+            director.GetCurrentCameraMode() is VehicleCameraMode vehicle
+            && kind is VehicleType.Car or VehicleType.Motorbike
+        )
+            vehicle.HandOver(true, kind == VehicleType.Car ? 6.41f : 4.53f, kind == VehicleType.Car ? 3.37f : 1.93f);
+    }
+
+    /// <summary>The driver's camera button: from the follow camera to the free look round the vehicle and back.</summary>
+    public static void CameraChange()
+    {
+        CameraFollow? follow = CameraFollow._instnace;
+        CameraManager? director = CameraManager.Instance;
+        if (follow == null || director == null)
+            return;
+        OrbitMovement? orbit = follow.GetComponent<OrbitMovement>();
+        if (orbit == null || !(follow.Enabled || orbit.Enabled))
+            return;
+        bool toOrbit = follow.Enabled;
+        follow.Enabled = !toOrbit;
+        orbit.target = follow.target;
+        orbit.Enabled = toOrbit;
     }
 }

@@ -12,18 +12,30 @@ public static class HeroGraph
 {
     public const string Crouching = "Crouching",
         Airborne = "Airborne",
-        Land = "Land";
+        Land = "Land",
+        Hover = "Hover",
+        FlyFast = "FlyFast",
+        Glide = "Glide",
+        RopeFly = "RopeFly",
+        WallClimb = "WallClimb",
+        VaultLow = "VaultLow",
+        VaultMedium = "VaultMedium",
+        HeroLanding = "HeroLanding",
+        Swim = "Swim",
+        Kick = "Kick",
+        Punch = "Punch";
 
     private static AnimationGraph? _shared;
 
-    public static AnimationGraph Shared => _shared ??= Build(HeroClips.Shared);
+    public static AnimationGraph Shared => _shared ??= Build(HeroClips.Shared, HeroAirClips.Shared);
 
-    public static AnimationGraph Build(HeroClips c) =>
+    public static AnimationGraph Build(HeroClips c, HeroAirClips air) =>
         Parameters(new GraphBuilder("Hero"))
             .Layer(
                 "Base",
                 m =>
-                    m.State(
+                    Air(m, air)
+                        .State(
                             PlayerControllers.GroundedState,
                             s => s.Blend("Forward", (0f, c.Idle), (0.4f, c.Walk), (0.8f, c.Run), (1f, c.Sprint))
                         )
@@ -53,6 +65,67 @@ public static class HeroGraph
                         .AnyState(PlayerControllers.FailState, t => t.If("RopeFail").Fade(0.1f))
             )
             .Build();
+
+    // Flight, glide, rope, walls, vaults, the hero's landing and the water.
+    private static MachineBuilder Air(MachineBuilder m, HeroAirClips a) =>
+        m.State(Hover, s => s.Clip(a.Hover))
+            .State(FlyFast, s => s.Clip(a.FlyFast))
+            .State(Glide, s => s.Clip(a.Glide))
+            .State(RopeFly, s => s.Clip(a.RopeFly))
+            .State(
+                WallClimb,
+                s =>
+                    s.Blend(
+                        "StrafeDir",
+                        "Forward",
+                        (0f, 0f, a.Cling),
+                        (0f, 1f, a.ClimbUp),
+                        (0f, -1f, a.ClimbDown),
+                        (-1f, 0f, a.ClimbLeft),
+                        (1f, 0f, a.ClimbRight)
+                    )
+            )
+            .State(VaultLow, s => s.Clip(a.VaultLow))
+            .State(VaultMedium, s => s.Clip(a.VaultMedium))
+            .State(HeroLanding, s => s.Clip(a.HeroLanding))
+            .State(Swim, s => s.Blend("Forward", (0f, a.Tread), (0.8f, a.Swim)))
+            .State(Kick, s => s.Clip(a.Kick))
+            .State(Punch, s => s.Clip(a.Punch))
+            .Transition(PlayerControllers.GroundedState, Kick, t => t.If("DoAbility").Fade(0.1f))
+            .AnyState(Punch, t => t.If("DoPunch").Fade(0.08f))
+            .Transition(Kick, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.15f))
+            .Transition(Punch, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.15f))
+            .AnyState(Hover, t => t.If("IsFlying").IfNot("Sprint").Fade(0.25f))
+            .AnyState(FlyFast, t => t.If("IsFlying").If("Sprint").Fade(0.2f))
+            .AnyState(Swim, t => t.If("IsOnWater").IfNot("IsFlying").Fade(0.3f))
+            .AnyState(RopeFly, t => t.If("Flying").IfNot("IsFlying").Fade(0.15f))
+            .Transition(Hover, Airborne, t => t.IfNot("IsFlying").Fade(0.2f))
+            .Transition(FlyFast, Airborne, t => t.IfNot("IsFlying").Fade(0.2f))
+            .Transition(Swim, PlayerControllers.GroundedState, t => t.IfNot("IsOnWater").Fade(0.3f))
+            .Transition(RopeFly, WallClimb, t => t.IfNot("Flying").If("NearWall").Fade(0.1f))
+            .Transition(RopeFly, Airborne, t => t.IfNot("Flying").Fade(0.2f))
+            .Transition(
+                Glide,
+                HeroLanding,
+                t => t.If("OnGround").If("UseSuperheroLandings").Less("Jump", -14f).Fade(0.05f)
+            )
+            .Transition(Glide, Land, t => t.If("OnGround").Fade(0.06f))
+            .Transition(Glide, Airborne, t => t.IfNot("Gliding").Fade(0.3f))
+            .Transition(WallClimb, PlayerControllers.GroundedState, t => t.If("OnGround").Fade(0.2f))
+            .Transition(WallClimb, Airborne, t => t.IfNot("NearWall").Fade(0.2f))
+            .Transition(VaultLow, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.1f))
+            .Transition(VaultMedium, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.1f))
+            .Transition(HeroLanding, PlayerControllers.GroundedState, t => t.AtExitTime(0.9f).Fade(0.2f))
+            .Transition(PlayerControllers.GroundedState, VaultLow, t => t.If("ClimbLow").Fade(0.1f))
+            .Transition(PlayerControllers.GroundedState, VaultMedium, t => t.If("ClimbMedium").Fade(0.1f))
+            .Transition(
+                Airborne,
+                HeroLanding,
+                t => t.If("OnGround").If("UseSuperheroLandings").Less("Jump", -14f).Fade(0.05f)
+            )
+            .Transition(Airborne, WallClimb, t => t.If("NearWall").IfNot("OnGround").Fade(0.15f))
+            .Transition(Airborne, Glide, t => t.If("Gliding").Fade(0.3f))
+            .Default(PlayerControllers.GroundedState);
 
     private static GraphBuilder Parameters(GraphBuilder g) =>
         g.Float("Forward")

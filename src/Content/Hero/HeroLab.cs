@@ -1,9 +1,13 @@
+using Content.Audio;
 using Content.City;
 using Content.Controls;
 using Engine.Maths;
+using Engine.Physics;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.Camera;
 using Game.Core;
+using Game.Core.Sound;
 using Game.Player.Controller;
 
 namespace Content.Hero;
@@ -31,12 +35,50 @@ public static class HeroLab
         // The city's free camera gives way to the rig.
         SceneObject.DestroyNow(SceneObject.Find("Main camera"));
         new SceneObject("Pools").Add(new PoolManager());
+        new SceneObject("Point sounds").Add(
+            new PointSoundManager
+            {
+                Volume = 1f,
+                pointSound = SoundTemplates.PointSound,
+                SamplePointSound3D = SoundTemplates.PointSound3D,
+                AudioClips = SoundBank.PointSoundConfigs(),
+            }
+        );
         SceneObject hero = HeroSetup.Spawn(Start, StartYaw);
         Vector3 behind = Start + new Vector3(0f, 2.4f, -5.5f);
         CameraRig.Build(hero.Transform, behind, Quaternion.LookRotation(Start + Vector3.Up - behind));
         HeroSetup.Managers(hero, CityPlan.Default);
         ControlsHud.Build();
         Powers(hero.GetComponent<PlayerControllers>()!);
+        Walls();
+    }
+
+    /// <summary>Where the low and the waist-high wall stand on the avenue, for vaulting.</summary>
+    public static readonly Vector3 LowWall = new(28.5f, 0f, 163f),
+        HighWall = new(25f, 0f, 163f);
+
+    // Two concrete walls across the avenue behind him: one knee-high, one waist-high.
+    private static void Walls()
+    {
+        Wall("LowWall", LowWall, 0.8f);
+        Wall("WaistWall", HighWall, 1.25f);
+    }
+
+    private static void Wall(string name, Vector3 at, float height)
+    {
+        var o = new SceneObject(name) { Layer = Layers.NameToLayer("SimpleStaticObject") };
+        o.Transform.Position = at + Vector3.Up * (height * 0.5f);
+        var size = new Vector3(2.6f, height, 0.5f);
+        var b = new MeshBuilder { Color = new Color(0.72f, 0.7f, 0.66f) };
+        b.AddBox(Vector3.Zero, size);
+        o.Add(
+            new MeshRenderer
+            {
+                Mesh = b.ToMesh(name),
+                Material = new Material(name) { Color = Color.White },
+            }
+        );
+        o.Add(new BoxCollider { Size = size });
     }
 
     // The lab has no shop: every ability is on.

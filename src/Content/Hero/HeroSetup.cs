@@ -9,7 +9,7 @@ namespace Content.Hero;
 
 /// <summary>
 /// Puts the hero into a city scene: first his body (the camera rig wants it as a target), then, after the rig, the
-/// aiming service, the death manager with its screens and resurrection points, the hit effects, the HUD and last
+/// aiming service, the death manager with its screens and resurrection points, the hit effects, the water, the HUD and last
 /// the player manager, which starts him.
 /// </summary>
 public static class HeroSetup
@@ -31,6 +31,7 @@ public static class HeroSetup
         HeroScreens.DeadPanel(deaths);
         HeroPlaces.ResurrectionPoints(deaths, plan);
         HeroEffects.Build();
+        HeroWater.Build(plan);
         HeroHud.Build(player, aim);
         return new SceneObject("PlayerManager").Add(new PlayerManager { PlayerSignlineMask = HeroTemplate.Solid });
     }

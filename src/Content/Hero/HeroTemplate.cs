@@ -71,7 +71,9 @@ public static class HeroTemplate
         PlayerSurfaceSensor sensor = Sensor(root);
         ClimbingSensors climbing = Climbing(root);
         CharacterBubble(root);
+        HeroPowers.Add(root);
         Rope rope = RopeLine(root, model);
+        Cape(model);
         root.Add(new WeaponController());
         root.Add(Controller(model, sensor, climbing, rope));
         Player player = root.Add(
@@ -87,6 +89,11 @@ public static class HeroTemplate
                 StaminaPerSprint = 4f,
                 StaminaPerJump = 5f,
                 TriggerSpeed = 18f,
+                UseSuperLandingExplosion = true,
+                footsteps = HeroSounds.Steps,
+                SwimSplashes = HeroSounds.Splashes,
+                FlySounds = HeroSounds.Wind,
+                LandingExplosionPrefab = HeroPowers.LandingBlast,
                 DestroyTime = 0f,
                 stats = new StatsManager { upgradeValues = Stats() },
             }
@@ -211,6 +218,49 @@ public static class HeroTemplate
                 HookLayerMask = Buildings,
             }
         );
+    }
+
+    // A short red cape from the shoulders, kept off his back by a capsule round the chest.
+    private static void Cape(SceneObject model)
+    {
+        Transform chest = model.Transform.FindDeep("chest")!;
+        var o = new SceneObject("Cape", chest);
+        o.Transform.LocalPosition = new Vector3(0f, 0.16f, -0.13f);
+        var cloth = o.Add(
+            new Cloth
+            {
+                Columns = 6,
+                Rows = 8,
+                Width = 0.46f,
+                Length = 0.95f,
+                Damping = 0.97f,
+            }
+        );
+        var back = new SceneObject("CapeGuard", chest);
+        back.Transform.LocalPosition = new Vector3(0f, -0.1f, 0f);
+        cloth.Colliders.Add(
+            back.Add(
+                new CapsuleCollider
+                {
+                    Radius = 0.17f,
+                    Height = 0.7f,
+                    IsTrigger = true,
+                }
+            )
+        );
+        o.Add(
+            new MeshRenderer
+            {
+                Mesh = cloth.Mesh,
+                Material = new Material("Cape")
+                {
+                    Color = HeroFigure.Accent,
+                    DoubleSided = true,
+                    Smoothness = 0.25f,
+                },
+            }
+        );
+        o.Add(new Game.Player.Extras.CloakResetter());
     }
 
     // The line leaves from a hook in the right hand.

@@ -14,8 +14,8 @@ namespace Content.Population;
 /// </summary>
 public static class CityTrafficLights
 {
-    /// <summary>Seconds each colour stays on; red outlasts green so both axes are red for a moment.</summary>
-    public const float Red = 20f,
+    /// <summary>Seconds each colour stays on; red outlasts green by long enough for a turning car to clear the junction.</summary>
+    public const float Red = 24f,
         Yellow = 3f,
         Green = 16f;
 

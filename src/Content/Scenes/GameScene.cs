@@ -1,23 +1,31 @@
 using System.Collections.Generic;
 using Content.Audio;
+using Content.Catalogue;
 using Content.City;
 using Content.Controls;
 using Content.Hero;
 using Content.Population;
+using Content.Quests;
+using Content.Screens;
+using Content.Vehicles;
+using Engine.Audio;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Camera;
 using Game.Core;
 using Game.Core.Sound;
-using Game.Player;
-using Game.Player.Aiming;
-using Game.Player.Death;
+using Game.Economy;
+using Game.Economy.Equipment;
+using Game.Economy.PickUps;
+using Game.Economy.Shop;
+using Game.Vehicles;
 
 namespace Content.Scenes;
 
 /// <summary>
 /// The city in play. It has no bootstrap object: each manager finds the ones made before it, so the order of the
-/// steps below is the order the game needs.
+/// steps below is the order the game needs: the camera, pools, sectors, input and camera collision before the camera
+/// director's first mode; the counters before levels and the HUD's displays; the player before the shop.
 /// </summary>
 public static class GameScene
 {
@@ -30,20 +38,29 @@ public static class GameScene
 
     public static void Build()
     {
+        ScreenStyle.Apply();
         List<SceneObject> propGroups = CityScene.BuildWorld();
         new SceneObject("Pools").Add(new PoolManager());
-        CameraManager director = CameraRig.Build(
-            null,
-            Start + new Vector3(0f, 2.4f, -5.5f),
-            Quaternion.Euler(12f, 0f, 0f)
+        // The hero's body first: the camera rig takes it as its target.
+        SceneObject hero = HeroSetup.Spawn(Start, 0f);
+        Vector3 behind = Start + new Vector3(0f, 2.4f, -5.5f);
+        CameraManager camera = CameraRig.Build(
+            hero.Transform,
+            behind,
+            Quaternion.LookRotation(Start + Vector3.Up - behind)
         );
+        // The world is heard from the camera.
+        camera.ViewCamera.SceneObject.Add(new SoundListener());
         CityScene.Sectors(propGroups);
         Sounds();
-        PopulationLab.Managers(new SceneObject("Population"));
-        CityTrafficLights.Build(CityPlan.Default);
-        SceneObject hero = Player();
-        director.SetCameraTarget(hero.Transform);
+        SceneObject economy = Counters();
+        City();
+        VehicleHud.Build(new SceneObject("Vehicles").Add(new PlayerInteractionsManager()));
+        HeroSetup.Managers(hero, CityPlan.Default);
+        HudScreen.Build(camera.ViewCamera, ScreensLab.MapPicture);
         ControlsHud.Build();
+        Shop(economy);
+        QuestSetup.Build(SceneName);
     }
 
     private static void Sounds()
@@ -62,14 +79,28 @@ public static class GameScene
         new SceneObject("Radio").Add(new RadioManager { Stations = MusicSetup.Stations() });
     }
 
-    private static SceneObject Player()
+    /// <summary>The player's counters and levels, which the HUD and every reward read.</summary>
+    private static SceneObject Counters()
     {
-        SceneObject hero = HeroTemplate.Template.Spawn(Start, Quaternion.Identity);
-        PlayerDieManager deaths = new SceneObject("PlayerDieManager").Add(new PlayerDieManager());
-        HeroScreens.DeadPanel(deaths);
-        HeroPlaces.ResurrectionPoints(deaths, CityPlan.Default);
-        new SceneObject("TargetManager").Add(new TargetManager());
-        new SceneObject("PlayerManager").Add(new PlayerManager());
-        return hero;
+        var economy = new SceneObject("Economy");
+        economy.Add(new PlayerInfoManager());
+        economy.Add(new LevelManager());
+        return economy;
+    }
+
+    /// <summary>Its people, traffic, police and traffic lights.</summary>
+    private static void City()
+    {
+        PopulationLab.Managers(new SceneObject("Population"));
+        PoliceBuilder.SceneSetup();
+        CityTrafficLights.Build(CityPlan.Default);
+    }
+
+    private static void Shop(SceneObject economy)
+    {
+        economy.Add(new StuffManager());
+        economy.Add(new SalesManager { SalesSprites = ShopSprites.SaleBadges() });
+        EconomyLab.Economy(economy.Transform);
+        economy.Add(new PickUpManager { Pickups = PickUpTemplates.All });
     }
 }

@@ -75,6 +75,7 @@ public static class CarBuilder
                 },
             }
         );
+        InteriorBuilder.Cabin(model, size, InteriorBuilder.SeatOf(size));
         o.Add(new BlobShadow { Radius = size.Z * 0.55f, Strength = 0.45f });
         var wheels = new SceneObject("Wheels", o.Transform);
         WheelCollider[] all = Wheels(wheels, spec);
@@ -90,6 +91,8 @@ public static class CarBuilder
                 BodyRenderers = new Renderer[] { paint },
                 BodyMaterials = StreetPaints(spec),
                 MaxSpeed = spec.MaxSpeed,
+                // No door-opening clip yet: the hero is seated at once; getting out still plays his clip.
+                HasEnterAnim = false,
                 ExitLeftMinDistance = size.X * 0.5f + 0.9f,
                 ExitRightMinDistance = size.X * 0.5f + 0.9f,
             }
@@ -110,12 +113,20 @@ public static class CarBuilder
                 Center = new Vector3(0f, bottom + (size.Y - bottom) * 0.5f, 0f),
             }
         );
-        var status = new VehicleStatus { DestroyReplace = Templates.Find(VehicleTemplates.WreckName) };
+        var status = new VehicleStatus
+        {
+            DestroyReplace = Templates.Find(VehicleTemplates.WreckName),
+            Explosion = Weapons.ProjectileTemplates.Get(Weapons.ProjectileTemplates.VehicleBlast),
+        };
         status.Health.Max = spec.Health;
         status.Health.Current = spec.Health;
         hull.Add(status);
         var smoke = new SceneObject("SmokePoint", hull.Transform);
-        smoke.Transform.LocalPosition = new Vector3(0f, size.Y * 0.6f, size.Z * 0.38f);
+        // Pointing up: the smoke is put on it unturned.
+        smoke.Transform.SetLocalPositionAndRotation(
+            new Vector3(0f, size.Y * 0.62f, size.Z * 0.36f),
+            Quaternion.Euler(-90f, 0f, 0f)
+        );
         status.SmokePoint = smoke;
         status.CarSmokes = VehicleTemplates.Smokes();
         return hull;

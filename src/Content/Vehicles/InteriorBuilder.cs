@@ -15,10 +15,10 @@ public static class InteriorBuilder
     public static void Car(SceneObject o, CarSpec spec)
     {
         Vector3 size = spec.Size;
-        var seat = new Vector3(-size.X * 0.21f, 0.52f, -size.Z * 0.04f);
+        Vector3 seat = SeatOf(size);
         Transform skeleton = SeatSkeleton.Build(o.Transform, "Seat", seat, SeatSkeleton.Driving);
         Transform dead = SeatSkeleton.Build(o.Transform, "Seat dead", seat, SeatSkeleton.Slumped);
-        SteeringWheel(o, seat + new Vector3(0f, 0.55f, 0.5f));
+        SteeringWheel(o, seat + new Vector3(0f, 0.6f, 0.48f));
         float belt = size.Y * 0.55f;
         var clips = new List<SoundClip?>();
         for (int i = 0; i <= 6; i++)
@@ -109,6 +109,32 @@ public static class InteriorBuilder
             lamp.Add(new Blinker());
         lamp.SetActive(false);
         return lamp;
+    }
+
+    /// <summary>Metres: where the driver's hips sit in a car of that size.</summary>
+    public static Vector3 SeatOf(Vector3 size) => new(-size.X * 0.21f, 0.3f, -size.Z * 0.04f);
+
+    /// <summary>Two front seats, a bench behind and the dashboard, seen through the glass; part of the body.</summary>
+    public static void Cabin(SceneObject o, Vector3 size, Vector3 seat)
+    {
+        var b = new MeshBuilder();
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var at = new Vector3(seat.X * -side, seat.Y, seat.Z);
+            b.AddBox(at + new Vector3(0f, 0.02f, 0.02f), new Vector3(0.5f, 0.12f, 0.5f));
+            b.AddBox(at + new Vector3(0f, 0.36f, -0.24f), new Vector3(0.5f, 0.62f, 0.1f));
+        }
+        b.AddBox(new Vector3(0f, seat.Y + 0.02f, seat.Z - 0.9f), new Vector3(size.X * 0.8f, 0.14f, 0.5f));
+        b.AddBox(new Vector3(0f, seat.Y + 0.42f, seat.Z + 0.85f), new Vector3(size.X * 0.86f, 0.26f, 0.3f));
+        var cabin = new SceneObject("Cabin", o.Transform);
+        cabin.Add(
+            new MeshRenderer
+            {
+                Mesh = b.ToMesh("Cabin"),
+                Material = VehicleMaterials.Trim,
+                CastShadows = false,
+            }
+        );
     }
 
     private static void SteeringWheel(SceneObject o, Vector3 at)

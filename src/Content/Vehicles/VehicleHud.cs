@@ -17,6 +17,8 @@ public static class VehicleHud
         ScreenCanvas canvas = UIBuild.Canvas("Vehicle buttons", 5);
         manager.GetInVehicleButton = Corner(canvas, "Get in", "Get in");
         manager.GetOutVehicleButton = Corner(canvas, "Get out", "Get out");
+        manager.GetInVehicleButton.Clicked += manager.GetIntoVehicle;
+        manager.GetOutVehicleButton.Clicked += () => manager.GetOutFromVehicle(false);
         manager.GetInVehicleButton.SceneObject.SetActive(false);
         manager.GetOutVehicleButton.SceneObject.SetActive(false);
     }

@@ -1,5 +1,6 @@
 using Content.Audio;
 using Content.City;
+using Content.Controls;
 using Content.Hero;
 using Content.Population;
 using Content.Showcase;
@@ -45,6 +46,8 @@ public static class VehicleLab
     public static void Build()
     {
         CityScene.Build();
+        // The city's free camera gives way to the rig.
+        SceneObject.DestroyNow(SceneObject.Find("Main camera"));
         PopulationLab.Managers(new SceneObject("Population"));
         PoliceBuilder.SceneSetup();
         new SceneObject("Point sounds").Add(
@@ -58,19 +61,21 @@ public static class VehicleLab
         );
         StreetSpot(out Vector3 at, out Quaternion heading);
         Vector3 kerb = heading * Vector3.Left;
-        SceneObject hero = HeroTemplate.Template.Spawn(at + kerb * 3.2f + Vector3.Up * 0.8f, heading);
-        Rig();
-        new SceneObject("PlayerDieManager").Add(new PlayerDieManager());
-        new SceneObject("TargetManager").Add(new TargetManager());
-        new SceneObject("PlayerManager").Add(new PlayerManager());
+        Vector3 start = at + kerb * 3.2f + Vector3.Up * 0.8f;
+        SceneObject hero = HeroSetup.Spawn(start, heading.EulerAngles.Y);
+        hero.GetComponent<Player>()!.DriverStatusPrefab = Templates.Find(DriverBuilder.HitBoxName);
+        Vector3 behind = start - heading * Vector3.Forward * 5.5f + Vector3.Up * 2.4f;
+        CameraRig.Build(hero.Transform, behind, Quaternion.LookRotation(start + Vector3.Up - behind));
+        HeroSetup.Managers(hero, CityPlan.Default);
+        ControlsHud.Build();
         VehicleHud.Build(new SceneObject("Vehicles").Add(new PlayerInteractionsManager()));
         PoolManager.Instance.GetFromPool(
             Templates.Find(VehicleList.Pregunta.ToString())!,
             at + heading * Vector3.Forward * 4f,
             heading
         );
+        GarageBuilder.Place(CityPlan.Default);
         Police(at + heading * Vector3.Forward * PoliceDistance, heading * Quaternion.Euler(0f, 180f, 0f));
-        Follow(hero.Transform);
     }
 
     /// <summary>A police car with its officer at the wheel, set on the player's trail.</summary>
@@ -93,17 +98,6 @@ public static class VehicleLab
         return car;
     }
 
-    // The input records are sampled on the camera rig.
-    private static void Rig()
-    {
-        SceneObject root = CameraInstance.GetCameraRoot();
-        var input = new SceneObject("CameraInput", root.Transform);
-        input.Add(new ThirdPersonInput());
-        input.Add(new InputManager());
-        // The keys work the on-screen controls, as in the game.
-        Content.Controls.ControlsHud.Build();
-    }
-
     /// <summary>A point of the vehicles' road map near the city's showcase corner, facing along its lane.</summary>
     public static void StreetSpot(out Vector3 at, out Quaternion heading)
     {
@@ -122,25 +116,5 @@ public static class VehicleLab
         Vector3 toward = (best.RoadLinks[0].Link.Point - best.Point).Flat;
         at = best.Point + Vector3.Up * 0.3f;
         heading = Quaternion.LookRotation(toward.LengthSquared > 1e-4f ? toward.Normalized : Vector3.Forward);
-    }
-
-    private static void Follow(Transform target)
-    {
-        SceneObject? cam = SceneObject.FindWithTag(SceneCamera.MainTag);
-        if (cam == null)
-            return;
-        FlyCamera? fly = cam.GetComponent<FlyCamera>();
-        if (fly != null)
-            Component.Destroy(fly);
-        cam.Add(new SoundListener());
-        cam.Add(
-            new FollowCamera
-            {
-                Target = target,
-                Offset = new Vector3(0f, 2.6f, -6.8f),
-                LookHeight = 1.2f,
-                Lag = 0.18f,
-            }
-        );
     }
 }

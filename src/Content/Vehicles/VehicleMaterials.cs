@@ -9,10 +9,13 @@ public static class VehicleMaterials
 {
     private static readonly Dictionary<Color, Material> Paints = new();
 
+    // Tinted but see-through, so that the driver shows at the wheel.
     public static readonly Material Glass = new("Car Glass")
     {
-        Color = new Color(0.14f, 0.2f, 0.28f),
+        Color = new Color(0.16f, 0.24f, 0.32f, 0.45f),
         Smoothness = 0.95f,
+        Blend = BlendMode.Transparent,
+        DepthWrite = false,
     };
 
     public static readonly Material Lamps = new("Car Lamps")

@@ -31,9 +31,9 @@ public static class VehicleTemplates
             Templates.Register(new Template("Sounds " + kind, o => o.Add(new VehicleSound())));
         Templates.Register(new Template(WreckName, WreckBuilder.Wreck));
         Templates.Register(new Template("Sparks Scratch", Sparks));
-        RegisterSmoke("Smoke Low", new Color(0.75f, 0.75f, 0.76f, 0.35f), 5f, 0.6f);
-        RegisterSmoke("Smoke Medium", new Color(0.45f, 0.45f, 0.47f, 0.5f), 10f, 0.9f);
-        RegisterSmoke("Smoke Critical", new Color(0.16f, 0.15f, 0.15f, 0.7f), 18f, 1.3f);
+        RegisterSmoke("Smoke Low", new Color(0.7f, 0.7f, 0.72f, 0.55f), 8f, 0.7f, false);
+        RegisterSmoke("Smoke Medium", new Color(0.4f, 0.4f, 0.42f, 0.7f), 14f, 1f, false);
+        RegisterSmoke("Smoke Critical", new Color(0.14f, 0.13f, 0.13f, 0.85f), 20f, 1.4f, true);
         foreach (CarSpec spec in CarTable.All)
             CarBuilder.Register(spec);
         DriverBuilder.Register();
@@ -91,13 +91,14 @@ public static class VehicleTemplates
         );
     }
 
-    private static void RegisterSmoke(string name, Color tint, float rate, float size) =>
+    private static void RegisterSmoke(string name, Color tint, float rate, float size, bool flames) =>
         Templates.Register(
             new Template(
                 name,
                 o =>
                 {
-                    o.Transform.LocalRotation = Quaternion.Euler(-90f, 0f, 0f);
+                    if (flames)
+                        Flames(o);
                     o.Add(
                         new ParticleEmitter
                         {
@@ -116,6 +117,36 @@ public static class VehicleTemplates
                 }
             )
         );
+
+    // A burning engine: licking flames under the smoke.
+    private static void Flames(SceneObject o)
+    {
+        var f = new SceneObject("Flames", o.Transform);
+        f.Add(
+            new ParticleEmitter
+            {
+                RatePerSecond = 36f,
+                Lifetime = new FloatRange(0.4f, 0.8f),
+                Speed = new FloatRange(1.2f, 2.4f),
+                Size = new FloatRange(0.45f, 0.8f),
+                SizeOverLife = Curve.Linear(0f, 1f, 1f, 0.2f),
+                ConeAngle = 18f,
+                ShapeRadius = 0.4f,
+                Tint = new Color(1f, 0.6f, 0.2f),
+                ColorOverLife = ColorGradient.Between(new Color(1f, 0.8f, 0.35f, 1f), new Color(0.9f, 0.2f, 0.05f, 0f)),
+                Material = EffectMaterials.Get(EffectTextures.SoftDisc, BlendMode.Additive),
+            }
+        );
+        f.Add(
+            new Light
+            {
+                Kind = LightKind.Point,
+                Color = new Color(1f, 0.55f, 0.25f),
+                Intensity = 1.4f,
+                Range = 7f,
+            }
+        );
+    }
 
     private static void Sparks(SceneObject o) =>
         o.Add(

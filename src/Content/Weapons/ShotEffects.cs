@@ -51,7 +51,7 @@ public static class ShotEffects
             {
                 FlashLight = light,
                 FlashIntensity = 2.4f,
-                FlashDuration = 0.06f,
+                FlashDuration = 0.08f,
             }
         );
     }
@@ -68,7 +68,7 @@ public static class ShotEffects
                 Duration = 0.1f,
                 RatePerSecond = 0f,
                 Bursts = new[] { new EmitterBurst(0f, 6) },
-                Lifetime = new FloatRange(0.04f, 0.08f),
+                Lifetime = new FloatRange(0.06f, 0.1f),
                 Speed = new FloatRange(2f, 6f),
                 Size = new FloatRange(0.16f, 0.32f),
                 SizeOverLife = Curve.Linear(0f, 1f, 1f, 0.3f),

@@ -13,6 +13,9 @@ public static class WeaponTable
     /// <summary>The identity of the fire eyes, which the catalogue's list does not name.</summary>
     public const int FireEyesId = 100;
 
+    /// <summary>The guided-missile pod of mechs and turrets, which the catalogue's list does not name either.</summary>
+    public const int MissilePodId = 101;
+
     public const string FistsKey = "Fists";
 
     private static readonly MeleeAttackState[] Punches =
@@ -173,8 +176,8 @@ public static class WeaponTable
             Damage = 40f,
             Delay = 1.1f,
             Cartridge = 6,
-            LaunchSpeed = 26f,
-            Curve = 0.18f,
+            LaunchSpeed = 30f,
+            Curve = 0.06f,
             Sound = WeaponSounds.Lob,
             Barrel = 0.5f,
             TwoHanded = true,
@@ -240,8 +243,8 @@ public static class WeaponTable
             Damage = 20f,
             Delay = 1.6f,
             Cartridge = 3,
-            LaunchSpeed = 24f,
-            Curve = 0.25f,
+            LaunchSpeed = 28f,
+            Curve = 0.08f,
             Sound = WeaponSounds.Lob,
             Barrel = 0.6f,
             TwoHanded = true,
@@ -317,9 +320,35 @@ public static class WeaponTable
         },
     };
 
+    /// <summary>Guns mounted on vehicles, mechs and posts rather than carried: not for sale, not in the rack.</summary>
+    public static readonly WeaponSpec[] Mounted =
+    {
+        Launch(
+            MissilePodId,
+            "MissilePod",
+            "Swarm Pod",
+            RangedWeaponType.RocketLauncher,
+            AmmoTypes.HomingRocket,
+            "HomingMissile"
+        ) with
+        {
+            Damage = 60f,
+            Delay = 0.6f,
+            Cartridge = 4,
+            LaunchSpeed = 22f,
+            Reload = 2.5f,
+            Sound = WeaponSounds.Launch,
+        },
+    };
+
     public static WeaponSpec? Find(string key)
     {
         foreach (WeaponSpec s in All)
+        {
+            if (s.Key == key)
+                return s;
+        }
+        foreach (WeaponSpec s in Mounted)
         {
             if (s.Key == key)
                 return s;

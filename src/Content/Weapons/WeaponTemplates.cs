@@ -38,6 +38,8 @@ public static class WeaponTemplates
     {
         foreach (WeaponSpec s in WeaponTable.All)
             Templates.Register(Get(s.Key));
+        foreach (WeaponSpec s in WeaponTable.Mounted)
+            Templates.Register(Get(s.Key));
     }
 
     private static void Build(SceneObject root, WeaponSpec s)
@@ -67,12 +69,22 @@ public static class WeaponTemplates
         root.Add(w);
         if (s.Laser)
             root.Add(Tracer(s));
+        if (s.Key is "Bat" or "Ak74")
+            ComboSetup.ArmWeapon(w);
+    }
+
+    /// <summary>A point whose up axis runs along the barrels, which turn about it.</summary>
+    private static Transform SpinAxis(SceneObject model)
+    {
+        var axis = new SceneObject("SpinAxis", model.Transform);
+        axis.Transform.LocalRotation = Quaternion.Euler(90f, 0f, 0f);
+        return axis.Transform;
     }
 
     private static void Fill(Weapon w, WeaponSpec s, SceneObject model)
     {
         w.Name = s.Title;
-        w.WeaponNameInList = s.Id == WeaponTable.FireEyesId ? WeaponNameList.None : (WeaponNameList)s.Id;
+        w.WeaponNameInList = s.Id >= WeaponTable.FireEyesId ? WeaponNameList.None : (WeaponNameList)s.Id;
         w.Type = s.Type;
         w.AmmoType = s.Ammo;
         w.Damage = s.Damage;
@@ -90,7 +102,7 @@ public static class WeaponTemplates
     private static void Gun(SceneObject root, RangedWeapon gun, WeaponSpec s)
     {
         var muzzle = new SceneObject(RangedWeapon.MuzzleName, root.Transform);
-        muzzle.Transform.LocalPosition = new Vector3(0f, 0.05f, s.Barrel + 0.05f);
+        muzzle.Transform.LocalPosition = WeaponModels.End(s) + new Vector3(0f, 0f, 0.04f);
         gun.Muzzle = muzzle.Transform;
         gun.RangedWeaponType = s.Ranged;
         gun.BigGun = s.BigGun;
@@ -133,8 +145,10 @@ public static class WeaponTemplates
     private static MeleeDamageTrigger Trigger(SceneObject root, WeaponSpec s)
     {
         var o = new SceneObject("BlowTrigger", root.Transform);
-        o.Transform.LocalPosition = new Vector3(0f, 0f, s.Range * 0.5f);
-        o.Add(new SphereCollider { Radius = s.Range * 0.55f, IsTrigger = true });
+        // Along the blade or club, or round the fist.
+        Vector3 end = WeaponModels.End(s);
+        o.Transform.LocalPosition = end * 0.6f;
+        o.Add(new SphereCollider { Radius = end.Z > 0.3f ? 0.45f : 0.55f, IsTrigger = true });
         return o.Add(new MeleeDamageTrigger { anim1 = "HitHead", anim2 = "HitBody" });
     }
 

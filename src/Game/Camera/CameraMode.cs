@@ -119,8 +119,37 @@ public abstract class CameraMode : Component
         return d > 1f ? d / (System.MathF.Log(d) + 1f) : d;
     }
 
-    /// <summary>The developer target marker is never made in the game.</summary>
-    public void UpdateTargetDummy() { }
+    /// <summary>Makes the developer marker of the look point (the game never asks for one).</summary>
+    public void CreateTargetDummy()
+    {
+        if (targetDummy.Exists())
+            return;
+        targetDummy = new SceneObject("TargetDummy");
+        targetDummy.Add(
+            new MeshRenderer
+            {
+                Mesh = MeshBuilder.Sphere(0.15f, 10, 6),
+                Material = new Material("TargetDummy") { Color = new Color(1f, 0.9f, 0.1f), Unlit = true },
+                CastShadows = false,
+            }
+        );
+    }
+
+    /// <summary>Keeps the developer marker, when there is one, on the look point.</summary>
+    public void UpdateTargetDummy()
+    {
+        if (!targetDummy.Exists())
+            return;
+        targetDummy.SetActive(ShowTargetDummy);
+        targetDummy.Transform.Position = cameraTarget;
+    }
+
+    /// <summary>Marks the look point and the head point for a frame (developer display).</summary>
+    public void DebugDraw()
+    {
+        Utilities.DebugDraw.Sphere(cameraTarget, 0.2f, new Color(1f, 0.9f, 0.1f), 1);
+        Utilities.DebugDraw.Sphere(GetTargetHeadPos(), 0.2f, new Color(0.2f, 0.8f, 1f), 1);
+    }
 
     /// <summary>Places the camera looking along a direction from a distance behind the look point.</summary>
     protected void Place(Vector3 forward, float distance)

@@ -28,6 +28,7 @@ public abstract class FollowCameraMode : CameraMode
     protected float activateTimeout;
     protected float resetTimeout;
     protected PositionFilter targetFilter = new(10, 1f);
+    protected SceneObject? debugRing;
 
     protected Vector3 TargetPosition => Target.Exists() ? Target.Position : cameraTarget;
 
@@ -87,6 +88,15 @@ public abstract class FollowCameraMode : CameraMode
         );
     }
 
+    /// <summary>The developer ring of the dead zone, made at activation when asked for.</summary>
+    protected void ShowDebugRing()
+    {
+        if (!dbgRing)
+            return;
+        debugRing ??= Utilities.RingPrimitive.Create(3f, 3f, 0.1f, 50, new Color(1f, 0.2f, 0.2f));
+        debugRing.SetActive(true);
+    }
+
     /// <summary>
     /// Moves the followed point towards the filtered target: straight, or, with a dead zone, only as far as needed to
     /// bring it back inside the ellipse round it (semi-axes sideways and forwards in the camera's frame).
@@ -98,6 +108,14 @@ public abstract class FollowCameraMode : CameraMode
         {
             targetPos = Vector3.SmoothDamp(targetPos, goal, ref springVelocity, spring, Time.DeltaTime);
             return;
+        }
+        if (dbgRing && debugRing != null)
+        {
+            Utilities.RingPrimitive.Generate(debugRing, deadZone.X, deadZone.Y, 0.1f, 50);
+            debugRing.Transform.Position = targetPos + Vector3.Up * 2f;
+            Vector3 flat = VectorXZ(ViewCamera.Transform.Forward);
+            if (flat != Vector3.Zero)
+                debugRing.Transform.Rotation = Quaternion.LookRotation(flat);
         }
         Vector3 v = goal - targetPos;
         float l = v.Length;

@@ -34,6 +34,7 @@ public abstract class OnFootCameraMode<TConfig> : FollowCameraMode
         config = GetComponent<TConfig>();
         lastTargetPos = TargetPosition;
         targetVelocity = 0f;
+        ShowDebugRing();
         targetFilter = new PositionFilter(10, 1f);
         targetFilter.Reset(TargetPosition);
         resetTimeout = 0f;

@@ -29,6 +29,8 @@ public abstract class TravelCameraMode : FollowCameraMode
         ViewCamera.Transform.LookAt(cameraTarget);
         lastTargetPos = TargetPosition;
         targetVelocity = Vector3.Zero;
+        ShowDebugRing();
+        Utilities.DebugDraw.Enabled = true;
         targetFilter = new PositionFilter(10, 1f);
         targetFilter.Reset(TargetPosition);
         velocityFilter = new PositionFilter(10, 1f);

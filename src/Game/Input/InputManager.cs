@@ -58,6 +58,7 @@ public sealed class InputManager : Component
 
     public void GameUpdate()
     {
+        InputWrapper.Mobile = MobileInput;
         IsValid = true;
         if (currInput == null)
             return;

@@ -2,6 +2,7 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
+using Game.Economy.Shop;
 using Game.Missions;
 using Game.Player.Effects;
 using Game.Population;
@@ -42,6 +43,9 @@ public class HitEntity : Component
         RegenPerSecond = 0f,
     };
     public bool Dead;
+
+    /// <summary>Set by the ability that deals a killing blow; read by the kill combos.</summary>
+    public WeaponNameList KilledByAbillity = WeaponNameList.None;
     public Defence Defence = new();
 
     /// <summary>Experience the player earns for the kill.</summary>

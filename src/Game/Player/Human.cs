@@ -260,7 +260,8 @@ public partial class Human : HitEntity, IInitable, IContactBeginHandler
             return;
         HitEntity? driver = FindCollisionDriver(contact);
         Vector3 normal = first.Normal.Length > 1e-5f ? first.Normal.Normalized : Vector3.Zero;
-        OnHit(DamageType.Collision, driver, impact, first.Point, normal, 0f);
+        // A contact pulling away counts for the knock-down but must not heal.
+        OnHit(DamageType.Collision, driver, impact > 0f ? impact : 0f, first.Point, normal, 0f);
         OnCollisionSpecific(contact);
     }
 

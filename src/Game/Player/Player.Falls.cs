@@ -2,7 +2,12 @@ using System;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
+using Game.Camera;
+using Game.Input;
+using Game.Player.Controller;
 using Game.Player.Death;
+using Game.Traffic;
+using Game.UI.Map;
 
 namespace Game.Player;
 
@@ -53,8 +58,21 @@ public sealed partial class Player
 
     private float SinceLoad() => Time.Now - levelLoadTime;
 
-    /// <summary>The superhero landing's blast at the ground under the player.</summary>
-    public void LandingExplosion() { }
+    /// <summary>The superhero landing's blast at the ground under the player; the super punch sets it off too.</summary>
+    public void LandingExplosion()
+    {
+        if (LandingExplosionPrefab == null || !UseSuperLandingExplosion || !Game.Core.PoolManager.HasInstance)
+            return;
+        Vector3 p = Transform.Position;
+        float ground = animController?.SurfaceSensor?.CurrGroundSurfaceHeight ?? p.Y;
+        Vector3 at = new(
+            p.X + LandingExplosionOffset.X,
+            ground + LandingExplosionOffset.Y,
+            p.Z + LandingExplosionOffset.Z
+        );
+        SceneObject blast = Game.Core.PoolManager.Instance.GetFromPool(LandingExplosionPrefab, at, Quaternion.Identity);
+        blast.GetComponent<Game.Weapons.Blasts.Explosion>()?.Init(this, [SceneObject]);
+    }
 
     public override void OnDie()
     {
@@ -134,6 +152,20 @@ public sealed partial class Player
         Dead = false;
         Health.Setup();
         Stamina?.Setup();
+        CameraManager? cams = CameraManager.Instance;
+        if (cams != null)
+        {
+            cams.SetCameraTarget(Transform);
+            cams.ResetCameraMode();
+            cams.ActivateModeOnStart?.SetCameraConfigMode("Default");
+            cams.GetCurrentCameraMode()?.Reset();
+        }
+        MiniMap.Instance?.SetTarget(SceneObject);
+        if (TrafficManager.HasInstance)
+            TrafficManager.Instance.ResetTransformersSpawnTime();
+        Controls.SetControlsSubPanel(ControlsType.Character, 0);
+        PlayerControllers? rope = animController;
+        rope?.rope?.Disable();
         if (animController != null)
         {
             if (animController.MainAnimator != null)
@@ -148,9 +180,35 @@ public sealed partial class Player
         defMoveState = MoveState.Default;
     }
 
-    /// <summary>Back from a ragdoll: upright, steered again, the flight's wall memory cleared.</summary>
+    // The camera follows the fallen body; a death shows the dead view.
+    protected override bool AfterRagdollPlaced(bool canWakeUp)
+    {
+        CameraManager? cams = CameraManager.Instance;
+        Transform? hips = GetRagdollHips();
+        if (cams != null && hips != null)
+            cams.SetCameraTarget(hips);
+        if (canWakeUp)
+        {
+            SetCameraConfig("Ragdoll");
+            return false;
+        }
+        cams?.SetMode(Modes.Type.Dead, false);
+        if (DestroyTime > 0f)
+            DestroyRagdollTime = Time.Now + DestroyTime;
+        return true;
+    }
+
+    /// <summary>Back from a ragdoll: upright, steered again, the camera behind him, the flight's wall memory cleared.</summary>
     public void StandUpFromRagdoll()
     {
+        CameraManager? cams = CameraManager.Instance;
+        if (cams != null)
+        {
+            if (cams.GetCurrentCameraMode() != cams.ActivateModeOnStart)
+                cams.ResetCameraMode();
+            cams.SetCameraTarget(Transform);
+            cams.GetCurrentCameraMode()?.SetCameraConfigMode("Default");
+        }
         ResetRotation();
         Enabled = true;
         animController?.ResetCollisionNormal();
@@ -174,12 +232,20 @@ public sealed partial class Player
             guard.previousPosition = position;
     }
 
+    /// <summary>Before a body switch: a fallen body ends its ragdoll at once.</summary>
+    public void ResetRagdoll()
+    {
+        Ragdolls.RagdollWakeUper? w = currentRagdoll?.GetComponentInChildren<Ragdolls.RagdollWakeUper>();
+        w?.DeInitRagdoll(Dead, false, true);
+    }
+
     /// <summary>Heals, also the driver record in a vehicle and the ragdoll when knocked down.</summary>
     public void AddHealth(float amount)
     {
         Health.Change(amount);
         if (Health.Current > Health.Max)
             Health.Current = Health.Max;
+        InitiatedDriverStatus?.Health.Change(amount);
     }
 
     public void AddHealth11(float amount, float maxx)

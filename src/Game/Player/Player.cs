@@ -386,17 +386,36 @@ public sealed partial class Player : Human
         StaminaRefillDelay = StaminaRefillDelayTimeout;
     }
 
+    /// <summary>Steps on foot; in flight the wind, louder and higher the faster and the higher he flies.</summary>
     public override void Footsteps()
     {
+        if (AudioSource == null || animController == null)
+            return;
         if (defMoveState != MoveState.Fly)
         {
-            if (FlyingSound && AudioSource != null)
+            if (FlyingSound)
             {
                 AudioSource.Stop();
                 AudioSource.Pitch = 1f;
+                AudioSource.Volume = SoundLevel();
                 FlyingSound = false;
             }
             base.Footsteps();
+            return;
         }
+        SoundClip[] wind = PlayerManager.Instance?.DefaulPlayer?.FlySounds ?? FlySounds;
+        if (!AudioSource.IsPlaying && wind.Length > 0)
+        {
+            AudioSource.Clip = wind[Engine.Maths.RandomSource.Shared.Range(0, wind.Length)];
+            AudioSource.Play();
+            FlyingSound = true;
+        }
+        float amount = MathF.Max(MathF.Abs(animController.forwardAmount), MathF.Abs(animController.strafeAmount));
+        float max = animController.MaxHigh;
+        float h = max > 0f ? 1f - (max - Transform.Position.Y) / max : 0f;
+        AudioSource.Pitch = amount + 0.75f * h * h;
+        AudioSource.Volume = (amount + h * h) * SoundLevel();
     }
+
+    private static float SoundLevel() => Game.Core.Sound.SoundManager.instance.GetSoundValue();
 }

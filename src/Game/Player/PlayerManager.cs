@@ -3,6 +3,8 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Player.Controller;
+using Game.Vehicles;
+using Game.Weapons;
 
 namespace Game.Player;
 
@@ -19,6 +21,7 @@ public sealed partial class PlayerManager : Component
     /// <summary>Metres: the reach of the line of sight toward an entity.</summary>
     public float PlayerSignlineRadius = 50f;
     public Player? Player;
+    public WeaponController? WeaponController;
     public PlayerControllers? PlayerControllers1;
     private SceneObject? defaultPlayerInstance;
     private PlayerSetuperHelper? defaultHelper;
@@ -28,6 +31,28 @@ public sealed partial class PlayerManager : Component
 
     public PlayerControllers? DefaulPlayerControllers { get; private set; }
     public Player? DefaulPlayer { get; private set; }
+    public WeaponController? DefaultWeaponController { get; private set; }
+
+    /// <summary>What enemies aim at: the driver record in a vehicle, the ragdoll when he is down, else the player.</summary>
+    public HitEntity? PlayerAsTarget
+    {
+        get
+        {
+            PlayerInteractionsManager? pim = PlayerInteractionsManager.Instance;
+            if (pim != null && pim.inVehicle && pim.LastDrivableVehicle != null)
+                return pim.LastDrivableVehicle.CurrentDriver;
+            if (Player != null && Player.CurrentRagdoll != null)
+            {
+                HitEntity? ragdoll = Player.CurrentRagdoll.GetComponentInChildren<HitEntity>();
+                if (ragdoll != null)
+                    return ragdoll;
+            }
+            return Player;
+        }
+    }
+
+    /// <summary>The player's gun is reloading.</summary>
+    public bool WeaponIsRecharging => WeaponController?.CurrentWeapon is RangedWeapon r && r.IsRecharging;
 
     /// <summary>The registered manager, else the one found in the scene; null when the scene has none.</summary>
     public static PlayerManager? Instance
@@ -56,6 +81,8 @@ public sealed partial class PlayerManager : Component
         if (Player == null)
             return;
         DefaulPlayerControllers = Player.GetComponent<PlayerControllers>();
+        DefaultWeaponController = Player.GetComponent<WeaponController>();
+        WeaponController = DefaultWeaponController;
         PlayerControllers1 = DefaulPlayerControllers;
         defaultPlayerInstance = Player.SceneObject;
         currPlayerInstance = defaultPlayerInstance;
@@ -65,6 +92,7 @@ public sealed partial class PlayerManager : Component
             playerRagdollInstance = defaultRagdollInstance;
         }
         playerRagdollInstance?.SetActive(false);
+        TakeDefaultChecks();
         defaultHelper = Player.GetComponent<PlayerSetuperHelper>();
         defaultHelper?.Initializer?.Initialaize();
     }

@@ -9,6 +9,7 @@ public sealed class PlayerSetuperHelper : Component
     public Player? PlayerScript;
     public PlayerControllers? PlayerControllers;
     public PlayerSpawn? Initializer;
+    public Game.Camera.Modes.Type CameraModeType = Game.Camera.Modes.Type.ThirdPerson;
     public string CollisionConfigName = "Default";
     public bool Rope;
     public bool SuperFly;

@@ -54,7 +54,12 @@ public sealed partial class TrafficManager
             spawnPedestrian ??= SpawnPedestrtianAtPoint;
             currentPedestrianCount += SpawnTraffic(1, sectorToSidewalkPoints, spawnPedestrian);
         }
+        UpdateTransformerSpawnRate();
     }
+
+    /// <summary>Robot cars come every second while the player is in a fast-spawn zone.</summary>
+    public void UpdateTransformerSpawnRate() =>
+        TransformerSpawnCooldown = FastSpawnArea.PlayerInArea ? 1f : deffTransformerSpawnTime;
 
     public int SpawnTraffic(
         int countToSpawn,

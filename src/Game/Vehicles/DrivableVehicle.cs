@@ -331,6 +331,8 @@ public partial class DrivableVehicle : Component, IInitable, IContactBeginHandle
         controller.Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
         controller.Init(this);
         SimpleModel?.SetActive(false);
+        // The traffic AI lets go of a vehicle the player takes.
+        VehicleEvents.ReleaseTrafficDriver(this);
         VehicleEvents.GotInto(this);
         AnimateGetInOut = true;
     }

@@ -63,13 +63,4 @@ public sealed partial class PlayerInteractionsManager
         o.SetActive(true);
         m_TeleportCoroutine = null;
     }
-
-    /// <summary>The player died at the wheel.</summary>
-    public void DieInCar()
-    {
-        if (!inVehicle)
-            return;
-        MovePlayerToVehicle = false;
-        TweakStart = false;
-    }
 }

@@ -1,27 +1,32 @@
 using Engine.Maths;
 using Engine.Scenes;
+using Game.Player.Controller;
 
 namespace Game.Vehicles;
 
 /// <summary>The blend of the player's skeleton into the vehicle's seat skeleton, after animation.</summary>
 public sealed partial class PlayerInteractionsManager
 {
-    /// <summary>Whether the seat blend runs; the get-in animation starts it.</summary>
-    public bool TweakStart;
+    protected override void OnFrame() => MovePlayerToVehicleFunction();
 
     protected override void OnLateFrame()
     {
-        if (!TweakStart || !characterHips.Exists() || !driverHips.Exists() || !LastDrivableVehicle.Exists())
+        PlayerControllers? pc = PlayerControllers;
+        if (pc == null || !pc.tweakStart)
             return;
+        if (pc.MainAnimator != null)
+            pc.MainAnimator.Enabled = false;
         if (tweakTimer > tweakTimeOut)
         {
-            TweakStart = false;
+            pc.tweakStart = false;
             tweakTimer = 0f;
         }
         else
         {
             tweakTimer += Time.DeltaTime;
         }
+        if (!characterHips.Exists() || !driverHips.Exists() || !LastDrivableVehicle.Exists())
+            return;
         TweakingTic = LastDrivableVehicle.ToSitPositionLerpTic;
         MoveCharacterToSitPosition(characterHips, driverHips, TweakingTic);
         TweakingSkeleton(characterHips, driverHips, TweakingTic);
@@ -71,7 +76,42 @@ public sealed partial class PlayerInteractionsManager
         return null;
     }
 
-    public void StopTweakingSkeleton() => TweakStart = false;
+    public void StopTweakingSkeleton()
+    {
+        if (PlayerControllers != null)
+            PlayerControllers.tweakStart = false;
+    }
+
+    /// <summary>
+    /// Moves the player's whole skeleton onto a bicycle's rig (on) or back under his own model (off); with a rebind the
+    /// animator that drives it learns its bones again.
+    /// </summary>
+    public void SwitchSkeletons(bool on, bool isAnimatorRebind)
+    {
+        if (!skeletonOfCharacter.Exists())
+            return;
+        if (on)
+        {
+            if (!skeletonInVehicle.Exists() || skeletonInVehicle.Parent == null)
+                return;
+            Transform parent = skeletonInVehicle.Parent;
+            skeletonOfCharacter.SetParent(parent, true);
+            // Re-parenting appends: the seat rig now comes after the player's skeleton among its siblings.
+            skeletonInVehicle.SetParent(Transform, true);
+            skeletonInVehicle.SetParent(parent, true);
+            if (isAnimatorRebind && LastDrivableVehicle is Kinds.DrivableBike bike)
+                bike.animator?.RefreshBones();
+            return;
+        }
+        Player.Player? p = Player;
+        if (p?.rootModel == null)
+            return;
+        skeletonOfCharacter.SetParent(p.rootModel.Transform, true);
+        if (!isAnimatorRebind)
+            return;
+        PlayerControllers?.MainAnimator?.RefreshBones();
+        skeletonOfCharacter.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
+    }
 
     /// <summary>Puts the hips back under the player's own skeleton root.</summary>
     public void ResetCharacterHipsPlace()

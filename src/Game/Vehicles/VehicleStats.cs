@@ -11,6 +11,12 @@ public static class VehicleStats
     /// <summary>Multiplier of the pull of cars and motorbikes.</summary>
     public static float CarAcceleration() => Stat(StatsList.CarAcceleration);
 
-    // Without the stats (a lab, a test) vehicles drive at their own figures.
-    private static float Stat(StatsList stat) => StatsManager.Instance?.GetPlayerStat(stat) ?? 1f;
+    // The player's own stats; without them (a lab, a test) or before they are set up, the vehicle's own figures.
+    // A multiplier of 0 would leave a car without gears or top speed.
+    private static float Stat(StatsList stat)
+    {
+        StatsManager? stats = PlayerInteractionsManager.Instance?.Player?.stats ?? StatsManager.Instance;
+        float value = stats?.GetPlayerStat(stat) ?? 1f;
+        return value > 0f ? value : 1f;
+    }
 }

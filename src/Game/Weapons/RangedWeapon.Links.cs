@@ -3,6 +3,7 @@ using Engine.Physics;
 using Game.Economy;
 using Game.Player;
 using Game.Player.Aiming;
+using Game.UI.Ads;
 using PlayerBody = Game.Player.Player;
 
 namespace Game.Weapons;
@@ -23,7 +24,12 @@ public partial class RangedWeapon
 
     protected void SpendStamina(float amount) => player?.Stamina?.Change(-amount);
 
-    protected void BindOwner() => player = WeaponOwner as PlayerBody;
+    protected void BindOwner()
+    {
+        player = WeaponOwner as PlayerBody;
+        if (player != null)
+            AmmoContainer = AmmoManager.Instance?.GetContainer(AmmoType);
+    }
 
     protected float ScatterMultiplier() => player != null ? WeaponRules.PlayerStat(StatsList.ScatterBullets) : 1f;
 
@@ -50,17 +56,38 @@ public partial class RangedWeapon
     protected virtual bool IsFriendOfOwner(HitEntity other) =>
         WeaponOwner != null && WeaponRules.AreFriends(other.Faction, WeaponOwner.Faction);
 
-    private void OfferHelp() { }
+    /// <summary>The player's empty gun: the offer of help paid by advertising (ammunition, or stamina).</summary>
+    private void OfferHelp()
+    {
+        if (player == null || player.WeaponController?.CurrentWeapon != this)
+            return;
+        AdsTestManager.Instance?.OfferAssistance(
+            EnergyCost == 0f ? HelpfullAdsType.Ammo : HelpfullAdsType.Stamina,
+            null
+        );
+    }
 
     /// <summary>Keeps the default player's reserve in the shop's records.</summary>
-    private void StoreReserve() { }
+    private void StoreReserve()
+    {
+        PlayerManager? pm = PlayerManager.Instance;
+        if (pm == null || player == null || player != pm.DefaulPlayer || EnergyCost > 0f || AmmoContainer == null)
+            return;
+        AmmoContainer.SaveAmmo();
+    }
 
     /// <summary>The player's crosshair shot; false when there is no aiming service.</summary>
     protected bool CastFromCamera(HitEntity owner, out CastResult? cast, out Vector3 direction)
     {
-        cast = null;
-        direction = Vector3.Zero;
-        return false;
+        TargetManager? aim = TargetManager.Instance;
+        if (aim == null)
+        {
+            cast = null;
+            direction = Vector3.Zero;
+            return false;
+        }
+        cast = aim.ShootFromCamera(owner, GetScatterVector(), out direction, AttackDistance, this, true);
+        return true;
     }
 
     /// <summary>A shot along a direction from the muzzle, or from the owner's weapon height.</summary>

@@ -82,14 +82,16 @@ public sealed class PersonTests : IDisposable
     }
 
     [Fact]
-    public void A_merged_crowd_body_is_one_renderer_with_the_same_triangles()
+    public void A_crowd_body_is_one_lighter_renderer_of_the_same_figure()
     {
         PersonModel split = PersonBuilder.Build(Looks.Police).GetComponent<PersonModel>()!;
         PersonModel merged = PersonBuilder.Build(Looks.Police, merged: true).GetComponent<PersonModel>()!;
         Assert.True(merged.Merged);
-        Assert.Equal(split.TriangleCount, merged.TriangleCount);
-        Assert.Equal(merged.TriangleCount, merged.Slots[0]!.Mesh!.TriangleCount);
         Assert.Null(merged.Slots[1]);
+        Mesh crowd = merged.Slots[0]!.Mesh!;
+        Assert.Equal(merged.TriangleCount, crowd.TriangleCount);
+        Assert.InRange(merged.TriangleCount, split.TriangleCount * 0.4f, split.TriangleCount * 0.75f);
+        Assert.InRange(crowd.Bounds.Max.Y, Looks.Police.Height - 0.03f, Looks.Police.Height + 0.15f);
     }
 
     [Fact]

@@ -52,8 +52,21 @@ public sealed class VehicleModelTests : IDisposable
             Assert.InRange(lowest, -0.01f, 0.01f);
         }
         Assert.True(car.Transform.Find(VehicleParts.WheelFrontRight)!.LocalPosition.Z > 0f);
-        Assert.NotNull(car.Transform.Find(VehicleParts.DoorLeft));
-        Assert.NotNull(car.Transform.Find(VehicleParts.DoorRight));
+        foreach (
+            (string name, float yaw, float outward) in new[]
+            {
+                (VehicleParts.DoorLeft, 60f, -1f),
+                (VehicleParts.DoorRight, -60f, 1f),
+            }
+        )
+        {
+            Transform door = car.Transform.Find(name)!;
+            Mesh panel = door.SceneObject.GetComponent<MeshRenderer>()!.Mesh!;
+            Vector3 rear = new(0f, 0.3f, panel.Bounds.Min.Z);
+            float shut = door.TransformPoint(rear).X;
+            door.LocalRotation = Quaternion.Euler(0f, yaw, 0f);
+            Assert.True((door.TransformPoint(rear).X - shut) * outward > 0.5f, kind + " " + name + " swings out");
+        }
         Assert.Equal(kind is CarKind.Police or CarKind.Ambulance, car.Transform.Find(VehicleParts.LightBar) != null);
     }
 

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Content.City;
 using Content.Population;
+using Engine.Maths;
 using Engine.Scenes;
 using Game.Core;
 using Game.Traffic;
@@ -15,15 +16,36 @@ public sealed class RoadMapsTests : IDisposable
 
     public void Dispose() => _rt.Dispose();
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void BakedMapsReadBackAsTheCitysGraphs(bool vehicles)
+    [Fact]
+    public void ThePavementMapReadsBackAsTheCitysGraph()
     {
-        RoadPoint[] plan = vehicles ? CityPlan.Default.VehiclePoints : CityPlan.Default.PedestrianPoints;
+        RoadPoint[] plan = CityPlan.Default.PedestrianPoints;
         var baked = (RoadPoint[])DrennetSerializier.JSONDeserialize(RoadMaps.Bake(plan))!;
-        Assert.Equal(plan.Length, baked.Length);
         Assert.Equal(Signature(plan), Signature(baked));
+    }
+
+    [Fact]
+    public void TheRoadMapKeepsEveryStreetPointShortStretchesAndSlowJunctions()
+    {
+        RoadPoint[] plan = CityPlan.Default.VehiclePoints;
+        var baked = (RoadPoint[])
+            DrennetSerializier.JSONDeserialize(
+                RoadMaps.Bake(plan, RoadMaps.CrossroadLimit, RoadMaps.VehicleNodeSpacing)
+            )!;
+        var places = new HashSet<Vector3>();
+        foreach (RoadPoint p in baked)
+        {
+            places.Add(p.Point);
+            if (p.RoadLinks.Length >= 3)
+                Assert.True(p.SpeedLimit <= RoadMaps.CrossroadLimit);
+            foreach (RoadLink l in p.RoadLinks)
+            {
+                Assert.Contains(l.Link.RoadLinks, back => ReferenceEquals(back.Link, p));
+                Assert.True(Vector3.Distance(p.Point, l.Link.Point) <= RoadMaps.VehicleNodeSpacing + 0.01f);
+            }
+        }
+        foreach (RoadPoint p in plan)
+            Assert.Contains(p.Point, places);
     }
 
     /// <summary>Every point's place, lanes, limit and the places it links to, in a fixed order.</summary>

@@ -80,4 +80,22 @@ public sealed class CarLifeTests : IDisposable
         Run(2f);
         Assert.Equal(hurt, status.Health.Current < before);
     }
+
+    [Fact]
+    public void Full_throttle_climbs_through_the_gears()
+    {
+        var vertical = new Engine.Input.VirtualAxis("Vertical") { Value = 1f };
+        Engine.Input.VirtualInput.Register(vertical);
+        DrivableVehicle car = Car(new Vector3(0f, 0.05f, -150f));
+        car.Drive(_driver);
+        var controller = (CarController)car.Controller!;
+        int top = 0;
+        for (int i = 0; i < 400; i++)
+        {
+            _rt.Frame(0.02f);
+            top = Math.Max(top, controller.CurrentGear);
+        }
+        Engine.Input.VirtualInput.Remove("Vertical");
+        Assert.True(top >= 3, "gear " + top + " effect " + controller.GearEffect + " speed " + car.Speed());
+    }
 }

@@ -110,4 +110,14 @@ public sealed class CameraCollisionTests : IDisposable
         Assert.InRange(d, 0.5f, 1.2f);
         Assert.Equal(algorithm == "Sideways" ? warnings + 1 : warnings, Log.WarningCount);
     }
+
+    [Theory]
+    [InlineData(Game.Camera.Modes.Type.None, 0.7f)]
+    [InlineData(Game.Camera.Modes.Type.ThirdPersonVehicle, 4f)]
+    public void AVehicleIgnoredOnlyByTheVehicleCameraBlocksTheOthers(Game.Camera.Modes.Type current, float expected)
+    {
+        Wall(-1.3f).Add(new IgnoreCollision { NeededCameraMods = new[] { Game.Camera.Modes.Type.ThirdPersonVehicle } });
+        _rig.Director.SetMode(current, false);
+        Assert.Equal(expected, Allowed(out _), 2);
+    }
 }

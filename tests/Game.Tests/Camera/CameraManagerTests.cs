@@ -98,4 +98,33 @@ public sealed class CameraManagerTests : IDisposable
         float covered = Vector3.Distance(from, _rig.Camera.Transform.Position) / Vector3.Distance(from, to);
         Assert.InRange(covered, 0.6f, 0.66f);
     }
+
+    [Fact]
+    public void InsideTheDeadZoneTheViewHoldsAndOutsideItTrailsByTheZonesRadius()
+    {
+        var config = _rig.OnFoot.Configuration!;
+        config.SetVector2("Default", "DeadZone", new Vector2(1f, 2f));
+        config.SetFloat("Default", "Spring", 0.2f);
+        // Long enough for the camera to settle at its distance.
+        _rig.Seconds(6f);
+        Vector3 start = _rig.Camera.Transform.Position;
+        _rig.Target.Position += new Vector3(0.5f, 0f, 0f);
+        _rig.Seconds(1f);
+        Assert.True(Vector3.Distance(start, _rig.Camera.Transform.Position) < 0.01f, "held inside the zone");
+        _rig.Target.Position += new Vector3(-0.5f, 0f, 3f);
+        _rig.Seconds(1.5f);
+        Assert.Equal(1f, _rig.Camera.Transform.Position.Z - start.Z, 1);
+    }
+
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(50, 50)]
+    [InlineData(500, 100)]
+    public void TheDeadZoneRingHasTwoPointsASegmentWithinItsLimits(int asked, int segments)
+    {
+        var mesh = new Engine.Rendering.Mesh("Ring");
+        Game.Camera.Utilities.RingPrimitive.GenerateGeometry(mesh, 3f, 2f, 0.1f, asked);
+        Assert.Equal(segments * 2, mesh.VertexCount);
+        Assert.Equal(segments * 2, mesh.TriangleCount);
+    }
 }

@@ -54,4 +54,25 @@ public sealed class CameraUtilityTests : IDisposable
         Assert.Equal(1, calls);
         Assert.NotNull(root);
     }
+
+    [Fact]
+    public void ADebugSphereShowsForItsFramesThenHides()
+    {
+        new SceneObject(CameraInstance.RootName);
+        Game.Camera.Utilities.DebugDraw.Sphere(new Vector3(1f, 2f, 3f), 0.5f, Color.White, 3);
+        SceneObject host = Game.Camera.Utilities.DebugDrawHost.Instance.SceneObject;
+        int Shown()
+        {
+            int n = 0;
+            for (int i = 0; i < host.Transform.ChildCount; i++)
+                n += host.Transform.GetChild(i).SceneObject.ActiveSelf ? 1 : 0;
+            return n;
+        }
+        Assert.Equal(1, Shown());
+        for (int i = 0; i < 2; i++)
+            _rt.Frame(1f / 60f);
+        Assert.Equal(1, Shown());
+        _rt.Frame(1f / 60f);
+        Assert.Equal(0, Shown());
+    }
 }

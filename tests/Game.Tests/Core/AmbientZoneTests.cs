@@ -6,6 +6,8 @@ using Engine.Scenes;
 using Engine.Storage;
 using Game.Core;
 using Game.Core.Sound;
+using Game.Player;
+using Game.Vehicles;
 using Xunit;
 
 namespace Game.Tests.Core;
@@ -15,7 +17,7 @@ public sealed class AmbientZoneTests : IDisposable
     private readonly Runtime _rt = new();
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "ambient-" + Guid.NewGuid().ToString("N"));
     private readonly Template _bed = new("Bed", o => o.Add(new SoundSource()));
-    private readonly SceneObject _player = new("Player");
+    private readonly SceneObject _player;
 
     public AmbientZoneTests()
     {
@@ -24,12 +26,16 @@ public sealed class AmbientZoneTests : IDisposable
         SoundManager.instance.SetSoundValue(1f);
         new SceneObject("Pools").Add(new PoolManager());
         new SceneObject(AmbientSoundPoint.PointsParetName);
-        AmbientSoundPoint.PlayerFinder = () => _player.Transform;
+        // The zones find the player through the player's access point.
+        // The player's object stays switched off: only its place matters here.
+        _player = new SceneObject("Player", null, active: false);
+        var manager = new SceneObject("PlayerManager").Add(new PlayerManager());
+        manager.Player = _player.Add(new Game.Player.Player());
+        new SceneObject("Interactions").Add(new PlayerInteractionsManager());
     }
 
     public void Dispose()
     {
-        AmbientSoundPoint.PlayerFinder = null;
         SoundManager.Reset();
         _rt.Dispose();
         Preferences.Flush();

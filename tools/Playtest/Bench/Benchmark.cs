@@ -14,7 +14,9 @@ public static class Benchmark
         var figures = new List<Figure>();
         figures.AddRange(EngineBench.Measure());
         figures.AddRange(StartBench.Measure());
+        figures.AddRange(CoreBench.Measure());
         figures.AddRange(BusyCityBench.Measure());
+        figures.AddRange(Areas.Weapons.WeaponsBench.Measure());
         PhysicsBench.Figures physics = PhysicsBench.Run();
         figures.Add(
             Figure.Info("physics step, 2,500 static, 100 moving, 100 triggers, 300 rays", physics.EngineMs, "ms")
@@ -39,6 +41,7 @@ public static class Benchmark
         if (window)
         {
             figures.AddRange(WindowBench.Measure());
+            figures.AddRange(GameWindowBench.Measure());
             figures.AddRange(Areas.City.CityBench.Measure());
         }
         int over = 0;

@@ -36,6 +36,7 @@ public static class ArtLab
         Vehicles(Origin + new Vector3(0f, 0f, VehiclesFrom));
         Weapons(Origin + new Vector3(walk + 1.2f, CityHeights.Kerb, WeaponsFrom));
         new SceneObject("Interface sheet").Add(new IconSheet());
+        Content.Art.Sky.Clouds.Build(centre: new Vector3(Origin.X, 0f, Origin.Z));
     }
 
     /// <summary>Metres north of the origin where the weapon stands begin, past the cast.</summary>
@@ -192,7 +193,8 @@ public static class ArtLab
                     Blue = v.Transform.FindDeep(VehicleParts.BeaconBlue)!.SceneObject.GetComponent<MeshRenderer>(),
                 }
             );
-        Transform? door = v.Transform.Find(VehicleParts.DoorRight);
+        // The sports car stands with its driver's door open, toward the camera's side.
+        Transform? door = v.Transform.Find(VehicleParts.DoorLeft);
         if (door != null && v.Name == CarKind.Sports.ToString())
             door.LocalRotation = Quaternion.Euler(0f, 55f, 0f);
         v.Add(new BlobShadow { Radius = 2.2f, Strength = 0.5f });

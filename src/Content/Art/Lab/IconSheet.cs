@@ -26,6 +26,7 @@ public sealed class IconSheet : Component
         _panel = panel.SceneObject;
         Title(panel.Transform);
         IconGrid(panel.Transform);
+        WeaponRow(panel.Transform);
         Swatches(panel.Transform);
         Type(panel.Transform);
         _panel.SetActive(false);
@@ -77,6 +78,28 @@ public sealed class IconSheet : Component
                 new Vector2(0f, 1f),
                 new Vector2(x - 2f, y - 100f),
                 new Vector2(116f, 24f)
+            );
+        }
+    }
+
+    private static void WeaponRow(Transform panel)
+    {
+        Content.Art.Weapons.WeaponModelKind[] kinds = Enum.GetValues<Content.Art.Weapons.WeaponModelKind>();
+        for (int i = 0; i < kinds.Length; i++)
+        {
+            UIImage img = UIBuild.Image(
+                panel,
+                kinds[i].ToString(),
+                Content.Art.Weapons.WeaponIcons.Get(kinds[i]),
+                Color.White,
+                120f,
+                60f
+            );
+            img.Rect.Place(
+                new Vector2(0f, 0f),
+                new Vector2(0f, 0f),
+                new Vector2(40f + i * 124f, 236f),
+                new Vector2(120f, 60f)
             );
         }
     }

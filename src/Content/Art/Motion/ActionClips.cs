@@ -200,7 +200,10 @@ internal static class ActionClips
             .Event(0.1f, ClipNames.HitEvent)
             .Build();
 
-    /// <summary>A vault: both hands on the obstacle, the legs tucked up and over, down on the far side.</summary>
+    /// <summary>
+    /// A vault: both hands on the obstacle, the legs tucked up and over, down on the far side. The hips rise and
+    /// fall over the origin: the body itself is carried over the obstacle by whoever plays it.
+    /// </summary>
     public static BoneClip Vault(string name, float s, float height, float seconds)
     {
         Pose reach = Relaxed()
@@ -212,7 +215,7 @@ internal static class ActionClips
             .Set(B.ForearmR, -15f, 0f, 0f)
             .Legs(0.05f);
         Pose over = new Pose()
-            .At(0f, height - 0.35f, 0.2f)
+            .At(0f, height - 0.35f, 0.05f)
             .Set(B.Hips, 10f, 0f, 0f)
             .Set(B.Spine, 30f, 0f, 0f)
             .Set(B.Head, -25f, 0f, 0f)
@@ -222,13 +225,13 @@ internal static class ActionClips
             .Set(B.ShinL, 120f, 0f, 0f)
             .Set(B.ThighR, -90f, 0f, 6f)
             .Set(B.ShinR, 115f, 0f, 0f);
-        Pose down = Airborne().At(0f, height * 0.4f, 0.5f);
+        Pose down = Airborne().At(0f, height * 0.4f, 0.08f);
         return new PoseClip(name, seconds, false, s)
             .Key(0f, Relaxed())
             .Key(seconds * 0.25f, reach)
             .Key(seconds * 0.55f, over)
             .Key(seconds * 0.8f, down)
-            .Key(seconds, Relaxed().At(0f, 0f, 0.7f))
+            .Key(seconds, Relaxed())
             .Build();
     }
 

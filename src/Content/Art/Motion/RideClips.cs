@@ -47,23 +47,24 @@ internal static class RideClips
             .Build();
 
     /// <summary>
-    /// Standing at the open door, the car to the left: a reach for the handle, a turn, and down into the seat.
-    /// The hips end over the origin, so the body is moved onto the seat as the clip plays.
+    /// Standing at the driver's door facing the car's front, the car on the right: a reach for the handle, a turn of
+    /// the back to the seat, and down into it. The hips end over the origin, so the body is moved onto the seat as
+    /// the clip plays.
     /// </summary>
     public static BoneClip EnterCar(float s)
     {
         Pose reach = ActionClips
             .Relaxed()
-            .Set(B.Spine, 6f, -20f, 0f)
-            .Set(B.UpperArmL, -60f, -10f, -25f)
-            .Set(B.ForearmL, -20f, 0f, 0f);
+            .Set(B.Spine, 6f, 20f, 0f)
+            .Set(B.UpperArmR, -60f, 10f, 25f)
+            .Set(B.ForearmR, -20f, 0f, 0f);
         Pose duck = new Pose()
-            .At(-0.15f, -0.2f, 0f)
-            .Set(B.Hips, 0f, 60f, 0f)
-            .Set(B.Spine, 25f, -20f, 0f)
+            .At(0.15f, -0.2f, 0f)
+            .Set(B.Hips, 0f, -60f, 0f)
+            .Set(B.Spine, 25f, 20f, 0f)
             .Set(B.Head, 15f, 0f, 0f)
-            .Set(B.UpperArmL, -50f, 0f, -20f)
-            .Set(B.UpperArmR, -40f, 0f, 20f)
+            .Set(B.UpperArmL, -40f, 0f, -20f)
+            .Set(B.UpperArmR, -50f, 0f, 20f)
             .Leg(true, 0.1f, 0.05f, 0f, 10f)
             .Leg(false, 0f, 0f, 0f, 10f);
         return new PoseClip(ClipNames.EnterCar, 1.5f, false, s)
@@ -77,15 +78,15 @@ internal static class RideClips
     public static BoneClip ExitCar(float s)
     {
         Pose swing = Seated()
-            .Set(B.Hips, 0f, 70f, 0f)
-            .Set(B.Spine, 10f, -40f, 0f)
-            .Set(B.UpperArmR, -60f, 0f, 30f)
-            .Set(B.ForearmR, -20f, 0f, 0f);
+            .Set(B.Hips, 0f, -70f, 0f)
+            .Set(B.Spine, 10f, 40f, 0f)
+            .Set(B.UpperArmL, -60f, 0f, -30f)
+            .Set(B.ForearmL, -20f, 0f, 0f);
         Pose rise = new Pose()
             .At(-0.1f, -0.2f, 0f)
-            .Set(B.Hips, 0f, 40f, 0f)
-            .Set(B.Spine, 25f, -15f, 0f)
-            .Set(B.UpperArmR, -50f, 0f, 25f)
+            .Set(B.Hips, 0f, -40f, 0f)
+            .Set(B.Spine, 25f, 15f, 0f)
+            .Set(B.UpperArmL, -50f, 0f, -25f)
             .Legs(0.05f);
         return new PoseClip(ClipNames.ExitCar, 1.4f, false, s)
             .Key(0f, Driving())

@@ -48,7 +48,7 @@ internal static class HeadShapes
         );
         b.Color = Palette.Shade(look.Skin, 0.94f);
         foreach (int side in new[] { -1, 1 })
-            b.Ellipsoid(f.P(0.086f * side, 1.69f, 0f), f.P(0.016f, 0.028f, 0.02f), 5, 3);
+            b.Ellipsoid(f.P(0.086f * side, 1.69f, 0f), f.P(0.016f, 0.028f, 0.02f), 4, 3);
         Hair(f, look, b);
         Wear(f, look, b);
     }
@@ -58,22 +58,15 @@ internal static class HeadShapes
         if (look.Hair == HairStyle.Bald || look.HeadWear is HeadWear.Helmet or HeadWear.HardHat)
             return;
         b.Color = look.HairColor;
-        var back = Quaternion.Euler(-24f, 0f, 0f);
+        var back = Quaternion.Euler(-30f, 0f, 0f);
         switch (look.Hair)
         {
             case HairStyle.Buzz:
-                b.Dome(
-                    f.P(0f, Cy + 0.004f, Cz - 0.004f),
-                    f.P(Rx + 0.004f, Ry + 0.002f, Rz + 0.004f),
-                    100f,
-                    10,
-                    4,
-                    back
-                );
+                b.Dome(f.P(0f, Cy + 0.004f, Cz - 0.004f), f.P(Rx + 0.004f, Ry + 0.002f, Rz + 0.004f), 90f, 10, 4, back);
                 break;
             case HairStyle.Short:
             case HairStyle.Swept:
-                b.Dome(f.P(0f, Cy + 0.008f, Cz - 0.006f), f.P(Rx + 0.01f, Ry + 0.008f, Rz + 0.01f), 96f, 10, 4, back);
+                b.Dome(f.P(0f, Cy + 0.008f, Cz - 0.006f), f.P(Rx + 0.01f, Ry + 0.008f, Rz + 0.01f), 88f, 10, 4, back);
                 if (look.Hair == HairStyle.Swept)
                     b.Ellipsoid(
                         f.P(0.01f, Cy + 0.085f, Cz + 0.05f),
@@ -84,14 +77,7 @@ internal static class HeadShapes
                     );
                 break;
             case HairStyle.Mohawk:
-                b.Dome(
-                    f.P(0f, Cy + 0.002f, Cz - 0.004f),
-                    f.P(Rx + 0.003f, Ry + 0.002f, Rz + 0.003f),
-                    100f,
-                    10,
-                    4,
-                    back
-                );
+                b.Dome(f.P(0f, Cy + 0.002f, Cz - 0.004f), f.P(Rx + 0.003f, Ry + 0.002f, Rz + 0.003f), 90f, 10, 4, back);
                 b.Ellipsoid(f.P(0f, Cy + 0.09f, Cz - 0.01f), f.P(0.018f, 0.055f, 0.1f), 6, 4);
                 break;
             case HairStyle.Curly:
@@ -102,7 +88,7 @@ internal static class HeadShapes
                 b.Dome(
                     f.P(0f, Cy + 0.01f, Cz - 0.004f),
                     f.P(Rx + 0.012f, Ry + 0.01f, Rz + 0.012f),
-                    104f,
+                    100f,
                     10,
                     4,
                     Quaternion.Euler(-30f, 0f, 0f)
@@ -134,18 +120,18 @@ internal static class HeadShapes
         {
             case HeadWear.Cap:
                 b.Dome(
-                    f.P(0f, Cy + 0.015f, Cz),
-                    f.P(Rx + 0.014f, Ry + 0.0f, Rz + 0.014f),
-                    88f,
+                    f.P(0f, Cy + 0.03f, Cz),
+                    f.P(Rx + 0.014f, Ry - 0.01f, Rz + 0.014f),
+                    86f,
                     10,
                     4,
-                    Quaternion.Euler(-10f, 0f, 0f)
+                    Quaternion.Euler(-12f, 0f, 0f)
                 );
                 b.Wedge(
-                    f.P(0f, Cy + 0.04f, Cz + Rz + 0.04f),
-                    f.P(0.15f, 0.012f, 0.09f),
+                    f.P(0f, Cy + 0.058f, Cz + Rz + 0.036f),
+                    f.P(0.15f, 0.012f, 0.085f),
                     0.85f,
-                    Quaternion.Euler(8f, 0f, 0f)
+                    Quaternion.Euler(2f, 0f, 0f)
                 );
                 break;
             case HeadWear.Beanie:
@@ -257,19 +243,21 @@ internal static class HeadShapes
             );
         }
         b.Color = Palette.Shade(look.Skin, 0.93f);
-        b.Wedge(f.P(0f, 1.664f, 0.108f), f.P(0.026f, 0.045f, 0.026f), 0.6f, Quaternion.Euler(-72f, 0f, 0f));
+        b.Ellipsoid(f.P(0f, 1.664f, 0.104f), f.P(0.013f, 0.024f, 0.016f), 5, 3, Quaternion.Euler(-20f, 0f, 0f));
         b.Color = look.Feminine ? new Color(0.72f, 0.3f, 0.32f) : Palette.Shade(look.Skin, 0.62f);
         b.Box(f.P(0f, 1.626f, 0.098f), f.P(0.038f, 0.008f, 0.012f));
         Whiskers(f, look, b);
         if (look.Has(Extras.Glasses) || look.Has(Extras.Sunglasses))
         {
-            b.Color = look.Has(Extras.Sunglasses) ? new Color(0.06f, 0.07f, 0.09f) : new Color(0.2f, 0.2f, 0.22f);
+            bool dark = look.Has(Extras.Sunglasses);
+            // Clear lenses read as pale glass under a dark rim; sunglasses are dark all through.
+            b.Color = dark ? new Color(0.06f, 0.07f, 0.09f) : new Color(0.72f, 0.8f, 0.86f);
             foreach (int side in new[] { -1, 1 })
-                b.Box(
-                    f.P(eyeX * side, eyeY, eyeZ + 0.016f),
-                    f.P(0.036f, look.Has(Extras.Sunglasses) ? 0.026f : 0.03f, 0.006f)
-                );
-            b.Box(f.P(0f, eyeY + 0.006f, eyeZ + 0.016f), f.P(0.036f, 0.006f, 0.006f));
+                b.Box(f.P(eyeX * side, eyeY - 0.002f, eyeZ + 0.016f), f.P(0.034f, dark ? 0.026f : 0.024f, 0.004f));
+            b.Color = new Color(0.12f, 0.12f, 0.14f);
+            foreach (int side in new[] { -1, 1 })
+                b.Box(f.P(eyeX * side, eyeY + 0.012f, eyeZ + 0.019f), f.P(0.038f, 0.006f, 0.006f));
+            b.Box(f.P(0f, eyeY + 0.006f, eyeZ + 0.019f), f.P(0.036f, 0.006f, 0.006f));
         }
     }
 

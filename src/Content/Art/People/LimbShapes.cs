@@ -30,9 +30,9 @@ internal static class LimbShapes
                     .Bind(f[arm])
                     .Ellipsoid(
                         f.P(x * 0.94f, 1.435f, -0.004f),
-                        f.P(0.062f * g * upperCloth, 0.064f * g * upperCloth, 0.064f * g * upperCloth),
+                        f.P(0.062f * g * upperCloth, 0.05f * g * upperCloth, 0.064f * g * upperCloth),
                         8,
-                        6
+                        4
                     );
             upper.Tube(
                 [
@@ -64,10 +64,10 @@ internal static class LimbShapes
                 upper.Color = look.TopColor;
                 upper
                     .Bind(f[arm])
-                    .Ellipsoid(f.P(x * 0.94f, 1.438f, -0.004f), f.P(0.068f * g, 0.068f * g, 0.07f * g), 8, 6);
+                    .Ellipsoid(f.P(x * 0.94f, 1.438f, -0.004f), f.P(0.063f * g, 0.05f * g, 0.066f * g), 8, 4);
                 upper.Tube(
                     [
-                        f.R(x, 1.43f, 0f, 0.064f * g, 0.068f * g, f.One(arm)),
+                        f.R(x, 1.43f, 0f, 0.062f * g, 0.066f * g, f.One(arm)),
                         f.R(x + 0.004f * side, 1.34f, 0f, 0.061f * g, 0.063f * g, f.One(arm)),
                     ],
                     Sides
@@ -147,7 +147,15 @@ internal static class LimbShapes
             thighs.Color = look.Legs == LegKind.Skirt ? look.Skin : look.LegsColor;
             thighs.Tube(
                 [
-                    f.R(x * 0.9f, 0.96f, 0f, 0.085f * g, 0.09f * g, f.Mix(HumanBone.Hips, thigh, 0.3f)),
+                    // Under a skirt the bare thigh starts lower, so no skin shows above the waistband.
+                    f.R(
+                        x * 0.9f,
+                        look.Legs == LegKind.Skirt ? 0.88f : 0.96f,
+                        0f,
+                        0.085f * g,
+                        0.09f * g,
+                        f.Mix(HumanBone.Hips, thigh, 0.3f)
+                    ),
                     f.R(x, 0.86f, 0.005f, 0.088f * g * cloth, 0.09f * g * cloth, f.Mix(HumanBone.Hips, thigh, 0.85f)),
                     f.R(x, 0.68f, 0.01f, 0.07f * g * cloth, 0.074f * g * cloth, f.One(thigh)),
                     f.R(x, 0.5f, 0.008f, 0.055f * g * cloth, 0.06f * g * cloth, f.Mix(thigh, shin, 0.5f)),

@@ -7,7 +7,8 @@ namespace Content.Art.People;
 /// <summary>
 /// Builds a skinned person from a look: the "metarig" skeleton (hips, spine, chest, neck, head; shoulder,
 /// upper_arm, forearm, hand; thigh, shin, foot, toe, with .L and .R) with the origin at the feet, facing +z, and
-/// one skinned renderer per <see cref="BodySlot"/> named after it. Crowds ask for one merged renderer instead.
+/// one skinned renderer per <see cref="BodySlot"/> named after it. Crowds ask for one merged renderer instead, built
+/// with fewer sides for people seen from afar.
 /// </summary>
 public static class PersonBuilder
 {
@@ -33,21 +34,16 @@ public static class PersonBuilder
     {
         // The mesh is shaped in the body's own space at the bind pose, wherever the body stands.
         var frame = new PersonFrame(body.Transform, look);
-        var parts = new SkinBuilder[PersonModel.SlotCount];
-        var shared = new SkinBuilder();
-        for (int i = 0; i < parts.Length; i++)
-            parts[i] = merged ? shared : new SkinBuilder();
-        Paint(frame, look, parts);
-        Matrix4x4[] bind = frame.BindPoses(body.Transform);
+        Mesh?[] meshes = Meshes(frame, look, merged, body.Transform);
         Transform[] bones = new Transform[frame.Bones.Count];
         for (int i = 0; i < bones.Length; i++)
             bones[i] = frame.Bones[i];
         var model = body.Add(new PersonModel { Look = look, Merged = merged });
-        int count = merged ? 1 : parts.Length;
+        int count = meshes.Length;
         for (int i = 0; i < count; i++)
         {
             string slot = merged ? "Body" : ((BodySlot)i).ToString();
-            Mesh? mesh = parts[i].IsEmpty ? null : parts[i].ToMesh(look.Name + " " + slot, bind);
+            Mesh? mesh = meshes[i];
             var o = new SceneObject(slot, body.Transform);
             SkinnedMeshRenderer r = o.Add(
                 new SkinnedMeshRenderer
@@ -65,6 +61,29 @@ public static class PersonBuilder
         }
         return model;
     }
+
+    // Bodies of one look share their meshes: the bind poses depend on the look alone, not on where a body stands.
+    private static Mesh?[] Meshes(PersonFrame frame, PersonLook look, bool merged, Transform body)
+    {
+        if (Cache.TryGetValue((look, merged), out Mesh?[]? cached))
+            return cached;
+        var parts = new SkinBuilder[PersonModel.SlotCount];
+        var shared = new SkinBuilder { Light = true };
+        for (int i = 0; i < parts.Length; i++)
+            parts[i] = merged ? shared : new SkinBuilder();
+        Paint(frame, look, parts);
+        Matrix4x4[] bind = frame.BindPoses(body);
+        var meshes = new Mesh?[merged ? 1 : parts.Length];
+        for (int i = 0; i < meshes.Length; i++)
+        {
+            string slot = merged ? "Body" : ((BodySlot)i).ToString();
+            meshes[i] = parts[i].IsEmpty ? null : parts[i].ToMesh(look.Name + " " + slot, bind);
+        }
+        Cache[(look, merged)] = meshes;
+        return meshes;
+    }
+
+    private static readonly System.Collections.Generic.Dictionary<(PersonLook, bool), Mesh?[]> Cache = new();
 
     private static void Paint(PersonFrame f, PersonLook look, SkinBuilder[] p)
     {

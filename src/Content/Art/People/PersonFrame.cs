@@ -42,7 +42,7 @@ public sealed class PersonFrame
             shoulders *= 0.92f;
         ArmX = 0.205f * shoulders;
         ChestW = 0.158f * shoulders * (look.Physique == Physique.Heavy ? 1.08f : 1f);
-        ChestD = 0.1f * Girth * (look.Feminine ? 1.04f : 1f);
+        ChestD = 0.1f * Girth * (look.Feminine ? 1.12f : 1f);
         WaistW = (look.Feminine ? 0.118f : 0.135f) * Girth * (look.Physique == Physique.Athletic ? 0.93f : 1f);
         WaistD = 0.09f * Girth;
         Belly = look.Physique == Physique.Heavy ? 0.05f : 0f;

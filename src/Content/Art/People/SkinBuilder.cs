@@ -16,6 +16,14 @@ public sealed class SkinBuilder
     private readonly List<BoneWeight> _weights = new();
     private BoneWeight _bind = BoneWeight.Single(0);
 
+    /// <summary>Builds with fewer sides and rings throughout: bodies for crowds, seen from afar.</summary>
+    public bool Light { get; init; }
+
+    // Three quarters of the sides (kept even, at least four) and one ring fewer, when light.
+    private int Around(int n) => Light ? Math.Max(4, (n * 3 / 4 + 1) & ~1) : n;
+
+    private int Down(int n) => Light ? Math.Max(2, n - 1) : n;
+
     public Color Color
     {
         get => _mesh.Color;
@@ -71,7 +79,7 @@ public sealed class SkinBuilder
     )
     {
         Place(center, rotation ?? Quaternion.Identity, radii);
-        _mesh.AddSphere(Vector3.Zero, 1f, segments, rings);
+        _mesh.AddSphere(Vector3.Zero, 1f, Around(segments), Down(rings));
         return Done();
     }
 
@@ -85,7 +93,7 @@ public sealed class SkinBuilder
     )
     {
         Place(baseCenter, rotation ?? Quaternion.Identity, Vector3.One);
-        _mesh.AddCylinder(Vector3.Zero, radius, height, segments);
+        _mesh.AddCylinder(Vector3.Zero, radius, height, Around(segments));
         return Done();
     }
 
@@ -111,6 +119,7 @@ public sealed class SkinBuilder
     )
     {
         bool closed = to - from >= 1f;
+        sides = Around(sides);
         _mesh.Transform = Matrix4x4.Identity;
         int first = _mesh.VertexCount;
         for (int r = 0; r < rings.Count; r++)
@@ -164,6 +173,8 @@ public sealed class SkinBuilder
     )
     {
         Place(center, rotation ?? Quaternion.Identity, radii);
+        segments = Around(segments);
+        rings = Down(rings);
         int start = _mesh.VertexCount;
         for (int r = 0; r <= rings; r++)
         {

@@ -63,13 +63,7 @@ internal static class TorsoShapes
         );
         b.Color = look.Top == TopKind.Tank ? look.Skin : shirt;
         b.Bind(f[HumanBone.Chest])
-            .Ellipsoid(f.P(0f, 1.45f, -0.012f), f.P(f.ArmX * 0.9f, 0.045f, f.ChestD * 0.78f), 10, 4);
-        if (look.Feminine)
-        {
-            b.Color = shirt;
-            foreach (float x in new[] { -0.058f, 0.058f })
-                b.Ellipsoid(f.P(x, 1.335f, f.ChestD * 0.72f), f.P(0.056f, 0.05f, 0.042f), 8, 5);
-        }
+            .Ellipsoid(f.P(0f, 1.45f, -0.012f), f.P(f.ArmX * 0.9f, 0.045f, f.ChestD * 0.78f), 8, 3);
         Details(f, look, b);
     }
 
@@ -98,7 +92,7 @@ internal static class TorsoShapes
         if (look.Top == TopKind.Hoodie)
         {
             b.Color = Palette.Shade(look.TopColor, 0.9f);
-            b.Ellipsoid(f.P(0f, 1.5f, -0.085f), f.P(0.12f, 0.07f, 0.06f), 10, 5);
+            b.Ellipsoid(f.P(0f, 1.5f, -0.085f), f.P(0.12f, 0.07f, 0.06f), 8, 4);
             b.Bind(f[HumanBone.Spine]).Box(f.P(0f, 1.12f, f.WaistD + f.Belly + 0.004f), f.P(0.16f, 0.08f, 0.012f));
             b.Bind(f[HumanBone.Chest]);
         }
@@ -120,7 +114,7 @@ internal static class TorsoShapes
             b.Box(
                 f.P(ax * r * 0.5f, y + ay * r * 0.5f, z),
                 f.P(0.075f, 0.016f, 0.01f),
-                Quaternion.Euler(0f, 0f, 45f * ax * ay)
+                Quaternion.Euler(0f, 0f, -45f * ax * ay)
             );
         }
         b.Box(f.P(0f, y, z - 0.004f), f.P(0.24f, 0.012f, 0.01f));
@@ -180,7 +174,7 @@ internal static class TorsoShapes
                 false
             );
             b.Bind(f[HumanBone.Chest])
-                .Ellipsoid(f.P(0f, 1.465f, -0.014f), f.P(f.ArmX * 0.9f, 0.054f, f.ChestD * 0.84f), 10, 5);
+                .Ellipsoid(f.P(0f, 1.465f, -0.014f), f.P(f.ArmX * 0.9f, 0.054f, f.ChestD * 0.84f), 8, 3);
         }
         if (look.Has(Extras.Vest) || look.Has(Extras.HiVis))
             Vest(f, look, b);

@@ -30,7 +30,7 @@ public static class WeaponModelBuilder
         if (kind == WeaponModelKind.Minigun)
         {
             var spin = new SceneObject(WeaponPoints.Barrels, root.Transform);
-            spin.Transform.LocalPosition = new Vector3(0f, 0.02f, 0.3f);
+            spin.Transform.LocalPosition = BarrelsAt;
             spin.Add(new MeshRenderer { Mesh = MinigunBarrels(), Materials = W.Materials });
         }
         return root;
@@ -91,7 +91,31 @@ public static class WeaponModelBuilder
     {
         if (_barrels != null)
             return _barrels;
-        var b = new MeshBuilder { Color = W.Steel };
+        var b = new MeshBuilder();
+        DrawBarrels(b);
+        _barrels = b.ToMesh("Minigun barrels");
+        return _barrels;
+    }
+
+    /// <summary>The whole weapon in one mesh, the minigun's barrels in place: for pictures of it.</summary>
+    public static Mesh WholeMesh(WeaponModelKind kind)
+    {
+        if (kind != WeaponModelKind.Minigun)
+            return Mesh(kind);
+        var b = new MeshBuilder();
+        var glow = new MeshBuilder();
+        WeaponShapes.Of(kind).Draw(b, glow);
+        b.Transform = Matrix4x4.Translate(BarrelsAt);
+        DrawBarrels(b);
+        b.Transform = Matrix4x4.Identity;
+        return Merge(b, glow, "Minigun whole");
+    }
+
+    private static readonly Vector3 BarrelsAt = new(0f, 0.02f, 0.3f);
+
+    private static void DrawBarrels(MeshBuilder b)
+    {
+        b.Color = W.Steel;
         for (int i = 0; i < 6; i++)
         {
             float a = i * Mathx.Pi / 3f;
@@ -107,8 +131,6 @@ public static class WeaponModelBuilder
         Shapes.CylinderZ(b, new Vector3(0f, 0f, 0.02f), 0.055f, 0.05f, 12);
         Shapes.CylinderZ(b, new Vector3(0f, 0f, 0.45f), 0.052f, 0.03f, 12);
         Shapes.CylinderZ(b, new Vector3(0f, 0f, 0.6f), 0.052f, 0.03f, 12);
-        _barrels = b.ToMesh("Minigun barrels");
-        return _barrels;
     }
 
     private static void Point(SceneObject root, string name, Vector3 at)

@@ -21,16 +21,16 @@ public static class LabPoses
             Gaits.Idle(hipHeight: hip),
             new ClipBuilder(AimOne, 2f)
                 .Sway(B(HumanBone.Hips), new Vector3(0f, hip, 0f), new Vector3(0f, 0.004f, 0f))
-                .Swing(B(HumanBone.RightUpperArm), new Vector3(-84f, 0f, -6f), new Vector3(1f, 0f, 0f))
+                .Swing(B(HumanBone.RightUpperArm), new Vector3(-72f, 0f, -6f), new Vector3(1f, 0f, 0f))
                 .Swing(B(HumanBone.RightForearm), new Vector3(0f, 0f, 0f), Vector3.Zero)
                 .Swing(B(HumanBone.LeftUpperArm), new Vector3(0f, 0f, 6f), new Vector3(2f, 0f, 0f))
                 .Build(),
             new ClipBuilder(AimTwo, 2f)
                 .Sway(B(HumanBone.Hips), new Vector3(0f, hip, 0f), new Vector3(0f, 0.004f, 0f))
                 .Swing(B(HumanBone.Chest), new Vector3(0f, 12f, 0f), Vector3.Zero)
-                .Swing(B(HumanBone.RightUpperArm), new Vector3(-78f, -10f, -10f), new Vector3(1f, 0f, 0f))
+                .Swing(B(HumanBone.RightUpperArm), new Vector3(-66f, -10f, -10f), new Vector3(1f, 0f, 0f))
                 .Swing(B(HumanBone.RightForearm), new Vector3(-20f, 0f, 0f), Vector3.Zero)
-                .Swing(B(HumanBone.LeftUpperArm), new Vector3(-70f, 30f, 30f), new Vector3(1f, 0f, 0f))
+                .Swing(B(HumanBone.LeftUpperArm), new Vector3(-58f, 30f, 30f), new Vector3(1f, 0f, 0f))
                 .Swing(B(HumanBone.LeftForearm), new Vector3(-35f, 0f, 0f), Vector3.Zero)
                 .Build(),
             new ClipBuilder(Swing, 0.5f, false)

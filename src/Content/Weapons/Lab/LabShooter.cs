@@ -1,3 +1,4 @@
+using System;
 using Engine.Animation;
 using Engine.Input;
 using Engine.Maths;
@@ -30,6 +31,9 @@ public sealed class LabShooter : Component
     public int[] SlotKeys = System.Array.Empty<int>();
 
     public float Yaw;
+
+    /// <summary>Metres from the body's centre line to the gun hand.</summary>
+    public float HandOffset = 0.25f;
     public float Pitch = 4f;
 
     /// <summary>Where the crosshair's ray meets the world.</summary>
@@ -65,7 +69,7 @@ public sealed class LabShooter : Component
             Yaw += d.X * LookSpeed;
             Pitch = Mathx.Clamp(Pitch + d.Y * LookSpeed, -35f, 40f);
         }
-        Transform.Rotation = Quaternion.Euler(0f, Yaw, 0f);
+        Transform.Rotation = Quaternion.Euler(0f, FacingYaw(), 0f);
         PlaceCamera();
         Pose();
     }
@@ -96,6 +100,17 @@ public sealed class LabShooter : Component
                 Controller.AttackWithWeapon();
                 break;
         }
+    }
+
+    /// <summary>He turns so that the gun in his right hand points at what the crosshair covers.</summary>
+    private float FacingYaw()
+    {
+        Vector3 to = (AimPoint - Transform.Position).Flat;
+        float dist = to.Length;
+        if (dist < 2f || Controller?.CurrentWeapon is not RangedWeapon)
+            return Yaw;
+        float toAim = MathF.Atan2(to.X, to.Z) * 57.29578f;
+        return toAim - MathF.Asin(Mathx.Clamp(HandOffset / dist, -1f, 1f)) * 57.29578f;
     }
 
     private void Swing(MeleeWeapon melee)

@@ -31,16 +31,16 @@ public static class WeaponsLab
     /// <summary>Where the holder stands, on the avenue's centre line, facing north up the road.</summary>
     public static readonly Vector3 Stand = new(25f, 0f, 150f);
 
-    /// <summary>The slot set: fists, melee, pistol, rifle, heavy, two universal slots (the last one for sale).</summary>
-    public static readonly (WeaponSlotTypes Type, string? Weapon)[] Slots =
+    /// <summary>What the holder carries in each slot of the player's set; the rack fills the last one.</summary>
+    public static readonly string?[] Loadout =
     {
-        (WeaponSlotTypes.None, WeaponTable.FistsKey),
-        (WeaponSlotTypes.Melee, "Bat"),
-        (WeaponSlotTypes.Additional, "Glock"),
-        (WeaponSlotTypes.Main, "Ak74"),
-        (WeaponSlotTypes.Heavy, "RPG"),
-        (WeaponSlotTypes.Universal, "Shotgun"),
-        (WeaponSlotTypes.Universal, "Minigun"),
+        WeaponTable.FistsKey,
+        "Bat",
+        "Glock",
+        "Ak74",
+        "RPG",
+        "Shotgun",
+        "Minigun",
     };
 
     public static void Register() => SceneRegistry.Register(SceneName, _ => Build());
@@ -55,6 +55,37 @@ public static class WeaponsLab
         Holder(cam);
         Targets();
         BlastYard();
+        MissilePostAt(Stand + new Vector3(-4f, 0f, 3f));
+    }
+
+    private static void MissilePostAt(Vector3 at)
+    {
+        var post = new SceneObject("MissilePost") { Layer = CityLayers.SimpleStaticObject };
+        post.Transform.Position = at;
+        post.Add(
+            new MeshRenderer
+            {
+                Mesh = new MeshBuilder()
+                    .AddBox(new Vector3(0f, 0.65f, 0f), new Vector3(0.25f, 1.3f, 0.25f))
+                    .ToMesh("Post"),
+                Material = Shapes.Concrete,
+            }
+        );
+        var mount = new SceneObject("Mount", post.Transform);
+        mount.Transform.LocalPosition = new Vector3(0f, 1.3f, 0f);
+        mount.Transform.LocalRotation = Quaternion.Euler(-10f, 0f, 0f);
+        HitEntity owner = post.Add(new HitEntity { Faction = Faction.Player, Immortal = true });
+        SceneObject pod = PoolManager.Instance.GetFromPool(WeaponTemplates.Get("MissilePod"));
+        pod.Transform.SetParent(mount.Transform, false);
+        HitEntity target = SceneObject.Find("Target0")!.GetComponent<HitEntity>()!;
+        post.Add(
+            new MissilePost
+            {
+                Pod = pod.GetComponent<RangeWeaponProjectile>(),
+                Owner = owner,
+                Target = target,
+            }
+        );
     }
 
     /// <summary>Where the rockets land: a knot of gang members beside a parked car, and one behind a wall.</summary>
@@ -103,17 +134,6 @@ public static class WeaponsLab
                 ShootingLayerMask = Layers.Everything & ~(1 << CityLayers.CollisionSensor),
             }
         );
-        WeaponManager shots = ShotEffects.Build();
-        shots.GunShotSfx = ShotEffects
-            .MuzzleBurst("Gun Burst", shots.Transform, ShotEffects.FlashColor)
-            .Add(new GunSFX());
-        shots.LaserShotSfx = ShotEffects
-            .MuzzleBurst("Laser Burst", shots.Transform, ShotEffects.LaserColor)
-            .Add(new GunSFX());
-        shots.AlternativeLaserShotSfx = ShotEffects
-            .MuzzleBurst("Alt Laser Burst", shots.Transform, ShotEffects.AltLaserColor)
-            .Add(new GunSFX());
-        shots.ImpactSfx = ShotEffects.ImpactPuff(shots.Transform).Add(new GunSFX());
         new SceneObject("Explosions").Add(new ExplosionSFX());
     }
 
@@ -137,29 +157,20 @@ public static class WeaponsLab
         poses.Play(LabPoses.Idle);
         HitEntity owner = body.Add(new HitEntity { Faction = Faction.Player, Immortal = true });
         owner.Health.Setup(500f, 500f);
-        Transform hand = body.Transform.FindDeep("hand.R") ?? body.Transform;
-        var mount = new SceneObject("WeaponMount", hand);
-        mount.Transform.LocalPosition = new Vector3(0f, -0.08f, 0.02f);
-        mount.Transform.LocalRotation = Quaternion.Euler(90f, 0f, 0f);
-        WeaponController c2 = body.Add(new WeaponController { AudioSource = body.Add(new Engine.Audio.SoundSource()) });
-        var slots = new WeaponSlot[Slots.Length];
-        var keys = new int[Slots.Length];
-        for (int i = 0; i < Slots.Length; i++)
+        body.Add(new Engine.Audio.SoundSource());
+        WeaponController c2 = WeaponSetup.Arm(body, null, null);
+        WeaponSlot[] slots = c2.WeaponSet.Slots;
+        var keys = new int[slots.Length];
+        for (int i = 0; i < slots.Length; i++)
         {
-            slots[i] = new WeaponSlot { WeaponSlotType = Slots[i].Type, Placeholder = mount };
             keys[i] = i;
-        }
-        c2.WeaponSet.Slots = slots;
-        for (int i = 0; i < Slots.Length; i++)
-        {
-            if (Slots[i].Weapon is string key)
-            {
-                slots[i].WeaponPrefab = WeaponTemplates.Prototype(key);
-                c2.UpdateWeaponSlotPlaceholder(i);
-                // The range keeps six cartridges of reserve for each gun.
-                if (slots[i].WeaponInstance is RangedWeapon gun)
-                    gun.AmmoOutOfCartridgeCount = gun.AmmoCartridgeCapacity * 6;
-            }
+            if (i == 0 || Loadout[i] is not string key)
+                continue;
+            slots[i].WeaponPrefab = WeaponTemplates.Prototype(key);
+            c2.UpdateWeaponSlotPlaceholder(i);
+            // The range keeps six cartridges of reserve for each gun.
+            if (slots[i].WeaponInstance is RangedWeapon gun)
+                gun.AmmoOutOfCartridgeCount = gun.AmmoCartridgeCapacity * 6;
         }
         c2.Initialization();
         body.Add(
@@ -171,6 +182,9 @@ public static class WeaponsLab
                 Yaw = 0f,
             }
         );
+        body.Add(new LabRack { Controller = c2, SlotIndex = slots.Length - 1 });
+        LabHud hud = LabHud.Build(c2);
+        WeaponSetup.Managers(hud.Transform);
     }
 
     private static void Targets()
@@ -184,12 +198,22 @@ public static class WeaponsLab
                 Looks.Gangs[i % Looks.Gangs.Count],
                 Faction.Gang
             );
+        // Two sparring partners within reach of a swing to the holder's left.
+        Target(root, "Sparring0", Stand + new Vector3(-0.78f, 0f, 0.9f), Looks.Gangs[0], Faction.Gang, 145f);
+        Target(root, "Sparring1", Stand + new Vector3(-0.26f, 0f, 0.58f), Looks.Gangs[1], Faction.Gang, 145f);
         Target(root, "Partner", Stand + new Vector3(-5f, 0f, 8f), Looks.Police, Faction.Player);
     }
 
-    private static void Target(SceneObject root, string name, Vector3 at, PersonLook look, Faction faction)
+    private static void Target(
+        SceneObject root,
+        string name,
+        Vector3 at,
+        PersonLook look,
+        Faction faction,
+        float yaw = 180f
+    )
     {
-        SceneObject p = PersonBuilder.Build(look, at, 180f, name);
+        SceneObject p = PersonBuilder.Build(look, at, yaw, name);
         p.Transform.SetParent(root.Transform, true);
         p.Layer = CityLayers.Character;
         p.Add(
@@ -198,6 +222,15 @@ public static class WeaponsLab
                 Radius = 0.3f,
                 Height = 1.8f,
                 Center = new Vector3(0f, 0.9f, 0f),
+            }
+        );
+        // Kinematic, like a standing body: blow triggers and blasts meet it.
+        p.Add(
+            new Body
+            {
+                IsKinematic = true,
+                UseGravity = false,
+                Mass = 70f,
             }
         );
         p.Add(new BlobShadow { Radius = 0.45f });

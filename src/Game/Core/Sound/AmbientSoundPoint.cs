@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
+using Game.Vehicles;
 
 namespace Game.Core.Sound;
 
@@ -36,9 +37,6 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
 
     private static int ambiantSoundLayer = -1;
 
-    /// <summary>Finds the player for every zone; the player's access point sets it.</summary>
-    public static System.Func<Transform?>? PlayerFinder;
-
     public ZoneType CurrZoneType;
     public BoxCollider? BoxTrigger;
     public float SwitchingDistance = 10f;
@@ -70,7 +68,7 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
 
     private void Init()
     {
-        player = PlayerFinder?.Invoke();
+        player = FindPlayer();
         pointsParent = SceneObject.Find(PointsParetName)?.Transform;
         ambientSoundPoints.Clear();
         SceneObject.GetComponentsInChildren(ambientSoundPoints);
@@ -106,6 +104,8 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
         point.AudioMixer = point.AudioSource.Group;
     }
 
+    private static Transform? FindPlayer() => PlayerInteractionsManager.Instance?.Player?.Transform;
+
     private IEnumerator Detect()
     {
         while (true)
@@ -113,7 +113,7 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
             if (player.Exists())
                 DetectOnce();
             else
-                player = PlayerFinder?.Invoke();
+                player = FindPlayer();
             yield return new Wait(DetectTimeOut);
         }
     }

@@ -7,7 +7,7 @@ public sealed class EnergyPickup : PickUp
 
     public override void TakePickUp()
     {
-        StatsManager.Instance?.stamina.SetAmount(enegryCountInPickUp);
+        PickUpTakers.Player?.stats.stamina.SetAmount(enegryCountInPickUp);
         PickUpMessages.Energy(enegryCountInPickUp);
         base.TakePickUp();
     }

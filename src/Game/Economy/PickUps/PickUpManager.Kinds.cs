@@ -4,10 +4,16 @@ using Engine.Scenes;
 
 namespace Game.Economy.PickUps;
 
-// The kinds whose effects reach the weapons, the quests and the collectible series.
+// The kinds whose templates and sounds are kept beside the money, health and energy ones.
 public sealed partial class PickUpManager
 {
-    private List<Template>? KindTable(PickUp? kind) => null;
+    private List<Template>? KindTable(PickUp? kind) =>
+        kind switch
+        {
+            WeaponPickup => weaponPackPrefabs,
+            CollectionPickup => CollectionPackPrefabs,
+            _ => null,
+        };
 
-    private SoundClip? KindSound(PickUp pickUp) => null;
+    private SoundClip? KindSound(PickUp pickUp) => pickUp is QuestPickUp ? QuestItemPickupSound : null;
 }

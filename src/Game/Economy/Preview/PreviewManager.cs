@@ -3,6 +3,7 @@ using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Camera;
 using Game.Economy.Equipment;
 using Game.Economy.Items;
 using Game.Economy.Shop;
@@ -269,6 +270,7 @@ public sealed class PreviewManager : Component
             PreviewCamera.Depth = 2f;
             PreviewCamera.Enabled = true;
         }
+        CameraManager.Instance?.SetCameraStatus(false);
         ResetRotators();
     }
 
@@ -280,6 +282,7 @@ public sealed class PreviewManager : Component
             PreviewCamera.Depth = -2f;
             PreviewCamera.Enabled = false;
         }
+        CameraManager.Instance?.SetCameraStatus(true);
     }
 
     protected override void OnFrame()

@@ -199,7 +199,10 @@ public sealed partial class ShopManager : Component
         }
         PlayerInfoManager.Instance!.SaveAllInfoValues();
         if (GameEventManager.HasInstance)
+        {
             GameEventManager.Instance.Event.GetShopEvent();
+            GameEventManager.Instance.Event.BuyItemEvent(item);
+        }
     }
 
     /// <summary>Grants the item without payment; onBuy is true when the grant completes a purchase.</summary>

@@ -20,6 +20,7 @@ public sealed class ButtonHandler : Component, IPressReceiver, IReleaseReceiver
     private readonly List<string> held = new();
     private bool mouseHolding;
     private UIRect? rect;
+    private readonly PointerEvent mouseFinger = new();
 
     public void OnPointerDown(PointerEvent e) => SetDownState(ButtonName);
 
@@ -60,14 +61,24 @@ public sealed class ButtonHandler : Component, IPressReceiver, IReleaseReceiver
         if (want == mouseHolding)
             return;
         mouseHolding = want;
+        // The button lights as if a finger held it.
+        UISelectable? look = GetComponent<UISelectable>();
         if (want)
+        {
             SetDownState(ButtonName);
+            look?.OnPointerDown(mouseFinger);
+        }
         else
+        {
             SetUpState(ButtonName);
+            look?.OnPointerUp(mouseFinger);
+        }
     }
 
     private void ReleaseAll()
     {
+        if (mouseHolding)
+            GetComponent<UISelectable>()?.OnPointerUp(mouseFinger);
         mouseHolding = false;
         for (int i = held.Count - 1; i >= 0; i--)
             SetUpState(held[i]);

@@ -75,8 +75,12 @@ public sealed class TouchPad : Component, IPressReceiver, IReleaseReceiver
             previousTouchPos = p;
             return;
         }
-        if (MouseLook)
-            Emit(Looking ? Mouse.Delta / maxScreenSide : Vector2.Zero);
+        if (!MouseLook)
+            return;
+        // The window may have been resized since the pad was switched on.
+        Vector2 screen = Screen.Size;
+        maxScreenSide = System.MathF.Max(screen.X, screen.Y);
+        Emit(Looking ? Mouse.Delta / maxScreenSide : Vector2.Zero);
     }
 
     private bool Looking => CursorLocking.IsLocked && rect != null && rect.IsShown && maxScreenSide > 0f;

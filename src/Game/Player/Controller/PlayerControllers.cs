@@ -200,9 +200,21 @@ public sealed partial class PlayerControllers
     // The animator sits on the controller's own object and drives the model's bones below it.
     private void SetUpAnimator()
     {
-        MainAnimator = GetComponent<GraphPlayer>() ?? MainAnimator;
+        GraphPlayer? own = GetComponent<GraphPlayer>();
+        if (own != null && own != MainAnimator)
+            MainAnimator = own;
+        if (MainAnimator != null && !eventsBound)
+        {
+            // The clips' events: the lift of a vault, and the smash's blow.
+            MainAnimator.On("ClimbStart", _ => ClimbStart());
+            MainAnimator.On("ClimbEnd", _ => ClimbEnd());
+            MainAnimator.On("Smash", _ => Smash());
+            eventsBound = true;
+        }
         UpdatePlayerStats();
     }
+
+    private bool eventsBound;
 
     /// <summary>The whole pipeline of one step.</summary>
     public void Move(Input controllerInput)

@@ -3,9 +3,13 @@ using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
 using Game.Player;
+using Game.Population.Driving;
 using Game.Population.Factions;
 using Game.Population.Npc;
+using Game.Population.Ragdolls;
 using Game.Population.Voice;
+using Game.Vehicles;
+using Game.Vehicles.Status;
 
 namespace Game.Population.Controllers;
 
@@ -97,6 +101,13 @@ public sealed partial class SmartHumanoidController
                     secondaryTargetsToAttack.Add(t);
             }
             best = Nearest(secondaryTargetsToAttack, ref minRange);
+        }
+        // A driver behind armour cannot be shot: the fight is with his vehicle.
+        if (best is DriverStatus { InArmoredVehicle: true } driver)
+        {
+            VehicleStatus? armour = driver.GetComponentInParent<DrivableVehicle>()?.GetVehicleStatus();
+            if (armour != null)
+                best = armour;
         }
         if (DebugLog)
             Log.Info(best != null ? "Выбрал целью " + best.Name : "Не нашел подходящей цели");
@@ -204,9 +215,17 @@ public sealed partial class SmartHumanoidController
             : Vector3.Zero;
     }
 
+    /// <summary>
+    /// A clear line from the fighter's aim point to the target's. The vehicles round a driver or a car do not
+    /// hide it, nor do the limbs round a lying body.
+    /// </summary>
     private bool TargetInSightLine(HitEntity target)
     {
         int mask = PlayerControllers?.GroundLayerMask ?? Layers.Everything;
+        if (target is VehicleStatus || target is DriverStatus)
+            mask &= ~bigDynamicLM;
+        else if (target is RagdollDamageReciever)
+            mask &= ~smallDynamicLM;
         Vector3 from = rootTransform!.Position + (currentStatus?.NPCShootVectorOffset ?? Vector3.Zero);
         Vector3 to = target.Transform.Position + target.NPCShootVectorOffset;
         return !Physics.CastLine(from, to, out _, mask, false);

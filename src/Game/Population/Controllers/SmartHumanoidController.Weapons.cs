@@ -78,6 +78,15 @@ public sealed partial class SmartHumanoidController
             Engine.Scenes.Log.Info("Атакую: " + victim.Name);
     }
 
-    /// <summary>A fallen gunman leaves ammunition one step to his left.</summary>
-    private void DropGunOnDeath() { }
+    /// <summary>A fallen robot leaves energy one step to its left in the robots' game.</summary>
+    private void DropGunOnDeath()
+    {
+        if (currentStatus == null || rootTransform == null || !currentStatus.IsTransformerStatus)
+            return;
+        if (!(GameManager.Instance?.IsTransformersGame ?? false))
+            return;
+        Game.Economy.PickUps.PickUpManager? pickups =
+            Engine.Scenes.SceneObject.FindComponent<Game.Economy.PickUps.PickUpManager>();
+        pickups?.GenerateEnergyOnPoint(rootTransform.Position - rootTransform.Right);
+    }
 }

@@ -45,6 +45,9 @@ public class BaseStatusNPC : HitEntity, IInitable, IContactBeginHandler
         isTransformer = IsTransformerBody();
     }
 
+    /// <summary>Whether this is a robot's status.</summary>
+    public bool IsTransformerStatus => isTransformer;
+
     /// <summary>Whether the body can turn into a vehicle; robots are told apart by their own status.</summary>
     protected virtual bool IsTransformerBody() => false;
 

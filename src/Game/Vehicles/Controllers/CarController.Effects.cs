@@ -179,26 +179,6 @@ public partial class CarController
         SetBlinkers(on, on);
     }
 
-    // The panel says its flags changed; the flag that differs from last time names the button pressed.
-    protected void OnBlinkersChanged(CarControlPanel panel)
-    {
-        if (!IsInitialized)
-            return;
-        if (panel.HazelLight != lastHazard)
-            hazelLight();
-        else if (panel.turnleft != lastLeft)
-            TurnLeft();
-        else if (panel.turnright != lastRight)
-            TurnRight();
-        lastHazard = panel.HazelLight;
-        lastLeft = panel.turnleft;
-        lastRight = panel.turnright;
-    }
-
-    private bool lastHazard,
-        lastLeft,
-        lastRight;
-
     /// <summary>Switches the blinker lamps of each side; a lamp flashes while it is on.</summary>
     public void SetBlinkers(bool left, bool right)
     {

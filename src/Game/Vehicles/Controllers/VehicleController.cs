@@ -54,7 +54,7 @@ public abstract class VehicleController : Component
         if (MainRigidbody != null)
             primordialCenterOfMass = MainRigidbody.CenterOfMass;
         DrivableVehicle = vehicle;
-        SwitchControls(GetVehicleType());
+        Controls.SetControlsByVehicle(GetVehicleType());
         SetCameraFollowTarget(vehicle);
         player = PlayerInteractionsManager.Instance?.Player;
         vehicle.ApplyCenterOfMass(vehicle.VehiclePoints.CenterOfMass);
@@ -79,23 +79,6 @@ public abstract class VehicleController : Component
             return;
         EngineAudioSource.Clip = first;
         EngineAudioSource.Play();
-    }
-
-    // Each kind of vehicle has its own on-screen control layout; the others keep the current one.
-    private static void SwitchControls(VehicleType type)
-    {
-        ControlsType layout = type switch
-        {
-            VehicleType.Car => ControlsType.Car,
-            VehicleType.Motorbike => ControlsType.Moto,
-            VehicleType.Bicycle => ControlsType.Bike,
-            VehicleType.Tank => ControlsType.Tank,
-            VehicleType.Copter => ControlsType.Copter,
-            VehicleType.Mech => ControlsType.Mech,
-            _ => ControlsType.None,
-        };
-        if (layout != ControlsType.None)
-            Controls.SetControlsByType(layout);
     }
 
     /// <summary>Plays the entry animation; the car kinds open the driver's door.</summary>

@@ -8,6 +8,7 @@ using Engine.Scenes;
 using Game.Camera.Collision;
 using Game.Core;
 using Game.Player;
+using Game.Player.Effects;
 using Game.Population;
 using Game.Population.Factions;
 using Game.Vehicles.Controllers;
@@ -135,7 +136,7 @@ public class VehicleStatus : HitEntity
             FactionsManager.Instance.PlayerAttackHuman(driver);
     }
 
-    public override void SpecifficEffect(Vector3 hitPos) { }
+    public override void SpecifficEffect(Vector3 hitPos) => SparksHitEffect.Instance?.Emit(hitPos);
 
     public override void OnDie() => OnDieAction(false);
 

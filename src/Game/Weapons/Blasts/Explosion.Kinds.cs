@@ -3,6 +3,7 @@ using Engine.Physics;
 using Engine.Scenes;
 using Game.Player;
 using Game.Player.Effects;
+using Game.Player.Powers;
 using Game.Population.Ragdolls;
 using Game.Population.Status;
 using Game.Vehicles.Kinds;
@@ -13,14 +14,14 @@ namespace Game.Weapons.Blasts;
 // How a blast treats each kind of thing it finds: ragdolls, characters and vehicles.
 public sealed partial class Explosion
 {
-    // The push multipliers by kind of target, at their usual strengths.
-    private const float CarMultiplier = 2f,
-        HumanMultiplier = 5f,
-        RagdollMultiplier = 5f,
-        PdoPush = 1.5f,
-        HeavyVehicleMultiplier = 0.3f;
+    /// <summary>The push by kind of target.</summary>
+    public ForceMultipliers ForceMultipliers = new();
 
-    private float PdoMultiplier => PdoPush;
+    private float CarMultiplier => ForceMultipliers.car;
+    private float HumanMultiplier => ForceMultipliers.human;
+    private float RagdollMultiplier => ForceMultipliers.ragdoll;
+    private float PdoMultiplier => ForceMultipliers.PDO;
+    private float HeavyVehicleMultiplier => ForceMultipliers.hevyVehicle;
 
     private static Component? FindBodyPart(SceneObject o) => null;
 

@@ -107,10 +107,9 @@ public sealed partial class Explosion : Effect
                     break;
             }
         }
+        // Clearing keeps the storage and drops every reference it held.
         overlap.Clear();
         explodedEntities.Clear();
-        explodedEntities.TrimExcess();
-        explodedEntities.Capacity = 100;
     }
 
     /// <summary>True when the object is one of the ignored objects or lies below one of them.</summary>

@@ -38,6 +38,13 @@ public class BaseBuff : Component
             CheckAutoStop();
     }
 
+    // A buff on a weapon that was put away stops stepping: its time may have run out meanwhile.
+    protected override void OnEnable()
+    {
+        if (effectIsActive)
+            CheckAutoStop();
+    }
+
     public void CheckAutoStop()
     {
         if (EffectDuration != 0f && timeToStop != 0f && Time.Now >= timeToStop)

@@ -13,5 +13,5 @@ public sealed partial class ComboManager
     }
 
     /// <summary>The ability that dealt the killing blow, -1 when none did.</summary>
-    private static int AbilityOf(Game.Player.HitEntity enemy) => -1;
+    private static int AbilityOf(Game.Player.HitEntity enemy) => (int)enemy.KilledByAbillity;
 }

@@ -19,22 +19,17 @@ public sealed class LineupScenario : Scenario
         Transform cam = SceneObject.Find("Main camera")!.Transform;
         yield return d.Seconds(0.5f);
         Vector3 o = ArtLab.Origin;
+        yield return View(d, cam, o + new Vector3(0f, 40f, -60f), o + new Vector3(0f, 120f, 200f), "sky");
+        yield return Strip(d, cam, o, 0, "walk");
+        yield return Strip(d, cam, o, 1, "run");
         float east = 8.9f;
         yield return View(d, cam, o + new Vector3(east - 3f, 1.5f, 2f), o + new Vector3(east, 1.15f, 2f), "cast-hero");
-        yield return View(
-            d,
-            cam,
-            o + new Vector3(east - 1.1f, 2f, 2.3f),
-            o + new Vector3(east, 1.85f, 2f),
-            "face-hero"
-        );
-        yield return View(
-            d,
-            cam,
-            o + new Vector3(east - 1f, 1.75f, 3.7f),
-            o + new Vector3(east, 1.65f, 3.4f),
-            "face-police"
-        );
+        var cast = ArtLab.Cast();
+        foreach (int i in new[] { 0, 1, 4, 8, 9, 11, 12 })
+        {
+            Vector3 face = o + new Vector3(east - 0.6f, 0.15f + cast[i].Height * 0.92f, 2f + i * 1.4f);
+            yield return View(d, cam, face + new Vector3(-0.9f, 0.05f, 0.35f), face, "face-" + cast[i].Name);
+        }
         for (int i = 0; i < 4; i++)
         {
             float z = 4f + i * 5.6f;
@@ -47,12 +42,11 @@ public sealed class LineupScenario : Scenario
             );
         }
         IconSheet sheet = SceneObject.FindComponent<IconSheet>()!;
-        yield return d.Tap(Key.I);
+        yield return Toggle(d, sheet, true);
         yield return d.Frames(2);
-        d.Check(sheet.Shown, "I shows the interface sheet");
         d.Shot("interface");
         yield return d.Frames(1);
-        yield return d.Tap(Key.I);
+        yield return Toggle(d, sheet, false);
         yield return Vehicles(d, cam, o);
         int weapons = System.Enum.GetValues<Content.Art.Weapons.WeaponModelKind>().Length;
         for (int i = 0; i < weapons; i += 2)
@@ -66,6 +60,34 @@ public sealed class LineupScenario : Scenario
             Vector3 at = o + new Vector3(-east, 0.95f, z);
             yield return View(d, cam, at + new Vector3(3.4f, 0.65f, -1.2f), at, "clip-" + ArtLab.GalleryClips[i]);
         }
+    }
+
+    // Side-on frames of one gallery body through its cycle.
+    private static IEnumerator Strip(Driver d, Transform cam, Vector3 o, int index, string name)
+    {
+        float east = 8.9f;
+        Vector3 at = o + new Vector3(-east, 0.95f, 2f + index * ArtLab.GallerySpacing);
+        cam.SetPositionAndRotation(
+            at + new Vector3(0f, 0.2f, -3.2f),
+            Quaternion.LookRotation(new Vector3(0f, -0.06f, 1f))
+        );
+        for (int i = 0; i < 6; i++)
+        {
+            yield return d.Seconds(0.11f);
+            d.Shot(name + "-" + i);
+            yield return d.Frames(1);
+        }
+    }
+
+    // A slow window frame can miss a short tap: press again until the sheet answers.
+    private static IEnumerator Toggle(Driver d, IconSheet sheet, bool shown)
+    {
+        for (int i = 0; i < 4 && sheet.Shown != shown; i++)
+        {
+            yield return d.Tap(Key.I);
+            yield return d.Frames(3);
+        }
+        d.Check(sheet.Shown == shown, "I " + (shown ? "shows" : "hides") + " the interface sheet");
     }
 
     private static IEnumerator Vehicles(Driver d, Transform cam, Vector3 o)

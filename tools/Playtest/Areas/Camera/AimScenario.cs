@@ -20,6 +20,7 @@ public sealed class AimScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
+        yield return d.WaitUntil(() => Application.IsFocused, 10f, "the window's focus");
         CameraManager director = CameraManager.Instance!;
         Transform cam = director.ViewCamera.Transform;
         Transform walker = SceneObject.Find("Walker")!.Transform;

@@ -24,6 +24,7 @@ public sealed class CamerasScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
+        yield return d.WaitUntil(() => Application.IsFocused, 10f, "the window's focus");
         CameraManager director = CameraManager.Instance!;
         Transform cam = director.ViewCamera.Transform;
         Transform walker = SceneObject.Find("Walker")!.Transform;
@@ -69,8 +70,30 @@ public sealed class CamerasScenario : Scenario
             d.Check(ControlsPanelManager.Instance!.ActivePanel!.SceneObject.Name == r.layout, "it is the only one");
         }
 
+        // In a car the follow camera trails it; the camera button swaps in the free look, which the mouse turns.
+        yield return d.Tap(Key.Digit2);
+        yield return d.Seconds(1.5f);
+        CameraFollow follow = CameraFollow._instnace!;
+        d.Check(!director.Enabled && follow.Enabled, "a car hands the camera to the follow camera");
+        d.Shot("cameras-6-car-follow");
+        yield return d.Tap(Key.V);
+        yield return d.Frames(3);
+        OrbitMovement orbit = follow.GetComponent<OrbitMovement>()!;
+        d.Check(orbit.Enabled && !follow.Enabled, "V swaps in the free look");
+        float before = cam.EulerAngles.Y;
+        yield return d.Look(new Vector2(120f, 0f), 0.4f);
+        yield return d.Seconds(0.5f);
+        float swung = Mathx.DeltaAngle(before, cam.EulerAngles.Y);
+        d.Shot("cameras-7-car-free-look");
+        d.Note("the free look swung " + swung + " degrees for 120 px of mouse");
+        d.Check(System.MathF.Abs(swung) > 15f, "the mouse turns the free look, " + swung);
+        yield return d.Tap(Key.V);
+        yield return d.Frames(3);
+        d.Check(follow.Enabled && !orbit.Enabled, "V again is the follow camera");
+
         yield return d.Tap(Key.Digit1);
         yield return d.Seconds(1f);
+        d.Check(director.Enabled && !follow.Enabled, "getting out switches the director back on");
         d.Check(director.GetCurrentCameraMode() is ThirdPersonCameraMode, "1 is back on foot");
         d.Check(Shown("Controls/Character/OnFoot"), "with the on-foot layout");
 
@@ -84,6 +107,16 @@ public sealed class CamerasScenario : Scenario
         yield return d.Seconds(0.5f);
         d.Shot("cameras-5-surfaced");
         d.Check(!water.effectEnabled && RenderSettings.FogEnd == fogEnd, "surfacing gives the fog back");
+
+        // The developer's live tuning window frees the cursor while it is open.
+        yield return d.Tap(Key.F2);
+        yield return d.Seconds(1f);
+        d.Shot("cameras-8-live-editor");
+        d.Check(!Mouse.CursorCaptured, "the live tuning window frees the cursor");
+        yield return d.Seconds(2f);
+        yield return d.Tap(Key.F2);
+        yield return d.Frames(3);
+        d.Check(Mouse.CursorCaptured, "closing it captures the cursor again");
     }
 
     private static bool Shown(string path) =>

@@ -22,6 +22,7 @@ public sealed class CollisionScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
+        yield return d.WaitUntil(() => Application.IsFocused, 10f, "the window's focus");
         SceneObject walker = SceneObject.Find("Walker")!;
         Transform cam = CameraManager.Instance!.ViewCamera.Transform;
         Material hedge = SceneObject.Find("Hedge")!.GetComponent<MeshRenderer>()!.Material!;
@@ -45,9 +46,14 @@ public sealed class CollisionScenario : Scenario
         d.Shot("collision-2-hedge-back");
         d.Check(hedge.Color.A > 0.99f, "out of the way, the hedge is whole again, alpha " + hedge.Color.A);
 
-        // In front of the wall, with the camera's usual place behind it.
-        walker.GetComponent<CharacterController>()!.Teleport(wallAt + new Vector3(0f, 0.2f, 2.2f));
+        // Out in front of the wall, then back towards it until the camera's usual place is behind it.
+        walker.GetComponent<CharacterController>()!.Teleport(wallAt + new Vector3(0f, 0.2f, 5.5f));
         yield return d.Seconds(1.5f);
+        d.Check(cam.Position.Z > wallAt.Z + 1f, "with room behind, the camera stands clear of the wall");
+        d.Press(Key.S);
+        yield return d.Seconds(0.6f);
+        d.Release(Key.S);
+        yield return d.Seconds(0.6f);
         Vector3 head = walker.Transform.Position + Vector3.Up * 1.6f;
         bool blocked =
             Physics.CastLine(head, cam.Position, out RayHit hit, PhysicsWorld.DefaultMask, false)
@@ -60,6 +66,7 @@ public sealed class CollisionScenario : Scenario
             "the camera stays on the walker's side of the wall, z " + cam.Position.Z
         );
         d.Check(!blocked, "nothing stands between the head and the camera");
+        d.Check(near < 3.2f, "the wall brought the camera in, to " + near + " m");
         yield return d.Look(new Vector2(-240f, 0f), 0.4f);
         yield return d.Seconds(0.3f);
         d.Shot("collision-4-turned-at-wall");

@@ -23,6 +23,7 @@ public sealed class ControlsScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
+        yield return d.WaitUntil(() => Application.IsFocused, 10f, "the window's focus");
         yield return d.Seconds(1f);
         d.Press(Key.Space);
         yield return d.Frames(3);
@@ -48,6 +49,12 @@ public sealed class ControlsScenario : Scenario
         float steer = Controls.GetAxis("Horizontal");
         d.Check(steer < -0.05f && steer > -1f, "A turns the wheel left gradually, " + steer);
         d.Release(Key.A);
+        d.Press(Key.RightBracket);
+        yield return d.Frames(3);
+        d.Check(Controls.GetAxis("Radio") == 1f, "] holds the radio's next-station button");
+        d.Release(Key.RightBracket);
+        yield return d.Frames(3);
+        d.Check(Controls.GetAxis("Radio") == 0f, "and lets it go");
 
         // A panel switch with keys still held leaves nothing deflected.
         yield return d.Tap(Key.Digit1);

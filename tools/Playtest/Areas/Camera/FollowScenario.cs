@@ -20,6 +20,7 @@ public sealed class FollowScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
+        yield return d.WaitUntil(() => Application.IsFocused, 10f, "the window's focus");
         Transform walker = SceneObject.Find("Walker")!.Transform;
         Transform cam = CameraManager.Instance!.ViewCamera.Transform;
         yield return d.Seconds(1.5f);

@@ -6,6 +6,10 @@ namespace Playtest.Areas.Economy;
 /// <summary>Saves that the economy's scenarios start from.</summary>
 public static class EconomyStart
 {
+    /// <summary>Today's daily bonus already taken, so that its panel covers nothing.</summary>
+    public static void BonusTakenToday() =>
+        BaseProfile.StoreValue(global::Engine.Scenes.Clock.Now.Date.ToFileTime(), "BonusReceiving");
+
     /// <summary>The story's first-run grant.</summary>
     public static void FirstRunGrant(int level = 1)
     {

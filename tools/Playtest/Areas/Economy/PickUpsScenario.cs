@@ -14,10 +14,7 @@ public sealed class PickUpsScenario : Scenario
     public override string Name => "pickups";
     public override string? StartScene => EconomyLab.SceneName;
 
-    public override void Arrange(Driver d) => Game.Core.BaseProfile.StoreValue(Clock(), "BonusReceiving");
-
-    // The day's bonus already taken, so that nothing covers the street.
-    private static long Clock() => global::Engine.Scenes.Clock.Now.Date.ToFileTime();
+    public override void Arrange(Driver d) => EconomyStart.BonusTakenToday();
 
     public override IEnumerator Play(Driver d)
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Input;
+using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Economy.Shop;
@@ -36,6 +37,29 @@ public static class ShopClicks
             yield break;
         }
         throw new ScenarioFailure("no shop tile " + itemName);
+    }
+
+    /// <summary>Turns the mouse wheel over the category's list until the tile lies inside it.</summary>
+    public static IEnumerator ScrollTo(Driver d, ShopItem tile, ShopCategory category)
+    {
+        UIScrollView? list = category.Container?.GetComponent<UIScrollView>();
+        UIRect? view = list?.Viewport;
+        if (list == null || view == null)
+            yield break;
+        UIRect rect = UIRect.Of(tile.SceneObject);
+        for (int i = 0; i < 30; i++)
+        {
+            Rect inside = view.ScreenRect;
+            Rect r = rect.ScreenRect;
+            if (r.Y >= inside.Y - 1f && r.Y + r.Height <= inside.Y + inside.Height + 1f)
+                yield break;
+            d.MouseTo(inside.Center);
+            yield return null;
+            // Screen y grows upward: a tile below the view needs the list moved up.
+            d.Input.ScrollBy(r.Y < inside.Y ? -1f : 1f);
+            yield return null;
+            yield return null;
+        }
     }
 
     public static IEnumerator Press(Driver d, SceneObject control, string what)

@@ -19,7 +19,7 @@ public sealed class UpgradeScenario : Scenario
         EconomyStart.FirstRunGrant(level: 4);
         BaseProfile.StoreValue(2, PlayerInfoManager.KeyOf(PlayerInfoType.UpgradePoints));
         BaseProfile.StoreValue(2, nameof(StatsList.Stamina));
-        BaseProfile.StoreValue(global::Engine.Scenes.Clock.Now.Date.ToFileTime(), "BonusReceiving");
+        EconomyStart.BonusTakenToday();
     }
 
     public override IEnumerator Play(Driver d)

@@ -12,7 +12,8 @@ namespace Playtest.Areas.Hero;
 
 /// <summary>
 /// Twice running the hero falls from a tower's height to his death: the screen goes black, the message is typed,
-/// and he is back on his feet at the hospital with full health, able to run again.
+/// and he is back on his feet at the hospital with full health, able to run again; the second time he dies once
+/// more while the message is typed, and still comes back.
 /// </summary>
 public sealed class DeathScenario : Scenario
 {
@@ -35,7 +36,19 @@ public sealed class DeathScenario : Scenario
             yield return d.WaitUntil(() => deaths.Links.BlackScreen!.Color.A > 0.5f, 3f, "the black screen");
             yield return d.Seconds(1f);
             d.Shot("death-" + round + "-message");
-            yield return d.WaitUntil(() => !hero.Dead && !deaths.DeadEventTriggered, 8f, "the return to play");
+            if (round == 2)
+            {
+                // Brought back while the message is still typed, he falls to his death again: the sequence goes
+                // round once more instead of leaving him dead.
+                yield return d.WaitUntil(
+                    () => !hero.Dead && deaths.DeadEventTriggered,
+                    6f,
+                    "the resurrection under the message"
+                );
+                hero.Transform.Position += Vector3.Up * 45f;
+                yield return d.WaitUntil(() => hero.Dead, 6f, "a second death under the message");
+            }
+            yield return d.WaitUntil(() => !hero.Dead && !deaths.DeadEventTriggered, 12f, "the return to play");
             yield return d.WaitUntil(() => deaths.Links.BlackScreen!.Color.A <= 0f, 3f, "the fade-out");
             d.Check(hero.Health.Current == hero.Health.Max, "back with full health, " + hero.Health.Current);
             float fromHospital = Vector3.Distance(hero.Transform.Position, hospital);

@@ -24,7 +24,18 @@ public sealed class TrafficScenario : Scenario
             "cars come onto the roads"
         );
         yield return d.Seconds(6f);
+        // Follow the car going fastest now, not one that happens to wait at a light.
         DrivableVehicle car = traffic.SpawnedVehicles[0];
+        float fastest = -1f;
+        foreach (DrivableVehicle c in traffic.SpawnedVehicles)
+        {
+            float v = c.SceneObject.GetComponentInChildren<TrafficDriver>()?.Speed ?? 0f;
+            if (v > fastest)
+            {
+                fastest = v;
+                car = c;
+            }
+        }
         Vector3 start = car.Transform.Position;
         Transform cam = SceneCamera.Main!.Transform;
         for (float t = 0f; t < 4f; t += Time.UnscaledDeltaTime)
@@ -43,5 +54,25 @@ public sealed class TrafficScenario : Scenario
             "the car drove on (" + Vector3.Distance(start, car.Transform.Position) + " m)"
         );
         d.Check(car.Transform.Up.Y > 0.9f, "the car is upright");
+        int right = 0,
+            counted = 0;
+        foreach (DrivableVehicle c in traffic.SpawnedVehicles)
+        {
+            TrafficDriver? b = c.SceneObject.GetComponentInChildren<TrafficDriver>();
+            if (
+                b == null
+                || b.FromPoint.RoadLinks.Length > 2 && Vector3.Distance(b.FromPoint.Point, c.Transform.Position) < 12f
+            )
+                continue;
+            Vector3 along = b.ToPoint.Point - b.FromPoint.Point;
+            var rightOfRoad = new Vector3(along.Z, 0f, -along.X);
+            counted++;
+            if (Vector3.Dot(c.Transform.Position - b.FromPoint.Point, rightOfRoad) > 0f)
+                right++;
+        }
+        d.Check(
+            counted > 0 && right == counted,
+            "every car away from a junction keeps right (" + right + " of " + counted + ")"
+        );
     }
 }

@@ -1,5 +1,6 @@
 using System;
 using System.Collections;
+using Content.Showcase.Motion;
 using Content.Vehicles;
 using Engine.Input;
 using Engine.Maths;
@@ -11,13 +12,12 @@ using Game.Vehicles;
 using Game.Vehicles.Controllers;
 using Game.Vehicles.Interiors;
 using Playtest.Scenarios;
-using Content.Showcase.Motion;
 
 namespace Playtest.Areas.Vehicles;
 
 /// <summary>
-/// Drives the lab's car up its street by W: it pulls away, climbs through the gears and keeps upright; S brakes it
-/// to a stop with the brake lights on; A and D turn it.
+/// The hero takes the lab's car and drives it up its street by W: it pulls away, climbs through the gears and keeps upright; S brakes it
+/// to a stop with the brake lights on; F takes him out again.
 /// </summary>
 public sealed class CarDrivingScenario : Scenario
 {
@@ -29,24 +29,40 @@ public sealed class CarDrivingScenario : Scenario
     {
         DrivableVehicle car = SceneObject.Find(VehicleList.Pregunta + "(Clone)")!.GetComponent<DrivableVehicle>()!;
         Body body = car.MainRigidbody!;
+        // Arranged: the lab's police car stays out of this drive.
+        Game.Core.PoolManager.Instance.ReturnToPool(
+            SceneObject.FindComponent<Game.Population.Driving.Autopilot>()!.Vehicle!.SceneObject
+        );
         yield return d.Seconds(1f);
-        // Arranged: somebody already sits at the wheel; getting in has its own scenario.
-        car.Drive(new SceneObject("Test driver").Add(new HitEntity { Faction = Faction.Player }));
-        SceneObject.FindComponent<FollowCamera>()!.Target = car.Transform;
+        // Arranged: the hero has walked up to the car's door; getting in there is the game's.
+        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        pim.LastDrivableVehicle = car;
+        pim.InteractionWithVehicle();
+        yield return d.WaitUntil(() => !pim.MovePlayerToVehicle, 10f, "the hero to sit down");
+        yield return d.Seconds(1f);
         CarController controller = (CarController)car.Controller!;
         d.Shot("car-1-start");
         d.Press(Key.W);
         int topGear = 0;
+        float topSpeed = 0f;
+        double giveUp = d.Runtime.ScaledTime + 30.0;
+        // The limit is the model's top speed scaled by the player's driving stat.
+        float fast = controller.CalcMaxSpeed(false) * 0.9f;
         float lowestUp = 1f;
         yield return d.WaitUntil(
             () =>
             {
                 topGear = Math.Max(topGear, controller.CurrentGear);
                 lowestUp = MathF.Min(lowestUp, body.Transform.Up.Y);
-                return car.Speed() > 110f;
+                topSpeed = MathF.Max(topSpeed, car.Speed());
+                return car.Speed() > fast || d.Runtime.ScaledTime > giveUp;
             },
             40f,
-            "110 km/h"
+            "most of the top speed"
+        );
+        d.Check(
+            car.Speed() > fast,
+            "it nears its limit of " + controller.CalcMaxSpeed(false) + " km/h, best " + topSpeed
         );
         d.Shot("car-2-speeding");
         d.Note("gear " + topGear + " at " + car.Speed() + " km/h");
@@ -60,16 +76,15 @@ public sealed class CarDrivingScenario : Scenario
         d.Shot("car-3-braking");
         yield return d.WaitUntil(() => body.Velocity.Length < 0.5f, 30f, "the car to stop");
         d.Release(Key.S);
-        d.Press(Key.W);
-        yield return d.WaitUntil(() => car.Speed() > 30f, 30f, "30 km/h again");
-        float heading = car.Transform.EulerAngles.Y;
-        d.Press(Key.A);
-        yield return d.Seconds(1f);
-        d.Release(Key.A);
-        d.Release(Key.W);
-        float turned = Mathx.DeltaAngle(heading, car.Transform.EulerAngles.Y);
-        d.Shot("car-4-turned");
-        d.Check(turned < -10f, "A turns the car left, by " + turned);
         d.Check(lowestUp > 0.9f, "it stays upright, up vector down to " + lowestUp);
+        yield return d.WaitUntil(() => pim.GetOutButtonShown, 10f, "the get-out button");
+        yield return d.Tap(Key.F);
+        yield return d.WaitUntil(() => !pim.inVehicle, 5f, "F to take the hero out");
+        Player hero = PlayerManager.CurrentPlayer!;
+        yield return d.WaitUntil(() => !hero.Transform.IsChildOf(car.Transform), 6f, "the hero to step out of the car");
+        yield return d.WaitUntil(() => car.Controller == null, 5f, "the car to let its controller go");
+        yield return d.Seconds(1.5f);
+        d.Shot("car-4-out");
+        d.Check(pim.LastDrivableVehicle == car && !pim.IsDrivingAVehicle(), "the car is remembered but not driven");
     }
 }

@@ -1,0 +1,84 @@
+using Engine.Scenes;
+using Game.Core;
+using Game.Player.Effects;
+using Game.Weapons;
+using Game.Weapons.Combos;
+
+namespace Content.Weapons;
+
+/// <summary>What a scene with weapons needs: the shared shot effects and the kill combos with their meter.</summary>
+public static class WeaponSetup
+{
+    public static WeaponManager Managers(Transform hud)
+    {
+        WeaponManager shots = ShotEffects.Build();
+        shots.GunShotSfx = ShotEffects
+            .MuzzleBurst("Gun Burst", shots.Transform, ShotEffects.FlashColor)
+            .Add(new GunSFX());
+        shots.LaserShotSfx = ShotEffects
+            .MuzzleBurst("Laser Burst", shots.Transform, ShotEffects.LaserColor)
+            .Add(new GunSFX());
+        shots.AlternativeLaserShotSfx = ShotEffects
+            .MuzzleBurst("Alt Laser Burst", shots.Transform, ShotEffects.AltLaserColor)
+            .Add(new GunSFX());
+        shots.ImpactSfx = ShotEffects.ImpactPuff(shots.Transform).Add(new GunSFX());
+        ComboSetup.Build(hud);
+        Stock();
+        return shots;
+    }
+
+    /// <summary>Blasts and their fireballs made up front, so that a chain of them costs no building in play.</summary>
+    private static void Stock()
+    {
+        if (!PoolManager.HasInstance)
+            return;
+        PoolManager pools = PoolManager.Instance;
+        pools.InitPoolingPrefab(BlastEffects.Fireball, 10);
+        pools.InitPoolingPrefab(BlastEffects.SmallFireball, 4);
+        pools.InitPoolingPrefab(BlastEffects.Shockwave, 2);
+        pools.InitPoolingPrefab(ProjectileTemplates.Get(ProjectileTemplates.RocketBlast), 4);
+        pools.InitPoolingPrefab(ProjectileTemplates.Get(ProjectileTemplates.GrenadeBlast), 2);
+        pools.InitPoolingPrefab(ProjectileTemplates.Get("Rocket"), 3);
+    }
+
+    /// <summary>The slot types of the player's set: fists, melee (index 1), pistol, long gun, heavy, two universal.</summary>
+    public static readonly WeaponSlotTypes[] PlayerSlots =
+    {
+        WeaponSlotTypes.None,
+        WeaponSlotTypes.Melee,
+        WeaponSlotTypes.Additional,
+        WeaponSlotTypes.Main,
+        WeaponSlotTypes.Heavy,
+        WeaponSlotTypes.Universal,
+        WeaponSlotTypes.Universal,
+    };
+
+    /// <summary>
+    /// Gives a body its weapon holder: the slot set with a mount in the right hand, the fists in the first slot,
+    /// the HUD's counter and icon. The body's spawn set-up then calls the holder's <c>Initialization</c>.
+    /// </summary>
+    public static WeaponController Arm(SceneObject body, Engine.UI.UIText? ammoText, Engine.UI.UIImage? weaponImage)
+    {
+        Transform hand = body.Transform.FindDeep("hand.R") ?? body.Transform;
+        var mount = new SceneObject("WeaponMount", hand);
+        mount.Transform.LocalPosition = new Engine.Maths.Vector3(0f, -0.08f, 0.02f);
+        mount.Transform.LocalRotation = Engine.Maths.Quaternion.Euler(90f, 0f, 0f);
+        var slots = new WeaponSlot[PlayerSlots.Length];
+        for (int i = 0; i < slots.Length; i++)
+            slots[i] = new WeaponSlot { WeaponSlotType = PlayerSlots[i], Placeholder = mount };
+        WeaponController c = body.Add(
+            new WeaponController
+            {
+                AmmoText = ammoText,
+                WeaponImage = weaponImage,
+                AudioSource = body.GetComponent<Engine.Audio.SoundSource>(),
+            }
+        );
+        c.WeaponSet.Slots = slots;
+        slots[0].WeaponPrefab = WeaponTemplates.Prototype(WeaponTable.FistsKey);
+        c.UpdateWeaponSlotPlaceholder(0);
+        // The body tells the fists by this exact name.
+        slots[0].WeaponInstance!.SceneObject.Name = WeaponTable.FistsKey;
+        return c;
+    }
+}

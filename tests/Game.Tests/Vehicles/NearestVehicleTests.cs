@@ -1,0 +1,69 @@
+using System;
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Vehicles;
+using Xunit;
+
+namespace Game.Tests.Vehicles;
+
+public sealed class NearestVehicleTests : IDisposable
+{
+    private readonly Runtime _rt = new();
+    private readonly PlayerInteractionsManager _pim;
+
+    public NearestVehicleTests()
+    {
+        // Without a player his position reads as the origin.
+        _pim = new SceneObject("Vehicles").Add(new PlayerInteractionsManager());
+        _pim.GetInVehicleButton = new SceneObject("In").Add(new UIButton());
+        _pim.GetOutVehicleButton = new SceneObject("Out").Add(new UIButton());
+    }
+
+    public void Dispose() => _rt.Dispose();
+
+    private DrivableVehicle Near(float distance, string name)
+    {
+        var v = SceneObject.Create(name, new Vector3(distance, 0f, 0f), Quaternion.Identity).Add(new DrivableVehicle());
+        _pim.NewNearestVehicle(v);
+        return v;
+    }
+
+    [Theory]
+    [InlineData(new[] { 5.99f }, 0)]
+    [InlineData(new[] { 6f }, -1)]
+    [InlineData(new[] { 4f, 2f }, 1)]
+    [InlineData(new[] { 2f, 4f }, 0)]
+    [InlineData(new[] { 3f, 3f }, 1)]
+    public void The_nearest_enterable_vehicle_within_six_metres_is_chosen_ties_to_the_later(
+        float[] distances,
+        int chosen
+    )
+    {
+        var vehicles = new DrivableVehicle[distances.Length];
+        for (int i = 0; i < distances.Length; i++)
+            vehicles[i] = Near(distances[i], "Car " + i);
+        _pim.ChooseNearestVehicle();
+        if (chosen < 0)
+        {
+            Assert.Null(_pim.LastDrivableVehicle);
+            Assert.Empty(_pim.NearestVehicles);
+        }
+        else
+        {
+            Assert.Same(vehicles[chosen], _pim.LastDrivableVehicle);
+        }
+    }
+
+    [Fact]
+    public void A_vehicle_reported_twice_is_listed_once_and_one_out_of_reach_leaves_the_list()
+    {
+        DrivableVehicle near = Near(2f, "Near");
+        _pim.NewNearestVehicle(near);
+        Near(9f, "Far");
+        Assert.Equal(2, _pim.NearestVehicles.Count);
+        _pim.ChooseNearestVehicle();
+        Assert.Single(_pim.NearestVehicles);
+        Assert.Same(near, _pim.LastDrivableVehicle);
+    }
+}

@@ -1,0 +1,63 @@
+using Engine.Scenes;
+using Game.Core;
+using Game.Economy.Items;
+using Game.Economy.Shop;
+using Game.Weapons;
+using Xunit;
+
+namespace Game.Tests.Weapons;
+
+public sealed class AmmoTests : WeaponFixture
+{
+    public AmmoTests()
+    {
+        foreach (int id in new[] { 701, 702, 703, 711 })
+            ShopManager.DeleteFromBI(id, false);
+    }
+
+    private static GameItem Item(int id, int stack) =>
+        new()
+        {
+            ID = id,
+            ShopVariables = new ShopVariables { PerStackAmount = stack },
+        };
+
+    [Fact]
+    public void A_new_reserve_starts_from_the_stored_count_and_otherwise_from_one_stack()
+    {
+        ShopManager.SetBIValue(701, 55);
+        AmmoManager store = new SceneObject("Ammo").Add(new AmmoManager());
+        store.CreateContainer(Item(701, 30), AmmoTypes.mm9);
+        store.CreateContainer(Item(702, 8), AmmoTypes.cal12);
+        store.CreateContainer(Item(703, 99), AmmoTypes.mm9);
+        Assert.Equal(55, store.GetContainer(AmmoTypes.mm9)!.AmmoCount);
+        Assert.Equal(8, store.GetContainer(AmmoTypes.cal12)!.AmmoCount);
+        Assert.Equal(701, store.GetContainer(AmmoTypes.mm9)!.GameItemAmmo!.ID);
+    }
+
+    [Fact]
+    public void A_stack_picked_up_is_kept_at_once_and_none_or_an_unknown_calibre_adds_nothing()
+    {
+        AmmoManager store = new SceneObject("Ammo").Add(new AmmoManager());
+        store.CreateContainer(Item(711, 12), AmmoTypes.Rocket);
+        store.AddAmmo(AmmoTypes.Rocket);
+        store.AddAmmo(AmmoTypes.None);
+        store.AddAmmo(AmmoTypes.Battery);
+        Assert.Equal(24, store.GetContainer(AmmoTypes.Rocket)!.AmmoCount);
+        Assert.Equal(24, ShopManager.GetBIValue(711, false));
+        Assert.Null(store.GetContainer(AmmoTypes.Battery));
+    }
+
+    [Fact]
+    public void A_players_energy_reserve_counts_the_whole_part_of_his_stamina()
+    {
+        var c = new SceneObject("Battery").Add(
+            new EnergyAmmoContainer
+            {
+                IsPlayer = true,
+                stamina = new CharacterStat { Max = 100f, Current = 37.9f },
+            }
+        );
+        Assert.Equal(37, c.GetAmmoCount());
+    }
+}
