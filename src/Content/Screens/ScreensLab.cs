@@ -100,9 +100,6 @@ public static class ScreensLab
         ShopScreen.Build(catalogue, out SceneObject shop);
         HudScreen.Parts hud = HudScreen.Build(SceneCamera.Main, MapPicture);
         ShopButton(hud, shop);
-        SceneObject? hero = PlayerManager.CurrentPlayer?.SceneObject;
-        hud.Map.firstTarget = hero;
-        hud.Map.Target = hero;
         QuestSetup.Build(MissionsLab);
     }
 }
