@@ -1,5 +1,6 @@
 using Engine.Maths;
 using Engine.Scenes;
+using Game.GlobalComponent.Qwest;
 using Game.Missions;
 using Game.Missions.Authoring;
 using Game.Population;
@@ -259,8 +260,32 @@ public static class QuestLayout
             (Talk.Okafor, "Quiet down there now. I'll make sure nobody asks questions.")
         );
 
-        QwestNode combo = b.Quest(
+        QwestNode phones = b.Quest(
             pit.Transform,
+            "CrewPhones",
+            "Crew Phones",
+            new Vector3(362f, 0.15f, -84f),
+            Pay(350, 240)
+        );
+        phones.StartDialog = Talk.Of(
+            "CrewPhonesStart",
+            (Talk.Okafor, "The crew's bosses call in from somewhere. Their phones will tell us where."),
+            (Talk.Okafor, "Three phones. They carry them in their jackets.")
+        );
+        b.Step(
+            phones,
+            new CollectItemTaskNode
+            {
+                ItemCount = 3,
+                QwestPickupType = QwestPickupType.Phone,
+                TagetFaction = Faction.Gang,
+            },
+            "Take phones off the Rust Pit crew"
+        );
+        phones.EndDialog = Talk.Of("CrewPhonesEnd", (Talk.Okafor, "Three phones, three names. Good work."));
+
+        QwestNode combo = b.Quest(
+            phones.Transform,
             "ComboArtist",
             "Combo Artist",
             new Vector3(366f, 0.15f, -60f),
