@@ -8,6 +8,7 @@ using Content.Population;
 using Content.Quests;
 using Content.Screens;
 using Content.Vehicles;
+using Content.Weapons;
 using Engine.Audio;
 using Engine.Maths;
 using Engine.Scenes;
@@ -19,6 +20,7 @@ using Game.Economy.Equipment;
 using Game.Economy.PickUps;
 using Game.Economy.Shop;
 using Game.Vehicles;
+using Game.Weapons;
 
 namespace Content.Scenes;
 
@@ -57,7 +59,9 @@ public static class GameScene
         City();
         VehicleHud.Build(new SceneObject("Vehicles").Add(new PlayerInteractionsManager()));
         HeroSetup.Managers(hero, CityPlan.Default);
-        HudScreen.Build(camera.ViewCamera, ScreensLab.MapPicture);
+        HudScreen.Parts hud = HudScreen.Build(camera.ViewCamera, ScreensLab.MapPicture);
+        WeaponManager shots = WeaponSetup.Managers(hud.Play.Transform);
+        WeaponPanel.Build(hud.Play.Transform, shots);
         ControlsHud.Build();
         Shop(economy);
         QuestSetup.Build(SceneName);

@@ -4,7 +4,9 @@ using Engine.Input;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Economy;
 using Game.Player;
+using Game.Traffic;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Road;
@@ -36,6 +38,24 @@ public sealed class StartScenario : Scenario
         Player hero = PlayerManager.CurrentPlayer!;
         yield return d.Seconds(1.5f);
         d.Shot("city");
+        // Today's bonus, then a look at the street: people walk and traffic drives.
+        int money = PlayerInfoManager.Money;
+        yield return d.Tap(Key.Enter);
+        yield return d.Seconds(0.5f);
+        d.Check(PlayerInfoManager.Money > money, "today's bonus paid, " + money + " to " + PlayerInfoManager.Money);
+        TrafficManager traffic = TrafficManager.Instance;
+        yield return d.WaitUntil(
+            () => traffic.CurrentPedestrianCount > 3 && traffic.CurrentVehicleCount > 3,
+            20f,
+            "people and cars about"
+        );
+        Vector3 car = traffic.SpawnedVehicles[0].Transform.Position;
+        yield return d.Seconds(3f);
+        d.Check(
+            Vector3.Distance(car, traffic.SpawnedVehicles[0].Transform.Position) > 3f,
+            "the traffic drives"
+        );
+        d.Shot("street");
         Vector3 from = hero.Transform.Position;
         d.Press(Key.W);
         yield return d.Seconds(2.5f);
