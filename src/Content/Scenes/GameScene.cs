@@ -69,6 +69,8 @@ public static class GameScene
         WeaponPanel.Build(hud.Play.Transform, shots);
         ControlsHud.UseGetOutButton(ControlsHud.Build(), vehicles.GetOutVehicleButton!.SceneObject);
         Shop(economy);
+        // Esc inside the shop goes back out of it rather than also pausing.
+        hud.Modals.Add(SceneObject.Find("Shop Canvas")!.Transform.Find("Shop")!.SceneObject);
         QuestSetup.Build(SceneName);
     }
 

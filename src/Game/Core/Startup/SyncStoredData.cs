@@ -91,7 +91,13 @@ public sealed class SyncStoredData : Component
         PlayerInfoManager.UpgradePoints = currentSP;
         AddVersionKey();
         ShowMessage(
-            string.Format("old money {0}, new money {1} \n old exp {2}, new exp {3}", currentMoney, newMoney, currentExp, newExp)
+            string.Format(
+                "old money {0}, new money {1} \n old exp {2}, new exp {3}",
+                currentMoney,
+                newMoney,
+                currentExp,
+                newExp
+            )
         );
     }
 
