@@ -19,6 +19,7 @@ using Game.Economy;
 using Game.Economy.Equipment;
 using Game.Economy.PickUps;
 using Game.Economy.Shop;
+using Game.Shop;
 using Game.Vehicles;
 using Game.Weapons;
 
@@ -48,6 +49,8 @@ public static class GameScene
         // The hero's body first: the camera rig takes it as its target.
         SceneObject hero = HeroSetup.Spawn(Start, 0f);
         hero.GetComponent<Game.Player.Player>()!.DriverStatusPrefab = Templates.Find(DriverBuilder.HitBoxName);
+        // The store profile sits on the player's object beside his weapons.
+        hero.Add(new PlayerStoreProfile());
         Vector3 behind = Start + new Vector3(0f, 2.4f, -5.5f);
         CameraManager camera = CameraRig.Build(
             hero.Transform,
@@ -72,6 +75,7 @@ public static class GameScene
         // Esc inside the shop goes back out of it rather than also pausing.
         hud.Modals.Add(SceneObject.Find("Shop Canvas")!.Transform.Find("Shop")!.SceneObject);
         QuestSetup.Build(SceneName);
+        MigrationPanel.Build();
     }
 
     private static void Sounds()
