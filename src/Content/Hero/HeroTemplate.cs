@@ -255,7 +255,7 @@ public static class HeroTemplate
                 Mesh = cloth.Mesh,
                 Material = new Material("Cape")
                 {
-                    Color = HeroFigure.Accent,
+                    Color = HeroFigure.Cape,
                     DoubleSided = true,
                     Smoothness = 0.25f,
                 },
