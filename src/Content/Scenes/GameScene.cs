@@ -42,6 +42,7 @@ public static class GameScene
     {
         ScreenStyle.Apply();
         List<SceneObject> propGroups = CityScene.BuildWorld();
+        Content.City.Navigation.CityNavigation.Place();
         new SceneObject("Pools").Add(new PoolManager());
         // The hero's body first: the camera rig takes it as its target.
         SceneObject hero = HeroSetup.Spawn(Start, 0f);
