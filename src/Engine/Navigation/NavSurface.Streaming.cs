@@ -101,6 +101,9 @@ public sealed partial class NavSurface
     /// <summary>A bake that failed: the tile waits to be asked for again.</summary>
     internal void CancelBake(int index) => _state[index] = _hasBake[index] ? NavTileState.Stale : NavTileState.Unbaked;
 
+    /// <summary>A bake that threw: the tile keeps what it has and is not asked for again until carving touches it.</summary>
+    internal void GiveUpBake(int index) => _state[index] = NavTileState.Current;
+
     /// <summary>Publishes a batch of installed tiles: paths planned before it are out of date.</summary>
     internal void FinishInstalls()
     {

@@ -26,6 +26,9 @@ public sealed class NavTileStreamer : IDisposable
     /// <summary>Most tiles queued or baking at once: the nearest wanted tiles go first.</summary>
     public int MaxInFlight = 4;
 
+    /// <summary>Most finished tiles joined in one call, which keeps any one frame's share of the work small.</summary>
+    public int MaxInstalls = 2;
+
     public NavTileStreamer(NavSurface surface, int workers = 2)
     {
         if (!surface.IsStreamed)
@@ -46,11 +49,12 @@ public sealed class NavTileStreamer : IDisposable
     /// <summary>Tiles queued or baking.</summary>
     public int PendingTiles => _inFlight;
 
-    /// <summary>Queues the unbaked or outdated tiles within the radius of the centre, nearest first.</summary>
-    public void Request(Vector3 centre, float radius)
+    /// <summary>Queues the unbaked or outdated tiles within the radius of the centre, nearest first; returns how many.</summary>
+    public int Request(Vector3 centre, float radius)
     {
         if (_stopped || _inFlight >= MaxInFlight)
-            return;
+            return 0;
+        int before = _inFlight;
         NavTileGrid grid = _surface.Grid;
         float size = grid.TileSize;
         int cx = (int)MathF.Floor((centre.X - grid.OriginX) / size);
@@ -64,18 +68,23 @@ public sealed class NavTileStreamer : IDisposable
             for (int dx = -ring; dx <= ring && _inFlight < MaxInFlight; dx += step)
                 Consider(cx + dx, cz + dz, centre, radius, grid);
         }
+        return _inFlight - before;
     }
 
     /// <summary>Joins the tiles baked since the last call; returns how many went in.</summary>
     public int Install()
     {
         int installed = 0;
-        while (_done.TryDequeue(out NavTileJob? job))
+        while (installed < MaxInstalls && _done.TryDequeue(out NavTileJob? job))
         {
             _inFlight--;
             if (job.Error != null)
+            {
+                // Asking again would fail the same way every frame: the tile stays as it is.
                 Log.Exception(job.Error, "baking a navigation tile");
-            if (job.Result == null)
+                _surface.GiveUpBake(job.Index);
+            }
+            else if (job.Result == null)
                 _surface.CancelBake(job.Index);
             else if (_surface.Install(job.Result, job.Generation))
                 installed++;
@@ -88,11 +97,11 @@ public sealed class NavTileStreamer : IDisposable
     /// <summary>Requests and installs until every tile within the radius is baked: for loading screens and tests.</summary>
     public void BakeNow(Vector3 centre, float radius)
     {
-        while (true)
+        while (!_stopped)
         {
-            Request(centre, radius);
+            int queued = Request(centre, radius);
             Install();
-            if (_inFlight == 0)
+            if (queued == 0 && _inFlight == 0)
                 return;
             Thread.Sleep(1);
         }

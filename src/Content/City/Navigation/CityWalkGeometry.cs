@@ -9,7 +9,8 @@ namespace Content.City.Navigation;
 
 /// <summary>
 /// What the city's people walk on, read from the static colliders of the ground, the roads and the buildings.
-/// Meshes are clipped to an area so that the sea plane round the island does not stretch the surface.
+/// <see cref="Gather"/> copies them on the main thread; <see cref="Fill"/> does the arithmetic on any thread,
+/// clipping to an area so that the sea plane round the island does not stretch the surface.
 /// </summary>
 public static class CityWalkGeometry
 {
@@ -36,47 +37,72 @@ public static class CityWalkGeometry
         );
     }
 
-    /// <summary>Fills the geometry with the walkable and blocking colliders that touch the area.</summary>
-    public static void Collect(NavGeometry into, Bounds area)
+    /// <summary>Copies the static colliders of the ground, the roads and the buildings.</summary>
+    public static List<CityWalkSource> Gather()
     {
         var colliders = new List<Collider>();
         SceneObject.FindComponents(colliders);
         int mask = Layers.Mask("Terrain", "SimpleStaticObject", "ComplexStaticObject");
-        var kept = new List<int>();
+        var sources = new List<CityWalkSource>(colliders.Count);
         foreach (Collider c in colliders)
         {
             if (c.IsTrigger || (mask & (1 << c.SceneObject.Layer)) == 0)
                 continue;
-            if ((c.AttachedBody != null && !c.AttachedBody.IsKinematic) || !c.Bounds.Intersects(area))
+            if (c.AttachedBody != null && !c.AttachedBody.IsKinematic)
                 continue;
             Matrix4x4 world = c.Transform.LocalToWorld;
-            switch (c)
+            sources.Add(
+                c switch
+                {
+                    BoxCollider box => new CityWalkSource(CityWalkSourceKind.Box, world, box.Center, box.Size),
+                    MeshCollider mesh => new(
+                        CityWalkSourceKind.Mesh,
+                        world,
+                        Vector3.Zero,
+                        Vector3.Zero,
+                        mesh.Vertices,
+                        mesh.Indices
+                    ),
+                    _ => new(CityWalkSourceKind.Obstacle, Matrix4x4.Identity, c.Bounds.Center, c.Bounds.Size),
+                }
+            );
+        }
+        return sources;
+    }
+
+    /// <summary>Adds the sources that lie in the area to the geometry; touches no scene state.</summary>
+    public static void Fill(List<CityWalkSource> sources, Bounds area, NavGeometry into)
+    {
+        var kept = new List<int>();
+        foreach (CityWalkSource s in sources)
+        {
+            switch (s.Kind)
             {
-                case BoxCollider box:
-                    into.AddBox(world, box.Center, box.Size, NavSourceKind.Walkable);
+                case CityWalkSourceKind.Mesh:
+                    Clip(s, area, into, kept);
                     break;
-                case MeshCollider mesh:
-                    Clip(mesh, world, area, into, kept);
+                case CityWalkSourceKind.Box when Inside(s.World, s.Center, area):
+                    into.AddBox(s.World, s.Center, s.Size, NavSourceKind.Walkable);
                     break;
-                default:
-                    into.AddBox(Matrix4x4.Identity, c.Bounds.Center, c.Bounds.Size, NavSourceKind.Obstacle);
+                case CityWalkSourceKind.Obstacle when Inside(s.World, s.Center, area):
+                    into.AddBox(s.World, s.Center, s.Size, NavSourceKind.Obstacle);
                     break;
             }
         }
     }
 
     /// <summary>Only the triangles that lie inside the area.</summary>
-    private static void Clip(MeshCollider mesh, in Matrix4x4 world, Bounds area, NavGeometry into, List<int> kept)
+    private static void Clip(in CityWalkSource s, Bounds area, NavGeometry into, List<int> kept)
     {
-        Vector3[] v = mesh.Vertices;
-        int[] idx = mesh.Indices;
+        Vector3[] v = s.Vertices!;
+        int[] idx = s.Indices!;
         kept.Clear();
         for (int i = 0; i + 2 < idx.Length; i += 3)
         {
             if (
-                Inside(world, v[idx[i]], area)
-                && Inside(world, v[idx[i + 1]], area)
-                && Inside(world, v[idx[i + 2]], area)
+                Inside(s.World, v[idx[i]], area)
+                && Inside(s.World, v[idx[i + 1]], area)
+                && Inside(s.World, v[idx[i + 2]], area)
             )
             {
                 kept.Add(idx[i]);
@@ -85,7 +111,7 @@ public static class CityWalkGeometry
             }
         }
         if (kept.Count > 0)
-            into.AddTriangles(v, kept.ToArray(), world, NavSourceKind.Walkable);
+            into.AddTriangles(v, kept.ToArray(), s.World, NavSourceKind.Walkable);
     }
 
     private static bool Inside(in Matrix4x4 world, Vector3 local, Bounds area)
