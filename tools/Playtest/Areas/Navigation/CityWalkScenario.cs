@@ -3,6 +3,7 @@ using System.Collections;
 using Content.City;
 using Content.Scenes;
 using Content.Showcase.Motion;
+using Engine.Input;
 using Engine.Maths;
 using Engine.Navigation;
 using Engine.Scenes;
@@ -31,6 +32,8 @@ public sealed class CityWalkScenario : Scenario
             "the surface under the hero is baked"
         );
         yield return d.WaitUntil(() => BakedAround(surface!, start), 30f, "the surface round the hero is baked");
+        // The day's bonus greets a new player: take it, as anyone would, to see the street.
+        yield return d.Tap(Key.Enter);
         Vector3 goal = FarCorner(start);
         d.Note("goal " + goal + ", " + Flat(start, goal).ToString("0") + " m away as the crow flies");
 
@@ -48,6 +51,8 @@ public sealed class CityWalkScenario : Scenario
         d.Note("path " + walker.RemainingDistance.ToString("0") + " m with " + walker.CornerCount + " corners");
         yield return d.Seconds(1.5f);
         d.Shot("01-setting-off");
+        yield return d.Seconds(4f);
+        d.Shot("02-up-the-avenue");
         yield return d.WaitUntil(
             () => Flat(walker.Transform.Position, goal) < 1.5f,
             walker.RemainingDistance / walker.Speed * 2f + 5f,
