@@ -45,6 +45,8 @@ public static class GameScene
         List<SceneObject> propGroups = CityScene.BuildWorld();
         // Trees, fences and hedges between the camera and the hero fade rather than block the view.
         SeeThrough.Tag(SceneObject.Find("City")!);
+        // The walkable surface, streamed round the camera, from the city as built (before sectors hide props).
+        Content.City.Navigation.CityNavigation.Place();
         new SceneObject("Pools").Add(new PoolManager());
         // The hero's body first: the camera rig takes it as its target.
         SceneObject hero = HeroSetup.Spawn(Start, 0f);

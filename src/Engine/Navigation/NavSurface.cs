@@ -25,9 +25,13 @@ public sealed partial class NavSurface
     private readonly NavTileLinker _linker;
     private int _nextCarve = 1;
 
-    private NavSurface(NavGeometry geometry, NavSettings settings)
+    // Set when tiles are baked by a streamer rather than all at once (see NavSurface.Streaming.cs).
+    private readonly bool _streamed;
+
+    private NavSurface(NavGeometry geometry, NavSettings settings, bool streamed = false)
     {
         _settings = settings;
+        _streamed = streamed;
         Bounds bounds = geometry.IsEmpty ? new Bounds(Vector3.Zero, Vector3.One) : geometry.Bounds;
         _grid = new NavTileGrid(bounds, settings);
         Bounds = Bounds.FromMinMax(
@@ -43,6 +47,9 @@ public sealed partial class NavSurface
         _dirty = new bool[_grid.Count];
         _linker = new NavTileLinker(settings, _grid);
         _search = new NavPathSearch(this);
+        _generation = new int[_grid.Count];
+        _state = new NavTileState[_grid.Count];
+        _hasBake = new bool[_grid.Count];
     }
 
     /// <summary>Bakes the surface of the geometry for an agent as described by the settings (copied).</summary>
@@ -110,6 +117,8 @@ public sealed partial class NavSurface
     {
         if (_dirtyTiles.Count == 0)
             return 0;
+        if (_streamed)
+            return InvalidateDirty();
         int count = _dirtyTiles.Count;
         BakeTiles(count, i => _dirtyTiles[i]);
         for (int i = 0; i < count; i++)
