@@ -15,10 +15,12 @@ public sealed unsafe partial class DesktopGraphicsDevice
     public void DrawView(CameraFrame f)
     {
         _view = f;
+        Passes.Charge(PassTimes.Pass.Build);
         if (f.Shadows && f.ShadowCasters.Count > 0)
             DrawShadowMap(f);
         else
             f.Shadows = f.Shadows && f.ShadowCasters.Count > 0;
+        Passes.Charge(PassTimes.Pass.Shadows);
         Rect px = f.View.PixelRect;
         int x = (int)MathF.Round(px.X),
             y = (int)MathF.Round(px.Y);
@@ -57,18 +59,22 @@ public sealed unsafe partial class DesktopGraphicsDevice
             Gl.DepthMask(1);
             Gl.Clear(GlConst.DepthBufferBit);
         }
+        Passes.Charge(PassTimes.Pass.Backdrop);
         _viewStamp++;
         DrawQueue(f.Opaque, f.View, false);
         if (sky && !backdrop)
             DrawSky(f, true);
+        Passes.Charge(PassTimes.Pass.Opaque);
         DrawLines(f);
         DrawQueue(f.Transparent, f.View, true);
+        Passes.Charge(PassTimes.Pass.Transparent);
         Gl.Disable(GlConst.Blend);
         Gl.DepthMask(1);
         Gl.FrontFace(GlConst.Ccw);
         Gl.Disable(GlConst.ScissorTest);
         if (post)
             ApplyEffects(f, x, y, w, h);
+        Passes.Charge(PassTimes.Pass.Effects);
         _view = null;
     }
 

@@ -79,6 +79,9 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>Per-pass timing for the benchmark; off unless switched on.</summary>
+    public PassTimes Passes { get; } = new();
+
     /// <summary>Draw calls issued in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
@@ -98,6 +101,7 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
         _calls = 0;
         _triangles = 0;
         _frame++;
+        Passes.Start();
         if (_frame % 300 == 0)
             EvictUnused();
         Gl.BindFramebuffer(GlConst.Framebuffer, 0);
