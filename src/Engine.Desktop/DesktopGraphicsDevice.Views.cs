@@ -170,7 +170,8 @@ public sealed unsafe partial class DesktopGraphicsDevice
         bool unlit = m.Unlit || m.Shader == ShaderLibrary.Unlit;
         if (!unlit && m.Shader != ShaderLibrary.Lit && _unknownShaders.Add(m.Shader))
             Log.Warning("The material " + m.Name + " asks for the unknown shader " + m.Shader + "; it is drawn lit.");
-        return _surface[(unlit ? 3 : 0) + variant];
+        // Only cut-out materials get the shader that can drop pixels: without it the depth test runs first.
+        return _surface[(m.Blend == BlendMode.Cutout ? 6 : 0) + (unlit ? 3 : 0) + variant];
     }
 
     private void DrawSingle(in DrawItem d, in RenderView view)
