@@ -74,6 +74,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
         Gl.Disable(GlConst.Blend);
         Gl.DepthMask(1);
         Gl.Enable(GlConst.DepthTest);
+        Passes.Charge(PassTimes.Pass.Overlays);
     }
 
     private void DrawOverlayRun(in ScreenQuad first, int start, int count, Vector2 screenSize)

@@ -45,17 +45,21 @@ public sealed unsafe partial class DesktopGraphicsDevice
         if (d.Mesh.VertexCount == 0)
             return;
         bool skinned = d.Skin != null && d.Mesh.IsSkinned;
-        GpuProgram p = _depth[skinned ? 1 : 0];
+        bool cutout = d.Material.Blend == BlendMode.Cutout;
+        GpuProgram p = _depth[(cutout ? 3 : 0) + (skinned ? 1 : 0)];
         p.Use();
         p.Set(U.uViewProj, lightViewProj);
         p.Set(U.uWorld, d.World);
-        p.SetRgba(U.uTint, Color.White);
-        p.SetRgba(U.uColor, d.Material.Color);
-        p.Set(U.uCutoff, d.Material.Blend == BlendMode.Cutout ? d.Material.AlphaCutoff : -1f);
-        p.Set(U.uTexScale, d.Material.TextureScale);
+        if (cutout)
+        {
+            p.SetRgba(U.uTint, Color.White);
+            p.SetRgba(U.uColor, d.Material.Color);
+            p.Set(U.uCutoff, d.Material.AlphaCutoff);
+            p.Set(U.uTexScale, d.Material.TextureScale);
+            BindTexture(0, TextureFor(d.Material.Texture));
+        }
         if (skinned)
             SetBones(p, d.Skin!);
-        BindTexture(0, TextureFor(d.Material.Texture));
         if (d.Material.DoubleSided)
             Gl.Disable(GlConst.CullFace);
         else

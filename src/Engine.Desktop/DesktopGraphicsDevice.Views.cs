@@ -9,16 +9,21 @@ namespace Engine.Desktop;
 
 public sealed unsafe partial class DesktopGraphicsDevice
 {
+    /// <summary>The front share of the depth range that the near view uses when a backdrop is drawn behind it.</summary>
+    private const double NearDepthShare = 0.9;
+
     private CameraFrame? _view;
     private bool _backdropPass;
 
     public void DrawView(CameraFrame f)
     {
         _view = f;
+        Passes.Charge(PassTimes.Pass.Build);
         if (f.Shadows && f.ShadowCasters.Count > 0)
             DrawShadowMap(f);
         else
             f.Shadows = f.Shadows && f.ShadowCasters.Count > 0;
+        Passes.Charge(PassTimes.Pass.Shadows);
         Rect px = f.View.PixelRect;
         int x = (int)MathF.Round(px.X),
             y = (int)MathF.Round(px.Y);
@@ -46,29 +51,37 @@ public sealed unsafe partial class DesktopGraphicsDevice
         Gl.DepthFunc(GlConst.Less);
         bool sky = f.Clear == CameraClear.Sky;
         bool backdrop = f.Backdrop.Count > 0;
-        if (sky && backdrop)
-            DrawSky(f, false);
+        // The near view takes the front of the depth range and the backdrop the back, so that the backdrop and the
+        // sky, drawn after the near view, only fill the pixels it left empty.
+        Gl.DepthRange(0.0, backdrop ? NearDepthShare : 1.0);
+        _viewStamp++;
+        DrawQueue(f.Opaque, f.View, false);
+        Passes.Charge(PassTimes.Pass.Opaque);
         if (backdrop)
         {
+            Gl.DepthRange(NearDepthShare, 1.0);
             _viewStamp++;
             _backdropPass = true;
             DrawQueue(f.Backdrop, f.BackdropView, false);
             _backdropPass = false;
             Gl.DepthMask(1);
-            Gl.Clear(GlConst.DepthBufferBit);
         }
+        if (sky)
+            DrawSky(f);
+        Gl.DepthRange(0.0, backdrop ? NearDepthShare : 1.0);
+        Passes.Charge(PassTimes.Pass.Backdrop);
         _viewStamp++;
-        DrawQueue(f.Opaque, f.View, false);
-        if (sky && !backdrop)
-            DrawSky(f, true);
         DrawLines(f);
         DrawQueue(f.Transparent, f.View, true);
+        Gl.DepthRange(0.0, 1.0);
+        Passes.Charge(PassTimes.Pass.Transparent);
         Gl.Disable(GlConst.Blend);
         Gl.DepthMask(1);
         Gl.FrontFace(GlConst.Ccw);
         Gl.Disable(GlConst.ScissorTest);
         if (post)
             ApplyEffects(f, x, y, w, h);
+        Passes.Charge(PassTimes.Pass.Effects);
         _view = null;
     }
 
@@ -98,7 +111,8 @@ public sealed unsafe partial class DesktopGraphicsDevice
         }
     }
 
-    private void DrawSky(CameraFrame f, bool behindGeometry)
+    /// <summary>Fills the pixels nothing was drawn on: the far plane passes a depth of exactly 1.</summary>
+    private void DrawSky(CameraFrame f)
     {
         GpuProgram p = _sky;
         p.Use();
@@ -113,14 +127,8 @@ public sealed unsafe partial class DesktopGraphicsDevice
         p.Set(U.uSunSize, f.HasSun && f.SunDiscSize > 0f ? MathF.Cos(f.SunDiscSize * Mathx.DegToRad) : 1f);
         Gl.DepthMask(0);
         Gl.Disable(GlConst.CullFace);
-        if (behindGeometry)
-        {
-            // Only where nothing was drawn: the far plane passes a depth of exactly 1.
-            Gl.Enable(GlConst.DepthTest);
-            Gl.DepthFunc(GlConst.LessEqual);
-        }
-        else
-            Gl.Disable(GlConst.DepthTest);
+        Gl.Enable(GlConst.DepthTest);
+        Gl.DepthFunc(GlConst.LessEqual);
         DrawFullscreen();
         Gl.Enable(GlConst.DepthTest);
         Gl.DepthFunc(GlConst.Less);
@@ -164,7 +172,8 @@ public sealed unsafe partial class DesktopGraphicsDevice
         bool unlit = m.Unlit || m.Shader == ShaderLibrary.Unlit;
         if (!unlit && m.Shader != ShaderLibrary.Lit && _unknownShaders.Add(m.Shader))
             Log.Warning("The material " + m.Name + " asks for the unknown shader " + m.Shader + "; it is drawn lit.");
-        return _surface[(unlit ? 3 : 0) + variant];
+        // Only cut-out materials get the shader that can drop pixels: without it the depth test runs first.
+        return _surface[(m.Blend == BlendMode.Cutout ? 6 : 0) + (unlit ? 3 : 0) + variant];
     }
 
     private void DrawSingle(in DrawItem d, in RenderView view)

@@ -24,8 +24,10 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
     private readonly Dictionary<Mesh, GpuMesh> _meshes = new();
     private readonly Dictionary<Texture2D, GpuTexture> _textures = new();
     private readonly List<Mesh> _evict = new();
-    private readonly GpuProgram[] _surface = new GpuProgram[6];
-    private readonly GpuProgram[] _depth = new GpuProgram[3];
+
+    /// <summary>Lit then unlit, each plain, skinned and instanced; the second six drop cut-out pixels.</summary>
+    private readonly GpuProgram[] _surface = new GpuProgram[12];
+    private readonly GpuProgram[] _depth = new GpuProgram[6];
     private readonly Dictionary<string, GpuProgram> _effects = new();
     private readonly GpuProgram _sky;
     private readonly GpuProgram _lines;
@@ -46,9 +48,18 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
         {
             string defines = (i >= 3 ? "#define UNLIT\n" : "") + Variant(i % 3);
             _surface[i] = GpuProgram.Build("surface" + i, "surface.vert", "surface.frag", defines);
+            _surface[i + 6] = GpuProgram.Build(
+                "surface" + (i + 6),
+                "surface.vert",
+                "surface.frag",
+                "#define CUTOUT\n" + defines
+            );
         }
-        for (int i = 0; i < 3; i++)
-            _depth[i] = GpuProgram.Build("depth" + i, "surface.vert", "depth.frag", Variant(i));
+        for (int i = 0; i < 6; i++)
+        {
+            string defines = (i >= 3 ? "#define CUTOUT\n" : "") + Variant(i % 3);
+            _depth[i] = GpuProgram.Build("depth" + i, "surface.vert", "depth.frag", defines);
+        }
         _sky = GpuProgram.Build("sky", "sky.vert", "sky.frag", "");
         _lines = GpuProgram.Build("lines", "lines.vert", "lines.frag", "");
         _overlay = GpuProgram.Build("overlay", "overlay.vert", "overlay.frag", "");
@@ -79,6 +90,9 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>Per-pass timing for the benchmark; off unless switched on.</summary>
+    public PassTimes Passes { get; } = new();
+
     /// <summary>Draw calls issued in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
@@ -98,6 +112,7 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
         _calls = 0;
         _triangles = 0;
         _frame++;
+        Passes.Start();
         if (_frame % 300 == 0)
             EvictUnused();
         Gl.BindFramebuffer(GlConst.Framebuffer, 0);

@@ -159,7 +159,11 @@ public sealed class DesktopHost : IDisposable
         KeepCursor();
         Raylib.BeginDrawing();
         _runtime.Frame(dt);
+        PassTimes? passes = Device?.Passes;
+        passes?.Start();
         Raylib.EndDrawing();
+        passes?.Charge(PassTimes.Pass.Present);
+        passes?.FrameDone();
     }
 
     /// <summary>Saves the next picture to a PNG file.</summary>

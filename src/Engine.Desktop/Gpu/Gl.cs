@@ -18,6 +18,7 @@ internal static unsafe class Gl
     private static delegate* unmanaged<double, void> _ClearDepth;
     private static delegate* unmanaged<byte, void> _DepthMask;
     private static delegate* unmanaged<uint, void> _DepthFunc;
+    private static delegate* unmanaged<double, double, void> _DepthRange;
     private static delegate* unmanaged<byte, byte, byte, byte, void> _ColorMask;
     private static delegate* unmanaged<uint, uint, void> _BlendFunc;
     private static delegate* unmanaged<uint, uint, uint, uint, void> _BlendFuncSeparate;
@@ -119,6 +120,11 @@ internal static unsafe class Gl
     public static void DepthMask(byte flag)
     {
         _DepthMask(flag);
+    }
+
+    public static void DepthRange(double near, double far)
+    {
+        _DepthRange(near, far);
     }
 
     public static void DepthFunc(uint func)
@@ -504,6 +510,12 @@ internal static unsafe class Gl
             return false;
         }
         _DepthFunc = (delegate* unmanaged<uint, void>)pDepthFunc;
+        if (!Read(library, "DepthRange", out IntPtr pDepthRange))
+        {
+            missing = "glDepthRange";
+            return false;
+        }
+        _DepthRange = (delegate* unmanaged<double, double, void>)pDepthRange;
         if (!Read(library, "ColorMask", out IntPtr pColorMask))
         {
             missing = "glColorMask";

@@ -1,5 +1,6 @@
 // Lit surfaces: warm sun with soft shadows, hemisphere ambient, point lights, a gloss highlight and linear fog.
-// With UNLIT defined: colour, texture and fog only.
+// With UNLIT defined: colour, texture and fog only. Only with CUTOUT are pixels below the cutoff dropped, as a
+// shader that may drop pixels makes the depth test wait for it.
 in vec3 vWorld;
 in vec3 vNormal;
 in vec2 vUv;
@@ -77,8 +78,10 @@ void main()
     vec4 base = uColor * vColor;
     if (uTextured != 0)
         base *= texture(uTexture, vUv);
+#ifdef CUTOUT
     if (base.a < uCutoff)
         discard;
+#endif
     vec3 color = base.rgb;
 #ifndef UNLIT
     vec3 n = normalize(vNormal);

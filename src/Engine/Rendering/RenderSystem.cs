@@ -341,8 +341,9 @@ public sealed class RenderSystem : IEngineSystem
                     SubmitRenderer(r, b, f.Backdrop, null, frame);
                 continue;
             }
-            bool seen = InReach(c, q, layer, b, eye) && view.Intersects(b);
-            bool casts = f.Shadows && r.CastShadows && shadow.Intersects(b);
+            bool reach = InReach(c, q, layer, b, eye);
+            bool seen = reach && view.Intersects(b);
+            bool casts = reach && f.Shadows && r.CastShadows && CastsIntoView(f, b, shadow, view, eye);
             if (seen)
                 r.SeenFrame = frame;
             if (submit && (seen || casts))
@@ -355,10 +356,9 @@ public sealed class RenderSystem : IEngineSystem
             if ((mask & (1 << k.Key.Layer)) == 0)
                 continue;
             Bounds b = k.Mesh.Bounds;
-            bool seen = k.Key.Backdrop
-                ? backdrop.Intersects(b)
-                : InReach(c, q, k.Key.Layer, b, eye) && view.Intersects(b);
-            bool casts = !k.Key.Backdrop && f.Shadows && k.Key.CastShadows && shadow.Intersects(b);
+            bool reach = !k.Key.Backdrop && InReach(c, q, k.Key.Layer, b, eye);
+            bool seen = k.Key.Backdrop ? backdrop.Intersects(b) : reach && view.Intersects(b);
+            bool casts = reach && f.Shadows && k.Key.CastShadows && CastsIntoView(f, b, shadow, view, eye);
             if (seen)
                 k.SeenFrame = frame;
             if (!submit || !(seen || casts))
@@ -383,6 +383,9 @@ public sealed class RenderSystem : IEngineSystem
                 f.ShadowCasters.Submit(item);
         }
     }
+
+    private static bool CastsIntoView(CameraFrame f, in Bounds b, in Frustum shadow, in Frustum view, Vector3 eye) =>
+        shadow.Intersects(b) && ShadowReach.Reaches(b, f.SunDirection, view, eye, f.ShadowDistance);
 
     private static bool InReach(SceneCamera c, QualityLevel q, int layer, Bounds b, Vector3 eye)
     {

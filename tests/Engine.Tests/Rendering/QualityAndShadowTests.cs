@@ -90,4 +90,29 @@ public sealed class QualityAndShadowTests : RenderFixture
         Assert.True(volume.Contains(c.Transform.Position - sun * 60f));
         Assert.False(volume.Contains(c.Transform.Position + c.Transform.Forward * 200f));
     }
+
+    [Fact]
+    public void OnlyCastersWhoseShadowCanFallInTheNearViewGoToTheSunsMap()
+    {
+        CameraAt(new Vector3(0f, 2f, 0f), Quaternion.Identity, far: 300f);
+        QualitySettings.Define(new[] { new QualityLevel("Sharp") { ShadowDistance = 40f } }, 0);
+        var sun = new SceneObject("Sun");
+        // Low from the right-hand side, shining toward -x.
+        sun.Transform.Rotation = Quaternion.Euler(35f, -90f, 0f);
+        sun.Add(new Light { Shadows = ShadowMode.Hard });
+        Box("near", new Vector3(0f, 0.5f, 10f));
+        // Out of the picture to the right, but tall: its shadow lies across the street in view.
+        Box("tower", new Vector3(30f, 15f, 15f)).Transform.LocalScale = new Vector3(4f, 30f, 4f);
+        // The sun is at the camera's right, so this one's shadow falls further out to the left.
+        Box("left of view", new Vector3(-30f, 0.5f, 5f));
+        Box("behind", new Vector3(0f, 0.5f, -12f));
+        Box("far ahead", new Vector3(0f, 0.5f, 120f));
+        Frame();
+        Assert.Contains("near", Device.Casters);
+        Assert.Contains("tower", Device.Casters);
+        Assert.DoesNotContain("left of view", Device.Casters);
+        Assert.DoesNotContain("behind", Device.Casters);
+        Assert.DoesNotContain("far ahead", Device.Casters);
+        Assert.Contains("far ahead", Device.Opaque);
+    }
 }

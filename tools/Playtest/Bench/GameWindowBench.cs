@@ -40,7 +40,20 @@ public static class GameWindowBench
             );
             figures.Add(Figure.Info("  triangles a frame at " + level, host.Device!.Triangles, ""));
             figures.Add(Figure.Info("  draw calls at " + level, host.Device!.DrawCalls, ""));
+            AddPassTimes(figures, host, level);
         }
         return figures;
+    }
+
+    /// <summary>Where the frame goes at a level, pass by pass (each pass waited for, so these add up to more than a frame).</summary>
+    private static void AddPassTimes(List<Figure> figures, DesktopHost host, string level)
+    {
+        PassTimes passes = host.Device!.Passes;
+        passes.Reset();
+        passes.Enabled = true;
+        host.Run(120);
+        passes.Enabled = false;
+        foreach (PassTimes.Pass p in System.Enum.GetValues<PassTimes.Pass>())
+            figures.Add(Figure.Info("  " + p + " pass at " + level, passes.AverageMs(p), "ms"));
     }
 }
