@@ -10,7 +10,11 @@ public static class DevToolsLab
 {
     public const string SceneName = "lab/devtools";
 
-    public static void Register() => SceneRegistry.Register(SceneName, _ => Build());
+    public static void Register()
+    {
+        SceneRegistry.Register(SceneName, _ => Build());
+        TestBench.Register();
+    }
 
     public static void Build()
     {

@@ -50,13 +50,15 @@ public static class DevToolsSetup
         return manager;
     }
 
-    /// <summary>A quiet two-column block at the right edge, between the map button and the action buttons.</summary>
-    private static UIImage Panel(Transform canvas)
+    private static UIImage Panel(Transform canvas) => Block(canvas, "CheatPanel", "DEV", Cheats.Length + 1);
+
+    /// <summary>A quiet two-column block for <paramref name="cells"/> buttons at the right edge, between the map button and the action buttons.</summary>
+    public static UIImage Block(Transform canvas, string name, string title, int cells)
     {
-        int rows = (Cheats.Length + 1 + Columns - 1) / Columns;
+        int rows = (cells + Columns - 1) / Columns;
         float width = Columns * (ButtonWidth + Gap) + Gap;
         float height = TitleHeight + rows * (ButtonHeight + Gap) + Gap;
-        UIImage panel = UIBuild.Panel(canvas, "CheatPanel", width, height);
+        UIImage panel = UIBuild.Panel(canvas, name, width, height);
         panel.Color = new Color(0.06f, 0.07f, 0.1f, 0.62f);
         panel.Rect.Place(
             new Vector2(1f, 0.5f),
@@ -64,8 +66,8 @@ public static class DevToolsSetup
             new Vector2(-12f, 10f),
             new Vector2(width, height)
         );
-        UIText title = UIBuild.Label(panel.Transform, "CheatTitle", "DEV", 12f, HorizontalAlign.Center);
-        UILayout.PlaceTopLeft(title.Rect, Gap, 2f, new Vector2(width - 2f * Gap, TitleHeight - 2f));
+        UIText caption = UIBuild.Label(panel.Transform, name + "Title", title, 12f, HorizontalAlign.Center);
+        UILayout.PlaceTopLeft(caption.Rect, Gap, 2f, new Vector2(width - 2f * Gap, TitleHeight - 2f));
         return panel;
     }
 
@@ -86,13 +88,19 @@ public static class DevToolsSetup
             buttons[i].Clicked += actions[i];
     }
 
-    private static UIButton Button(Transform panel, string name, string label, int row)
+    /// <summary>A small button in the given cell of a block, counted in reading order.</summary>
+    public static UIButton Button(Transform panel, string name, string label, int cell)
     {
         UIButton b = UIBuild.Button(panel, name, label, null, ButtonWidth, ButtonHeight);
         b.SceneObject.GetComponentInChildren<UIText>()!.FontSize = FontSize;
-        float x = Gap + row % Columns * (ButtonWidth + Gap);
-        float y = TitleHeight + row / Columns * (ButtonHeight + Gap);
-        UILayout.PlaceTopLeft(b.Rect, x, y, new Vector2(ButtonWidth, ButtonHeight));
+        PlaceCell(b.Rect, cell);
         return b;
+    }
+
+    public static void PlaceCell(UIRect rect, int cell)
+    {
+        float x = Gap + cell % Columns * (ButtonWidth + Gap);
+        float y = TitleHeight + cell / Columns * (ButtonHeight + Gap);
+        UILayout.PlaceTopLeft(rect, x, y, new Vector2(ButtonWidth, ButtonHeight));
     }
 }

@@ -25,7 +25,11 @@ public sealed class CheatPanelScenario : Scenario
     public override string Name => "cheats";
     public override string? StartScene => DevToolsLab.SceneName;
 
-    public override void Arrange(Driver d) => Application.IsDevelopmentBuild = true;
+    public override void Arrange(Driver d)
+    {
+        Application.IsDevelopmentBuild = true;
+        Economy.EconomyStart.BonusTakenToday();
+    }
 
     public override IEnumerator Play(Driver d)
     {

@@ -13,6 +13,8 @@ public sealed class ReleaseBuildScenario : Scenario
     public override string Name => "release";
     public override string? StartScene => DevToolsLab.SceneName;
 
+    public override void Arrange(Driver d) => Economy.EconomyStart.BonusTakenToday();
+
     public override IEnumerator Play(Driver d)
     {
         yield return d.Seconds(1f);
