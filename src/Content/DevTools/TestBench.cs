@@ -10,8 +10,8 @@ using Game.DevTools.Tests;
 namespace Content.DevTools;
 
 /// <summary>
-/// The city with the test components: buttons that hurt, ragdoll and list, a frame counter, and a training dummy
-/// that measures damage per second.
+/// The city with the test components: buttons that hurt, ragdoll and list, a frame counter, a training dummy
+/// that measures damage per second, and the control sampler in three skins.
 /// </summary>
 public static class TestBench
 {
@@ -39,6 +39,14 @@ public static class TestBench
         UIText rate = UIBuild.Label(panel.Transform, "FrameRate", "", 14f, HorizontalAlign.Center);
         DevToolsSetup.PlaceCell(rate.Rect, 6);
         tests.Add(new fps { fpsText = rate });
+        tests.Add(
+            new SkinTest
+            {
+                thisOrangeGUISkin = TestSkins.Orange(),
+                thisMetalGUISkin = TestSkins.Metal(),
+                thisAmigaGUISkin = TestSkins.Retro(),
+            }
+        );
     }
 
     /// <summary>A figure on the pavement ahead of the hero that sums every blow it takes.</summary>
