@@ -29,7 +29,7 @@ public static class TestBench
         ClearPrefsButton prefs = tests.Add(new ClearPrefsButton());
         tests.Add(new DebugController());
         ScreenCanvas canvas = UIBuild.Canvas("Test Bench Canvas", 40);
-        UIImage panel = DevToolsSetup.Block(canvas.Transform, "TestPanel", "TESTS", 7);
+        UIImage panel = DevToolsSetup.Block(canvas.Transform, "TestPanel", "TESTS", 9);
         DevToolsSetup.Button(panel.Transform, "TestDamage", "Damage 100", 0).Clicked += helper.SetDamage;
         DevToolsSetup.Button(panel.Transform, "TestRagdoll", "Ragdoll", 1).Clicked += helper.ChangeOnRagdoll;
         DevToolsSetup.Button(panel.Transform, "TestShowItems", "List items", 2).Clicked += items.ShowAllItems;
@@ -37,7 +37,10 @@ public static class TestBench
         DevToolsSetup.Button(panel.Transform, "TestClearPrefs", "Clear prefs", 4).Clicked += prefs.Click;
         DevToolsSetup.Button(panel.Transform, "TestAds", "Help at once", 5).Clicked += helper.HelpfulAds;
         UIText rate = UIBuild.Label(panel.Transform, "FrameRate", "", 14f, HorizontalAlign.Center);
-        DevToolsSetup.PlaceCell(rate.Rect, 6);
+        DevToolsSetup.PlaceCell(rate.Rect, 8);
+        TestUI feed = tests.Add(new TestUI { UIObject = rate.Rect });
+        DevToolsSetup.Button(panel.Transform, "TestFeed", "Gem feed", 6).Clicked += feed.Work;
+        DevToolsSetup.Button(panel.Transform, "TestSpin", "Spin counter", 7).Clicked += feed.Rotate;
         tests.Add(new fps { fpsText = rate });
         tests.Add(
             new SkinTest

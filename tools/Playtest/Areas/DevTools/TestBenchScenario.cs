@@ -25,7 +25,10 @@ public sealed class TestBenchScenario : Scenario
         d.Check(int.TryParse(rate, out int fps) && fps > 0, "the frame counter shows a rate (" + rate + ")");
         yield return Press(d, "TestShowItems");
         d.Check(ItemsManager.Instance!.Items.Count > 0, "listing keeps the catalogue");
+        yield return Press(d, "TestFeed");
+        yield return d.Seconds(2.2f);
         d.Shot("01-bench");
+        yield return Press(d, "TestFeed");
         yield return Press(d, "TestClearItems");
         d.Check(ItemsManager.Instance!.Items.Count == 0, "clearing empties the catalogue");
         // Last: a hundred is more than a new hero's health.
