@@ -23,6 +23,7 @@ public static partial class CatalogueContent
         var root = new SceneObject(ObjectName, parent);
         var manager = root.Add(new ItemsManager());
         BuildWeapons(root.Transform);
+        BuildAmmo(root.Transform);
         BuildClothes(root.Transform);
         BuildAccessories(root.Transform);
         BuildAbilities(root.Transform);

@@ -93,7 +93,16 @@ public static class DailyBonusPanel
     {
         var days = new DailyBonus[Cycle.Length];
         for (int i = 0; i < Cycle.Length; i++)
-            days[i] = new DailyBonus { Money = Cycle[i].Money, Gems = Cycle[i].Gems };
+        {
+            Sprite icon = ItemIcons.Of(Cycle[i].Gems > 0 ? IconKind.Gems : IconKind.Money);
+            days[i] = new DailyBonus
+            {
+                Money = Cycle[i].Money,
+                Gems = Cycle[i].Gems,
+                Icon = icon,
+                ReceivedIcon = icon,
+            };
+        }
         return days;
     }
 
@@ -107,6 +116,12 @@ public static class DailyBonusPanel
                 root.Add(new UILayoutItem { Width = 150f, Height = 150f });
                 UIImage picture = UIBuild.Image(root.Transform, "Picture", null, Color.White, 80f, 80f);
                 picture.TakesPointer = false;
+                picture.Rect.Place(
+                    new Vector2(0.5f, 0.5f),
+                    new Vector2(0.5f, 0.5f),
+                    new Vector2(0f, -12f),
+                    new Vector2(72f, 72f)
+                );
                 UIText day = UIBuild.Label(
                     root.Transform,
                     "Day",
@@ -124,6 +139,7 @@ public static class DailyBonusPanel
                 );
                 day.TakesPointer = false;
                 UIImage tick = UIBuild.Image(root.Transform, "Tick", UITheme.Check, ShopSprites.Go, 54f, 54f);
+                tick.Rect.Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-6f, 6f), new Vector2(44f, 44f));
                 tick.TakesPointer = false;
                 var button = root.Add(new DailyBonusUIButton { Image = picture, m_Checkmark = tick });
                 root.Add(new DayCaption { Text = day, Button = button });

@@ -37,7 +37,29 @@ public static partial class ShopScreen
             helpers[i].SceneObject.Name = "WeaponSlot " + (i + 1);
         }
         weapons.DialogHelpers = helpers;
-        links.DialogPanelPrefabs = new ShopDialogPanel[] { weapons, skins };
+        var powers = SlotDialog<SuperPowerDialogPanel>(
+            dim.Transform,
+            "PowerDialog",
+            "CHOOSE A POWER SLOT",
+            ItemsTypes.Ability
+        );
+        var powerSlots = new DialogSlotHelper[Game.Shop.Loadout.ActiveSlotCount + Game.Shop.Loadout.PassiveSlotCount];
+        Transform powerGrid = powers.Transform.Find("Slots")!;
+        for (int i = 0; i < powerSlots.Length; i++)
+        {
+            bool active = i < Game.Shop.Loadout.ActiveSlotCount;
+            int index = active ? i : i - Game.Shop.Loadout.ActiveSlotCount;
+            var helper = SlotButton<DialogSuperpowerSlotHelper>(
+                powerGrid,
+                (active ? "ACTIVE " : "PASSIVE ") + (index + 1),
+                powers
+            );
+            helper.Active = active;
+            helper.SlotIndex = index;
+            powerSlots[i] = helper;
+        }
+        powers.DialogHelpers = powerSlots;
+        links.DialogPanelPrefabs = new ShopDialogPanel[] { weapons, powers, skins };
         dim.SceneObject.SetActive(false);
     }
 

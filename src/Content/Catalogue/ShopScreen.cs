@@ -143,6 +143,8 @@ public static partial class ShopScreen
         UIButton close = UIBuild.Button(bar.Transform, "CloseShop", "CLOSE", CloseBinding, 200f, 64f);
         close.Rect.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(200f, 64f));
         close.Clicked += () => CloseShop(screen);
+        // Leaving the shop is where an advert may follow (the first two visits never show one).
+        close.Clicked += () => ShopManager.Instance?.ADS();
     }
 
     /// <summary>The preview's background, which flashes over a camera glide.</summary>

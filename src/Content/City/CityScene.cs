@@ -34,6 +34,7 @@ public static class CityScene
     public static List<SceneObject> BuildWorld()
     {
         Sky();
+        Art.Sky.Clouds.Build();
         CityGeometry.Build(CityPlan.Default, out List<SceneObject> propGroups);
         return propGroups;
     }

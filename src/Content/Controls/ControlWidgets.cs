@@ -200,8 +200,17 @@ public static class ControlWidgets
     {
         UIRect r = At(parent, name, new Vector2(0.5f, 0.5f), at, new Vector2(size, size));
         var back = r.SceneObject.Add(new UIImage { Sprite = UITheme.Circle, Color = Disc });
-        r.SceneObject.Add(new UIButton { TargetGraphic = back, BindingName = binding });
+        r.SceneObject.Add(new UIButton { TargetGraphic = back });
         Text(r.Transform, label, size * 0.21f);
-        r.SceneObject.Add(new PedalButton { Manager = manager, Value = value });
+        // The pedal reads its key itself, so a foot kept on it from before the layout showed still drives.
+        r.SceneObject.Add(new KeyCap { BindingName = binding });
+        r.SceneObject.Add(
+            new PedalButton
+            {
+                Manager = manager,
+                Value = value,
+                KeyAction = binding,
+            }
+        );
     }
 }

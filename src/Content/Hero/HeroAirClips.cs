@@ -201,4 +201,30 @@ public sealed class HeroAirClips
         .Rotate("shin.L", (0f, 0f, 0f, 0f), (0.5f, 120f, 0f, 0f), (0.8f, 120f, 0f, 0f), (1f, 0f, 0f, 0f))
         .Rotate("shin.R", (0f, 0f, 0f, 0f), (0.5f, 110f, 0f, 0f), (0.8f, 110f, 0f, 0f), (1f, 0f, 0f, 0f))
         .Build();
+
+    /// <summary>A straight jab with the right fist, and a heavier hook, landing at half their length.</summary>
+    public readonly BoneClip JabRight = Blow("HeroJabRight", "upper_arm.R", "forearm.R", -1f, 0.5f);
+
+    public readonly BoneClip HookRight = Blow("HeroHookRight", "upper_arm.R", "forearm.R", -1f, 0.7f);
+    public readonly BoneClip JabLeft = Blow("HeroJabLeft", "upper_arm.L", "forearm.L", 1f, 0.5f);
+    public readonly BoneClip HookLeft = Blow("HeroHookLeft", "upper_arm.L", "forearm.L", 1f, 0.7f);
+
+    private static BoneClip Blow(string name, string arm, string fore, float side, float seconds) =>
+        new ClipBuilder(name, seconds, loop: false)
+            .Interpolate(Interpolation.Smooth)
+            .Rotate("spine", (0f, 0f, 0f, 0f), (seconds * 0.5f, 5f, 25f * side, 0f), (seconds, 0f, 0f, 0f))
+            .Rotate(arm, (0f, -40f, 0f, -20f * side), (seconds * 0.5f, -88f, 0f, 0f), (seconds, -40f, 0f, -20f * side))
+            .Rotate(fore, (0f, -100f, 0f, 0f), (seconds * 0.5f, -5f, 0f, 0f), (seconds, -100f, 0f, 0f))
+            .Rotate("thigh.L", (0f, -20f, 0f, 0f), (seconds, -20f, 0f, 0f))
+            .Rotate("shin.L", (0f, 25f, 0f, 0f), (seconds, 25f, 0f, 0f))
+            .Rotate("thigh.R", (0f, 10f, 0f, 0f), (seconds, 10f, 0f, 0f))
+            .Build();
+
+    /// <summary>Arms up, a gun held out before him: the shooting pose, looped once per shot.</summary>
+    public readonly BoneClip Shoot = new ClipBuilder("HeroShoot", 0.4f)
+        .Rotate("upper_arm.R", (0f, -85f, 0f, 0f), (0.08f, -92f, 0f, 0f), (0.4f, -85f, 0f, 0f))
+        .Rotate("forearm.R", (0f, -5f, 0f, 0f), (0.4f, -5f, 0f, 0f))
+        .Rotate("upper_arm.L", (0f, -80f, 0f, -25f), (0.4f, -80f, 0f, -25f))
+        .Rotate("forearm.L", (0f, -30f, 0f, 0f), (0.4f, -30f, 0f, 0f))
+        .Build();
 }

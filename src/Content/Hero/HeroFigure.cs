@@ -12,9 +12,11 @@ namespace Content.Hero;
 /// </summary>
 public static class HeroFigure
 {
-    public static readonly Color Suit = new(0.12f, 0.2f, 0.52f),
-        Accent = new(0.86f, 0.16f, 0.14f),
-        Belt = new(0.95f, 0.74f, 0.2f),
+    // Teal with amber: the hero's own colours, far from any familiar costume.
+    public static readonly Color Suit = new(0.07f, 0.34f, 0.37f),
+        Accent = new(0.93f, 0.52f, 0.1f),
+        Belt = new(0.16f, 0.17f, 0.2f),
+        Cape = new(0.05f, 0.2f, 0.23f),
         Skin = new(0.93f, 0.74f, 0.6f),
         Hair = new(0.16f, 0.1f, 0.07f),
         Mask = new(0.08f, 0.09f, 0.14f),

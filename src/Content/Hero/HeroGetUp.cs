@@ -2,6 +2,7 @@ using Engine.Animation.Clips;
 using Engine.Animation.Graphs;
 using Engine.Scenes;
 using Game.Player.Ragdolls;
+using Game.Population.Ragdolls;
 
 namespace Content.Hero;
 
@@ -38,7 +39,8 @@ public static class HeroGetUp
             )
             .Build();
 
-    private static void Build(SceneObject root) =>
+    private static void Build(SceneObject root)
+    {
         root.Add(
             new RagdollWakeUper
             {
@@ -49,6 +51,9 @@ public static class HeroGetUp
                 RayLayerMask = Layers.Mask("Default", "Terrain", "SimpleStaticObject", "ComplexStaticObject"),
             }
         );
+        // The ragdoll's hit receiver sits beside it.
+        root.Add(new RagdollStatus());
+    }
 
     private static BoneClip Lying() => new ClipBuilder("GetUpIdle", 1f).Move("hips", (0f, 0f, 0.95f, 0f)).Build();
 

@@ -1,5 +1,9 @@
+using Engine.Animation.Clips;
 using Engine.Animation.Graphs;
+using Game.Player;
+using Game.Player.Aiming;
 using Game.Player.Controller;
+using Game.Weapons;
 
 namespace Content.Hero;
 
@@ -23,7 +27,8 @@ public static class HeroGraph
         HeroLanding = "HeroLanding",
         Swim = "Swim",
         Kick = "Kick",
-        Punch = "Punch";
+        Punch = "Punch",
+        Shoot = "Shoot";
 
     private static AnimationGraph? _shared;
 
@@ -34,7 +39,7 @@ public static class HeroGraph
             .Layer(
                 "Base",
                 m =>
-                    Air(m, air)
+                    Blows(Air(m, air), air)
                         .State(
                             PlayerControllers.GroundedState,
                             s => s.Blend("Forward", (0f, c.Idle), (0.4f, c.Walk), (0.8f, c.Run), (1f, c.Sprint))
@@ -125,7 +130,33 @@ public static class HeroGraph
             )
             .Transition(Airborne, WallClimb, t => t.If("NearWall").IfNot("OnGround").Fade(0.15f))
             .Transition(Airborne, Glide, t => t.If("Gliding").Fade(0.3f))
+            .State(Shoot, s => s.Clip(a.Shoot).SpeedFrom("ShootSpeed").Behaviour<ShootingAssistant>())
+            .Transition(PlayerControllers.GroundedState, Shoot, t => t.If("RangedWeaponShoot").Fade(0.08f))
+            .Transition(Shoot, PlayerControllers.GroundedState, t => t.IfNot("RangedWeaponShoot").Fade(0.15f))
             .Default(PlayerControllers.GroundedState);
+
+    // The four blows the melee lock-on watches for, entered by the blow's number while "DoMelee" holds.
+    private static MachineBuilder Blows(MachineBuilder m, HeroAirClips a)
+    {
+        (string state, int blow, BoneClip clip)[] blows =
+        [
+            ("Bunch_right_1", (int)MeleeAttackState.PunchRight1, a.JabRight),
+            ("Bunch_right_3", (int)MeleeAttackState.PunchRight3, a.HookRight),
+            ("Bunch_left_1", (int)MeleeAttackState.PunchLeft1, a.JabLeft),
+            ("Bunch_left_2", (int)MeleeAttackState.PunchLeft2, a.HookLeft),
+        ];
+        foreach (var (state, blow, clip) in blows)
+        {
+            m.State(state, s => s.Clip(clip).SpeedFrom("MeleeWeaponAttackSpeed").Behaviour<MeleeHitAssistant>())
+                .Transition(
+                    PlayerControllers.GroundedState,
+                    state,
+                    t => t.If("DoMelee").Equal("Melee", blow).Fade(0.08f)
+                )
+                .Transition(state, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.12f));
+        }
+        return m;
+    }
 
     private static GraphBuilder Parameters(GraphBuilder g) =>
         g.Float("Forward")

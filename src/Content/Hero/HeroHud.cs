@@ -22,7 +22,8 @@ public static class HeroHud
         ScreenCanvas canvas = UIBuild.Canvas("HeroHud", 10);
         UIRect corner = UIBuild.Rect(canvas.Transform, "Bars", 420f, 70f);
         corner.AnchorMin = corner.AnchorMax = corner.Pivot = new Vector2(0f, 1f);
-        corner.AnchoredPosition = new Vector2(28f, -24f);
+        // Below the HUD's row of level, money and gems.
+        corner.AnchoredPosition = new Vector2(28f, -92f);
         player.Health.StatDisplay = Bar(corner.Transform, "Health", HealthColor, 0f);
         player.stats.stamina.StatDisplay = Bar(corner.Transform, "Stamina", StaminaColor, -30f);
         UIImage cross = Cross(canvas.Transform);

@@ -74,7 +74,8 @@ public static class HeroTemplate
         HeroPowers.Add(root);
         Rope rope = RopeLine(root, model);
         Cape(model);
-        root.Add(new WeaponController());
+        // Fists in the first slot; bought weapons fill the others from the stored loadout.
+        Weapons.WeaponSetup.Arm(root, null, null);
         root.Add(Controller(model, sensor, climbing, rope));
         Player player = root.Add(
             new Player
@@ -254,7 +255,7 @@ public static class HeroTemplate
                 Mesh = cloth.Mesh,
                 Material = new Material("Cape")
                 {
-                    Color = HeroFigure.Accent,
+                    Color = HeroFigure.Cape,
                     DoubleSided = true,
                     Smoothness = 0.25f,
                 },

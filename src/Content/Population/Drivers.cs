@@ -18,13 +18,16 @@ public static class Drivers
         _hitBox;
     private static DummyDriver[]? _drivers;
 
-    /// <summary>The civilian car's brain: a look-ahead box on the road and an engine hum.</summary>
+    /// <summary>
+    /// The civilian car's brain: a look-ahead box on the road and an engine hum. The box lies on the layer of the
+    /// lights' holding boxes, which only traffic feels.
+    /// </summary>
     public static Template TrafficBrain =>
         _brain ??= new Template(
             "TrafficDriver",
             o =>
             {
-                o.Layer = Layers.NameToLayer("CollisionSensor");
+                o.Layer = Layers.NameToLayer(TrafficDriver.PseudoObstaclesLayerName);
                 o.Add(new BoxCollider { Size = new Vector3(1.6f, 1.2f, 2f), IsTrigger = true });
                 var engine = o.Add(
                     new SoundSource
@@ -93,11 +96,47 @@ public static class Drivers
         }
     }
 
+    private static DummyDriver? _officer;
+
+    /// <summary>The officer at the wheel of a police car, who gets out to fight.</summary>
+    public static DummyDriver Officer =>
+        _officer ??= new Template(
+            "PoliceDriver",
+            o =>
+                o.Add(
+                    new DummyDriver
+                    {
+                        DriverModel = new Template(
+                            "PoliceSeated",
+                            m => PersonBuilder.Dress(m, People.Police.Look, merged: true)
+                        ),
+                        DriverNPC = People.Body(People.Police),
+                        DriverVehStatusPrefab = HitBox,
+                    }
+                )
+        ).Get<DummyDriver>()!;
+
     /// <summary>Any of the passers-by may sit at the wheel of any car.</summary>
-    public static void Weigh(VehicleDriversWeight weights, Game.Vehicles.DrivableVehicle[] cars)
+    public static void Weigh(
+        VehicleDriversWeight weights,
+        Game.Vehicles.DrivableVehicle[] cars,
+        Game.Vehicles.DrivableVehicle? police
+    )
     {
         weights.DefaultDriver = Seated[0];
-        weights.VehicleDistributions = new VehicleDriversWeight.VehicleDistribution[cars.Length];
+        weights.VehicleDistributions = new VehicleDriversWeight.VehicleDistribution[
+            cars.Length + (police != null ? 1 : 0)
+        ];
+        if (police != null)
+        {
+            var officers = new PrefabDistribution();
+            officers.Chances.Add(new PrefabDistribution.Chance(Officer.SceneObject.Template, 1f));
+            weights.VehicleDistributions[cars.Length] = new VehicleDriversWeight.VehicleDistribution
+            {
+                Vehicle = police,
+                Distribution = officers,
+            };
+        }
         for (int c = 0; c < cars.Length; c++)
         {
             var mix = new PrefabDistribution();

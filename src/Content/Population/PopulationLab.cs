@@ -23,6 +23,7 @@ public static class PopulationLab
     public static void Build()
     {
         CityScene.Build();
+        Content.Vehicles.PoliceBuilder.SceneSetup();
         new SceneObject("Point sounds").Add(
             new PointSoundManager
             {
@@ -78,7 +79,17 @@ public static class PopulationLab
         foreach (DrivableVehicle car in cars)
             traffic.m_CitizenSpawnVehicles.m_VehicleList.Add(car);
         VehicleDriversWeight weights = root.Add(new VehicleDriversWeight());
-        Drivers.Weigh(weights, cars.ToArray());
+        DrivableVehicle? police = Templates.Find(VehicleList.Police.ToString())?.Get<DrivableVehicle>();
+        Drivers.Weigh(weights, cars.ToArray(), police);
         traffic.VehicleDriversWeight = weights;
+        Component? autopilot = Templates
+            .Find(Content.Vehicles.PoliceBuilder.AutopilotName)
+            ?.Get<Game.Population.Driving.Autopilot>();
+        if (police == null || autopilot == null)
+            return;
+        // One police car per star, the same car at every level until heavier ones join the lists.
+        var list = new SpawnVehicleList { m_AutoPilotPrefab = autopilot };
+        list.m_VehicleList.Add(police);
+        traffic.m_CopsSpawnList = new CopsSpawnLists { m_Details = new[] { list } };
     }
 }

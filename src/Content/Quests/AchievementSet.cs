@@ -44,6 +44,33 @@ public static class AchievementSet
             300
         );
         Add(parent, new DrownTankAchievement(), "Deep Dive", "Drive a tank into deep water.", 5, 0, gems: true);
+        Add(
+            parent,
+            new GetZorvakCollectionAchievement(),
+            "Zorvak Hoard",
+            "Find every Zorvak collectible.",
+            10,
+            200,
+            gems: true
+        );
+        Add(
+            parent,
+            new GetTenvikCollectionAchievement(),
+            "Tenvik Trove",
+            "Find every Tenvik collectible.",
+            10,
+            200,
+            gems: true
+        );
+        Add(
+            parent,
+            new GetVestrelCollectionAchievement(),
+            "Vestrel Vault",
+            "Find every Vestrel collectible.",
+            10,
+            200,
+            gems: true
+        );
     }
 
     private static void Add(

@@ -1,5 +1,6 @@
 using Engine.Maths;
 using Engine.Scenes;
+using Game.GlobalComponent.Qwest;
 using Game.Missions;
 using Game.Missions.Authoring;
 using Game.Population;
@@ -65,7 +66,7 @@ public static class QuestLayout
             first.Transform,
             "MarketRun",
             "Market Run",
-            new Vector3(-40f, 0.15f, 222f),
+            new Vector3(-30f, 0.15f, 202f),
             Pay(300, 200)
         );
         market.TimerValue = 90f;
@@ -81,13 +82,13 @@ public static class QuestLayout
             market,
             new ReachPointTaskNode(),
             "Pick up the parcel at Lumen and Facet",
-            new Vector3(-202f, 0.15f, 110f)
+            new Vector3(-202f, 0.15f, 125f)
         );
         var square = b.Step(
             market,
             new ReachPointTaskNode(),
             "Deliver it to Market Square Station",
-            new Vector3(-244f, 0.15f, 150f)
+            new Vector3(-250f, 0.15f, 164f)
         );
         square.AdditionalTimer = 20f;
         market.EndDialog = Talk.Of("MarketRunEnd", (Talk.Vera, "With time to spare. The market owes you one."));
@@ -96,7 +97,7 @@ public static class QuestLayout
             market.Transform,
             "RooftopLaps",
             "Rooftop Laps",
-            new Vector3(-236f, 0.15f, 160f),
+            new Vector3(-244f, 0.15f, 166f),
             Pay(6, 150, gems: true)
         );
         laps.StartDialog = Talk.Of(
@@ -110,7 +111,7 @@ public static class QuestLayout
             "Lap: touch the fountain corner",
             new Vector3(-175f, 0.15f, 60f)
         );
-        b.Step(laps, new ReachPointTaskNode(), "Lap: back to the station", new Vector3(-244f, 0.15f, 150f));
+        b.Step(laps, new ReachPointTaskNode(), "Lap: back to the station", new Vector3(-250f, 0.15f, 164f));
         var count = b.Step(laps, new CounterTaskNode { Counts = 3 }, "Three laps");
         count.ReturnTask = lapA;
         laps.EndDialog = Talk.Of("RooftopLapsEnd", (Talk.Vera, "Three laps, no falls. You're ready for the streets."));
@@ -259,8 +260,32 @@ public static class QuestLayout
             (Talk.Okafor, "Quiet down there now. I'll make sure nobody asks questions.")
         );
 
-        QwestNode combo = b.Quest(
+        QwestNode phones = b.Quest(
             pit.Transform,
+            "CrewPhones",
+            "Crew Phones",
+            new Vector3(362f, 0.15f, -84f),
+            Pay(350, 240)
+        );
+        phones.StartDialog = Talk.Of(
+            "CrewPhonesStart",
+            (Talk.Okafor, "The crew's bosses call in from somewhere. Their phones will tell us where."),
+            (Talk.Okafor, "Three phones. They carry them in their jackets.")
+        );
+        b.Step(
+            phones,
+            new CollectItemTaskNode
+            {
+                ItemCount = 3,
+                QwestPickupType = QwestPickupType.Phone,
+                TagetFaction = Faction.Gang,
+            },
+            "Take phones off the Rust Pit crew"
+        );
+        phones.EndDialog = Talk.Of("CrewPhonesEnd", (Talk.Okafor, "Three phones, three names. Good work."));
+
+        QwestNode combo = b.Quest(
+            phones.Transform,
             "ComboArtist",
             "Combo Artist",
             new Vector3(366f, 0.15f, -60f),

@@ -45,6 +45,7 @@ public static class QuestSetup
                 QwestStartPrefab = QuestTemplates.Start,
                 QwestPointPrefab = QuestTemplates.Point,
                 QwestVehiclePointPrefab = QuestTemplates.VehiclePoint,
+                questPickUps = new[] { QuestTemplates.Phone.Get<Game.Economy.PickUps.QuestPickUp>()! },
             }
         );
     }

@@ -72,6 +72,63 @@ public static class QuestTemplates
         )
     );
 
+    /// <summary>A dropped phone that a quest asks for: a small dark slab with a lit screen, turning above the street.</summary>
+    public static readonly Template Phone = Templates.Register(
+        new Template(
+            "QuestPhone",
+            o =>
+            {
+                var spin = new SceneObject("Spin", o.Transform);
+                spin.Transform.LocalPosition = new Vector3(0f, 0.35f, 0f);
+                spin.Add(
+                    new MeshRenderer
+                    {
+                        Mesh = MeshBuilder.Box(new Vector3(0.22f, 0.4f, 0.05f)),
+                        Material = new Material("quest phone") { Color = new Color(0.08f, 0.09f, 0.12f) },
+                    }
+                );
+                var screen = new SceneObject("Screen", spin.Transform);
+                screen.Transform.LocalPosition = new Vector3(0f, 0.01f, -0.03f);
+                screen.Add(
+                    new MeshRenderer
+                    {
+                        Mesh = MeshBuilder.Box(new Vector3(0.18f, 0.32f, 0.01f)),
+                        Material = new Material("quest phone screen")
+                        {
+                            Color = ScreenStyle.Cyan,
+                            Emission = ScreenStyle.Cyan,
+                            Unlit = true,
+                        },
+                    }
+                );
+                var glow = new SceneObject("Glow", o.Transform);
+                glow.Transform.LocalPosition = new Vector3(0f, 0.05f, 0f);
+                glow.Transform.LocalRotation = Quaternion.Euler(90f, 0f, 0f);
+                glow.Add(
+                    new WorldSprite
+                    {
+                        Texture = EffectTextures.SoftDisc,
+                        Blend = BlendMode.Additive,
+                        Facing = SpriteFacing.Fixed,
+                        Size = new Vector2(1.2f, 1.2f),
+                        Color = new Color(ScreenStyle.Cyan.R, ScreenStyle.Cyan.G, ScreenStyle.Cyan.B, 0.6f),
+                    }
+                );
+                o.Add(
+                    new SphereCollider
+                    {
+                        Radius = 0.8f,
+                        IsTrigger = true,
+                        Center = new Vector3(0f, 0.5f, 0f),
+                    }
+                );
+                o.Add(
+                    new Game.Economy.PickUps.QuestPickUp { type = QwestPickupType.Phone, RotateCenter = spin.Transform }
+                );
+            }
+        )
+    );
+
     private static void Beacon(SceneObject o, Color tint, float radius)
     {
         var column = new SceneObject("Column", o.Transform);

@@ -19,6 +19,7 @@ using Game.Economy;
 using Game.Economy.Equipment;
 using Game.Economy.PickUps;
 using Game.Economy.Shop;
+using Game.Shop;
 using Game.Vehicles;
 using Game.Weapons;
 
@@ -42,9 +43,14 @@ public static class GameScene
     {
         ScreenStyle.Apply();
         List<SceneObject> propGroups = CityScene.BuildWorld();
+        // Trees, fences and hedges between the camera and the hero fade rather than block the view.
+        SeeThrough.Tag(SceneObject.Find("City")!);
         new SceneObject("Pools").Add(new PoolManager());
         // The hero's body first: the camera rig takes it as its target.
         SceneObject hero = HeroSetup.Spawn(Start, 0f);
+        hero.GetComponent<Game.Player.Player>()!.DriverStatusPrefab = Templates.Find(DriverBuilder.HitBoxName);
+        // The store profile sits on the player's object beside his weapons.
+        hero.Add(new PlayerStoreProfile());
         Vector3 behind = Start + new Vector3(0f, 2.4f, -5.5f);
         CameraManager camera = CameraRig.Build(
             hero.Transform,
@@ -57,14 +63,19 @@ public static class GameScene
         Sounds();
         SceneObject economy = Counters();
         City();
-        VehicleHud.Build(new SceneObject("Vehicles").Add(new PlayerInteractionsManager()));
+        PlayerInteractionsManager vehicles = new SceneObject("Vehicles").Add(new PlayerInteractionsManager());
+        VehicleHud.Build(vehicles);
+        ParkedCar();
         HeroSetup.Managers(hero, CityPlan.Default);
         HudScreen.Parts hud = HudScreen.Build(camera.ViewCamera, ScreensLab.MapPicture);
         WeaponManager shots = WeaponSetup.Managers(hud.Play.Transform);
         WeaponPanel.Build(hud.Play.Transform, shots);
-        ControlsHud.Build();
+        ControlsHud.UseGetOutButton(ControlsHud.Build(), vehicles.GetOutVehicleButton!.SceneObject);
         Shop(economy);
+        // Esc inside the shop goes back out of it rather than also pausing.
+        hud.Modals.Add(SceneObject.Find("Shop Canvas")!.Transform.Find("Shop")!.SceneObject);
         QuestSetup.Build(SceneName);
+        MigrationPanel.Build();
     }
 
     private static void Sounds()
@@ -98,6 +109,14 @@ public static class GameScene
         PopulationLab.Managers(new SceneObject("Population"));
         PoliceBuilder.SceneSetup();
         CityTrafficLights.Build(CityPlan.Default);
+    }
+
+    /// <summary>A car left at the kerb up the avenue from where the hero starts, free to take.</summary>
+    private static void ParkedCar()
+    {
+        VehicleLab.StreetSpot(out Vector3 at, out Quaternion heading);
+        Template car = Templates.Find(VehicleList.Pregunta.ToString())!;
+        PoolManager.Instance.GetFromPool(car, at + heading * Vector3.Forward * 14f, heading);
     }
 
     private static void Shop(SceneObject economy)

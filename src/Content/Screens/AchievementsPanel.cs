@@ -67,6 +67,8 @@ public static class AchievementsPanel
         );
         scroll.SceneObject.GetComponent<UIImage>()!.Color = new Color(0f, 0f, 0f, 0.15f);
         scroll.At(0.5f, 1f, 0f, 0f);
+        // Rows keep their own height in the list.
+        content.SceneObject.GetComponent<UIStack>()!.SizeAlong = false;
         ScreenKit
             .Button(
                 card.Transform,

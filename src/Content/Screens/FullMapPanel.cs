@@ -16,8 +16,11 @@ public static class FullMapPanel
     public static PanelAnimator Build(Transform root, HudScreen.Parts parts)
     {
         PanelAnimator panel = ScreenKit.Screen(root, "FullMap");
-        UIImage shade = UIBuild.Image(panel.Transform, "Shade", null, ScreenStyle.GlassDeep);
-        shade.Rect.Stretch();
+        // A frame of glass round the map's view: the map camera draws in the middle.
+        Strip(panel.Transform, "ShadeTop", 0f, 1f, 1f, 1f, 0f, -100f, 0f, 0f);
+        Strip(panel.Transform, "ShadeBottom", 0f, 0f, 1f, 0f, 0f, 0f, 0f, 70f);
+        Strip(panel.Transform, "ShadeLeft", 0f, 0f, 0f, 1f, 0f, 70f, 60f, -100f);
+        Strip(panel.Transform, "ShadeRight", 1f, 0f, 1f, 1f, -60f, 70f, 0f, -100f);
         UIText title = ScreenKit.Text(
             panel.Transform,
             "MapTitle",
@@ -65,8 +68,38 @@ public static class FullMapPanel
         return panel;
     }
 
+    private static void Strip(
+        Transform parent,
+        string name,
+        float ax0,
+        float ay0,
+        float ax1,
+        float ay1,
+        float l,
+        float b,
+        float r,
+        float t
+    )
+    {
+        UIImage strip = UIBuild.Image(parent, name, null, ScreenStyle.GlassDeep);
+        strip.Rect.AnchorMin = new Vector2(ax0, ay0);
+        strip.Rect.AnchorMax = new Vector2(ax1, ay1);
+        strip.Rect.SetOffsets(new Vector2(l, b), new Vector2(r, t));
+    }
+
+    // The map camera draws where the HUD's own layer would show through: the feed and the marks step aside.
+    private static void ShowHudLayer(HudScreen.Parts parts, bool shown)
+    {
+        // The feed keeps counting its lines' lives; it is only drawn see-through.
+        UIGroup? feed = parts.Log.SceneObject.GetComponent<UIGroup>();
+        if (feed != null)
+            feed.Alpha = shown ? 1f : 0f;
+        parts.Marks.SceneObject.SetActive(shown);
+    }
+
     public static void Open(HudScreen.Parts parts, PanelAnimator panel)
     {
+        ShowHudLayer(parts, false);
         parts.Root.Pause();
         parts.Panels.OpenPanel(panel);
         parts.Map.ChangeMapSize(true);
@@ -75,6 +108,7 @@ public static class FullMapPanel
     public static void Close(HudScreen.Parts parts)
     {
         parts.Map.ChangeMapSize(false);
+        ShowHudLayer(parts, true);
         parts.Panels.OpenPanel(parts.Play);
         parts.Root.Resume();
     }

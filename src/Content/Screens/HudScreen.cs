@@ -36,6 +36,9 @@ public static class HudScreen
         public ModalGate Modals = null!;
     }
 
+    /// <summary>Draw order of the canvas of the screens that cover play (pause, map, dialogs).</summary>
+    public const int ScreensOrder = 40;
+
     public static Parts Build(SceneCamera? gameCamera, Texture2D? mapPicture)
     {
         ScreenStyle.Apply();
@@ -52,17 +55,20 @@ public static class HudScreen
         parts.Timer = TimerWidget.Build(root.Transform);
         parts.Root.achievmentUI = AchievementBadge.Build(root.Transform);
 
-        PanelAnimator dialogPanel = DialogBox.Build(root.Transform, parts);
+        // The screens that cover play sit on a canvas above everyone's on-screen controls.
+        ScreenCanvas over = UIBuild.Canvas("HUD screens canvas", ScreensOrder);
+        UIRect screens = ScreenKit.Fill(over.Transform, "HUD screens");
+        PanelAnimator dialogPanel = DialogBox.Build(screens.Transform, parts);
         parts.Marks = MarkLayer.Build(root.Transform, gameCamera, dialogPanel.SceneObject);
-        parts.Pause = PausePanel.Build(root.Transform, parts);
-        parts.FullMap = FullMapPanel.Build(root.Transform, parts);
+        parts.Pause = PausePanel.Build(screens.Transform, parts);
+        parts.FullMap = FullMapPanel.Build(screens.Transform, parts);
         PlayLayer.MapButton(parts);
-        LevelEndPanels.Build(root.Transform, parts);
+        LevelEndPanels.Build(screens.Transform, parts);
         parts.Panels.FirstOpen = parts.Play;
 
-        QwestCompletePanel reward = RewardPanel.Build(canvas.Transform);
-        DilogusPanelsSet dialog = YesNoDialog.Build(canvas.Transform);
-        WaitingScreen.Build(canvas.Transform);
+        QwestCompletePanel reward = RewardPanel.Build(over.Transform);
+        DilogusPanelsSet dialog = YesNoDialog.Build(over.Transform);
+        WaitingScreen.Build(over.Transform);
         HelpOffers.Build(root.Transform);
         parts.Modals = root.SceneObject.Add(new ModalGate());
         parts.Modals.Add(dialog.SceneObject);

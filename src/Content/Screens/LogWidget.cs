@@ -36,6 +36,7 @@ public static class LogWidget
     public static InGameLogManager Build(Transform root)
     {
         UIRect panel = ScreenKit.Fill(root, "Log");
+        panel.SceneObject.Add(new UIGroup { BlocksPointer = false });
         UIRect start = ScreenKit.Rect(panel.Transform, "LogStart", 640f, LineHeight);
         start.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(44f, 60f), new Vector2(640f, LineHeight));
         return panel.SceneObject.Add(

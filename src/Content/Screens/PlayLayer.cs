@@ -32,6 +32,7 @@ public static class PlayLayer
             new Vector2(58f, 58f)
         );
         WalletWidget.Build(play.Transform);
+        DangerWidget.Build(play.Transform);
         return play;
     }
 

@@ -11,6 +11,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Core;
+using Game.Core.Sound;
 using Game.Core.Startup;
 using Game.Economy;
 using Game.Economy.Equipment;
@@ -81,6 +82,15 @@ public static class ScreensLab
     {
         HeroLab.Build();
         new SceneObject("Interactions").Add(new PlayerInteractionsManager());
+        new SceneObject("Point sounds").Add(
+            new PointSoundManager
+            {
+                Volume = 1f,
+                pointSound = SoundTemplates.PointSound,
+                SamplePointSound3D = SoundTemplates.PointSound3D,
+                AudioClips = SoundBank.PointSoundConfigs(),
+            }
+        );
         var economy = new SceneObject("Economy");
         economy.Add(new PlayerInfoManager());
         economy.Add(new LevelManager());
@@ -90,9 +100,6 @@ public static class ScreensLab
         ShopScreen.Build(catalogue, out SceneObject shop);
         HudScreen.Parts hud = HudScreen.Build(SceneCamera.Main, MapPicture);
         ShopButton(hud, shop);
-        SceneObject? hero = PlayerManager.CurrentPlayer?.SceneObject;
-        hud.Map.firstTarget = hero;
-        hud.Map.Target = hero;
         QuestSetup.Build(MissionsLab);
     }
 }

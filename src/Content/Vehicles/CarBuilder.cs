@@ -1,3 +1,4 @@
+using Content.Art.Vehicles;
 using Content.Audio;
 using Content.City.Geometry;
 using Engine.Audio;
@@ -65,7 +66,7 @@ public static class CarBuilder
         MeshRenderer paint = model.Add(
             new MeshRenderer
             {
-                Mesh = CarShell.Body(spec),
+                Mesh = CarBody.Of(spec.Kind),
                 Materials = new[]
                 {
                     VehicleMaterials.Paint(spec.Paint),
@@ -136,10 +137,9 @@ public static class CarBuilder
     {
         float r = spec.WheelRadius;
         float x = spec.Size.X * 0.5f - 0.13f;
-        float z = spec.Size.Z * 0.5f - r - 0.45f;
         var result = new WheelCollider[4];
         int i = 0;
-        foreach (float dz in new[] { z, -z })
+        foreach (float dz in new[] { spec.Shape.FrontAxle, spec.Shape.RearAxle })
         {
             foreach (float dx in new[] { -x, x })
             {
@@ -161,7 +161,7 @@ public static class CarBuilder
                 drawn.Add(
                     new MeshRenderer
                     {
-                        Mesh = CarShell.Wheel(),
+                        Mesh = CarWheel.Wheel(),
                         Materials = new[] { VehicleMaterials.Tyre, VehicleMaterials.Rim },
                     }
                 );

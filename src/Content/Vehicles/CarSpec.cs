@@ -1,3 +1,4 @@
+using Content.Art.Vehicles;
 using Content.Audio.Engines;
 using Engine.Maths;
 using Game.Vehicles;
@@ -5,12 +6,12 @@ using Game.Vehicles;
 namespace Content.Vehicles;
 
 /// <summary>
-/// One car model: its size in metres (width, height, length), paint, kilograms, top speed in km/h, engine and
-/// health. The template of a model is named after it.
+/// One car model: its body, paint, kilograms, top speed in km/h, engine and health. The template of a model is
+/// named after it.
 /// </summary>
 public sealed record CarSpec(
     VehicleList Model,
-    Vector3 Size,
+    CarKind Kind,
     Color Paint,
     float Mass,
     float MaxSpeed,
@@ -25,6 +26,10 @@ public sealed record CarSpec(
 
     public string InteriorName => "Interior " + Model;
 
-    /// <summary>Metres: wheel radius, a little larger for taller models.</summary>
-    public float WheelRadius => 0.3f + 0.06f * (Size.Y - 1.3f);
+    public CarShape Shape => CarShapes.Of(Kind);
+
+    /// <summary>Metres: width, roof height and length of the body.</summary>
+    public Vector3 Size => new(Shape.Width, Shape.Roof, Shape.Length);
+
+    public float WheelRadius => Shape.WheelRadius;
 }

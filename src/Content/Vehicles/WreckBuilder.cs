@@ -47,7 +47,7 @@ public static class WreckBuilder
             w.Transform.LocalPosition = new Vector3(x, 0.3f, z);
             var drawn = new SceneObject("Model", w.Transform);
             drawn.Transform.LocalScale = new Vector3(1f, 0.3f, 0.3f);
-            drawn.Add(new MeshRenderer { Mesh = CarShell.Wheel(), Materials = new[] { VehicleMaterials.Tyre, Burnt } });
+            drawn.Add(new MeshRenderer { Mesh = CarWheel.Wheel(), Materials = new[] { VehicleMaterials.Tyre, Burnt } });
             w.Add(new SphereCollider { Radius = 0.3f });
             Body b = w.Add(new Body { Mass = 20f, AngularDrag = 0.4f });
             if (x < 0f)
@@ -65,8 +65,5 @@ public static class WreckBuilder
         );
     }
 
-    private static Mesh Shell() =>
-        shell ??= CarShell.Body(
-            new CarSpec(Game.Vehicles.VehicleList.None, new Vector3(1.8f, 1.3f, 4.3f), Color.Black, 0f, 0f, default, 0f)
-        );
+    private static Mesh Shell() => shell ??= Content.Art.Vehicles.CarBody.Of(Content.Art.Vehicles.CarKind.Saloon);
 }

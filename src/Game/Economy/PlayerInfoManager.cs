@@ -157,6 +157,7 @@ public sealed partial class PlayerInfoManager : Component, IPauseHandler, IQuitH
 
     public void OnQuit()
     {
+        Game.Player.PlayerManager.Instance?.DefaulPlayer?.WeaponController?.Deinitialization();
         SaveAllInfoValues();
     }
 

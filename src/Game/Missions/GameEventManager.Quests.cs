@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.Storage;
 using Game.Core;
 using Game.Core.Sound;
+using Game.Economy.PickUps;
 using Game.GlobalComponent.Qwest;
 using Game.Missions.Screens;
 using Game.Services;
@@ -14,6 +15,9 @@ namespace Game.Missions;
 
 public sealed partial class GameEventManager
 {
+    /// <summary>Quest item pick-ups, one template per kind the quests use.</summary>
+    public QuestPickUp[] questPickUps = System.Array.Empty<QuestPickUp>();
+
     /// <summary>Pooled trigger that starts a quest.</summary>
     public Template? QwestStartPrefab;
 

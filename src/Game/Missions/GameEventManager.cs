@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Engine.Scenes;
+using Game.Economy.Collections;
 using Game.GlobalComponent.Qwest;
 using Game.Missions.Achievements;
 using Game.UI;
@@ -111,6 +112,7 @@ public sealed partial class GameEventManager : Component, IPauseHandler, IQuitHa
     {
         foreach (Achievement a in allAchievements)
             a.SaveAchiev();
+        CollectionPickUpsManager.Instance?.SaveCollections();
     }
 
     public void OnPause(bool paused)

@@ -5,6 +5,7 @@ using Game.Economy.Shop;
 using Game.Player;
 using Game.Population.Factions;
 using Game.UI;
+using Game.Weapons;
 
 namespace Game.Missions;
 
@@ -74,9 +75,13 @@ public class UniversalReward
     private static void GiveItem(GameItem item)
     {
         Announce(MessageType.Item, item.ShopVariables.Name);
-        // An owned weapon is paid in its ammunition, once the ammunition store can take it.
-        if (item is GameItemWeapon && ShopManager.BoughtAlredy(item))
+        // An owned weapon is paid in a stack of its ammunition instead.
+        if (item is GameItemWeapon weapon && ShopManager.BoughtAlredy(item))
+        {
+            if (weapon.Weapon != null)
+                AmmoManager.Instance?.AddAmmo(weapon.Weapon.AmmoType);
             return;
+        }
         ShopManager.Instance?.Give(item, false);
     }
 

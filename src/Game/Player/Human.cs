@@ -371,6 +371,8 @@ public partial class Human : HitEntity, IInitable, IContactBeginHandler
         w.Transform.SetParent(hipsBone ?? ragdoll.Transform, false);
         w.Transform.LocalPosition = Vector3.Zero;
         w.Init(SceneObject, Health.Max, Health.Current, Defence, Faction);
+        w.GetComponent<Game.Population.Ragdolls.RagdollStatus>()
+            ?.Init(Health.Max, Health.Current, Defence, ragdoll, Faction);
     }
 
     /// <summary>Every bone of the ragdoll takes its model bone's pose, the ragdoll layer and the launch velocity.</summary>

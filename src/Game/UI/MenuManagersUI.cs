@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Engine.Storage;
+using Game.Core;
 using Game.Core.Startup;
 
 namespace Game.UI;
@@ -26,6 +27,7 @@ public sealed class MenuManagersUI : Component
     private void NewGameConfirmed()
     {
         Preferences.DeleteAll();
+        BaseProfile.ClearBaseProfileWithoutSystemSettings();
         PanelManager?.OpenPanel(LoadingPanel);
         SceneController?.Load();
         Background1?.SetActive(false);

@@ -1,5 +1,6 @@
 using System;
 using Engine.Audio;
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Storage;
 using Engine.UI;
@@ -50,6 +51,15 @@ public sealed class UIGame : Component
     /// <summary>Raised before leaving for the menu.</summary>
     public Action? OnExitInMenu;
 
+    /// <summary>Takes a screenshot; the key is the game's own, with no on-screen control.</summary>
+    public Key ScreenshotKey = Key.Keypad0;
+
+    /// <summary>A debugging break; no effect outside development.</summary>
+    public Key PauseKey = Key.KeypadPeriod;
+
+    /// <summary>Screenshots at twice the window's size.</summary>
+    public bool HDScreenshots;
+
     /// <summary>The scene's HUD root, or null.</summary>
     public static UIGame? Instance => instance.Exists() ? instance : null;
 
@@ -60,6 +70,12 @@ public sealed class UIGame : Component
         GameplayUtils.ResumeGame();
         _isCompleted = false;
         instance = this;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WentDown(ScreenshotKey))
+            GameplayUtils.PerformScreenshot(HDScreenshots ? 2 : 1);
     }
 
     public void Pause()

@@ -139,6 +139,27 @@ public class ContactTests
     }
 
     [Fact]
+    public void ATriggerOnAChildOfABodySensesAnotherBody()
+    {
+        using var scene = new PhysicsScene();
+        PhysicsScene.Ground();
+        Body walker = PhysicsScene.DynamicBox("Walker", new Vector3(0f, 1f, 0f), new Vector3(0.5f, 1.8f, 0.5f));
+        var bubble = SceneObject.Create("Bubble", new Vector3(0f, 1f, 0f), Quaternion.Identity, walker.Transform);
+        bubble.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.6f,
+                Height = 2f,
+                IsTrigger = true,
+            }
+        );
+        Recorder log = bubble.Add(new Recorder());
+        PhysicsScene.DynamicBox("Car", new Vector3(1.2f, 0.8f, 0f), new Vector3(1.8f, 1.4f, 4f), 1200f);
+        scene.Seconds(0.5f);
+        Assert.Contains("inside Car", log.Events);
+    }
+
+    [Fact]
     public void SwitchingATriggerOnInsideEntersAndSwitchingOffRaisesNoExit()
     {
         using var scene = new PhysicsScene();

@@ -348,26 +348,35 @@ public static class Icons
                     c.Detail(S.Line(0.6f, y, 0.76f, y, 0.02f), Dark(P.Amber, 0.6f));
                 break;
             case IconKind.Kick:
-                c.Fill(
-                        S.Polygon(
-                            0.05f,
-                            0.2f,
-                            0.86f,
-                            0.36f,
-                            0.86f,
-                            0.4f,
-                            0.42f,
-                            0.86f,
-                            0.36f,
-                            0.86f,
-                            0.18f,
-                            0.26f,
-                            0.18f
-                        ),
-                        P.Amber
-                    )
-                    .Sheen(S.Box(0.5f, 0.5f, 0.4f, 0.4f));
+            {
+                // A boot swung forward, motion lines behind it.
+                S boot = S.Polygon(
+                    0.04f,
+                    0.3f,
+                    0.86f,
+                    0.52f,
+                    0.86f,
+                    0.54f,
+                    0.46f,
+                    0.84f,
+                    0.4f,
+                    0.88f,
+                    0.26f,
+                    0.3f,
+                    0.26f
+                );
+                c.Fill(boot, P.Amber).Sheen(boot);
+                c.Fill(S.Box(0.59f, 0.24f, 0.3f, 0.04f, 0.02f), Dark(P.Amber, 0.5f));
+                c.Detail(
+                    S.Line(0.36f, 0.7f, 0.48f, 0.7f, 0.025f).Union(S.Line(0.36f, 0.6f, 0.5f, 0.6f, 0.025f)),
+                    Dark(P.Amber, 0.6f)
+                );
+                c.Detail(
+                    S.Line(0.08f, 0.58f, 0.2f, 0.58f, 0.03f).Union(S.Line(0.1f, 0.44f, 0.22f, 0.44f, 0.03f)),
+                    White
+                );
                 break;
+            }
             case IconKind.EnterCar:
                 Car(c, P.Teal).Fill(S.Polygon(0.02f, 0.56f, 0.92f, 0.56f, 0.8f, 0.84f, 0.8f, 0.84f, 0.92f), White);
                 break;

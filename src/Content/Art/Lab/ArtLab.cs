@@ -128,10 +128,14 @@ public static class ArtLab
             start + new Vector3(-lane + 0.6f, 0f, 27f),
             200f
         );
-        Show(Armour.Tank(new Color(0.4f, 0.45f, 0.3f), null, root.Transform), start + new Vector3(-1f, 0f, 12f), 200f);
+        Show(
+            Armour.Tank(new Color(0.4f, 0.45f, 0.3f), null, root.Transform),
+            start + new Vector3(-1.5f, 0f, 30f),
+            200f
+        );
         Show(
             Aircraft.Helicopter(new Color(0.15f, 0.3f, 0.55f), null, root.Transform),
-            start + new Vector3(0.5f, 0f, 37f),
+            start + new Vector3(0.5f, 0f, 44f),
             150f
         );
         foreach (MechKind k in new[] { MechKind.Walker, MechKind.Scout, MechKind.Robot })
@@ -141,7 +145,7 @@ public static class ArtLab
                 k == MechKind.Walker ? 3f
                 : k == MechKind.Scout ? -2.5f
                 : 0.5f;
-            m.Transform.Position = start + new Vector3(x, 0f, 24f + (int)k * 1.5f);
+            m.Transform.Position = start + new Vector3(x, 0f, 20f + (int)k * 1.5f);
             m.Transform.Rotation = Quaternion.Euler(0f, 200f, 0f);
             PersonClips clips = PersonClips.For(Mechs.Height(k));
             m.Add(

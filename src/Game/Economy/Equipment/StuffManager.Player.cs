@@ -1,7 +1,10 @@
 using Engine.Scenes;
+using Game.Core.Stash;
 using Game.Economy.Items;
 using Game.Economy.Shop;
 using Game.Player;
+using Game.Player.Abilities;
+using Game.Vehicles.Garage;
 using Game.Weapons;
 
 namespace Game.Economy.Equipment;
@@ -18,7 +21,7 @@ public sealed partial class StuffManager
     /// <summary>The player's own anchors, whose accessory places the mannequin copies.</summary>
     public static HelperCheck? PlayerAnchorsForPreview() => PlayerAnchors();
 
-    private static HelperCheck? RagdollAnchors() => Players?.PlayerRagdoll?.GetComponentInChildren<HelperCheck>(true);
+    private static HelperCheck? RagdollAnchors() => Players?.DefaultRagdollHelperCheck;
 
     private static WeaponController? DefaultWeapons => Players?.DefaulPlayer?.WeaponController;
 
@@ -30,11 +33,13 @@ public sealed partial class StuffManager
             && weapons.WeaponSet.GetEmptySlotOfTypeInt(WeaponController.GetTargetSlot(weapon)) >= 0;
     }
 
-    // The garage is not in the game yet: no vehicle item is the garage's.
-    private static bool IsGarageVehicle(GameItem item) => false;
+    private static bool IsGarageVehicle(GameItem item)
+    {
+        ObjectRespawner? garage = GarageManager.Instance?.MainRespawner;
+        return item is GameItemVehicle vehicle && garage != null && vehicle.VehiclePrefab == garage.ObjectPrefab;
+    }
 
-    // The ability slots are not in the game yet: no ability is slotted.
-    private static bool IsAbilitySlotted(GameItemAbility ability) => false;
+    private static bool IsAbilitySlotted(GameItemAbility ability) => PlayerAbilityManager.IsAbilityAdded(ability);
 
     private void UseWeapon(GameItem item, bool equipOnly)
     {
@@ -94,9 +99,12 @@ public sealed partial class StuffManager
 
     private static void UseAmmo(GameItem item)
     {
-        if (item.Type != ItemsTypes.PatronContainer)
+        if (item is not GameItemAmmo ammo)
+        {
             Log.Warning("Trying to proceed unknown item as ammo.");
-        // The ammunition reserve reads the bought record when the weapons ask for it.
+            return;
+        }
+        AmmoManager.Instance?.UpdateAmmo(ammo.AmmoType);
     }
 
     private void UseAbility(GameItem item)
@@ -114,14 +122,34 @@ public sealed partial class StuffManager
 
     private static void UseVehicle(GameItem item)
     {
-        if (item.Type != ItemsTypes.Vehicle)
+        if (item is not GameItemVehicle vehicle)
+        {
             Log.Warning("Trying to proceed unknown item as vehicle.");
+            return;
+        }
+        GarageManager.Instance?.SetVehicle(vehicle);
     }
 
     private void RestoreWeapon(GameItem? item, int slotIndex) => EquipWeapon(item as GameItemWeapon, slotIndex, true);
 
+    /// <summary>Slots an ability (the slot's former one leaves) and wears its related skins.</summary>
+    public void EquipAbility(GameItemAbility abilityItem, int slotIndex)
+    {
+        PlayerAbilityManager.AddAbility(abilityItem, slotIndex);
+        foreach (GameItemSkin skin in abilityItem.RelatedSkins)
+            EquipSkin(skin, false);
+    }
+
     /// <summary>Takes an ability out of its slot and, asked to, the skins no other slotted ability still needs.</summary>
-    public void UnequipAbility(GameItemAbility ability, bool withSkin) { }
+    public void UnequipAbility(GameItemAbility ability, bool withSkin)
+    {
+        PlayerAbilityManager.RemoveAbility(ability);
+        if (!withSkin)
+            return;
+        foreach (GameItemSkin skin in ability.RelatedSkins)
+            if (PlayerAbilityManager.SkinCanBeRemoved(skin, ability))
+                UnequipSkin(skin, false, false);
+    }
 
     private void RefreshPlayerStats()
     {

@@ -122,7 +122,7 @@ public sealed partial class StuffManager : Component
         key = "";
         if (item is GameItemPowerUp powerUp)
             return powerUp.isActive;
-        if (item.Type == ItemsTypes.Vehicle)
+        if (item is GameItemVehicle)
             return IsGarageVehicle(item);
         if (item is GameItemAbility ability)
             return IsAbilitySlotted(ability);

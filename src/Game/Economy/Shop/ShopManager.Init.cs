@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Game.Economy.Bonus;
 using Game.Economy.Equipment;
 using Game.Economy.Items;
+using Game.Player.Abilities;
 
 namespace Game.Economy.Shop;
 
@@ -21,6 +22,8 @@ public sealed partial class ShopManager
             Run(LoadPreviewRoom());
         ItemsManager.Instance?.Init();
         StuffManager.Instance?.Init();
+        PlayerAbilityManager.LoadAbilities();
+        PlayerAbilityManager.EnableEbilities();
         if (scene != "CutScene")
             Links.PlayerInfoManagerPanelManager?.Init();
         LoadBI();

@@ -6,6 +6,7 @@ using Game.Core;
 using Game.Economy.Equipment;
 using Game.Economy.Items;
 using Game.Economy.Preview;
+using Game.Vehicles.Garage;
 
 namespace Game.Economy.Shop;
 
@@ -74,6 +75,8 @@ public sealed partial class ShopManager
         if (item.Type == ItemsTypes.Vehicle)
         {
             ManageEquipButton(canEquip && !equipped, false);
+            if (equipped && GarageManager.Instance?.MainRespawner?.GetControlledObject() == null)
+                Links.ResetVehicleButton?.SetActive(true);
         }
         else
             ManageEquipButton(canEquip, equipped);

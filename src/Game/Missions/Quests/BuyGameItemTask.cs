@@ -28,6 +28,28 @@ public class BuyGameItemTask : BaseTask
         }
         if (AddMoneyBeforeStartTask > 0)
             HandOverMoney();
+        UIHighlightsManager? highlights = UIHighlightsManager.Instance;
+        if (highlights == null)
+            return;
+        highlights.SetTargetItem(targetItem);
+        highlights.ActivateShopButtonsHighlights(true);
+    }
+
+    // Shop buttons off, the target forgotten, and the way out of the shop lit.
+    private static void HighlightsOff()
+    {
+        UIHighlightsManager? highlights = UIHighlightsManager.Instance;
+        if (highlights == null)
+            return;
+        highlights.ActivateShopButtonsHighlights(false);
+        highlights.SetTargetItem(null);
+        highlights.ActivateExitShopButtonsHighlights(true);
+    }
+
+    public override void Finished()
+    {
+        HighlightsOff();
+        base.Finished();
     }
 
     private void HandOverMoney()
@@ -52,7 +74,9 @@ public class BuyGameItemTask : BaseTask
 
     public override void BuyItemEvent(GameItem item)
     {
-        if (item != null && item.ID == ItemID)
-            MoveOn();
+        if (item == null || item.ID != ItemID)
+            return;
+        HighlightsOff();
+        MoveOn();
     }
 }

@@ -325,6 +325,13 @@ public sealed partial class PlayerControllers
         Move(input);
     }
 
+    // A new controller frees the cursor; play captures it again on the next frame (the cursor lock).
+    protected override void OnCreate()
+    {
+        if (Runtime.HasCurrent)
+            Engine.Input.Mouse.CursorCaptured = false;
+    }
+
     public void OnContactBegin(Contact contact)
     {
         OnContactBeginFlight(contact);

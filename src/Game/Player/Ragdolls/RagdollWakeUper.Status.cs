@@ -1,7 +1,9 @@
 using System.Collections;
+using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Population;
+using Game.Population.Ragdolls;
 
 namespace Game.Player.Ragdolls;
 
@@ -20,12 +22,15 @@ public sealed partial class RagdollWakeUper
     ];
 
     private Routine? stillnessCheck;
+    private RagdollStatus? rdStatus;
 
     /// <summary>Metres per second at or below which every watched bone counts as still.</summary>
     private float canNotWakeUpSpeed => mainHuman != null ? 0.3f : 0.1f;
 
     private void InitStatus(float maxHp, float currentHp, Defence defence, Faction faction)
     {
+        // The receiver is set up by whoever swapped the body for the ragdoll; this only works through it.
+        rdStatus = GetComponent<RagdollStatus>();
         EntityManager.Instance.RegisterLivingRagdoll(this);
         RestartStillnessCheck();
     }
@@ -64,12 +69,19 @@ public sealed partial class RagdollWakeUper
         return true;
     }
 
-    private void HitStatus(float damage) => OnHealthChange(damage);
+    // The ragdoll is hit through its receiver when it has one; either way the player feels it.
+    private void HitStatus(float damage)
+    {
+        if (rdStatus != null)
+            rdStatus.OnHit(DamageType.Instant, null, damage, Transform.Position, Vector3.Zero, 0f);
+        OnHealthChange(damage);
+    }
 
     private void DeInitStatus()
     {
         StopRoutine(stillnessCheck);
         stillnessCheck = null;
+        rdStatus?.DeInit();
         EntityManager.Instance.UnregisterRagdoll(this);
     }
 }

@@ -182,7 +182,7 @@ public sealed class SmartHumanoidAnimationController : Component
         Vector3 from = rootTransform!.Position + new Vector3(0f, 0.1f, 0f);
         groundHits.Clear();
         Physics.CastRayAll(from, Vector3.Down, groundHits, 0.5f, GroundLayerMask, false);
-        groundHits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        groundHits.Sort(RayHitComparer.Instance);
         if (velocity.Y >= 2.5f)
             return;
         onGround = false;

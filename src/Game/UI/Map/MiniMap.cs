@@ -5,6 +5,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Player;
 
 namespace Game.UI.Map;
 
@@ -49,7 +50,7 @@ public sealed class MiniMap : Component
     public Color tintColor = new(1f, 1f, 1f, 0.9f);
 
     /// <summary>The player's object, which the map returns to.</summary>
-    public SceneObject? firstTarget;
+    public SceneObject? firstTarget => PlayerManager.CurrentPlayer?.SceneObject;
 
     private SceneObject? plane;
 
@@ -121,7 +122,10 @@ public sealed class MiniMap : Component
     protected override void OnLateFrame()
     {
         FitCameraToView();
-        if (Target == null || !Target.Exists())
+        // Without a target of its own the map follows the player.
+        if (!Target.Exists())
+            Target = firstTarget;
+        if (Target == null)
             return;
         if (IsFullScreen)
         {

@@ -112,9 +112,9 @@ public sealed class LineupScenario : Scenario
             v + new Vector3(-lane, 0.6f, 24.5f),
             "two-wheelers"
         );
-        yield return View(d, cam, v + new Vector3(6f, 3f, 4f), v + new Vector3(-1f, 1.2f, 12f), "tank");
-        yield return View(d, cam, v + new Vector3(1f, 3f, 14f), v + new Vector3(0f, 2.4f, 25f), "mechs");
-        yield return View(d, cam, v + new Vector3(-7f, 4f, 30f), v + new Vector3(0.5f, 1.4f, 37f), "helicopter");
+        yield return View(d, cam, v + new Vector3(6f, 3f, 22f), v + new Vector3(-1.5f, 1.2f, 30f), "tank");
+        yield return View(d, cam, v + new Vector3(1f, 3f, 10f), v + new Vector3(0f, 2.4f, 21f), "mechs");
+        yield return View(d, cam, v + new Vector3(-7f, 4f, 37f), v + new Vector3(0.5f, 1.4f, 44f), "helicopter");
     }
 
     private static IEnumerator View(Driver d, Transform cam, Vector3 from, Vector3 at, string shot)

@@ -55,7 +55,7 @@ public sealed class FirstLineScenario : Scenario
         d.Check(Time.TimeScale == 1f, "play goes on");
     }
 
-    private static IEnumerator ReadDialogs(Driver d)
+    public static IEnumerator ReadDialogs(Driver d)
     {
         for (int i = 0; i < 80 && DialogManager.Instance.IsPlaying; i++)
         {
@@ -74,7 +74,7 @@ public sealed class FirstLineScenario : Scenario
 
     // Arranged: the hero stands a few metres short of the point along the camera's view; he runs the rest by W.
     // The camera settles behind him first, and a run that misses is tried again from the new view.
-    private static IEnumerator RunTo(Driver d, Player hero, Qwest quest, Vector3 point)
+    public static IEnumerator RunTo(Driver d, Player hero, Qwest quest, Vector3 point)
     {
         BaseTask task = quest.GetCurrentTask()!;
         for (int attempt = 0; attempt < 3 && Pending(quest, task); attempt++)
@@ -89,7 +89,34 @@ public sealed class FirstLineScenario : Scenario
                 yield return null;
             d.Release(Key.W);
         }
-        d.Check(!Pending(quest, task), "reaching " + task.TaskText);
+        d.Check(
+            !Pending(quest, task),
+            "reaching "
+                + task.TaskText
+                + " (the hero stopped at "
+                + hero.Transform.Position
+                + ", the point is at "
+                + task.TaskTarget()?.Position
+                + ")"
+        );
+    }
+
+    /// <summary>Runs the hero into a beacon, placed a few metres short of it along the view.</summary>
+    public static IEnumerator RunInto(Driver d, Player hero, Vector3 beacon, System.Func<bool> started)
+    {
+        for (int attempt = 0; attempt < 3 && !started(); attempt++)
+        {
+            Place(hero, beacon);
+            yield return d.Seconds(0.6f);
+            Place(hero, beacon);
+            yield return d.Frames(3);
+            d.Press(Key.W);
+            double until = d.Runtime.RealTime + 6.0;
+            while (!started() && d.Runtime.RealTime < until)
+                yield return null;
+            d.Release(Key.W);
+        }
+        d.Check(started(), "running into the beacon starts the quest");
     }
 
     private static bool Pending(Qwest quest, BaseTask task) =>
@@ -98,7 +125,9 @@ public sealed class FirstLineScenario : Scenario
     private static void Place(Player hero, Vector3 point)
     {
         Vector3 view = SceneCamera.Main!.Transform.Forward.Flat.Normalized;
-        hero.Transform.Position = point - view * 6f + Vector3.Up;
-        hero.Transform.Rotation = Quaternion.LookRotation(view);
+        Game.Vehicles.PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(
+            point - view * 6f + Vector3.Up,
+            Quaternion.LookRotation(view)
+        );
     }
 }

@@ -40,8 +40,7 @@ public sealed class StartScenario : Scenario
         d.Shot("city");
         // Today's bonus, then a look at the street: people walk and traffic drives.
         int money = PlayerInfoManager.Money;
-        yield return d.Tap(Key.Enter);
-        yield return d.Seconds(0.5f);
+        yield return RoadSteps.TakeTodaysBonus(d);
         d.Check(PlayerInfoManager.Money > money, "today's bonus paid, " + money + " to " + PlayerInfoManager.Money);
         TrafficManager traffic = TrafficManager.Instance;
         yield return d.WaitUntil(
@@ -51,10 +50,7 @@ public sealed class StartScenario : Scenario
         );
         Vector3 car = traffic.SpawnedVehicles[0].Transform.Position;
         yield return d.Seconds(3f);
-        d.Check(
-            Vector3.Distance(car, traffic.SpawnedVehicles[0].Transform.Position) > 3f,
-            "the traffic drives"
-        );
+        d.Check(Vector3.Distance(car, traffic.SpawnedVehicles[0].Transform.Position) > 3f, "the traffic drives");
         d.Shot("street");
         Vector3 from = hero.Transform.Position;
         d.Press(Key.W);

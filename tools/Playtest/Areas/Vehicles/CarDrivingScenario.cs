@@ -41,6 +41,14 @@ public sealed class CarDrivingScenario : Scenario
         yield return d.WaitUntil(() => !pim.MovePlayerToVehicle, 10f, "the hero to sit down");
         yield return d.Seconds(1f);
         CarController controller = (CarController)car.Controller!;
+        // The hero's hips now hang in the interior's seat rig: he sits at the wheel.
+        PlayerInteractionsManager seat = PlayerInteractionsManager.Instance!;
+        d.Check(
+            seat.CharacterHips != null
+                && seat.DriverHips != null
+                && seat.CharacterHips.Parent == seat.DriverHips.Parent,
+            "the hero sits in the seat"
+        );
         d.Shot("car-1-start");
         d.Press(Key.W);
         int topGear = 0;

@@ -1,0 +1,45 @@
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.UI;
+using Engine.UI.Text;
+using Game.Core.Startup;
+
+namespace Content.Scenes;
+
+/// <summary>
+/// The save migration and its small notice at the bottom of the screen, which tells what was carried over and hides
+/// after five seconds.
+/// </summary>
+public static class MigrationPanel
+{
+    /// <summary>The current save layout's version.</summary>
+    public const string LayoutVersion = "1.3";
+
+    public static SyncStoredData Build()
+    {
+        ScreenCanvas canvas = UIBuild.Canvas("Migration canvas", 45);
+        UIImage panel = UIBuild.Panel(
+            canvas.Transform,
+            "Migration panel",
+            900f,
+            64f,
+            new Color(0.05f, 0.06f, 0.09f, 0.7f)
+        );
+        panel.Rect.AnchorMin = panel.Rect.AnchorMax = panel.Rect.Pivot = new Vector2(0.5f, 0f);
+        panel.Rect.AnchoredPosition = new Vector2(0f, 150f);
+        panel.TakesPointer = false;
+        UIText text = UIBuild.Label(panel.Transform, "Message", "", 22f, HorizontalAlign.Center, 860f, 56f);
+        text.TakesPointer = false;
+        return new SceneObject("Save migration").Add(
+            new SyncStoredData
+            {
+                work = true,
+                VersionKey = LayoutVersion,
+                MoneyExchangeRate = 0.5f,
+                ExpExchangeRate = 0.1f,
+                debug = text,
+                Panel = panel.SceneObject,
+            }
+        );
+    }
+}
