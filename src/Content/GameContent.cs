@@ -35,5 +35,6 @@ public static class GameContent
         Controls.CameraLabScene.Register();
         Catalogue.EconomyLab.Register();
         Screens.ScreensContent.Register();
+        DevTools.DevToolsLab.Register();
     }
 }

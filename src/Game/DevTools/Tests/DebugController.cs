@@ -1,0 +1,6 @@
+using Engine.Scenes;
+
+namespace Game.DevTools.Tests;
+
+/// <summary>A marker for test scenes; it does nothing.</summary>
+public sealed class DebugController : Component { }
