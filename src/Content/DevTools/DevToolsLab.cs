@@ -23,6 +23,5 @@ public static class DevToolsLab
         // so that the panel has a marked quest to move on.
         SceneObject.DestroyNow(GameEventManager.Instance.SceneObject);
         QuestSetup.Build(SceneName);
-        DevToolsSetup.Place();
     }
 }

@@ -42,6 +42,8 @@ public static class GameScene
     public static void Build()
     {
         ScreenStyle.Apply();
+        // First, so that it has carried an old save over before anything in the scene earns or spends.
+        MigrationPanel.Build();
         List<SceneObject> propGroups = CityScene.BuildWorld();
         // Trees, fences and hedges between the camera and the hero fade rather than block the view.
         SeeThrough.Tag(SceneObject.Find("City")!);
@@ -77,7 +79,8 @@ public static class GameScene
         // Esc inside the shop goes back out of it rather than also pausing.
         hud.Modals.Add(SceneObject.Find("Shop Canvas")!.Transform.Find("Shop")!.SceneObject);
         QuestSetup.Build(SceneName);
-        MigrationPanel.Build();
+        // The development panel (shown only in development builds) and the kill key.
+        DevTools.DevToolsSetup.Place();
     }
 
     private static void Sounds()

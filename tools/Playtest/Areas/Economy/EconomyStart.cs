@@ -16,5 +16,10 @@ public static class EconomyStart
         BaseProfile.StoreValue(25000, PlayerInfoManager.KeyOf(PlayerInfoType.Money));
         BaseProfile.StoreValue(20000, PlayerInfoManager.KeyOf(PlayerInfoType.Gems));
         BaseProfile.StoreValue(level, PlayerInfoManager.KeyOf(PlayerInfoType.LvL));
+        // A save of the current layout: the migration leaves it alone.
+        global::Engine.Storage.Preferences.SetString(
+            Game.Core.Startup.SyncStoredData.VersionPreference,
+            Content.Scenes.MigrationPanel.LayoutVersion
+        );
     }
 }
