@@ -61,49 +61,45 @@ public static class ShotEffects
     {
         var o = new SceneObject(name, parent);
         o.Add(
-            new ParticleEmitter
-            {
-                PlayOnEnable = false,
-                Looping = false,
-                Duration = 0.1f,
-                RatePerSecond = 0f,
-                Bursts = new[] { new EmitterBurst(0f, 6) },
-                Lifetime = new FloatRange(0.06f, 0.1f),
-                Speed = new FloatRange(2f, 6f),
-                Size = new FloatRange(0.16f, 0.32f),
-                SizeOverLife = Curve.Linear(0f, 1f, 1f, 0.3f),
-                Shape = EmitterShape.Cone,
-                ConeAngle = 12f,
-                ShapeRadius = 0.02f,
-                Tint = core,
-                ColorOverLife = ColorGradient.Between(core, new Color(core.R, core.G * 0.5f, 0.1f, 0f)),
-                Material = EffectMaterials.Get(EffectTextures.SoftDisc, BlendMode.Additive),
-                MaxParticles = 48,
-            }
+            OneShot(
+                6,
+                new ParticleEmitter
+                {
+                    Lifetime = new FloatRange(0.06f, 0.1f),
+                    Speed = new FloatRange(2f, 6f),
+                    Size = new FloatRange(0.16f, 0.32f),
+                    SizeOverLife = Curve.Linear(0f, 1f, 1f, 0.3f),
+                    Shape = EmitterShape.Cone,
+                    ConeAngle = 12f,
+                    ShapeRadius = 0.02f,
+                    Tint = core,
+                    ColorOverLife = ColorGradient.Between(core, new Color(core.R, core.G * 0.5f, 0.1f, 0f)),
+                    Material = EffectMaterials.Get(EffectTextures.SoftDisc, BlendMode.Additive),
+                    MaxParticles = 48,
+                }
+            )
         );
         var smoke = new SceneObject("Smoke", o.Transform);
         smoke.Add(
-            new ParticleEmitter
-            {
-                PlayOnEnable = false,
-                Looping = false,
-                Duration = 0.1f,
-                RatePerSecond = 0f,
-                Bursts = new[] { new EmitterBurst(0f, 3) },
-                Lifetime = new FloatRange(0.5f, 0.9f),
-                Speed = new FloatRange(0.4f, 1.2f),
-                Size = new FloatRange(0.12f, 0.22f),
-                SizeOverLife = Curve.Linear(0f, 1f, 1f, 3.5f),
-                ConeAngle = 25f,
-                Drift = new Vector3(0f, 0.5f, 0f),
-                Tint = new Color(0.7f, 0.7f, 0.72f, 0.35f),
-                ColorOverLife = ColorGradient.Between(
-                    new Color(0.75f, 0.75f, 0.78f, 0.35f),
-                    new Color(0.85f, 0.85f, 0.88f, 0f)
-                ),
-                Material = EffectMaterials.Get(EffectTextures.SmokePuff, BlendMode.Transparent),
-                MaxParticles = 24,
-            }
+            OneShot(
+                3,
+                new ParticleEmitter
+                {
+                    Lifetime = new FloatRange(0.5f, 0.9f),
+                    Speed = new FloatRange(0.4f, 1.2f),
+                    Size = new FloatRange(0.12f, 0.22f),
+                    SizeOverLife = Curve.Linear(0f, 1f, 1f, 3.5f),
+                    ConeAngle = 25f,
+                    Drift = new Vector3(0f, 0.5f, 0f),
+                    Tint = new Color(0.7f, 0.7f, 0.72f, 0.35f),
+                    ColorOverLife = ColorGradient.Between(
+                        new Color(0.75f, 0.75f, 0.78f, 0.35f),
+                        new Color(0.85f, 0.85f, 0.88f, 0f)
+                    ),
+                    Material = EffectMaterials.Get(EffectTextures.SmokePuff, BlendMode.Transparent),
+                    MaxParticles = 24,
+                }
+            )
         );
         return o;
     }
@@ -113,48 +109,44 @@ public static class ShotEffects
     {
         var o = new SceneObject("Impact", parent);
         o.Add(
-            new ParticleEmitter
-            {
-                PlayOnEnable = false,
-                Looping = false,
-                Duration = 0.1f,
-                RatePerSecond = 0f,
-                Bursts = new[] { new EmitterBurst(0f, 8) },
-                Lifetime = new FloatRange(0.15f, 0.35f),
-                Speed = new FloatRange(3f, 7f),
-                Size = new FloatRange(0.03f, 0.06f),
-                Shape = EmitterShape.Hemisphere,
-                GravityScale = 1f,
-                Look = ParticleLook.Stretched,
-                StretchSpeed = 0.03f,
-                Tint = new Color(1f, 0.85f, 0.5f),
-                ColorOverLife = ColorGradient.Between(new Color(1f, 0.9f, 0.6f, 1f), new Color(1f, 0.5f, 0.2f, 0f)),
-                Material = EffectMaterials.Get(EffectTextures.Spark, BlendMode.Additive),
-                MaxParticles = 64,
-            }
+            OneShot(
+                8,
+                new ParticleEmitter
+                {
+                    Lifetime = new FloatRange(0.15f, 0.35f),
+                    Speed = new FloatRange(3f, 7f),
+                    Size = new FloatRange(0.03f, 0.06f),
+                    Shape = EmitterShape.Hemisphere,
+                    GravityScale = 1f,
+                    Look = ParticleLook.Stretched,
+                    StretchSpeed = 0.03f,
+                    Tint = new Color(1f, 0.85f, 0.5f),
+                    ColorOverLife = ColorGradient.Between(new Color(1f, 0.9f, 0.6f, 1f), new Color(1f, 0.5f, 0.2f, 0f)),
+                    Material = EffectMaterials.Get(EffectTextures.Spark, BlendMode.Additive),
+                    MaxParticles = 64,
+                }
+            )
         );
         var dust = new SceneObject("Dust", o.Transform);
         dust.Add(
-            new ParticleEmitter
-            {
-                PlayOnEnable = false,
-                Looping = false,
-                Duration = 0.1f,
-                RatePerSecond = 0f,
-                Bursts = new[] { new EmitterBurst(0f, 4) },
-                Lifetime = new FloatRange(0.4f, 0.8f),
-                Speed = new FloatRange(0.5f, 1.5f),
-                Size = new FloatRange(0.12f, 0.25f),
-                SizeOverLife = Curve.Linear(0f, 1f, 1f, 2.5f),
-                Shape = EmitterShape.Hemisphere,
-                Tint = new Color(0.62f, 0.58f, 0.52f, 0.5f),
-                ColorOverLife = ColorGradient.Between(
-                    new Color(0.65f, 0.6f, 0.55f, 0.5f),
-                    new Color(0.7f, 0.66f, 0.6f, 0f)
-                ),
-                Material = EffectMaterials.Get(EffectTextures.SmokePuff, BlendMode.Transparent),
-                MaxParticles = 32,
-            }
+            OneShot(
+                4,
+                new ParticleEmitter
+                {
+                    Lifetime = new FloatRange(0.4f, 0.8f),
+                    Speed = new FloatRange(0.5f, 1.5f),
+                    Size = new FloatRange(0.12f, 0.25f),
+                    SizeOverLife = Curve.Linear(0f, 1f, 1f, 2.5f),
+                    Shape = EmitterShape.Hemisphere,
+                    Tint = new Color(0.62f, 0.58f, 0.52f, 0.5f),
+                    ColorOverLife = ColorGradient.Between(
+                        new Color(0.65f, 0.6f, 0.55f, 0.5f),
+                        new Color(0.7f, 0.66f, 0.6f, 0f)
+                    ),
+                    Material = EffectMaterials.Get(EffectTextures.SmokePuff, BlendMode.Transparent),
+                    MaxParticles = 32,
+                }
+            )
         );
         return o;
     }
@@ -189,4 +181,15 @@ public static class ShotEffects
             Material = EffectMaterials.Get(EffectTextures.SoftDisc, BlendMode.Additive),
             CornerSteps = 0,
         };
+
+    /// <summary>An emitter that throws one burst of the given count when played, and nothing else.</summary>
+    private static ParticleEmitter OneShot(int count, ParticleEmitter e)
+    {
+        e.PlayOnEnable = false;
+        e.Looping = false;
+        e.Duration = 0.1f;
+        e.RatePerSecond = 0f;
+        e.Bursts = new[] { new EmitterBurst(0f, count) };
+        return e;
+    }
 }
