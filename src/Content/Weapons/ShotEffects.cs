@@ -1,3 +1,4 @@
+using Content.Art.Effects;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Rendering.Effects;
@@ -61,7 +62,7 @@ public static class ShotEffects
     {
         var o = new SceneObject(name, parent);
         o.Add(
-            OneShot(
+            Bursts.OneShot(
                 6,
                 new ParticleEmitter
                 {
@@ -81,7 +82,7 @@ public static class ShotEffects
         );
         var smoke = new SceneObject("Smoke", o.Transform);
         smoke.Add(
-            OneShot(
+            Bursts.OneShot(
                 3,
                 new ParticleEmitter
                 {
@@ -109,7 +110,7 @@ public static class ShotEffects
     {
         var o = new SceneObject("Impact", parent);
         o.Add(
-            OneShot(
+            Bursts.OneShot(
                 8,
                 new ParticleEmitter
                 {
@@ -129,7 +130,7 @@ public static class ShotEffects
         );
         var dust = new SceneObject("Dust", o.Transform);
         dust.Add(
-            OneShot(
+            Bursts.OneShot(
                 4,
                 new ParticleEmitter
                 {
@@ -181,15 +182,4 @@ public static class ShotEffects
             Material = EffectMaterials.Get(EffectTextures.SoftDisc, BlendMode.Additive),
             CornerSteps = 0,
         };
-
-    /// <summary>An emitter that throws one burst of the given count when played, and nothing else.</summary>
-    private static ParticleEmitter OneShot(int count, ParticleEmitter e)
-    {
-        e.PlayOnEnable = false;
-        e.Looping = false;
-        e.Duration = 0.1f;
-        e.RatePerSecond = 0f;
-        e.Bursts = new[] { new EmitterBurst(0f, count) };
-        return e;
-    }
 }
