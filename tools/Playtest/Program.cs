@@ -2,6 +2,7 @@ using System;
 using System.CommandLine;
 using Playtest.Bench;
 using Playtest.Scenarios;
+using Playtest.Soak;
 
 namespace Playtest;
 
@@ -15,6 +16,7 @@ public static class Program
         root.Subcommands.Add(RunCommand());
         root.Subcommands.Add(PlayOneCommand());
         root.Subcommands.Add(BenchCommand());
+        root.Subcommands.Add(SoakCommand());
         return root.Parse(args).Invoke();
     }
 
@@ -84,6 +86,36 @@ public static class Program
                 r.GetValue(seed),
                 r.GetValue(run)
             )
+        );
+        return cmd;
+    }
+
+    private static Command SoakCommand()
+    {
+        var seed = SeedOption();
+        var count = new Option<int>("--count")
+        {
+            Description = "Seeds to play, from --seed on.",
+            DefaultValueFactory = _ => 1,
+        };
+        var minutes = new Option<float>("--minutes")
+        {
+            Description = "Game minutes per seed.",
+            DefaultValueFactory = _ => 2f,
+        };
+        var window = WindowOption();
+        var cmd = new Command(
+            "soak",
+            "Play seeded random input for a while, failing on errors, NaNs, a lost hero, a stuck clock or leaks."
+        )
+        {
+            seed,
+            count,
+            minutes,
+            window,
+        };
+        cmd.SetAction(r =>
+            SoakRunner.Run(r.GetValue(seed), r.GetValue(count), r.GetValue(minutes), r.GetValue(window))
         );
         return cmd;
     }
