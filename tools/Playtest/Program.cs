@@ -17,6 +17,8 @@ public static class Program
         root.Subcommands.Add(PlayOneCommand());
         root.Subcommands.Add(BenchCommand());
         root.Subcommands.Add(SoakCommand());
+        root.Subcommands.Add(SaveKillCommand());
+        root.Subcommands.Add(SaveLoopCommand());
         return root.Parse(args).Invoke();
     }
 
@@ -117,6 +119,28 @@ public static class Program
         cmd.SetAction(r =>
             SoakRunner.Run(r.GetValue(seed), r.GetValue(count), r.GetValue(minutes), r.GetValue(window))
         );
+        return cmd;
+    }
+
+    private static Command SaveKillCommand()
+    {
+        var count = new Option<int>("--count") { Description = "Kills.", DefaultValueFactory = _ => 200 };
+        var seed = SeedOption();
+        var cmd = new Command("savekill", "Kill a saving game at random moments; each must leave the last save whole.")
+        {
+            count,
+            seed,
+        };
+        cmd.SetAction(r => SaveKillTest.Run(r.GetValue(count), r.GetValue(seed)));
+        return cmd;
+    }
+
+    private static Command SaveLoopCommand()
+    {
+        var folder = new Argument<string>("folder");
+        var cmd = new Command("save-loop", "Save for ever (killed by savekill).") { folder };
+        cmd.Hidden = true;
+        cmd.SetAction(r => SaveKillTest.SaveLoop(r.GetValue(folder)!));
         return cmd;
     }
 
