@@ -101,6 +101,8 @@ public static class HeroTemplate
         );
         sensor.player = player;
         root.Add(new DontGoThroughThings { layerMask = Buildings });
+        // Plans his walk to a car's door; his legs do the walking. Switched on only for that walk.
+        root.Add(new Engine.Navigation.PathAgent { Speed = 4f, StoppingDistance = 0.3f });
         PlayerSpawn spawn = root.Add(new PlayerSpawn());
         root.Add(
             new PlayerSetuperHelper

@@ -144,6 +144,7 @@ public sealed partial class Player : Human
         cam = CameraTransform();
         inputManager = InputManager.Instance;
         playerInteractionsManager = PlayerInteractionsManager.Instance;
+        FindAgent();
         WeaponController?.Hold();
         UpdateOnFallImpact();
         state = MoveState.Default;
@@ -280,20 +281,6 @@ public sealed partial class Player : Human
             needToSwitchDefMoveState = true;
             moveStateSwitchTime = Time.Now;
         }
-    }
-
-    private void MoveToCarFunction(Vector2 moveInput)
-    {
-        Vector3 forward = cam != null ? cam.Forward : Transform.Forward;
-        Vector3 right = cam != null ? cam.Right : Transform.Right;
-        if (defMoveState != MoveState.Fly)
-        {
-            forward.Y = 0f;
-            forward = forward.Length > 1e-5f ? forward.Normalized : Vector3.Zero;
-        }
-        camForward = forward;
-        move = camForward * moveInput.Y + right * moveInput.X;
-        MoveToCarTimer = 0f;
     }
 
     /// <summary>Normal flight above the ceiling hurts; the HUD warns.</summary>
