@@ -173,6 +173,8 @@ public static class TwoWheelerBuilder
         front.GetComponent<SimpleWheelController>()!.IsBikeWheel = true;
         o.Add(new SteeringWheels { Wheels = new[] { front, rear } });
         Transform rider = SeatSkeleton.Build(o.Transform, "Rider", new Vector3(0f, 1.02f, -0.16f), Pedalling);
+        // Off until ridden: parked, the rig keeps its pose.
+        o.Add(new Engine.Animation.GraphPlayer { Graph = BicycleRider.Graph, Enabled = false });
         DrivableBike bike = o.Add(
             new DrivableBike
             {

@@ -34,9 +34,9 @@ public static class VehiclePlaces
             Spot(root, VehicleList.Helicopter, Ground(plan, pad.Area.Center), Quaternion.Euler(0f, pad.Facing, 0f))
         );
         Place docks = plan.Place(PlaceKind.Port);
-        spots.Add(
-            Spot(root, HeavyBuilder.TankModel, Ground(plan, docks.Area.Center), Quaternion.Euler(0f, docks.Facing, 0f))
-        );
+        // On the quay behind the pier, facing along it.
+        Vector3 quay = docks.Position + Quaternion.Euler(0f, docks.Facing, 0f) * new Vector3(0f, 0.3f, -12f);
+        spots.Add(Spot(root, HeavyBuilder.TankModel, quay, Quaternion.Identity));
         File(spots);
     }
 

@@ -45,6 +45,31 @@ public static class Boarding
         yield return d.WaitUntil(() => v.Controller == null, 6f, "the vehicle to let its controller go");
     }
 
+    /// <summary>Where a model is parked, its sector switched on or not.</summary>
+    public static Transform Spot(VehicleList model)
+    {
+        Transform root = SceneObject.Find("Parked vehicles")!.Transform;
+        for (int i = 0; i < root.ChildCount; i++)
+        {
+            if (root.GetChild(i).Name == "Spot " + model)
+                return root.GetChild(i);
+        }
+        throw new InvalidOperationException("no spot for " + model);
+    }
+
+    /// <summary>Arranged: the hero stands a few metres from a parked model, and its sector wakes round him.</summary>
+    public static IEnumerator GoTo(Driver d, VehicleList model, float metres)
+    {
+        Transform spot = Spot(model);
+        PlayerManager.CurrentPlayer!.Transform.Position = spot.Position + spot.Rotation * new Vector3(metres, 1f, 0f);
+        yield return d.WaitUntil(
+            () => SceneObject.Find(model + "(Clone)") != null,
+            8f,
+            "the " + model + " at its spot"
+        );
+        yield return d.Seconds(1f);
+    }
+
     /// <summary>km/h along the vehicle's nose.</summary>
     public static float Speed(DrivableVehicle v) => Vector3.Dot(v.MainRigidbody!.Velocity, v.Transform.Forward) * 3.6f;
 
