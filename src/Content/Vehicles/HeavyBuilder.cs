@@ -215,6 +215,7 @@ public static class HeavyBuilder
         o.Add(
             new HelicopterController
             {
+                ConfigName = "Helicopter",
                 // Its own skids and hull are not ground.
                 GroundLayerMask = Layers.Mask(
                     "Default",
@@ -240,6 +241,7 @@ public static class HeavyBuilder
         o.Add(
             new TankController
             {
+                ConfigName = "Tank",
                 EngineRunningAudioSource = engine,
                 EngineRunningAudioClip = EngineSounds.Loop(EngineKind.Heavy),
                 EngineTorque = 3200f,

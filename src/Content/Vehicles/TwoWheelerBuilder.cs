@@ -287,6 +287,7 @@ public static class TwoWheelerBuilder
         o.Add(
             new MotorcycleController
             {
+                ConfigName = "Bike",
                 EngineAudioSource = engine,
                 BrakeAudioSource = squeal,
                 ScratchParticles = Templates.Find("Sparks Scratch"),
@@ -296,7 +297,7 @@ public static class TwoWheelerBuilder
 
     private static void BikeController(SceneObject o)
     {
-        o.Add(new BikeController());
+        o.Add(new BikeController { ConfigName = "Bike" });
         o.Add(new BikeAnimatorController());
     }
 }
