@@ -19,12 +19,21 @@ public static class HeavyBuilder
 {
     public const string HelicopterControllerName = "HelicopterController";
     public const string TankControllerName = "TankController";
+    public const string TankGunName = "TankGunController";
+    public const string TankLauncherName = "Tank Cannon";
     public const VehicleList TankModel = VehicleList.HoneyBadger;
 
     public static void Register()
     {
         Templates.Register(new Template(HelicopterControllerName, HelicopterController));
         Templates.Register(new Template(TankControllerName, TankController));
+        Templates.Register(new Template(TankLauncherName, TankCannon));
+        Templates.Register(
+            new Template(
+                TankGunName,
+                o => o.Add(new TankGunController { LauncherPrefab = Templates.Find(TankLauncherName) })
+            )
+        );
         Templates.Register(new Template("Interior " + VehicleList.Helicopter, HelicopterInterior));
         Templates.Register(new Template(VehicleList.Helicopter.ToString(), Helicopter));
         Templates.Register(new Template("Interior " + TankModel, TankInterior));
@@ -149,6 +158,7 @@ public static class HeavyBuilder
                 VehicleSubstrateColider = substrate,
                 Wheels = wheels,
                 VehicleControllerPrefab = Templates.Find(TankControllerName),
+                GunController = Templates.Find(TankGunName),
                 VehicleSpecificPrefab = Templates.Find("Interior " + TankModel)!.Get<VehicleSpecific>(),
                 SoundsPrefab = VehicleTemplates.Sounds(EngineKind.Heavy),
                 BodyRenderers = new Renderer[]
@@ -168,6 +178,30 @@ public static class HeavyBuilder
             }
         );
         VehicleFrame.Points(o, tank, 2.3f, new Vector3(0f, 1.4f, 0f), new Vector3(0f, 0.7f, 0f));
+    }
+
+    private static void TankCannon(SceneObject o)
+    {
+        var muzzle = new SceneObject(Game.Weapons.RangedWeapon.MuzzleName, o.Transform);
+        muzzle.Transform.LocalPosition = new Vector3(0f, 0f, 0.3f);
+        o.Add(
+            new Game.Weapons.RangeWeaponProjectile
+            {
+                Name = "Tank cannon",
+                Projectile = Weapons.ProjectileTemplates.Get("Rocket"),
+                ProjectileSpeedRate = 70f,
+                Damage = 400f,
+                AttackDelay = 2f,
+                AttackDistance = 300f,
+                WeaponDamageType = Game.Player.DamageType.Explosion,
+                SoundAttack = Weapons.WeaponSounds.Launch,
+                Muzzle = muzzle.Transform,
+                RangedWeaponType = Game.Weapons.RangedWeaponType.RocketLauncher,
+                AmmoCartridgeCapacity = 1,
+                RechargeDelay = 2f,
+                IsFiniteAmmo = false,
+            }
+        );
     }
 
     // Five road wheels a side under the track; the track itself is drawn with the hull.

@@ -1,4 +1,3 @@
-using Game.UI.Displays;
 using System;
 using Engine.Audio;
 using Engine.Maths;
@@ -7,6 +6,7 @@ using Engine.Scenes;
 using Game.Camera;
 using Game.Core;
 using Game.Input;
+using Game.UI.Displays;
 using Game.Vehicles.Interiors;
 
 namespace Game.Vehicles.Controllers;

@@ -31,7 +31,10 @@ public sealed class TankScenario : Scenario
         yield return d.WaitUntil(() => (tank.Transform.Position - from).Flat.Length > 8f, 12f, "the tank to roll 8 m");
         d.Shot("tank-2-rolling");
         d.Release(Key.W);
-        yield return d.WaitUntil(() => tank.MainRigidbody!.Velocity.Length < 1f, 10f, "the tank to stop");
+        d.Press(Key.S);
+        yield return d.WaitUntil(() => tank.MainRigidbody!.Velocity.Length < 1f, 20f, "S to stop the tank");
+        d.Release(Key.S);
+        yield return d.Seconds(0.5f);
         float yaw = tank.Transform.EulerAngles.Y;
         Vector3 still = tank.Transform.Position;
         d.Press(Key.A);
@@ -44,7 +47,18 @@ public sealed class TankScenario : Scenario
         float drift = (tank.Transform.Position - still).Flat.Length;
         d.Check(drift < 4f, "it pivots where it stands, drifting " + drift + " m");
         d.Shot("tank-3-pivoted");
+        // The turret swings toward where the camera looks; the left button fires the cannon.
+        var gun = ((Game.Vehicles.Kinds.DrivableTank)tank).gunControll!;
+        Quaternion turretAt = gun.Tower!.Transform.LocalRotation;
+        yield return d.Look(new Vector2(300f, 0f), 1f);
+        yield return d.Seconds(1.5f);
+        float swing = Quaternion.Angle(turretAt, gun.Tower.Transform.LocalRotation);
+        d.Check(swing > 10f, "the turret follows the aim, by " + swing + " degrees");
+        yield return d.HoldMouse(MouseButton.Left, Vector2.Zero, 0.3f);
+        yield return d.WaitUntil(() => gun.tankWeapon!.IsRecharging, 2f, "the cannon to fire and reload");
+        yield return d.Frames(4);
+        d.Shot("tank-4-firing");
         yield return Boarding.Leave(d, tank);
-        d.Shot("tank-4-out");
+        d.Shot("tank-5-out");
     }
 }
