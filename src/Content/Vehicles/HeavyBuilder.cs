@@ -21,6 +21,9 @@ public static class HeavyBuilder
     public const string TankControllerName = "TankController";
     public const string TankGunName = "TankGunController";
     public const string TankLauncherName = "Tank Cannon";
+    public const string HelicopterGunName = "HelicopterGunController";
+    public const string HelicopterMinigunName = "Helicopter Minigun";
+    public const string HelicopterRocketsName = "Helicopter Rockets";
     public const VehicleList TankModel = VehicleList.HoneyBadger;
 
     public static void Register()
@@ -28,6 +31,9 @@ public static class HeavyBuilder
         Templates.Register(new Template(HelicopterControllerName, HelicopterController));
         Templates.Register(new Template(TankControllerName, TankController));
         Templates.Register(new Template(TankLauncherName, TankCannon));
+        Templates.Register(new Template(HelicopterMinigunName, HelicopterMinigun));
+        Templates.Register(new Template(HelicopterRocketsName, HelicopterRockets));
+        Templates.Register(new Template(HelicopterGunName, HelicopterGun));
         Templates.Register(
             new Template(
                 TankGunName,
@@ -82,6 +88,7 @@ public static class HeavyBuilder
             new DrivableHelicopter
             {
                 VehicleControllerPrefab = Templates.Find(HelicopterControllerName),
+                GunController = Templates.Find(HelicopterGunName),
                 VehicleSpecificPrefab = Templates.Find("Interior " + VehicleList.Helicopter)!.Get<VehicleSpecific>(),
                 SoundsPrefab = VehicleTemplates.Sounds(EngineKind.Helicopter),
                 BodyRenderers = new Renderer[]
@@ -179,6 +186,62 @@ public static class HeavyBuilder
         );
         VehicleFrame.Points(o, tank, 2.3f, new Vector3(0f, 1.4f, 0f), new Vector3(0f, 0.7f, 0f));
     }
+
+    private static void HelicopterGun(SceneObject o)
+    {
+        o.Add(new SoundSource { SpatialBlend = 1f, NearDistance = 6f });
+        o.Add(
+            new HelicopterGunController
+            {
+                MinigunPrefab = Templates.Find(HelicopterMinigunName),
+                LauncherPrefab = Templates.Find(HelicopterRocketsName),
+            }
+        );
+    }
+
+    // The guns fire from the helicopter's points; a muzzle of their own until then.
+    private static Transform Muzzle(SceneObject o) =>
+        new SceneObject(Game.Weapons.RangedWeapon.MuzzleName, o.Transform).Transform;
+
+    private static void HelicopterMinigun(SceneObject o) =>
+        o.Add(
+            new Game.Weapons.RangedWeapon
+            {
+                Name = "Nose gun",
+                Muzzle = Muzzle(o),
+                Damage = 30f,
+                AttackDelay = 0.09f,
+                AttackDistance = 250f,
+                SoundAttack = Weapons.WeaponSounds.Heavy,
+                ShotSfx = Game.Weapons.ShotSFXType.Gun,
+                Tracer = Weapons.ShotEffects.TraceTemplate,
+                RangedWeaponType = Game.Weapons.RangedWeaponType.AssaultRifle,
+                BigGun = true,
+                AmmoCartridgeCapacity = 120,
+                RechargeDelay = 2.5f,
+                IsFiniteAmmo = false,
+            }
+        );
+
+    private static void HelicopterRockets(SceneObject o) =>
+        o.Add(
+            new Game.Weapons.RangeWeaponProjectile
+            {
+                Name = "Rocket pods",
+                Muzzle = Muzzle(o),
+                Projectile = Weapons.ProjectileTemplates.Get("Rocket"),
+                ProjectileSpeedRate = 60f,
+                Damage = 250f,
+                AttackDelay = 0.5f,
+                AttackDistance = 300f,
+                WeaponDamageType = Game.Player.DamageType.Explosion,
+                SoundAttack = Weapons.WeaponSounds.Launch,
+                RangedWeaponType = Game.Weapons.RangedWeaponType.RocketLauncher,
+                AmmoCartridgeCapacity = 8,
+                RechargeDelay = 3f,
+                IsFiniteAmmo = false,
+            }
+        );
 
     private static void TankCannon(SceneObject o)
     {

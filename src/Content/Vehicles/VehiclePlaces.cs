@@ -23,7 +23,7 @@ public static class VehiclePlaces
         Vector3 ahead = heading * Vector3.Forward,
             kerb = heading * Vector3.Left;
         spots.Add(Spot(root, VehicleList.ShadowFighter, at + ahead * 22f + kerb * 0.8f, heading));
-        spots.Add(Spot(root, VehicleList.Bike, at + ahead * 26f + kerb * 0.8f, heading));
+        spots.Add(Spot(root, VehicleList.Bike, at - ahead * 7f + kerb * 0.8f, heading));
         Place yard = plan.Place(PlaceKind.BikeCourse);
         Quaternion yardFacing = Quaternion.Euler(0f, yard.Facing, 0f);
         Vector3 across = yardFacing * Vector3.Right;

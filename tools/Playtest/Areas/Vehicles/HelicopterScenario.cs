@@ -40,12 +40,25 @@ public sealed class HelicopterScenario : Scenario
         d.Release(Key.W);
         d.Check((heli.Transform.Position - from).Flat.Length > 10f, "W flies it forward");
         d.Shot("heli-3-forward");
+        // The left button fires the nose gun, the right one the rockets, where the camera aims.
+        var guns = heli.SceneObject.GetComponentInChildren<HelicopterGunController>()!;
+        yield return d.HoldMouse(MouseButton.Left, Vector2.Zero, 0.6f);
+        d.Check(
+            guns.minigunInstance!.AmmoInCartridgeCount < guns.minigunInstance.AmmoCartridgeCapacity,
+            "the nose gun fires"
+        );
+        yield return d.HoldMouse(MouseButton.Right, Vector2.Zero, 1.2f);
+        d.Shot("heli-4-rockets");
+        d.Check(
+            guns.launcherInstance!.AmmoInCartridgeCount < guns.launcherInstance.AmmoCartridgeCapacity,
+            "the rockets fire"
+        );
         d.Press(Key.LeftControl);
         yield return d.WaitUntil(() => pilot.IsGrounded, 30f, "the helicopter to land");
         d.Release(Key.LeftControl);
         yield return d.Seconds(1f);
         d.Check(heli.Transform.Up.Y > 0.9f, "it lands upright");
         yield return Boarding.Leave(d, heli);
-        d.Shot("heli-4-landed");
+        d.Shot("heli-5-landed");
     }
 }
