@@ -10,13 +10,16 @@ public sealed class PlayerSpawn : Component
     public PlayerControllers? PlayerAm;
     public Player? PlayerStatus;
     public SurfaceSensor? WaterSensor;
+    public Game.Weapons.WeaponController? Weapons;
 
     public void Initialaize()
     {
         PlayerAm ??= GetComponent<PlayerControllers>();
         PlayerStatus ??= GetComponent<Player>();
         WaterSensor ??= GetComponentInChildren<SurfaceSensor>(true);
+        Weapons ??= GetComponent<Game.Weapons.WeaponController>();
         PlayerAm?.Initialization();
+        Weapons?.Initialization();
         PlayerStatus?.Initialization(true);
         WaterSensor?.Init();
     }
