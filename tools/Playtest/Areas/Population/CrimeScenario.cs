@@ -1,13 +1,18 @@
 using System.Collections;
+using System.Collections.Generic;
 using Content.Population;
 using Content.Scenes;
 using Engine.Input;
 using Engine.Maths;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.Core;
 using Game.Economy.PickUps;
 using Game.Player;
+using Game.Population;
+using Game.Population.Controllers;
 using Game.Population.Driving;
+using Game.Population.Factions;
 using Game.Population.Npc;
 using Game.Population.Ragdolls;
 using Game.Population.Status;
@@ -20,7 +25,8 @@ namespace Playtest.Areas.Population;
 
 /// <summary>
 /// In the game the hero beats up a passer-by: the fists hurt him, the super punch throws him down dead and he
-/// drops his money, the wanted stars rise and a police car sets out after the hero.
+/// drops his money, the wanted stars rise, a police car drives to the hero along the streets, and the officer gets
+/// out and fights him.
 /// </summary>
 public sealed class CrimeScenario : Scenario
 {
@@ -44,9 +50,11 @@ public sealed class CrimeScenario : Scenario
             .GetComponent<BaseNPC>()!;
         victim.ChangeController(NPCControllerType.Simple);
         var status = (HumanoidStatusNPC)victim.StatusNpc!;
+        // Arranged: one earlier crime on record, so this attack alone earns a star whoever deals the last blow.
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -1f);
         yield return d.Seconds(0.5f);
         d.Input.Press(MouseButton.Left);
-        yield return d.WaitUntil(() => status.Health.Current <= 40f, 12f, "the fists wear the passer-by down");
+        yield return d.WaitUntil(() => status.Health.Current <= 38f, 12f, "the fists wear the passer-by down");
         d.Input.Release(MouseButton.Left);
         d.Shot("01-punches");
         yield return d.Tap(Key.X);
@@ -60,11 +68,47 @@ public sealed class CrimeScenario : Scenario
             "his money lies beside him"
         );
         TrafficManager traffic = TrafficManager.Instance;
-        yield return d.WaitUntil(() => traffic.CurrentStarsCount >= 1, 5f, "a wanted star for the attack and the kill");
+        yield return d.WaitUntil(() => traffic.CurrentStarsCount >= 1, 5f, "a wanted star for the attack");
         yield return d.Seconds(1f);
         d.Shot("03-wanted");
         yield return d.WaitUntil(() => PoliceCar(traffic) != null, 15f, "a police car sets out");
-        d.Check(PoliceCar(traffic)!.IsWorking, "it chases the hero");
+        Autopilot cop = PoliceCar(traffic)!;
+        d.Check(cop.IsWorking, "it chases the hero");
+        yield return d.WaitUntil(() => cop.DriverExit, 40f, "the police car stops by the hero and an officer gets out");
+        yield return d.Seconds(1f);
+        d.Shot("04-police");
+        // Turn round to the car: the officer comes at the hero.
+        Vector3 toCar = (cop.Transform.Position - hero.Transform.Position).Flat;
+        float turn = Vector3.SignedAngle(SceneCamera.Main!.Transform.Forward.Flat, toCar, Vector3.Up);
+        yield return d.Look(new Vector2(turn * 6f, 0f), 0.6f);
+        BaseNPC? officer = null;
+        yield return d.WaitUntil(() => (officer = Officer(hero)) != null, 5f, "the officer out of the car");
+        d.Shot("05-officer");
+        float health = hero.Health.Current;
+        yield return d.WaitUntil(
+            () => officer!.CurrentController is SmartHumanoidController { CurrentActionState: ActionState.Enemy },
+            5f,
+            "the officer fights the hero"
+        );
+        yield return d.WaitUntil(() => hero.Health.Current < health - 5f, 20f, "the officer's blows land");
+        d.Shot("06-fight");
+    }
+
+    private static BaseNPC? Officer(Player hero)
+    {
+        var all = new List<BaseNPC>();
+        SceneObject.FindComponents(all);
+        foreach (BaseNPC n in all)
+        {
+            bool police = n.StatusNpc != null && n.StatusNpc.Faction == Faction.Police;
+            if (
+                police
+                && n.SceneObject.ActiveInHierarchy
+                && Vector3.Distance(n.Transform.Position, hero.Transform.Position) < 40f
+            )
+                return n;
+        }
+        return null;
     }
 
     private static Autopilot? PoliceCar(TrafficManager traffic)
