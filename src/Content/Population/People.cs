@@ -101,7 +101,7 @@ public static class People
         GraphPlayer animator = root.Add(
             new GraphPlayer
             {
-                Graph = PersonGraph.Make(kind.Name, kind.Scale, kind.Look.Name.GetHashCode()),
+                Graph = PersonGraph.Make(kind.Name, kind.Scale, kind.Look.Height, kind.Look.Name.GetHashCode()),
                 Clock = AnimationClock.Physics,
             }
         );
@@ -115,7 +115,7 @@ public static class People
                 RightHand = root.Transform.FindDeep("hand.R")?.SceneObject,
                 ModelColliders = new Collider[] { capsule },
                 SmartActionType = kind.Temper,
-                UsingWeapons = Fists.Case,
+                UsingWeapons = kind.Faction == Faction.Police ? Fists.ArmedCase : Fists.Case,
             }
         );
         HumanoidStatusNPC status = root.Add(

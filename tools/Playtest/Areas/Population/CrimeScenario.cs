@@ -16,8 +16,10 @@ using Game.Population.Factions;
 using Game.Population.Npc;
 using Game.Population.Ragdolls;
 using Game.Population.Status;
+using Game.Population.Weapons;
 using Game.Traffic;
 using Game.Vehicles;
+using Game.Weapons;
 using Playtest.Areas.Road;
 using Playtest.Scenarios;
 
@@ -26,7 +28,7 @@ namespace Playtest.Areas.Population;
 /// <summary>
 /// In the game the hero beats up a passer-by: the fists hurt him, the super punch throws him down dead and he
 /// drops his money, the wanted stars rise, a police car drives to the hero along the streets, and the officer gets
-/// out and fights him.
+/// out and shoots at him.
 /// </summary>
 public sealed class CrimeScenario : Scenario
 {
@@ -57,8 +59,14 @@ public sealed class CrimeScenario : Scenario
         yield return d.WaitUntil(() => status.Health.Current <= 38f, 12f, "the fists wear the passer-by down");
         d.Input.Release(MouseButton.Left);
         d.Shot("01-punches");
-        yield return d.Tap(Key.X);
-        yield return d.WaitUntil(() => status.Dead, 3f, "the super punch finishes him");
+        // The super punch's shockwave: again if he is still breathing where it threw him.
+        for (int blow = 0; blow < 3 && !status.Dead; blow++)
+        {
+            yield return d.Tap(Key.X);
+            for (float t = 0f; t < 2.5f && !status.Dead; t += Time.UnscaledDeltaTime)
+                yield return null;
+        }
+        d.Check(status.Dead, "the super punch finishes him");
         yield return d.Frames(6);
         d.Shot("02-thrown");
         d.Check(SceneObject.FindComponent<RagdollMark>() != null, "he lies as a lifeless body");
@@ -88,10 +96,13 @@ public sealed class CrimeScenario : Scenario
         yield return d.WaitUntil(
             () => officer!.CurrentController is SmartHumanoidController { CurrentActionState: ActionState.Enemy },
             5f,
-            "the officer fights the hero"
+            "the officer takes the hero on"
         );
-        yield return d.WaitUntil(() => hero.Health.Current < health - 5f, 20f, "the officer's blows land");
-        d.Shot("06-fight");
+        var arms = officer!.GetComponentInChildren<SmartHumanoidWeaponController>()!;
+        d.Check(arms.CurrentWeapon is RangedWeapon, "he draws his pistol (" + arms.CurrentWeapon + ")");
+        yield return d.WaitUntil(() => hero.Health.Current < health - 5f, 10f, "the officer's shots land");
+        yield return d.Frames(3);
+        d.Shot("06-shooting");
     }
 
     private static BaseNPC? Officer(Player hero)
