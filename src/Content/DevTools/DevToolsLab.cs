@@ -14,6 +14,7 @@ public static class DevToolsLab
     {
         SceneRegistry.Register(SceneName, _ => Build());
         TestBench.Register();
+        EditorTools.Register();
     }
 
     public static void Build()
