@@ -15,6 +15,7 @@ public static class DevToolsLab
         SceneRegistry.Register(SceneName, _ => Build());
         TestBench.Register();
         EditorTools.Register();
+        TrafficSpawnTest.Register();
     }
 
     public static void Build()
