@@ -16,6 +16,7 @@ public static class DevToolsLab
         TestBench.Register();
         EditorTools.Register();
         TrafficSpawnTest.Register();
+        CameraDemo.Register();
     }
 
     public static void Build()
