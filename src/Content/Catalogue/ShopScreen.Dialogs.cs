@@ -99,7 +99,7 @@ public static partial class ShopScreen
         grid.SceneObject.GetComponent<UIGrid>()!.CellSize = new Vector2(190f, 220f);
         var offers = new (int Gems, string Price, bool Free)[]
         {
-            (60, "FREE", true),
+            (100, "FREE", true),
             (500, "0.99", false),
             (1200, "1.99", false),
             (3000, "3.99", false),
@@ -129,7 +129,7 @@ public static partial class ShopScreen
                 -160f,
                 40f
             );
-            cost.Color = free ? ShopSprites.Go : UITheme.TextDim;
+            cost.Color = free ? new Color(0.7f, 1f, 0.75f, 1f) : UITheme.TextDim;
             helpers[i] = back.SceneObject.Add(
                 new DialogBuyGemsSlotHelper
                 {
