@@ -214,7 +214,11 @@ public static class PickUpTemplates
             name,
             root =>
             {
+                // On the props' layer: the player's sensor feels props, and in the city it no longer feels the ground.
+                root.Layer = Layers.NameToLayer("SmallDynamic");
                 root.Add(new SphereCollider { Radius = 0.9f, IsTrigger = true });
+                // Kinematic, so that a drop moved to where it fell takes its trigger along.
+                root.Add(new Body { IsKinematic = true });
                 var spin = new SceneObject("Spin", root.Transform);
                 spin.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
                 spin.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1.6f);
