@@ -73,6 +73,7 @@ public static class HudScreen
         parts.Modals = root.SceneObject.Add(new ModalGate());
         parts.Modals.Add(dialog.SceneObject);
         parts.Modals.Add(reward.SceneObject);
+        AnalyticsSetup.Place(true);
         return parts;
     }
 }

@@ -46,6 +46,7 @@ public static class MenuScreen
         DilogusPanelsSet dialog = YesNoDialog.Build(canvas.Transform);
         WaitingScreen.Build(canvas.Transform);
         root.SceneObject.Add(new ModalGate()).Add(dialog.SceneObject);
+        AnalyticsSetup.Place(false);
         return panels;
     }
 
