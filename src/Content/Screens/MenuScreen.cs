@@ -158,6 +158,17 @@ public static class MenuScreen
         return main;
     }
 
+    /// <summary>Until this machine has been measured, the menu hands over to the benchmark before anything else.</summary>
+    private static void FirstLaunchGate(MenuPanelManager panels, SceneLoader? controller)
+    {
+        var gate = new SceneObject("Performance gate", null, false);
+        SceneLoader benchmark = gate.Add(
+            new SceneLoader { Loader = controller?.Loader, SceneToLoad = Constants.Scenes.PerformanceDetecting }
+        );
+        gate.Add(new Game.UI.Performance.PerformanceDetectingManager { MenuPanelManager = panels, Loader = benchmark });
+        gate.SetActive(true);
+    }
+
     /// <summary>The panels the main column opens, known once they are built.</summary>
     private static class MainButtons
     {
