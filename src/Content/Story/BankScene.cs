@@ -1,3 +1,4 @@
+using Content.Audio;
 using Content.City;
 using Content.Controls;
 using Content.Hero;
@@ -11,6 +12,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Camera;
 using Game.Core;
+using Game.Core.Sound;
 using Game.Core.Stash;
 using Game.Economy;
 using Game.Economy.Equipment;
@@ -57,6 +59,17 @@ public static class BankScene
         sectors.Transform.Position = BankDistrict.At(BankDistrict.Bank.Center.X, BankDistrict.Bank.Center.Y);
         sectors.Add(new SectorManager());
         sectors.Add(new StashManager { ObjectsToManage = [] });
+        // Knocks, crashes and horns play through the point sounds; the music plays under the whole opening.
+        new SceneObject("Point sounds").Add(
+            new PointSoundManager
+            {
+                Volume = 1f,
+                pointSound = SoundTemplates.PointSound,
+                SamplePointSound3D = SoundTemplates.PointSound3D,
+                AudioClips = SoundBank.PointSoundConfigs(),
+            }
+        );
+        MusicSetup.MusicPlayer();
         var economy = new SceneObject("Economy");
         economy.Add(new PlayerInfoManager());
         economy.Add(new LevelManager());

@@ -22,24 +22,24 @@ public static partial class BankStory
             s.savepoint.Transform,
             "Safe gate",
             Cutscenestart1.SaveReachTag,
-            At(48f, 352f),
-            new Vector3(16f, 4f, 1f),
+            At(34f, 298f),
+            new Vector3(1f, 4f, 12f),
             false,
             StoryMarkers.Green
         );
-        s.gangsterpoint = StoryMarkers.Point(t, "Gangster point", At(27f, 298f));
+        s.gangsterpoint = StoryMarkers.Point(t, "Gangster point", At(24f, 298f));
         s.gangsterpoint.SceneObject.SetActive(false);
         StoryMarkers.Volume(
             s.gangsterpoint,
             "Money drop",
             Cutscenestart1.ReceiveMoneyTag,
-            At(27f, 298f),
+            At(24f, 298f),
             new Vector3(1f, 4f, 12f),
             false,
             StoryMarkers.Amber
         );
-        SceneObject gangster = StoryCast.Person("Gangster Vance", Looks.MafiaBoss, At(16f, 302.6f), 180f, t);
-        Transform away = StoryMarkers.Point(t, "Gangster away", At(-34f, 302.6f));
+        SceneObject gangster = StoryCast.Person("Gangster Vance", Looks.MafiaBoss, At(18f, 305.6f), 180f, t);
+        Transform away = StoryMarkers.Point(t, "Gangster away", At(-34f, 305.6f));
         gangster.Add(
             new FinalGangster
             {
@@ -61,14 +61,14 @@ public static partial class BankStory
             s.finalPoint.Transform,
             "Hand over",
             Cutscenestart1.FinalMoneyTag,
-            At(16f, 300.6f),
+            At(18f, 303.9f),
             new Vector3(2.4f, 3f, 2.4f),
             true,
             StoryMarkers.Green
         );
         s.door = Door(t);
         SceneObject mother = StoryCast.Person("Mother", Looks.Vary(Looks.Civilians[4], 21), At(17f, 309.2f), 180f, t);
-        Transform step = StoryMarkers.Point(t, "Doorstep", At(17f, 305.4f));
+        Transform step = StoryMarkers.Point(t, "Doorstep", At(17f, 307.4f));
         mother.Add(new FinalGangster1 { target = step, speed = 1.2f });
         SceneObject sister = StoryCast.Person(
             "Sister",

@@ -29,10 +29,14 @@ public static partial class BankStory
             new Rule(() => s.finalPoint!.ActiveSelf, "Walk up to the gangster and hand him the money"),
             new Rule(
                 () => s.gangsterpoint!.SceneObject.ActiveSelf,
-                "Take the money to the gangster down the side street",
+                "Drive on to the gangster down the street",
                 s.gangsterpoint
             ),
-            new Rule(() => s.savepoint.ActiveSelf, "Shake off the police: reach the safe zone up the avenue", safe),
+            new Rule(
+                () => s.savepoint.ActiveSelf,
+                "Shake off the police: turn left at the next corner into the safe zone",
+                safe
+            ),
             new Rule(() => s.robbersccucess, "Get back in the car with the crew", car.Transform),
             new Rule(() => s.bankAlarmTimeline!.ActiveSelf || s.bankTimeLine!.ActiveSelf, "Get out of the bank!"),
             new Rule(() => !bankDoor.ActiveSelf && cash.ActiveSelf, "Take the money from the counter"),

@@ -64,7 +64,7 @@ public static partial class BankStory
             true,
             StoryMarkers.Green
         );
-        s.bankAlarmTimeline = Alarm(t, s);
+        s.bankAlarmTimeline = Alarm(t, s, car);
         s.policeCar = Police(t, car);
         s.PoliceTimeline = StoryShots.Shot(
             t,
@@ -83,11 +83,11 @@ public static partial class BankStory
         var people = new List<GraphPlayer>();
         (float x, float z, float yaw)[] spots =
         [
-            (69f, 198.5f, 80f),
-            (71.5f, 209f, 110f),
-            (74.5f, 200.5f, 60f),
-            (67.5f, 206.5f, 100f),
-            (76.5f, 207.5f, 120f),
+            (69f, 198f, 80f),
+            (71.5f, 210f, 110f),
+            (75f, 199f, 60f),
+            (67.5f, 209.5f, 100f),
+            (78f, 210.5f, 120f),
         ];
         for (int i = 0; i < spots.Length; i++)
         {
@@ -148,18 +148,16 @@ public static partial class BankStory
         }
     }
 
-    private static SceneObject Alarm(Transform t, Cutscenestart1 s)
+    private static SceneObject Alarm(Transform t, Cutscenestart1 s, DrivableVehicle car)
     {
         var alarm = new SceneObject("Bank alarm timeline", t, false);
         SceneObject[] robbers = s.Robbers;
         var timeline = new Timeline("Bank alarm")
             .Call(0f, () => s.bankAudio?.Play())
-            .Call(12.3f, () => ToCar(robbers, CarOf(s)));
+            .Call(12.3f, () => ToCar(robbers, car));
         alarm.Add(new TimelinePlayer { Timeline = timeline, PlayOnEnable = true });
         return alarm;
     }
-
-    private static DrivableVehicle CarOf(Cutscenestart1 s) => s.cutsceneenv!.GetComponentInChildren<DrivableVehicle>()!;
 
     /// <summary>The chasing police car: its own model on a moving solid, with its siren.</summary>
     private static SceneObject Police(Transform t, DrivableVehicle car)

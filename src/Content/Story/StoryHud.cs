@@ -239,7 +239,7 @@ public sealed class StoryHud
             bar.Rect.AnchoredPosition = Vector2.Zero;
             bar.TakesPointer = false;
         }
-        return panel.SceneObject.Add(
+        CutscenePanel cut = panel.SceneObject.Add(
             new CutscenePanel
             {
                 CutsceneAnimator = panel,
@@ -247,5 +247,9 @@ public sealed class StoryHud
                 MenuManager = hud.Panels,
             }
         );
+        // Shown once so that it registers itself; the switcher opens it when a scene plays.
+        panel.SceneObject.SetActive(true);
+        panel.SceneObject.SetActive(false);
+        return cut;
     }
 }

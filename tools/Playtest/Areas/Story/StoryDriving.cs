@@ -43,7 +43,7 @@ public static class StoryDriving
 
     /// <summary>
     /// Drives the car through the points by keys: W to go (S to brake hard when too fast for the next turn), A or D
-    /// toward the next point. Ends once the condition holds or the last point is reached.
+    /// toward the next point. Ends once the condition holds, the last point is reached or the time is up.
     /// </summary>
     public static IEnumerator DriveThrough(
         Driver d,
@@ -61,9 +61,10 @@ public static class StoryDriving
         while (!done() && d.Runtime.RealTime < giveUp)
         {
             Vector3 at = car.Transform.Position;
-            if (next < points.Length && Vector3.Distance(at.Flat, points[next].Flat) < 7f)
+            // The last point is driven into, not just near: it ends on the condition or the time.
+            if (next < points.Length - 1 && Vector3.Distance(at.Flat, points[next].Flat) < 7f)
                 next++;
-            if (next >= points.Length)
+            if (next == points.Length - 1 && Vector3.Distance(at.Flat, points[next].Flat) < 1.5f)
                 break;
             Vector3 to = (points[next] - at).Flat;
             float angle = Vector3.SignedAngle(car.Transform.Forward.Flat, to, Vector3.Up);
@@ -73,6 +74,9 @@ public static class StoryDriving
                 : Key.None;
             float speed = car.Speed();
             float allowed = MathF.Abs(angle) > 35f ? 25f : topSpeed;
+            // Slows into the last point: about 3 km/h for each metre left.
+            if (next == points.Length - 1)
+                allowed = MathF.Min(allowed, 8f + 3f * to.Length);
             Key wantPedal =
                 speed > allowed + 8f ? Key.S
                 : speed < allowed ? Key.W
@@ -106,13 +110,17 @@ public static class StoryDriving
         yield return d.Seconds(0.8f);
     }
 
-    /// <summary>Walks the hero toward a point by W, turning him with the mouse.</summary>
-    public static IEnumerator WalkTo(Driver d, Vector3 point, float within, float limit)
+    /// <summary>Walks the hero toward a point by W, turning him with the mouse, until near it or the condition holds.</summary>
+    public static IEnumerator WalkTo(Driver d, Vector3 point, float within, float limit, Func<bool>? until = null)
     {
         Player hero = PlayerManager.CurrentPlayer!;
         double giveUp = d.Runtime.RealTime + limit;
         d.Press(Key.W);
-        while (Vector3.Distance(hero.Transform.Position.Flat, point.Flat) > within && d.Runtime.RealTime < giveUp)
+        while (
+            Vector3.Distance(hero.Transform.Position.Flat, point.Flat) > within
+            && d.Runtime.RealTime < giveUp
+            && (until == null || !until())
+        )
         {
             Vector3 look = global::Engine.Rendering.SceneCamera.Main!.Transform.Forward.Flat;
             float angle = Vector3.SignedAngle(look, (point - hero.Transform.Position).Flat, Vector3.Up);
