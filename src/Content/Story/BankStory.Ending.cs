@@ -23,7 +23,7 @@ public static partial class BankStory
             "Safe gate",
             Cutscenestart1.SaveReachTag,
             At(34f, 298f),
-            new Vector3(1f, 4f, 12f),
+            new Vector3(1f, 4f, 26f),
             false,
             StoryMarkers.Green
         );
@@ -34,7 +34,7 @@ public static partial class BankStory
             "Money drop",
             Cutscenestart1.ReceiveMoneyTag,
             At(24f, 298f),
-            new Vector3(1f, 4f, 12f),
+            new Vector3(1f, 4f, 20f),
             false,
             StoryMarkers.Amber
         );

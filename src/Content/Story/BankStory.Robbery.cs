@@ -181,11 +181,13 @@ public static partial class BankStory
         PathWalker nav = police.Add(
             new PathWalker
             {
-                Speed = 15f,
-                Acceleration = 9f,
+                // A little slower than the getaway car at full tilt: it catches only a car that dawdles.
+                Speed = 9f,
+                Acceleration = 6f,
                 AngularSpeed = 140f,
                 Radius = 1.2f,
-                StoppingDistance = 1f,
+                // It closes in and rams whenever the getaway car slows.
+                StoppingDistance = 2.5f,
             }
         );
         var wheels = new List<Transform>();

@@ -73,7 +73,7 @@ public static class StoryDriving
                 : angle < -6f ? Key.A
                 : Key.None;
             float speed = car.Speed();
-            float allowed = MathF.Abs(angle) > 35f ? 25f : topSpeed;
+            float allowed = MathF.Abs(angle) > 35f ? 18f : topSpeed;
             // Slows into the last point: about 3 km/h for each metre left.
             if (next == points.Length - 1)
                 allowed = MathF.Min(allowed, 8f + 3f * to.Length);
