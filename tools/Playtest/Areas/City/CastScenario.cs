@@ -39,11 +39,11 @@ public sealed class CastScenario : Scenario
             d.Shot("people-" + i.ToString("00"));
         }
 
-        // The parked row, from the centre line, low and close.
+        // The parked row, from between the east lane and the centre strip where the big machines stand.
         Vector3 v = o + new Vector3(0f, 0f, ArtLab.VehiclesFrom);
         path.Speed = 5f;
-        Place(cam, v + new Vector3(-0.5f, 2.2f, -7f), 20f, 8f);
-        path.FlyTo(v + new Vector3(-0.5f, 2.2f, 38f), 20f, 8f);
+        Place(cam, v + new Vector3(2.3f, 2.4f, -7f), 352f, 8f);
+        path.FlyTo(v + new Vector3(2.3f, 2.4f, 36f), 352f, 8f);
         yield return d.Frames(3);
         Vector3 from = cam.Position;
         for (int i = 0; !path.Arrived && i < 10; i++)
