@@ -31,7 +31,14 @@ public static class MusicSetup
             var clips = new MusicClip[s.Tunes.Count];
             for (int i = 0; i < clips.Length; i++)
                 clips[i] = new LibraryMusicClip(s.Tunes[i]);
-            stations.Add(new Game.Core.Sound.RadioStation { Name = s.Name, AudioClips = clips });
+            stations.Add(
+                new Game.Core.Sound.RadioStation
+                {
+                    Name = s.Name,
+                    LogoSprite = Radio.StationLogos.For(s.Name),
+                    AudioClips = clips,
+                }
+            );
         }
         return stations;
     }

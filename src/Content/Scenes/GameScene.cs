@@ -74,6 +74,7 @@ public static class GameScene
         HudScreen.Parts hud = HudScreen.Build(camera.ViewCamera, ScreensLab.MapPicture);
         WeaponManager shots = WeaponSetup.Managers(hud.Play.Transform);
         WeaponPanel.Build(hud.Play.Transform, shots);
+        RadioPanel.Build(hud.Play.Transform, RadioManager.Instance!);
         ControlsHud.UseGetOutButton(ControlsHud.Build(), vehicles.GetOutVehicleButton!.SceneObject);
         Shop(economy);
         // Esc inside the shop goes back out of it rather than also pausing.

@@ -42,6 +42,9 @@ public sealed class PreferenceStore
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
+    /// <summary>Every key held, in no particular order.</summary>
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
     /// <summary>The string under the key; <paramref name="fallback"/> when there is none or it holds an int.</summary>
     public string GetString(string key, string fallback = "") =>
         _values.TryGetValue(key, out PreferenceValue v) && !v.IsInt ? v.Text! : fallback;

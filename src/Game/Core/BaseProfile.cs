@@ -47,12 +47,13 @@ public static partial class BaseProfile
             StoreValue(defaultValue, key);
             return defaultValue;
         }
-        if (read == null)
+        // Nothing, or a damaged entry that read as something of another type: the default replaces it.
+        if (read is not T typed)
         {
             StoreValue(defaultValue, key);
             return defaultValue;
         }
-        return (T)read;
+        return typed;
     }
 
     /// <summary>The stored value without a default; an unreadable entry is logged and gives the type's default.</summary>
@@ -88,9 +89,9 @@ public static partial class BaseProfile
         {
             throw new NullValueStoredExeption(Full(key));
         }
-        if (read == null)
+        if (read is not T typed)
             throw new NullValueStoredExeption(Full(key));
-        return (T)read;
+        return typed;
     }
 
     /// <summary>The quest status dictionary; an empty one is stored when the entry cannot be read.</summary>

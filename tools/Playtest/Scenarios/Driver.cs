@@ -155,5 +155,10 @@ public sealed class Driver
         TakePicture(Path.Combine(ShotsDir, name + ".png"));
     }
 
-    public void Note(string line) => Log.Info("[scenario] " + line);
+    public void Note(string line)
+    {
+        Log.Info("[scenario] " + line);
+        // Echoed whatever the log level, so that a failing run shows how far it got.
+        Console.Error.WriteLine("[scenario] " + line);
+    }
 }

@@ -40,6 +40,13 @@ public sealed class DontGoThroughThings : Component
         previousTime = Time.Now;
     }
 
+    // Switched back on after a teleport: the jump from the old place is no flight through walls.
+    protected override void OnEnable()
+    {
+        previousPosition = Transform.Position + offset;
+        previousTime = Time.Now;
+    }
+
     public void SetPrevPostion(Vector3 newPosition) => previousPosition = newPosition;
 
     public void SetPrevPostion() => previousPosition = Transform.Position;
