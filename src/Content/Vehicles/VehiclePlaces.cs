@@ -18,7 +18,8 @@ public static class VehiclePlaces
     {
         var root = new SceneObject("Parked vehicles");
         var spots = new List<SceneObject>();
-        GarageBuilder.Place(plan);
+        // The garage's spot too: a car pooled while its sector slept stands there again on the way back.
+        spots.Add(GarageBuilder.Place(plan).MainRespawner!.SceneObject);
         VehicleLab.StreetSpot(out Vector3 at, out Quaternion heading);
         Vector3 ahead = heading * Vector3.Forward,
             kerb = heading * Vector3.Left;

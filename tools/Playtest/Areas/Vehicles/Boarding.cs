@@ -72,24 +72,30 @@ public static class Boarding
     public static IEnumerator GoTo(Driver d, VehicleList model, float metres)
     {
         Transform spot = Spot(model);
-        Player hero = PlayerManager.CurrentPlayer!;
-        // A jump across town is no fall through a wall: the guard that sweeps his moves sits it out.
-        var guard = hero.GetComponent<Game.Player.Death.DontGoThroughThings>();
-        if (guard != null)
-            guard.Enabled = false;
-        hero.Transform.SetPositionAndRotation(
-            spot.Position + spot.Rotation * new Vector3(metres, 1f, 0f),
-            spot.Rotation
-        );
-        yield return d.Frames(3);
-        if (guard != null)
-            guard.Enabled = true;
+        Vector3 at = spot.Position + spot.Rotation * new Vector3(metres, 1f, 0f);
+        yield return Teleport(d, at, Quaternion.LookRotation((spot.Position - at).Flat.Normalized));
         yield return d.WaitUntil(
             () => SceneObject.Find(model + "(Clone)") != null,
             8f,
             "the " + model + " at its spot"
         );
         yield return d.Seconds(1f);
+    }
+
+    /// <summary>
+    /// Arranged: the hero is across town. A jump is no fall through a wall, so the guard that sweeps his moves sits
+    /// it out.
+    /// </summary>
+    public static IEnumerator Teleport(Driver d, Vector3 to, Quaternion facing)
+    {
+        Player hero = PlayerManager.CurrentPlayer!;
+        var guard = hero.GetComponent<Game.Player.Death.DontGoThroughThings>();
+        if (guard != null)
+            guard.Enabled = false;
+        hero.Transform.SetPositionAndRotation(to, facing);
+        yield return d.Frames(3);
+        if (guard != null)
+            guard.Enabled = true;
     }
 
     /// <summary>km/h along the vehicle's nose.</summary>
