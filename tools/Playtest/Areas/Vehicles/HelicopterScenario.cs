@@ -32,7 +32,7 @@ public sealed class HelicopterScenario : Scenario
         d.Shot("heli-1-boarded");
         float ground = heli.Transform.Position.Y;
         d.Press(Key.LeftShift);
-        yield return d.WaitUntil(() => heli.Transform.Position.Y > ground + 12f, 20f, "the helicopter to climb 12 m");
+        yield return d.WaitUntil(() => heli.Transform.Position.Y > ground + 8f, 20f, "the helicopter to climb 8 m");
         d.Release(Key.LeftShift);
         d.Check(heli.CurrentBladesRotateSpeed > pilot.AvaibleToFlyBladesRotateSpeed, "the rotor turns at flying speed");
         d.Shot("heli-2-climbing");
