@@ -2,6 +2,7 @@ using System;
 using System.CommandLine;
 using Playtest.Bench;
 using Playtest.Scenarios;
+using Playtest.Soak;
 
 namespace Playtest;
 
@@ -15,6 +16,9 @@ public static class Program
         root.Subcommands.Add(RunCommand());
         root.Subcommands.Add(PlayOneCommand());
         root.Subcommands.Add(BenchCommand());
+        root.Subcommands.Add(SoakCommand());
+        root.Subcommands.Add(SaveKillCommand());
+        root.Subcommands.Add(SaveLoopCommand());
         return root.Parse(args).Invoke();
     }
 
@@ -85,6 +89,58 @@ public static class Program
                 r.GetValue(run)
             )
         );
+        return cmd;
+    }
+
+    private static Command SoakCommand()
+    {
+        var seed = SeedOption();
+        var count = new Option<int>("--count")
+        {
+            Description = "Seeds to play, from --seed on.",
+            DefaultValueFactory = _ => 1,
+        };
+        var minutes = new Option<float>("--minutes")
+        {
+            Description = "Game minutes per seed.",
+            DefaultValueFactory = _ => 2f,
+        };
+        var window = WindowOption();
+        var cmd = new Command(
+            "soak",
+            "Play seeded random input for a while, failing on errors, NaNs, a lost hero, a stuck clock or leaks."
+        )
+        {
+            seed,
+            count,
+            minutes,
+            window,
+        };
+        cmd.SetAction(r =>
+            SoakRunner.Run(r.GetValue(seed), r.GetValue(count), r.GetValue(minutes), r.GetValue(window))
+        );
+        return cmd;
+    }
+
+    private static Command SaveKillCommand()
+    {
+        var count = new Option<int>("--count") { Description = "Kills.", DefaultValueFactory = _ => 200 };
+        var seed = SeedOption();
+        var cmd = new Command("savekill", "Kill a saving game at random moments; each must leave the last save whole.")
+        {
+            count,
+            seed,
+        };
+        cmd.SetAction(r => SaveKillTest.Run(r.GetValue(count), r.GetValue(seed)));
+        return cmd;
+    }
+
+    private static Command SaveLoopCommand()
+    {
+        var folder = new Argument<string>("folder");
+        var cmd = new Command("save-loop", "Save for ever (killed by savekill).") { folder };
+        cmd.Hidden = true;
+        cmd.SetAction(r => SaveKillTest.SaveLoop(r.GetValue(folder)!));
         return cmd;
     }
 

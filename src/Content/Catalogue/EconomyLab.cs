@@ -81,6 +81,11 @@ public static class EconomyLab
     public static ShopManager Economy(Transform parent)
     {
         ItemsManager catalogue = CatalogueContent.Build(parent);
+        Game.Weapons.WeaponController? weapons = SceneObject
+            .FindComponent<Game.Player.Player>()
+            ?.GetComponent<Game.Weapons.WeaponController>();
+        if (weapons != null)
+            CatalogueContent.LockSpareSlots(catalogue, weapons);
         DailyBonusPanel.Build(parent);
         ShopManager shop = ShopScreen.Build(catalogue, out SceneObject screen);
         ShopButton(screen);

@@ -143,6 +143,15 @@ public static class PreviewRoom
     {
         SceneObject figure = PersonBuilder.Build(Looks.Hero, "PreviewDummy", spot);
         PersonModel person = figure.GetComponent<PersonModel>()!;
+        // Posed in place: the walk that shows trousers must not walk him off the stand.
+        figure.Add(
+            new Engine.Animation.GraphPlayer
+            {
+                Graph = MannequinPoses.Graph(Looks.Hero),
+                RootMotionMovesBody = false,
+                WhenUnseen = Engine.Animation.Playback.UnseenPolicy.AlwaysPose,
+            }
+        );
         figure.Add(new PrevewAnimationController());
         figure.Add(new PreviewIKHandler());
         PreviewStuffHelper anchors = OutfitAnchors.Attach<PreviewStuffHelper>(person);

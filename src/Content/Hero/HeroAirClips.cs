@@ -220,7 +220,15 @@ public sealed class HeroAirClips
             .Rotate("thigh.R", (0f, 10f, 0f, 0f), (seconds, 10f, 0f, 0f))
             .Build();
 
-    /// <summary>Arms up, a gun held out before him: the shooting pose, looped once per shot.</summary>
+    /// <summary>The gun held out before him in both hands, steady: the aiming pose.</summary>
+    public readonly BoneClip Aim = new ClipBuilder("HeroAim", 1f)
+        .Rotate("upper_arm.R", (0f, -85f, 0f, 0f), (1f, -85f, 0f, 0f))
+        .Rotate("forearm.R", (0f, -5f, 0f, 0f), (1f, -5f, 0f, 0f))
+        .Rotate("upper_arm.L", (0f, -80f, 0f, -25f), (1f, -80f, 0f, -25f))
+        .Rotate("forearm.L", (0f, -30f, 0f, 0f), (1f, -30f, 0f, 0f))
+        .Build();
+
+    /// <summary>Arms up, a gun held out before him: the shooting pose, looped once per shot with the recoil.</summary>
     public readonly BoneClip Shoot = new ClipBuilder("HeroShoot", 0.4f)
         .Rotate("upper_arm.R", (0f, -85f, 0f, 0f), (0.08f, -92f, 0f, 0f), (0.4f, -85f, 0f, 0f))
         .Rotate("forearm.R", (0f, -5f, 0f, 0f), (0.4f, -5f, 0f, 0f))

@@ -1,5 +1,6 @@
 using Engine.Animation.Clips;
 using Engine.Animation.Graphs;
+using Engine.Animation.Rig;
 using Game.Player;
 using Game.Player.Aiming;
 using Game.Player.Controller;
@@ -28,7 +29,10 @@ public static class HeroGraph
         Swim = "Swim",
         Kick = "Kick",
         Punch = "Punch",
-        Shoot = "Shoot";
+        Shoot = "Shoot",
+        Aim = "Aim",
+        ArmsFree = "ArmsFree",
+        ArmsLayer = "Arms";
 
     private static AnimationGraph? _shared;
 
@@ -69,6 +73,7 @@ public static class HeroGraph
                         .AnyState(PlayerControllers.RopeDragState, t => t.If("ShootRopeDrag").Fade(0.1f))
                         .AnyState(PlayerControllers.FailState, t => t.If("RopeFail").Fade(0.1f))
             )
+            .Layer(ArmsLayer, m => Arms(m, air), mask: BoneMask.Branch("chest"))
             .Build();
 
     // Flight, glide, rope, walls, vaults, the hero's landing and the water.
@@ -130,10 +135,23 @@ public static class HeroGraph
             )
             .Transition(Airborne, WallClimb, t => t.If("NearWall").IfNot("OnGround").Fade(0.15f))
             .Transition(Airborne, Glide, t => t.If("Gliding").Fade(0.3f))
-            .State(Shoot, s => s.Clip(a.Shoot).SpeedFrom("ShootSpeed").Behaviour<ShootingAssistant>())
-            .Transition(PlayerControllers.GroundedState, Shoot, t => t.If("RangedWeaponShoot").Fade(0.08f))
-            .Transition(Shoot, PlayerControllers.GroundedState, t => t.IfNot("RangedWeaponShoot").Fade(0.15f))
             .Default(PlayerControllers.GroundedState);
+
+    /// <summary>
+    /// The arms over whatever the legs do: empty while no gun is up; the gun held out at the look point while aiming;
+    /// the firing loop, one pass a shot at the weapon's pace, while the trigger is held.
+    /// </summary>
+    private static void Arms(MachineBuilder m, HeroAirClips a) =>
+        m.State(ArmsFree)
+            .State(Aim, s => s.Clip(a.Aim))
+            .State(Shoot, s => s.Clip(a.Shoot).SpeedFrom("ShootSpeed").Behaviour<ShootingAssistant>())
+            .AnyState(Shoot, t => t.If("RangedWeaponShoot").Fade(0.06f))
+            .Transition(ArmsFree, Aim, t => t.If("Strafe").Greater("RangedWeaponType", -0.5f).Fade(0.15f))
+            .Transition(Shoot, Aim, t => t.IfNot("RangedWeaponShoot").If("Strafe").Fade(0.1f))
+            .Transition(Shoot, ArmsFree, t => t.IfNot("RangedWeaponShoot").Fade(0.25f))
+            .Transition(Aim, ArmsFree, t => t.IfNot("Strafe").Fade(0.25f))
+            .Transition(Aim, ArmsFree, t => t.Less("RangedWeaponType", -0.5f).Fade(0.2f))
+            .Default(ArmsFree);
 
     // The four blows the melee lock-on watches for, entered by the blow's number while "DoMelee" holds.
     private static MachineBuilder Blows(MachineBuilder m, HeroAirClips a)

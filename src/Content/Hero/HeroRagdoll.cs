@@ -50,7 +50,7 @@ public static class HeroRagdoll
 
     private static void Build(SceneObject root)
     {
-        HeroFigure.Dress(root);
+        HeroBody.Dress(root);
         // Switched on only while he gets up.
         root.Add(new GraphPlayer { Enabled = false, WhenUnseen = UnseenPolicy.AlwaysPose });
         int layer = Layers.NameToLayer("Ragdoll");

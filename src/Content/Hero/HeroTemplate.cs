@@ -59,7 +59,7 @@ public static class HeroTemplate
                 MaxAngularSpeed = 0f,
             }
         );
-        SceneObject model = HeroFigure.Build(root.Transform);
+        SceneObject model = HeroBody.Build(root.Transform);
         root.Add(
             new GraphPlayer
             {
@@ -101,6 +101,8 @@ public static class HeroTemplate
         );
         sensor.player = player;
         root.Add(new DontGoThroughThings { layerMask = Buildings });
+        // Plans his walk to a car's door; his legs do the walking. Switched on only for that walk.
+        root.Add(new Engine.Navigation.PathAgent { Speed = 4f, StoppingDistance = 0.3f });
         PlayerSpawn spawn = root.Add(new PlayerSpawn());
         root.Add(
             new PlayerSetuperHelper
@@ -255,8 +257,8 @@ public static class HeroTemplate
                 Mesh = cloth.Mesh,
                 Material = new Material("Cape")
                 {
-                    Color = HeroFigure.Cape,
-                    DoubleSided = true,
+                    Color = HeroBody.Cape,
+                    // The cloth has a face for each side already: drawing both sides of each would fight.
                     Smoothness = 0.25f,
                 },
             }
@@ -267,9 +269,7 @@ public static class HeroTemplate
     // The line leaves from a hook in the right hand.
     private static Rope RopeLine(SceneObject root, SceneObject model)
     {
-        Transform hand = model.Transform.FindDeep("hand.R")!;
-        var hook = new SceneObject("HookPlaceholder", hand);
-        hook.Transform.LocalPosition = new Vector3(0f, -0.08f, 0.03f);
+        Transform hook = model.Transform.FindDeep("HookPlaceholder")!;
         var o = new SceneObject("Rope", root.Transform);
         o.Add(
             new Polyline
@@ -279,6 +279,6 @@ public static class HeroTemplate
                 WorldPoints = false,
             }
         );
-        return o.Add(new Rope { HookPlaceholder = hook.Transform });
+        return o.Add(new Rope { HookPlaceholder = hook });
     }
 }

@@ -23,13 +23,16 @@ public static class MigrationPanel
             "Migration panel",
             900f,
             64f,
-            new Color(0.05f, 0.06f, 0.09f, 0.7f)
+            // Clear: on a fresh install there is nothing to say, and an empty bar would sit over the street.
+            new Color(0f, 0f, 0f, 0f)
         );
         panel.Rect.AnchorMin = panel.Rect.AnchorMax = panel.Rect.Pivot = new Vector2(0.5f, 0f);
         panel.Rect.AnchoredPosition = new Vector2(0f, 150f);
         panel.TakesPointer = false;
         UIText text = UIBuild.Label(panel.Transform, "Message", "", 22f, HorizontalAlign.Center, 860f, 56f);
         text.TakesPointer = false;
+        text.ShadowColor = new Color(0f, 0f, 0f, 0.8f);
+        text.ShadowOffset = new Vector2(2f, -2f);
         return new SceneObject("Save migration").Add(
             new SyncStoredData
             {

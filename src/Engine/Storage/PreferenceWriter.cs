@@ -116,7 +116,8 @@ internal sealed class PreferenceWriter
             if (_lastError == e.Message)
                 return;
             _lastError = e.Message;
-            Log.Error("Preferences could not be saved to '" + _path + "': " + e.Message);
+            // The last save on disk stays whole; the next save tries again.
+            Log.Warning("Preferences could not be saved to '" + _path + "': " + e.Message);
         }
     }
 }

@@ -57,7 +57,15 @@ public sealed partial class Player
     private bool HoldsRangedWeapon() => WeaponController?.CurrentWeapon is RangedWeapon;
 
     // The stamina help offer of the adverts is not in the game; the offer counts as made.
-    private bool OfferStamina() => true;
+    /// <summary>Offers the tired player his stamina back, once per body; false while no one makes offers.</summary>
+    private static bool OfferStamina()
+    {
+        Game.UI.Ads.AdsTestManager? offers = Game.UI.Ads.AdsTestManager.Instance;
+        if (offers == null)
+            return false;
+        offers.OfferAssistance(Game.UI.Ads.HelpfullAdsType.Stamina, null);
+        return true;
+    }
 
     private void RefreshCameraMode() => mode = CameraManager.Instance?.GetCurrentCameraMode();
 

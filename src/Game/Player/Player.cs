@@ -8,6 +8,7 @@ using Game.Core;
 using Game.Input;
 using Game.Player.Aiming;
 using Game.Player.Controller;
+using Game.UI.Displays;
 using Game.Vehicles;
 
 namespace Game.Player;
@@ -41,6 +42,9 @@ public sealed partial class Player : Human
     public const float StaminaRefillDelayTimeout = 1.5f;
     public const float RangeToStop = 15f;
     public const float DistanceForDoor = 0.5f;
+
+    /// <summary>The HUD's warning above the flight ceiling (its "С" is the Cyrillic letter, as shipped).</summary>
+    public const string CeilingWarning = "You are too hight. \u0421ome down!";
 
     private static int smallDynamicLayerNumber = -1;
 
@@ -144,6 +148,7 @@ public sealed partial class Player : Human
         cam = CameraTransform();
         inputManager = InputManager.Instance;
         playerInteractionsManager = PlayerInteractionsManager.Instance;
+        FindAgent();
         WeaponController?.Hold();
         UpdateOnFallImpact();
         state = MoveState.Default;
@@ -282,24 +287,12 @@ public sealed partial class Player : Human
         }
     }
 
-    private void MoveToCarFunction(Vector2 moveInput)
-    {
-        Vector3 forward = cam != null ? cam.Forward : Transform.Forward;
-        Vector3 right = cam != null ? cam.Right : Transform.Right;
-        if (defMoveState != MoveState.Fly)
-        {
-            forward.Y = 0f;
-            forward = forward.Length > 1e-5f ? forward.Normalized : Vector3.Zero;
-        }
-        camForward = forward;
-        move = camForward * moveInput.Y + right * moveInput.X;
-        MoveToCarTimer = 0f;
-    }
-
     /// <summary>Normal flight above the ceiling hurts; the HUD warns.</summary>
     private void CeilingCheck()
     {
+        DangerIndicator? warning = DangerIndicator.Instance;
         if (defMoveState == MoveState.Fly && animController != null && Transform.Position.Y > animController.MaxHigh)
+        {
             OnHit(
                 DamageType.Instant,
                 null,
@@ -308,6 +301,10 @@ public sealed partial class Player : Human
                 Vector3.Zero,
                 0f
             );
+            warning?.Activate(CeilingWarning);
+        }
+        else
+            warning?.Deactivate();
     }
 
     private bool CheckSwiming()

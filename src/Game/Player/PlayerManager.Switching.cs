@@ -20,9 +20,9 @@ public sealed partial class PlayerManager
     // The parts of the default body the equipment dresses; taken with the default player.
     private void TakeDefaultChecks()
     {
-        DefaultHelperCheck = Player?.GetComponent<HelperCheck>();
+        DefaultHelperCheck = Player?.GetComponentInChildren<HelperCheck>();
         CurrentHelperCheck = DefaultHelperCheck;
-        DefaultRagdollHelperCheck = defaultRagdollInstance?.GetComponent<HelperCheck>();
+        DefaultRagdollHelperCheck = defaultRagdollInstance?.GetComponentInChildren<HelperCheck>();
         if (DefaultRagdollHelperCheck != null && DefaultHelperCheck != null)
             DefaultRagdollHelperCheck.DefaultClotheses = DefaultHelperCheck.DefaultClotheses;
         defaulCameraMode = CameraManager.Instance?.ActivateModeOnStart;
@@ -46,7 +46,7 @@ public sealed partial class PlayerManager
         }
         SceneObject body = template.Spawn(at, facing);
         currPlayerInstance = body;
-        CurrentHelperCheck = body.GetComponent<HelperCheck>();
+        CurrentHelperCheck = body.GetComponentInChildren<HelperCheck>();
         PlayerSetuperHelper helper = body.GetComponent<PlayerSetuperHelper>()!;
         UseBody(helper);
         if (playerRagdollInstance != null && playerRagdollInstance != defaultRagdollInstance)

@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using Game.Player.Controller;
 using Game.Player.Sensors;
+using Game.Weapons;
 
 namespace Game.Player;
 
@@ -10,16 +11,17 @@ public sealed class PlayerSpawn : Component
     public PlayerControllers? PlayerAm;
     public Player? PlayerStatus;
     public SurfaceSensor? WaterSensor;
-    public Game.Weapons.WeaponController? Weapons;
+    public WeaponController? PlayerWeapons;
 
     public void Initialaize()
     {
         PlayerAm ??= GetComponent<PlayerControllers>();
         PlayerStatus ??= GetComponent<Player>();
         WaterSensor ??= GetComponentInChildren<SurfaceSensor>(true);
-        Weapons ??= GetComponent<Game.Weapons.WeaponController>();
+        PlayerWeapons ??= GetComponent<WeaponController>();
         PlayerAm?.Initialization();
-        Weapons?.Initialization();
+        // The weapons before the body: it holds its fists and takes its owner here.
+        PlayerWeapons?.Initialization();
         PlayerStatus?.Initialization(true);
         WaterSensor?.Init();
     }

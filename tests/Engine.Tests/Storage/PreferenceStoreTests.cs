@@ -134,6 +134,26 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("newer", new PreferenceStore(_folder).GetString("Level_Save"));
     }
 
+    [Fact]
+    public void AFailedWriteWarnsAndKeepsTheLastSave_AndTheNextSaveGetsThrough()
+    {
+        var store = new PreferenceStore(_folder);
+        store.SetInt("Money", 100);
+        store.Flush();
+        // Something in the way of the temporary file makes the next write fail.
+        Directory.CreateDirectory(FilePath + ".tmp");
+        int warnings = Log.WarningCount;
+        store.SetInt("Money", 250);
+        store.Flush();
+        Assert.Equal(warnings + 1, Log.WarningCount);
+        Assert.Equal(100, new PreferenceStore(_folder).GetInt("Money"));
+
+        Directory.Delete(FilePath + ".tmp");
+        store.SetInt("Money", 300);
+        store.Flush();
+        Assert.Equal(300, new PreferenceStore(_folder).GetInt("Money"));
+    }
+
     public static TheoryData<string, byte[]> Damaged()
     {
         byte[] good = Encoding.UTF8.GetBytes(PreferenceFile.Header + "\ns a=1\ni b=2\nend 2\n");

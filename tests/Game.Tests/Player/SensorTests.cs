@@ -48,4 +48,32 @@ public sealed class SensorTests : IDisposable
         _scene.Step();
         Assert.False(s.InWater);
     }
+
+    [Fact]
+    public void A_step_of_the_surface_sensor_allocates_nothing()
+    {
+        // A street of meshes and boxes under and around him, as in the city.
+        for (int i = 0; i < 2000; i++)
+            PlayerScene.Block(
+                "Kerb" + i,
+                new Vector3(i % 50 - 25f, -(i / 50) * 2f, i % 7),
+                new Vector3(1f, 1f, 1f),
+                i % 3 == 0
+            );
+        var ground = SceneObject.Create("Road", Vector3.Zero, Quaternion.Identity);
+        var mesh = new Engine.Rendering.Mesh("Road")
+        {
+            Positions = [new(-50f, 0f, -50f), new(50f, 0f, -50f), new(50f, 0f, 50f), new(-50f, 0f, 50f)],
+            Indices = [0, 2, 1, 0, 3, 2],
+        };
+        ground.Add(new MeshCollider { Mesh = mesh });
+        var o = SceneObject.Create("Body", new Vector3(0.2f, 0.3f, 0.1f), Quaternion.Identity);
+        SurfaceSensor s = o.Add(new SurfaceSensor { CheckingRayLenght = 0.5f });
+        _scene.Step(3);
+        Assert.True(s.AboveGround);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 50; i++)
+            s.Init();
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

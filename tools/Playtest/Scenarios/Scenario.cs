@@ -33,6 +33,9 @@ public abstract class Scenario
     /// <summary>Runs before the first scene loads: preferences, clock, options.</summary>
     public virtual void Arrange(Driver driver) { }
 
+    /// <summary>Runs every frame before the play's next step: watchdogs that fail the play by throwing.</summary>
+    public virtual void EveryFrame(Driver driver) { }
+
     /// <summary>The play itself; each yield of null is one frame.</summary>
     public abstract IEnumerator Play(Driver driver);
 }

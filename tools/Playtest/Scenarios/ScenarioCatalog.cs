@@ -17,7 +17,8 @@ public static class ScenarioCatalog
             _all = new List<Scenario>();
             foreach (Type t in typeof(ScenarioCatalog).Assembly.GetTypes())
             {
-                if (!t.IsAbstract && typeof(Scenario).IsAssignableFrom(t))
+                // Scenarios made with settings (the soak) are started by their own command, not listed.
+                if (!t.IsAbstract && typeof(Scenario).IsAssignableFrom(t) && t.GetConstructor(Type.EmptyTypes) != null)
                     _all.Add((Scenario)Activator.CreateInstance(t)!);
             }
             _all.Sort((a, b) => string.CompareOrdinal(a.Id, b.Id));

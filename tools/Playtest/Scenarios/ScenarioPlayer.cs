@@ -52,6 +52,7 @@ public sealed class ScenarioPlayer : IDisposable
             return false;
         try
         {
+            _scenario.EveryFrame(Driver);
             if (!_script.Step())
                 Finished = true;
         }

@@ -112,7 +112,7 @@ public static class ScenarioRunner
     }
 
     /// <summary>A start of this same tool, whether it runs as its own executable or under the dotnet host.</summary>
-    private static ProcessStartInfo Self()
+    internal static ProcessStartInfo Self()
     {
         string? exe = Environment.ProcessPath;
         string dll = typeof(ScenarioRunner).Assembly.Location;

@@ -25,7 +25,8 @@ public static class Looks
         TopColor = new Color(0.06f, 0.36f, 0.46f),
         TopTrim = new Color(0.13f, 0.14f, 0.18f),
         Legs = LegKind.Tights,
-        LegsColor = new Color(0.13f, 0.14f, 0.18f),
+        // One suit from neck to boots, a shade darker below the belt.
+        LegsColor = new Color(0.05f, 0.3f, 0.39f),
         Shoes = ShoeKind.Boots,
         ShoesColor = new Color(0.98f, 0.62f, 0.12f),
         Accent = new Color(0.98f, 0.62f, 0.12f),

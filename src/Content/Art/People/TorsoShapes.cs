@@ -106,18 +106,18 @@ internal static class TorsoShapes
         b.Color = look.Accent;
         float z = front + 0.006f,
             y = 1.36f,
-            r = 0.05f;
+            r = 0.07f;
         for (int k = 0; k < 4; k++)
         {
             float ax = (k & 1) == 0 ? 1f : -1f,
                 ay = k < 2 ? 1f : -1f;
             b.Box(
                 f.P(ax * r * 0.5f, y + ay * r * 0.5f, z),
-                f.P(0.075f, 0.016f, 0.01f),
+                f.P(0.1f, 0.022f, 0.01f),
                 Quaternion.Euler(0f, 0f, -45f * ax * ay)
             );
         }
-        b.Box(f.P(0f, y, z - 0.004f), f.P(0.24f, 0.012f, 0.01f));
+        b.Box(f.P(0f, y, z - 0.004f), f.P(0.28f, 0.014f, 0.01f));
         b.Color = look.TopTrim;
         b.Box(f.P(0f, y, z + 0.002f), f.P(0.028f, 0.028f, 0.01f), Quaternion.Euler(0f, 0f, 45f));
     }

@@ -115,6 +115,8 @@ public sealed partial class TargetManager : Component
 
     private IEnumerator AutoAimProbe()
     {
+        // One wait for the whole probe: an idle frame allocates nothing.
+        var pause = new Wait(aimingUpdateRate);
         while (true)
         {
             AutoAimTarget = null;
@@ -133,7 +135,7 @@ public sealed partial class TargetManager : Component
                     autoAimOffset = e.NPCShootVectorOffset;
                 }
             }
-            yield return new Wait(aimingUpdateRate);
+            yield return pause;
         }
     }
 

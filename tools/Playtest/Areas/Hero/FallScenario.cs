@@ -2,6 +2,7 @@ using System.Collections;
 using Content.Hero;
 using Engine.Maths;
 using Engine.Scenes;
+using Game.Camera;
 using Game.Player;
 using Game.Player.Controller;
 using Playtest.Scenarios;
@@ -35,16 +36,30 @@ public sealed class FallScenario : Scenario
         d.Shot("fall-2-down");
         yield return d.Seconds(1.5f);
         d.Shot("fall-3-lying");
+        CameraManager cams = CameraManager.Instance!;
+        Transform hips = hero.CurrentRagdoll!.Transform.Find("metarig/hips")!;
+        d.Check(cams.CameraTarget == hips, "the camera follows his ragdoll");
+        d.Check(LooksAt(cams, hips.Position), "the lying body is in the middle of the view");
         yield return d.WaitUntil(
             () => hero.SceneObject.ActiveInHierarchy && hero.CurrentRagdoll == null,
             10f,
             "getting up"
         );
         d.Shot("fall-4-up");
+        d.Check(cams.CameraTarget == hero.Transform, "the camera is back on him");
+        yield return d.Seconds(0.5f);
+        d.Check(LooksAt(cams, hero.Transform.Position + Vector3.Up), "and looks at him again");
         Vector3 before = hero.Transform.Position;
         d.Press(global::Engine.Input.Key.W);
         yield return d.Seconds(1f);
         d.Release(global::Engine.Input.Key.W);
         d.Check(Vector3.Distance(before, hero.Transform.Position) > 1.5f, "back on his feet he runs again");
+    }
+
+    private static bool LooksAt(CameraManager cams, Vector3 point)
+    {
+        Transform view = cams.ViewCamera.Transform;
+        Vector3 to = point - view.Position;
+        return to.Length < 12f && Vector3.Angle(view.Forward, to) < 25f;
     }
 }

@@ -1,0 +1,103 @@
+using System.Collections;
+using Content.Scenes;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Navigation;
+using Engine.Scenes;
+using Game.Camera;
+using Game.Player;
+using Game.Vehicles;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Hero;
+
+/// <summary>
+/// In the city, the hero stands at the kerb beside the parked car; F sends him walking round its bonnet to the
+/// driver's door on the road side (a touch of the stick takes the walk back), and he sits at the wheel with the
+/// car's camera behind it; W drives off and F takes him out again.
+/// </summary>
+public sealed class GetInCarScenario : Scenario
+{
+    public override string Area => "hero";
+    public override string Name => "get-in-car";
+    public override string? StartScene => GameScene.SceneName;
+
+    public override IEnumerator Play(Driver d)
+    {
+        yield return Areas.Road.RoadSteps.TakeTodaysBonus(d);
+        DrivableVehicle car = SceneObject.Find(VehicleList.Pregunta + "(Clone)")!.GetComponent<DrivableVehicle>()!;
+        Player hero = PlayerManager.CurrentPlayer!;
+        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        CameraManager camera = CameraManager.Instance!;
+        Transform t = car.Transform;
+        // Arranged: he has walked up to the car's kerb side, by the front wheel.
+        Vector3 kerbSide = t.Position + t.Right * 1.35f + t.Forward * 0.9f + Vector3.Up * 0.2f;
+        hero.Transform.SetPositionAndRotation(kerbSide, Quaternion.LookRotation(-t.Right));
+        yield return d.WaitUntil(
+            () => NavigationSystem.Current.Surface?.IsBakedAt(kerbSide) == true,
+            15f,
+            "the pavement's walkable surface"
+        );
+        yield return d.WaitUntil(() => pim.GetInButtonShown, 5f, "the get-in button beside the car");
+        d.Shot("01-beside-the-car");
+        Vector3 from = hero.Transform.Position;
+        yield return d.Tap(Key.F);
+        d.Check(hero.MoveToCar, "F sends him to the door");
+        // A touch of the stick takes the walk back from him.
+        yield return d.Seconds(0.3f);
+        yield return d.Hold(Key.S, 0.15f);
+        d.Check(!hero.MoveToCar, "the stick cancels the walk");
+        yield return d.Seconds(0.5f);
+        yield return d.WaitUntil(() => pim.GetInButtonShown, 5f, "the get-in button again");
+        from = hero.Transform.Position;
+        yield return d.Tap(Key.F);
+        d.Check(hero.MoveToCar, "F sends him to the door again");
+        yield return d.Seconds(0.8f);
+        d.Shot("02-walking-round");
+        float walked = 0f;
+        yield return d.WaitUntil(
+            () =>
+            {
+                walked = Vector3.Distance(from, hero.Transform.Position);
+                return pim.inVehicle;
+            },
+            12f,
+            "he reaches the door and gets in"
+        );
+        d.Check(walked > 2f, "he walked round to the road side, " + walked + " m from where he stood");
+        yield return d.WaitUntil(() => !pim.MovePlayerToVehicle, 6f, "the hero to sit down");
+        yield return d.Seconds(1f);
+        d.Check(
+            pim.CharacterHips != null && pim.DriverHips != null && pim.CharacterHips.Parent == pim.DriverHips.Parent,
+            "he sits in the driver's seat"
+        );
+        d.Check(
+            camera.GetCurrentCameraMode() == camera.GetCameraModeByType(Modes.Type.ThirdPersonVehicle),
+            "the car's camera"
+        );
+        d.Shot("03-at-the-wheel");
+        d.Check(Behind(camera, t), "the car's camera sits behind the car and above it");
+        // W drives off up the street: the camera keeps behind it.
+        Vector3 parked = t.Position;
+        yield return d.Hold(Key.W, 2.5f);
+        yield return d.Seconds(1.5f);
+        d.Check(Vector3.Distance(parked, t.Position) > 4f, "W drives the car away");
+        d.Check(Behind(camera, t), "the camera follows the car");
+        d.Shot("04-driving");
+        yield return d.WaitUntil(() => pim.GetOutButtonShown, 10f, "the get-out button");
+        yield return d.Tap(Key.F);
+        yield return d.WaitUntil(() => !pim.inVehicle && !hero.Transform.IsChildOf(t), 8f, "F to take him out");
+        yield return d.Seconds(1.2f);
+        d.Check(
+            camera.GetCurrentCameraMode() != camera.GetCameraModeByType(Modes.Type.ThirdPersonVehicle),
+            "the camera is back on foot"
+        );
+        d.Shot("05-out");
+    }
+
+    private static bool Behind(CameraManager camera, Transform car)
+    {
+        Vector3 fromCar = camera.ViewCamera.Transform.Position - car.Position;
+        return Vector3.Dot(fromCar.Flat, car.Forward.Flat) < -2f && fromCar.Y > 1f;
+    }
+}

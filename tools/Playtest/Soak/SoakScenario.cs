@@ -1,0 +1,305 @@
+using System;
+using System.Collections;
+using System.Collections.Generic;
+using Content.Scenes;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Player;
+using Game.Vehicles;
+using Playtest.Scenarios;
+
+namespace Playtest.Soak;
+
+/// <summary>
+/// A long play by seeded random input, from the splash on: running, jumping, flying, roping, fighting, shooting,
+/// driving, opening panels and pressing what they show, dying now and then and following wherever the buttons lead.
+/// </summary>
+public sealed class SoakScenario : Scenario
+{
+    private readonly int _seed;
+    private readonly float _minutes;
+    private readonly SoakWatch _watch = new();
+    private Random _random = new(1);
+    private int _stuckRuns;
+
+    public SoakScenario(int seed, float minutes)
+    {
+        _seed = seed;
+        _minutes = minutes;
+    }
+
+    public override string Area => "soak";
+    public override string Name => "seed-" + _seed;
+    public override string? StartScene => SplashScene.SceneName;
+    public override float TimeoutSeconds => _minutes * 60f + 300f;
+
+    /// <summary>How often each activity was started.</summary>
+    public SortedDictionary<string, int> Done { get; } = new();
+
+    /// <summary>What the play was doing last, for the failure report.</summary>
+    public string Doing { get; private set; } = "starting";
+
+    public override void EveryFrame(Driver d) => _watch.EveryFrame(d);
+
+    public override IEnumerator Play(Driver d)
+    {
+        _random = new Random(_seed);
+        double end = d.Runtime.RealTime + _minutes * 60.0;
+        while (d.Runtime.RealTime < end)
+        {
+            yield return Settle(d);
+            if (SceneFlow.ActiveScene.Name != GameScene.SceneName)
+                continue;
+            yield return Pick(d);
+            ReleaseAll(d);
+        }
+    }
+
+    // One activity, chosen by weight.
+    private IEnumerator Pick(Driver d)
+    {
+        bool driving = PlayerInteractionsManager.Instance?.inVehicle == true;
+        int roll = _random.Next(100);
+        if (driving)
+            return roll < 80 ? Counted("drive", Drive(d)) : Counted("get out", Act("getting out", d, Key.F));
+        return roll switch
+        {
+            < 30 => Counted("run", Run(d)),
+            < 38 => Counted("look", Look(d)),
+            < 46 => Counted("fly", Fly(d)),
+            < 52 => Counted("rope", Act("roping", d, Key.E, 2f)),
+            < 62 => Counted("fight", Fight(d)),
+            < 70 => Counted("shoot", Shoot(d)),
+            < 80 => Counted("car", Act("trying a car", d, Key.F, 4f)),
+            < 95 => Counted("panel", Panels(d)),
+            _ => Counted("die", Die(d)),
+        };
+    }
+
+    private IEnumerator Counted(string what, IEnumerator activity)
+    {
+        Done[what] = Done.TryGetValue(what, out int n) ? n + 1 : 1;
+        return activity;
+    }
+
+    private IEnumerator Run(Driver d)
+    {
+        Doing = "running";
+        Player? hero = PlayerManager.CurrentPlayer;
+        Vector3 from = hero != null ? hero.Transform.Position : Vector3.Zero;
+        d.Press(Key.W);
+        if (_random.Next(2) == 0)
+            d.Press(Key.LeftShift);
+        Key side = _random.Next(3) switch
+        {
+            0 => Key.A,
+            1 => Key.D,
+            _ => Key.None,
+        };
+        float seconds = 2f + (float)_random.NextDouble() * 4f;
+        for (float t = 0f; t < seconds; t += 0.5f)
+        {
+            if (side != Key.None && _random.Next(3) == 0)
+                d.Press(side);
+            if (_random.Next(4) == 0)
+                yield return d.Tap(Key.Space);
+            yield return d.Seconds(0.5f);
+            d.Release(side);
+        }
+        CheckMoved(hero, from);
+    }
+
+    // The hero must get moving again: five runs in a row that go nowhere mean he is stuck.
+    private void CheckMoved(Player? hero, Vector3 from)
+    {
+        if (hero == null || hero != PlayerManager.CurrentPlayer || Time.TimeScale < 0.5f)
+            return;
+        if (hero.CurrentRagdoll != null || PlayerInteractionsManager.Instance?.inVehicle == true)
+            return;
+        _stuckRuns = Vector3.Distance(from, hero.Transform.Position) < 0.5f ? _stuckRuns + 1 : 0;
+        if (_stuckRuns >= 5)
+            throw new ScenarioFailure("the hero cannot move again, at " + hero.Transform.Position);
+    }
+
+    private IEnumerator Look(Driver d)
+    {
+        Doing = "looking round";
+        var pixels = new Vector2(_random.Next(-600, 600), _random.Next(-200, 200));
+        yield return d.Look(pixels, 1f);
+    }
+
+    private IEnumerator Fly(Driver d)
+    {
+        Doing = "flying";
+        yield return d.Tap(Key.G);
+        d.Press(Key.W);
+        d.Press(_random.Next(2) == 0 ? Key.Space : Key.LeftControl);
+        yield return d.Seconds(2f + (float)_random.NextDouble() * 3f);
+        ReleaseAll(d);
+        yield return d.Tap(Key.G);
+        yield return d.Seconds(1f);
+    }
+
+    private IEnumerator Fight(Driver d)
+    {
+        Doing = "fighting";
+        for (int i = 0; i < 4; i++)
+        {
+            Key k = _random.Next(3) switch
+            {
+                0 => Key.X,
+                1 => Key.Q,
+                _ => Key.None,
+            };
+            if (k == Key.None)
+                yield return Click(d, MouseButton.Left);
+            else
+                yield return d.Tap(k);
+            yield return d.Seconds(0.4f);
+        }
+    }
+
+    private IEnumerator Shoot(Driver d)
+    {
+        Doing = "choosing a weapon and shooting";
+        yield return d.Tap(Key.Tab);
+        yield return d.Seconds(0.5f);
+        yield return PressSomething(d);
+        yield return d.Seconds(0.3f);
+        d.Input.Press(MouseButton.Right);
+        d.Input.Press(MouseButton.Left);
+        yield return d.Look(new Vector2(_random.Next(-200, 200), 0f), 1.5f);
+        d.Input.Release(MouseButton.Left);
+        d.Input.Release(MouseButton.Right);
+    }
+
+    private IEnumerator Drive(Driver d)
+    {
+        Doing = "driving";
+        d.Press(_random.Next(5) == 0 ? Key.S : Key.W);
+        float seconds = 2f + (float)_random.NextDouble() * 5f;
+        for (float t = 0f; t < seconds; t += 0.5f)
+        {
+            if (_random.Next(3) == 0)
+                d.Press(_random.Next(2) == 0 ? Key.A : Key.D);
+            yield return d.Seconds(0.5f);
+            d.Release(Key.A);
+            d.Release(Key.D);
+        }
+    }
+
+    private IEnumerator Panels(Driver d)
+    {
+        Key[] keys = { Key.B, Key.M, Key.Escape };
+        Key k = keys[_random.Next(keys.Length)];
+        Doing = "opening a panel with " + k;
+        yield return d.Tap(k);
+        yield return d.Seconds(0.8f);
+        int presses = _random.Next(1, 4);
+        for (int i = 0; i < presses; i++)
+        {
+            yield return PressSomething(d);
+            yield return d.Seconds(0.6f);
+        }
+        yield return d.Tap(Key.Escape);
+        yield return d.Seconds(0.5f);
+    }
+
+    private IEnumerator Die(Driver d)
+    {
+        Doing = "dying";
+        yield return d.Tap(Key.KeypadMinus);
+        yield return d.Seconds(6f);
+    }
+
+    private IEnumerator Act(string what, Driver d, Key k, float after = 1f)
+    {
+        Doing = what;
+        yield return d.Tap(k);
+        yield return d.Seconds(after);
+    }
+
+    // Between activities: out of the menu and splash, past any panel that stopped the clock.
+    private IEnumerator Settle(Driver d)
+    {
+        Doing = "settling";
+        string scene = SceneFlow.ActiveScene.Name;
+        if (scene == SplashScene.SceneName)
+        {
+            yield return d.Seconds(1f);
+            yield break;
+        }
+        if (scene == MenuScene.SceneName)
+        {
+            yield return d.Seconds(1f);
+            yield return d.Tap(Key.Enter);
+            yield return d.Seconds(4f);
+            yield break;
+        }
+        for (int tries = 0; Time.TimeScale == 0f; tries++)
+        {
+            if (tries >= 12)
+                throw new ScenarioFailure(
+                    "the clock stays stopped with nothing on screen that starts it again; shown: " + ShownButtons()
+                );
+            // Esc goes back, Enter continues; a panel may want one of its own buttons.
+            yield return (tries % 3) switch
+            {
+                0 => d.Tap(Key.Escape),
+                1 => d.Tap(Key.Enter),
+                _ => PressSomething(d),
+            };
+            yield return d.Seconds(0.7f);
+        }
+    }
+
+    // Presses one of the buttons on screen, never one that quits the game.
+    private IEnumerator PressSomething(Driver d)
+    {
+        var buttons = new List<UIButton>();
+        SceneObject.FindComponents(buttons);
+        buttons.RemoveAll(b => !b.IsInteractable || !b.Rect.IsShown || Quits(b.SceneObject.Name));
+        if (buttons.Count == 0)
+            yield break;
+        UIButton chosen = buttons[_random.Next(buttons.Count)];
+        Doing = "pressing " + chosen.SceneObject.Name;
+        d.MouseTo(chosen.Rect.ScreenRect.Center);
+        yield return Click(d, MouseButton.Left);
+    }
+
+    private static string ShownButtons()
+    {
+        var buttons = new List<UIButton>();
+        SceneObject.FindComponents(buttons);
+        var names = new List<string>();
+        foreach (UIButton b in buttons)
+        {
+            if (b.Rect.IsShown)
+                names.Add(b.SceneObject.Name + (b.IsInteractable ? "" : " (off)"));
+        }
+        return string.Join(", ", names);
+    }
+
+    private static bool Quits(string name) =>
+        name.Contains("Exit", StringComparison.OrdinalIgnoreCase)
+        || name.Contains("Quit", StringComparison.OrdinalIgnoreCase);
+
+    private static IEnumerator Click(Driver d, MouseButton b)
+    {
+        d.Input.Press(b);
+        yield return null;
+        yield return null;
+        d.Input.Release(b);
+        yield return null;
+    }
+
+    private static void ReleaseAll(Driver d)
+    {
+        foreach (Key k in new[] { Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.LeftControl, Key.Space })
+            d.Release(k);
+        d.Input.Release(MouseButton.Left);
+        d.Input.Release(MouseButton.Right);
+    }
+}
