@@ -37,6 +37,7 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
     private readonly uint _instanceBuffer;
     private readonly uint _emptyVao;
     private readonly uint _white;
+    private readonly uint _noShadow;
     private readonly float[] _instanceData = new float[InstanceBatch * 20];
     private long _frame;
     private long _viewStamp;
@@ -76,6 +77,7 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
         Gl.GenVertexArrays(1, &ids);
         _emptyVao = ids;
         _white = MakeWhite();
+        _noShadow = GpuTarget.NoShadow();
         MakeLineBuffers();
         MakeOverlayBuffers();
     }

@@ -61,6 +61,7 @@ public static class PopulationLab
             }
         );
         root.Add(new StreetLife { People = PedestrianMix.Passersby });
+        root.Add(new AmmoDrops());
         Traffic(traffic, root);
         return traffic;
     }

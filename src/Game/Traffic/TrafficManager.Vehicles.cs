@@ -89,6 +89,9 @@ public sealed partial class TrafficManager
         Body body = vehicle.MainRigidbody!;
         if (brain is Autopilot autopilot)
         {
+            // Off the walkers' surface: a chase planned there cuts across pavements and wedges on poles.
+            if (autopilot.PathAgent != null)
+                autopilot.PathAgent.Surface = RoadNavSurface;
             autopilot.InitChase(body);
             if (currentCopsVehicleCount >= maxCopsVehicle)
                 lastCopsSpawnTime = Time.Now;

@@ -101,6 +101,7 @@ public sealed partial class TrafficManager : Component
             Log.Info("Deserializing Vehicle Points");
             LoadedPoints = (RoadPoint[])DrennetSerializier.JSONDeserialize(vehicle)!;
             AddPoints(LoadedPoints, sectorToRoadPoints, listRoadPoints);
+            MakeRoadSurface();
             Log.Info("Done Deserializing Vehicle Points with object Type:" + LoadedPoints.GetType().FullName);
         }
         else

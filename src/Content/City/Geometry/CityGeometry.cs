@@ -43,7 +43,7 @@ public static class CityGeometry
         small.Emit(structures, "Structures", CityLayers.ComplexStaticObject, castShadows: true);
 
         propGroups = PropBuilder.Build(plan, m, new SceneObject("Props", root.Transform));
-        WaterSurface.Create(m.Water, root.Transform);
+        WaterSurface.Create(m.Water, root.Transform, plan);
         SkylineBuilder.Build(plan, m, root);
         return root;
     }

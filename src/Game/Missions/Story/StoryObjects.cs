@@ -1,0 +1,34 @@
+using Engine.Scenes;
+
+namespace Game.Missions.Story;
+
+/// <summary>Null-tolerant switches for the scene objects that the story scripts show and hide.</summary>
+public static class StoryObjects
+{
+    public static void Show(SceneObject? o) => Set(o, true);
+
+    public static void Hide(SceneObject? o) => Set(o, false);
+
+    public static void Set(SceneObject? o, bool on)
+    {
+        if (o.Exists())
+            o!.SetActive(on);
+    }
+
+    public static void SetAll(SceneObject[] objects, bool on)
+    {
+        foreach (SceneObject o in objects)
+            Set(o, on);
+    }
+
+    /// <summary>Puts an object (the player's, usually) at a marker's position and rotation.</summary>
+    public static void PlaceAt(SceneObject? o, Transform? marker, bool withRotation = true)
+    {
+        if (!o.Exists() || marker == null)
+            return;
+        if (withRotation)
+            o!.Transform.SetPositionAndRotation(marker.Position, marker.Rotation);
+        else
+            o!.Transform.Position = marker.Position;
+    }
+}
