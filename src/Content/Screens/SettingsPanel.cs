@@ -26,6 +26,7 @@ public static class SettingsPanel
             new Vector2(MenuScreen.ColumnX, -110f),
             new Vector2(Width, Height)
         );
+        panel.SceneObject.Add(new Game.UI.Menu.ContentAnimation { content = card.Rect, posX = MenuScreen.ColumnX });
 
         UISlider sound = VolumeRow(body.Transform, "Sound", "Sound", 0f, SoundManager.SoundType.Sound);
         UISlider music = VolumeRow(body.Transform, "Music", "Music", -RowStep, SoundManager.SoundType.Music);
