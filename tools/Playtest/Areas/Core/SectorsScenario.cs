@@ -35,14 +35,22 @@ public sealed class SectorsScenario : Scenario
         Quaternion upright = prop.Transform.Rotation;
         d.Note("knocking " + prop.SceneObject.Name + " at " + home);
 
-        // A run-up of eight metres straight at it, along the camera's view, which is where W runs.
+        // A few steps from it, along the camera's view, which is where W runs.
         Vector3 view = SceneCamera.Main!.Transform.Forward;
         Vector3 towards = new Vector3(view.X, 0f, view.Z).Normalized;
-        hero.Transform.Position = home - towards * 8f + Vector3.Up * 0.3f;
+        hero.Transform.Position = home - towards * 2.5f + Vector3.Up * 0.3f;
         hero.Transform.Rotation = Quaternion.LookRotation(towards, Vector3.Up);
         yield return d.Seconds(0.5f);
         d.Press(Key.W);
-        yield return d.WaitUntil(() => Flat(hero.Transform.Position, home) < 1.1f, 10f, "the hero up at the prop");
+        // Passers-by share the pavement: blocked by one, he steps aside and runs on.
+        for (int i = 0; i < 40 && Flat(hero.Transform.Position, home) >= 1.1f; i++)
+        {
+            Vector3 was = hero.Transform.Position;
+            yield return d.Seconds(0.25f);
+            if (Flat(was, hero.Transform.Position) < 0.1f && Flat(hero.Transform.Position, home) >= 1.1f)
+                yield return d.Hold(i % 2 == 0 ? Key.A : Key.D, 0.3f);
+        }
+        d.Check(Flat(hero.Transform.Position, home) < 1.1f, "the hero up at the prop");
         d.Release(Key.W);
         yield return d.Seconds(0.3f);
         d.Shot("run-up");
