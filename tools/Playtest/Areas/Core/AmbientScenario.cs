@@ -27,12 +27,11 @@ public sealed class AmbientScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
-        yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
+        // Today's bonus first: by then the scene has set the hero down where free play starts.
+        yield return Road.RoadSteps.TakeTodaysBonus(d);
         Player hero = PlayerManager.CurrentPlayer!;
-        hero.Transform.Position = Pavement() + Vector3.Up * 0.5f;
         // Facing north, as the camera does: the keys run him along its view.
-        hero.Transform.Rotation = Quaternion.Identity;
-        yield return d.Tap(Key.Enter);
+        Game.Vehicles.PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(Pavement() + Vector3.Up * 0.5f);
         yield return d.Seconds(2f);
         AmbientSoundPoint park = Zone("Greenheart birds");
         d.Check(!park.IsPlaing, "out on the street the park is silent");
