@@ -22,10 +22,12 @@ public sealed class GetInCarScenario : Scenario
     public override string Name => "get-in-car";
     public override string? StartScene => GameScene.SceneName;
 
+    public override void Arrange(Driver d) => HeroSteps.PastTheStory();
+
     public override IEnumerator Play(Driver d)
     {
         yield return Areas.Road.RoadSteps.TakeTodaysBonus(d);
-        DrivableVehicle car = SceneObject.Find(VehicleList.Pregunta + "(Clone)")!.GetComponent<DrivableVehicle>()!;
+        DrivableVehicle car = HeroSteps.ParkedCar();
         Player hero = PlayerManager.CurrentPlayer!;
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
         CameraManager camera = CameraManager.Instance!;

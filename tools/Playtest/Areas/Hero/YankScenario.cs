@@ -24,10 +24,12 @@ public sealed class YankScenario : Scenario
     public override string Name => "yank";
     public override string? StartScene => GameScene.SceneName;
 
+    public override void Arrange(Driver d) => HeroSteps.PastTheStory();
+
     public override IEnumerator Play(Driver d)
     {
         yield return Areas.Road.RoadSteps.TakeTodaysBonus(d);
-        DrivableVehicle car = SceneObject.Find(VehicleList.Pregunta + "(Clone)")!.GetComponent<DrivableVehicle>()!;
+        DrivableVehicle car = HeroSteps.ParkedCar();
         Player hero = PlayerManager.CurrentPlayer!;
         PlayerControllers c = hero.GetComponent<PlayerControllers>()!;
         Transform t = car.Transform;
