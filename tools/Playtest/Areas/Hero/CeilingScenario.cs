@@ -19,8 +19,6 @@ public sealed class CeilingScenario : Scenario
     public override string Name => "ceiling";
     public override string? StartScene => GameScene.SceneName;
 
-    public override void Arrange(Driver d) => HeroSteps.PastTheStory();
-
     public override IEnumerator Play(Driver d)
     {
         yield return Areas.Road.RoadSteps.TakeTodaysBonus(d);

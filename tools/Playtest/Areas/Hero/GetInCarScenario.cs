@@ -22,8 +22,6 @@ public sealed class GetInCarScenario : Scenario
     public override string Name => "get-in-car";
     public override string? StartScene => GameScene.SceneName;
 
-    public override void Arrange(Driver d) => HeroSteps.PastTheStory();
-
     public override IEnumerator Play(Driver d)
     {
         yield return Areas.Road.RoadSteps.TakeTodaysBonus(d);

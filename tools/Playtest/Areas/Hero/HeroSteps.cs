@@ -9,13 +9,6 @@ namespace Playtest.Areas.Hero;
 /// <summary>Arrangements several city scenarios of the hero share.</summary>
 public static class HeroSteps
 {
-    /// <summary>A save past the city's opening story: the hero starts at his corner, free to play.</summary>
-    public static void PastTheStory()
-    {
-        Game.Missions.Story.StoryFlags.Set(Game.Missions.Story.StoryFlags.Cutsceneactive, 1);
-        Game.Missions.Story.StoryFlags.Set(Game.Missions.Story.StoryFlags.Level_Save, 2);
-    }
-
     /// <summary>The car left at the kerb near where the hero starts (the city parks others of its kind elsewhere).</summary>
     public static DrivableVehicle ParkedCar()
     {

@@ -21,8 +21,6 @@ public sealed class KickScenario : Scenario
     public override string Name => "kick";
     public override string? StartScene => GameScene.SceneName;
 
-    public override void Arrange(Driver d) => HeroSteps.PastTheStory();
-
     public override IEnumerator Play(Driver d)
     {
         yield return Areas.Road.RoadSteps.TakeTodaysBonus(d);

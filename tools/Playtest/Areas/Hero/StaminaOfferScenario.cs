@@ -18,8 +18,6 @@ public sealed class StaminaOfferScenario : Scenario
     public override string Name => "stamina-offer";
     public override string? StartScene => GameScene.SceneName;
 
-    public override void Arrange(Driver d) => HeroSteps.PastTheStory();
-
     public override IEnumerator Play(Driver d)
     {
         // Arranged: the start screen has started the advert service, as it does before the city.

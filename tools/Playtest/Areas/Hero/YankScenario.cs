@@ -24,8 +24,6 @@ public sealed class YankScenario : Scenario
     public override string Name => "yank";
     public override string? StartScene => GameScene.SceneName;
 
-    public override void Arrange(Driver d) => HeroSteps.PastTheStory();
-
     public override IEnumerator Play(Driver d)
     {
         yield return Areas.Road.RoadSteps.TakeTodaysBonus(d);
