@@ -25,7 +25,7 @@ public sealed class GetInCarScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return Areas.Road.RoadSteps.TakeTodaysBonus(d);
-        DrivableVehicle car = SceneObject.Find(VehicleList.Pregunta + "(Clone)")!.GetComponent<DrivableVehicle>()!;
+        DrivableVehicle car = HeroSteps.ParkedCar();
         Player hero = PlayerManager.CurrentPlayer!;
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
         CameraManager camera = CameraManager.Instance!;

@@ -24,7 +24,7 @@ public sealed class KickScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return Areas.Road.RoadSteps.TakeTodaysBonus(d);
-        DrivableVehicle car = SceneObject.Find(VehicleList.Pregunta + "(Clone)")!.GetComponent<DrivableVehicle>()!;
+        DrivableVehicle car = HeroSteps.ParkedCar();
         Player hero = PlayerManager.CurrentPlayer!;
         SuperKick kick = hero.GetComponentInChildren<SuperKick>()!;
         GraphPlayer anim = hero.GetComponent<GraphPlayer>()!;
@@ -32,6 +32,7 @@ public sealed class KickScenario : Scenario
         // Arranged: he stands on the pavement four metres off the car's kerb side, facing it.
         Vector3 at = t.Position + t.Right * 4.5f + Vector3.Up * 0.2f;
         hero.Transform.SetPositionAndRotation(at, Quaternion.LookRotation(-t.Right));
+        Game.Camera.CameraManager.Instance!.ResetCameraMode();
         yield return d.Seconds(0.8f);
         d.Check(!kick.KickConditions, "nothing to kick from four metres");
         // W walks him up to the door.

@@ -27,7 +27,7 @@ public sealed class YankScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return Areas.Road.RoadSteps.TakeTodaysBonus(d);
-        DrivableVehicle car = SceneObject.Find(VehicleList.Pregunta + "(Clone)")!.GetComponent<DrivableVehicle>()!;
+        DrivableVehicle car = HeroSteps.ParkedCar();
         Player hero = PlayerManager.CurrentPlayer!;
         PlayerControllers c = hero.GetComponent<PlayerControllers>()!;
         Transform t = car.Transform;
