@@ -56,8 +56,8 @@ public sealed partial class PhysicsWorld
     private JVector[] _stepImpulses = new JVector[256];
     private int _substep;
 
-    // Pairs that touched in some sub-step, as they were the first time: a fast body can meet something and be
-    // thrown clear of it inside one step, so that the contact is gone by the time the step's contacts are read.
+    // Pairs with a fast body that touched in some sub-step, as they were the first time: a fast body can meet
+    // something and be thrown clear of it inside one step, so that the contact is gone when the step is read.
     private readonly Dictionary<long, ContactEvent> _stepTouches = new();
 
     // Impulses are summed over the sub-steps: the solver keeps only the last one's.
@@ -87,7 +87,9 @@ public sealed partial class PhysicsWorld
     {
         Collider? a = ColliderOf(cd.Key.Key1);
         Collider? b = ColliderOf(cd.Key.Key2);
-        if (a == null || b == null || ((Wants(a) | Wants(b)) & (BeginBit | StayBit | EndBit)) == 0)
+        if (a == null || b == null || !(Fast(a) || Fast(b)))
+            return;
+        if (((Wants(a) | Wants(b)) & (BeginBit | StayBit | EndBit)) == 0)
             return;
         long key = PairKey(a, b);
         if (_stepTouches.TryGetValue(key, out ContactEvent seen))
@@ -108,6 +110,10 @@ public sealed partial class PhysicsWorld
         FillPoints(ref cd, a, ref e);
         _stepTouches[key] = e;
     }
+
+    // Only a body that covers more than half its size in a step can be thrown clear within it; slower pairs that
+    // flicker between sub-steps are left to the step's own contacts.
+    private static bool Fast(Collider c) => c.Owner?.J is RigidBody jb && jb.EnableCcd;
 
     /// <summary>A pair that began and ended inside the step is still told of both.</summary>
     private void RaiseTouchesWithinStep()

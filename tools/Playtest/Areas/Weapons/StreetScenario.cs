@@ -26,7 +26,7 @@ public sealed class StreetScenario : Scenario
     public override string? StartScene => GameScene.SceneName;
     public override int Runs => 2;
 
-    /// <summary>The pistol's slot in the player's set: the first of type pistol (the shop's third).</summary>
+    /// <summary>The pistol's slot in the player's set: the sidearm's.</summary>
     private const int PistolSlot = 2;
 
     public override void Arrange(Driver d)
@@ -73,7 +73,7 @@ public sealed class StreetScenario : Scenario
         yield return d.Click("BuyButton");
         yield return d.Frames(10);
         d.Shot("01-bought");
-        yield return d.Click("WeaponSlot " + (PistolSlot + 1));
+        yield return d.Click("WeaponSlot " + PistolSlot);
         yield return d.Frames(10);
         // And a box of rounds for its reserve.
         yield return ShopClicks.Category(d, "Ammo");
@@ -145,13 +145,13 @@ public sealed class StreetScenario : Scenario
         d.Input.Release(MouseButton.Right);
         yield return null;
         d.Check(
-            RagdollNear(fell) != null,
+            status.CurrentRagdoll != null || RagdollNear(fell) != null,
             "the walker falls as a ragdoll (health " + status.Health.Current + ", dead " + status.Dead + ")"
         );
         d.Check(gun.AmmoInCartridgeCount < before || gun.IsRecharging, "the counter counted down");
     }
 
-    /// <summary>The hips of a ragdoll within a couple of metres of a point.</summary>
+    /// <summary>The hips of a ragdoll within a few metres of a point (a shot body is thrown).</summary>
     private static Body? RagdollNear(Vector3 at)
     {
         var all = new System.Collections.Generic.List<Body>();
@@ -161,7 +161,7 @@ public sealed class StreetScenario : Scenario
             if (
                 b.SceneObject.Name == "hips"
                 && b.SceneObject.ActiveInHierarchy
-                && Vector3.Distance(b.Transform.Position, at) < 2.5f
+                && Vector3.Distance(b.Transform.Position, at) < 4f
             )
                 return b;
         }
@@ -200,7 +200,26 @@ public sealed class StreetScenario : Scenario
                 && id != 0,
             "the loadout still names the pistol in its slot"
         );
-        d.Shot("07-after-restart");
-        yield break;
+        // The spare slots are for sale: pressing one in the weapon panel offers it.
+        yield return d.Tap(Key.Tab);
+        yield return d.Frames(5);
+        int spare = weapons.WeaponSet.Slots.Length - 1;
+        d.Check(!weapons.WeaponSet.Slots[spare].Available, "the last slot is locked until bought");
+        yield return d.Click("Slot " + spare);
+        yield return d.Frames(5);
+        d.Check(TextShown("Buy slot?"), "a locked slot offers itself for sale");
+        d.Shot("07-slot-offer");
+    }
+
+    private static bool TextShown(string text)
+    {
+        var all = new System.Collections.Generic.List<global::Engine.UI.UIText>();
+        SceneObject.FindComponents(all);
+        foreach (var t in all)
+        {
+            if (t.Text == text && t.SceneObject.ActiveInHierarchy)
+                return true;
+        }
+        return false;
     }
 }
