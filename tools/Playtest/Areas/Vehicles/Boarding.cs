@@ -13,10 +13,6 @@ namespace Playtest.Areas.Vehicles;
 /// <summary>Taking a vehicle and leaving it, as the vehicle scenarios share them.</summary>
 public static class Boarding
 {
-    /// <summary>Arranged: the player has seen the city's opening, so play starts in the streets.</summary>
-    public static void OpeningSeen() =>
-        Game.Missions.Story.StoryFlags.Set(Game.Missions.Story.StoryFlags.Cutsceneactive, 1);
-
     /// <summary>The first vehicle of a model standing in the scene.</summary>
     public static DrivableVehicle Find(VehicleList model) =>
         SceneObject.Find(model + "(Clone)")?.GetComponent<DrivableVehicle>()

@@ -21,8 +21,6 @@ public sealed class HelicopterScenario : Scenario
     public override string Name => "helicopter";
     public override string? StartScene => GameScene.SceneName;
 
-    public override void Arrange(Driver d) => Boarding.OpeningSeen();
-
     public override IEnumerator Play(Driver d)
     {
         yield return Road.RoadSteps.TakeTodaysBonus(d);

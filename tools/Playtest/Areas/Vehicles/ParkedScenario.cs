@@ -18,8 +18,6 @@ public sealed class ParkedScenario : Scenario
     public override string Name => "parked";
     public override string? StartScene => GameScene.SceneName;
 
-    public override void Arrange(Driver d) => Boarding.OpeningSeen();
-
     public override IEnumerator Play(Driver d)
     {
         yield return Road.RoadSteps.TakeTodaysBonus(d);

@@ -20,8 +20,6 @@ public sealed class TankScenario : Scenario
     public override string Name => "tank";
     public override string? StartScene => GameScene.SceneName;
 
-    public override void Arrange(Driver d) => Boarding.OpeningSeen();
-
     public override IEnumerator Play(Driver d)
     {
         yield return Road.RoadSteps.TakeTodaysBonus(d);
