@@ -8,9 +8,9 @@ using Game.Vehicles;
 namespace Content.Vehicles;
 
 /// <summary>
-/// Puts the vehicles about the city for the player to take: the garage, two-wheelers by the start and at the bike
-/// yard, the helicopter on the hospital's pad, the tank at the docks, and service cars at their stations. Each spot
-/// is a respawner switched with its sector, so a vehicle driven off and lost stands there again later.
+/// Puts the vehicles about the city for the player to take: the garage, the two-wheelers at the bike yard's gate,
+/// the helicopter on the hospital's pad and the tank on the quay. Each spot is a respawner switched with its sector,
+/// so a vehicle driven off and lost stands there again later.
 /// </summary>
 public static class VehiclePlaces
 {
@@ -20,17 +20,12 @@ public static class VehiclePlaces
         var spots = new List<SceneObject>();
         // The garage's spot too: a car pooled while its sector slept stands there again on the way back.
         spots.Add(GarageBuilder.Place(plan).MainRespawner!.SceneObject);
-        VehicleLab.StreetSpot(out Vector3 at, out Quaternion heading);
-        Vector3 ahead = heading * Vector3.Forward,
-            kerb = heading * Vector3.Left;
-        // Side by side behind the start, facing back down the street, clear of the car parked ahead.
-        Quaternion back = heading * Quaternion.Euler(0f, 180f, 0f);
-        spots.Add(Spot(root, VehicleList.ShadowFighter, at - ahead * 12f + kerb * 0.2f, back));
-        spots.Add(Spot(root, VehicleList.Bike, at - ahead * 12f - kerb * 1.6f, back));
         Place yard = plan.Place(PlaceKind.BikeCourse);
         Quaternion yardFacing = Quaternion.Euler(0f, yard.Facing, 0f);
         Vector3 across = yardFacing * Vector3.Right;
+        // A row at the bike yard's gate, facing into the course.
         spots.Add(Spot(root, VehicleList.MotoCrosser, yard.Position + across * 2f, yardFacing));
+        spots.Add(Spot(root, VehicleList.ShadowFighter, yard.Position + across * 4.5f, yardFacing));
         spots.Add(Spot(root, VehicleList.Bike, yard.Position - across * 2f, yardFacing));
         Place pad = plan.Place(PlaceKind.Helipad);
         spots.Add(

@@ -23,7 +23,7 @@ public sealed class BicycleScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return Road.RoadSteps.TakeTodaysBonus(d);
-        yield return d.Seconds(1f);
+        yield return Boarding.GoTo(d, VehicleList.Bike, -3f);
         DrivableVehicle bike = Boarding.Find(VehicleList.Bike);
         yield return Boarding.Board(d, bike);
         var rider = (BikeController)bike.Controller!;

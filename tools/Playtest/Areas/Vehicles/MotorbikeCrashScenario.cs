@@ -23,7 +23,7 @@ public sealed class MotorbikeCrashScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return Road.RoadSteps.TakeTodaysBonus(d);
-        yield return d.Seconds(1f);
+        yield return Boarding.GoTo(d, VehicleList.ShadowFighter, 3f);
         DrivableVehicle bike = Boarding.Find(VehicleList.ShadowFighter);
         Wall(bike.Transform.Position + bike.Transform.Forward * 45f, bike.Transform.Rotation);
         yield return Boarding.Board(d, bike);
