@@ -20,7 +20,9 @@ public static class PoliceLights
     public const float WailSeconds = 2.4f;
 
     private static SoundClip? _wail;
-    private static Mesh? _lamp;
+    private static Mesh? _lamp,
+        _bar;
+    private static Material? _trim;
     private static Material? _red,
         _blue;
 
@@ -30,7 +32,6 @@ public static class PoliceLights
         PoliceSiren? siren = car.GetComponent<PoliceSiren>();
         if (siren != null)
             return siren;
-        Transform bar = car.Transform.FindDeep(VehicleParts.LightBar) ?? car.Transform;
         var horn = new SceneObject("Siren", car.Transform);
         horn.Transform.LocalPosition = new Vector3(0f, 1.5f, 0f);
         SoundSource source = horn.Add(
@@ -41,22 +42,43 @@ public static class PoliceLights
                 Volume = 0.8f,
             }
         );
+        // A body built with beacons uses its own; one without gets a bar of lamps on its roof.
+        SceneObject? red = car.Transform.FindDeep(VehicleParts.BeaconRed)?.SceneObject;
+        SceneObject? blue = car.Transform.FindDeep(VehicleParts.BeaconBlue)?.SceneObject;
+        if (red == null || blue == null)
+        {
+            Transform bar = Bar(car);
+            red = Lamp(bar, "RedLamp", -1f, _red ??= Lit("SirenRed", new Color(1f, 0.12f, 0.1f)));
+            blue = Lamp(bar, "BlueLamp", 1f, _blue ??= Lit("SirenBlue", new Color(0.15f, 0.35f, 1f)));
+        }
         return car.SceneObject.Add(
             new PoliceSiren
             {
-                RedLight = Lamp(bar, "RedLamp", -1f, _red ??= Lit("SirenRed", new Color(1f, 0.12f, 0.1f))),
-                BlueLight = Lamp(bar, "BlueLamp", 1f, _blue ??= Lit("SirenBlue", new Color(0.15f, 0.35f, 1f))),
+                RedLight = red,
+                BlueLight = blue,
                 SirenAudioSource = source,
                 SirenSound = _wail ??= Wail(),
             }
         );
     }
 
+    // A dark bar across the roof, a little behind the windscreen.
+    private static Transform Bar(DrivableVehicle car)
+    {
+        float roof = car.VehicleSpecificPrefab?.MaxHeight ?? 1.45f;
+        _bar ??= MeshBuilder.Box(new Vector3(1.1f, 0.06f, 0.28f));
+        _trim ??= new Material("SirenBar") { Color = new Color(0.12f, 0.12f, 0.13f), Smoothness = 0.4f };
+        var bar = new SceneObject("SirenBar", car.Transform);
+        bar.Transform.LocalPosition = new Vector3(0f, roof, -0.2f);
+        bar.Add(new MeshRenderer { Mesh = _bar, Material = _trim });
+        return bar.Transform;
+    }
+
     private static SceneObject Lamp(Transform bar, string name, float side, Material lit)
     {
-        _lamp ??= MeshBuilder.Box(new Vector3(0.42f, 0.13f, 0.26f));
+        _lamp ??= MeshBuilder.Box(new Vector3(0.46f, 0.12f, 0.24f));
         var o = new SceneObject(name, bar);
-        o.Transform.LocalPosition = new Vector3(side * 0.24f, 0.06f, 0f);
+        o.Transform.LocalPosition = new Vector3(side * 0.27f, 0.09f, 0f);
         o.Add(new MeshRenderer { Mesh = _lamp, Material = lit });
         o.SetActive(false);
         return o;
