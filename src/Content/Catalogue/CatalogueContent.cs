@@ -275,7 +275,8 @@ public static partial class CatalogueContent
             }
         );
 
-    private static readonly PersonLook Hero = Looks.Hero with { Extras = Extras.None };
+    // Cut on the hero's own frame, so that they fit him and the mannequin alike.
+    private static readonly PersonLook Hero = Content.Hero.HeroBody.Look with { Extras = Extras.None };
 
     private static BodySlot[] BodySlots(SkinSlot[] slots)
     {

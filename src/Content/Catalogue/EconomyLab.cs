@@ -80,6 +80,9 @@ public static class EconomyLab
     /// </summary>
     public static ShopManager Economy(Transform parent)
     {
+        // The ammunition items file their reserves with it as the catalogue starts: it must be there first.
+        if (Game.Weapons.AmmoManager.Instance == null)
+            new SceneObject("AmmoManager", parent).Add(new Game.Weapons.AmmoManager());
         ItemsManager catalogue = CatalogueContent.Build(parent);
         Game.Weapons.WeaponController? weapons = SceneObject
             .FindComponent<Game.Player.Player>()

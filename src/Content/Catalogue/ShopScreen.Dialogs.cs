@@ -108,7 +108,7 @@ public static partial class ShopScreen
         for (int i = 0; i < offers.Length; i++)
         {
             var (gems, price, free) = offers[i];
-            UIImage back = UIBuild.Panel(grid, free ? "FreeGems" : "Gems " + gems, 190f, 220f, UITheme.Control);
+            UIImage back = UIBuild.Panel(grid, free ? "GemsForAVideo" : "Gems " + gems, 190f, 220f, UITheme.Control);
             var button = back.SceneObject.Add(new UIButton { TargetGraphic = back });
             UIImage icon = UIBuild.Image(
                 back.Transform,

@@ -76,7 +76,9 @@ public class EnemyAI : HitEntity
         if (Vector3.Distance(Transform.Position, target) > AttackDistance)
         {
             agent?.Resume();
-            agent?.PlanTo(target);
+            // A new path only when the player has moved off the old goal.
+            if (agent != null && (!agent.HasPath || Vector3.Distance(agent.Destination, target) > 1f))
+                agent.PlanTo(target);
             if (agent == null || !agent.HasPath)
             {
                 animState = AnimState.Idle;

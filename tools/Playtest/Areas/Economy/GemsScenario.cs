@@ -38,15 +38,22 @@ public sealed class GemsScenario : Scenario
         d.Check(ShopManager.Instance!.Links.GoToGemButton!.ActiveSelf, "an item the player cannot pay offers gems");
         yield return d.Click("GoToGems");
         yield return d.Frames(5);
-        d.Check(ShopManager.Instance.currDialogPanel is BuyGemsDialogPanel, "the gems dialog opens");
+        d.Check(
+            ShopManager.Instance.currDialogPanel is BuyGemsDialogPanel,
+            "the gems dialog opens ("
+                + (ShopManager.Instance.currDialogPanel?.GetType().Name ?? "none")
+                + ", dim "
+                + ShopManager.Instance.Links.DialogPanelPlaceholder!.SceneObject.ActiveSelf
+                + ")"
+        );
         d.Shot("01-gems-dialog");
-        yield return d.Click("FreeGems");
+        yield return d.Click("GemsForAVideo");
         yield return d.Frames(5);
         d.Shot("02-free-offer");
         yield return d.Click("DialogYes");
         yield return d.Frames(5);
         d.Check(PlayerInfoManager.Gems == 100, "the video paid 100 gems (" + PlayerInfoManager.Gems + ")");
-        var free = global::Engine.Scenes.SceneObject.Find("FreeGems")!.GetComponent<UIButton>()!;
+        var free = global::Engine.Scenes.SceneObject.Find("GemsForAVideo")!.GetComponent<UIButton>()!;
         d.Check(!free.Interactable, "and the free offer is greyed");
         yield return d.Click("CloseDialog");
         yield return d.Frames(5);
