@@ -93,6 +93,7 @@ public static class PopulationLab
             return;
         traffic.m_CopsSpawnList = new CopsSpawnLists { m_Details = PoliceByStars(police, tank, autopilot) };
         traffic.TankGunner = PoliceTank.Gunner;
+        traffic.FitPoliceCar = PoliceLights.Fit;
     }
 
     /// <summary>One police car a star; at the top level tanks join the cars.</summary>

@@ -100,11 +100,28 @@ public sealed partial class TrafficManager
                 lastCopsSpawnTime = Time.Now;
             if (vehicle is DrivableTank)
                 ManTurret(vehicle, autopilot);
+            else
+                SoundSiren(vehicle);
         }
         else if (brain is TrafficDriver driver)
             driver.Init(body, vehicle.VehiclePoints.TrafficDriverPosition ?? vehicle.Transform, point, dest, line);
         return 1;
     }
+
+    /// <summary>Lights and siren go on with the officer at the wheel, and off when the car goes home.</summary>
+    private void SoundSiren(DrivableVehicle car)
+    {
+        PoliceSiren? siren = FitPoliceCar?.Invoke(car) ?? car.GetComponent<PoliceSiren>();
+        if (siren == null)
+            return;
+        siren.Init();
+        quietSiren ??= QuietSiren;
+        PoolManager.Instance.AddBeforeReturnEvent(car, quietSiren);
+    }
+
+    private PoolEventProcessor.PoolEvent? quietSiren;
+
+    private static void QuietSiren(SceneObject car) => car.GetComponent<PoliceSiren>()?.DeInit();
 
     /// <summary>A police tank gets a gunner for its turret, who leaves with the tank.</summary>
     private void ManTurret(DrivableVehicle tank, Autopilot autopilot)

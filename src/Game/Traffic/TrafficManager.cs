@@ -3,6 +3,8 @@ using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Core;
+using Game.Population.Police;
+using Game.Vehicles;
 
 namespace Game.Traffic;
 
@@ -33,6 +35,9 @@ public sealed partial class TrafficManager : Component
 
     /// <summary>The gunner every police tank takes aboard.</summary>
     public Template? TankGunner;
+
+    /// <summary>Fits a police car with its lamps and siren the first time it goes out, and returns its siren.</summary>
+    public System.Func<DrivableVehicle, PoliceSiren>? FitPoliceCar;
 
     public int MaxCountVehicles = 5;
     public int MaxCountPedestrians = 5;

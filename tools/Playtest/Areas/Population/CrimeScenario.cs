@@ -14,6 +14,7 @@ using Game.Population.Controllers;
 using Game.Population.Driving;
 using Game.Population.Factions;
 using Game.Population.Npc;
+using Game.Population.Police;
 using Game.Population.Ragdolls;
 using Game.Population.Status;
 using Game.Population.Weapons;
@@ -82,13 +83,20 @@ public sealed class CrimeScenario : Scenario
         yield return d.WaitUntil(() => PoliceCar(traffic) != null, 15f, "a police car sets out");
         Autopilot cop = PoliceCar(traffic)!;
         d.Check(cop.IsWorking, "it chases the hero");
-        yield return d.WaitUntil(() => cop.DriverExit, 60f, "the police car stops by the hero and an officer gets out");
-        yield return d.Seconds(1f);
-        d.Shot("04-police");
-        // Turn round to the car: the officer comes at the hero.
+        PoliceSiren siren = cop.Vehicle!.GetComponent<PoliceSiren>()!;
+        yield return d.WaitUntil(() => siren.Working, 2f, "lights and siren on");
+        yield return d.WaitUntil(
+            () => Vector3.Distance(cop.Transform.Position, hero.Transform.Position) < 35f || cop.DriverExit,
+            60f,
+            "the police car comes up to the hero"
+        );
+        // Turn round to the car: it pulls up and the officer comes at the hero.
         Vector3 toCar = (cop.Transform.Position - hero.Transform.Position).Flat;
         float turn = Vector3.SignedAngle(SceneCamera.Main!.Transform.Forward.Flat, toCar, Vector3.Up);
         yield return d.Look(new Vector2(turn * 6f, 0f), 0.6f);
+        d.Shot("04-police");
+        yield return d.WaitUntil(() => cop.DriverExit, 30f, "the police car stops by the hero and an officer gets out");
+        yield return d.WaitUntil(() => !siren.Working, 3f, "lights and siren off as the officer gets out");
         BaseNPC? officer = null;
         yield return d.WaitUntil(() => (officer = Officer(hero)) != null, 5f, "the officer out of the car");
         d.Shot("05-officer");

@@ -44,10 +44,14 @@ public sealed class TankScenario : Scenario
         d.Check(gunner != null, "a police tank comes out");
         d.Check(gunner!.IsInit, "its gunner mans the turret");
         Transform tower = gunner.Tower!.Transform;
-        // The turret swings round onto the hero.
-        yield return d.Seconds(4f);
-        float off = Off(tower, hero);
-        d.Check(off < 45f, "the turret points at the hero (" + off + " degrees off)");
+        // The turret swings round onto the hero, however the hull turns under it.
+        float best = 180f;
+        for (float t = 0f; t < 8f && best > 10f; t += Time.UnscaledDeltaTime)
+        {
+            yield return null;
+            best = System.MathF.Min(best, Off(tower, hero));
+        }
+        d.Check(best <= 10f, "the turret comes round onto the hero (" + best + " degrees off at best)");
         // Up to the tank: within its range and ahead of it, the cannon fires.
         d.Press(Key.W);
         bool fired = false;
