@@ -36,5 +36,6 @@ public static class GameContent
         Catalogue.EconomyLab.Register();
         Screens.ScreensContent.Register();
         DevTools.DevToolsLab.Register();
+        Story.StoryContent.Register();
     }
 }

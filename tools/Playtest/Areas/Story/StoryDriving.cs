@@ -1,0 +1,134 @@
+using System;
+using System.Collections;
+using Engine.Input;
+using Engine.Maths;
+using Game.Player;
+using Game.Vehicles;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Story;
+
+/// <summary>How the story's scenarios move: a driver's hands on W, S, A and D, and feet on W A S D.</summary>
+public static class StoryDriving
+{
+    /// <summary>
+    /// Into the car beside the hero. Arranged: walking up to the door is not in the game yet, so the hero is
+    /// taken from beside it into the seat, as the get-in button would once he stands at the door.
+    /// </summary>
+    public static IEnumerator GetIn(Driver d)
+    {
+        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        yield return d.WaitUntil(
+            () => pim.LastDrivableVehicle != null || pim.NearestVehicles.Count > 0,
+            5f,
+            "the car to be offered"
+        );
+        pim.LastDrivableVehicle ??= pim.NearestVehicles[0];
+        pim.InteractionWithVehicle();
+        yield return d.WaitUntil(() => pim.inVehicle && !pim.MovePlayerToVehicle, 10f, "the hero to sit at the wheel");
+    }
+
+    /// <summary>F takes the hero out; waits until he stands beside the car.</summary>
+    public static IEnumerator GetOut(Driver d)
+    {
+        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        yield return d.WaitUntil(() => pim.GetOutButtonShown, 10f, "the get-out button");
+        yield return d.Tap(Key.F);
+        yield return d.WaitUntil(
+            () => !pim.inVehicle && PlayerManager.Instance?.IsGettingInOrOut != true,
+            8f,
+            "the hero out of the car"
+        );
+    }
+
+    /// <summary>
+    /// Drives the car through the points by keys: W to go (S to brake hard when too fast for the next turn), A or D
+    /// toward the next point. Ends once the condition holds, the last point is reached or the time is up.
+    /// </summary>
+    public static IEnumerator DriveThrough(
+        Driver d,
+        Func<bool> done,
+        float limit,
+        float topSpeed,
+        params Vector3[] points
+    )
+    {
+        DrivableVehicle car = PlayerInteractionsManager.Instance!.LastDrivableVehicle!;
+        int next = 0;
+        double giveUp = d.Runtime.RealTime + limit;
+        Key steer = Key.None;
+        Key pedal = Key.None;
+        while (!done() && d.Runtime.RealTime < giveUp)
+        {
+            Vector3 at = car.Transform.Position;
+            // The last point is driven into, not just near: it ends on the condition or the time.
+            if (next < points.Length - 1 && Vector3.Distance(at.Flat, points[next].Flat) < 7f)
+                next++;
+            if (next == points.Length - 1 && Vector3.Distance(at.Flat, points[next].Flat) < 1.5f)
+                break;
+            Vector3 to = (points[next] - at).Flat;
+            float angle = Vector3.SignedAngle(car.Transform.Forward.Flat, to, Vector3.Up);
+            Key wantSteer =
+                angle > 6f ? Key.D
+                : angle < -6f ? Key.A
+                : Key.None;
+            float speed = car.Speed();
+            float allowed = MathF.Abs(angle) > 35f ? 18f : topSpeed;
+            // Slows into the last point: about 3 km/h for each metre left.
+            if (next == points.Length - 1)
+                allowed = MathF.Min(allowed, 8f + 3f * to.Length);
+            Key wantPedal =
+                speed > allowed + 8f ? Key.S
+                : speed < allowed ? Key.W
+                : Key.None;
+            Swap(d, ref steer, wantSteer);
+            Swap(d, ref pedal, wantPedal);
+            yield return d.Frames(1);
+        }
+        Swap(d, ref steer, Key.None);
+        Swap(d, ref pedal, Key.None);
+    }
+
+    private static void Swap(Driver d, ref Key held, Key want)
+    {
+        if (held == want)
+            return;
+        if (held != Key.None)
+            d.Release(held);
+        if (want != Key.None)
+            d.Press(want);
+        held = want;
+    }
+
+    /// <summary>Brakes with S until the car stands.</summary>
+    public static IEnumerator Stop(Driver d)
+    {
+        DrivableVehicle car = PlayerInteractionsManager.Instance!.LastDrivableVehicle!;
+        d.Press(Key.S);
+        yield return d.WaitUntil(() => car.Speed() < 3f, 15f, "the car to slow");
+        d.Release(Key.S);
+        yield return d.Seconds(0.8f);
+    }
+
+    /// <summary>Walks the hero toward a point by W, turning him with the mouse, until near it or the condition holds.</summary>
+    public static IEnumerator WalkTo(Driver d, Vector3 point, float within, float limit, Func<bool>? until = null)
+    {
+        Player hero = PlayerManager.CurrentPlayer!;
+        double giveUp = d.Runtime.RealTime + limit;
+        d.Press(Key.W);
+        while (
+            Vector3.Distance(hero.Transform.Position.Flat, point.Flat) > within
+            && d.Runtime.RealTime < giveUp
+            && (until == null || !until())
+        )
+        {
+            Vector3 look = global::Engine.Rendering.SceneCamera.Main!.Transform.Forward.Flat;
+            float angle = Vector3.SignedAngle(look, (point - hero.Transform.Position).Flat, Vector3.Up);
+            if (MathF.Abs(angle) > 4f)
+                yield return d.Look(new Vector2(Math.Clamp(angle, -30f, 30f) * 4f, 0f), 0.1f);
+            else
+                yield return d.Frames(2);
+        }
+        d.Release(Key.W);
+    }
+}
