@@ -47,7 +47,7 @@ public static class QuestLayout
     // On foot through Spirehold and Brightmarket: the first swings, a race against the clock, laps over the market.
     private static void Wirework(LayoutBuilder b, Transform container)
     {
-        QwestNode first = b.Quest(container, "FirstLine", "First Line", new Vector3(28.5f, 0.15f, 181f), Pay(150, 120));
+        QwestNode first = b.Quest(container, "FirstLine", "First Line", new Vector3(33.5f, 0.15f, 178f), Pay(150, 120));
         first.StartDialog = Talk.Of(
             "FirstLineStart",
             (Talk.Vera, "You came. Good. The city moves fast, and you'll have to move faster."),

@@ -61,6 +61,7 @@ public static class QuestSetup
         root.SetActive(true);
         manager.Arrow = QuestArrow.Place();
         manager.RefreshQwestArrow();
+        TutorialSetup.Place();
         return manager;
     }
 }

@@ -228,7 +228,7 @@ public static class TutorialSetup
         new()
         {
             AxisName = name,
-            HoldTime = 0.05f,
+            HoldTime = 0.01f,
             IsButton = true,
         };
 

@@ -49,6 +49,7 @@ public static class MenuScreen
         WaitingScreen.Build(canvas.Transform);
         root.SceneObject.Add(new ModalGate()).Add(dialog.SceneObject);
         AnalyticsSetup.Place(false);
+        FirstLaunchGate(panels, controller);
         return panels;
     }
 

@@ -23,6 +23,9 @@ public sealed class FirstLineScenario : Scenario
     public override string Name => "first-line";
     public override string? StartScene => Content.Screens.ScreensLab.MissionsLab;
 
+    // Arranged: a player who has done with the tutorial's hints.
+    public override void Arrange(Driver driver) => Game.Core.BaseProfile.SkipTraining = true;
+
     public override IEnumerator Play(Driver d)
     {
         Player hero = PlayerManager.CurrentPlayer!;
@@ -31,9 +34,8 @@ public sealed class FirstLineScenario : Scenario
         d.Check(bus.AvailableQwests.Count >= 2, "the root quests wait on the map (" + bus.AvailableQwests.Count + ")");
         d.Shot("01-beacon");
 
-        d.Press(Key.W);
-        yield return d.WaitUntil(() => bus.ActiveQwests.Count == 1, 20f, "running into the beacon starts the quest");
-        d.Release(Key.W);
+        Qwest first = bus.AvailableQwests.First(q => q.Name == "FirstLine");
+        yield return RunInto(d, hero, first.StartPosition, () => bus.ActiveQwests.Count == 1);
         Qwest quest = bus.ActiveQwests[0];
         d.Check(quest.Name == "FirstLine", "it is First Line");
         yield return d.Frames(20);

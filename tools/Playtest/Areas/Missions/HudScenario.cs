@@ -15,6 +15,9 @@ public sealed class HudScenario : Scenario
     public override string Name => "hud";
     public override string? StartScene => Content.Screens.ScreensLab.MissionsLab;
 
+    // Arranged: a player who has done with the tutorial's hints.
+    public override void Arrange(Driver driver) => Game.Core.BaseProfile.SkipTraining = true;
+
     public override IEnumerator Play(Driver d)
     {
         yield return d.Seconds(1f);

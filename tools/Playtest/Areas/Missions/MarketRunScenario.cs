@@ -26,11 +26,14 @@ public sealed class MarketRunScenario : Scenario
     public override string? StartScene => Content.Screens.ScreensLab.MissionsLab;
 
     // Arranged: a save in which the first quest is done.
-    public override void Arrange(Driver driver) =>
+    public override void Arrange(Driver driver)
+    {
         BaseProfile.StoreValue(
             new Dictionary<string, bool> { ["FirstLine"] = true },
             nameof(QwestProfileList.QwestStatus)
         );
+        BaseProfile.SkipTraining = true;
+    }
 
     public override IEnumerator Play(Driver d)
     {

@@ -17,6 +17,9 @@ public sealed class MenuScenario : Scenario
     public override string Name => "menu";
     public override string? StartScene => Content.Screens.ScreensLab.MenuLab;
 
+    // Arranged: a machine measured before, so the menu opens at once.
+    public override void Arrange(Driver driver) => Game.Core.BaseProfile.StoreValue(true, "PerformanceDetected");
+
     public override IEnumerator Play(Driver d)
     {
         yield return d.Seconds(1f);

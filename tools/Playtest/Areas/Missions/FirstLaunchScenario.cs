@@ -1,0 +1,60 @@
+using System.Collections;
+using Content.Scenes;
+using Content.Screens;
+using Engine.Scenes;
+using Game.Core;
+using Game.UI.Quality;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Missions;
+
+/// <summary>
+/// The first launch: the splash hands over to the menu, which sends a machine never measured to the benchmark; the
+/// benchmark picks a quality level, says so in the log, and the menu comes back. A second start goes straight to
+/// the menu.
+/// </summary>
+public sealed class FirstLaunchScenario : Scenario
+{
+    public override string Area => "menu";
+    public override string Name => "first-launch";
+    public override string? StartScene => SplashScene.SceneName;
+    public override int Runs => 2;
+
+    // Arranged: a machine never measured, whatever a test set-up stored before.
+    public override void Arrange(Driver driver)
+    {
+        if (driver.Run == 1)
+            BaseProfile.StoreValue(false, "PerformanceDetected");
+    }
+
+    public override IEnumerator Play(Driver d)
+    {
+        yield return d.WaitUntil(
+            () => SceneFlow.ActiveScene.Name == MenuScene.SceneName,
+            6f,
+            "the menu after the splash"
+        );
+        if (d.Run == 2)
+        {
+            yield return d.Seconds(2f);
+            d.Check(SceneFlow.ActiveScene.Name == MenuScene.SceneName, "a measured machine stays in the menu");
+            d.Check(QualityManager.QualityLevel >= QualityManager.LowQualityLevelIndex, "with the level chosen before");
+            yield break;
+        }
+        d.Check(!BaseProfile.ResolveValue("PerformanceDetected", false), "a fresh install was never measured");
+        yield return d.WaitUntil(
+            () => SceneFlow.ActiveScene.Name == BenchmarkScene.SceneName,
+            8f,
+            "the benchmark before the menu"
+        );
+        yield return d.Seconds(2f);
+        d.Shot("01-benchmark");
+        yield return d.WaitUntil(() => SceneFlow.ActiveScene.Name == MenuScene.SceneName, 20f, "the menu after it");
+        d.Check(BaseProfile.ResolveValue("PerformanceDetected", false), "the machine is stored as measured");
+        int level = QualityManager.QualityLevel;
+        d.Check(level >= 6 && level <= 9, "a level from 6 to 9 was chosen, " + level);
+        yield return d.Seconds(1.5f);
+        d.Check(SceneObject.Find("PlayButton")?.ActiveInHierarchy == true, "the menu is up");
+        d.Shot("02-menu");
+    }
+}
