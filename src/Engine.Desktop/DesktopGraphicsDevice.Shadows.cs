@@ -16,7 +16,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
         if (_shadow == null || _shadow.Width != res)
         {
             _shadow?.Free();
-            _shadow = GpuTarget.Create(res, res, false);
+            _shadow = GpuTarget.Create(res, res, false, shadowMap: true);
         }
         Gl.BindFramebuffer(GlConst.Framebuffer, _shadow.Fbo);
         Gl.Disable(GlConst.ScissorTest);

@@ -55,7 +55,11 @@ public sealed unsafe partial class DesktopGraphicsDevice
         // sky, drawn after the near view, only fill the pixels it left empty.
         Gl.DepthRange(0.0, backdrop ? NearDepthShare : 1.0);
         _viewStamp++;
+        bool depthFirst = DepthFirst && f.Opaque.Count > 0;
+        if (depthFirst)
+            DrawDepthFirst(f.Opaque, f.View);
         DrawQueue(f.Opaque, f.View, false);
+        Gl.DepthFunc(GlConst.Less);
         Passes.Charge(PassTimes.Pass.Opaque);
         if (backdrop)
         {
@@ -312,7 +316,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
             U.uShadowInfo,
             new Vector3(1f / Math.Max(1, f.ShadowResolution), 0.0006f, MathF.Max(1f, f.ShadowDistance))
         );
-        BindTexture(1, f.Shadows && _shadow != null ? _shadow.Depth : _white);
+        BindTexture(1, f.Shadows && _shadow != null ? _shadow.Depth : _noShadow);
     }
 
     /// <summary>Which of the view's point lights reach a box, one bit each.</summary>

@@ -34,9 +34,11 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
     private readonly GpuProgram _overlay;
     private readonly GpuProgram _copy;
     private readonly GpuProgram _antialias;
+    private readonly GpuProgram _gradedAntialias;
     private readonly uint _instanceBuffer;
     private readonly uint _emptyVao;
     private readonly uint _white;
+    private readonly uint _noShadow;
     private readonly float[] _instanceData = new float[InstanceBatch * 20];
     private long _frame;
     private long _viewStamp;
@@ -65,6 +67,12 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
         _overlay = GpuProgram.Build("overlay", "overlay.vert", "overlay.frag", "");
         _copy = GpuProgram.Build("copy", "fullscreen.vert", "post_copy.frag", "");
         _antialias = GpuProgram.Build("antialias", "fullscreen.vert", "post_antialias.frag", "");
+        _gradedAntialias = GpuProgram.Build(
+            "graded antialias",
+            "fullscreen.vert",
+            "post_antialias.frag",
+            "#define GRADE\n"
+        );
         _effects[ShaderLibrary.ColorGrade] = GpuProgram.Build("grade", "fullscreen.vert", "post_colorgrade.frag", "");
         _effects[ShaderLibrary.Underwater] = GpuProgram.Build("water", "fullscreen.vert", "post_underwater.frag", "");
         _effects[ShaderLibrary.Crosshatch] = GpuProgram.Build("hatch", "fullscreen.vert", "post_crosshatch.frag", "");
@@ -76,6 +84,7 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
         Gl.GenVertexArrays(1, &ids);
         _emptyVao = ids;
         _white = MakeWhite();
+        _noShadow = GpuTarget.NoShadow();
         MakeLineBuffers();
         MakeOverlayBuffers();
     }

@@ -275,7 +275,8 @@ public static partial class CatalogueContent
             }
         );
 
-    private static readonly PersonLook Hero = Looks.Hero with { Extras = Extras.None };
+    // Cut on the hero's own frame, so that they fit him and the mannequin alike.
+    private static readonly PersonLook Hero = Content.Hero.HeroBody.Look with { Extras = Extras.None };
 
     private static BodySlot[] BodySlots(SkinSlot[] slots)
     {
@@ -595,6 +596,45 @@ public static partial class CatalogueContent
             BonusTypes.EXP,
             10000
         );
+        SlotOffer(c, SpareHolster, "Spare Holster", "A weapon slot that takes any kind of weapon.", Offer.InGems(300));
+        SlotOffer(c, SecondHolster, "Second Holster", "One more slot for any kind of weapon.", Offer.InGems(900, 6));
+    }
+
+    /// <summary>The items that unlock the player's slots for any kind of weapon, in slot order.</summary>
+    public const int SpareHolster = Bonuses + 30,
+        SecondHolster = Bonuses + 31;
+
+    private static void SlotOffer(CategoryBuilder c, int id, string name, string text, Offer offer) =>
+        c.Add<GameItemBonus>(
+            id,
+            ItemsTypes.Bonus,
+            name,
+            text,
+            offer with
+            {
+                Instant = true,
+            },
+            b =>
+            {
+                b.BonusType = BonusTypes.WeaponSlot;
+                b.ShopVariables.ItemIcon = ItemIcons.Of(IconKind.Lock);
+            }
+        );
+
+    /// <summary>
+    /// Puts the slot offers on the player's slots for any kind of weapon: each stays locked until its item is
+    /// bought.
+    /// </summary>
+    public static void LockSpareSlots(ItemsManager catalogue, Game.Weapons.WeaponController weapons)
+    {
+        int next = 0;
+        int[] offers = { SpareHolster, SecondHolster };
+        foreach (Game.Weapons.WeaponSlot slot in weapons.WeaponSet.Slots)
+        {
+            if (slot.WeaponSlotType != Game.Weapons.WeaponSlotTypes.Universal || next >= offers.Length)
+                continue;
+            slot.BuyToUnlock = Find(catalogue.Transform, offers[next++]);
+        }
     }
 
     private static void BuildMoneyOffers(Transform at)

@@ -8,7 +8,7 @@ namespace Content.Catalogue;
 
 /// <summary>
 /// The three series hidden round the city, on pavements and on roofs: each spot is a respawner under one
-/// container, in a fixed order (the stored taken flags are positional).
+/// container, in a fixed order (the stored taken flags are positional). Two one-time weapons hide among them.
 /// </summary>
 public static class Collectibles
 {
@@ -24,6 +24,8 @@ public static class Collectibles
         (PickUpTemplates.Vestrel, new Vector2(10f, 140f)),
         (PickUpTemplates.Vestrel, new Vector2(75f, 120f)),
         (PickUpTemplates.Vestrel, new Vector2(-40f, 150f)),
+        (PickUpTemplates.HiddenShotgun, new Vector2(66f, 214f)),
+        (PickUpTemplates.HiddenRevolver, new Vector2(-8f, 168f)),
     };
 
     public static CollectionPickUpsManager Build(Transform? parent = null)

@@ -80,7 +80,15 @@ public static class EconomyLab
     /// </summary>
     public static ShopManager Economy(Transform parent)
     {
+        // The ammunition items file their reserves with it as the catalogue starts: it must be there first.
+        if (Game.Weapons.AmmoManager.Instance == null)
+            new SceneObject("AmmoManager", parent).Add(new Game.Weapons.AmmoManager());
         ItemsManager catalogue = CatalogueContent.Build(parent);
+        Game.Weapons.WeaponController? weapons = SceneObject
+            .FindComponent<Game.Player.Player>()
+            ?.GetComponent<Game.Weapons.WeaponController>();
+        if (weapons != null)
+            CatalogueContent.LockSpareSlots(catalogue, weapons);
         DailyBonusPanel.Build(parent);
         ShopManager shop = ShopScreen.Build(catalogue, out SceneObject screen);
         ShopButton(screen);

@@ -7,7 +7,10 @@ using Game.Economy.PickUps;
 
 namespace Content.Catalogue;
 
-/// <summary>The pick-ups that lie in the city: a bundle of cash, health packs of three sizes and an energy can.</summary>
+/// <summary>
+/// The pick-ups that lie in the city: a bundle of cash, health packs of three sizes, an energy can, a box of rounds
+/// per calibre, the collectibles and the hidden weapons.
+/// </summary>
 public static class PickUpTemplates
 {
     private static readonly Color Cash = new(0.3f, 0.66f, 0.32f),
@@ -46,8 +49,105 @@ public static class PickUpTemplates
         VestrelModel
     );
 
-    public static Template[] All =>
-        new[] { Money, Energy, SmallHealth, MediumHealth, LargeHealth, Zorvak, Tenvik, Vestrel };
+    /// <summary>A box of rounds for each calibre, as characters drop them; the band tells the calibre.</summary>
+    public static readonly Template[] Bullets = BulletBoxes();
+
+    /// <summary>One-time weapons hidden in the city (a sawn-off on a roof, a revolver in a side street).</summary>
+    public static readonly Template HiddenShotgun = WeaponLying(
+            "WeaponPickupSawnOff",
+            CatalogueIds.Weapons + 15,
+            Art.Weapons.WeaponModelKind.SawnOff
+        ),
+        HiddenRevolver = WeaponLying(
+            "WeaponPickupRevolver",
+            CatalogueIds.Weapons + 9,
+            Art.Weapons.WeaponModelKind.Revolver
+        );
+
+    public static Template[] All
+    {
+        get
+        {
+            var all = new System.Collections.Generic.List<Template>
+            {
+                Money,
+                Energy,
+                SmallHealth,
+                MediumHealth,
+                LargeHealth,
+                Zorvak,
+                Tenvik,
+                Vestrel,
+                HiddenShotgun,
+                HiddenRevolver,
+            };
+            all.AddRange(Bullets);
+            return all.ToArray();
+        }
+    }
+
+    private static Template[] BulletBoxes()
+    {
+        var kinds = System.Enum.GetValues<Game.Weapons.AmmoTypes>();
+        var boxes = new System.Collections.Generic.List<Template>();
+        foreach (Game.Weapons.AmmoTypes kind in kinds)
+        {
+            if (kind == Game.Weapons.AmmoTypes.None)
+                continue;
+            boxes.Add(
+                Make(
+                    "BulletsPickup" + kind,
+                    spin => AmmoModel(spin, kind),
+                    r => r.Add(new BulletsPickup { BulletType = kind })
+                )
+            );
+        }
+        return boxes.ToArray();
+    }
+
+    private static Template WeaponLying(string name, int itemId, Art.Weapons.WeaponModelKind model) =>
+        Make(
+            name,
+            spin =>
+            {
+                SceneObject gun = Art.Weapons.WeaponModelBuilder.Build(model, "Model", spin);
+                gun.Transform.LocalRotation = Quaternion.Euler(0f, 90f, 0f);
+            },
+            r => r.Add(new WeaponPickup { GameItemWeaponId = itemId })
+        );
+
+    // Runs when a box is built, after every table of this class is set.
+    private static void AmmoModel(Transform at, Game.Weapons.AmmoTypes kind)
+    {
+        Color band = CalibreBands[(int)kind % CalibreBands.Length];
+        Put(at, () => MeshBuilder.Box(new Vector3(0.36f, 0.22f, 0.24f)), "ammo box", AmmoCase, Vector3.Zero, 0.3f);
+        Put(at, () => MeshBuilder.Box(new Vector3(0.37f, 0.06f, 0.25f)), "ammo band", band, Vector3.Zero, 0.5f);
+        Put(
+            at,
+            () => MeshBuilder.Box(new Vector3(0.16f, 0.05f, 0.06f)),
+            "ammo handle",
+            AmmoCase,
+            new Vector3(0f, 0.13f, 0f),
+            0.3f
+        );
+    }
+
+    private static readonly Color AmmoCase = new(0.36f, 0.38f, 0.26f);
+
+    // Pistol rounds brass, rifle rounds copper and steel, shells red, rockets and grenades olive and orange, cells blue.
+    private static readonly Color[] CalibreBands =
+    {
+        new(0.95f, 0.78f, 0.3f),
+        new(0.98f, 0.62f, 0.2f),
+        new(0.85f, 0.45f, 0.25f),
+        new(0.7f, 0.72f, 0.78f),
+        new(0.88f, 0.2f, 0.18f),
+        new(0.5f, 0.62f, 0.25f),
+        new(0.98f, 0.42f, 0.1f),
+        new(0.35f, 0.5f, 0.2f),
+        new(0.25f, 0.7f, 0.98f),
+        new(0.55f, 0.4f, 0.98f),
+    };
 
     private static Template Collectible(
         string name,
@@ -114,7 +214,11 @@ public static class PickUpTemplates
             name,
             root =>
             {
+                // On the props' layer: the player's sensor feels props, and in the city it no longer feels the ground.
+                root.Layer = Layers.NameToLayer("SmallDynamic");
                 root.Add(new SphereCollider { Radius = 0.9f, IsTrigger = true });
+                // Kinematic, so that a drop moved to where it fell takes its trigger along.
+                root.Add(new Body { IsKinematic = true });
                 var spin = new SceneObject("Spin", root.Transform);
                 spin.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
                 spin.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1.6f);

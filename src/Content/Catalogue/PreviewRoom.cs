@@ -141,8 +141,17 @@ public static class PreviewRoom
     /// <summary>The hero's figure on the stand, dressable like him, with a hand that holds a previewed weapon.</summary>
     private static SceneObject Mannequin(Transform spot)
     {
-        SceneObject figure = PersonBuilder.Build(Looks.Hero, "PreviewDummy", spot);
+        SceneObject figure = PersonBuilder.Build(Content.Hero.HeroBody.Look, "PreviewDummy", spot);
         PersonModel person = figure.GetComponent<PersonModel>()!;
+        // Posed in place: the walk that shows trousers must not walk him off the stand.
+        figure.Add(
+            new Engine.Animation.GraphPlayer
+            {
+                Graph = MannequinPoses.Graph(Content.Hero.HeroBody.Look),
+                RootMotionMovesBody = false,
+                WhenUnseen = Engine.Animation.Playback.UnseenPolicy.AlwaysPose,
+            }
+        );
         figure.Add(new PrevewAnimationController());
         figure.Add(new PreviewIKHandler());
         PreviewStuffHelper anchors = OutfitAnchors.Attach<PreviewStuffHelper>(person);

@@ -20,6 +20,9 @@ public static partial class ShopScreen
     public const string CloseBinding = ScreenKeys.Back;
     public const string BuyBinding = ScreenKeys.Continue;
 
+    /// <summary>Over the play HUD, which it hides while open, and under the HUD's dialogs, which it may ask.</summary>
+    public const int DrawOrder = HudScreen.ScreensOrder - 1;
+
     private const float Margin = 24f;
     private const float TopBar = 96f;
     private const float CategoryWidth = 290f;
@@ -29,11 +32,12 @@ public static partial class ShopScreen
     /// <summary>Builds the screen and a shop over the catalogue; the screen starts closed.</summary>
     public static ShopManager Build(ItemsManager catalogue, out SceneObject screen)
     {
-        ScreenCanvas canvas = UIBuild.Canvas("Shop Canvas", 200);
+        ScreenCanvas canvas = UIBuild.Canvas("Shop Canvas", DrawOrder);
         var root = UIBuild.Rect(canvas.Transform, "Shop", 0f, 0f);
         root.Stretch();
         screen = root.SceneObject;
         screen.Add(new FreeCursorWhileShown());
+        screen.Add(new HideLowerCanvases());
         var links = new ShopLinks();
         TopBarRow(root.Transform, screen);
         var categories = Column(root.Transform, "Categories", Margin, CategoryWidth);
@@ -50,7 +54,7 @@ public static partial class ShopScreen
         links.Elements = elements.SceneObject;
         links.Background = Fader(root.Transform);
         InfoColumn(root.Transform, links);
-        Dialogs(root.Transform, links);
+        Dialogs(root.Transform, links, out SceneObject gemsPanel);
         UpgradeScreen.Build(root.Transform);
         ShopHighlights.Build(root.Transform, links, null);
 
@@ -63,6 +67,7 @@ public static partial class ShopScreen
                 BlankCategory = CategoryTemplate(),
                 BlankContainer = ContainerTemplate(),
                 BlankElement = TileTemplate(),
+                BuyGemsPanel = gemsPanel,
             }
         );
         // The screen is built from the catalogue before the shop starts, so that its start-up indexes the tiles.

@@ -14,6 +14,9 @@ public static class DevToolsLab
     {
         SceneRegistry.Register(SceneName, _ => Build());
         TestBench.Register();
+        EditorTools.Register();
+        TrafficSpawnTest.Register();
+        CameraDemo.Register();
     }
 
     public static void Build()

@@ -33,7 +33,8 @@ public static class HeroHud
         aim.autoAimPositioningSpeed = 12f;
         UIText ammo = UIBuild.Label(canvas.Transform, "Ammo", "", 30f, HorizontalAlign.Right, 240f, 44f);
         ammo.Rect.AnchorMin = ammo.Rect.AnchorMax = ammo.Rect.Pivot = new Vector2(1f, 0f);
-        ammo.Rect.AnchoredPosition = new Vector2(-32f, 28f);
+        // Just above the weapon button, clear of the jump and run buttons.
+        ammo.Rect.AnchoredPosition = new Vector2(-40f, 212f);
         ammo.Font = Fonts.Get(Fonts.SemiBold);
         if (player.WeaponController != null)
             player.WeaponController.AmmoText = ammo;

@@ -1,5 +1,6 @@
 using Content.City;
 using Engine.Maths;
+using Engine.Physics;
 using Engine.Scenes;
 using Game.Player.Death;
 
@@ -19,6 +20,39 @@ public static class HeroPlaces
                 ports.Add(Point("PortRessurectPoint" + ports.Count, p));
         }
         deaths.Ports = ports.ToArray();
+    }
+
+    /// <summary>Metres the guard keeps inside the walls and under the roof: a hero clinging to the outside never enters it.</summary>
+    private const float GuardInset = 0.9f;
+
+    /// <summary>
+    /// A guard in every closed building, from the pavement to under its lowest roof: a hero who gets through a
+    /// wall is put back outside. Open structures (canopies, container stacks, towers on legs) have none.
+    /// </summary>
+    public static SceneObject BuildingGuards(CityPlan plan)
+    {
+        var root = new SceneObject("BuildingGuards");
+        int layer = Layers.NameToLayer("CollisionSensor");
+        foreach (Building b in plan.Buildings)
+        {
+            if (b.Style is BuildingStyle.Containers or BuildingStyle.WatchTower or BuildingStyle.Pavilion)
+                continue;
+            if (b.Style == BuildingStyle.StationHood)
+                continue;
+            Rect r = Building.Inset(b.Footprint, GuardInset);
+            float top = CityHeights.Kerb + (b.Tiers.Count > 1 ? b.Tiers[1].Base : b.Height) - GuardInset;
+            float bottom = CityHeights.Kerb + 0.3f;
+            if (r.Width <= 0.5f || r.Height <= 0.5f || top <= bottom + 0.5f)
+                continue;
+            var guard = new SceneObject("Guard", root.Transform) { Layer = layer };
+            guard.Transform.Position = new Vector3(r.Center.X, (top + bottom) * 0.5f, r.Center.Y);
+            guard.Add(new BoxCollider { Size = new Vector3(r.Width, top - bottom, r.Height), IsTrigger = true });
+            guard.Add(new Game.Player.Extras.DontGoTrowBuilding());
+            // Switched on only near the hero.
+            guard.SetActive(false);
+        }
+        root.Add(new Game.Player.Extras.BuildingGuardSwitcher());
+        return root;
     }
 
     private static SceneObject Point(string name, Place place)

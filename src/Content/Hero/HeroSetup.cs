@@ -30,6 +30,7 @@ public static class HeroSetup
         PlayerDieManager deaths = new SceneObject("PlayerDieManager").Add(new PlayerDieManager());
         HeroScreens.DeadPanel(deaths);
         HeroPlaces.ResurrectionPoints(deaths, plan);
+        HeroPlaces.BuildingGuards(plan);
         HeroEffects.Build();
         HeroWater.Build(plan);
         HeroHud.Build(player, aim);

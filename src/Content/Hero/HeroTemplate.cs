@@ -258,7 +258,7 @@ public static class HeroTemplate
                 Material = new Material("Cape")
                 {
                     Color = HeroBody.Cape,
-                    DoubleSided = true,
+                    // The cloth has a face for each side already: drawing both sides of each would fight.
                     Smoothness = 0.25f,
                 },
             }

@@ -8,14 +8,26 @@ using Game.Weapons;
 
 namespace Content.Population;
 
-/// <summary>The weapon case of a fighter with nothing but his fists: a right jab that lands through the hand.</summary>
+/// <summary>
+/// The weapon cases of fighters: fists alone, a right jab that lands through the hand; or the same fists with a
+/// service pistol in the right hand, drawn at range.
+/// </summary>
 public static class Fists
 {
     public const float JabSeconds = 0.6f;
 
-    private static Template? _case;
+    /// <summary>The officers' sidearm, by its key in the weapon table.</summary>
+    public const string SidearmKey = "Glock";
 
-    public static Template Case => _case ??= new Template("FistsCase", Build);
+    /// <summary>Spare rounds an officer carries for his pistol.</summary>
+    public const int SidearmRounds = 60;
+
+    private static Template? _case;
+    private static Template? _armed;
+
+    public static Template Case => _case ??= new Template("FistsCase", o => Build(o, false));
+
+    public static Template ArmedCase => _armed ??= new Template("PistolCase", o => Build(o, true));
 
     /// <summary>The jab: the right arm drives forward from the shoulder and the chest turns into it.</summary>
     public static BoneClip Jab() =>
@@ -39,7 +51,7 @@ public static class Fists
             .Rotate("chest", (0f, 0f, 10f, 0f), (0.18f, 0f, -20f, 0f), (JabSeconds, 0f, 5f, 0f))
             .Build();
 
-    private static void Build(SceneObject root)
+    private static void Build(SceneObject root, bool pistol)
     {
         var right = new SceneObject("RightHand", root.Transform);
         var left = new SceneObject("LeftHand", root.Transform);
@@ -68,6 +80,17 @@ public static class Fists
                 },
             }
         );
+        if (pistol)
+        {
+            SceneObject gun = Content.Weapons.WeaponTemplates.Get(SidearmKey).Spawn(right.Transform);
+            // In the grip, pointing along the forearm like the hero's mount.
+            gun.Transform.LocalPosition = new Vector3(0f, -0.08f, 0.02f);
+            gun.Transform.LocalRotation = Quaternion.Euler(90f, 0f, 0f);
+            // Loaded, with spare clips: the case gives every life this reserve back.
+            RangedWeapon r = gun.GetComponent<RangedWeapon>()!;
+            r.AmmoInCartridgeCount = r.AmmoCartridgeCapacity;
+            r.AmmoOutOfCartridgeCount = SidearmRounds;
+        }
         root.Add(
             new WeaponForSmartHumanoidNPC { RightHandWeaponPlaceholder = right, LeftHandWeaponPlaceholder = left }
         );

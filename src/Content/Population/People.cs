@@ -101,7 +101,7 @@ public static class People
         GraphPlayer animator = root.Add(
             new GraphPlayer
             {
-                Graph = PersonGraph.Make(kind.Name, kind.Scale, kind.Look.Name.GetHashCode()),
+                Graph = PersonGraph.Make(kind.Name, kind.Scale, kind.Look.Height, kind.Look.Name.GetHashCode()),
                 Clock = AnimationClock.Physics,
             }
         );
@@ -115,7 +115,7 @@ public static class People
                 RightHand = root.Transform.FindDeep("hand.R")?.SceneObject,
                 ModelColliders = new Collider[] { capsule },
                 SmartActionType = kind.Temper,
-                UsingWeapons = Fists.Case,
+                UsingWeapons = kind.Faction == Faction.Police ? Fists.ArmedCase : Fists.Case,
             }
         );
         HumanoidStatusNPC status = root.Add(
@@ -124,6 +124,8 @@ public static class People
                 Faction = kind.Faction,
                 Ragdoll = ragdoll,
                 RagdollDestroyTime = 20f,
+                // The same get-up rig as the hero's: the bones share their names.
+                RagdollWakeUper = Content.Hero.HeroGetUp.Template,
                 MainCollider = capsule,
                 NpcShootVectorOffset = new Vector3(0f, 1.3f, 0f),
             }
@@ -168,6 +170,8 @@ public static class People
     {
         PersonBuilder.Dress(root, kind.Look, merged: true);
         PersonRagdoll.Rig(root, Layer("Ragdoll"), kind.Scale);
+        // Idle until a get-up rig takes it over to blend the body back onto its feet.
+        root.Add(new GraphPlayer { Enabled = false, WhenUnseen = UnseenPolicy.AlwaysPose });
         root.Transform.Find("metarig/hips")!.SceneObject.Add(new BlobShadow { Radius = 0.7f });
     }
 

@@ -18,7 +18,7 @@ public static class PersonGraph
     /// A graph with its own walk, scaled to the person's height and a little different for each, so a crowd
     /// neither steps in time nor glides.
     /// </summary>
-    public static AnimationGraph Make(string name, float scale, int seed)
+    public static AnimationGraph Make(string name, float scale, float height, int seed)
     {
         var r = new RandomSource(seed);
         float hip = 0.95f * scale;
@@ -30,6 +30,7 @@ public static class PersonGraph
         // Under six metres a second: a faster body counts as flung and falls.
         BoneClip jab = Fists.Jab();
         BoneClip sprint = Gaits.Run(stride: 3.3f * scale, seconds: 0.6f, hipHeight: hip, name: "Sprint");
+        BoneClip shoot = Content.Art.Motion.PersonClips.For(height)[Content.Art.Motion.ClipNames.ShootPistol];
         return new GraphBuilder(name)
             .Bool(Walk)
             .Float(Forward)
@@ -42,6 +43,7 @@ public static class PersonGraph
             .Int("Melee")
             .Bool("RangedWeaponShoot")
             .Bool("RangedWeaponRecharge")
+            .Float("ShootSpeed", 1f)
             .Layer(
                 "Base",
                 m =>
@@ -57,6 +59,10 @@ public static class PersonGraph
                         .State("Punch", s => s.Clip(jab).Behaviour<NPCMeleeHitAssistant>())
                         .AnyState("Punch", t => t.If("DoMelee").Greater("Melee", -0.5f).Fade(0.08f))
                         .Transition("Punch", "Move", t => t.AtExitTime(0.95f).Fade(0.15f))
+                        // One shot a loop, the loop timed to the weapon's delay by its assistant.
+                        .State("Shoot", s => s.Clip(shoot).SpeedFrom("ShootSpeed").Behaviour<NPCShootingAssistant>())
+                        .AnyState("Shoot", t => t.If("RangedWeaponShoot").Fade(0.12f))
+                        .Transition("Shoot", "Move", t => t.IfNot("RangedWeaponShoot").Fade(0.2f))
             )
             .Build();
     }

@@ -1,4 +1,5 @@
 using Content.Screens;
+using Engine.Physics;
 using Engine.Scenes;
 using Game.Missions;
 using Game.UI.Map;
@@ -52,10 +53,14 @@ public static class QuestSetup
 
     public static GameEventManager Build(string questScene = "Game")
     {
+        // The hero's sensor feels quest triggers whatever else the scene's sensors were told to ignore.
+        Physics.SetLayersCollide(Layers.NameToLayer("CollisionSensor"), QuestTemplates.TriggerLayer, true);
         SceneObject root = Manager.Spawn(null, false);
         GameEventManager manager = root.GetComponent<GameEventManager>()!;
         manager.QuestSceneName = questScene;
         root.SetActive(true);
+        manager.Arrow = QuestArrow.Place();
+        manager.RefreshQwestArrow();
         return manager;
     }
 }

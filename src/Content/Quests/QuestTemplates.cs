@@ -15,11 +15,18 @@ public static class QuestTemplates
     public const float PointRadius = 2.2f;
     public const float BeamHeight = 60f;
 
+    /// <summary>
+    /// The layer of every quest trigger: casts skip it, so shots and the camera pass through beacons, while the
+    /// hero's sensor is made to feel it (see <see cref="QuestSetup"/>).
+    /// </summary>
+    public static int TriggerLayer => Layers.NameToLayer("IgnoreRaycast");
+
     public static readonly Template Start = Templates.Register(
         new Template(
             "QwestStart",
             o =>
             {
+                o.Layer = TriggerLayer;
                 Beacon(o, ScreenStyle.Amber, 1.1f);
                 o.Add(
                     new SphereCollider
@@ -39,6 +46,7 @@ public static class QuestTemplates
             "QwestPoint",
             o =>
             {
+                o.Layer = TriggerLayer;
                 Beacon(o, ScreenStyle.Cyan, 1.1f);
                 o.Add(
                     new SphereCollider
@@ -58,6 +66,7 @@ public static class QuestTemplates
             "QwestVehiclePoint",
             o =>
             {
+                o.Layer = TriggerLayer;
                 Beacon(o, ScreenStyle.Cyan, 2.4f);
                 o.Add(
                     new SphereCollider
@@ -78,6 +87,7 @@ public static class QuestTemplates
             "QuestPhone",
             o =>
             {
+                o.Layer = TriggerLayer;
                 var spin = new SceneObject("Spin", o.Transform);
                 spin.Transform.LocalPosition = new Vector3(0f, 0.35f, 0f);
                 spin.Add(

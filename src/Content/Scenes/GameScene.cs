@@ -70,6 +70,7 @@ public static class GameScene
         PlayerInteractionsManager vehicles = new SceneObject("Vehicles").Add(new PlayerInteractionsManager());
         VehicleHud.Build(vehicles);
         ParkedCar();
+        VehiclePlaces.Place(CityPlan.Default);
         HeroSetup.Managers(hero, CityPlan.Default);
         HudScreen.Parts hud = HudScreen.Build(camera.ViewCamera, ScreensLab.MapPicture);
         WeaponManager shots = WeaponSetup.Managers(hud.Play.Transform);

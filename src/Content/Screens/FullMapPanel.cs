@@ -97,8 +97,40 @@ public static class FullMapPanel
         parts.Marks.SceneObject.SetActive(shown);
     }
 
+    private static readonly System.Collections.Generic.List<ScreenCanvas> canvases = new();
+    private static readonly System.Collections.Generic.List<SceneObject> hidden = new();
+
+    // Every other canvas below the screens' one (the hero's bars, the on-screen controls) would draw over the map's
+    // picture: they are put away while the map is open and brought back as they were.
+    private static void HideLowerCanvases(HudScreen.Parts parts)
+    {
+        hidden.Clear();
+        canvases.Clear();
+        SceneObject.FindComponents(canvases);
+        ScreenCanvas? own = parts.Root.SceneObject.GetComponentInParent<ScreenCanvas>();
+        foreach (ScreenCanvas c in canvases)
+        {
+            if (c == own || c.DrawOrder >= HudScreen.ScreensOrder || !c.SceneObject.ActiveSelf)
+                continue;
+            c.SceneObject.SetActive(false);
+            hidden.Add(c.SceneObject);
+        }
+    }
+
+    private static void ShowLowerCanvases()
+    {
+        foreach (SceneObject o in hidden)
+        {
+            if (o.Exists())
+                o.SetActive(true);
+        }
+        hidden.Clear();
+    }
+
     public static void Open(HudScreen.Parts parts, PanelAnimator panel)
     {
+        if (hidden.Count == 0)
+            HideLowerCanvases(parts);
         ShowHudLayer(parts, false);
         parts.Root.Pause();
         parts.Panels.OpenPanel(panel);
@@ -108,6 +140,7 @@ public static class FullMapPanel
     public static void Close(HudScreen.Parts parts)
     {
         parts.Map.ChangeMapSize(false);
+        ShowLowerCanvases();
         ShowHudLayer(parts, true);
         parts.Panels.OpenPanel(parts.Play);
         parts.Root.Resume();

@@ -62,6 +62,7 @@ public static class HudScreen
         parts.Marks = MarkLayer.Build(root.Transform, gameCamera, dialogPanel.SceneObject);
         parts.Pause = PausePanel.Build(screens.Transform, parts);
         parts.FullMap = FullMapPanel.Build(screens.Transform, parts);
+        MetroSetup.Place(parts, screens.Transform);
         PlayLayer.MapButton(parts);
         LevelEndPanels.Build(screens.Transform, parts);
         parts.Panels.FirstOpen = parts.Play;
@@ -73,6 +74,7 @@ public static class HudScreen
         parts.Modals = root.SceneObject.Add(new ModalGate());
         parts.Modals.Add(dialog.SceneObject);
         parts.Modals.Add(reward.SceneObject);
+        AnalyticsSetup.Place(true);
         return parts;
     }
 }

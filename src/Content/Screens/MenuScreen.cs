@@ -40,12 +40,15 @@ public static class MenuScreen
             () => panels.SwitchPanel(MainButtons.Achievements!)
         );
         MainButtons.Achievements = achievements;
+        MainButtons.Levels = LevelsPanel.Build(root.Transform, panels);
+        MainButtons.Credits = CreditsPanel.Build(root.Transform, panels);
         panels.FirstOpen = main;
         root.SceneObject.Add(new MenuPreSetter { MenuPanelManager = panels });
 
         DilogusPanelsSet dialog = YesNoDialog.Build(canvas.Transform);
         WaitingScreen.Build(canvas.Transform);
         root.SceneObject.Add(new ModalGate()).Add(dialog.SceneObject);
+        AnalyticsSetup.Place(false);
         return panels;
     }
 
@@ -118,6 +121,15 @@ public static class MenuScreen
         );
         ScreenKit.Button(
             column.Transform,
+            "LevelsButton",
+            "LEVELS",
+            () => panels.SwitchPanel(MainButtons.Levels!),
+            null,
+            ColumnWidth,
+            60f
+        );
+        ScreenKit.Button(
+            column.Transform,
             "SettingsButton",
             "SETTINGS",
             () => panels.SwitchPanel(MainButtons.Settings!),
@@ -130,6 +142,15 @@ public static class MenuScreen
             "AchievementsButton",
             "ACHIEVEMENTS",
             () => panels.SwitchPanel(MainButtons.Achievements!),
+            null,
+            ColumnWidth,
+            60f
+        );
+        ScreenKit.Button(
+            column.Transform,
+            "CreditsButton",
+            "CREDITS",
+            () => panels.SwitchPanel(MainButtons.Credits!),
             null,
             ColumnWidth,
             60f
@@ -154,7 +175,96 @@ public static class MenuScreen
             w: 300f
         );
         hint.Rect.Place(new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(ColumnX, 40f), new Vector2(300f, 24f));
+        UIRect follow = FollowCard(main.Transform);
+        // On showing, the name drops in and the follow card slides up, each with a little spring.
+        main.SceneObject.Add(
+            new Game.UI.Menu.MenuButtonAnimations
+            {
+                animationObject = new[] { follow },
+                moveFromPos = Entries(new Vector2(0f, -260f)),
+                time = Times(0.6f),
+                delay = Times(0.25f),
+            }
+        );
         return main;
+    }
+
+    /// <summary>The follow-us card at the bottom right: two pages to follow, and a money bonus for the first visit.</summary>
+    // The entries are looked up by the object's place among its siblings: give every place the same one.
+    private static Vector2[] Entries(Vector2 from)
+    {
+        var all = new Vector2[16];
+        for (int i = 0; i < all.Length; i++)
+            all[i] = from;
+        return all;
+    }
+
+    private static float[] Times(float t)
+    {
+        var all = new float[16];
+        for (int i = 0; i < all.Length; i++)
+            all[i] = t;
+        return all;
+    }
+
+    private static UIRect FollowCard(Transform main)
+    {
+        UIImage card = ScreenKit.Panel(main, "FollowCard", 560f, 132f, ScreenStyle.Glass);
+        card.Rect.Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-48f, 48f), new Vector2(560f, 132f));
+        card.Rect.Pivot = new Vector2(1f, 0f);
+        UIText text = ScreenKit.Text(
+            card.Transform,
+            "FollowText",
+            "",
+            ScreenStyle.Body,
+            ScreenStyle.SemiBold,
+            ScreenStyle.Amber,
+            w: 500f,
+            h: 40f
+        );
+        text.At(0f, 1f, 28f, -16f);
+        // The bonus is paid through the player's counters, which the menu keeps too.
+        if (!Game.Economy.PlayerInfoManager.HasInstance)
+            card.SceneObject.Add(new Game.Economy.PlayerInfoManager());
+        var follow = card.SceneObject.Add(new Game.UI.Menu.FollowUs { bonusText = text });
+        ScreenKit
+            .Button(
+                card.Transform,
+                "FollowNews",
+                "NEWS PAGE",
+                follow.openVkPage,
+                null,
+                240f,
+                50f,
+                false,
+                HorizontalAlign.Center
+            )
+            .At(0f, 0f, 28f, 20f);
+        ScreenKit
+            .Button(
+                card.Transform,
+                "FollowCommunity",
+                "COMMUNITY",
+                follow.openFBPage,
+                null,
+                240f,
+                50f,
+                false,
+                HorizontalAlign.Center
+            )
+            .At(0f, 0f, 292f, 20f);
+        return card.Rect;
+    }
+
+    /// <summary>Until this machine has been measured, the menu hands over to the benchmark before anything else.</summary>
+    private static void FirstLaunchGate(MenuPanelManager panels, SceneLoader? controller)
+    {
+        var gate = new SceneObject("Performance gate", null, false);
+        SceneLoader benchmark = gate.Add(
+            new SceneLoader { Loader = controller?.Loader, SceneToLoad = Constants.Scenes.PerformanceDetecting }
+        );
+        gate.Add(new Game.UI.Performance.PerformanceDetectingManager { MenuPanelManager = panels, Loader = benchmark });
+        gate.SetActive(true);
     }
 
     /// <summary>The panels the main column opens, known once they are built.</summary>
@@ -162,5 +272,7 @@ public static class MenuScreen
     {
         public static PanelAnimator? Settings;
         public static PanelAnimator? Achievements;
+        public static PanelAnimator? Levels;
+        public static PanelAnimator? Credits;
     }
 }

@@ -33,6 +33,7 @@ public static class PlayLayer
         );
         WalletWidget.Build(play.Transform);
         DangerWidget.Build(play.Transform);
+        ObjectiveWidget.Build(play.Transform);
         return play;
     }
 

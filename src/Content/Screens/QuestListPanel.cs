@@ -46,6 +46,18 @@ public static class QuestListPanel
                 DefaultColor = ScreenStyle.Control,
             }
         );
+        UIText finished = ScreenKit.Text(
+            card.Transform,
+            "FinishedQuests",
+            "",
+            ScreenStyle.Small,
+            ScreenStyle.SemiBold,
+            ScreenStyle.Success,
+            w: Width - 2f * ScreenStyle.Margin - 260f,
+            h: 80f
+        );
+        finished.At(0f, 0f, ScreenStyle.Margin, ScreenStyle.Margin + 8f);
+        panel.SceneObject.Add(new FinishedQuestsView { Text = finished });
         ScreenKit
             .Button(
                 card.Transform,

@@ -25,6 +25,10 @@ public static class ScreenIcons
     public static Sprite ViewCone => _cone ??= Paint("view cone", 256, Cone);
     public static Sprite QuestPin => _pin ??= Paint("quest pin", 128, Pin);
     public static Sprite Pause => _pause ??= Paint("pause", 64, PauseBars);
+
+    /// <summary>The metro's sign: the front of a train, with its window and two lamps.</summary>
+    public static Sprite Metro => _metro ??= Paint("metro", 128, MetroSign);
+    private static Sprite? _metro;
     public static Sprite Ring => _ring ??= Paint("ring", 128, RingShape);
 
     /// <summary>A coin with a rim and a bar across: money.</summary>
@@ -90,6 +94,18 @@ public static class ScreenIcons
         float tip = Triangle(u, v, new Vector2(0f, -0.95f), new Vector2(0.5f, 0.0f), new Vector2(-0.5f, 0.0f));
         float hole = (new Vector2(u, v) - c).Length - 0.22f;
         return Cover(MathF.Max(MathF.Min(head, tip), -hole), px);
+    }
+
+    private static float MetroSign(float u, float v, float px)
+    {
+        float body = Box(u, v - 0.08f, 0.6f, 0.72f) - 0.14f;
+        float window = Box(u, v - 0.36f, 0.42f, 0.22f) - 0.06f;
+        float lampL = new Vector2(u + 0.32f, v + 0.3f).Length - 0.11f;
+        float lampR = new Vector2(u - 0.32f, v + 0.3f).Length - 0.11f;
+        float front = MathF.Max(body, -MathF.Min(window, MathF.Min(lampL, lampR)));
+        // Two short feet on a rail under it.
+        float feet = MathF.Min(Box(u + 0.4f, v + 0.88f, 0.1f, 0.1f), Box(u - 0.4f, v + 0.88f, 0.1f, 0.1f));
+        return Cover(MathF.Min(front, feet), px);
     }
 
     private static float PauseBars(float u, float v, float px)

@@ -10,5 +10,6 @@ public static class ScreensContent
         QualityPresets.Define();
         QuestList.Register();
         ScreensLab.Register();
+        BenchmarkScene.Register();
     }
 }

@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Text;
 using Game.Economy;
+using Game.UI.Ads;
 using Game.UI.Displays;
 
 namespace Content.Screens;
@@ -58,6 +59,25 @@ public static class WalletWidget
         Amount(row.Transform, "Gems", ScreenIcons.Gem, ScreenStyle.Cyan, 486f, PlayerInfoType.Gems);
     }
 
+    /// <summary>A small "+" at the pill's end that offers some for free, greyed while the offers cool down.</summary>
+    private static void FreeButton(Transform pill, string name, Color tint, bool gems)
+    {
+        var controller = new SceneObject("Free" + name + "Offer", pill, false);
+        UIButton plus = ScreenKit.Button(pill, "Free" + name, "+", null, null, 36f, 36f, false, HorizontalAlign.Center);
+        plus.SceneObject.GetComponent<UIImage>()!.Color = tint;
+        UIText glyph = plus.SceneObject.GetComponentInChildren<UIText>(true)!;
+        glyph.Font = ScreenStyle.Bold;
+        glyph.FontSize = ScreenStyle.Heading;
+        glyph.Color = ScreenStyle.TextOnAmber;
+        glyph.Vertical = VerticalAlign.Middle;
+        glyph.Rect.MinOffset = Vector2.Zero;
+        glyph.Rect.MaxOffset = new Vector2(0f, 3f);
+        plus.At(1f, 0.5f, -8f, 0f);
+        var offer = controller.Add(new FreeMoneyManagerImproved { ByGems = gems, MoneyButton = plus.SceneObject });
+        plus.Clicked += offer.ButtonClick;
+        controller.SetActive(true);
+    }
+
     private static void Amount(Transform row, string name, Sprite icon, Color tint, float x, PlayerInfoType type)
     {
         UIImage pill = ScreenKit.Panel(row, name, 210f, PillHeight, ScreenStyle.Glass);
@@ -76,7 +96,8 @@ public static class WalletWidget
             h: PillHeight
         );
         value.Vertical = VerticalAlign.Middle;
-        value.At(1f, 0.5f, -16f, 0f);
+        value.At(1f, 0.5f, -58f, 0f);
         pill.SceneObject.Add(new PlayerIntInfoDisplay { InfoType = type, TextLink = value });
+        FreeButton(pill.Transform, name, tint, type == PlayerInfoType.Gems);
     }
 }

@@ -43,25 +43,12 @@ public static class CarBuilder
             }
         );
         SceneObject hull = Hull(o, spec);
-        var source = new SceneObject("Source", o.Transform) { Layer = CityLayers.BigDynamic };
-        source.Add(
-            new BoxCollider
-            {
-                Size = size,
-                Center = new Vector3(0f, size.Y * 0.5f + 0.1f, 0f),
-                IsTrigger = true,
-            }
+        VehicleFrame.Source(o, size, new Vector3(0f, size.Y * 0.5f + 0.1f, 0f));
+        SceneObject substrate = VehicleFrame.Substrate(
+            o,
+            new Vector3(size.X * 0.9f, 0.4f, size.Z * 0.8f),
+            new Vector3(0f, 0.22f, 0f)
         );
-        source.Add(new VehicleSource());
-        var substrate = new SceneObject("Substrate", o.Transform) { Layer = CityLayers.BigDynamic };
-        substrate.Add(
-            new BoxCollider
-            {
-                Size = new Vector3(size.X * 0.9f, 0.4f, size.Z * 0.8f),
-                Center = new Vector3(0f, 0.22f, 0f),
-            }
-        );
-        substrate.SetActive(false);
         var model = new SceneObject("Model", o.Transform);
         MeshRenderer paint = model.Add(
             new MeshRenderer
@@ -98,39 +85,28 @@ public static class CarBuilder
                 ExitRightMinDistance = size.X * 0.5f + 0.9f,
             }
         );
-        Points(o, car, spec);
+        VehicleFrame.Points(
+            o,
+            car,
+            size.X * 0.5f + 0.45f,
+            new Vector3(-0.38f, 0.55f, -0.1f),
+            new Vector3(0f, 0.45f, 0.1f)
+        );
         hull.Add(new OnCollisionEnterRerouting { Reciever = car });
     }
 
     private static SceneObject Hull(SceneObject o, CarSpec spec)
     {
         Vector3 size = spec.Size;
-        var hull = new SceneObject("Hull", o.Transform) { Layer = CityLayers.BigDynamic };
-        float bottom = 0.3f;
-        hull.Add(
-            new BoxCollider
-            {
-                Size = new Vector3(size.X, size.Y - bottom, size.Z),
-                Center = new Vector3(0f, bottom + (size.Y - bottom) * 0.5f, 0f),
-            }
+        const float bottom = 0.3f;
+        VehicleStatus status = VehicleFrame.Hull(
+            o,
+            new Vector3(size.X, size.Y - bottom, size.Z),
+            new Vector3(0f, bottom + (size.Y - bottom) * 0.5f, 0f),
+            spec.Health,
+            new Vector3(0f, size.Y * 0.62f, size.Z * 0.36f)
         );
-        var status = new VehicleStatus
-        {
-            DestroyReplace = Templates.Find(VehicleTemplates.WreckName),
-            Explosion = Weapons.ProjectileTemplates.Get(Weapons.ProjectileTemplates.VehicleBlast),
-        };
-        status.Health.Max = spec.Health;
-        status.Health.Current = spec.Health;
-        hull.Add(status);
-        var smoke = new SceneObject("SmokePoint", hull.Transform);
-        // Pointing up: the smoke is put on it unturned.
-        smoke.Transform.SetLocalPositionAndRotation(
-            new Vector3(0f, size.Y * 0.62f, size.Z * 0.36f),
-            Quaternion.Euler(-90f, 0f, 0f)
-        );
-        status.SmokePoint = smoke;
-        status.CarSmokes = VehicleTemplates.Smokes();
-        return hull;
+        return status.SceneObject;
     }
 
     private static WheelCollider[] Wheels(SceneObject parent, CarSpec spec)
@@ -143,59 +119,19 @@ public static class CarBuilder
         {
             foreach (float dx in new[] { -x, x })
             {
-                var w = new SceneObject(dz > 0f ? "FrontWheel" : "RearWheel", parent.Transform);
-                w.Transform.LocalPosition = new Vector3(dx, WheelMount, dz);
-                WheelCollider wheel = w.Add(
-                    new WheelCollider
-                    {
-                        Radius = r,
-                        SuspensionDistance = Suspension,
-                        SpringFrequency = 1.7f,
-                        DampingRatio = 0.7f,
-                        ForwardGrip = 1.1f,
-                        SideGrip = 1.35f,
-                    }
+                result[i++] = VehicleFrame.Wheel(
+                    parent,
+                    dz > 0f ? "FrontWheel" : "RearWheel",
+                    new Vector3(dx, WheelMount, dz),
+                    r,
+                    Suspension,
+                    CarWheel.Wheel(),
+                    new[] { VehicleMaterials.Tyre, VehicleMaterials.Rim },
+                    new Vector3(1f, r, r)
                 );
-                var drawn = new SceneObject("WheelModel", w.Transform);
-                drawn.Transform.LocalScale = new Vector3(1f, r, r);
-                drawn.Add(
-                    new MeshRenderer
-                    {
-                        Mesh = CarWheel.Wheel(),
-                        Materials = new[] { VehicleMaterials.Tyre, VehicleMaterials.Rim },
-                    }
-                );
-                w.Add(new SimpleWheelController { Wheel = wheel, WheelModel = drawn.Transform });
-                result[i++] = wheel;
             }
         }
         return result;
-    }
-
-    private static void Points(SceneObject o, DrivableVehicle car, CarSpec spec)
-    {
-        Vector3 size = spec.Size;
-        var points = new SceneObject("Points", o.Transform);
-        Transform Point(string name, Vector3 at, float yaw = 0f)
-        {
-            var p = new SceneObject(name, points.Transform);
-            p.Transform.LocalPosition = at;
-            p.Transform.LocalRotation = Quaternion.Euler(0f, yaw, 0f);
-            return p.Transform;
-        }
-        float side = size.X * 0.5f + 0.45f;
-        car.VehiclePoints.CenterOfMass = Point("CenterOfMass", new Vector3(0f, 0.45f, 0.1f));
-        car.VehiclePoints.DriverPosition = Point("DriverPosition", new Vector3(-0.38f, 0.55f, -0.1f));
-        car.VehiclePoints.TrafficDriverPosition = Point("TrafficDriverPosition", new Vector3(-0.38f, 0.55f, -0.1f));
-        car.VehiclePoints.EnterFromPositions = new[]
-        {
-            Point("Enter main", new Vector3(-side, 0f, 0.1f), 90f),
-            Point("Enter other", new Vector3(side, 0f, 0.1f), -90f),
-            Point("Pushed out", new Vector3(-side - 0.6f, 0f, 0.2f), -90f),
-            Point("Forced entry", new Vector3(-side - 0.2f, 0f, 0.3f), 90f),
-            Point("Dead driver", new Vector3(-side - 0.4f, 0f, -0.4f), 0f),
-        };
-        car.VehiclePoints.JumpOutPosition = Point("JumpOut", new Vector3(-side - 1.2f, 0f, -1.5f));
     }
 
     private static Material[] StreetPaints(CarSpec spec)

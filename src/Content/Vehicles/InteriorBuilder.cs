@@ -92,11 +92,18 @@ public static class InteriorBuilder
         );
     }
 
-    private static SceneObject Lamp(SceneObject o, string name, Vector3 at, Material material, bool blinks)
+    public static SceneObject Lamp(
+        SceneObject o,
+        string name,
+        Vector3 at,
+        Material material,
+        bool blinks,
+        float scale = 1f
+    )
     {
         var lamp = new SceneObject(name, o.Transform);
         lamp.Transform.LocalPosition = at;
-        Vector3 size = blinks ? new Vector3(0.14f, 0.1f, 0.05f) : new Vector3(0.34f, 0.12f, 0.05f);
+        Vector3 size = (blinks ? new Vector3(0.14f, 0.1f, 0.05f) : new Vector3(0.34f, 0.12f, 0.05f)) * scale;
         lamp.Add(
             new MeshRenderer
             {

@@ -74,7 +74,7 @@ public static class VehicleLab
             at + heading * Vector3.Forward * 4f,
             heading
         );
-        GarageBuilder.Place(CityPlan.Default);
+        VehiclePlaces.Place(CityPlan.Default);
         Police(at + heading * Vector3.Forward * PoliceDistance, heading * Quaternion.Euler(0f, 180f, 0f));
     }
 

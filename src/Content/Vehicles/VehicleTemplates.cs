@@ -36,6 +36,8 @@ public static class VehicleTemplates
         RegisterSmoke("Smoke Critical", new Color(0.14f, 0.13f, 0.13f, 0.85f), 20f, 1.4f, true);
         foreach (CarSpec spec in CarTable.All)
             CarBuilder.Register(spec);
+        TwoWheelerBuilder.Register();
+        HeavyBuilder.Register();
         DriverBuilder.Register();
         PoliceBuilder.Register();
         VehicleLab.Register();
@@ -63,7 +65,21 @@ public static class VehicleTemplates
 
     private static void CarController(SceneObject o)
     {
-        SoundSource engine = o.Add(
+        EngineAndBrakes(o, out SoundSource engine, out SoundSource squeal);
+        o.Add(
+            new CarController
+            {
+                EngineAudioSource = engine,
+                BrakeAudioSource = squeal,
+                ScratchParticles = Templates.Find("Sparks Scratch"),
+            }
+        );
+    }
+
+    /// <summary>The engine loop on the controller and the brake squeal beside it.</summary>
+    public static void EngineAndBrakes(SceneObject o, out SoundSource engine, out SoundSource squeal)
+    {
+        engine = o.Add(
             new SoundSource
             {
                 Loop = true,
@@ -73,20 +89,12 @@ public static class VehicleTemplates
             }
         );
         var brakes = new SceneObject("Brakes", o.Transform);
-        SoundSource squeal = brakes.Add(
+        squeal = brakes.Add(
             new SoundSource
             {
                 Loop = true,
                 SpatialBlend = 1f,
                 Volume = 0.5f,
-            }
-        );
-        o.Add(
-            new CarController
-            {
-                EngineAudioSource = engine,
-                BrakeAudioSource = squeal,
-                ScratchParticles = Templates.Find("Sparks Scratch"),
             }
         );
     }

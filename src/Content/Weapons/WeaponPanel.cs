@@ -3,6 +3,7 @@ using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Player;
 using Game.Weapons;
 using Game.Weapons.Panel;
 
@@ -39,8 +40,19 @@ public static class WeaponPanel
         UIButton open = UIBuild.Button(hud, "Weapon button", "", Binding, 96f, 96f);
         open.Rect.AnchorMin = open.Rect.AnchorMax = open.Rect.Pivot = new Vector2(1f, 0f);
         open.Rect.AnchoredPosition = new Vector2(-40f, 110f);
-        UIBuild.Image(open.Transform, "Icon", Icons.Get(IconKind.Rifle), UITheme.Text, 64f, 64f);
+        UIImage icon = UIBuild.Image(open.Transform, "Icon", Icons.Get(IconKind.Rifle), UITheme.Text, 64f, 64f);
         open.Clicked += panel.OpenPanel;
+        // The button wears the icon of the weapon in hand.
+        WeaponController? held = PlayerManager.Instance?.DefaulPlayer?.WeaponController;
+        if (held != null)
+        {
+            held.WeaponImage = icon;
+            // A spawn that has not set the holder up leaves it without its owner: set it up here.
+            if (held.Owner == null)
+                held.Initialization();
+            if (held.CurrentWeapon?.image is Sprite inHand)
+                icon.Sprite = inHand;
+        }
         return panel;
     }
 

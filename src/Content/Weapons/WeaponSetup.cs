@@ -23,6 +23,8 @@ public static class WeaponSetup
             .Add(new GunSFX());
         shots.ImpactSfx = ShotEffects.ImpactPuff(shots.Transform).Add(new GunSFX());
         ComboSetup.Build(hud);
+        // The player's reserves, one per calibre: the catalogue's ammunition items make them as it starts.
+        new SceneObject("AmmoManager").Add(new AmmoManager());
         Stock();
         return shots;
     }

@@ -33,6 +33,9 @@ internal static class GlConst
     public const uint DepthComponent24 = 0x81A6;
     public const uint Nearest = 0x2600;
     public const uint Linear = 0x2601;
+    public const uint TextureCompareMode = 0x884C;
+    public const uint TextureCompareFunc = 0x884D;
+    public const uint CompareRefToTexture = 0x884E;
     public const uint LinearMipmapLinear = 0x2703;
     public const uint TextureMagFilter = 0x2800;
     public const uint TextureMinFilter = 0x2801;

@@ -1,6 +1,9 @@
 namespace Engine.Desktop.Gpu;
 
-/// <summary>An offscreen picture: a colour texture (optional) and a depth texture behind a framebuffer.</summary>
+/// <summary>
+/// An offscreen picture: a colour texture (optional) and a depth texture behind a framebuffer. A shadow map's depth
+/// is compared in the sampler and filtered between texels, so one fetch gives a smoothed lit/shadowed answer.
+/// </summary>
 internal sealed unsafe class GpuTarget
 {
     public uint Fbo;
@@ -9,7 +12,7 @@ internal sealed unsafe class GpuTarget
     public int Width;
     public int Height;
 
-    public static GpuTarget Create(int width, int height, bool withColor)
+    public static GpuTarget Create(int width, int height, bool withColor, bool shadowMap = false)
     {
         var t = new GpuTarget { Width = width, Height = height };
         uint fbo;
@@ -33,8 +36,10 @@ internal sealed unsafe class GpuTarget
             GlConst.DepthComponent24,
             GlConst.DepthComponent,
             GlConst.UnsignedInt,
-            GlConst.Nearest
+            shadowMap ? GlConst.Linear : GlConst.Nearest
         );
+        if (shadowMap)
+            CompareDepth();
         Gl.FramebufferTexture2D(GlConst.Framebuffer, GlConst.DepthAttachment, GlConst.Texture2D, t.Depth, 0);
         uint status = Gl.CheckFramebufferStatus(GlConst.Framebuffer);
         Gl.BindFramebuffer(GlConst.Framebuffer, 0);
@@ -43,6 +48,33 @@ internal sealed unsafe class GpuTarget
                 "An offscreen target of " + width + "x" + height + " is incomplete (" + status + ")."
             );
         return t;
+    }
+
+    /// <summary>Makes the bound depth texture answer "lit" (1) where the looked-up depth is at or beyond the given one.</summary>
+    public static void CompareDepth()
+    {
+        Gl.TexParameteri(GlConst.Texture2D, GlConst.TextureCompareMode, (int)GlConst.CompareRefToTexture);
+        Gl.TexParameteri(GlConst.Texture2D, GlConst.TextureCompareFunc, (int)GlConst.LessEqual);
+    }
+
+    /// <summary>A one-texel shadow map that lights everything, bound while a view has no shadows.</summary>
+    public static uint NoShadow()
+    {
+        uint id = Texture(1, 1, GlConst.DepthComponent24, GlConst.DepthComponent, GlConst.UnsignedInt, GlConst.Linear);
+        uint far = 0xFFFFFFFF;
+        Gl.TexImage2D(
+            GlConst.Texture2D,
+            0,
+            (int)GlConst.DepthComponent24,
+            1,
+            1,
+            0,
+            GlConst.DepthComponent,
+            GlConst.UnsignedInt,
+            &far
+        );
+        CompareDepth();
+        return id;
     }
 
     private static uint Texture(int w, int h, uint internalFormat, uint format, uint type, uint filter)

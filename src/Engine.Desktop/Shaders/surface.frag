@@ -25,29 +25,17 @@ uniform vec3 uAmbGround;
 uniform int uPointCount;
 uniform vec4 uPointPos[16];   // position, range
 uniform vec4 uPointColor[16];
-uniform sampler2D uShadowMap;
+uniform sampler2DShadow uShadowMap;
 uniform int uShadowMode;      // 0 none, 1 hard, 2 soft
 uniform float uShadowStrength;
 uniform vec3 uShadowInfo;     // texel size, depth bias, fade distance
 uniform mat4 uShadowMatrix;
 uniform float uNormalBias;
 
+// The sampler compares and blends the four nearest texels itself: one fetch is a smoothed answer.
 float litAt(vec2 uv, float z)
 {
-    return z <= texture(uShadowMap, uv).r ? 1.0 : 0.0;
-}
-
-// Four depth comparisons blended by the position between texels.
-float bilinearShadow(vec2 uv, float z, float texel)
-{
-    vec2 t = uv / texel - 0.5;
-    vec2 f = fract(t);
-    vec2 b = (floor(t) + 0.5) * texel;
-    float a = litAt(b, z);
-    float c = litAt(b + vec2(texel, 0.0), z);
-    float d = litAt(b + vec2(0.0, texel), z);
-    float e = litAt(b + vec2(texel, texel), z);
-    return mix(mix(a, c, f.x), mix(d, e, f.x), f.y);
+    return texture(uShadowMap, vec3(uv, z));
 }
 
 float sunShadow(vec3 n)
@@ -62,12 +50,12 @@ float sunShadow(vec3 n)
     float z = sc.z - uShadowInfo.y;
     float lit;
     if (uShadowMode == 1)
-        lit = bilinearShadow(sc.xy, z, texel);
+        lit = litAt(sc.xy, z);
     else
-        lit = 0.25 * (bilinearShadow(sc.xy + vec2(-0.9, -0.6) * texel, z, texel)
-                    + bilinearShadow(sc.xy + vec2(0.6, -0.9) * texel, z, texel)
-                    + bilinearShadow(sc.xy + vec2(0.9, 0.6) * texel, z, texel)
-                    + bilinearShadow(sc.xy + vec2(-0.6, 0.9) * texel, z, texel));
+        lit = 0.25 * (litAt(sc.xy + vec2(-0.9, -0.6) * texel, z)
+                    + litAt(sc.xy + vec2(0.6, -0.9) * texel, z)
+                    + litAt(sc.xy + vec2(0.9, 0.6) * texel, z)
+                    + litAt(sc.xy + vec2(-0.6, 0.9) * texel, z));
     float fade = clamp((length(uEye - vWorld) - uShadowInfo.z * 0.8) / (uShadowInfo.z * 0.2), 0.0, 1.0);
     return mix(1.0, mix(1.0, lit, uShadowStrength), 1.0 - fade);
 }

@@ -18,6 +18,9 @@ uniform vec4 uTint;
 uniform mat4 uViewProj;
 uniform vec2 uTexScale;
 
+// The depth-first pass and the lit pass must put every vertex at the very same depth.
+invariant gl_Position;
+
 out vec3 vWorld;
 out vec3 vNormal;
 out vec2 vUv;

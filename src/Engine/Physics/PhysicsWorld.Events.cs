@@ -56,6 +56,10 @@ public sealed partial class PhysicsWorld
     private JVector[] _stepImpulses = new JVector[256];
     private int _substep;
 
+    // Pairs that touched in some sub-step, as they were the first time: a fast body can meet something and be
+    // thrown clear of it inside one step, so that the contact is gone by the time the step's contacts are read.
+    private readonly Dictionary<long, ContactEvent> _stepTouches = new();
+
     // Impulses are summed over the sub-steps: the solver keeps only the last one's.
     private void InitEvents() => J.PostSubStep += SumImpulses;
 
@@ -74,7 +78,49 @@ public sealed partial class PhysicsWorld
             AddImpulse(ref cd.Contact2, cd.UsageMask & ContactData.MaskContact2, ref sum);
             AddImpulse(ref cd.Contact3, cd.UsageMask & ContactData.MaskContact3, ref sum);
             _stepImpulses[i] = first ? sum : _stepImpulses[i] + sum;
+            if ((cd.UsageMask & 0xFu) != 0)
+                NoteTouch(ref cd, sum);
         }
+    }
+
+    private void NoteTouch(ref ContactData cd, JVector impulse)
+    {
+        Collider? a = ColliderOf(cd.Key.Key1);
+        Collider? b = ColliderOf(cd.Key.Key2);
+        if (a == null || b == null || ((Wants(a) | Wants(b)) & (BeginBit | StayBit | EndBit)) == 0)
+            return;
+        long key = PairKey(a, b);
+        if (_stepTouches.TryGetValue(key, out ContactEvent seen))
+        {
+            seen.ImpulseAtB += impulse.ToE();
+            _stepTouches[key] = seen;
+            return;
+        }
+        var e = new ContactEvent
+        {
+            A = a,
+            B = b,
+            NormalAtB = AverageNormal(ref cd),
+            ImpulseAtB = impulse.ToE(),
+            VelocityA = a.Owner?.PreStepVelocity ?? Vector3.Zero,
+            VelocityB = b.Owner?.PreStepVelocity ?? Vector3.Zero,
+        };
+        FillPoints(ref cd, a, ref e);
+        _stepTouches[key] = e;
+    }
+
+    /// <summary>A pair that began and ended inside the step is still told of both.</summary>
+    private void RaiseTouchesWithinStep()
+    {
+        foreach (KeyValuePair<long, ContactEvent> kv in _stepTouches)
+        {
+            if (_contactPairs.ContainsKey(kv.Key))
+                continue;
+            ContactEvent e = kv.Value;
+            e.Bits = BeginBit | EndBit;
+            _contactEvents.Add(e);
+        }
+        _stepTouches.Clear();
     }
 
     private static void AddImpulse(ref ContactData.Contact c, uint used, ref JVector sum)
@@ -169,6 +215,8 @@ public sealed partial class PhysicsWorld
             _contactPairs[key] = pair;
             _contactEvents.Add(e);
         }
+        // Before the ends: a pair known from earlier steps that is gone now simply ends below.
+        RaiseTouchesWithinStep();
         _endedKeys.Clear();
         foreach (KeyValuePair<long, ContactPair> kv in _contactPairs)
         {

@@ -31,6 +31,9 @@ public sealed partial class TrafficManager : Component
     /// <summary>Extra pull-back of lanes at a crossroad.</summary>
     public float OffsetFromCrossRoadPoint;
 
+    /// <summary>The gunner every police tank takes aboard.</summary>
+    public Template? TankGunner;
+
     public int MaxCountVehicles = 5;
     public int MaxCountPedestrians = 5;
 
@@ -101,6 +104,7 @@ public sealed partial class TrafficManager : Component
             Log.Info("Deserializing Vehicle Points");
             LoadedPoints = (RoadPoint[])DrennetSerializier.JSONDeserialize(vehicle)!;
             AddPoints(LoadedPoints, sectorToRoadPoints, listRoadPoints);
+            MakeRoadSurface();
             Log.Info("Done Deserializing Vehicle Points with object Type:" + LoadedPoints.GetType().FullName);
         }
         else

@@ -96,6 +96,11 @@ public sealed partial class PlayerInteractionsManager
                 return;
             Transform parent = skeletonInVehicle.Parent;
             skeletonOfCharacter.SetParent(parent, true);
+            // The rider's skeleton takes the rig's place, so the vehicle's animator poses it where the rig sits.
+            skeletonOfCharacter.SetLocalPositionAndRotation(
+                skeletonInVehicle.LocalPosition,
+                skeletonInVehicle.LocalRotation
+            );
             // Re-parenting appends: the seat rig now comes after the player's skeleton among its siblings.
             skeletonInVehicle.SetParent(Transform, true);
             skeletonInVehicle.SetParent(parent, true);

@@ -3,9 +3,9 @@ namespace Game.Weapons;
 // The stamina of the player who fires it.
 public sealed partial class EnergyAmmoRangedWeapon
 {
-    private bool OwnerIsPlayerBody => false;
+    private bool OwnerIsPlayerBody => player != null;
 
-    private float PlayerStamina => 0f;
+    private float PlayerStamina => OwnerStamina;
 
-    private void SpendPlayerStamina(float amount) { }
+    private void SpendPlayerStamina(float amount) => SpendStamina(amount);
 }

@@ -114,7 +114,8 @@ public abstract class Weapon : Component
     public void PlayHitSound(Vector3 position) => PointSoundManager.Instance?.Play3DSoundOnPoint(position, SoundHit);
 
     /// <summary>The first hit entity on the weapon's object or above it; a body part stands for its body.</summary>
-    protected HitEntity? FindOwner() => GetComponentInParent<HitEntity>();
+    // A weapon under a body part's hit box belongs to the body.
+    protected HitEntity? FindOwner() => Hits.BodyPartDamageReciever.Owner(GetComponentInParent<HitEntity>());
 
     private static float ViewFarClip()
     {

@@ -92,4 +92,26 @@ public sealed class CityGeometryTests : IDisposable
         Assert.Equal("SmallDynamic", Layers.LayerToName(CityLayers.SmallDynamic));
         Assert.Equal("Terrain", Layers.LayerToName(CityLayers.Terrain));
     }
+
+    [Theory]
+    [InlineData(0f, 150f, false)]
+    [InlineData(-200f, -440f, true)]
+    [InlineData(2500f, 0f, true)]
+    public void The_sea_leaves_out_what_lies_under_dry_land_and_keeps_the_water_in_view(float x, float z, bool atSea)
+    {
+        var eye = new SceneObject("Eye") { Tag = SceneCamera.MainTag };
+        eye.Add(new SceneCamera());
+        eye.Transform.Position = new Vector3(x, 20f, z);
+        _rt.Frame(0.02f);
+        WaterSurface sea = SceneObject.FindComponent<WaterSurface>()!;
+        Mesh mesh = sea.SceneObject.GetComponent<MeshRenderer>()!.Mesh!;
+        int all = mesh.Indices.Length / 3;
+        if (atSea)
+            Assert.True(sea.ShownTriangles > all / 2, $"only {sea.ShownTriangles} of {all} drawn by the water");
+        else
+            Assert.True(sea.ShownTriangles < all / 2, $"{sea.ShownTriangles} of {all} drawn under the towers");
+        // Far out at sea there is no land to leave out.
+        if (x > 1000f)
+            Assert.Equal(all, sea.ShownTriangles);
+    }
 }

@@ -68,4 +68,23 @@ public sealed class CollectionTests : EconomyFixture
         Assert.Empty(empty.collectinBools);
         empty.ElementWasTaken(new SceneObject("Stray"));
     }
+
+    [Fact]
+    public void ASpotReportsTheItemItPlacesAndATakenSpotPlacesNothingWhenSwitchedOnAgain()
+    {
+        BaseProfile.StoreArray(new[] { false, true }, "Collections");
+        SceneObject container = Container(2);
+        CollectionPickUpsManager manager = Manager(container);
+        foreach (ObjectRespawner spot in manager.collectionRespauners)
+        {
+            spot.SceneObject.SetActive(false);
+            spot.SceneObject.SetActive(true);
+        }
+        ObjectRespawner open = manager.collectionRespauners[0];
+        ObjectRespawner taken = manager.collectionRespauners[1];
+        Assert.Equal(RespawnedObjectType.CollectionItem, open.ObjectType);
+        Assert.NotNull(open.ControlledObject);
+        Assert.Same(open, manager.pickUpRespawnerDict[open.ControlledObject!]);
+        Assert.False(taken.ControlledObject.Exists());
+    }
 }

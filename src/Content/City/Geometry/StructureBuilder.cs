@@ -33,7 +33,7 @@ public static class StructureBuilder
             Solid(root, "Ledge", l.From, l.To, l.Thickness, l.Height);
         }
         foreach (Ramp r in plan.Ramps)
-            Ramp(chunks.For(m.Plain, r.Foot), root, r);
+            Ramp(chunks.For(m.Plain, r.Foot), root, r, plan.GroundHeight(r.Foot));
     }
 
     private static void Fence(MeshBuilder b, Fence f)
@@ -59,11 +59,11 @@ public static class StructureBuilder
         Shapes.Beam(b, f.From, f.To, 0.02f, y + 0.18f, y + f.Height - 0.08f);
     }
 
-    private static void Ramp(MeshBuilder b, SceneObject root, Ramp r)
+    /// <summary>A ramp whose lip starts flush with the ground at its foot, on pavement or on sand alike.</summary>
+    private static void Ramp(MeshBuilder b, SceneObject root, Ramp r, float y)
     {
         Vector2 f = PlanGeometry.FromYaw(r.Facing);
         Vector2 side = PlanGeometry.Left(f) * (r.Width * 0.5f);
-        float y = CityHeights.Kerb;
         Vector2 top = r.Foot + f * r.Length;
         Vector3 a0 = Shapes.At(r.Foot - side, y),
             a1 = Shapes.At(r.Foot + side, y),

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -7,7 +8,8 @@ namespace Content.City.Geometry;
 
 /// <summary>
 /// The sea: a disc of rings round the main camera, fine near it and coarse toward the horizon, whose vertices
-/// rise and fall with a few travelling swells each frame.
+/// rise and fall with a few travelling swells each frame. Triangles that lie wholly under dry land are left out
+/// whenever the disc moves: hidden below the island they would still cost every pixel they cover.
 /// </summary>
 public sealed class WaterSurface : Component
 {
@@ -42,14 +44,26 @@ public sealed class WaterSurface : Component
     /// <summary>Metres of the swell near the viewer.</summary>
     public float Amplitude = 0.14f;
 
+    /// <summary>Metres above the still sea that ground must stand for the water under it to be hidden.</summary>
+    private const float DryMargin = 0.6f;
+
     private Mesh? _mesh;
     private Vector3[] _flat = Array.Empty<Vector3>();
+    private int[] _allTriangles = Array.Empty<int>();
+    private int[] _shown = Array.Empty<int>();
+    private bool[] _dry = Array.Empty<bool>();
+    private readonly SubMesh[] _part = new SubMesh[1];
+    private CityPlan? _plan;
+    private Vector3 _cutAt = new(float.NaN, 0f, float.NaN);
 
-    public static SceneObject Create(Material material, Transform parent)
+    /// <summary>Triangles drawn since the disc last moved.</summary>
+    public int ShownTriangles => _mesh == null ? 0 : _mesh.GetSubMesh(0).Count / 3;
+
+    public static SceneObject Create(Material material, Transform parent, CityPlan? plan = null)
     {
         var o = new SceneObject("Sea", parent) { Layer = CityLayers.Water };
         o.Transform.Position = new Vector3(0f, CityHeights.Water, 0f);
-        WaterSurface w = o.Add(new WaterSurface());
+        WaterSurface w = o.Add(new WaterSurface { _plan = plan });
         o.Add(
             new MeshRenderer
             {
@@ -89,7 +103,52 @@ public sealed class WaterSurface : Component
         }
         _mesh = b.ToMesh("Sea");
         _flat = (Vector3[])_mesh.Positions.Clone();
+        _allTriangles = _mesh.Indices;
+        _shown = new int[_allTriangles.Length];
+        _dry = new bool[_flat.Length];
         return _mesh;
+    }
+
+    /// <summary>Keeps the triangles with a corner, or their middle, over water, a quay's piles or the open sea.</summary>
+    private void CutAway(Vector3 at)
+    {
+        _cutAt = at;
+        if (_plan == null || _mesh == null)
+            return;
+        for (int i = 0; i < _flat.Length; i++)
+            _dry[i] = IsDry(new Vector2(_flat[i].X + at.X, _flat[i].Z + at.Z));
+        int n = 0;
+        for (int t = 0; t < _allTriangles.Length; t += 3)
+        {
+            int a = _allTriangles[t],
+                b = _allTriangles[t + 1],
+                c = _allTriangles[t + 2];
+            if (_dry[a] && _dry[b] && _dry[c])
+            {
+                Vector3 mid = (_flat[a] + _flat[b] + _flat[c]) / 3f;
+                if (IsDry(new Vector2(mid.X + at.X, mid.Z + at.Z)))
+                    continue;
+            }
+            _shown[n++] = a;
+            _shown[n++] = b;
+            _shown[n++] = c;
+        }
+        // The index buffer keeps its full length; only the part in use is drawn.
+        _part[0] = new SubMesh(0, n);
+        _mesh.Indices = _shown;
+        _mesh.SubMeshes = _part;
+    }
+
+    private bool IsDry(Vector2 p)
+    {
+        List<Rect> quays = _plan!.Quays;
+        for (int i = 0; i < quays.Count; i++)
+        {
+            Rect q = quays[i];
+            if (p.X > q.X - 10f && p.X < q.XMax + 10f && p.Y > q.Y - 10f && p.Y < q.YMax + 10f)
+                return false;
+        }
+        return _plan.GroundHeight(p) > CityHeights.Water + DryMargin;
     }
 
     protected override void OnLateFrame()
@@ -102,6 +161,8 @@ public sealed class WaterSurface : Component
         var at = new Vector3(MathF.Round(eye.X / 6f) * 6f, CityHeights.Water, MathF.Round(eye.Z / 6f) * 6f);
         if (at != Transform.Position)
             Transform.Position = at;
+        if (at != _cutAt)
+            CutAway(at);
         float t = Time.Now;
         Vector3[] pos = _mesh.Positions;
         Vector3[] nor = _mesh.Normals;

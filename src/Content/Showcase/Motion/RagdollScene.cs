@@ -66,38 +66,15 @@ public static class RagdollScene
     {
         var root = new SceneObject("Ragdoll");
         RagdollPush push = root.Add(new RagdollPush());
-        var bodies = new Dictionary<string, Body>();
-        foreach (RagdollPart p in RagdollPart.Figure)
-        {
-            Transform? parent = p.Parent == null ? null : bodies[p.Parent].Transform;
-            SceneObject o = SceneObject.Create(p.Name, p.Center + Stand, Quaternion.Identity, parent);
-            o.Add(new MeshRenderer { Mesh = LimbMesh(p), Material = MotionStage.Mat(p.Name, Color.White, 0.3f) });
-            o.Add(
-                new CapsuleCollider
-                {
-                    Axis = p.Axis,
-                    Radius = p.Radius,
-                    Height = p.Height,
-                }
-            );
-            Body b = o.Add(new Body { Mass = p.Mass, UseGravity = false });
-            bodies[p.Name] = b;
-            push.Bodies.Add(b);
-            push.ParentAnchors.Add(parent == null ? Vector3.Zero : parent.InverseTransformPoint(p.Joint + Stand));
-            if (p.Parent == null)
-                continue;
-            o.Add(
-                new RagdollJoint
-                {
-                    ConnectedBody = bodies[p.Parent],
-                    Anchor = o.Transform.InverseTransformPoint(p.Joint + Stand),
-                    Axis = p.Along,
-                    SwingLimit = p.Swing,
-                    MinTwist = -p.Twist,
-                    MaxTwist = p.Twist,
-                }
-            );
-        }
+        RagdollBuilder built = RagdollBuilder.Build(
+            RagdollPart.Figure,
+            Stand,
+            gravity: false,
+            dress: (o, p) =>
+                o.Add(new MeshRenderer { Mesh = LimbMesh(p), Material = MotionStage.Mat(p.Name, Color.White, 0.3f) })
+        );
+        push.Bodies.AddRange(built.Bodies);
+        push.ParentAnchors.AddRange(built.ParentAnchors);
     }
 
     private static Mesh LimbMesh(RagdollPart p)

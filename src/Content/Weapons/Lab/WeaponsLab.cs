@@ -17,6 +17,7 @@ using Game.Player.Effects;
 using Game.Population;
 using Game.Population.Factions;
 using Game.Weapons;
+using Game.Weapons.Hits;
 
 namespace Content.Weapons.Lab;
 
@@ -204,6 +205,17 @@ public static class WeaponsLab
         Target(root, "Partner", Stand + new Vector3(-5f, 0f, 8f), Looks.Police, Faction.Player);
     }
 
+    /// <summary>A hit box on the head bone: shots there count three times over on the body.</summary>
+    private static void HeadBox(SceneObject person, HitEntity body)
+    {
+        Transform? head = person.Transform.FindDeep("head");
+        if (head == null)
+            return;
+        head.SceneObject.Layer = CityLayers.Character;
+        head.SceneObject.Add(new SphereCollider { Radius = 0.14f, Center = new Vector3(0f, 0.08f, 0f) });
+        head.SceneObject.Add(new BodyPartDamageReciever { RerouteEntity = body, DamageCounter = 3f });
+    }
+
     private static void Target(
         SceneObject root,
         string name,
@@ -236,6 +248,7 @@ public static class WeaponsLab
         p.Add(new BlobShadow { Radius = 0.45f });
         HitEntity e = p.Add(new HitEntity { Faction = faction, NpcShootVectorOffset = new Vector3(0f, 1.2f, 0f) });
         e.Health.Setup(100f, 100f);
+        HeadBox(p, e);
         p.Add(new RangeTarget());
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Game.Economy.Collections;
 using Game.Economy.PickUps;
 using Game.Player;
 using Game.Population.Controllers;
@@ -60,6 +61,9 @@ public class ObjectRespawner : Component
             controlledObject!.Transform.SetParent(Transform.Parent, true);
             controlledObject.SetActive(true);
         }
+        // The series keep their own record of which spot holds which item.
+        if (ObjectType == RespawnedObjectType.CollectionItem)
+            CollectionPickUpsManager.Instance?.OnPickupCreate(this, controlledObject);
         if (DebugVal)
         {
             Log.Info("controlledObject = " + (controlledObject?.Name ?? "none"));
@@ -75,6 +79,8 @@ public class ObjectRespawner : Component
             return false;
         if (Transform.ChildCount > 0)
             SceneObject.Destroy(Transform.GetChild(0).SceneObject);
+        if (ObjectPrefab.Get<CollectionPickup>() != null)
+            SetCollectionRespawner();
         return true;
     }
 

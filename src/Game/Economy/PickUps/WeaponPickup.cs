@@ -3,6 +3,7 @@ using Game.Economy.Collections;
 using Game.Economy.Items;
 using Game.Economy.Shop;
 using Game.UI;
+using Game.Weapons;
 
 namespace Game.Economy.PickUps;
 
@@ -18,7 +19,9 @@ public sealed class WeaponPickup : PickUp
         ShopManager? shop = ShopManager.Instance;
         if (WeaponItem != null && shop != null)
         {
-            if (!ShopManager.BoughtAlredy(WeaponItem))
+            if (ShopManager.BoughtAlredy(WeaponItem))
+                AmmoManager.Instance?.AddAmmo(WeaponItem.Weapon?.AmmoType ?? AmmoTypes.None);
+            else
                 shop.Give(WeaponItem, false);
             shop.Equip(WeaponItem, true);
             PickUpMessages.Say(MessageType.Item, WeaponItem.ShopVariables.Name);

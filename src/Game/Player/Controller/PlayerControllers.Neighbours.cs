@@ -80,7 +80,10 @@ public sealed partial class PlayerControllers
     // The locked body's character has no health left.
     private static bool LockedEnemyDead(Transform enemy)
     {
-        HumanoidStatusNPC? npc = enemy.Parent?.SceneObject.GetComponentInParent<HumanoidStatusNPC>();
+        // The status sits above the body part that was locked, or on the body itself when its collider is its own.
+        HumanoidStatusNPC? npc =
+            enemy.SceneObject.GetComponentInParent<HumanoidStatusNPC>()
+            ?? enemy.SceneObject.GetComponentInChildren<HumanoidStatusNPC>(true);
         return npc != null && npc.Health.Current <= 0f;
     }
 

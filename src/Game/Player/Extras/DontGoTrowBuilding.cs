@@ -21,6 +21,10 @@ public sealed class DontGoTrowBuilding : Component, ITriggerEnterHandler
         if (!other.SceneObject.CompareTag("Player"))
             return;
         Vector3 p = other.Transform.Position;
+        // The search looks down from above the building: from just over the player's head, inside a tall building,
+        // every ray would start within the walls, miss them and find the street under the floor.
+        Collider? own = GetComponent<Collider>();
+        float from = own != null ? MathF.Max(p.Y, own.Bounds.Max.Y) + 10f : p.Y + 10f;
         RandomSource random = RandomSource.Shared;
         RayHit hit = default;
         for (int i = 0; i < Tries; i++)
@@ -28,7 +32,7 @@ public sealed class DontGoTrowBuilding : Component, ITriggerEnterHandler
             float angle = random.Range(0f, MathF.PI * 2f);
             float step = random.Range(5, 10);
             p += new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * step;
-            if (!Physics.CastRay(p + Vector3.Up * 10f, Vector3.Down, out hit))
+            if (!Physics.CastRay(new Vector3(p.X, from, p.Z), Vector3.Down, out hit))
                 return;
             if (hit.Collider.SceneObject.Layer == OpenGroundLayer)
                 break;

@@ -9,7 +9,9 @@ using Game.Input;
 using Game.Player.Controller;
 using Game.Player.Ragdolls;
 using Game.Population.Controllers;
+using Game.Population.Driving;
 using Game.Population.Npc;
+using Game.Population.Ragdolls;
 using Game.Population.Status;
 using Game.Vehicles;
 using Game.Vehicles.Kinds;
@@ -26,6 +28,9 @@ public sealed class SuperKick : Component, ITriggerStayHandler, ITriggerExitHand
     public const string SuperKickAxisName = "SuperKick";
     public const float MaxKickDistance = 5f;
     private const float Cooldown = 3f;
+
+    /// <summary>What a kick does to a part of a living ragdoll.</summary>
+    private const float RagdollKickDamage = 1000f;
 
     public static bool isInKickState;
 
@@ -167,10 +172,17 @@ public sealed class SuperKick : Component, ITriggerStayHandler, ITriggerExitHand
         if (entity != null && entity.DeadByDamage(kickDamage))
             entity.KilledByAbillity = WeaponNameList.SuperKick;
         Vector3 forward = player.Transform.Forward;
-        if (target.GetComponentInParent<HumanoidStatusNPC>() is HumanoidStatusNPC npc)
+        if (target.GetComponent<Human>() is Human human && human != player)
+            KickHuman(human, entity, forward);
+        else if (target.GetComponentInParent<HumanoidStatusNPC>() is HumanoidStatusNPC npc)
             KickCharacter(npc, forward);
         else if (target.GetComponent<Body>() is Body own)
-            KickBody(target, own);
+        {
+            if (target.GetComponent<RagdollDamageReciever>() is RagdollDamageReciever part)
+                KickRagdollPart(part, forward);
+            else
+                KickBody(target, own);
+        }
         else if (target.GetComponentInParent<Body>() is Body parent)
             KickVehicle(parent);
         else if (target.GetComponent<PseudoDynamicObject>() is PseudoDynamicObject prop)
@@ -182,6 +194,29 @@ public sealed class SuperKick : Component, ITriggerStayHandler, ITriggerExitHand
                 Push(b, multipliers.PDO);
         }
         isInKickState = false;
+    }
+
+    // A body like the player's: down as a ragdoll (for good when the kick kills), hurt, and its ragdoll thrown.
+    private void KickHuman(Human human, HitEntity? entity, Vector3 forward)
+    {
+        currentMultipler = multipliers.human;
+        bool dies = entity != null && entity.DeadByDamage(kickDamage);
+        human.ReplaceOnRagdoll(!dies, out SceneObject? ragdoll, false);
+        human.OnHit(DamageType.MeleeHit, player, kickDamage, hitPosition, forward, 0f);
+        Body? first = ragdoll?.GetComponentInChildren<Body>();
+        if (first != null)
+            Push(first, currentMultipler);
+        Sound(TypeOfSound.KickHumen);
+    }
+
+    // A living ragdoll's part: a body getting up goes down again and the ragdoll takes a crushing blow.
+    private void KickRagdollPart(RagdollDamageReciever part, Vector3 forward)
+    {
+        RagdollWakeUper? w = part.rootParent?.SceneObject.GetComponentInChildren<RagdollWakeUper>();
+        if (w != null && w.CurrentState != RagdollState.Ragdolled)
+            w.SetRagdollWakeUpStatus(false);
+        part.OnHit(DamageType.MeleeHit, player, RagdollKickDamage, hitPosition, forward, 0f);
+        Sound(TypeOfSound.KickHumen);
     }
 
     private void KickCharacter(HumanoidStatusNPC npc, Vector3 forward)
@@ -236,6 +271,17 @@ public sealed class SuperKick : Component, ITriggerStayHandler, ITriggerExitHand
                     car.wheels[i].BrakeTorque = 0f;
                 Sound(TypeOfSound.KickCar);
                 currentMultipler = multipliers.car;
+            }
+            else if (v is DrivableMotorcycle bike)
+            {
+                // The rider is thrown off and the bike is free to fall.
+                if (bike.SceneObject.GetComponentInChildren<DummyDriver>() is DummyDriver rider)
+                {
+                    if (bike.MainRigidbody != null)
+                        bike.MainRigidbody.Locks = BodyLocks.None;
+                    rider.DropRagdoll(player, bike.Transform.Up, false, false, 0f);
+                }
+                currentMultipler = multipliers.motorcycle;
             }
         }
         Sound(TypeOfSound.KickCar);

@@ -325,13 +325,18 @@ public sealed partial class RagdollWakeUper : Component
             mainObject.SetActive(true);
         }
         SceneObject? marked = Transform.Parent?.SceneObject;
+        // Anyone but a human body: the character stands again in its own body, so the lying one goes back at once.
+        SceneObject? spentRagdoll = !dead && mainHuman == null ? rootTransform.SceneObject : null;
         mainObject = null;
         mainHitEntity = null;
         mainHuman = null;
         if (marked != null)
             SetupRagdollMark(marked);
-        if (PoolManager.HasInstance)
-            PoolManager.Instance.ReturnToPool(SceneObject);
+        if (!PoolManager.HasInstance)
+            return;
+        PoolManager.Instance.ReturnToPool(SceneObject);
+        if (spentRagdoll != null)
+            PoolManager.Instance.ReturnToPool(spentRagdoll);
     }
 
     /// <summary>The clean-up round the player: the episode ends with the character dead.</summary>

@@ -78,15 +78,23 @@ public sealed partial class SmartHumanoidController
             Engine.Scenes.Log.Info("Атакую: " + victim.Name);
     }
 
-    /// <summary>A fallen robot leaves energy one step to its left in the robots' game.</summary>
+    /// <summary>
+    /// A fallen fighter leaves something one step to his left: energy from a robot in the robots' game, otherwise
+    /// rounds for the gun he held.
+    /// </summary>
     private void DropGunOnDeath()
     {
-        if (currentStatus == null || rootTransform == null || !currentStatus.IsTransformerStatus)
-            return;
-        if (!(GameManager.Instance?.IsTransformersGame ?? false))
+        if (currentStatus == null || rootTransform == null)
             return;
         Game.Economy.PickUps.PickUpManager? pickups =
             Engine.Scenes.SceneObject.FindComponent<Game.Economy.PickUps.PickUpManager>();
-        pickups?.GenerateEnergyOnPoint(rootTransform.Position - rootTransform.Right);
+        if (pickups == null)
+            return;
+        Vector3 at = rootTransform.Position - rootTransform.Right;
+        bool robotsGame = GameManager.Instance?.IsTransformersGame ?? false;
+        if (currentStatus.IsTransformerStatus && robotsGame)
+            pickups.GenerateEnergyOnPoint(at);
+        else if (!robotsGame && CurrentWeaponIsRanged)
+            pickups.GenerateBulletsOnPoint(at, WeaponController!.CurrentWeapon!.AmmoType);
     }
 }

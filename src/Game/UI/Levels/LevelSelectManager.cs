@@ -30,6 +30,7 @@ public sealed class LevelSelectManager : Component
         {
             SceneObject b = LevelButtonPrefab.Spawn(ButtonParent ?? Transform, false);
             b.Transform.LocalScale = Vector3.One;
+            b.Name = "Level" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
             b.GetComponent<LevelButtonController>()!.Init(SelectLevel, LevelsProfile.GetLevelPlayerInfoManager(n), n);
             b.SetActive(true);
         }

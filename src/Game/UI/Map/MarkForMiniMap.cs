@@ -195,9 +195,45 @@ public class MarkForMiniMap : Component
                 Blend = BlendMode.Transparent,
                 Facing = SpriteFacing.Fixed,
                 Color = Color,
+                Material = Unhazed(sprite?.Texture),
             }
         );
         return o;
+    }
+
+    private static readonly System.Collections.Generic.Dictionary<Texture2D, Material> unhazed = new();
+
+    // The map camera looks down from far above: the city's haze would wash every icon to the fog's colour.
+    private static Material? Unhazed(Texture2D? texture)
+    {
+        if (texture == null)
+            return null;
+        if (!unhazed.TryGetValue(texture, out Material? m))
+        {
+            m = new Material(Engine.Rendering.Effects.EffectMaterials.Get(texture, BlendMode.Transparent))
+            {
+                ReceivesFog = false,
+            };
+            unhazed[texture] = m;
+        }
+        return m;
+    }
+
+    /// <summary>Tints the drawn icon (and keeps the tint for when it is shown again).</summary>
+    protected void SetIconColor(Color color)
+    {
+        Color = color;
+        if (drawedIconSprite != null)
+            drawedIconSprite.Color = new Color(color.R, color.G, color.B, drawing ? color.A : 0f);
+    }
+
+    protected void SetIconSprite(Sprite? sprite)
+    {
+        if (drawedIconSprite != null)
+        {
+            drawedIconSprite.Texture = sprite?.Texture;
+            drawedIconSprite.Material = Unhazed(sprite?.Texture);
+        }
     }
 
     private void SetAlpha(float alpha)

@@ -209,6 +209,9 @@ public sealed class MiniMap : Component
     {
         if (MiniMapCamera == null || UserMark == null)
             return;
+        // During a metro trip a tap on the map chooses a station, not a way-mark.
+        if (Metro.MetroManager.InstanceExists && Metro.MetroManager.Instance.InMetro)
+            return;
         Vector3 p = MiniMapCamera.Transform.Position + pointerPosition;
         if (!CastDown(p, out RayHit hit))
             return;

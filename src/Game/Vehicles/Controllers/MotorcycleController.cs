@@ -224,6 +224,32 @@ public sealed class MotorcycleController : CarController
             DropFrom();
     }
 
+    /// <summary>Throws the rider off as a ragdoll carried on by the bike's speed, then takes him out of it.</summary>
+    public override void DropFrom()
+    {
+        PlayerInteractionsManager? pim = PlayerInteractionsManager.Instance;
+        if (pim == null || !pim.IsPossibleGetOut() || !SceneObject.ActiveInHierarchy)
+            return;
+        Run(Dropping(pim));
+    }
+
+    private IEnumerator Dropping(PlayerInteractionsManager pim)
+    {
+        Player.Player? p = player;
+        Body? body = MainRigidbody;
+        if (IsInitialized && p.Exists() && body != null)
+        {
+            body.Locks = BodyLocks.None;
+            p.Transform.Position += Vector3.Up;
+            p.Transform.SetParent(null, true);
+            pim.ResetCharacterHipsPlace();
+            p.ReplaceOnRagdoll(true, body.Velocity, false);
+            body.Locks = BodyLocks.None;
+            pim.GetOutFromVehicle(true);
+        }
+        yield return new Wait(DropFromTimeOut);
+    }
+
     public override void DeInit(Action? callbackAfterDeInit)
     {
         if (helm != null)

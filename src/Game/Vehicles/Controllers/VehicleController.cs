@@ -6,6 +6,7 @@ using Engine.Scenes;
 using Game.Camera;
 using Game.Core;
 using Game.Input;
+using Game.UI.Displays;
 using Game.Vehicles.Interiors;
 
 namespace Game.Vehicles.Controllers;
@@ -40,6 +41,11 @@ public abstract class VehicleController : Component
     public VehicleSpecific? VehicleSpecific;
     public bool engineEnabled = true;
 
+    public const string DrowningWarning = "You are drowning.";
+
+    // Looked up once a drive: the scene may have none.
+    private DangerIndicator? warning;
+
     public virtual VehicleType GetVehicleType() => VehicleType;
 
     public virtual void Init(DrivableVehicle vehicle)
@@ -57,6 +63,7 @@ public abstract class VehicleController : Component
         Controls.SetControlsByVehicle(GetVehicleType());
         SetCameraFollowTarget(vehicle);
         player = PlayerInteractionsManager.Instance?.Player;
+        warning = DangerIndicator.Instance;
         vehicle.ApplyCenterOfMass(vehicle.VehiclePoints.CenterOfMass);
         StartEngineSound(vehicle);
         IsInitialized = true;
@@ -102,10 +109,14 @@ public abstract class VehicleController : Component
         if (vehicle.IsSinking)
         {
             Drowning();
+            if (player.Exists() && warning.Exists() && !warning.IsActive)
+                warning.Activate(DrowningWarning);
         }
         else
         {
             EnableEngine();
+            if (player.Exists() && warning.Exists() && warning.IsActive)
+                warning.Deactivate();
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class DrivableBike : DrivableVehicle
 
     /// <summary>The rider skeleton the player's skeleton switches to.</summary>
     public Transform? metarig;
-    public SceneObject? BikeTrigger;
+    public BikeTrigger? BikeTrigger;
 
     public GraphPlayer? animator => GetComponent<GraphPlayer>();
 
@@ -36,13 +36,17 @@ public sealed class DrivableBike : DrivableVehicle
     public override void Drive(HitEntity driver)
     {
         base.Drive(driver);
-        BikeTrigger?.SetActive(true);
+        if (BikeTrigger != null)
+        {
+            BikeTrigger.SceneObject.SetActive(true);
+            BikeTrigger.Init();
+        }
     }
 
     public override void GetOut()
     {
         base.GetOut();
-        BikeTrigger?.SetActive(false);
+        BikeTrigger?.SceneObject.SetActive(false);
     }
 
     /// <summary>No impact damage on a bicycle: a hard touch throws the rider instead.</summary>

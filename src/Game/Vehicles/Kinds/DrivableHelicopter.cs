@@ -13,6 +13,8 @@ namespace Game.Vehicles.Kinds;
 /// </summary>
 public sealed class DrivableHelicopter : DrivableVehicle
 {
+    /// <summary>The pooled gun's template; the gun is out exactly while the helicopter is flown.</summary>
+    public Template? GunController;
     public SceneObject? MinigunPoint;
     public SceneObject[] RocketsPoints = System.Array.Empty<SceneObject>();
     public SceneObject? BigBlade;
@@ -24,6 +26,7 @@ public sealed class DrivableHelicopter : DrivableVehicle
     private float bladesRotateSpeed;
     private SoundSource? bladesAudioSource;
     private float maxBladeRotateSpeed = 20f;
+    private HelicopterGunController? gunControllerLocal;
 
     public float CurrentBladesRotateSpeed
     {
@@ -56,11 +59,24 @@ public sealed class DrivableHelicopter : DrivableVehicle
         base.Drive(driver);
         // The water check pauses while flown, until the helicopter is enabled again.
         StopAllRoutines();
+        if (GunController == null)
+            return;
+        HelicopterGunController gun = PoolManager
+            .Instance.GetFromPool(GunController)
+            .GetComponent<HelicopterGunController>()!;
+        gunControllerLocal = gun;
+        PoolManager.Instance.AddBeforeReturnEvent(gun.SceneObject, _ => gun.DeInit());
+        gun.Transform.SetParent(Transform, false);
+        gun.Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
+        gun.Init(this, driver);
     }
 
     public override void GetOut()
     {
         base.GetOut();
+        if (gunControllerLocal != null && PoolManager.HasInstance)
+            PoolManager.Instance.ReturnToPool(gunControllerLocal);
+        gunControllerLocal = null;
     }
 
     public override bool AddObstacle()

@@ -17,7 +17,7 @@ public sealed class DrivableMotorcycle : DrivableVehicle
     public const float SpeedForDrop = 5f;
     public const float DamageForDropMultipler = 0.003f;
 
-    public SceneObject? BikeTrigger;
+    public BikeTrigger? BikeTrigger;
 
     public override VehicleType GetVehicleType() => VehicleType.Motorbike;
 
@@ -51,13 +51,17 @@ public sealed class DrivableMotorcycle : DrivableVehicle
         base.Drive(driver);
         ApplyCenterOfMass(VehiclePoints.CenterOfMass);
         ConstraintsSetup(true);
-        BikeTrigger?.SetActive(true);
+        if (BikeTrigger != null)
+        {
+            BikeTrigger.SceneObject.SetActive(true);
+            BikeTrigger.Init();
+        }
     }
 
     public override void GetOut()
     {
         base.GetOut();
-        BikeTrigger?.SetActive(false);
+        BikeTrigger?.SceneObject.SetActive(false);
     }
 
     public override void StopVehicle()

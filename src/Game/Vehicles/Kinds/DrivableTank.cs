@@ -1,3 +1,4 @@
+using Engine.Maths;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -5,6 +6,7 @@ using Game.Core;
 using Game.Player;
 using Game.Population.Driving;
 using Game.Population.Status;
+using Game.Vehicles.Controllers;
 
 namespace Game.Vehicles.Kinds;
 
@@ -30,7 +32,42 @@ public sealed class DrivableTank : DrivableVehicle
     public SceneObject? MainGun;
     public SceneObject? MainGunOut;
 
+    /// <summary>The pooled gun, exactly while driven.</summary>
+    public TankGunController? gunControll;
+
     public override VehicleType GetVehicleType() => VehicleType.Tank;
+
+    public override void Drive(HitEntity driver)
+    {
+        base.Drive(driver);
+        if (GunController == null || gunControll != null)
+            return;
+        TankGunController gun = PoolManager.Instance.GetFromPool(GunController).GetComponent<TankGunController>()!;
+        gunControll = gun;
+        PoolManager.Instance.AddBeforeReturnEvent(gun.SceneObject, _ => gun.DeInit());
+        gun.Transform.SetParent(Transform, false);
+        gun.Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
+        gun.Init(this, driver);
+    }
+
+    public override void GetOut()
+    {
+        base.GetOut();
+        ReturnGun();
+    }
+
+    public override void DeInit()
+    {
+        base.DeInit();
+        ReturnGun();
+    }
+
+    private void ReturnGun()
+    {
+        if (gunControll != null && PoolManager.HasInstance)
+            PoolManager.Instance.ReturnToPool(gunControll);
+        gunControll = null;
+    }
 
     public override bool HasEnterAnimation() => false;
 

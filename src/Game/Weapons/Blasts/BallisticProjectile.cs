@@ -43,18 +43,6 @@ public partial class BallisticProjectile : Projectile, IContactBeginHandler
     public virtual void OnContactBegin(Contact contact) =>
         Touched(contact.OtherCollider, contact.FirstPoint.Point, contact.FirstPoint.Normal);
 
-    // A fast shot can meet a thin wall or a body between two steps: look ahead along this step's flight too.
-    protected override void OnStep()
-    {
-        if (spent || rigidBody == null)
-            return;
-        Vector3 v = rigidBody.Velocity;
-        float reach = v.Length * Engine.Scenes.Time.DeltaTime;
-        if (reach < 1e-4f || !Sweep.Ahead(this, v.Normalized, reach, out RayHit hit))
-            return;
-        Touched(hit.Collider, hit.Point, hit.Normal);
-    }
-
     /// <summary>The first touch: hurts what was touched, unless both sides are the player's, then bursts.</summary>
     protected virtual void Touched(Collider other, Vector3 point, Vector3 normal)
     {

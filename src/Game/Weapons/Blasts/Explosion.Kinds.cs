@@ -23,11 +23,16 @@ public sealed partial class Explosion
     private float PdoMultiplier => ForceMultipliers.PDO;
     private float HeavyVehicleMultiplier => ForceMultipliers.hevyVehicle;
 
-    private static Component? FindBodyPart(SceneObject o) => null;
+    private static Component? FindBodyPart(SceneObject o) => o.GetComponent<Hits.BodyPartDamageReciever>();
 
     private static Component? FindRagdollMark(SceneObject o) => o.GetComponent<RagdollMark>();
 
-    public void ExplodeBodyPart(Component? component) { }
+    /// <summary>A body part: the body that owns it takes the blast, once however many of its parts are in range.</summary>
+    public void ExplodeBodyPart(Component? component)
+    {
+        if (component is Hits.BodyPartDamageReciever part && part.RerouteEntity != null)
+            ExplodeHitEntity(part.RerouteEntity);
+    }
 
     /// <summary>A finished body's marked hips: pushed, never hurt.</summary>
     public void ExplodeRagdoll(Component? component)

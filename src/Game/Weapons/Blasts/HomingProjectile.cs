@@ -123,7 +123,6 @@ public sealed partial class HomingProjectile : Projectile, IContactBeginHandler
 
     protected override void OnStep()
     {
-        LookAhead();
         if (spent)
             return;
         Transform t = Transform;
@@ -200,17 +199,6 @@ public sealed partial class HomingProjectile : Projectile, IContactBeginHandler
             return;
         other.GetComponent<HitEntity>()?.OnHit(DamageType.Explosion, currentOwner, ProjectileDamage, point, normal, 0f);
         onHit();
-    }
-
-    // An armed rocket also looks ahead along this step's flight, so it cannot slip past what it should touch.
-    private void LookAhead()
-    {
-        if (spent || rigbody == null || sphereCollider == null || !sphereCollider.Enabled)
-            return;
-        Vector3 v = rigbody.Velocity;
-        float reach = v.Length * Time.DeltaTime;
-        if (reach > 1e-4f && Sweep.Ahead(this, v.Normalized, reach, out RayHit hit))
-            Touched(hit.Collider, hit.Point, hit.Normal);
     }
 
     public override void onHit()

@@ -13,7 +13,8 @@ namespace Playtest.Areas.Hero;
 
 /// <summary>
 /// In the city, the hero stands at the kerb beside the parked car; F sends him walking round its bonnet to the
-/// driver's door on the road side, and he sits at the wheel with the car's camera behind it; F takes him out again.
+/// driver's door on the road side (a touch of the stick takes the walk back), and he sits at the wheel with the
+/// car's camera behind it; W drives off and F takes him out again.
 /// </summary>
 public sealed class GetInCarScenario : Scenario
 {
@@ -42,6 +43,17 @@ public sealed class GetInCarScenario : Scenario
         Vector3 from = hero.Transform.Position;
         yield return d.Tap(Key.F);
         d.Check(hero.MoveToCar, "F sends him to the door");
+        // A touch of the stick takes the walk back from him.
+        yield return d.Seconds(0.3f);
+        d.Press(Key.S);
+        yield return d.WaitUntil(() => !hero.MoveToCar, 1f, "the stick to cancel the walk");
+        d.Release(Key.S);
+        yield return d.WaitUntil(() => hero.CurrentInputs.moveInput == Vector2.Zero, 2f, "the stick back at rest");
+        yield return d.Seconds(0.3f);
+        yield return d.WaitUntil(() => pim.GetInButtonShown, 5f, "the get-in button again");
+        from = hero.Transform.Position;
+        yield return d.Tap(Key.F);
+        d.Check(hero.MoveToCar, "F sends him to the door again");
         yield return d.Seconds(0.8f);
         d.Shot("02-walking-round");
         float walked = 0f;

@@ -12,7 +12,7 @@ using Playtest.Scenarios;
 
 namespace Playtest.Areas.Population;
 
-/// <summary>Someone steps out right in front of a moving car: the car cannot stop, and the person is thrown down.</summary>
+/// <summary>Someone steps out right in front of a moving car: the car cannot stop, and the person is thrown down, and unless the blow killed him he gets up again.</summary>
 public sealed class RunOverScenario : Scenario
 {
     public override string Area => "population";
@@ -40,6 +40,20 @@ public sealed class RunOverScenario : Scenario
         d.Shot("01-thrown");
         yield return d.Seconds(1.5f);
         d.Shot("02-lying");
+        if (status.Dead)
+            yield break;
+        yield return d.WaitUntil(
+            () => status.CurrentRagdoll == null && walker.SceneObject.ActiveInHierarchy,
+            15f,
+            "the person gets up again"
+        );
+        d.Check(
+            SceneObject.FindComponent<Game.Player.Ragdolls.RagdollWakeUper>() == null,
+            "the lying body is cleared away as he stands"
+        );
+        yield return d.Seconds(0.4f);
+        d.Shot("03-up");
+        d.Check(walker.CurrentController != null, "he stands with his controller again");
     }
 
     private static TrafficDriver? FastCar()

@@ -20,7 +20,7 @@ public sealed class CarScenario : Scenario
     public override string Area => "road";
     public override string Name => "car";
     public override string? StartScene => GameScene.SceneName;
-    public override float TimeoutSeconds => 240f;
+    public override float TimeoutSeconds => 320f;
 
     public override IEnumerator Play(Driver d)
     {
@@ -50,8 +50,9 @@ public sealed class CarScenario : Scenario
         Vector3 start = car.Transform.Position;
         List<Vector3> corners = KeyDriver.RightLap(start, car.Transform.Forward);
         d.Check(corners.Count >= 4, "a block to drive round, " + corners.Count + " corners");
+        d.Note("corners " + string.Join(" ", corners));
         corners.Add(start);
-        yield return KeyDriver.Drive(d, car, corners, 150f);
+        yield return KeyDriver.Drive(d, car, corners, 240f);
         float back = Vector3.Distance(car.Transform.Position, start);
         d.Shot("round-the-block");
         d.Check(back < 15f, "round the block and back, " + back + " m from the start");

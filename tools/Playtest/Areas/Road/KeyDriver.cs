@@ -103,19 +103,36 @@ public static class KeyDriver
         return corners;
     }
 
+    // The lane point just ahead of the car that leads on in its heading: the first node it drives through.
     private static RoadPoint Nearest(RoadPoint[] points, Vector3 from, Vector3 heading)
     {
+        Vector3 ahead = Flat(heading).Normalized;
         RoadPoint best = points[0];
-        float bestD = float.MaxValue;
+        float bestScore = float.MaxValue;
         foreach (RoadPoint p in points)
         {
-            float dist = Vector3.DistanceSquared(p.Point, from);
-            if (dist < bestD && p.RoadLinks.Length > 0)
+            Vector3 to = Flat(p.Point - from);
+            float forward = Vector3.Dot(to, ahead);
+            if (forward < 3f || !LeadsAlong(p, ahead))
+                continue;
+            float side = (to - ahead * forward).Length;
+            float score = side * 4f + forward;
+            if (score < bestScore)
             {
-                bestD = dist;
+                bestScore = score;
                 best = p;
             }
         }
         return best;
+    }
+
+    private static bool LeadsAlong(RoadPoint p, Vector3 ahead)
+    {
+        foreach (RoadLink l in p.RoadLinks)
+        {
+            if (Vector3.Dot(Flat(l.Link.Point - p.Point).Normalized, ahead) > 0.9f)
+                return true;
+        }
+        return false;
     }
 }

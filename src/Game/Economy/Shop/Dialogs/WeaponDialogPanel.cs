@@ -1,7 +1,9 @@
+using System;
 using Engine.UI;
 using Game.Economy.Equipment;
 using Game.Economy.Items;
 using Game.Player;
+using Game.UI;
 using Game.Weapons;
 
 namespace Game.Economy.Shop;
@@ -35,5 +37,42 @@ public sealed class WeaponDialogPanel : ShopDialogPanel
         if (currItem is GameItemWeapon weapon)
             StuffManager.Instance?.EquipWeapon(weapon, helper.SlotIndex, false);
         Deinit();
+    }
+
+    public override void BuySlot(DialogSlotHelper helper)
+    {
+        if (helper is DialogWeaponSlotHelper { RelatedSlot: WeaponSlot slot })
+            BuyWeaponSlot(slot.BuyToUnlock, null);
+    }
+
+    /// <summary>
+    /// Asks whether to buy the item that unlocks a weapon slot (its list price, in gems); Yes buys it, refreshes the
+    /// open slot dialog and runs the extra action. Yes is greyed when the slot cannot be bought or paid for.
+    /// </summary>
+    public static void BuyWeaponSlot(GameItem? weaponSlot, Action? additionalAction)
+    {
+        ShopManager? shop = ShopManager.Instance;
+        DilogusPanelsSet? dialogs = DilogusPanelsSet.Instance;
+        if (weaponSlot == null || shop == null || dialogs == null)
+            return;
+        bool refused = !shop.ItemAvailableForBuy(weaponSlot) || !ShopManager.EnoughMoneyToBuyItem(weaponSlot);
+        string message =
+            "Do you realy want to buy "
+            + weaponSlot.ShopVariables.Name
+            + " for "
+            + weaponSlot.ShopVariables.price
+            + " gems?";
+        dialogs.DisplayOffer(
+            "Buy slot?",
+            message,
+            () =>
+            {
+                shop.Buy(weaponSlot);
+                shop.UpdateDialogPanel(null);
+                additionalAction?.Invoke();
+            },
+            null,
+            refused
+        );
     }
 }

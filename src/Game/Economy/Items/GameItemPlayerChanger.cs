@@ -1,0 +1,67 @@
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Scenes;
+using Game.Economy.Equipment;
+using Game.Player;
+
+namespace Game.Economy.Items;
+
+/// <summary>
+/// A power-up that swaps the player's body for another while it runs, and gives him back his own when it stops.
+/// Only one runs at a time, and it needs room for the new body beside and above him.
+/// </summary>
+public sealed class GameItemPlayerChanger : GameItemPowerUp
+{
+    public Template? NewPlayerPrefab;
+
+    /// <summary>Metres: width, height and depth of the room the new body needs.</summary>
+    public Vector3 ModelSizeVector = new(1f, 2f, 1f);
+
+    public override bool CanBeEquiped
+    {
+        get
+        {
+            if (RemainingDuration <= 0 && CoolingDown)
+                return false;
+            if (isActive)
+                return true;
+            Game.Player.Player? player = PlayerManager.Instance?.Player;
+            return player != null && !player.Dead && HasRoom(player.Transform);
+        }
+    }
+
+    public override void Activate()
+    {
+        base.Activate();
+        var others = new System.Collections.Generic.List<GameItemPlayerChanger>();
+        foreach (GameItemPowerUp running in StuffManager.ActivePowerUps)
+            if (running is GameItemPlayerChanger changer && changer != this)
+                others.Add(changer);
+        foreach (GameItemPlayerChanger other in others)
+            other.Deactivate();
+        if (NewPlayerPrefab != null)
+            PlayerManager.Instance?.SwitchPlayer(NewPlayerPrefab);
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        PlayerManager.Instance?.ResetPlayer();
+    }
+
+    public override bool SameParametrWithOther(object[] parametrs) =>
+        parametrs.Length > 0 && parametrs[0] is Template t && t == NewPlayerPrefab;
+
+    /// <summary>Three rays from just above his feet must all miss: across him, up from him and through him.</summary>
+    private bool HasRoom(Transform player)
+    {
+        int mask = PlayerManager.Instance?.DefaulPlayerControllers?.ObstaclesLayerMask ?? Layers.Everything;
+        Vector3 o = player.Position + Vector3.Up * 0.05f;
+        Vector3 right = player.Right,
+            up = player.Up,
+            forward = player.Forward;
+        return !Engine.Physics.Physics.CastRay(o - right, right, out _, ModelSizeVector.X, mask, false)
+            && !Engine.Physics.Physics.CastRay(o, up, out _, ModelSizeVector.Y, mask, false)
+            && !Engine.Physics.Physics.CastRay(o - forward, forward, out _, ModelSizeVector.Z, mask, false);
+    }
+}

@@ -1,0 +1,81 @@
+using System;
+using System.Collections.Generic;
+using Content;
+using Content.City.Geometry;
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Scenes;
+using Game.Core;
+using Game.Vehicles;
+using Game.Vehicles.Kinds;
+using Game.Vehicles.Status;
+using Xunit;
+
+namespace Content.Tests.Vehicles;
+
+public sealed class VehicleModelsTests : IDisposable
+{
+    private readonly Runtime _rt = new();
+
+    public VehicleModelsTests()
+    {
+        GameContent.Register();
+        new SceneObject("Pools").Add(new PoolManager());
+        new SceneObject("Ground") { Layer = CityLayers.Terrain }.Add(
+            new BoxCollider { Size = new Vector3(400f, 1f, 400f), Center = new Vector3(0f, -0.5f, 0f) }
+        );
+    }
+
+    public void Dispose() => _rt.Dispose();
+
+    private static IEnumerable<(VehicleList, DrivableVehicle)> Models()
+    {
+        foreach (VehicleList model in Enum.GetValues<VehicleList>())
+        {
+            DrivableVehicle? v = Templates.Find(model.ToString())?.Get<DrivableVehicle>();
+            if (v != null)
+                yield return (model, v);
+        }
+    }
+
+    [Fact]
+    public void Every_model_can_seat_a_driver_and_take_hits_on_its_hull()
+    {
+        int count = 0;
+        foreach ((VehicleList model, DrivableVehicle v) in Models())
+        {
+            count++;
+            VehicleStatus? status = v.SceneObject.GetComponentInChildren<VehicleStatus>(true);
+            Assert.True(status != null && status.GetComponent<Collider>() != null, model + ": status on the hull");
+            Assert.True(status!.Health.Current > 0f && status.Health.Max > 0f, model + ": health");
+            Assert.True(v.MaxSpeed > 0f, model + ": top speed");
+            Assert.True(v.VehicleSpecificPrefab?.Name == model, model + ": its interior names it");
+            Transform? seat = v is DrivableBike bike ? bike.metarig : v.VehicleSpecificPrefab!.PlayerSkeleton;
+            Transform? rig = seat?.Name == "metarig" ? seat : seat?.Find("metarig");
+            Assert.True(rig?.Find("hips") != null, model + ": a seat rig with hips");
+            Assert.True(v.VehiclePoints.EnterFromPositions.Length == 5, model + ": five entry points");
+            if (v.Wheels != null && v.VehicleSubstrateColider != null)
+                Assert.True(
+                    v.Wheels.ActiveSelf && !v.VehicleSubstrateColider.ActiveSelf,
+                    model + ": parked on its wheels"
+                );
+        }
+        Assert.True(count >= 25, "models with templates: " + count);
+    }
+
+    [Fact]
+    public void A_helicopter_left_with_its_rotor_at_speed_s_stops_turning_after_s_seconds()
+    {
+        var heli = PoolManager
+            .Instance.GetFromPool(Templates.Find(VehicleList.Helicopter.ToString())!, Vector3.Up, Quaternion.Identity)
+            .GetComponent<DrivableHelicopter>()!;
+        heli.CurrentBladesRotateSpeed = 3f;
+        for (int i = 0; i < 145; i++)
+            _rt.Frame(0.02f);
+        Assert.True(heli.CurrentBladesRotateSpeed > 0f, "still turning at 2.9 s");
+        for (int i = 0; i < 10; i++)
+            _rt.Frame(0.02f);
+        Assert.True(heli.CurrentBladesRotateSpeed <= 0f, "stopped by 3.1 s");
+        Assert.Equal(0f, heli.MainRigidbody!.Drag, 3);
+    }
+}

@@ -1,0 +1,135 @@
+using System.Collections;
+using System.Collections.Generic;
+using Content.Population;
+using Content.Scenes;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Core;
+using Game.Economy.PickUps;
+using Game.Player;
+using Game.Population;
+using Game.Population.Controllers;
+using Game.Population.Driving;
+using Game.Population.Factions;
+using Game.Population.Npc;
+using Game.Population.Ragdolls;
+using Game.Population.Status;
+using Game.Population.Weapons;
+using Game.Traffic;
+using Game.Vehicles;
+using Game.Weapons;
+using Playtest.Areas.Road;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Population;
+
+/// <summary>
+/// In the game the hero beats up a passer-by: the fists hurt him, the super punch throws him down dead and he
+/// drops his money, the wanted stars rise, a police car drives to the hero along the streets, and the officer gets
+/// out and shoots at him.
+/// </summary>
+public sealed class CrimeScenario : Scenario
+{
+    public override string Area => "population";
+    public override string Name => "crime";
+    public override string? StartScene => GameScene.SceneName;
+
+    public override IEnumerator Play(Driver d)
+    {
+        yield return RoadSteps.TakeTodaysBonus(d);
+        Player hero = PlayerManager.CurrentPlayer!;
+        yield return d.Seconds(1f);
+        // Arranged: a passer-by stops right in front of the hero.
+        Vector3 at = hero.Transform.Position + hero.Transform.Forward * 1.3f;
+        BaseNPC victim = PoolManager
+            .Instance.GetFromPool(
+                People.Body(People.Civilians[2]),
+                at,
+                Quaternion.LookRotation(-hero.Transform.Forward)
+            )
+            .GetComponent<BaseNPC>()!;
+        victim.ChangeController(NPCControllerType.Simple);
+        var status = (HumanoidStatusNPC)victim.StatusNpc!;
+        // Arranged: one earlier crime on record, so this attack alone earns a star whoever deals the last blow.
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -1f);
+        yield return d.Seconds(0.5f);
+        d.Input.Press(MouseButton.Left);
+        yield return d.WaitUntil(() => status.Health.Current <= 38f, 12f, "the fists wear the passer-by down");
+        d.Input.Release(MouseButton.Left);
+        d.Shot("01-punches");
+        // The super punch's shockwave: again if he is still breathing where it threw him.
+        for (int blow = 0; blow < 3 && !status.Dead; blow++)
+        {
+            yield return d.Tap(Key.X);
+            for (float t = 0f; t < 2.5f && !status.Dead; t += Time.UnscaledDeltaTime)
+                yield return null;
+        }
+        d.Check(status.Dead, "the super punch finishes him");
+        yield return d.Frames(6);
+        d.Shot("02-thrown");
+        d.Check(SceneObject.FindComponent<RagdollMark>() != null, "he lies as a lifeless body");
+        MoneyPickup? money = SceneObject.FindComponent<MoneyPickup>();
+        d.Check(
+            money != null && Vector3.Distance(money.Transform.Position, hero.Transform.Position) < 6f,
+            "his money lies beside him"
+        );
+        TrafficManager traffic = TrafficManager.Instance;
+        yield return d.WaitUntil(() => traffic.CurrentStarsCount >= 1, 5f, "a wanted star for the attack");
+        yield return d.Seconds(1f);
+        d.Shot("03-wanted");
+        yield return d.WaitUntil(() => PoliceCar(traffic) != null, 15f, "a police car sets out");
+        Autopilot cop = PoliceCar(traffic)!;
+        d.Check(cop.IsWorking, "it chases the hero");
+        yield return d.WaitUntil(() => cop.DriverExit, 60f, "the police car stops by the hero and an officer gets out");
+        yield return d.Seconds(1f);
+        d.Shot("04-police");
+        // Turn round to the car: the officer comes at the hero.
+        Vector3 toCar = (cop.Transform.Position - hero.Transform.Position).Flat;
+        float turn = Vector3.SignedAngle(SceneCamera.Main!.Transform.Forward.Flat, toCar, Vector3.Up);
+        yield return d.Look(new Vector2(turn * 6f, 0f), 0.6f);
+        BaseNPC? officer = null;
+        yield return d.WaitUntil(() => (officer = Officer(hero)) != null, 5f, "the officer out of the car");
+        d.Shot("05-officer");
+        float health = hero.Health.Current;
+        yield return d.WaitUntil(
+            () => officer!.CurrentController is SmartHumanoidController { CurrentActionState: ActionState.Enemy },
+            5f,
+            "the officer takes the hero on"
+        );
+        var arms = officer!.GetComponentInChildren<SmartHumanoidWeaponController>()!;
+        d.Check(arms.CurrentWeapon is RangedWeapon, "he draws his pistol (" + arms.CurrentWeapon + ")");
+        yield return d.WaitUntil(() => hero.Health.Current < health - 5f, 10f, "the officer's shots land");
+        yield return d.Frames(3);
+        d.Shot("06-shooting");
+    }
+
+    private static BaseNPC? Officer(Player hero)
+    {
+        var all = new List<BaseNPC>();
+        SceneObject.FindComponents(all);
+        foreach (BaseNPC n in all)
+        {
+            bool police = n.StatusNpc != null && n.StatusNpc.Faction == Faction.Police;
+            if (
+                police
+                && n.SceneObject.ActiveInHierarchy
+                && Vector3.Distance(n.Transform.Position, hero.Transform.Position) < 40f
+            )
+                return n;
+        }
+        return null;
+    }
+
+    private static Autopilot? PoliceCar(TrafficManager traffic)
+    {
+        foreach (DrivableVehicle car in traffic.SpawnedVehicles)
+        {
+            Autopilot? pilot = car.SceneObject.GetComponentInChildren<Autopilot>();
+            if (pilot != null)
+                return pilot;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,106 @@
+using System;
+using System.Collections;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Navigation;
+using Engine.Scenes;
+using Game.Player;
+using Game.Vehicles;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Vehicles;
+
+/// <summary>Taking a vehicle and leaving it, as the vehicle scenarios share them.</summary>
+public static class Boarding
+{
+    /// <summary>The first vehicle of a model standing in the scene.</summary>
+    public static DrivableVehicle Find(VehicleList model) =>
+        SceneObject.Find(model + "(Clone)")?.GetComponent<DrivableVehicle>()
+        ?? throw new InvalidOperationException("no " + model + " in the scene");
+
+    /// <summary>
+    /// Arranged: the hero has walked up to within a couple of metres of the vehicle's door. F sends him to it and he
+    /// gets in, as a player would.
+    /// </summary>
+    public static IEnumerator Board(Driver d, DrivableVehicle v)
+    {
+        Player hero = PlayerManager.CurrentPlayer!;
+        Transform door = v.VehiclePoints.EnterFromPositions[0];
+        Vector3 near = door.Position + Vector3.Up * 0.2f;
+        hero.Transform.SetPositionAndRotation(near, Quaternion.LookRotation(door.Forward.Flat));
+        yield return d.WaitUntil(
+            () => NavigationSystem.Current.Surface?.IsBakedAt(near) != false,
+            15f,
+            "the walkable surface by the door"
+        );
+        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        yield return d.WaitUntil(() => pim.GetInButtonShown && pim.LastDrivableVehicle == v, 6f, "the get-in button");
+        yield return d.Tap(Key.F);
+        yield return d.WaitUntil(() => pim.inVehicle && !pim.MovePlayerToVehicle, 15f, "F to take the hero in");
+        yield return d.Seconds(1f);
+    }
+
+    /// <summary>F, once the get-out button shows, takes the hero out.</summary>
+    public static IEnumerator Leave(Driver d, DrivableVehicle v)
+    {
+        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        yield return d.WaitUntil(
+            () => pim.GetOutButtonShown,
+            10f,
+            "the get-out button, in " + pim.inVehicle + " controller " + (v.Controller != null)
+        );
+        yield return d.Tap(Key.F);
+        yield return d.WaitUntil(() => !pim.inVehicle, 5f, "F to take the hero out");
+        Player hero = PlayerManager.CurrentPlayer!;
+        yield return d.WaitUntil(() => !hero.Transform.IsChildOf(v.Transform), 6f, "the hero to step off");
+        yield return d.WaitUntil(() => v.Controller == null, 6f, "the vehicle to let its controller go");
+    }
+
+    /// <summary>Where a model is parked, its sector switched on or not.</summary>
+    public static Transform Spot(VehicleList model)
+    {
+        Transform root = SceneObject.Find("Parked vehicles")!.Transform;
+        for (int i = 0; i < root.ChildCount; i++)
+        {
+            if (root.GetChild(i).Name == "Spot " + model)
+                return root.GetChild(i);
+        }
+        throw new InvalidOperationException("no spot for " + model);
+    }
+
+    /// <summary>Arranged: the hero stands a few metres from a parked model, and its sector wakes round him.</summary>
+    public static IEnumerator GoTo(Driver d, VehicleList model, float metres)
+    {
+        Transform spot = Spot(model);
+        Vector3 at = spot.Position + spot.Rotation * new Vector3(metres, 1f, 0f);
+        yield return Teleport(d, at, Quaternion.LookRotation((spot.Position - at).Flat.Normalized));
+        yield return d.WaitUntil(
+            () => SceneObject.Find(model + "(Clone)") != null,
+            8f,
+            "the " + model + " at its spot"
+        );
+        yield return d.Seconds(1f);
+    }
+
+    /// <summary>
+    /// Arranged: the hero is across town. A jump is no fall through a wall, so the guard that sweeps his moves sits
+    /// it out.
+    /// </summary>
+    public static IEnumerator Teleport(Driver d, Vector3 to, Quaternion facing)
+    {
+        Player hero = PlayerManager.CurrentPlayer!;
+        var guard = hero.GetComponent<Game.Player.Death.DontGoThroughThings>();
+        if (guard != null)
+            guard.Enabled = false;
+        hero.Transform.SetPositionAndRotation(to, facing);
+        yield return d.Frames(3);
+        if (guard != null)
+            guard.Enabled = true;
+    }
+
+    /// <summary>km/h along the vehicle's nose.</summary>
+    public static float Speed(DrivableVehicle v) => Vector3.Dot(v.MainRigidbody!.Velocity, v.Transform.Forward) * 3.6f;
+
+    /// <summary>Degrees of roll, signed, in (-180, 180].</summary>
+    public static float Roll(DrivableVehicle v) => Mathx.DeltaAngle(0f, v.Transform.EulerAngles.Z);
+}
