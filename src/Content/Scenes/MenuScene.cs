@@ -26,6 +26,7 @@ public static class MenuScene
         SceneLoader controller = new SceneObject("Scene controller").Add(
             new SceneLoader { Loader = loader, SceneToLoad = Constants.Scenes.Game }
         );
+        controller.SceneObject.Add(new Game.Missions.Story.OpeningGate { Loader = controller });
         MenuScreen.Build(controller);
     }
 }

@@ -197,7 +197,7 @@ public static class LevelMissions
             yard.Facing
         );
         goal.Add(new level2_win());
-        MissionCar(start - along * 3f, yard.Facing);
+        MissionCar(parent, start - along * 3f, yard.Facing);
     }
 
     /// <summary>The deck's boards, edge rails and posts.</summary>
@@ -249,14 +249,17 @@ public static class LevelMissions
     }
 
     /// <summary>
-    /// The course's vehicle at the start line, tagged as the mission's. The course is ridden in a small car
-    /// for as long as the game's bicycles cannot be ridden.
+    /// The course's vehicle at the start line, kept there by a respawner and tagged as the mission's. The course is
+    /// ridden in a small car for as long as the game's bicycles cannot be ridden.
     /// </summary>
-    private static void MissionCar(Vector3 at, float yaw)
+    private static void MissionCar(Transform parent, Vector3 at, float yaw)
     {
         Template car =
             Templates.Find(VehicleList.Arancione.ToString()) ?? Templates.Find(VehicleList.Pregunta.ToString())!;
-        SceneObject o = PoolManager.Instance.GetFromPool(car, at + Vector3.Up * 0.3f, Quaternion.Euler(0f, yaw, 0f));
-        o.Tag = level_manager.BikeTag;
+        var spot = new SceneObject("Mission car spot", parent, false);
+        spot.Transform.SetPositionAndRotation(at + Vector3.Up * 0.3f, Quaternion.Euler(0f, yaw, 0f));
+        spot.Add(new ObjectRespawner { ObjectPrefab = car, RespawnTime = 0f });
+        spot.Add(new TagSpawned { SpawnedTag = level_manager.BikeTag, UntagOnReturn = true });
+        spot.SetActive(true);
     }
 }

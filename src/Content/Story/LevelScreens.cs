@@ -11,6 +11,7 @@ namespace Content.Story;
 public sealed class LevelScreens
 {
     public const string SkipBinding = "StorySkip";
+    public const string EndMissionBinding = "StoryEndMission";
 
     public SceneObject Canvas = null!;
     public SceneObject Level1Text = null!;
@@ -66,12 +67,13 @@ public sealed class LevelScreens
             HorizontalAlign.Center
         );
         s.Retry.At(0.5f, 0.5f, -170f, -110f);
+        Engine.Input.KeyBindings.Bind(EndMissionBinding, Engine.Input.Key.Backspace);
         s.GiveUp = ScreenKit.Button(
             s.Fail.Transform,
             "End mission",
             "END MISSION",
             null,
-            ScreenKeys.Back,
+            EndMissionBinding,
             300f,
             70f,
             false,

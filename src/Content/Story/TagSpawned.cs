@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Game.Core;
 using Game.Core.Stash;
 
 namespace Content.Story;
@@ -8,11 +9,17 @@ public sealed class TagSpawned : Component
 {
     public string SpawnedTag = "";
 
+    /// <summary>Pooled things lose the tag when they go back, so that nothing else in the pool wears it.</summary>
+    public bool UntagOnReturn;
+
     // After the respawner's own enable, which spawns.
     protected override void OnEnable()
     {
         SceneObject? spawned = GetComponent<ObjectRespawner>()?.ControlledObject;
-        if (spawned != null)
-            spawned.Tag = SpawnedTag;
+        if (spawned == null || spawned.CompareTag(SpawnedTag))
+            return;
+        spawned.Tag = SpawnedTag;
+        if (UntagOnReturn)
+            PoolManager.Instance.AddBeforeReturnEvent(spawned, returned => returned.Tag = "");
     }
 }

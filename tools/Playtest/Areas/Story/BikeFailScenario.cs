@@ -1,0 +1,97 @@
+using System.Collections;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.Storage;
+using Game.Missions.Story;
+using Game.Player;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Story;
+
+/// <summary>
+/// Falling off the bike course, twice: the game freezes under the failure panel, Retry starts the course over at
+/// its line; with three retries behind him the player may end the mission instead and go on in the city.
+/// </summary>
+public sealed class BikeFailScenario : Scenario
+{
+    public override string Area => "story";
+    public override string Name => "bike-fail";
+    public override string? StartScene => "Game";
+
+    public override void Arrange(Driver driver) => StoryArrange.After(1, retries: 2);
+
+    public override IEnumerator Play(Driver d)
+    {
+        yield return Road.RoadSteps.TakeTodaysBonus(d);
+        yield return d.Seconds(1f);
+        yield return FallOff(d);
+        level_manager course = level_manager.Instance!;
+        d.Check(!course.EndMission_Btn!.ActiveSelf, "after two retries there is no way out yet");
+        d.Shot("bike-fail-01-fell");
+        yield return d.Tap(Key.Enter);
+        yield return d.WaitUntil(
+            () => level_manager.Instance != null && level_manager.Instance != course,
+            20f,
+            "Retry to start the course over"
+        );
+        d.Check(Time.TimeScale == 1f, "time runs again");
+        d.Check(Preferences.GetInt(StoryFlags.EndMission, 0) == 3, "the retry is counted");
+        yield return d.Seconds(2f);
+        course = level_manager.Instance!;
+        Transform line = SceneObject.Find("Start line")!.Transform;
+        d.Check(
+            Vector3.Distance(PlayerManager.CurrentPlayer!.Transform.Position, line.Position) < 1.5f,
+            "the hero is back at the line"
+        );
+        // On foot this time: the failure zone takes a hero who steps off the course too.
+        yield return StoryDriving.WalkTo(
+            d,
+            line.Position + line.Forward * 16f + line.Right * 7f,
+            1f,
+            15f,
+            () => course.level_fail_panel!.ActiveSelf
+        );
+        yield return d.WaitUntil(() => course.level_fail_panel!.ActiveSelf, 5f, "the failure zone");
+        d.Check(course.EndMission_Btn!.ActiveSelf, "after three retries the mission can be ended");
+        d.Shot("bike-fail-02-end-mission");
+        yield return d.Tap(Key.Backspace);
+        yield return d.Seconds(2f);
+        d.Check(
+            Time.TimeScale == 1f && !course.level_fail_panel!.ActiveSelf,
+            "play goes on: "
+                + Time.TimeScale
+                + " "
+                + course.level_fail_panel!.ActiveSelf
+                + " "
+                + course.EndMission_Btn!.ActiveInHierarchy
+        );
+        d.Check(
+            !course.level2!.ActiveSelf && Preferences.GetInt(StoryFlags.Level_Save, 0) == 1,
+            "the course is put away, not done"
+        );
+        d.Check(
+            Vector3.Distance(PlayerManager.CurrentPlayer!.Transform.Position, course.ground_pos!.Position) < 2.5f,
+            "the hero is on the ground in the city"
+        );
+        d.Shot("bike-fail-03-free");
+    }
+
+    /// <summary>Up the ramp and over the deck's edge.</summary>
+    private static IEnumerator FallOff(Driver d)
+    {
+        yield return StoryDriving.GetIn(d);
+        level_manager course = level_manager.Instance!;
+        d.Press(Key.W);
+        yield return d.Seconds(3.5f);
+        d.Press(Key.D);
+        yield return d.WaitUntil(
+            () => course.level_fail_panel!.ActiveSelf,
+            20f,
+            "the car to fall into the failure zone"
+        );
+        d.Release(Key.D);
+        d.Release(Key.W);
+        d.Check(Time.TimeScale < 0.05f, "the game stands almost still under the failure panel");
+    }
+}
