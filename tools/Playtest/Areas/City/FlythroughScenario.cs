@@ -54,7 +54,7 @@ public sealed class FlythroughScenario : Scenario
         d.Check(Vector3.Distance(cam.Transform.Position, start) > 5f, "W flies the camera");
         GroundIsSolid(d, cam.Transform.Position);
 
-        CameraPath path = cam.SceneObject.Add(new CameraPath { Speed = 90f, TurnRate = 120f });
+        CameraPath path = cam.SceneObject.Add(new CameraPath { Speed = 160f, TurnRate = 200f });
         for (int i = 0; i < Stops.Length; i++)
         {
             var stop = Stops[i];
