@@ -31,8 +31,9 @@ public abstract class Scenario
     public virtual int Runs => 1;
 
     /// <summary>
-    /// Whether the play starts as a player who has been through the story's openings and level missions, in free
-    /// play: true for all but the story's own and the journey's, which start a fresh profile.
+    /// Whether the play starts as a returning player: the story's openings and level missions played, the machine
+    /// measured and the tutorial done, in free play. True for all but the story's own, the journey's and the soak's,
+    /// which start a fresh profile.
     /// </summary>
     public virtual bool AfterTheStory => Area is not ("story" or "journey" or "soak");
 

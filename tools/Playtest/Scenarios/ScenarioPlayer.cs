@@ -4,6 +4,7 @@ using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.Storage;
+using Game.Core;
 using Game.Missions.Story;
 
 namespace Playtest.Scenarios;
@@ -40,9 +41,12 @@ public sealed class ScenarioPlayer : IDisposable
         _script = new ScriptRunner(_scenario.Play(Driver));
     }
 
-    // The openings seen, the first-run grant paid, both level missions done: the city in free play.
+    // The openings seen, the first-run grant paid, both level missions done: the city in free play. The machine has
+    // been measured at the first launch and the tutorial's hints are done with.
     private static void StoryDone()
     {
+        BaseProfile.StoreValue(true, "PerformanceDetected");
+        BaseProfile.SkipTraining = true;
         Preferences.SetInt(StoryFlags.FirstNewCutsceneactive, 1);
         Preferences.SetInt(StoryFlags.Cutsceneactive, 1);
         Preferences.SetInt(StoryFlags.Cutsceneactive1, 1);
