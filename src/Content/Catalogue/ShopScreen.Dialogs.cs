@@ -85,7 +85,8 @@ public static partial class ShopScreen
             };
             var helper = SlotButton<DialogWeaponSlotHelper>(grid, caption, dialog);
             helper.SlotIndex = i;
-            helper.SceneObject.Name = "WeaponSlot " + i;
+            // Named by the slot counted from one, the fists' slot first.
+            helper.SceneObject.Name = "WeaponSlot " + (i + 1);
             helpers.Add(helper);
         }
         dialog.DialogHelpers = helpers.ToArray();
