@@ -73,25 +73,40 @@ public sealed unsafe partial class DesktopGraphicsDevice
     /// <summary>Runs the picture through the camera's effects (and edge smoothing) into its screen rectangle.</summary>
     private void ApplyEffects(CameraFrame f, int x, int y, int w, int h)
     {
-        int stages = CountEffects(f.Effects) + (f.AntiAliasing > 0 ? 1 : 0);
+        List<PostEffect>? effects = f.Effects;
+        // A grade that comes last rides along with the edge smoothing.
+        PostEffect? lastGrade = f.AntiAliasing > 0 ? LastGrade(effects) : null;
+        int stages = CountEffects(effects) + (f.AntiAliasing > 0 ? 1 : 0) - (lastGrade != null ? 1 : 0);
         GpuTarget src = _targetA!;
         Gl.Disable(GlConst.DepthTest);
         Gl.Disable(GlConst.CullFace);
         Gl.Disable(GlConst.Blend);
         Gl.DepthMask(0);
         int stage = 0;
-        List<PostEffect>? effects = f.Effects;
         for (int i = 0; effects != null && i < effects.Count; i++)
         {
             PostEffect e = effects[i];
-            if (!e.Enabled || !_effects.TryGetValue(e.ShaderName, out GpuProgram? p))
+            if (e == lastGrade || !e.Enabled || !_effects.TryGetValue(e.ShaderName, out GpuProgram? p))
                 continue;
             src = Stage(p, e, f, src, ++stage == stages, x, y, w, h);
         }
         if (f.AntiAliasing > 0)
-            Stage(_antialias, null, f, src, true, x, y, w, h);
+            Stage(lastGrade != null ? _gradedAntialias : _antialias, lastGrade, f, src, true, x, y, w, h);
         Gl.DepthMask(1);
         Gl.Enable(GlConst.DepthTest);
+    }
+
+    /// <summary>The last enabled effect when it is the colour grade, else null.</summary>
+    private PostEffect? LastGrade(List<PostEffect>? effects)
+    {
+        for (int i = effects == null ? -1 : effects.Count - 1; i >= 0; i--)
+        {
+            PostEffect e = effects![i];
+            if (!e.Enabled || !_effects.ContainsKey(e.ShaderName))
+                continue;
+            return e.ShaderName == ShaderLibrary.ColorGrade ? e : null;
+        }
+        return null;
     }
 
     private GpuTarget Stage(

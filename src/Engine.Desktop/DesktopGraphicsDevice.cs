@@ -34,6 +34,7 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
     private readonly GpuProgram _overlay;
     private readonly GpuProgram _copy;
     private readonly GpuProgram _antialias;
+    private readonly GpuProgram _gradedAntialias;
     private readonly uint _instanceBuffer;
     private readonly uint _emptyVao;
     private readonly uint _white;
@@ -66,6 +67,12 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
         _overlay = GpuProgram.Build("overlay", "overlay.vert", "overlay.frag", "");
         _copy = GpuProgram.Build("copy", "fullscreen.vert", "post_copy.frag", "");
         _antialias = GpuProgram.Build("antialias", "fullscreen.vert", "post_antialias.frag", "");
+        _gradedAntialias = GpuProgram.Build(
+            "graded antialias",
+            "fullscreen.vert",
+            "post_antialias.frag",
+            "#define GRADE\n"
+        );
         _effects[ShaderLibrary.ColorGrade] = GpuProgram.Build("grade", "fullscreen.vert", "post_colorgrade.frag", "");
         _effects[ShaderLibrary.Underwater] = GpuProgram.Build("water", "fullscreen.vert", "post_underwater.frag", "");
         _effects[ShaderLibrary.Crosshatch] = GpuProgram.Build("hatch", "fullscreen.vert", "post_crosshatch.frag", "");

@@ -171,11 +171,16 @@ public static class ControlsHud
         return (sw, aim);
     }
 
+    /// <summary>Canvas units from the top: the driver's row sits under the HUD's mini-map and map button.</summary>
+    private const float DriverRowY = -450f;
+
     private static void Blinkers(Transform t, System.Action left, System.Action right, System.Action hazard)
     {
-        Tap(t, "BlinkLeft", "LEFT", ControlKeys.BlinkLeft, TopRight, new Vector2(-330f, -80f), 64f).Clicked += left;
-        Tap(t, "Hazard", "HAZ", ControlKeys.Hazard, TopRight, new Vector2(-250f, -80f), 64f).Clicked += hazard;
-        Tap(t, "BlinkRight", "RIGHT", ControlKeys.BlinkRight, TopRight, new Vector2(-170f, -80f), 64f).Clicked += right;
+        Tap(t, "BlinkLeft", "LEFT", ControlKeys.BlinkLeft, TopRight, new Vector2(-330f, DriverRowY), 64f).Clicked +=
+            left;
+        Tap(t, "Hazard", "HAZ", ControlKeys.Hazard, TopRight, new Vector2(-250f, DriverRowY), 64f).Clicked += hazard;
+        Tap(t, "BlinkRight", "RIGHT", ControlKeys.BlinkRight, TopRight, new Vector2(-170f, DriverRowY), 64f).Clicked +=
+            right;
     }
 
     /// <summary>
@@ -203,7 +208,8 @@ public static class ControlsHud
     // The driver's camera and radio buttons, top right.
     private static void DriverButtons(Transform t)
     {
-        Tap(t, "CameraChange", "CAM", ControlKeys.Camera, TopRight, new Vector2(-410f, -80f), 64f).Clicked += CamChange;
+        Tap(t, "CameraChange", "CAM", ControlKeys.Camera, TopRight, new Vector2(-410f, DriverRowY), 64f).Clicked +=
+            CamChange;
         AxisButtons(
             t,
             "Radio",
@@ -212,7 +218,7 @@ public static class ControlsHud
             ControlKeys.RadioPrev,
             ControlKeys.RadioNext,
             TopRight,
-            new Vector2(-560f, -80f)
+            new Vector2(-560f, DriverRowY)
         );
     }
 

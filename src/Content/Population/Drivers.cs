@@ -120,33 +120,28 @@ public static class Drivers
     public static void Weigh(
         VehicleDriversWeight weights,
         Game.Vehicles.DrivableVehicle[] cars,
-        Game.Vehicles.DrivableVehicle? police
+        Game.Vehicles.DrivableVehicle? police,
+        Game.Vehicles.DrivableVehicle? tank = null
     )
     {
         weights.DefaultDriver = Seated[0];
-        weights.VehicleDistributions = new VehicleDriversWeight.VehicleDistribution[
-            cars.Length + (police != null ? 1 : 0)
-        ];
-        if (police != null)
+        var list = new System.Collections.Generic.List<VehicleDriversWeight.VehicleDistribution>();
+        // Officers drive the police's own vehicles.
+        foreach (Game.Vehicles.DrivableVehicle? service in new[] { police, tank })
         {
+            if (service == null)
+                continue;
             var officers = new PrefabDistribution();
             officers.Chances.Add(new PrefabDistribution.Chance(Officer.SceneObject.Template, 1f));
-            weights.VehicleDistributions[cars.Length] = new VehicleDriversWeight.VehicleDistribution
-            {
-                Vehicle = police,
-                Distribution = officers,
-            };
+            list.Add(new VehicleDriversWeight.VehicleDistribution { Vehicle = service, Distribution = officers });
         }
         for (int c = 0; c < cars.Length; c++)
         {
             var mix = new PrefabDistribution();
             foreach (DummyDriver d in Seated)
                 mix.Chances.Add(new PrefabDistribution.Chance(d.SceneObject.Template, 1f));
-            weights.VehicleDistributions[c] = new VehicleDriversWeight.VehicleDistribution
-            {
-                Vehicle = cars[c],
-                Distribution = mix,
-            };
+            list.Add(new VehicleDriversWeight.VehicleDistribution { Vehicle = cars[c], Distribution = mix });
         }
+        weights.VehicleDistributions = list.ToArray();
     }
 }

@@ -81,16 +81,29 @@ public static class PopulationLab
             traffic.m_CitizenSpawnVehicles.m_VehicleList.Add(car);
         VehicleDriversWeight weights = root.Add(new VehicleDriversWeight());
         DrivableVehicle? police = Templates.Find(VehicleList.Police.ToString())?.Get<DrivableVehicle>();
-        Drivers.Weigh(weights, cars.ToArray(), police);
+        DrivableVehicle? tank = Templates
+            .Find(Content.Vehicles.HeavyBuilder.TankModel.ToString())
+            ?.Get<DrivableVehicle>();
+        Drivers.Weigh(weights, cars.ToArray(), police, tank);
         traffic.VehicleDriversWeight = weights;
         Component? autopilot = Templates
             .Find(Content.Vehicles.PoliceBuilder.AutopilotName)
             ?.Get<Game.Population.Driving.Autopilot>();
         if (police == null || autopilot == null)
             return;
-        // One police car per star, the same car at every level until heavier ones join the lists.
-        var list = new SpawnVehicleList { m_AutoPilotPrefab = autopilot };
-        list.m_VehicleList.Add(police);
-        traffic.m_CopsSpawnList = new CopsSpawnLists { m_Details = new[] { list } };
+        traffic.m_CopsSpawnList = new CopsSpawnLists { m_Details = PoliceByStars(police, tank, autopilot) };
+        traffic.TankGunner = PoliceTank.Gunner;
+    }
+
+    /// <summary>One police car a star; at the top level tanks join the cars.</summary>
+    private static SpawnVehicleList[] PoliceByStars(DrivableVehicle police, DrivableVehicle? tank, Component autopilot)
+    {
+        var cars = new SpawnVehicleList { m_AutoPilotPrefab = autopilot };
+        cars.m_VehicleList.Add(police);
+        var top = new SpawnVehicleList { m_AutoPilotPrefab = autopilot };
+        top.m_VehicleList.Add(police);
+        if (tank != null)
+            top.m_VehicleList.Add(tank);
+        return new[] { cars, cars, cars, cars, top };
     }
 }

@@ -32,6 +32,8 @@ public static class QuestArrow
     {
         root.Layer = QuestTemplates.TriggerLayer;
         var body = new SceneObject("Body", root.Transform);
+        // Small enough to sit over his head without hiding the street ahead.
+        body.Transform.LocalScale = new Vector3(0.55f, 0.55f, 0.55f);
         body.Add(
             new MeshRenderer
             {
@@ -47,7 +49,7 @@ public static class QuestArrow
                 ReceiveShadows = false,
             }
         );
-        root.Add(new DirectionArrow { Shift = new Vector3(0f, 0.9f, 0f), AnimSpeed = 0.12f });
+        root.Add(new DirectionArrow { Shift = new Vector3(0f, 1.25f, 0f), AnimSpeed = 0.12f });
     }
 
     /// <summary>The outline extruded: top and bottom faces as fans from the shaft's middle, and flat sides.</summary>

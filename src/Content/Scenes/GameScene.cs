@@ -83,6 +83,7 @@ public static class GameScene
         QuestSetup.Build(SceneName);
         // The development panel (shown only in development builds) and the kill key.
         DevTools.DevToolsSetup.Place();
+        Story.CityStory.Place(hero);
     }
 
     private static void Sounds()

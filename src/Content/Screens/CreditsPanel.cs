@@ -64,6 +64,7 @@ public static class CreditsPanel
             new Vector2(MenuScreen.ColumnX, -60f),
             new Vector2(Width, Height)
         );
+        panel.SceneObject.Add(new Game.UI.Menu.ContentAnimation { content = card.Rect, posX = MenuScreen.ColumnX });
         UIRect view = ScreenKit.Fill(body.Transform, "CreditsView", 0f, 100f, 0f, 0f);
         view.SceneObject.Add(new UIImage { Color = new Color(0f, 0f, 0f, 0f) });
         view.SceneObject.Add(new UIMask { ShowGraphic = false });

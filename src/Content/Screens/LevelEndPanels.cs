@@ -33,6 +33,34 @@ public static class LevelEndPanels
             80f
         );
         header.At(0.5f, 1f, 0f, -60f);
+        if (name == "WinPanel")
+            Stars(card.Transform);
+        // The card's two halves sweep in from the sides, then the title pops up.
+        UIImage left = UIBuild.Image(
+            card.Transform,
+            "SweepLeft",
+            null,
+            new Color(accent.R, accent.G, accent.B, 0.18f),
+            380f,
+            8f
+        );
+        left.At(0.5f, 1f, -109f, -122f);
+        UIImage right = UIBuild.Image(
+            card.Transform,
+            "SweepRight",
+            null,
+            new Color(accent.R, accent.G, accent.B, 0.18f),
+            380f,
+            8f
+        );
+        right.At(0.5f, 1f, 45f, -122f);
+        panel.SceneObject.Add(
+            new Game.UI.Menu.LevelPanelAnimation
+            {
+                backgroundImages = new[] { left.Rect, right.Rect },
+                levelCompleteText = header.Rect,
+            }
+        );
         ScreenKit
             .Button(
                 card.Transform,
@@ -47,6 +75,36 @@ public static class LevelEndPanels
             )
             .At(0.5f, 0f, 0f, 70f);
         return panel;
+    }
+
+    // Three stars, lit for the stars the level earned.
+    private static void Stars(Transform card)
+    {
+        UIRect row = ScreenKit.Rect(card, "Stars", 240f, 64f);
+        row.At(0.5f, 1f, 0f, -170f);
+        var lit = new SceneObject[3];
+        for (int i = 0; i < 3; i++)
+        {
+            UIImage slot = UIBuild.Image(
+                row.Transform,
+                "StarSlot" + i,
+                Content.Art.Interface.Icons.Get(Content.Art.Interface.IconKind.Star),
+                new Color(1f, 1f, 1f, 0.15f),
+                60f,
+                60f
+            );
+            slot.At(0.5f, 0.5f, (i - 1) * 76f, 0f);
+            UIImage star = UIBuild.Image(
+                slot.Transform,
+                "Star",
+                Content.Art.Interface.Icons.Get(Content.Art.Interface.IconKind.Star),
+                Color.White,
+                60f,
+                60f
+            );
+            lit[i] = star.SceneObject;
+        }
+        row.SceneObject.Add(new Game.UI.Levels.WinnerStarsController { Stars = lit });
     }
 
     private static void Leave(HudScreen.Parts parts) => parts.Root.ExitInMenu();

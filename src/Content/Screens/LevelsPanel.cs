@@ -97,6 +97,7 @@ public static class LevelsPanel
             new Vector2(MenuScreen.ColumnX, -60f),
             new Vector2(Width, Height)
         );
+        panel.SceneObject.Add(new Game.UI.Menu.ContentAnimation { content = card.Rect, posX = MenuScreen.ColumnX });
         UIRect grid = ScreenKit.Rect(body.Transform, "LevelGrid", Width - 2f * ScreenStyle.Margin, 2f * Tile + 60f);
         grid.At(0.5f, 1f, 0f, 0f);
         grid.SceneObject.Add(

@@ -175,12 +175,39 @@ public static class MenuScreen
             w: 300f
         );
         hint.Rect.Place(new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(ColumnX, 40f), new Vector2(300f, 24f));
-        FollowCard(main.Transform);
+        UIRect follow = FollowCard(main.Transform);
+        // On showing, the name drops in and the follow card slides up, each with a little spring.
+        main.SceneObject.Add(
+            new Game.UI.Menu.MenuButtonAnimations
+            {
+                animationObject = new[] { follow },
+                moveFromPos = Entries(new Vector2(0f, -260f)),
+                time = Times(0.6f),
+                delay = Times(0.25f),
+            }
+        );
         return main;
     }
 
     /// <summary>The follow-us card at the bottom right: two pages to follow, and a money bonus for the first visit.</summary>
-    private static void FollowCard(Transform main)
+    // The entries are looked up by the object's place among its siblings: give every place the same one.
+    private static Vector2[] Entries(Vector2 from)
+    {
+        var all = new Vector2[16];
+        for (int i = 0; i < all.Length; i++)
+            all[i] = from;
+        return all;
+    }
+
+    private static float[] Times(float t)
+    {
+        var all = new float[16];
+        for (int i = 0; i < all.Length; i++)
+            all[i] = t;
+        return all;
+    }
+
+    private static UIRect FollowCard(Transform main)
     {
         UIImage card = ScreenKit.Panel(main, "FollowCard", 560f, 132f, ScreenStyle.Glass);
         card.Rect.Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-48f, 48f), new Vector2(560f, 132f));
@@ -226,6 +253,7 @@ public static class MenuScreen
                 HorizontalAlign.Center
             )
             .At(0f, 0f, 292f, 20f);
+        return card.Rect;
     }
 
     /// <summary>Until this machine has been measured, the menu hands over to the benchmark before anything else.</summary>

@@ -13,7 +13,7 @@ namespace Content.Screens;
 public static class SettingsPanel
 {
     public const float Width = 780f;
-    public const float Height = 700f;
+    public const float Height = 800f;
     public const float RowStep = 92f;
 
     public static PanelAnimator Build(Transform root, MenuPanelManager panels, PanelAnimator back)
@@ -23,9 +23,10 @@ public static class SettingsPanel
         card.Rect.Place(
             new Vector2(0f, 0.5f),
             new Vector2(0f, 0.5f),
-            new Vector2(MenuScreen.ColumnX, -60f),
+            new Vector2(MenuScreen.ColumnX, -110f),
             new Vector2(Width, Height)
         );
+        panel.SceneObject.Add(new Game.UI.Menu.ContentAnimation { content = card.Rect, posX = MenuScreen.ColumnX });
 
         UISlider sound = VolumeRow(body.Transform, "Sound", "Sound", 0f, SoundManager.SoundType.Sound);
         UISlider music = VolumeRow(body.Transform, "Music", "Music", -RowStep, SoundManager.SoundType.Music);
@@ -35,6 +36,7 @@ public static class SettingsPanel
         view.SceneObject.Add(new QualitySlider { slider = view });
         UISlider traffic = SliderRow(body.Transform, "Traffic", "Traffic", -4f * RowStep, 3f, 10f);
         traffic.SceneObject.Add(new TrafficSlider());
+        TutorialRow(body.Transform, -5f * RowStep);
 
         UIButton backButton = ScreenKit.Button(
             card.Transform,
@@ -61,7 +63,19 @@ public static class SettingsPanel
     {
         UISlider slider = SliderRow(body, name, label, y, 0f, 1f);
         slider.SceneObject.Add(new SoundSliderController { SoundType = channel });
+        // On and off beside the volume: off silences the channel, on brings it back (to half if it was at nothing).
+        UIToggle on = UIBuild.Toggle(slider.Transform.Parent!, name + "Toggle", "", true, 52f, 52f);
+        on.At(0f, 0.5f, 200f, 0f);
+        on.SceneObject.Add(new SoundButtonToggle { Type = channel, ValueSlider = slider });
         return slider;
+    }
+
+    private static void TutorialRow(Transform body, float y)
+    {
+        UIRect row = Row(body, "Tutorial", "Tutorial hints", y);
+        UIToggle on = UIBuild.Toggle(row.Transform, "TutorialToggle", "", true, 52f, 52f);
+        on.At(1f, 0.5f, 0f, 0f);
+        on.SceneObject.Add(new Game.Missions.Training.TrainingToggle { toggle = on });
     }
 
     private static UIRect Row(Transform body, string name, string label, float y)

@@ -147,7 +147,8 @@ public static class BankDistrict
             (BuildingStyle.Tower, new Rect(130f, 240f, 36f, 36f), 64f, 270f, false),
         };
         var chunks = new ChunkMeshes();
-        var builder = new BuildingBuilder(m, chunks);
+        // The district is small: its roof furniture is drawn with the buildings.
+        var builder = new BuildingBuilder(m, chunks, chunks);
         SceneObject solids = Part(root, "Building solids", CityLayers.SimpleStaticObject);
         for (int i = 0; i < table.Length; i++)
         {

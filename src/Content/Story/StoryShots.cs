@@ -66,6 +66,50 @@ public static class StoryShots
         return o;
     }
 
+    /// <summary>
+    /// A tour of still viewpoints, one frame each, the camera held by the scene throughout; every frame opens from
+    /// a dark frame. Shown, it plays; hidden, it stops and hands the camera back.
+    /// </summary>
+    public static SceneObject Tour(
+        Transform parent,
+        string name,
+        Vector3[] viewpoints,
+        float secondsEach,
+        SceneObject controls
+    )
+    {
+        var o = new SceneObject(name, parent, false);
+        var frames = new CutsceneManager.Frame[viewpoints.Length];
+        for (int i = 0; i < viewpoints.Length; i++)
+        {
+            var anchor = new SceneObject("Viewpoint " + i, o.Transform);
+            anchor.Transform.Position = viewpoints[i];
+            CustscenCameraControl camera = new SceneObject("Camera step " + i, o.Transform).Add(
+                new CustscenCameraControl { CameraMode = Templates.Find(CameraName), CameraPosition = anchor.Transform }
+            );
+            AnimatePanel hold = new SceneObject("Hold step " + i, o.Transform).Add(
+                new AnimatePanel
+                {
+                    IsMainAction = true,
+                    TimeOut = secondsEach,
+                    StartColor = new Color(0f, 0f, 0f, 1f),
+                    EndColor = new Color(0f, 0f, 0f, 0f),
+                    Speed = 2f,
+                }
+            );
+            frames[i] = new CutsceneManager.Frame
+            {
+                Name = name + " " + i,
+                Scenes = [camera, hold],
+                Time = secondsEach + 3f,
+                EndMainAction = true,
+            };
+        }
+        CutsceneManager manager = o.Add(new CutsceneManager { Scenes = frames });
+        o.Add(new StoryShot { Manager = manager, HideDuring = [controls] });
+        return o;
+    }
+
     /// <summary>Shows a caption from one time to another after its owner is shown.</summary>
     public static void Caption(SceneObject owner, SceneObject caption, float from, float to)
     {

@@ -88,7 +88,8 @@ public static class TwoWheelerBuilder
                 BikeTrigger = Trigger(o, MotoAxle + MotoWheel),
             }
         );
-        VehicleFrame.Points(o, bike, 0.75f, new Vector3(0f, 1f, -0.3f), new Vector3(0f, 0.55f, 0f), true);
+        // The rider's weight sits over the rear wheel: enough lean pulls the front up.
+        VehicleFrame.Points(o, bike, 0.75f, new Vector3(0f, 1f, -0.3f), new Vector3(0f, 0.6f, -0.3f), true);
     }
 
     private static void MotorbikeInterior(SceneObject o, VehicleList model, Color paint)
@@ -227,7 +228,7 @@ public static class TwoWheelerBuilder
             }
         );
         VehicleFrame.Hull(o, hull, new Vector3(0f, hullY, 0f), health, new Vector3(0f, hullY + 0.1f, 0.3f));
-        VehicleFrame.Source(o, new Vector3(0.8f, 1.4f, 2.2f), new Vector3(0f, 0.7f, 0f));
+        VehicleFrame.Source(o, new Vector3(1.2f, 1.4f, 2.2f), new Vector3(0f, 0.7f, 0f));
     }
 
     // Something to stand on once the rider has left and the wheels are off: wide, as if on its side stand.
@@ -240,8 +241,9 @@ public static class TwoWheelerBuilder
         t.Add(
             new BoxCollider
             {
-                Size = new Vector3(0.5f, 0.5f, 0.35f),
-                Center = new Vector3(0f, 0.8f, front + 0.2f),
+                // Chest high ahead of the bars: it meets what the rider would, not the road under a hard stop.
+                Size = new Vector3(0.5f, 0.45f, 0.35f),
+                Center = new Vector3(0f, 1.05f, front + 0.1f),
                 IsTrigger = true,
             }
         );

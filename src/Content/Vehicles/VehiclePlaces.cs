@@ -18,12 +18,15 @@ public static class VehiclePlaces
     {
         var root = new SceneObject("Parked vehicles");
         var spots = new List<SceneObject>();
-        GarageBuilder.Place(plan);
+        // The garage's spot too: a car pooled while its sector slept stands there again on the way back.
+        spots.Add(GarageBuilder.Place(plan).MainRespawner!.SceneObject);
         VehicleLab.StreetSpot(out Vector3 at, out Quaternion heading);
         Vector3 ahead = heading * Vector3.Forward,
             kerb = heading * Vector3.Left;
-        spots.Add(Spot(root, VehicleList.ShadowFighter, at + ahead * 22f + kerb * 0.8f, heading));
-        spots.Add(Spot(root, VehicleList.Bike, at - ahead * 7f + kerb * 0.8f, heading));
+        // Side by side behind the start, facing back down the street, clear of the car parked ahead.
+        Quaternion back = heading * Quaternion.Euler(0f, 180f, 0f);
+        spots.Add(Spot(root, VehicleList.ShadowFighter, at - ahead * 12f + kerb * 0.2f, back));
+        spots.Add(Spot(root, VehicleList.Bike, at - ahead * 12f - kerb * 1.6f, back));
         Place yard = plan.Place(PlaceKind.BikeCourse);
         Quaternion yardFacing = Quaternion.Euler(0f, yard.Facing, 0f);
         Vector3 across = yardFacing * Vector3.Right;

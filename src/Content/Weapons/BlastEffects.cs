@@ -1,3 +1,4 @@
+using Content.Art.Effects;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Rendering.Effects;
@@ -18,99 +19,72 @@ public static class BlastEffects
 
     private static void BuildFireball(SceneObject o, float scale)
     {
-        o.Add(
-            new ParticleEmitter
-            {
-                Looping = false,
-                Duration = 0.3f,
-                RatePerSecond = 0f,
-                Bursts = new[] { new EmitterBurst(0f, (int)(26 * scale) + 6) },
-                Lifetime = new FloatRange(0.35f, 0.7f),
-                Speed = new FloatRange(2f * scale, 7f * scale),
-                Size = new FloatRange(1.2f * scale, 2.4f * scale),
-                SizeOverLife = Curve.Linear(0f, 0.6f, 1f, 1.6f),
-                Shape = EmitterShape.Sphere,
-                ShapeRadius = 0.6f * scale,
-                Drag = 2.5f,
-                Spin = new FloatRange(-90f, 90f),
-                Tint = new ColorRange(new Color(1f, 0.85f, 0.45f), new Color(1f, 0.5f, 0.15f)),
-                ColorOverLife = ColorGradient.Between(new Color(1f, 0.8f, 0.4f, 1f), new Color(0.8f, 0.2f, 0.05f, 0f)),
-                Material = EffectMaterials.Get(EffectTextures.SmokePuff, BlendMode.Additive),
-                MaxParticles = 64,
-            }
+        ParticleEmitter fire = EffectLooks.Glow(
+            new Color(1f, 0.8f, 0.4f),
+            new Color(0.8f, 0.2f, 0.05f),
+            new FloatRange(0.35f, 0.7f),
+            new FloatRange(1.2f * scale, 2.4f * scale),
+            64
         );
-        var smoke = new SceneObject("Smoke", o.Transform);
-        smoke.Add(
-            new ParticleEmitter
-            {
-                Looping = false,
-                Duration = 0.5f,
-                RatePerSecond = 0f,
-                Bursts = new[]
-                {
-                    new EmitterBurst(0.05f, (int)(18 * scale) + 4),
-                    new EmitterBurst(0.25f, (int)(8 * scale) + 2),
-                },
-                Lifetime = new FloatRange(1.6f, 2.8f),
-                Speed = new FloatRange(1f * scale, 4f * scale),
-                Size = new FloatRange(1.6f * scale, 2.8f * scale),
-                SizeOverLife = Curve.Linear(0f, 0.7f, 1f, 2.2f),
-                Shape = EmitterShape.Hemisphere,
-                ShapeRadius = 0.8f * scale,
-                Drag = 1.5f,
-                Drift = new Vector3(0.3f, 1.2f, 0f),
-                Spin = new FloatRange(-30f, 30f),
-                Tint = new ColorRange(new Color(0.28f, 0.26f, 0.25f, 0.8f), new Color(0.42f, 0.4f, 0.38f, 0.7f)),
-                ColorOverLife = ColorGradient.Between(
-                    new Color(0.3f, 0.28f, 0.27f, 0.8f),
-                    new Color(0.55f, 0.53f, 0.5f, 0f)
-                ),
-                Material = EffectMaterials.Get(EffectTextures.SmokePuff, BlendMode.Transparent),
-                MaxParticles = 48,
-            }
+        fire.Material = EffectMaterials.Get(EffectTextures.SmokePuff, BlendMode.Additive);
+        fire.Speed = new FloatRange(2f * scale, 7f * scale);
+        fire.SizeOverLife = Curve.Linear(0f, 0.6f, 1f, 1.6f);
+        fire.Shape = EmitterShape.Sphere;
+        fire.ShapeRadius = 0.6f * scale;
+        fire.Drag = 2.5f;
+        fire.Spin = new FloatRange(-90f, 90f);
+        fire.Tint = new ColorRange(new Color(1f, 0.85f, 0.45f), new Color(1f, 0.5f, 0.15f));
+        o.Add(PlayedWhenTaken((int)(26 * scale) + 6, 0.3f, fire));
+        ParticleEmitter smoke = EffectLooks.Smoke(
+            new Color(0.3f, 0.28f, 0.27f, 0.8f),
+            new FloatRange(1.6f, 2.8f),
+            new FloatRange(1.6f * scale, 2.8f * scale),
+            2.2f,
+            48
         );
-        smoke.Transform.LocalRotation = Quaternion.Euler(-90f, 0f, 0f);
-        var sparks = new SceneObject("Sparks", o.Transform);
-        sparks.Add(
-            new ParticleEmitter
-            {
-                Looping = false,
-                Duration = 0.2f,
-                RatePerSecond = 0f,
-                Bursts = new[] { new EmitterBurst(0f, (int)(40 * scale) + 8) },
-                Lifetime = new FloatRange(0.5f, 1.2f),
-                Speed = new FloatRange(8f * scale, 18f * scale),
-                Size = new FloatRange(0.05f, 0.1f),
-                Shape = EmitterShape.Sphere,
-                GravityScale = 1.2f,
-                Look = ParticleLook.Stretched,
-                StretchSpeed = 0.04f,
-                Tint = new Color(1f, 0.8f, 0.4f),
-                ColorOverLife = ColorGradient.Between(new Color(1f, 0.9f, 0.5f, 1f), new Color(1f, 0.35f, 0.1f, 0f)),
-                Material = EffectMaterials.Get(EffectTextures.Spark, BlendMode.Additive),
-                MaxParticles = 96,
-            }
+        smoke.SizeOverLife = Curve.Linear(0f, 0.7f, 1f, 2.2f);
+        smoke.Speed = new FloatRange(1f * scale, 4f * scale);
+        smoke.Shape = EmitterShape.Hemisphere;
+        smoke.ShapeRadius = 0.8f * scale;
+        smoke.Drag = 1.5f;
+        smoke.Drift = new Vector3(0.3f, 1.2f, 0f);
+        smoke.Spin = new FloatRange(-30f, 30f);
+        smoke.Tint = new ColorRange(new Color(0.28f, 0.26f, 0.25f, 0.8f), new Color(0.42f, 0.4f, 0.38f, 0.7f));
+        PlayedWhenTaken(0, 0.5f, smoke);
+        // A second, thinner roll of smoke after the first.
+        smoke.Bursts = new[]
+        {
+            new EmitterBurst(0.05f, (int)(18 * scale) + 4),
+            new EmitterBurst(0.25f, (int)(8 * scale) + 2),
+        };
+        var cloud = new SceneObject("Smoke", o.Transform);
+        cloud.Add(smoke);
+        cloud.Transform.LocalRotation = Quaternion.Euler(-90f, 0f, 0f);
+        ParticleEmitter sparks = EffectLooks.Sparks(
+            new Color(1f, 0.9f, 0.5f),
+            new Color(1f, 0.35f, 0.1f),
+            new FloatRange(0.5f, 1.2f),
+            new FloatRange(8f * scale, 18f * scale),
+            new FloatRange(0.05f, 0.1f),
+            96
         );
-        var ring = new SceneObject("Ring", o.Transform);
-        ring.Add(
-            new ParticleEmitter
-            {
-                Looping = false,
-                Duration = 0.1f,
-                RatePerSecond = 0f,
-                Bursts = new[] { new EmitterBurst(0f, 1) },
-                Lifetime = 0.45f,
-                Speed = 0f,
-                Size = 6f * scale,
-                SizeOverLife = Curve.Linear(0f, 0.2f, 1f, 1.6f),
-                Shape = EmitterShape.Point,
-                Look = ParticleLook.Flat,
-                Tint = new Color(1f, 0.9f, 0.7f, 0.6f),
-                ColorOverLife = ColorGradient.Between(new Color(1f, 0.9f, 0.7f, 0.6f), new Color(1f, 0.8f, 0.6f, 0f)),
-                Material = EffectMaterials.Get(EffectTextures.Ring, BlendMode.Additive),
-                MaxParticles = 2,
-            }
+        sparks.Shape = EmitterShape.Sphere;
+        sparks.GravityScale = 1.2f;
+        sparks.StretchSpeed = 0.04f;
+        new SceneObject("Sparks", o.Transform).Add(PlayedWhenTaken((int)(40 * scale) + 8, 0.2f, sparks));
+        ParticleEmitter ring = EffectLooks.Glow(
+            new Color(1f, 0.9f, 0.7f, 0.6f),
+            new Color(1f, 0.8f, 0.6f),
+            0.45f,
+            6f * scale,
+            2
         );
+        ring.Material = EffectMaterials.Get(EffectTextures.Ring, BlendMode.Additive);
+        ring.Speed = 0f;
+        ring.SizeOverLife = Curve.Linear(0f, 0.2f, 1f, 1.6f);
+        ring.Shape = EmitterShape.Point;
+        ring.Look = ParticleLook.Flat;
+        new SceneObject("Ring", o.Transform).Add(PlayedWhenTaken(1, 0.1f, ring));
         var glow = new SceneObject("Glow", o.Transform);
         glow.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
         glow.Add(
@@ -125,31 +99,30 @@ public static class BlastEffects
         glow.Add(new LightFade { Seconds = 0.6f, From = 3.5f });
     }
 
+    /// <summary>A one-off burst that plays as the pooled blast is taken, over the given seconds.</summary>
+    private static ParticleEmitter PlayedWhenTaken(int count, float seconds, ParticleEmitter e)
+    {
+        Bursts.OneShot(count, e);
+        e.PlayOnEnable = true;
+        e.Duration = seconds;
+        return e;
+    }
+
     private static void BuildShockwave(SceneObject o)
     {
-        o.Add(
-            new ParticleEmitter
-            {
-                Looping = false,
-                Duration = 0.2f,
-                RatePerSecond = 0f,
-                Bursts = new[] { new EmitterBurst(0f, 24) },
-                Lifetime = new FloatRange(0.5f, 0.9f),
-                Speed = new FloatRange(5f, 9f),
-                Size = new FloatRange(0.8f, 1.4f),
-                SizeOverLife = Curve.Linear(0f, 0.5f, 1f, 2f),
-                Shape = EmitterShape.Circle,
-                ShapeRadius = 0.5f,
-                Drag = 3f,
-                Tint = new Color(0.7f, 0.65f, 0.58f, 0.6f),
-                ColorOverLife = ColorGradient.Between(
-                    new Color(0.72f, 0.66f, 0.6f, 0.6f),
-                    new Color(0.8f, 0.76f, 0.7f, 0f)
-                ),
-                Material = EffectMaterials.Get(EffectTextures.SmokePuff, BlendMode.Transparent),
-                MaxParticles = 32,
-            }
+        ParticleEmitter dust = EffectLooks.Smoke(
+            new Color(0.72f, 0.66f, 0.6f, 0.6f),
+            new FloatRange(0.5f, 0.9f),
+            new FloatRange(0.8f, 1.4f),
+            2f,
+            32
         );
+        dust.SizeOverLife = Curve.Linear(0f, 0.5f, 1f, 2f);
+        dust.Speed = new FloatRange(5f, 9f);
+        dust.Shape = EmitterShape.Circle;
+        dust.ShapeRadius = 0.5f;
+        dust.Drag = 3f;
+        o.Add(PlayedWhenTaken(24, 0.2f, dust));
         o.Transform.LocalRotation = Quaternion.Euler(-90f, 0f, 0f);
     }
 }

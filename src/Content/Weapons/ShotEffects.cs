@@ -61,47 +61,30 @@ public static class ShotEffects
     public static SceneObject MuzzleBurst(string name, Transform parent, Color core)
     {
         var o = new SceneObject(name, parent);
-        o.Add(
-            Bursts.OneShot(
-                6,
-                new ParticleEmitter
-                {
-                    Lifetime = new FloatRange(0.06f, 0.1f),
-                    Speed = new FloatRange(2f, 6f),
-                    Size = new FloatRange(0.16f, 0.32f),
-                    SizeOverLife = Curve.Linear(0f, 1f, 1f, 0.3f),
-                    Shape = EmitterShape.Cone,
-                    ConeAngle = 12f,
-                    ShapeRadius = 0.02f,
-                    Tint = core,
-                    ColorOverLife = ColorGradient.Between(core, new Color(core.R, core.G * 0.5f, 0.1f, 0f)),
-                    Material = EffectMaterials.Get(EffectTextures.SoftDisc, BlendMode.Additive),
-                    MaxParticles = 48,
-                }
-            )
+        ParticleEmitter fire = EffectLooks.Glow(
+            core,
+            new Color(core.R, core.G * 0.5f, 0.1f),
+            new FloatRange(0.07f, 0.12f),
+            new FloatRange(0.24f, 0.46f),
+            48
         );
-        var smoke = new SceneObject("Smoke", o.Transform);
-        smoke.Add(
-            Bursts.OneShot(
-                3,
-                new ParticleEmitter
-                {
-                    Lifetime = new FloatRange(0.5f, 0.9f),
-                    Speed = new FloatRange(0.4f, 1.2f),
-                    Size = new FloatRange(0.12f, 0.22f),
-                    SizeOverLife = Curve.Linear(0f, 1f, 1f, 3.5f),
-                    ConeAngle = 25f,
-                    Drift = new Vector3(0f, 0.5f, 0f),
-                    Tint = new Color(0.7f, 0.7f, 0.72f, 0.35f),
-                    ColorOverLife = ColorGradient.Between(
-                        new Color(0.75f, 0.75f, 0.78f, 0.35f),
-                        new Color(0.85f, 0.85f, 0.88f, 0f)
-                    ),
-                    Material = EffectMaterials.Get(EffectTextures.SmokePuff, BlendMode.Transparent),
-                    MaxParticles = 24,
-                }
-            )
+        fire.Speed = new FloatRange(2f, 6f);
+        fire.SizeOverLife = Curve.Linear(0f, 1f, 1f, 0.3f);
+        fire.Shape = EmitterShape.Cone;
+        fire.ConeAngle = 12f;
+        fire.ShapeRadius = 0.02f;
+        o.Add(Bursts.OneShot(9, fire));
+        ParticleEmitter smoke = EffectLooks.Smoke(
+            new Color(0.75f, 0.75f, 0.78f, 0.35f),
+            new FloatRange(0.5f, 0.9f),
+            new FloatRange(0.12f, 0.22f),
+            3.5f,
+            24
         );
+        smoke.Speed = new FloatRange(0.4f, 1.2f);
+        smoke.ConeAngle = 25f;
+        smoke.Drift = new Vector3(0f, 0.5f, 0f);
+        new SceneObject("Smoke", o.Transform).Add(Bursts.OneShot(3, smoke));
         return o;
     }
 
@@ -109,69 +92,52 @@ public static class ShotEffects
     public static SceneObject ImpactPuff(Transform parent)
     {
         var o = new SceneObject("Impact", parent);
-        o.Add(
-            Bursts.OneShot(
-                8,
-                new ParticleEmitter
-                {
-                    Lifetime = new FloatRange(0.15f, 0.35f),
-                    Speed = new FloatRange(3f, 7f),
-                    Size = new FloatRange(0.03f, 0.06f),
-                    Shape = EmitterShape.Hemisphere,
-                    GravityScale = 1f,
-                    Look = ParticleLook.Stretched,
-                    StretchSpeed = 0.03f,
-                    Tint = new Color(1f, 0.85f, 0.5f),
-                    ColorOverLife = ColorGradient.Between(new Color(1f, 0.9f, 0.6f, 1f), new Color(1f, 0.5f, 0.2f, 0f)),
-                    Material = EffectMaterials.Get(EffectTextures.Spark, BlendMode.Additive),
-                    MaxParticles = 64,
-                }
-            )
+        ParticleEmitter sparks = EffectLooks.Sparks(
+            new Color(1f, 0.9f, 0.6f),
+            new Color(1f, 0.5f, 0.2f),
+            new FloatRange(0.15f, 0.35f),
+            new FloatRange(3f, 7f),
+            new FloatRange(0.05f, 0.09f),
+            64
         );
-        var dust = new SceneObject("Dust", o.Transform);
-        dust.Add(
-            Bursts.OneShot(
-                4,
-                new ParticleEmitter
-                {
-                    Lifetime = new FloatRange(0.4f, 0.8f),
-                    Speed = new FloatRange(0.5f, 1.5f),
-                    Size = new FloatRange(0.12f, 0.25f),
-                    SizeOverLife = Curve.Linear(0f, 1f, 1f, 2.5f),
-                    Shape = EmitterShape.Hemisphere,
-                    Tint = new Color(0.62f, 0.58f, 0.52f, 0.5f),
-                    ColorOverLife = ColorGradient.Between(
-                        new Color(0.65f, 0.6f, 0.55f, 0.5f),
-                        new Color(0.7f, 0.66f, 0.6f, 0f)
-                    ),
-                    Material = EffectMaterials.Get(EffectTextures.SmokePuff, BlendMode.Transparent),
-                    MaxParticles = 32,
-                }
-            )
+        sparks.Shape = EmitterShape.Hemisphere;
+        sparks.StretchSpeed = 0.03f;
+        o.Add(Bursts.OneShot(12, sparks));
+        ParticleEmitter dust = EffectLooks.Smoke(
+            new Color(0.65f, 0.6f, 0.55f, 0.5f),
+            new FloatRange(0.4f, 0.8f),
+            new FloatRange(0.18f, 0.34f),
+            2.5f,
+            32
         );
+        dust.Speed = new FloatRange(0.5f, 1.5f);
+        dust.Shape = EmitterShape.Hemisphere;
+        new SceneObject("Dust", o.Transform).Add(Bursts.OneShot(4, dust));
         return o;
     }
 
     /// <summary>The bullet's streak: one fast stretched particle along the shot.</summary>
-    private static ParticleEmitter Trace() =>
-        new()
-        {
-            PlayOnEnable = false,
-            Looping = false,
-            Duration = 0.05f,
-            RatePerSecond = 0f,
-            Bursts = new[] { new EmitterBurst(0f, 1) },
-            Lifetime = 0.12f,
-            Speed = 320f,
-            Size = 0.035f,
-            Shape = EmitterShape.Point,
-            Look = ParticleLook.Stretched,
-            StretchLength = 1f,
-            StretchSpeed = 0.025f,
-            Tint = new Color(1f, 0.92f, 0.7f, 0.9f),
-            Material = EffectMaterials.Get(EffectTextures.Spark, BlendMode.Additive),
-            MaxParticles = 64,
-        };
+    private static ParticleEmitter Trace()
+    {
+        ParticleEmitter e = Bursts.OneShot(
+            1,
+            new ParticleEmitter
+            {
+                Lifetime = 0.12f,
+                Speed = 320f,
+                Size = 0.05f,
+                Shape = EmitterShape.Point,
+                Look = ParticleLook.Stretched,
+                StretchLength = 1f,
+                StretchSpeed = 0.025f,
+                Tint = new Color(1f, 0.92f, 0.7f, 1f),
+                Material = EffectMaterials.Get(EffectTextures.Spark, BlendMode.Additive),
+                MaxParticles = 64,
+            }
+        );
+        e.Duration = 0.05f;
+        return e;
+    }
 
     private static Polyline Beam(Color color, float width) =>
         new()

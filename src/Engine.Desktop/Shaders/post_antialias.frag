@@ -1,8 +1,30 @@
-// Edge smoothing: where neighbours differ in brightness, blend along the edge.
+// Edge smoothing: where neighbours differ in brightness, blend along the edge. With GRADE, the colour grade is
+// applied to the smoothed colour in the same pass, saving a full-screen pass when a view has both.
 in vec2 vUv;
 uniform sampler2D _MainTex;
 uniform vec4 _ScreenResolution;
 out vec4 fragColor;
+#ifdef GRADE
+uniform float _Exposure;
+uniform float _Contrast;
+uniform float _Saturation;
+uniform vec4 _Tint;
+uniform float _Vignette;
+#endif
+
+vec4 finish(vec3 c)
+{
+#ifdef GRADE
+    c = c * _Exposure;
+    c = (c - 0.5) * _Contrast + 0.5;
+    float grey = dot(c, vec3(0.299, 0.587, 0.114));
+    c = mix(vec3(grey), c, _Saturation) * _Tint.rgb;
+    vec2 d = vUv - 0.5;
+    c *= 1.0 - _Vignette * smoothstep(0.2, 0.8, dot(d, d) * 2.0);
+    c = clamp(c, 0.0, 1.0);
+#endif
+    return vec4(c, 1.0);
+}
 
 float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
 
@@ -18,11 +40,11 @@ void main()
     float range = max(max(max(ln, ls), max(le, lw)), lm) - min(min(min(ln, ls), min(le, lw)), lm);
     if (range < 0.06)
     {
-        fragColor = vec4(m, 1.0);
+        fragColor = finish(m);
         return;
     }
     vec2 dir = normalize(vec2(-(ln - ls), le - lw) + 1e-5);
     vec3 a = texture(_MainTex, vUv + dir * t * 0.6).rgb;
     vec3 b = texture(_MainTex, vUv - dir * t * 0.6).rgb;
-    fragColor = vec4(mix(m, (a + b) * 0.5, clamp(range * 4.0, 0.0, 0.75)), 1.0);
+    fragColor = finish(mix(m, (a + b) * 0.5, clamp(range * 4.0, 0.0, 0.75)));
 }

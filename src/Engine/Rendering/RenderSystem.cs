@@ -341,7 +341,7 @@ public sealed class RenderSystem : IEngineSystem
                     SubmitRenderer(r, b, f.Backdrop, null, frame);
                 continue;
             }
-            bool reach = InReach(c, q, layer, b, eye);
+            bool reach = InReach(c, q, layer, r.DrawDistance, b, eye);
             bool seen = reach && view.Intersects(b);
             bool casts = reach && f.Shadows && r.CastShadows && CastsIntoView(f, b, shadow, view, eye);
             if (seen)
@@ -356,7 +356,7 @@ public sealed class RenderSystem : IEngineSystem
             if ((mask & (1 << k.Key.Layer)) == 0)
                 continue;
             Bounds b = k.Mesh.Bounds;
-            bool reach = !k.Key.Backdrop && InReach(c, q, k.Key.Layer, b, eye);
+            bool reach = !k.Key.Backdrop && InReach(c, q, k.Key.Layer, k.Key.DrawDistance, b, eye);
             bool seen = k.Key.Backdrop ? backdrop.Intersects(b) : reach && view.Intersects(b);
             bool casts = reach && f.Shadows && k.Key.CastShadows && CastsIntoView(f, b, shadow, view, eye);
             if (seen)
@@ -387,9 +387,11 @@ public sealed class RenderSystem : IEngineSystem
     private static bool CastsIntoView(CameraFrame f, in Bounds b, in Frustum shadow, in Frustum view, Vector3 eye) =>
         shadow.Intersects(b) && ShadowReach.Reaches(b, f.SunDirection, view, eye, f.ShadowDistance);
 
-    private static bool InReach(SceneCamera c, QualityLevel q, int layer, Bounds b, Vector3 eye)
+    private static bool InReach(SceneCamera c, QualityLevel q, int layer, float own, Bounds b, Vector3 eye)
     {
         float limit = c.LayerDrawDistances[layer];
+        if (own > 0f && (limit <= 0f || own < limit))
+            limit = own;
         limit = limit > 0f ? MathF.Min(limit * q.DrawDistanceScale, c.FarClip) : c.FarClip;
         return b.SqrDistance(eye) <= limit * limit;
     }

@@ -33,6 +33,12 @@ public abstract class Renderer : Component, Engine.Animation.IVisibilitySource
     /// <summary>Part of the skyline: drawn in an early pass with the camera's backdrop far plane.</summary>
     public bool Backdrop;
 
+    /// <summary>
+    /// Metres beyond which this renderer is not drawn, scaled like the layers' distances; 0 leaves it to its layer.
+    /// Small details of big things (roof clutter, trims) drop out before the things they sit on.
+    /// </summary>
+    public float DrawDistance;
+
     /// <summary>True when a camera drew this renderer in the last drawn frame.</summary>
     public virtual bool IsVisible => SeenFrame >= (Runtime.HasCurrent ? Runtime.Current.FrameCount - 1 : 0);
 

@@ -35,7 +35,8 @@ internal sealed class StaticBatcher
                 r.ReceiveShadows,
                 r.Backdrop,
                 cx,
-                cz
+                cz,
+                r.DrawDistance
             );
             if (!_byKey.TryGetValue(key, out StaticChunk? chunk))
             {

@@ -79,5 +79,6 @@ internal readonly record struct StaticChunkKey(
     bool ReceiveShadows,
     bool Backdrop,
     int CellX,
-    int CellZ
+    int CellZ,
+    float DrawDistance
 );

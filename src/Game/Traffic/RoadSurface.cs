@@ -13,7 +13,7 @@ namespace Game.Traffic;
 public static class RoadSurface
 {
     /// <summary>Half a car's width and a little more: paths keep this far from the road's edge.</summary>
-    public const float CarRadius = 1.2f;
+    public const float CarRadius = 1.8f;
 
     public static NavSettings Settings =>
         new()

@@ -6,8 +6,11 @@ using Engine.Scenes;
 using Game.Core;
 using Game.Population;
 using Game.Population.Driving;
+using Game.Population.Factions;
 using Game.Population.Npc;
+using Game.Population.Police;
 using Game.Vehicles;
+using Game.Vehicles.Kinds;
 using Game.Vehicles.Status;
 
 namespace Game.Traffic;
@@ -95,10 +98,37 @@ public sealed partial class TrafficManager
             autopilot.InitChase(body);
             if (currentCopsVehicleCount >= maxCopsVehicle)
                 lastCopsSpawnTime = Time.Now;
+            if (vehicle is DrivableTank)
+                ManTurret(vehicle, autopilot);
         }
         else if (brain is TrafficDriver driver)
             driver.Init(body, vehicle.VehiclePoints.TrafficDriverPosition ?? vehicle.Transform, point, dest, line);
         return 1;
+    }
+
+    /// <summary>A police tank gets a gunner for its turret, who leaves with the tank.</summary>
+    private void ManTurret(DrivableVehicle tank, Autopilot autopilot)
+    {
+        if (TankGunner == null)
+            return;
+        PoolManager pools = PoolManager.Instance;
+        AutoPilotGunController? gunner = pools.GetFromPool(TankGunner).GetComponent<AutoPilotGunController>();
+        if (gunner == null)
+            return;
+        gunner.Transform.SetParent(tank.Transform, false);
+        gunner.Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
+        gunner.m_AutoPilot = autopilot;
+        gunner.m_RelationManager = FactionsManager.Instance.m_RelationManager;
+        gunner.Setup();
+        pools.AddBeforeReturnEvent(tank, _ => ReleaseGunner(gunner));
+    }
+
+    private static void ReleaseGunner(AutoPilotGunController gunner)
+    {
+        gunner.DeInit();
+        gunner.m_AutoPilot = null;
+        if (PoolManager.HasInstance)
+            PoolManager.Instance.ReturnToPool(gunner);
     }
 
     /// <summary>

@@ -31,6 +31,9 @@ public sealed partial class TrafficManager : Component
     /// <summary>Extra pull-back of lanes at a crossroad.</summary>
     public float OffsetFromCrossRoadPoint;
 
+    /// <summary>The gunner every police tank takes aboard.</summary>
+    public Template? TankGunner;
+
     public int MaxCountVehicles = 5;
     public int MaxCountPedestrians = 5;
 

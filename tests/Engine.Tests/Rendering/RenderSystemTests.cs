@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -28,6 +29,39 @@ public sealed class RenderSystemTests : RenderFixture
         QualitySettings.Define(new[] { new QualityLevel("Short") { DrawDistanceScale = 0.5f } }, 0);
         Frame();
         Assert.Equal(new[] { "near" }, Device.Opaque.ToArray());
+    }
+
+    [Fact]
+    public void ARenderersOwnDrawDistanceDropsItBeforeItsLayerDoesButNeverReachesFarther()
+    {
+        Layers.Define(9, "Props");
+        SceneCamera c = CameraAt(Vector3.Zero, Quaternion.Identity, far: 100f);
+        c.LayerDrawDistances[9] = 40f;
+        Box("short, near", new Vector3(0f, 0f, 10f), layer: 9).DrawDistance = 20f;
+        Box("short, past it", new Vector3(0f, 0f, 30f), layer: 9).DrawDistance = 20f;
+        Box("long, past the layer", new Vector3(0f, 0f, 60f), layer: 9).DrawDistance = 80f;
+        Box("own only", new Vector3(0f, 0f, 50f)).DrawDistance = 60f;
+        var stone = new Material("stone");
+        // Static details merge apart from the rest of their square, so they can drop out alone.
+        Box("wall", new Vector3(2f, 0f, 30f), stone, isStatic: true, layer: 9);
+        var detail = new SceneObject("detail") { Layer = 9 };
+        detail.Transform.Position = new Vector3(3f, 0f, 30f);
+        detail.Add(
+            new MeshRenderer
+            {
+                Mesh = MeshBuilder.Box(Vector3.One),
+                Material = stone,
+                IsStatic = true,
+                DrawDistance = 20f,
+            }
+        );
+        Frame();
+        Assert.Equal(
+            new[] { "own only", "short, near" },
+            Sorted(Device.Opaque.ToArray()).Where(n => !n.StartsWith("Static")).ToArray()
+        );
+        Assert.Equal(2, Render.StaticChunkCount);
+        Assert.Equal(1, Device.Opaque.Count(n => n.StartsWith("Static")));
     }
 
     [Fact]

@@ -15,11 +15,14 @@ public sealed class BuildingBuilder
 
     private readonly CityMaterials _m;
     private readonly ChunkMeshes _chunks;
+    private readonly ChunkMeshes _roofDetails;
 
-    public BuildingBuilder(CityMaterials m, ChunkMeshes chunks)
+    /// <param name="roofDetails">Where what stands on the roofs goes: it is drawn less far than the buildings.</param>
+    public BuildingBuilder(CityMaterials m, ChunkMeshes chunks, ChunkMeshes roofDetails)
     {
         _m = m;
         _chunks = chunks;
+        _roofDetails = roofDetails;
     }
 
     public void Build(Building b, int index)
@@ -56,7 +59,7 @@ public sealed class BuildingBuilder
         if (b.Style == BuildingStyle.Hospital)
             Cross(b);
         foreach (RoofItem item in b.Roof)
-            RoofFurniture.Add(_chunks, _m, item, hash++);
+            RoofFurniture.Add(_roofDetails, _m, item, hash++);
         if (b.Screen is VideoScreen s)
             Screen(s);
     }

@@ -35,8 +35,18 @@ public sealed class ChunkMeshes
         return b;
     }
 
-    /// <summary>One static object per part, under the parent, on a layer; solid parts collide as their mesh.</summary>
-    public void Emit(SceneObject parent, string name, int layer, bool castShadows, bool solid = false)
+    /// <summary>
+    /// One static object per part, under the parent, on a layer; solid parts collide as their mesh. A draw distance
+    /// above 0 drops the parts sooner than their layer does.
+    /// </summary>
+    public void Emit(
+        SceneObject parent,
+        string name,
+        int layer,
+        bool castShadows,
+        bool solid = false,
+        float drawDistance = 0f
+    )
     {
         foreach (var key in _order)
         {
@@ -55,6 +65,7 @@ public sealed class ChunkMeshes
                     Material = key.Item3,
                     IsStatic = true,
                     CastShadows = castShadows,
+                    DrawDistance = drawDistance,
                 }
             );
             if (solid)

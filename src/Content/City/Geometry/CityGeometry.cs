@@ -11,6 +11,9 @@ namespace Content.City.Geometry;
 /// </summary>
 public static class CityGeometry
 {
+    /// <summary>Metres: tanks, air units and aerials on the roofs are a few pixels beyond this.</summary>
+    public const float RoofDetailDistance = 150f;
+
     public static SceneObject Build(CityPlan plan) => Build(plan, out _);
 
     /// <summary>Builds the city; <paramref name="propGroups"/> are its props' groups, one per sector of the grid.</summary>
@@ -27,7 +30,8 @@ public static class CityGeometry
         ground.Emit(groundRoot, "Ground", CityLayers.Terrain, castShadows: false, solid: true);
 
         var buildings = new ChunkMeshes();
-        var builder = new BuildingBuilder(m, buildings);
+        var roofDetails = new ChunkMeshes();
+        var builder = new BuildingBuilder(m, buildings, roofDetails);
         var solids = new SceneObject("Building solids", root.Transform) { Layer = CityLayers.SimpleStaticObject };
         for (int i = 0; i < plan.Buildings.Count; i++)
         {
@@ -36,6 +40,13 @@ public static class CityGeometry
         }
         var buildingRoot = new SceneObject("Buildings", root.Transform) { Layer = CityLayers.SimpleStaticObject };
         buildings.Emit(buildingRoot, "Buildings", CityLayers.SimpleStaticObject, castShadows: true);
+        roofDetails.Emit(
+            buildingRoot,
+            "Roof details",
+            CityLayers.SimpleStaticObject,
+            castShadows: true,
+            drawDistance: RoofDetailDistance
+        );
 
         var small = new ChunkMeshes();
         var structures = new SceneObject("Structures", root.Transform) { Layer = CityLayers.ComplexStaticObject };

@@ -1,3 +1,5 @@
+using Engine.Maths;
+using Engine.Physics;
 using Engine.Scenes;
 
 namespace Game.Missions.Story;
@@ -26,9 +28,13 @@ public static class StoryObjects
     {
         if (!o.Exists() || marker == null)
             return;
-        if (withRotation)
-            o!.Transform.SetPositionAndRotation(marker.Position, marker.Rotation);
-        else
-            o!.Transform.Position = marker.Position;
+        Quaternion rotation = withRotation ? marker.Rotation : o.Transform.Rotation;
+        // A body is moved while switched off, so that it arrives rather than travels.
+        bool solid = o.GetComponent<Body>() != null && o.ActiveSelf;
+        if (solid)
+            o.SetActive(false);
+        o.Transform.SetPositionAndRotation(marker.Position, rotation);
+        if (solid)
+            o.SetActive(true);
     }
 }

@@ -14,6 +14,9 @@ public sealed class StoryShot : Component
     /// <summary>Hidden while the shot runs.</summary>
     public SceneObject[] HideDuring = Array.Empty<SceneObject>();
 
+    /// <summary>What the story does once the shot is over, however it ended.</summary>
+    public Action? Finished;
+
     protected override void OnEnable()
     {
         if (Manager == null || Manager.Inited)
@@ -29,5 +32,9 @@ public sealed class StoryShot : Component
             Manager.StopAllFrame();
     }
 
-    private void Ended() => StoryObjects.SetAll(HideDuring, true);
+    private void Ended()
+    {
+        StoryObjects.SetAll(HideDuring, true);
+        Finished?.Invoke();
+    }
 }

@@ -8,7 +8,6 @@ using Game.Player.Ragdolls;
 using Game.Player.Sensors;
 using Game.Population.Factions;
 using Game.Population.Ragdolls;
-using RagdollMark = Game.Population.Ragdolls.RagdollMark;
 
 namespace Game.Population.Status;
 
@@ -173,8 +172,8 @@ public class HumanoidStatusNPC : BaseStatusNPC
         else
         {
             Transform? hips = GetRagdollHips();
-            if (hips != null && hips.SceneObject.GetComponent<RagdollMark>() == null)
-                hips.SceneObject.Add(new RagdollMark());
+            if (hips != null)
+                Game.Player.Ragdolls.RagdollWakeUper.SetupRagdollMark(hips.SceneObject);
             if (RagdollDestroyTime > 0f)
                 PoolManager.Instance.ReturnToPoolWithDelay(made, RagdollDestroyTime);
         }
@@ -185,8 +184,8 @@ public class HumanoidStatusNPC : BaseStatusNPC
     {
         currentWakeUper = null;
         Transform? hips = GetRagdollHips();
-        if (hips != null && hips.SceneObject.GetComponent<RagdollMark>() == null)
-            hips.SceneObject.Add(new RagdollMark());
+        if (hips != null)
+            Game.Player.Ragdolls.RagdollWakeUper.SetupRagdollMark(hips.SceneObject);
         if (RagdollDestroyTime > 0f)
             PoolManager.Instance.ReturnToPoolWithDelay(ragdoll, RagdollDestroyTime);
     }

@@ -132,7 +132,12 @@ public sealed class QualityManager : Component
             camera.FarClip = farClip;
     }
 
-    private static SceneCamera? Camera() => GameCamera?.Invoke() ?? SceneCamera.Main;
+    // Only the view of play takes the view distance: the menu's and the benchmark's backdrops circle the city from
+    // far out and would shrink to a skyline at the lowest distance.
+    private static SceneCamera? Camera() =>
+        GameCamera != null ? GameCamera()
+        : SceneFlow.ActiveScene.Name == "Game" ? SceneCamera.Main
+        : null;
 
     public static void ChangeQuality(int level, bool setNow)
     {

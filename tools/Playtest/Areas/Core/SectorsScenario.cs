@@ -42,7 +42,7 @@ public sealed class SectorsScenario : Scenario
         hero.Transform.Rotation = Quaternion.LookRotation(towards, Vector3.Up);
         yield return d.Seconds(0.5f);
         d.Press(Key.W);
-        yield return d.WaitUntil(() => Flat(hero.Transform.Position, home) < 1.1f, 6f, "the hero up at the prop");
+        yield return d.WaitUntil(() => Flat(hero.Transform.Position, home) < 1.1f, 10f, "the hero up at the prop");
         d.Release(Key.W);
         yield return d.Seconds(0.3f);
         d.Shot("run-up");

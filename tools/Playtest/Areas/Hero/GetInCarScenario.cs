@@ -45,9 +45,11 @@ public sealed class GetInCarScenario : Scenario
         d.Check(hero.MoveToCar, "F sends him to the door");
         // A touch of the stick takes the walk back from him.
         yield return d.Seconds(0.3f);
-        yield return d.Hold(Key.S, 0.15f);
-        d.Check(!hero.MoveToCar, "the stick cancels the walk");
-        yield return d.Seconds(0.5f);
+        d.Press(Key.S);
+        yield return d.WaitUntil(() => !hero.MoveToCar, 1f, "the stick to cancel the walk");
+        d.Release(Key.S);
+        yield return d.WaitUntil(() => hero.CurrentInputs.moveInput == Vector2.Zero, 2f, "the stick back at rest");
+        yield return d.Seconds(0.3f);
         yield return d.WaitUntil(() => pim.GetInButtonShown, 5f, "the get-in button again");
         from = hero.Transform.Position;
         yield return d.Tap(Key.F);

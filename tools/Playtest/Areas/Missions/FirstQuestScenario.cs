@@ -3,6 +3,7 @@ using Content.Scenes;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
+using Game.Core;
 using Game.Economy;
 using Game.GlobalComponent.Qwest;
 using Game.Missions;
@@ -24,6 +25,9 @@ public sealed class FirstQuestScenario : Scenario
     public override string Name => "first-quest";
     public override string? StartScene => GameScene.SceneName;
     public override int Runs => 2;
+
+    // Arranged: a player who has done with the tutorial's hints.
+    public override void Arrange(Driver driver) => BaseProfile.SkipTraining = true;
 
     public override IEnumerator Play(Driver d)
     {

@@ -21,8 +21,12 @@ public sealed class FreeRewardScenario : Scenario
     public override string Name => "free-reward";
     public override string? StartScene => GameScene.SceneName;
 
-    // Arranged: the advert service as the splash starts it.
-    public override void Arrange(Driver driver) => AdMediation.Init("", AdUnit.RewardedVideo, AdUnit.Interstitial);
+    // Arranged: the advert service as the splash starts it, and a player done with the tutorial's hints.
+    public override void Arrange(Driver driver)
+    {
+        AdMediation.Init("", AdUnit.RewardedVideo, AdUnit.Interstitial);
+        Game.Core.BaseProfile.SkipTraining = true;
+    }
 
     public override IEnumerator Play(Driver d)
     {

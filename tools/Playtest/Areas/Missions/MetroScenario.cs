@@ -24,6 +24,9 @@ public sealed class MetroScenario : Scenario
     public override string Name => "metro";
     public override string? StartScene => GameScene.SceneName;
 
+    // Arranged: a player who has done with the tutorial's hints.
+    public override void Arrange(Driver driver) => BaseProfile.SkipTraining = true;
+
     public override IEnumerator Play(Driver d)
     {
         yield return RoadSteps.TakeTodaysBonus(d);

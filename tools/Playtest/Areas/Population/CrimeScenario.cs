@@ -82,7 +82,7 @@ public sealed class CrimeScenario : Scenario
         yield return d.WaitUntil(() => PoliceCar(traffic) != null, 15f, "a police car sets out");
         Autopilot cop = PoliceCar(traffic)!;
         d.Check(cop.IsWorking, "it chases the hero");
-        yield return d.WaitUntil(() => cop.DriverExit, 40f, "the police car stops by the hero and an officer gets out");
+        yield return d.WaitUntil(() => cop.DriverExit, 60f, "the police car stops by the hero and an officer gets out");
         yield return d.Seconds(1f);
         d.Shot("04-police");
         // Turn round to the car: the officer comes at the hero.

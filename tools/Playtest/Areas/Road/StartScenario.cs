@@ -48,9 +48,19 @@ public sealed class StartScenario : Scenario
             20f,
             "people and cars about"
         );
-        Vector3 car = traffic.SpawnedVehicles[0].Transform.Position;
+        // Some wait at lights: it is enough that the traffic as a whole moves on.
+        var cars = new System.Collections.Generic.List<Game.Vehicles.DrivableVehicle>(traffic.SpawnedVehicles);
+        var was = new System.Collections.Generic.List<Vector3>();
+        foreach (var c in cars)
+            was.Add(c.Transform.Position);
         yield return d.Seconds(3f);
-        d.Check(Vector3.Distance(car, traffic.SpawnedVehicles[0].Transform.Position) > 3f, "the traffic drives");
+        int moving = 0;
+        for (int i = 0; i < cars.Count; i++)
+        {
+            if (Vector3.Distance(was[i], cars[i].Transform.Position) > 3f)
+                moving++;
+        }
+        d.Check(moving > 0, "the traffic drives, " + moving + " of " + cars.Count + " cars on the move");
         d.Shot("street");
         Vector3 from = hero.Transform.Position;
         d.Press(Key.W);

@@ -1,5 +1,6 @@
 using System;
 using System.Collections;
+using Content.Scenes;
 using Content.Vehicles;
 using Engine.Input;
 using Game.Player;
@@ -17,10 +18,11 @@ public sealed class BicycleScenario : Scenario
 {
     public override string Area => "vehicles";
     public override string Name => "bicycle";
-    public override string? StartScene => VehicleLab.SceneName;
+    public override string? StartScene => GameScene.SceneName;
 
     public override IEnumerator Play(Driver d)
     {
+        yield return Road.RoadSteps.TakeTodaysBonus(d);
         yield return d.Seconds(1f);
         DrivableVehicle bike = Boarding.Find(VehicleList.Bike);
         yield return Boarding.Board(d, bike);

@@ -2,6 +2,7 @@ using System;
 using System.Collections;
 using Engine.Input;
 using Engine.Maths;
+using Engine.Navigation;
 using Engine.Scenes;
 using Game.Player;
 using Game.Vehicles;
@@ -18,18 +19,24 @@ public static class Boarding
         ?? throw new InvalidOperationException("no " + model + " in the scene");
 
     /// <summary>
-    /// Arranged: the hero stands at the vehicle's door and has walked up to it; getting in from there is the game's.
+    /// Arranged: the hero has walked up to within a couple of metres of the vehicle's door. F sends him to it and he
+    /// gets in, as a player would.
     /// </summary>
     public static IEnumerator Board(Driver d, DrivableVehicle v)
     {
         Player hero = PlayerManager.CurrentPlayer!;
         Transform door = v.VehiclePoints.EnterFromPositions[0];
-        hero.Transform.Position = door.Position + Vector3.Up * 0.1f;
-        yield return d.Seconds(0.5f);
+        Vector3 near = door.Position + Vector3.Up * 0.2f;
+        hero.Transform.SetPositionAndRotation(near, Quaternion.LookRotation(door.Forward.Flat));
+        yield return d.WaitUntil(
+            () => NavigationSystem.Current.Surface?.IsBakedAt(near) != false,
+            15f,
+            "the walkable surface by the door"
+        );
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
-        pim.LastDrivableVehicle = v;
-        pim.InteractionWithVehicle();
-        yield return d.WaitUntil(() => pim.inVehicle && !pim.MovePlayerToVehicle, 10f, "the hero to take his seat");
+        yield return d.WaitUntil(() => pim.GetInButtonShown && pim.LastDrivableVehicle == v, 6f, "the get-in button");
+        yield return d.Tap(Key.F);
+        yield return d.WaitUntil(() => pim.inVehicle && !pim.MovePlayerToVehicle, 15f, "F to take the hero in");
         yield return d.Seconds(1f);
     }
 
@@ -37,7 +44,11 @@ public static class Boarding
     public static IEnumerator Leave(Driver d, DrivableVehicle v)
     {
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
-        yield return d.WaitUntil(() => pim.GetOutButtonShown, 10f, "the get-out button");
+        yield return d.WaitUntil(
+            () => pim.GetOutButtonShown,
+            10f,
+            "the get-out button, in " + pim.inVehicle + " controller " + (v.Controller != null)
+        );
         yield return d.Tap(Key.F);
         yield return d.WaitUntil(() => !pim.inVehicle, 5f, "F to take the hero out");
         Player hero = PlayerManager.CurrentPlayer!;
@@ -61,13 +72,30 @@ public static class Boarding
     public static IEnumerator GoTo(Driver d, VehicleList model, float metres)
     {
         Transform spot = Spot(model);
-        PlayerManager.CurrentPlayer!.Transform.Position = spot.Position + spot.Rotation * new Vector3(metres, 1f, 0f);
+        Vector3 at = spot.Position + spot.Rotation * new Vector3(metres, 1f, 0f);
+        yield return Teleport(d, at, Quaternion.LookRotation((spot.Position - at).Flat.Normalized));
         yield return d.WaitUntil(
             () => SceneObject.Find(model + "(Clone)") != null,
             8f,
             "the " + model + " at its spot"
         );
         yield return d.Seconds(1f);
+    }
+
+    /// <summary>
+    /// Arranged: the hero is across town. A jump is no fall through a wall, so the guard that sweeps his moves sits
+    /// it out.
+    /// </summary>
+    public static IEnumerator Teleport(Driver d, Vector3 to, Quaternion facing)
+    {
+        Player hero = PlayerManager.CurrentPlayer!;
+        var guard = hero.GetComponent<Game.Player.Death.DontGoThroughThings>();
+        if (guard != null)
+            guard.Enabled = false;
+        hero.Transform.SetPositionAndRotation(to, facing);
+        yield return d.Frames(3);
+        if (guard != null)
+            guard.Enabled = true;
     }
 
     /// <summary>km/h along the vehicle's nose.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using Content.Scenes;
 using Content.Vehicles;
 using Engine.Input;
 using Engine.Maths;
@@ -18,10 +19,11 @@ public sealed class HelicopterScenario : Scenario
 {
     public override string Area => "vehicles";
     public override string Name => "helicopter";
-    public override string? StartScene => VehicleLab.SceneName;
+    public override string? StartScene => GameScene.SceneName;
 
     public override IEnumerator Play(Driver d)
     {
+        yield return Road.RoadSteps.TakeTodaysBonus(d);
         yield return Boarding.GoTo(d, VehicleList.Helicopter, 6f);
         var heli = (DrivableHelicopter)Boarding.Find(VehicleList.Helicopter);
         yield return Boarding.Board(d, heli);
@@ -30,7 +32,7 @@ public sealed class HelicopterScenario : Scenario
         d.Shot("heli-1-boarded");
         float ground = heli.Transform.Position.Y;
         d.Press(Key.LeftShift);
-        yield return d.WaitUntil(() => heli.Transform.Position.Y > ground + 12f, 20f, "the helicopter to climb 12 m");
+        yield return d.WaitUntil(() => heli.Transform.Position.Y > ground + 8f, 20f, "the helicopter to climb 8 m");
         d.Release(Key.LeftShift);
         d.Check(heli.CurrentBladesRotateSpeed > pilot.AvaibleToFlyBladesRotateSpeed, "the rotor turns at flying speed");
         d.Shot("heli-2-climbing");

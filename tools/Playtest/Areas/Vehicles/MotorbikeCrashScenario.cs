@@ -1,5 +1,6 @@
 using System.Collections;
 using Content.City.Geometry;
+using Content.Scenes;
 using Content.Vehicles;
 using Engine.Input;
 using Engine.Maths;
@@ -17,10 +18,11 @@ public sealed class MotorbikeCrashScenario : Scenario
 {
     public override string Area => "vehicles";
     public override string Name => "motorbike-crash";
-    public override string? StartScene => VehicleLab.SceneName;
+    public override string? StartScene => GameScene.SceneName;
 
     public override IEnumerator Play(Driver d)
     {
+        yield return Road.RoadSteps.TakeTodaysBonus(d);
         yield return d.Seconds(1f);
         DrivableVehicle bike = Boarding.Find(VehicleList.ShadowFighter);
         Wall(bike.Transform.Position + bike.Transform.Forward * 45f, bike.Transform.Rotation);

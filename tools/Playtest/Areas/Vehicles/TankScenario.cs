@@ -1,5 +1,6 @@
 using System;
 using System.Collections;
+using Content.Scenes;
 using Content.Vehicles;
 using Engine.Input;
 using Engine.Maths;
@@ -17,10 +18,11 @@ public sealed class TankScenario : Scenario
 {
     public override string Area => "vehicles";
     public override string Name => "tank";
-    public override string? StartScene => VehicleLab.SceneName;
+    public override string? StartScene => GameScene.SceneName;
 
     public override IEnumerator Play(Driver d)
     {
+        yield return Road.RoadSteps.TakeTodaysBonus(d);
         yield return Boarding.GoTo(d, HeavyBuilder.TankModel, 5f);
         DrivableVehicle tank = Boarding.Find(HeavyBuilder.TankModel);
         yield return d.Seconds(1f);

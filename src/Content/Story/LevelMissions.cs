@@ -1,0 +1,262 @@
+using System;
+using System.Collections.Generic;
+using Content.City;
+using Content.City.Geometry;
+using Content.Population;
+using Content.Vehicles;
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Core;
+using Game.Core.Stash;
+using Game.Missions.Story;
+using Game.Vehicles;
+
+namespace Content.Story;
+
+/// <summary>
+/// The level missions in the city: the intro over the gang arena with the first-run grant, the five gang members
+/// in the arena, and the raised course through the bike yard with its failure zone, flag and mission car.
+/// </summary>
+public static class LevelMissions
+{
+    public const int GangSize = cutscene_mission_check.GangSize;
+
+    /// <summary>Metres the course's deck runs above the yard.</summary>
+    public const float DeckHeight = 3.5f;
+    public const float DeckWidth = 7f;
+
+    public sealed class Built
+    {
+        public SceneObject Root = null!;
+        public CutScene_Manager Manager = null!;
+        public Transform ArenaGate = null!;
+        public Transform StartLine = null!;
+        public Transform Ground = null!;
+    }
+
+    public static Built Place(SceneObject hero, SceneObject controls, LevelScreens screens)
+    {
+        CityPlan plan = CityPlan.Default;
+        var built = new Built { Root = new SceneObject("Level missions", null, false) };
+        Transform t = built.Root.Transform;
+        Place arena = plan.Place(PlaceKind.GangArena);
+        Place yard = plan.Place(PlaceKind.BikeCourse);
+        Vector3 inward = Quaternion.Euler(0f, arena.Facing + 180f, 0f) * Vector3.Forward;
+        built.ArenaGate = StoryMarkers.Point(
+            t,
+            "Arena gate",
+            arena.Position - inward * (arena.Area.Height * 0.5f - 4f) + Vector3.Up * 0.2f,
+            arena.Facing + 180f
+        );
+        SceneObject level1 = new("Gang arena", t);
+        SceneObject[] gang = Gang(level1.Transform, arena);
+        // Free play after both missions starts where the hero always starts in the city.
+        built.Ground = StoryMarkers.Point(t, "Free play start", hero.Transform.Position, hero.Transform.EulerAngles.Y);
+        SceneObject level2 = new("Bike course", t);
+        Course(level2.Transform, yard, hero, screens, built);
+        SceneObject intro = StoryShots.Tour(
+            t,
+            "Arena intro",
+            [
+                arena.Position + new Vector3(-30f, 14f, -30f),
+                arena.Position + new Vector3(30f, 10f, -25f),
+                arena.Position + new Vector3(25f, 6f, 28f),
+            ],
+            CutScene_Manager.IntroSeconds / 3f - 0.5f,
+            controls
+        );
+        StoryShots.Caption(intro, screens.Level1Text, 1f, 9f);
+        built.Root.Add(
+            new cutscene_mission_check
+            {
+                Enabled = false,
+                respawner = gang,
+                level_complete_panel = screens.Complete,
+                tps = hero,
+                game_start_pos = built.StartLine,
+                level2 = level2,
+            }
+        );
+        built.Manager = built.Root.Add(
+            new CutScene_Manager
+            {
+                cutscene = intro,
+                ui = controls,
+                tps = hero,
+                tps_position = built.ArenaGate,
+                skip = screens.Skip,
+                level1 = level1,
+                level2 = level2,
+                ground_pos = built.Ground,
+                level1_text = screens.Level1Text,
+                mission_fail = screens.Fail,
+                respawner = gang,
+                current_heath = hero.GetComponent<Game.Player.Player>(),
+            }
+        );
+        screens.Skip.GetComponent<Engine.UI.UIButton>()!.Clicked += built.Manager.skip_btn;
+        level2.SetActive(false);
+        return built;
+    }
+
+    private static Vector3 Forward(float yaw) => Quaternion.Euler(0f, yaw, 0f) * Vector3.Forward;
+
+    /// <summary>Five respawners in the arena, tagged "gang1" to "gang5", each keeping one fighting gang member.</summary>
+    private static SceneObject[] Gang(Transform parent, Place arena)
+    {
+        var gang = new SceneObject[GangSize];
+        Template body = People.Body(People.Gangster);
+        for (int i = 0; i < GangSize; i++)
+        {
+            float a = i * (MathF.PI * 2f / GangSize);
+            Vector3 at = arena.Position + new Vector3(MathF.Cos(a), 0f, MathF.Sin(a)) * 9f + Vector3.Up * 0.1f;
+            var o = new SceneObject("Gang respawner " + (i + 1), parent, false)
+            {
+                Tag = cutscene_mission_check.GangTag(i),
+            };
+            o.Transform.SetPositionAndRotation(at, Quaternion.Euler(0f, -a * Mathx.RadToDeg - 90f, 0f));
+            // Once killed, a member stays dead for the mission: no second wave.
+            o.Add(
+                new ObjectRespawner
+                {
+                    ObjectPrefab = body,
+                    SpawnGuardNpc = true,
+                    RespawnTime = 1e7f,
+                }
+            );
+            gang[i] = o;
+        }
+        return gang;
+    }
+
+    /// <summary>
+    /// The raised course: a ramp from the start line up to a narrow deck across the yard, the flag at its end,
+    /// and below it the failure zone.
+    /// </summary>
+    private static void Course(Transform parent, Place yard, SceneObject hero, LevelScreens screens, Built built)
+    {
+        Vector3 along = Forward(yard.Facing);
+        // The course runs the yard's length from a little inside its gate to a few metres short of its far fence.
+        float across = MathF.Abs(along.X) > MathF.Abs(along.Z) ? yard.Area.Width : yard.Area.Height;
+        float length = across - 7f;
+        Vector3 start = yard.Position + along * 6f + Vector3.Up * 0.05f;
+        Vector3 side = Quaternion.Euler(0f, yard.Facing, 0f) * new Vector3(1.4f, 0f, 0f);
+        built.StartLine = StoryMarkers.Point(
+            parent,
+            "Start line",
+            start - along * 3f + side + Vector3.Up * 0.2f,
+            yard.Facing
+        );
+        Quaternion facing = Quaternion.Euler(0f, yard.Facing, 0f);
+        const float ramp = 16f;
+        float deck = length - ramp;
+        var solid = new SceneObject("Course solid", parent) { Layer = CityLayers.SimpleStaticObject };
+        solid.Transform.SetPositionAndRotation(start, facing);
+        float pitch = -MathF.Atan2(DeckHeight, ramp) * Mathx.RadToDeg;
+        float rampLength = MathF.Sqrt(ramp * ramp + DeckHeight * DeckHeight);
+        var rampObj = new SceneObject("Ramp", solid.Transform) { Layer = solid.Layer };
+        rampObj.Transform.LocalPosition = new Vector3(0f, DeckHeight * 0.5f - 0.15f, ramp * 0.5f);
+        rampObj.Transform.LocalRotation = Quaternion.Euler(pitch, 0f, 0f);
+        rampObj.Add(new BoxCollider { Size = new Vector3(DeckWidth, 0.3f, rampLength) });
+        var deckObj = new SceneObject("Deck", solid.Transform) { Layer = solid.Layer };
+        deckObj.Transform.LocalPosition = new Vector3(0f, DeckHeight - 0.15f, ramp + deck * 0.5f);
+        deckObj.Add(new BoxCollider { Size = new Vector3(DeckWidth, 0.3f, deck) });
+        CourseLook(solid, ramp, rampLength, pitch, deck);
+        var fail = new SceneObject("Failure zone", parent) { Layer = CityLayers.CollisionSensor };
+        fail.Transform.SetPositionAndRotation(
+            start + facing * new Vector3(0f, 0.9f, ramp * 0.5f + length * 0.5f),
+            facing
+        );
+        fail.Add(new BoxCollider { Size = new Vector3(40f, 1.2f, length), IsTrigger = true });
+        fail.Add(
+            new level_manager
+            {
+                Start_text = screens.BikeText,
+                level2 = parent.SceneObject,
+                level_fail_panel = screens.Fail,
+                player = hero,
+                level_complete_panel = screens.Complete,
+                ground_pos = built.Ground,
+                EndMission_Btn = screens.GiveUp.SceneObject,
+            }
+        );
+        level_manager course = fail.GetComponent<level_manager>()!;
+        screens.Retry.Clicked += course.retry;
+        screens.GiveUp.Clicked += course.end_mission;
+        Vector3 end = start + along * (ramp + deck - 3f) + Vector3.Up * DeckHeight;
+        SceneObject goal = StoryMarkers.Volume(
+            parent,
+            "Course flag",
+            "Course flag",
+            end,
+            new Vector3(DeckWidth, 3f, 2f),
+            true,
+            StoryMarkers.Green,
+            yard.Facing
+        );
+        goal.Add(new level2_win());
+        MissionCar(start - along * 3f, yard.Facing);
+    }
+
+    /// <summary>The deck's boards, edge rails and posts.</summary>
+    private static void CourseLook(SceneObject solid, float ramp, float rampLength, float pitch, float deck)
+    {
+        var b = new MeshBuilder { Color = new Color(0.72f, 0.44f, 0.22f) };
+        b.AddBox(new Vector3(0f, DeckHeight - 0.15f, ramp + deck * 0.5f), new Vector3(DeckWidth, 0.3f, deck));
+        b.Color = new Color(0.95f, 0.85f, 0.2f);
+        b.AddBox(
+            new Vector3(-DeckWidth * 0.5f + 0.1f, DeckHeight + 0.02f, ramp + deck * 0.5f),
+            new Vector3(0.2f, 0.05f, deck)
+        );
+        b.AddBox(
+            new Vector3(DeckWidth * 0.5f - 0.1f, DeckHeight + 0.02f, ramp + deck * 0.5f),
+            new Vector3(0.2f, 0.05f, deck)
+        );
+        b.Color = CityPalette.Metal;
+        for (float z = ramp + 2f; z < ramp + deck; z += 8f)
+        {
+            b.AddBox(
+                new Vector3(-DeckWidth * 0.5f + 0.4f, (DeckHeight - 0.3f) * 0.5f, z),
+                new Vector3(0.35f, DeckHeight - 0.3f, 0.35f)
+            );
+            b.AddBox(
+                new Vector3(DeckWidth * 0.5f - 0.4f, (DeckHeight - 0.3f) * 0.5f, z),
+                new Vector3(0.35f, DeckHeight - 0.3f, 0.35f)
+            );
+        }
+        var look = new SceneObject("Course look", solid.Transform);
+        look.Add(
+            new MeshRenderer
+            {
+                Mesh = b.ToMesh("Course"),
+                Material = new Material("Course") { Smoothness = 0.2f },
+            }
+        );
+        var r = new MeshBuilder { Color = new Color(0.72f, 0.44f, 0.22f) };
+        r.AddBox(Vector3.Zero, new Vector3(DeckWidth, 0.3f, rampLength));
+        var rampLook = new SceneObject("Ramp look", solid.Transform);
+        rampLook.Transform.LocalPosition = new Vector3(0f, DeckHeight * 0.5f - 0.15f, ramp * 0.5f);
+        rampLook.Transform.LocalRotation = Quaternion.Euler(pitch, 0f, 0f);
+        rampLook.Add(
+            new MeshRenderer
+            {
+                Mesh = r.ToMesh("Course ramp"),
+                Material = new Material("Course ramp") { Smoothness = 0.2f },
+            }
+        );
+    }
+
+    /// <summary>
+    /// The course's vehicle at the start line, tagged as the mission's. The course is ridden in a small car
+    /// for as long as the game's bicycles cannot be ridden.
+    /// </summary>
+    private static void MissionCar(Vector3 at, float yaw)
+    {
+        Template car =
+            Templates.Find(VehicleList.Arancione.ToString()) ?? Templates.Find(VehicleList.Pregunta.ToString())!;
+        SceneObject o = PoolManager.Instance.GetFromPool(car, at + Vector3.Up * 0.3f, Quaternion.Euler(0f, yaw, 0f));
+        o.Tag = level_manager.BikeTag;
+    }
+}

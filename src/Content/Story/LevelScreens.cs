@@ -1,0 +1,132 @@
+using System;
+using Content.Screens;
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.UI;
+using Engine.UI.Text;
+
+namespace Content.Story;
+
+/// <summary>The level missions' screens: their banners, the completion and failure panels, and the intro's skip button.</summary>
+public sealed class LevelScreens
+{
+    public const string SkipBinding = "StorySkip";
+
+    public SceneObject Canvas = null!;
+    public SceneObject Level1Text = null!;
+    public SceneObject BikeText = null!;
+    public SceneObject Complete = null!;
+    public UIText CompleteText = null!;
+    public SceneObject Fail = null!;
+    public UIButton Retry = null!;
+    public UIButton GiveUp = null!;
+    public SceneObject Skip = null!;
+    public SceneObject Escaped = null!;
+    public UIButton TryAgain = null!;
+
+    public static LevelScreens Build()
+    {
+        var s = new LevelScreens();
+        ScreenCanvas canvas = UIBuild.Canvas("Level canvas", StoryHud.DrawOrder);
+        s.Canvas = canvas.SceneObject;
+        Transform root = canvas.Transform;
+        s.Level1Text = StoryHud.Badge(root, "Level 1", "LEVEL 1: BEAT THE GANG IN THE ARENA", ScreenStyle.Amber, -150f);
+        s.BikeText = StoryHud.Badge(
+            root,
+            "Level 2",
+            "LEVEL 2: RIDE THE HIGH COURSE TO THE FLAG",
+            ScreenStyle.Amber,
+            -150f
+        );
+        (s.Complete, s.CompleteText) = Panel(root, "Level complete", "LEVEL COMPLETE", ScreenStyle.Success);
+        UIButton ok = ScreenKit.Button(
+            s.Complete.Transform,
+            "Continue",
+            "CONTINUE",
+            null,
+            ScreenKeys.Continue,
+            320f,
+            70f,
+            true,
+            HorizontalAlign.Center
+        );
+        ok.At(0.5f, 0.5f, 0f, -110f);
+        SceneObject complete = s.Complete;
+        ok.Clicked += () => complete.SetActive(false);
+        (s.Fail, _) = Panel(root, "Level failed", "YOU FELL OFF THE COURSE", ScreenStyle.Danger);
+        s.Retry = ScreenKit.Button(
+            s.Fail.Transform,
+            "Retry",
+            "RETRY",
+            null,
+            ScreenKeys.Continue,
+            300f,
+            70f,
+            true,
+            HorizontalAlign.Center
+        );
+        s.Retry.At(0.5f, 0.5f, -170f, -110f);
+        s.GiveUp = ScreenKit.Button(
+            s.Fail.Transform,
+            "End mission",
+            "END MISSION",
+            null,
+            ScreenKeys.Back,
+            300f,
+            70f,
+            false,
+            HorizontalAlign.Center
+        );
+        s.GiveUp.At(0.5f, 0.5f, 170f, -110f);
+        s.GiveUp.SceneObject.SetActive(false);
+        (s.Escaped, _) = Panel(root, "Robber escaped", "THE ROBBER GOT AWAY", ScreenStyle.Danger);
+        s.TryAgain = ScreenKit.Button(
+            s.Escaped.Transform,
+            "Try again",
+            "TRY AGAIN",
+            null,
+            ScreenKeys.Continue,
+            320f,
+            70f,
+            true,
+            HorizontalAlign.Center
+        );
+        s.TryAgain.At(0.5f, 0.5f, 0f, -110f);
+        // On Space: while an intro plays the hero's own controls, jump among them, are put away.
+        Engine.Input.KeyBindings.Bind(SkipBinding, Engine.Input.Key.Space);
+        UIButton skip = ScreenKit.Button(
+            root,
+            "Skip",
+            "SKIP",
+            null,
+            SkipBinding,
+            200f,
+            60f,
+            false,
+            HorizontalAlign.Center
+        );
+        skip.At(1f, 0f, -140f, 140f);
+        s.Skip = skip.SceneObject;
+        s.Skip.SetActive(false);
+        return s;
+    }
+
+    private static (SceneObject, UIText) Panel(Transform root, string name, string title, Color accent)
+    {
+        UIRect r = ScreenKit.Fill(root, name);
+        r.SceneObject.Add(new UIImage { Color = new Color(0.02f, 0.03f, 0.06f, 0.78f) });
+        UIText t = ScreenKit.Text(
+            r.Transform,
+            "Title",
+            title,
+            ScreenStyle.Title,
+            ScreenStyle.Bold,
+            accent,
+            HorizontalAlign.Center,
+            1200f
+        );
+        t.At(0.5f, 0.5f, 0f, 40f);
+        r.SceneObject.SetActive(false);
+        return (r.SceneObject, t);
+    }
+}

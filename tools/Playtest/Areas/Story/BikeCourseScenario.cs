@@ -1,0 +1,57 @@
+using System.Collections;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.Storage;
+using Game.Missions.Story;
+using Game.Player;
+using Game.Vehicles;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Story;
+
+/// <summary>The bike course ridden to its flag: the level is done and the hero is set down for free play.</summary>
+public sealed class BikeCourseScenario : Scenario
+{
+    public override string Area => "story";
+    public override string Name => "bike";
+    public override string? StartScene => "Game";
+
+    public override void Arrange(Driver driver) => StoryArrange.After(1);
+
+    public override IEnumerator Play(Driver d)
+    {
+        yield return Road.RoadSteps.TakeTodaysBonus(d);
+        yield return d.Seconds(2f);
+        level_manager course = level_manager.Instance!;
+        d.Check(course.Start_text!.ActiveSelf, "the course's banner is up");
+        d.Shot("bike-01-start");
+        SceneObject? mission = SceneObject.FindWithTag(level_manager.BikeTag);
+        d.Check(mission != null, "the mission car waits");
+        d.Check(
+            Vector3.Distance(PlayerManager.CurrentPlayer!.Transform.Position, mission!.Transform.Position) < 3f,
+            "a retried course starts the hero by it at the line"
+        );
+        yield return StoryDriving.GetIn(d);
+        DrivableVehicle car = PlayerInteractionsManager.Instance!.LastDrivableVehicle!;
+        d.Check(car.SceneObject.CompareTag(level_manager.BikeTag), "the hero sits in the mission's vehicle");
+        d.Press(Key.W);
+        yield return d.Seconds(3f);
+        d.Shot("bike-02-ride");
+        yield return d.WaitUntil(
+            () => Preferences.GetInt(StoryFlags.Level_Save, 0) == 2 || course.level_fail_panel!.ActiveSelf,
+            40f,
+            "the flag"
+        );
+        d.Release(Key.W);
+        d.Check(Preferences.GetInt(StoryFlags.Level_Save, 0) == 2, "the course is done");
+        yield return d.WaitUntil(() => !PlayerInteractionsManager.Instance!.inVehicle, 6f, "the hero off the car");
+        yield return d.Seconds(1.5f);
+        d.Check(
+            Vector3.Distance(PlayerManager.CurrentPlayer!.Transform.Position, course.ground_pos!.Position) < 2.5f,
+            "the hero is set down for free play"
+        );
+        d.Check(Time.TimeScale == 1f, "time runs");
+        d.Shot("bike-03-complete");
+    }
+}
