@@ -30,6 +30,12 @@ public abstract class Scenario
     /// </summary>
     public virtual int Runs => 1;
 
+    /// <summary>
+    /// Whether the play starts as a player who has been through the story's openings and level missions, in free
+    /// play: true for all but the story's own and the journey's, which start a fresh profile.
+    /// </summary>
+    public virtual bool AfterTheStory => Area is not ("story" or "journey" or "soak");
+
     /// <summary>Runs before the first scene loads: preferences, clock, options.</summary>
     public virtual void Arrange(Driver driver) { }
 

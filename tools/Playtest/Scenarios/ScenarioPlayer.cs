@@ -3,6 +3,8 @@ using System.Diagnostics;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
+using Engine.Storage;
+using Game.Missions.Story;
 
 namespace Playtest.Scenarios;
 
@@ -30,10 +32,22 @@ public sealed class ScenarioPlayer : IDisposable
         Runtime.System<InputSystem>().AddDevice(Input);
         Driver = new Driver(Runtime, Input, shotsDir, seed, run);
         ContentSetup.Register(Runtime);
+        if (_scenario.AfterTheStory && run == 1)
+            StoryDone();
         _scenario.Arrange(Driver);
         if (_scenario.StartScene != null)
             Runtime.LoadSceneNow(_scenario.StartScene);
         _script = new ScriptRunner(_scenario.Play(Driver));
+    }
+
+    // The openings seen, the first-run grant paid, both level missions done: the city in free play.
+    private static void StoryDone()
+    {
+        Preferences.SetInt(StoryFlags.FirstNewCutsceneactive, 1);
+        Preferences.SetInt(StoryFlags.Cutsceneactive, 1);
+        Preferences.SetInt(StoryFlags.Cutsceneactive1, 1);
+        Preferences.SetInt(StoryFlags.Cutscene_Save, 1);
+        Preferences.SetInt(StoryFlags.Level_Save, 2);
     }
 
     public Runtime Runtime { get; }
