@@ -85,8 +85,8 @@ public static partial class ShopScreen
             };
             var helper = SlotButton<DialogWeaponSlotHelper>(grid, caption, dialog);
             helper.SlotIndex = i;
-            // Named by the slot counted from one, the fists' slot first.
-            helper.SceneObject.Name = "WeaponSlot " + (i + 1);
+            // Named by the slot's index in the player's set.
+            helper.SceneObject.Name = "WeaponSlot " + i;
             helpers.Add(helper);
         }
         dialog.DialogHelpers = helpers.ToArray();

@@ -69,7 +69,7 @@ public sealed class CityBuyScenario : Scenario
         yield return d.Frames(10);
         yield return d.Click("BuyButton");
         yield return d.Frames(5);
-        yield return d.Click("WeaponSlot 3");
+        yield return d.Click("WeaponSlot 2");
         yield return d.Frames(5);
         yield return d.Tap(Key.Escape);
         yield return d.Frames(20);

@@ -45,7 +45,7 @@ public sealed class CityGunScenario : Scenario
         d.Check(PlayerInfoManager.Money < money, "for money");
         d.Check(ShopManager.Instance!.currDialogPanel is WeaponDialogPanel, "and the slot dialog asks where it goes");
         d.Shot("01-slot-dialog");
-        yield return d.Click("WeaponSlot " + (SpareSlot + 1));
+        yield return d.Click("WeaponSlot " + SpareSlot);
         yield return d.Frames(5);
         d.Check(Game.UI.DilogusPanelsSet.Instance!.IsOpen, "the locked slot offers itself for gems");
         d.Shot("02-buy-slot");
@@ -54,7 +54,7 @@ public sealed class CityGunScenario : Scenario
         yield return d.Frames(5);
         d.Check(PlayerInfoManager.Gems == gems - 300, "the slot cost 300 gems (gems " + PlayerInfoManager.Gems + ")");
         d.Check(Slots()[SpareSlot].Available, "and is open");
-        yield return d.Click("WeaponSlot " + (Sidearm + 1));
+        yield return d.Click("WeaponSlot " + Sidearm);
         yield return d.Frames(5);
         var item = (Game.Economy.Items.GameItemWeapon)Game.Economy.Items.ItemsManager.Instance!.GetItem(Pistol)!;
         d.Check(Slots()[Sidearm].WeaponPrefab == item.Weapon, "the pistol sits in the sidearm slot");
