@@ -35,7 +35,7 @@ public static class Collectibles
         {
             var spot = new SceneObject("Collectible " + i, container.Transform);
             spot.Transform.Position = Ground(Spots[i].At);
-            spot.Add(new ObjectRespawner { ObjectPrefab = Spots[i].Item });
+            spot.Add(new ObjectRespawner { ObjectPrefab = Spots[i].Item, ObjectType = RespawnedObjectType.Pickup });
         }
         // Made after its respawners, which it numbers in this order.
         return new SceneObject("CollectionManager", parent).Add(

@@ -85,6 +85,7 @@ public static partial class ShopScreen
             };
             var helper = SlotButton<DialogWeaponSlotHelper>(grid, caption, dialog);
             helper.SlotIndex = i;
+            // Named by the slot's index in the player's set.
             helper.SceneObject.Name = "WeaponSlot " + i;
             helpers.Add(helper);
         }

@@ -26,7 +26,9 @@ public sealed class CollectionTests : EconomyFixture
     {
         var container = new SceneObject("Collectibles");
         for (int i = 0; i < count; i++)
-            new SceneObject("Spot" + i, container.Transform).Add(new ObjectRespawner { ObjectPrefab = Tenvik });
+            new SceneObject("Spot" + i, container.Transform).Add(
+                new ObjectRespawner { ObjectPrefab = Tenvik, ObjectType = RespawnedObjectType.Pickup }
+            );
         return container;
     }
 

@@ -79,7 +79,8 @@ public class ObjectRespawner : Component
             return false;
         if (Transform.ChildCount > 0)
             SceneObject.Destroy(Transform.GetChild(0).SceneObject);
-        if (ObjectPrefab.Get<CollectionPickup>() != null)
+        // Only a pick-up's template is read: reading a character's or a car's would build a copy of it.
+        if (ObjectType == RespawnedObjectType.Pickup && ObjectPrefab.Get<CollectionPickup>() != null)
             SetCollectionRespawner();
         return true;
     }
