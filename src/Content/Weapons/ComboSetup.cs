@@ -39,6 +39,12 @@ public static class ComboSetup
                 ComboMeterSlider = bar,
             }
         );
+        // The meter names weapons by their titles in our list.
+        foreach (WeaponSpec spec in WeaponTable.All)
+        {
+            if (spec.Id < WeaponTable.FireEyesId)
+                combos.WeaponCaptions[(Game.Economy.Shop.WeaponNameList)spec.Id] = spec.Title;
+        }
         Controllers(root);
         return combos;
     }

@@ -40,7 +40,7 @@ public class ComboTask : BaseTask
             combos.UpdateComboMeter(0, "", true);
             return;
         }
-        combos.UpdateComboMeter(info.ComboMultiplier, info.WeaponNameInList.ToString(), false);
+        combos.UpdateComboMeter(info.ComboMultiplier, combos.CaptionOf(info.WeaponNameInList), false);
         if (info.ComboMultiplier > maxComboAchieved)
             maxComboAchieved = info.ComboMultiplier;
         // Any counted combo at or above the goal passes, so a run after a failure can pass again.

@@ -197,6 +197,13 @@ public sealed partial class ComboManager : Component
         info.ComboMultiplier = 0;
     }
 
+    /// <summary>What the meter calls each weapon; the scene fills it from its weapon list.</summary>
+    public readonly System.Collections.Generic.Dictionary<WeaponNameList, string> WeaponCaptions = new();
+
+    /// <summary>The name the meter shows for a weapon: its own title, the identity's name where it has none.</summary>
+    public string CaptionOf(WeaponNameList weapon) =>
+        WeaponCaptions.TryGetValue(weapon, out string? caption) ? caption : weapon.ToString();
+
     /// <summary>Shows or hides the combo meter.</summary>
     public void UpdateComboMeter(int comboMult, string weaponName, bool turnOff) =>
         UpdateComboMeter(comboMult, weaponName, turnOff, null);

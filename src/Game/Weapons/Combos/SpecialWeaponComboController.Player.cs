@@ -10,7 +10,8 @@ public sealed partial class SpecialWeaponComboController
     {
         PlayerBody? p = Game.Player.PlayerManager.CurrentPlayer;
         if (p != null)
-            p.PlayerGetInOutVehicleEvent = _ => StopAllEffects();
+            // Added rather than set: each special weapon's controller, and the story's watchers, hear it.
+            p.PlayerGetInOutVehicleEvent += _ => StopAllEffects();
         PlayerDieManager? deaths = PlayerDieManager.Instance;
         if (deaths != null)
             deaths.PlayerDiedEvent += _ => StopAllEffects();

@@ -92,9 +92,11 @@ public sealed partial class SpecialWeaponComboController : Component
     private string MeterName(ComboPlayerInfoManager info)
     {
         if (!WeaponDependent)
-            return info.WeaponNameInList.ToString();
-        return string.IsNullOrEmpty(LinkedWeapon!.Name) ? LinkedWeapon.WeaponNameInList.ToString() : LinkedWeapon.Name;
+            return Caption(info.WeaponNameInList);
+        return string.IsNullOrEmpty(LinkedWeapon!.Name) ? Caption(LinkedWeapon.WeaponNameInList) : LinkedWeapon.Name;
     }
+
+    private string Caption(WeaponNameList weapon) => manager != null ? manager.CaptionOf(weapon) : weapon.ToString();
 
     protected override void OnFrame() => AutoAllowCombo();
 
