@@ -33,6 +33,8 @@ public sealed class ScenarioPlayer : IDisposable
         Runtime.System<InputSystem>().AddDevice(Input);
         Driver = new Driver(Runtime, Input, shotsDir, seed, run);
         ContentSetup.Register(Runtime);
+        if (_scenario.PastFirstLaunch && run == 1)
+            FirstLaunchDone();
         if (_scenario.AfterTheStory && run == 1)
             StoryDone();
         _scenario.Arrange(Driver);
@@ -41,12 +43,16 @@ public sealed class ScenarioPlayer : IDisposable
         _script = new ScriptRunner(_scenario.Play(Driver));
     }
 
-    // The openings seen, the first-run grant paid, both level missions done: the city in free play. The machine has
-    // been measured at the first launch and the tutorial's hints are done with.
-    private static void StoryDone()
+    // The machine measured at the first launch, and the tutorial's hints done with.
+    private static void FirstLaunchDone()
     {
         BaseProfile.StoreValue(true, "PerformanceDetected");
         BaseProfile.SkipTraining = true;
+    }
+
+    // The openings seen, the first-run grant paid, both level missions done: the city in free play.
+    private static void StoryDone()
+    {
         Preferences.SetInt(StoryFlags.FirstNewCutsceneactive, 1);
         Preferences.SetInt(StoryFlags.Cutsceneactive, 1);
         Preferences.SetInt(StoryFlags.Cutsceneactive1, 1);
