@@ -24,14 +24,18 @@ public static class KeyDriver
         double giveUp = d.Runtime.ScaledTime + seconds;
         for (int i = 0; i < corners.Count && d.Runtime.ScaledTime < giveUp; i++)
         {
-            while (Flat(corners[i] - car.Transform.Position).Length > 7f && d.Runtime.ScaledTime < giveUp)
+            // Close to the corner before turning for the next, or the turn cuts across the pavement.
+            double stuckSince = -1;
+            while (Flat(corners[i] - car.Transform.Position).Length > 3.5f && d.Runtime.ScaledTime < giveUp)
             {
-                Steer(
-                    d,
-                    car,
-                    corners[i],
-                    i + 1 < corners.Count && Flat(corners[i] - car.Transform.Position).Length < 25f
-                );
+                stuckSince = car.Speed() < 1f ? (stuckSince < 0 ? d.Runtime.ScaledTime : stuckSince) : -1;
+                if (stuckSince >= 0 && d.Runtime.ScaledTime - stuckSince > 2.0)
+                {
+                    // Nosed into something: back off a little, as a driver would.
+                    yield return BackOff(d);
+                    stuckSince = -1;
+                }
+                Steer(d, car, corners[i], Flat(corners[i] - car.Transform.Position).Length < 25f);
                 yield return null;
             }
         }
@@ -40,6 +44,13 @@ public static class KeyDriver
         d.Press(Key.S);
         yield return d.WaitUntil(() => car.Speed() < 2f, 10f, "the car to stop");
         d.Release(Key.S);
+    }
+
+    private static IEnumerator BackOff(Driver d)
+    {
+        foreach (Key k in new[] { Key.W, Key.A, Key.D })
+            d.Release(k);
+        yield return d.Hold(Key.S, 1.5f);
     }
 
     private static void Steer(Driver d, DrivableVehicle car, Vector3 target, bool slow)
@@ -74,7 +85,7 @@ public static class KeyDriver
         RoadPoint at = Nearest(CityPlan.Default.VehiclePoints, from, heading);
         var corners = new List<Vector3>();
         Vector3 dir = Flat(heading).Normalized;
-        for (int step = 0; step < 400 && corners.Count < 5; step++)
+        for (int step = 0; step < 400 && corners.Count < 4; step++)
         {
             RoadPoint? next = null;
             float best = float.MinValue;
