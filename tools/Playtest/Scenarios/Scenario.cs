@@ -32,15 +32,15 @@ public abstract class Scenario
 
     /// <summary>
     /// Whether the play starts in free play, the story's openings and level missions played: true for all but the
-    /// story's own, the journey's and the soak's, which start a fresh profile.
+    /// story's own and the journey's, which start a fresh profile.
     /// </summary>
-    public virtual bool AfterTheStory => Area is not ("story" or "journey" or "soak");
+    public virtual bool AfterTheStory => Area is not ("story" or "journey");
 
     /// <summary>
     /// Whether the machine has been measured at a first launch and the tutorial's hints are done with: true for all
-    /// but the journey and the soak, which meet them as a new player does.
+    /// but the journey, which meets them as a new player does.
     /// </summary>
-    public virtual bool PastFirstLaunch => Area is not ("journey" or "soak");
+    public virtual bool PastFirstLaunch => Area != "journey";
 
     /// <summary>Runs before the first scene loads: preferences, clock, options.</summary>
     public virtual void Arrange(Driver driver) { }

@@ -25,6 +25,11 @@ public sealed class WreckScenario : Scenario
         // The lab's car at the kerb, not the one kept in the garage across town.
         SceneObject carObject = NearestCar();
         VehicleStatus status = carObject.GetComponent<DrivableVehicle>()!.GetVehicleStatus()!;
+        // Arranged: the lab's police car stays out of this, or its officer shoots the hero dead, and his return to
+        // life clears the street round him, the burning car with it.
+        Game.Core.PoolManager.Instance.ReturnToPool(
+            SceneObject.FindComponent<Game.Population.Driving.Autopilot>()!.Vehicle!.SceneObject
+        );
         // Arranged: a gangster across the street who shoots at the car.
         HitEntity shooter = new SceneObject("Gangster").Add(new HitEntity { Faction = Faction.Gang });
         yield return d.Seconds(1f);
@@ -47,9 +52,8 @@ public sealed class WreckScenario : Scenario
         status.OnHit(DamageType.Bullet, shooter, max * 0.12f, at, Vector3.Forward, 0f);
         yield return d.WaitUntil(() => !carObject.ActiveSelf, 25f, "the fire to finish the car");
         d.Check(!carObject.ActiveSelf, "the car went back to its pool");
-        // Known fault, open: since the parked vehicles came to the lab no wreck is left standing here, and the
-        // cause is not found yet. It is reported rather than checked until it is mended.
-        d.Note(StandingWreck() != null ? "a burnt wreck stands in its place" : "KNOWN FAULT: no wreck left standing");
+        // The pool keeps spare wrecks switched off: the one that matters is the one standing.
+        d.Check(StandingWreck() != null, "a burnt wreck stands in its place");
         yield return d.Seconds(1f);
         d.Shot("wreck-3-wreck");
     }
