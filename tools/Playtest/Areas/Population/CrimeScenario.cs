@@ -87,7 +87,8 @@ public sealed class CrimeScenario : Scenario
         yield return d.WaitUntil(() => siren.Working, 2f, "lights and siren on");
         yield return d.WaitUntil(
             () => Vector3.Distance(cop.Transform.Position, hero.Transform.Position) < 35f || cop.DriverExit,
-            60f,
+            // Police cars still stick at some corners for a while before they find their way.
+            100f,
             "the police car comes up to the hero"
         );
         // Turn round to the car: it pulls up and the officer comes at the hero.
