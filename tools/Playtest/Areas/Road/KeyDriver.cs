@@ -26,7 +26,7 @@ public static class KeyDriver
         {
             // Close to the corner before turning for the next, or the turn cuts across the pavement.
             double stuckSince = -1;
-            while (Flat(corners[i] - car.Transform.Position).Length > 3.5f && d.Runtime.ScaledTime < giveUp)
+            while (!Reached(car, corners[i]) && d.Runtime.ScaledTime < giveUp)
             {
                 stuckSince = car.Speed() < 1f ? (stuckSince < 0 ? d.Runtime.ScaledTime : stuckSince) : -1;
                 if (stuckSince >= 0 && d.Runtime.ScaledTime - stuckSince > 2.0)
@@ -39,11 +39,21 @@ public static class KeyDriver
                 yield return null;
             }
         }
+        if (d.Runtime.ScaledTime >= giveUp)
+            d.Note("gave up driving at " + car.Transform.Position);
         foreach (Key k in new[] { Key.W, Key.A, Key.D })
             d.Release(k);
         d.Press(Key.S);
         yield return d.WaitUntil(() => car.Speed() < 2f, 10f, "the car to stop");
         d.Release(Key.S);
+    }
+
+    // At the corner, or just past it: a driver who swung a little wide carries on rather than circling back.
+    private static bool Reached(DrivableVehicle car, Vector3 corner)
+    {
+        Vector3 to = Flat(corner - car.Transform.Position);
+        float distance = to.Length;
+        return distance < 3.5f || (distance < 9f && Vector3.Dot(to, Flat(car.Transform.Forward)) < 0f);
     }
 
     private static IEnumerator BackOff(Driver d)
