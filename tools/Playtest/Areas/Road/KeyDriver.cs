@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Content.City;
 using Engine.Input;
 using Engine.Maths;
+using Engine.Physics;
 using Game.Traffic;
 using Game.Vehicles;
 using Playtest.Scenarios;
@@ -38,14 +39,29 @@ public static class KeyDriver
                 Steer(d, car, corners[i], Flat(corners[i] - car.Transform.Position).Length < 25f);
                 yield return null;
             }
+            d.Note("corner " + i + " at " + car.Transform.Position);
         }
         if (d.Runtime.ScaledTime >= giveUp)
-            d.Note("gave up driving at " + car.Transform.Position);
+            NoteWhatBlocks(d, car);
         foreach (Key k in new[] { Key.W, Key.A, Key.D })
             d.Release(k);
         d.Press(Key.S);
         yield return d.WaitUntil(() => car.Speed() < 2f, 10f, "the car to stop");
         d.Release(Key.S);
+    }
+
+    private static void NoteWhatBlocks(Driver d, DrivableVehicle car)
+    {
+        var near = new List<Collider>();
+        Physics.OverlapSphere(car.Transform.Position, 6f, near, triggers: false);
+        var names = new List<string>();
+        foreach (Collider c in near)
+        {
+            if (!c.Transform.IsChildOf(car.Transform))
+                names.Add(c.SceneObject.Name);
+        }
+        d.Note("gave up driving at " + car.Transform.Position + " beside " + string.Join(", ", names));
+        d.Shot("gave-up");
     }
 
     // At the corner, or just past it: a driver who swung a little wide carries on rather than circling back.
