@@ -29,6 +29,8 @@ public static class HeroGraph
         Swim = "Swim",
         Kick = "Kick",
         Punch = "Punch",
+        Smash = "Smash",
+        Give = "Give",
         Shoot = "Shoot",
         Aim = "Aim",
         ArmsFree = "ArmsFree",
@@ -36,14 +38,15 @@ public static class HeroGraph
 
     private static AnimationGraph? _shared;
 
-    public static AnimationGraph Shared => _shared ??= Build(HeroClips.Shared, HeroAirClips.Shared);
+    public static AnimationGraph Shared =>
+        _shared ??= Build(HeroClips.Shared, HeroAirClips.Shared, HeroBlowClips.Shared);
 
-    public static AnimationGraph Build(HeroClips c, HeroAirClips air) =>
+    public static AnimationGraph Build(HeroClips c, HeroAirClips air, HeroBlowClips blows) =>
         Parameters(new GraphBuilder("Hero"))
             .Layer(
                 "Base",
                 m =>
-                    Blows(Air(m, air), air)
+                    Blows(Air(m, air), blows)
                         .State(
                             PlayerControllers.GroundedState,
                             s => s.Blend("Forward", (0f, c.Idle), (0.4f, c.Walk), (0.8f, c.Run), (1f, c.Sprint))
@@ -153,27 +156,55 @@ public static class HeroGraph
             .Transition(Aim, ArmsFree, t => t.Less("RangedWeaponType", -0.5f).Fade(0.2f))
             .Default(ArmsFree);
 
-    // The four blows the melee lock-on watches for, entered by the blow's number while "DoMelee" holds.
-    private static MachineBuilder Blows(MachineBuilder m, HeroAirClips a)
-    {
-        (string state, int blow, BoneClip clip)[] blows =
+    /// <summary>
+    /// Every blow a weapon can ask for, entered from standing by the blow's number while "DoMelee" holds; each entry
+    /// starts one swing of the weapon in hand. The lock-on's close camera watches the four "Bunch_" punches.
+    /// </summary>
+    public static (string State, MeleeAttackState Blow, BoneClip Clip)[] BlowTable(HeroBlowClips b) =>
         [
-            ("Bunch_right_1", (int)MeleeAttackState.PunchRight1, a.JabRight),
-            ("Bunch_right_3", (int)MeleeAttackState.PunchRight3, a.HookRight),
-            ("Bunch_left_1", (int)MeleeAttackState.PunchLeft1, a.JabLeft),
-            ("Bunch_left_2", (int)MeleeAttackState.PunchLeft2, a.HookLeft),
+            ("Bunch_left_1", MeleeAttackState.PunchLeft1, b.JabLeft),
+            ("Bunch_left_2", MeleeAttackState.PunchLeft2, b.HookLeft),
+            ("Bunch_left_3", MeleeAttackState.PunchLeft3, b.UppercutLeft),
+            ("Bunch_right_1", MeleeAttackState.PunchRight1, b.CrossRight),
+            ("Bunch_right_2", MeleeAttackState.PunchRight2, b.UppercutRight),
+            ("Bunch_right_3", MeleeAttackState.PunchRight3, b.HookRight),
+            ("Bunch_right_4", MeleeAttackState.PunchRight4, b.OverhandRight),
+            ("Stab_right_1", MeleeAttackState.StabRight1, b.StabThrust),
+            ("Stab_right_2", MeleeAttackState.StabRight2, b.StabUnder),
+            ("Stab_right_3", MeleeAttackState.StabRight3, b.SlashBack),
+            ("DoubleArmHit_1", MeleeAttackState.DoubleArmHit1, b.ClubSwing),
+            ("DoubleArmHit_2", MeleeAttackState.DoubleArmHit2, b.ClubOverhead),
+            ("DoubleArmHit_3", MeleeAttackState.DoubleArmHit3, b.ClubBackhand),
+            ("BattleAxeHit_1", MeleeAttackState.BattleAxeHit1, b.AxeChop),
+            ("BattleAxeHit_2", MeleeAttackState.BattleAxeHit2, b.AxeDiagonal),
+            ("LowKick_left_1", MeleeAttackState.LowKickLeft1, b.LowKickLeft),
+            ("LowKick_right_1", MeleeAttackState.LowKickRight1, b.LowKickRight),
+            ("HighKick_left_1", MeleeAttackState.HighKickLeft1, b.HighKickLeft),
+            ("HighKick_right_1", MeleeAttackState.HighKickRight1, b.HighKickRight),
+            ("HighKick_right_2", MeleeAttackState.HighKickRight2, b.FrontKickRight),
+            ("HighKick360_right_1", MeleeAttackState.HighKick360Right1, b.SpinKick),
+            ("GroundSmash", MeleeAttackState.GroundSmash, b.GroundSmash),
         ];
-        foreach (var (state, blow, clip) in blows)
+
+    private static MachineBuilder Blows(MachineBuilder m, HeroBlowClips b)
+    {
+        foreach (var (state, blow, clip) in BlowTable(b))
         {
             m.State(state, s => s.Clip(clip).SpeedFrom("MeleeWeaponAttackSpeed").Behaviour<MeleeHitAssistant>())
                 .Transition(
                     PlayerControllers.GroundedState,
                     state,
-                    t => t.If("DoMelee").Equal("Melee", blow).Fade(0.08f)
+                    t => t.If("DoMelee").Equal("Melee", (int)blow).Fade(0.08f)
                 )
+                .Transition(state, Airborne, t => t.IfNot("OnGround").Fade(0.15f))
                 .Transition(state, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.12f));
         }
-        return m;
+        // The smash without a weapon's swing: its blast goes off on the clip's event.
+        return m.State(Smash, s => s.Clip(b.GroundSmash))
+            .Transition(PlayerControllers.GroundedState, Smash, t => t.If("DoSmash").Fade(0.08f))
+            .Transition(Smash, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.15f))
+            .State(Give, s => s.Clip(b.Give))
+            .Transition(Give, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.2f));
     }
 
     private static GraphBuilder Parameters(GraphBuilder g) =>
