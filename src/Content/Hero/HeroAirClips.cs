@@ -202,19 +202,26 @@ public sealed class HeroAirClips
         .Rotate("shin.R", (0f, 0f, 0f, 0f), (0.5f, 110f, 0f, 0f), (0.8f, 110f, 0f, 0f), (1f, 0f, 0f, 0f))
         .Build();
 
-    /// <summary>The gun held out before him in both hands, steady: the aiming pose.</summary>
+    /// <summary>The gun held out before him at arm's length, the left hand under the right: the aiming pose.</summary>
     public readonly BoneClip Aim = new ClipBuilder("HeroAim", 1f)
-        .Rotate("upper_arm.R", (0f, -85f, 0f, 0f), (1f, -85f, 0f, 0f))
-        .Rotate("forearm.R", (0f, -5f, 0f, 0f), (1f, -5f, 0f, 0f))
-        .Rotate("upper_arm.L", (0f, -80f, 0f, -25f), (1f, -80f, 0f, -25f))
-        .Rotate("forearm.L", (0f, -30f, 0f, 0f), (1f, -30f, 0f, 0f))
+        .Rotate("upper_arm.R", (0f, -88f, -14f, 0f), (1f, -88f, -14f, 0f))
+        .Rotate("forearm.R", (0f, -4f, 0f, 0f), (1f, -4f, 0f, 0f))
+        .Rotate("upper_arm.L", (0f, -72f, 32f, 0f), (1f, -72f, 32f, 0f))
+        .Rotate("forearm.L", (0f, -36f, 0f, 0f), (1f, -36f, 0f, 0f))
+        .Rotate("hand.L", (0f, 0f, 0f, -20f), (1f, 0f, 0f, -20f))
         .Build();
 
-    /// <summary>Arms up, a gun held out before him: the shooting pose, looped once per shot with the recoil.</summary>
+    /// <summary>The gun down to the hip, a fresh magazine from the belt, and back up: the person's own reload.</summary>
+    public readonly BoneClip Reload = Content.Art.Motion.PersonClips.For(HeroBody.Look)[
+        Content.Art.Motion.ClipNames.Reload
+    ];
+
+    /// <summary>The aiming pose looped once per shot, the muzzle kicking up and settling.</summary>
     public readonly BoneClip Shoot = new ClipBuilder("HeroShoot", 0.4f)
-        .Rotate("upper_arm.R", (0f, -85f, 0f, 0f), (0.08f, -92f, 0f, 0f), (0.4f, -85f, 0f, 0f))
-        .Rotate("forearm.R", (0f, -5f, 0f, 0f), (0.4f, -5f, 0f, 0f))
-        .Rotate("upper_arm.L", (0f, -80f, 0f, -25f), (0.4f, -80f, 0f, -25f))
-        .Rotate("forearm.L", (0f, -30f, 0f, 0f), (0.4f, -30f, 0f, 0f))
+        .Rotate("upper_arm.R", (0f, -88f, -14f, 0f), (0.06f, -100f, -14f, 0f), (0.4f, -88f, -14f, 0f))
+        .Rotate("forearm.R", (0f, -4f, 0f, 0f), (0.06f, -10f, 0f, 0f), (0.4f, -4f, 0f, 0f))
+        .Rotate("upper_arm.L", (0f, -72f, 32f, 0f), (0.06f, -80f, 32f, 0f), (0.4f, -72f, 32f, 0f))
+        .Rotate("forearm.L", (0f, -36f, 0f, 0f), (0.4f, -36f, 0f, 0f))
+        .Rotate("hand.L", (0f, 0f, 0f, -20f), (0.4f, 0f, 0f, -20f))
         .Build();
 }

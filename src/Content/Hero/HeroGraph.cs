@@ -32,6 +32,7 @@ public static class HeroGraph
         Smash = "Smash",
         Give = "Give",
         Shoot = "Shoot",
+        Reload = "Reload",
         Aim = "Aim",
         ArmsFree = "ArmsFree",
         ArmsLayer = "Arms";
@@ -141,14 +142,19 @@ public static class HeroGraph
             .Default(PlayerControllers.GroundedState);
 
     /// <summary>
-    /// The arms over whatever the legs do: empty while no gun is up; the gun held out at the look point while aiming;
-    /// the firing loop, one pass a shot at the weapon's pace, while the trigger is held.
+    /// The arms over whatever the legs do (standing, walking or flying): empty while no gun is up; the gun held out at
+    /// the look point while aiming; the firing loop, one pass a shot at the weapon's pace, while the trigger is held;
+    /// a fresh magazine while the gun reloads.
     /// </summary>
     private static void Arms(MachineBuilder m, HeroAirClips a) =>
         m.State(ArmsFree)
             .State(Aim, s => s.Clip(a.Aim))
             .State(Shoot, s => s.Clip(a.Shoot).SpeedFrom("ShootSpeed").Behaviour<ShootingAssistant>())
+            .State(Reload, s => s.Clip(a.Reload))
             .AnyState(Shoot, t => t.If("RangedWeaponShoot").Fade(0.06f))
+            .AnyState(Reload, t => t.If("RangedWeaponRecharge").Fade(0.15f))
+            .Transition(Reload, Aim, t => t.IfNot("RangedWeaponRecharge").If("Strafe").Fade(0.2f))
+            .Transition(Reload, ArmsFree, t => t.IfNot("RangedWeaponRecharge").Fade(0.25f))
             .Transition(ArmsFree, Aim, t => t.If("Strafe").Greater("RangedWeaponType", -0.5f).Fade(0.15f))
             .Transition(Shoot, Aim, t => t.IfNot("RangedWeaponShoot").If("Strafe").Fade(0.1f))
             .Transition(Shoot, ArmsFree, t => t.IfNot("RangedWeaponShoot").Fade(0.25f))
