@@ -425,7 +425,7 @@ public sealed class HeroBlowClips
             .Build();
 
     /// <summary>The same pose for the other side: left and right bones swapped, turns and rolls reversed.</summary>
-    private static Pose Mirror(Pose p)
+    internal static Pose Mirror(Pose p)
     {
         var m = new Pose();
         m.At(-p.Hips.X, p.Hips.Y, p.Hips.Z);

@@ -4,6 +4,7 @@ using Engine.Animation.Rig;
 using Game.Player;
 using Game.Player.Aiming;
 using Game.Player.Controller;
+using Game.Vehicles;
 using Game.Weapons;
 
 namespace Content.Hero;
@@ -31,6 +32,8 @@ public static class HeroGraph
         Punch = "Punch",
         Smash = "Smash",
         Give = "Give",
+        Bail = "JumpOutOfVehicle",
+        Seated = "Seated",
         Shoot = "Shoot",
         Reload = "Reload",
         Aim = "Aim",
@@ -40,14 +43,14 @@ public static class HeroGraph
     private static AnimationGraph? _shared;
 
     public static AnimationGraph Shared =>
-        _shared ??= Build(HeroClips.Shared, HeroAirClips.Shared, HeroBlowClips.Shared);
+        _shared ??= Build(HeroClips.Shared, HeroAirClips.Shared, HeroBlowClips.Shared, HeroRideClips.Shared);
 
-    public static AnimationGraph Build(HeroClips c, HeroAirClips air, HeroBlowClips blows) =>
+    public static AnimationGraph Build(HeroClips c, HeroAirClips air, HeroBlowClips blows, HeroRideClips rides) =>
         Parameters(new GraphBuilder("Hero"))
             .Layer(
                 "Base",
                 m =>
-                    Blows(Air(m, air), blows)
+                    Rides(Blows(Air(m, air), blows), rides)
                         .State(
                             PlayerControllers.GroundedState,
                             s => s.Blend("Forward", (0f, c.Idle), (0.4f, c.Walk), (0.8f, c.Run), (1f, c.Sprint))
@@ -212,6 +215,84 @@ public static class HeroGraph
             .State(Give, s => s.Clip(b.Give))
             .Transition(Give, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.2f));
     }
+
+    /// <summary>The way in and out of each kind of seat, by side, and the name of each state.</summary>
+    public static (
+        VehicleType Kind,
+        string In,
+        string Out,
+        BoneClip InLeft,
+        BoneClip InRight,
+        BoneClip OutLeft,
+        BoneClip OutRight
+    )[] RideTable(HeroRideClips r) =>
+        [
+            (VehicleType.Car, "GetInCar", "GetOutCar", r.CarInLeft, r.CarInRight, r.CarOutLeft, r.CarOutRight),
+            (
+                VehicleType.Motorbike,
+                "GetOnMotorbike",
+                "GetOffMotorbike",
+                r.MountLeft,
+                r.MountRight,
+                r.DismountLeft,
+                r.DismountRight
+            ),
+            (
+                VehicleType.Bicycle,
+                "GetOnBicycle",
+                "GetOffBicycle",
+                r.PedalOnLeft,
+                r.PedalOnRight,
+                r.PedalOffLeft,
+                r.PedalOffRight
+            ),
+            (
+                VehicleType.Copter,
+                "GetInHelicopter",
+                "GetOutHelicopter",
+                r.ClimbInLeft,
+                r.ClimbInRight,
+                r.ClimbOutLeft,
+                r.ClimbOutRight
+            ),
+        ];
+
+    /// <summary>
+    /// The door animations: "GetIn" and "GetOut" pick the state by "VehicleType" and by the side he stands on; a way
+    /// in holds its last pose while the seat poses him, a way out ends standing. A jump from a moving vehicle is a
+    /// bail into the air, and a start in the driver's seat sits him at the wheel.
+    /// </summary>
+    private static MachineBuilder Rides(MachineBuilder m, HeroRideClips r)
+    {
+        foreach (var row in RideTable(r))
+        {
+            int kind = (int)row.Kind;
+            foreach (bool left in new[] { true, false })
+            {
+                string side = left ? "Left" : "Right";
+                string into = row.In + side,
+                    outOf = row.Out + side;
+                m.State(into, s => s.Clip(left ? row.InLeft : row.InRight))
+                    .State(outOf, s => s.Clip(left ? row.OutLeft : row.OutRight))
+                    .AnyState(into, t => Side(t.If("GetIn").Equal("VehicleType", kind), left).Fade(0.15f))
+                    .AnyState(
+                        outOf,
+                        t => Side(t.If("GetOut").IfNot("JumpOut").Equal("VehicleType", kind), left).Fade(0.1f)
+                    )
+                    .Transition(outOf, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.2f));
+            }
+        }
+        return m.State(Bail, s => s.Clip(r.Bail))
+            .State(Seated, s => s.Clip(r.Seated))
+            .AnyState(Bail, t => t.If("GetOut").If("JumpOut").Fade(0.1f))
+            .AnyState(Seated, t => t.If("StartInCar").Fade(0.1f))
+            .Transition(Bail, Airborne, t => t.IfNot("OnGround").AtExitTime(0.9f).Fade(0.2f))
+            .Transition(Bail, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.2f))
+            .Transition(Seated, PlayerControllers.GroundedState, t => t.If("GetOut").Fade(0.2f));
+    }
+
+    private static TransitionBuilder Side(TransitionBuilder t, bool left) =>
+        left ? t.If("CharacterLeftFromVehicle") : t.IfNot("CharacterLeftFromVehicle");
 
     private static GraphBuilder Parameters(GraphBuilder g) =>
         g.Float("Forward")

@@ -7,12 +7,16 @@ using Engine.Maths;
 using Engine.Scenes;
 using Game.Player;
 using Game.Player.Controller;
+using Game.Vehicles;
 using Xunit;
 
 namespace Content.Tests.Hero;
 
-/// <summary>Every blow a weapon can ask for is a state of the hero's graph that he enters, plays and leaves.</summary>
-public sealed class HeroBlowTests : IDisposable
+/// <summary>
+/// Every blow a weapon can ask for, and every way into and out of a seat, is a state of the hero's graph that he
+/// enters, plays and leaves.
+/// </summary>
+public sealed class HeroGraphTests : IDisposable
 {
     private readonly Runtime _rt = new();
 
@@ -59,6 +63,39 @@ public sealed class HeroBlowTests : IDisposable
         for (int i = 0; i < 20; i++)
             a.Advance(0.02f);
         Assert.True(a.CurrentState().Is(PlayerControllers.GroundedState));
+    }
+
+    public static IEnumerable<object[]> Seats()
+    {
+        foreach (var row in HeroGraph.RideTable(HeroRideClips.Shared))
+        foreach (bool left in new[] { true, false })
+            yield return [row.Kind, left];
+    }
+
+    [Theory]
+    [MemberData(nameof(Seats))]
+    public void A_way_in_hands_him_to_the_seat_and_a_way_out_stands_him_up(VehicleType kind, bool left)
+    {
+        string side = left ? "Left" : "Right";
+        var row = Array.Find(HeroGraph.RideTable(HeroRideClips.Shared), r => r.Kind == kind);
+        GraphPlayer a = Body();
+        int tweaks = 0;
+        a.On(HeroRideClips.StartTweak, _ => tweaks++);
+        a.Advance(0.1f);
+        a.Set("VehicleType", (int)kind);
+        a.Set("CharacterLeftFromVehicle", left);
+        a.Trigger("GetIn");
+        for (int i = 0; i < 100; i++)
+            a.Advance(0.02f);
+        Assert.True(a.CurrentState().Is(row.In + side), kind + " in: " + a.CurrentState());
+        Assert.Equal(1, tweaks);
+        a.Trigger("GetOut");
+        a.Advance(0.02f);
+        a.Advance(0.2f);
+        Assert.True(a.CurrentState().Is(row.Out + side), kind + " out: " + a.CurrentState());
+        for (int i = 0; i < 100; i++)
+            a.Advance(0.02f);
+        Assert.True(a.CurrentState().Is(PlayerControllers.GroundedState), kind + " after: " + a.CurrentState());
     }
 
     private static GraphPlayer Body()
