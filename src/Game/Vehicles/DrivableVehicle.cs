@@ -171,8 +171,8 @@ public partial class DrivableVehicle : Component, IInitable, IContactBeginHandle
             substrateActiveOnCreate = VehicleSubstrateColider.ActiveSelf;
     }
 
-    /// <summary>Whether the vehicle is the car form of a transforming robot, which nobody may take.</summary>
-    protected virtual bool HasTransformerPart() => false;
+    /// <summary>Whether the vehicle is a robot's traffic car, which nobody may take.</summary>
+    private bool HasTransformerPart() => GetComponent<Transforming.CarTransformer>() != null;
 
     protected override void OnEnable()
     {
