@@ -39,6 +39,7 @@ public static class VehicleTemplates
         TransformerBuilder.Register();
         TwoWheelerBuilder.Register();
         HeavyBuilder.Register();
+        MechBuilder.Register();
         DriverBuilder.Register();
         PoliceBuilder.Register();
         VehicleLab.Register();
