@@ -77,6 +77,11 @@ public static class CarBuilder
             }
         );
         InteriorBuilder.Cabin(model, size, InteriorBuilder.SeatOf(size));
+        // The doors stand shut on the body while nobody drives; the interior brings doors that swing.
+        var doors = new SceneObject("Doors", o.Transform);
+        Material bodyPaint = VehicleMaterials.Paint(spec.Paint);
+        MeshRenderer leftDoor = InteriorBuilder.Door(doors, spec, false, bodyPaint),
+            rightDoor = InteriorBuilder.Door(doors, spec, true, bodyPaint);
         o.Add(new BlobShadow { Radius = size.Z * 0.55f, Strength = 0.45f });
         var wheels = new SceneObject("Wheels", o.Transform);
         WheelCollider[] all = Wheels(wheels, spec);
@@ -86,7 +91,10 @@ public static class CarBuilder
         car.VehicleControllerPrefab = Templates.Find(VehicleTemplates.CarControllerName);
         car.VehicleSpecificPrefab = Templates.Find(spec.InteriorName)!.Get<CarSpecific>();
         car.SoundsPrefab = VehicleTemplates.Sounds(spec.Engine);
-        car.BodyRenderers = new Renderer[] { paint };
+        car.BodyRenderers = new Renderer[] { paint, leftDoor, rightDoor };
+        car.SimpleModel = doors;
+        // The swinging doors take the body's paint.
+        car.Tuning = true;
         car.BodyMaterials = StreetPaints(spec);
         car.MaxSpeed = spec.MaxSpeed;
         // No door-opening clip yet: the hero is seated at once; getting out still plays his clip.
