@@ -47,7 +47,8 @@ public sealed partial class TrafficManager
         if (point.RoadLinks.Length == 0)
             return 0;
         RoadPoint dest = BestDestinationPoint(point);
-        bool police = CheckCopsSpawn();
+        // A chase waits for the drivable surface: planned on the walkers' ground it runs onto pavements and posts.
+        bool police = CheckCopsSpawn() && (LoadedPoints.Length == 0 || RoadNavSurface != null);
         SpawnVehicleList? list =
             police && m_CopsSpawnList.m_Details.Length > 0 ? m_CopsSpawnList.GetListByStar(currStarsCount) : null;
         if (list == null || list.m_VehicleList.Count == 0 || list.m_AutoPilotPrefab is not Autopilot)
