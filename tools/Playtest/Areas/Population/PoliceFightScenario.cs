@@ -29,11 +29,7 @@ public sealed class PoliceFightScenario : Scenario
         Player hero = PlayerManager.CurrentPlayer!;
         yield return d.Seconds(1f);
         // Arranged: an officer ten metres in front of the hero who has taken him for his target.
-        Vector3 at = hero.Transform.Position + hero.Transform.Forward * 10f;
-        BaseNPC officer = PoolManager
-            .Instance.GetFromPool(People.Body(People.Police), at, Quaternion.LookRotation(-hero.Transform.Forward))
-            .GetComponent<BaseNPC>()!;
-        officer.ChangeController(NPCControllerType.Smart);
+        BaseNPC officer = PopulationSteps.InFrontOf(hero, People.Police, 10f, NPCControllerType.Smart);
         var brain = (SmartHumanoidController)officer.CurrentController!;
         brain.AddPersonalTarget(hero);
         yield return d.WaitUntil(
