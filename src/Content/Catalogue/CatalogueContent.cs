@@ -597,7 +597,7 @@ public static partial class CatalogueContent
             10000
         );
         SlotOffer(c, SpareHolster, "Spare Holster", "A weapon slot that takes any kind of weapon.", Offer.InGems(300));
-        SlotOffer(c, SecondHolster, "Second Holster", "One more slot for any kind of weapon.", Offer.InGems(900, 6));
+        SlotOffer(c, SecondHolster, "Second Holster", "One more slot for any kind of weapon.", Offer.InGems(900));
     }
 
     /// <summary>The items that unlock the player's slots for any kind of weapon, in slot order.</summary>
