@@ -496,7 +496,44 @@ public static partial class CatalogueContent
             300,
             new Color(0.3f, 0.85f, 1f)
         );
+        Changer(c);
     }
+
+    /// <summary>A serum that makes the player the Crimson Warden, another hero of his frame, for two minutes.</summary>
+    private static void Changer(CategoryBuilder c)
+    {
+        var changer = Boost<GameItemPlayerChanger>(
+            c,
+            PowerUps + 4,
+            "Warden Serum",
+            "Become the Crimson Warden for two minutes: another hero, in his own armour.",
+            Offer.InGems(200, 2),
+            120,
+            600,
+            new Color(0.85f, 0.12f, 0.16f)
+        );
+        changer.NewPlayerPrefab = Content.Hero.HeroTemplate.Template;
+        // Kept out of the catalogue's tree, whose items the shop lists.
+        changer.NewPlayerLook = OutfitAnchors.LookAsDefaults(CrimsonWarden, null);
+    }
+
+    private static readonly PersonLook CrimsonWarden = Content.Hero.HeroBody.Look with
+    {
+        Name = "Crimson Warden",
+        Skin = Palette.Skin[4],
+        Hair = HairStyle.Buzz,
+        Top = TopKind.Bodysuit,
+        TopColor = new Color(0.62f, 0.08f, 0.1f),
+        TopTrim = new Color(0.12f, 0.12f, 0.14f),
+        Legs = LegKind.Tights,
+        LegsColor = new Color(0.16f, 0.16f, 0.19f),
+        Shoes = ShoeKind.Boots,
+        ShoesColor = new Color(0.85f, 0.68f, 0.25f),
+        HeadWear = HeadWear.Helmet,
+        HeadWearColor = new Color(0.55f, 0.07f, 0.09f),
+        Accent = new Color(0.85f, 0.68f, 0.25f),
+        Extras = Extras.Emblem | Extras.Gloves | Extras.Belt,
+    };
 
     private static void Boost(
         CategoryBuilder c,
@@ -507,8 +544,20 @@ public static partial class CatalogueContent
         int duration,
         long cooldown,
         Color liquid
-    ) =>
-        c.Add<GameItemPowerUp>(
+    ) => _ = Boost<GameItemPowerUp>(c, id, name, text, offer, duration, cooldown, liquid);
+
+    private static T Boost<T>(
+        CategoryBuilder c,
+        int id,
+        string name,
+        string text,
+        Offer offer,
+        int duration,
+        long cooldown,
+        Color liquid
+    )
+        where T : GameItemPowerUp, new() =>
+        c.Add<T>(
             id,
             ItemsTypes.PowerUp,
             name,

@@ -65,13 +65,8 @@ public sealed class StreetScenario : Scenario
 
     private static IEnumerator Buy(Driver d, WeaponController weapons)
     {
-        yield return d.Tap(Key.B);
-        yield return d.Frames(10);
-        yield return ShopClicks.Category(d, "Weapons");
-        yield return ShopClicks.Tile(d, "Wasp 9");
-        yield return d.Frames(20);
-        yield return d.Click("BuyButton");
-        yield return d.Frames(10);
+        yield return ShopClicks.Buy(d, "Weapons", "Wasp 9");
+        yield return d.Frames(5);
         d.Shot("01-bought");
         yield return d.Click("WeaponSlot " + PistolSlot);
         yield return d.Frames(10);
