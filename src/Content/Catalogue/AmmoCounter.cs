@@ -242,31 +242,16 @@ public static class AmmoCounter
         ScreenKit
             .Button(card.Transform, "CounterNext", ">", desk.Next, NextBinding, 64f, 64f, false, HorizontalAlign.Center)
             .At(1f, 1f, -28f, -26f);
-        desk.BuyWeapon = ScreenKit.Button(
-            card.Transform,
-            "CounterBuyWeapon",
-            "",
-            () => desk.Buy(false),
-            null,
-            300f,
-            64f,
-            false,
-            HorizontalAlign.Center
-        );
-        desk.BuyWeapon.At(0f, 0f, 32f, 26f);
+        desk.BuyWeapon = BuyButton(card.Transform, "CounterBuyWeapon", () => desk.Buy(false), null, 300f, 32f);
         desk.BuyWeaponLabel = LabelOf(desk.BuyWeapon);
-        desk.BuyAmmo = ScreenKit.Button(
+        desk.BuyAmmo = BuyButton(
             card.Transform,
             "CounterBuyAmmo",
-            "",
             () => desk.Buy(true),
             ScreenKeys.Continue,
             340f,
-            64f,
-            true,
-            HorizontalAlign.Center
+            348f
         );
-        desk.BuyAmmo.At(0f, 0f, 348f, 26f);
         desk.BuyAmmoLabel = LabelOf(desk.BuyAmmo);
         ScreenKit
             .Button(
@@ -284,6 +269,14 @@ public static class AmmoCounter
         desk.Panel = card.SceneObject;
         hud.Modals.Add(card.SceneObject);
         card.SceneObject.SetActive(false);
+    }
+
+    // The primary one (with a key) buys rounds; its label is written as the shown gun changes.
+    private static UIButton BuyButton(Transform card, string name, Action buy, string? binding, float w, float x)
+    {
+        UIButton b = ScreenKit.Button(card, name, "", buy, binding, w, 64f, binding != null, HorizontalAlign.Center);
+        b.At(0f, 0f, x, 26f);
+        return b;
     }
 
     private static UIText LabelOf(UIButton button) =>

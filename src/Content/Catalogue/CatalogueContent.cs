@@ -466,7 +466,7 @@ public static partial class CatalogueContent
     private static void BuildPowerUps(Transform at)
     {
         var c = new CategoryBuilder(at, PowerUpsHead, ItemsTypes.PowerUp, "Power-ups", null);
-        Boost(
+        Boost<GameItemPowerUp>(
             c,
             PowerUps + 1,
             "Adrenaline Shot",
@@ -476,7 +476,7 @@ public static partial class CatalogueContent
             600,
             new Color(0.95f, 0.25f, 0.3f)
         );
-        Boost(
+        Boost<GameItemPowerUp>(
             c,
             PowerUps + 2,
             "Iron Skin",
@@ -486,7 +486,7 @@ public static partial class CatalogueContent
             900,
             new Color(0.6f, 0.65f, 0.75f)
         );
-        Boost(
+        Boost<GameItemPowerUp>(
             c,
             PowerUps + 3,
             "Overcharge",
@@ -534,17 +534,6 @@ public static partial class CatalogueContent
         Accent = new Color(0.85f, 0.68f, 0.25f),
         Extras = Extras.Emblem | Extras.Gloves | Extras.Belt,
     };
-
-    private static void Boost(
-        CategoryBuilder c,
-        int id,
-        string name,
-        string text,
-        Offer offer,
-        int duration,
-        long cooldown,
-        Color liquid
-    ) => _ = Boost<GameItemPowerUp>(c, id, name, text, offer, duration, cooldown, liquid);
 
     private static T Boost<T>(
         CategoryBuilder c,
