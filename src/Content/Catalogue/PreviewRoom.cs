@@ -177,7 +177,7 @@ public static class PreviewRoom
     private static void Studio(Transform room)
     {
         Put(room, "Floor", MeshBuilder.Box(new Vector3(22f, 0.2f, 26f)), Floor, new Vector3(1f, -0.1f, 7f));
-        Put(room, "BackWall", MeshBuilder.Box(new Vector3(22f, 6f, 0.3f)), Wall, new Vector3(1f, 3f, -3f));
+        Put(room, "BackWall", MeshBuilder.Box(new Vector3(22f, 12f, 0.3f)), Wall, new Vector3(1f, 6f, -3f));
         Put(room, "LeftWall", MeshBuilder.Box(new Vector3(0.3f, 6f, 16f)), Wall, new Vector3(-10f, 3f, 2f));
         Put(room, "RightWall", MeshBuilder.Box(new Vector3(0.3f, 6f, 16f)), Wall, new Vector3(12f, 3f, 2f));
         Put(room, "Stand", MeshBuilder.Cylinder(0.8f, 0.08f, 40), Concrete, new Vector3(0f, 0f, 0f));
