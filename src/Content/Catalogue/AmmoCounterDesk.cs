@@ -139,10 +139,14 @@ public sealed class AmmoCounterDesk : Component
     private static bool CanBuy(ShopManager shop, GameItem item) =>
         shop.ItemAvailableForBuy(item) && ShopManager.EnoughMoneyToBuyItem(item);
 
+    private static bool Driving() =>
+        Game.Vehicles.PlayerInteractionsManager.Instance is { } v
+        && (v.inVehicle || PlayerManager.Instance?.IsGettingInOrOut == true);
+
     private bool CustomerAtCounter()
     {
         Player? player = PlayerManager.CurrentPlayer;
-        if (player == null || !player.SceneObject.ActiveInHierarchy || ShopManager.IsOpen)
+        if (player == null || !player.SceneObject.ActiveInHierarchy || ShopManager.IsOpen || Driving())
             return false;
         return Vector3.DistanceSquared(player.Transform.Position, Spot.Position) < Reach * Reach;
     }
