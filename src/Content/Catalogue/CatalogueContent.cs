@@ -515,7 +515,21 @@ public static partial class CatalogueContent
         changer.NewPlayerPrefab = Content.Hero.HeroTemplate.Template;
         // Kept out of the catalogue's tree, whose items the shop lists.
         changer.NewPlayerLook = OutfitAnchors.LookAsDefaults(CrimsonWarden, null);
+        changer.RestyleNewPlayer = WardenCape;
     }
+
+    /// <summary>The player template's cloth cape, in the Warden's graphite.</summary>
+    private static void WardenCape(SceneObject body)
+    {
+        if (body.Transform.FindDeep("Cape")?.SceneObject.GetComponent<Engine.Rendering.MeshRenderer>() is { } cape)
+            cape.Material = WardenCapeCloth;
+    }
+
+    private static readonly Engine.Rendering.Material WardenCapeCloth = new("Warden Cape")
+    {
+        Color = new Color(0.13f, 0.13f, 0.16f),
+        Smoothness = 0.25f,
+    };
 
     private static readonly PersonLook CrimsonWarden = Content.Hero.HeroBody.Look with
     {

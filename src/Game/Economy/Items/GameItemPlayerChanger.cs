@@ -23,6 +23,9 @@ public sealed class GameItemPlayerChanger : GameItemPowerUp
     /// </summary>
     public GameItemClothes[] NewPlayerLook = System.Array.Empty<GameItemClothes>();
 
+    /// <summary>Finishes the new body's look beyond its slots (a cape's colour), given the body once it stands.</summary>
+    public System.Action<SceneObject>? RestyleNewPlayer;
+
     private static readonly Game.Shop.Loadout Bare = new();
 
     public override bool CanBeEquiped
@@ -51,6 +54,8 @@ public sealed class GameItemPlayerChanger : GameItemPowerUp
         if (NewPlayerPrefab == null || players == null)
             return;
         players.SwitchPlayer(NewPlayerPrefab);
+        if (players.Player != null)
+            RestyleNewPlayer?.Invoke(players.Player.SceneObject);
         if (NewPlayerLook.Length == 0)
             return;
         Dress(players.CurrentHelperCheck);

@@ -52,6 +52,8 @@ public static class ShopClicks
             if (tile.GameItem?.Name != itemName)
                 continue;
             yield return Press(d, tile.SceneObject, "tile " + itemName);
+            ShopItem pressed = tile;
+            yield return d.WaitUntil(() => ShopManager.Instance!.currentItem == pressed, 5f, itemName + " selected");
             yield break;
         }
         throw new ScenarioFailure("no shop tile " + itemName);
