@@ -506,7 +506,7 @@ public static partial class CatalogueContent
             c,
             PowerUps + 4,
             "Warden Serum",
-            "Become the Crimson Warden for two minutes: another hero, in his own armour.",
+            "Two minutes as the Crimson Warden, a hero in armour.",
             Offer.InGems(200, 2),
             120,
             600,
