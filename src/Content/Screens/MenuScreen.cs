@@ -49,8 +49,21 @@ public static class MenuScreen
         WaitingScreen.Build(canvas.Transform);
         root.SceneObject.Add(new ModalGate()).Add(dialog.SceneObject);
         AnalyticsSetup.Place(false);
+        TurnSky(root.SceneObject);
         FirstLaunchGate(panels, controller);
         return panels;
+    }
+
+    // Behind the menu the sky turns on the game clock; its own drift would fight that, so it rests.
+    private static void TurnSky(SceneObject root)
+    {
+        SceneObject? clouds = SceneObject.Find("Clouds");
+        if (clouds == null)
+            return;
+        Content.Art.Sky.Drift? drift = clouds.GetComponent<Content.Art.Sky.Drift>();
+        if (drift != null)
+            drift.Enabled = false;
+        root.Add(new SkyboxRotate { Sky = clouds.Transform });
     }
 
     private static void Shade(Transform root)
@@ -110,7 +123,7 @@ public static class MenuScreen
             new Vector2(ColumnWidth, 640f)
         );
         column.SceneObject.GetComponent<UIStack>()!.SizeAlong = false;
-        ScreenKit.Button(
+        UIButton play = ScreenKit.Button(
             column.Transform,
             "PlayButton",
             "PLAY",
@@ -120,6 +133,7 @@ public static class MenuScreen
             72f,
             true
         );
+        ScreenKit.Shine(play);
         ScreenKit.Button(
             column.Transform,
             "LevelsButton",
