@@ -69,19 +69,7 @@ public static class AchievementsPanel
         scroll.At(0.5f, 1f, 0f, 0f);
         // Rows keep their own height in the list.
         content.SceneObject.GetComponent<UIStack>()!.SizeAlong = false;
-        ScreenKit
-            .Button(
-                card.Transform,
-                name + "Back",
-                "BACK",
-                back,
-                ScreenKeys.Back,
-                220f,
-                56f,
-                false,
-                HorizontalAlign.Center
-            )
-            .At(1f, 0f, -ScreenStyle.Margin - 110f, ScreenStyle.Margin + 28f);
+        ScreenKit.CardButton(card.Transform, name + "Back", "BACK", back, ScreenKeys.Back);
         return panel;
     }
 

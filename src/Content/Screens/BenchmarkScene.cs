@@ -132,19 +132,14 @@ public static class BenchmarkScene
                 Test = memory,
             }
         );
-        ScreenKit
-            .Button(
-                card.Transform,
-                "PlayNow",
-                "PLAY NOW",
-                run.PlayBonusGame,
-                ScreenKeys.Continue,
-                220f,
-                56f,
-                true,
-                HorizontalAlign.Center
-            )
-            .At(1f, 0f, -ScreenStyle.Margin - 110f, ScreenStyle.Margin + 28f);
+        ScreenKit.CardButton(
+            card.Transform,
+            "PlayNow",
+            "PLAY NOW",
+            run.PlayBonusGame,
+            ScreenKeys.Continue,
+            primary: true
+        );
         ScreenKit
             .Button(
                 card.Transform,

@@ -144,6 +144,30 @@ public static class ScreenKit
         return button;
     }
 
+    /// <summary>A card's closing button in its bottom right corner, as every card has it.</summary>
+    public static UIButton CardButton(
+        Transform card,
+        string name,
+        string label,
+        Action clicked,
+        string binding,
+        bool primary = false
+    ) =>
+        Button(card, name, label, clicked, binding, 220f, 56f, primary, HorizontalAlign.Center)
+            .At(1f, 0f, -ScreenStyle.Margin - 110f, ScreenStyle.Margin + 28f);
+
+    /// <summary>Stands a menu card where the menu's column stands, sliding in from the right when it opens.</summary>
+    public static void ToMenuColumn(PanelAnimator panel, UIImage card, float w, float h)
+    {
+        card.Rect.Place(
+            new Vector2(0f, 0.5f),
+            new Vector2(0f, 0.5f),
+            new Vector2(MenuScreen.ColumnX, -60f),
+            new Vector2(w, h)
+        );
+        panel.SceneObject.Add(new ContentAnimation { content = card.Rect, posX = MenuScreen.ColumnX });
+    }
+
     /// <summary>A small square control with a centred glyph (pause, map, close).</summary>
     public static UIButton Glyph(
         Transform parent,

@@ -38,18 +38,7 @@ public static class SettingsPanel
         traffic.SceneObject.Add(new TrafficSlider());
         TutorialRow(body.Transform, -5f * RowStep);
 
-        UIButton backButton = ScreenKit.Button(
-            card.Transform,
-            "SettingsBack",
-            "BACK",
-            () => panels.SwitchPanel(panel),
-            ScreenKeys.Back,
-            220f,
-            56f,
-            false,
-            HorizontalAlign.Center
-        );
-        backButton.At(1f, 0f, -ScreenStyle.Margin - 110f, ScreenStyle.Margin + 28f);
+        ScreenKit.CardButton(card.Transform, "SettingsBack", "BACK", () => panels.SwitchPanel(panel), ScreenKeys.Back);
         return panel;
     }
 
