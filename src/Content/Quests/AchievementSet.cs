@@ -39,7 +39,7 @@ public static class AchievementSet
                 carsYouNeed = new List<VehicleList> { VehicleList.Pregunta, VehicleList.Alpine, VehicleList.Van },
             },
             "Collector's Garage",
-            "Take a Pregunta, an Alpine and a van off the street.",
+            "Take a red saloon, a blue sports car and a van off the street.",
             1000,
             300
         );

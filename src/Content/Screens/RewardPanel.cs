@@ -48,7 +48,7 @@ public static class RewardPanel
         UIImage shade = UIBuild.Image(root, "RewardPanel", null, ScreenStyle.Shade);
         shade.Rect.Stretch();
         var group = shade.SceneObject.Add(new UIGroup());
-        UIImage card = ScreenKit.Panel(shade.Transform, "RewardCard", Width, 460f, ScreenStyle.GlassDeep);
+        UIImage card = ScreenKit.Panel(shade.Transform, "RewardCard", Width, 520f, ScreenStyle.GlassDeep);
         UIText header = ScreenKit.Text(
             card.Transform,
             "RewardHeader",
@@ -61,8 +61,9 @@ public static class RewardPanel
             70f
         );
         header.At(0.5f, 1f, 0f, -56f);
-        UIRect lines = ScreenKit.Column(card.Transform, "RewardLines", Width - 80f, 250f, 6f);
-        lines.At(0.5f, 1f, 0f, -220f);
+        // The gains start right under the header and stop clear of the button.
+        UIRect lines = ScreenKit.Column(card.Transform, "RewardLines", Width - 80f, 260f, 6f);
+        lines.At(0.5f, 1f, 0f, -136f);
         lines.SceneObject.GetComponent<UIStack>()!.SizeAlong = false;
         var panel = shade.SceneObject.Add(
             new QwestCompletePanel
