@@ -113,7 +113,17 @@ public static class BenchmarkScene
             color: ScreenStyle.TextDim,
             w: 300f
         );
-        memory.At(0f, 0f, 0f, 10f);
+        memory.At(0f, 0f, 150f, 10f);
+        ScreenKit
+            .Text(
+                body.Transform,
+                "MemoryCaption",
+                "System memory",
+                ScreenStyle.Small,
+                color: ScreenStyle.TextDim,
+                w: 150f
+            )
+            .At(0f, 0f, 0f, 10f);
 
         var detecting = new SceneObject("PerformanceDetecting", null, false);
         PerformanceDetecting run = detecting.Add(
