@@ -25,6 +25,8 @@ public static class MenuScreen
         ScreenStyle.Apply();
         ScreenKeys.Bind();
         ScreenCanvas canvas = UIBuild.Canvas("Menu canvas", 10);
+        // Scaled by the screen's height alone: on a wide screen the column keeps clear of the name above it.
+        canvas.HeightWeight = 1f;
         UIRect root = ScreenKit.Fill(canvas.Transform, "Menu");
         Shade(root.Transform);
         Brand(root.Transform);
