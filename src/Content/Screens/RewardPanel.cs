@@ -48,7 +48,7 @@ public static class RewardPanel
         UIImage shade = UIBuild.Image(root, "RewardPanel", null, ScreenStyle.Shade);
         shade.Rect.Stretch();
         var group = shade.SceneObject.Add(new UIGroup());
-        UIImage card = ScreenKit.Panel(shade.Transform, "RewardCard", Width, 520f, ScreenStyle.GlassDeep);
+        UIImage card = ScreenKit.Panel(shade.Transform, "RewardCard", Width, 480f, ScreenStyle.GlassDeep);
         UIText header = ScreenKit.Text(
             card.Transform,
             "RewardHeader",
@@ -61,10 +61,12 @@ public static class RewardPanel
             70f
         );
         header.At(0.5f, 1f, 0f, -56f);
-        // The gains start right under the header and stop clear of the button.
-        UIRect lines = ScreenKit.Column(card.Transform, "RewardLines", Width - 80f, 260f, 6f);
+        // The gains stand centred between the header and the button, however many there are.
+        UIRect lines = ScreenKit.Column(card.Transform, "RewardLines", Width - 80f, 240f, 6f);
         lines.At(0.5f, 1f, 0f, -136f);
-        lines.SceneObject.GetComponent<UIStack>()!.SizeAlong = false;
+        UIStack stack = lines.SceneObject.GetComponent<UIStack>()!;
+        stack.SizeAlong = false;
+        stack.ChildAlign = ChildAlign.Center;
         var panel = shade.SceneObject.Add(
             new QwestCompletePanel
             {
