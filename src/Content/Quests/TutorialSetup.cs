@@ -99,7 +99,12 @@ public static class TutorialSetup
             "ShootRope",
             "Hold E to shoot your rope at a wall, and swing or pull yourself up."
         );
-        TrainingBase? fly = Hint(hints, "Fly", "Fly", "Press G to take off. W flies where you look; hold Shift to race.");
+        TrainingBase? fly = Hint(
+            hints,
+            "Fly",
+            "Fly",
+            "Press G to take off. W flies where you look; hold Shift to race."
+        );
         TrainingBase? map = Hint(
             hints,
             "Map",
