@@ -65,7 +65,7 @@ public static class CityOpening
                     RespawnTime = 1e7f,
                 }
             );
-            o.Add(new TagSpawned { SpawnedTag = CinematicTime.RobberTag });
+            o.Add(new TagSpawned { SpawnedTag = CinematicTime.RobberTag, UntagOnReturn = true });
             spawners[i] = o;
         }
         Transform cube = StoryMarkers.Point(

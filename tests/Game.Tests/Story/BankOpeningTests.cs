@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Game.Core;
 using Game.Missions.Story;
+using Game.Population.Status;
 using Xunit;
 
 namespace Game.Tests.Story;
@@ -140,6 +141,57 @@ public sealed class CityRobbersTests : StoryFixture
         Assert.False(a.IsDestroyed || b.IsDestroyed);
         Assert.False(a.ActiveSelf);
         Assert.True(robbers.roofCut!.ActiveSelf);
+    }
+
+    private static SceneObject Robber(Template t) => PoolManager.Instance.GetFromPool(t);
+
+    [Fact]
+    public void Robbers_killed_one_at_a_time_both_count_though_the_first_body_goes_back_to_its_pool()
+    {
+        var robber = new Template("Robber", o => o.Add(new HumanoidStatusNPC()));
+        SceneObject a = Robber(robber);
+        SceneObject b = Robber(robber);
+        SceneObject cut = Obj("First mission", false);
+        CinematicTime robbers = Obj("Robbers")
+            .Add(new CinematicTime { instantiatedRobbers = [a, b], firstMissionCut = cut });
+        a.GetComponent<HumanoidStatusNPC>()!.Dead = true;
+        Seconds(0.05f);
+        PoolManager.Instance.ReturnToPool(a);
+        a.GetComponent<HumanoidStatusNPC>()!.Dead = false;
+        Seconds(0.5f);
+        Assert.False(robbers.alreadyPlayed);
+        b.GetComponent<HumanoidStatusNPC>()!.Dead = true;
+        Seconds(1.5f);
+        Assert.True(robbers.alreadyPlayed);
+        Assert.True(cut.ActiveSelf);
+    }
+
+    [Fact]
+    public void Robbers_cleared_from_the_street_without_a_kill_stand_at_the_door_again()
+    {
+        var robber = new Template("Robber", o => o.Add(new HumanoidStatusNPC()));
+        SceneObject a = Robber(robber);
+        SceneObject b = Robber(robber);
+        SceneObject[] models = [Obj("Model A", false), Obj("Model B", false)];
+        SceneObject spawner = Obj("Spawner");
+        CinematicTime robbers = Obj("Robbers")
+            .Add(
+                new CinematicTime
+                {
+                    instantiatedRobbers = [a, b],
+                    robberModels = models,
+                    robberRespawner = [spawner, Obj("Spawner 2")],
+                }
+            );
+        Seconds(0.05f);
+        // The street round a fallen hero is cleared as he comes back.
+        PoolManager.Instance.ReturnToPool(a);
+        Seconds(0.05f);
+        Assert.Empty(robbers.instantiatedRobbers);
+        Assert.False(b.ActiveSelf);
+        Assert.True(models[0].ActiveSelf && models[1].ActiveSelf);
+        Assert.False(spawner.ActiveSelf);
+        Assert.False(robbers.alreadyPlayed);
     }
 
     [Fact]

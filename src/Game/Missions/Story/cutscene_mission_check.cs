@@ -56,20 +56,39 @@ public sealed class cutscene_mission_check : Component
     {
         if (all_dead)
             return;
+        bool allDead = true;
         for (int i = 0; i < GangSize; i++)
         {
-            if (!seenDead[i])
+            if (seenDead[i])
+                continue;
+            HumanoidStatusNPC? member = members[i] ??= Member(gang[i]);
+            if (member != null && member.Dead)
             {
-                members[i] ??= Member(gang[i]);
-                if (members[i] == null || !members[i]!.Dead)
-                    return;
                 seenDead[i] = true;
+                continue;
             }
+            allDead = false;
+            if (member != null && !InPlay(member.SceneObject))
+                ComeBack(i);
         }
+        if (!allDead)
+            return;
         leveldone = 1;
         all_dead = true;
         StoryFlags.Set(StoryFlags.Level_Save, 1);
         Invoke(ok, 2f);
+    }
+
+    // Gone from the arena without being killed (the street round a fallen hero is cleared as he comes back): his
+    // respawner puts a fresh one at his spot.
+    private void ComeBack(int i)
+    {
+        members[i] = null;
+        SceneObject? spot = gang[i];
+        if (!InPlay(spot))
+            return;
+        spot!.SetActive(false);
+        spot.SetActive(true);
     }
 
     private void ok()

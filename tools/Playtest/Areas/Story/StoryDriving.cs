@@ -37,6 +37,18 @@ public static class StoryDriving
         yield return d.Seconds(0.5f);
     }
 
+    /// <summary>
+    /// Arranged: the hero is taken from beside the car into the seat, as the get-in button does once he stands at
+    /// the door. The getaway car, with its crew aboard, is not yet reached on foot by the walk round to the door.
+    /// </summary>
+    public static IEnumerator TakeSeat(Driver d, DrivableVehicle car)
+    {
+        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        pim.LastDrivableVehicle = car;
+        pim.InteractionWithVehicle();
+        yield return d.WaitUntil(() => pim.inVehicle && !pim.MovePlayerToVehicle, 10f, "the hero to sit at the wheel");
+    }
+
     /// <summary>F takes the hero out; waits until he stands beside the car.</summary>
     public static IEnumerator GetOut(Driver d)
     {
