@@ -28,6 +28,10 @@ public sealed class cutscene_mission_check : Component
     // A member once seen dead stays counted: his pooled body may be handed to someone else afterwards.
     private readonly bool[] seenDead = new bool[GangSize];
     private readonly HumanoidStatusNPC?[] members = new HumanoidStatusNPC?[GangSize];
+    private readonly bool[] wasOut = new bool[GangSize];
+
+    // Game time of the next call on a respawner that would not bring its member back.
+    private readonly float[] nextCall = new float[GangSize];
 
     protected override void OnStart()
     {
@@ -68,8 +72,18 @@ public sealed class cutscene_mission_check : Component
                 continue;
             }
             allDead = false;
-            if (member != null && !InPlay(member.SceneObject))
-                ComeBack(i);
+            ObjectRespawner? spot = gang[i].Exists() ? gang[i]!.GetComponent<ObjectRespawner>() : null;
+            if (spot == null)
+                continue;
+            if (spot.ControlledObject.Exists())
+            {
+                wasOut[i] = true;
+                continue;
+            }
+            // His pooled body may be handed to someone else now.
+            members[i] = null;
+            if (wasOut[i] && InPlay(spot.SceneObject) && Time.Now >= nextCall[i])
+                ComeBack(i, spot);
         }
         if (!allDead)
             return;
@@ -79,16 +93,13 @@ public sealed class cutscene_mission_check : Component
         Invoke(ok, 2f);
     }
 
-    // Gone from the arena without being killed (the street round a fallen hero is cleared as he comes back): his
-    // respawner puts a fresh one at his spot.
-    private void ComeBack(int i)
+    // Handed back to the pool without being killed (the street round a fallen hero is cleared as he comes back):
+    // his respawner puts a fresh one at his spot. One switched off with his sector is left to it.
+    private void ComeBack(int i, ObjectRespawner spot)
     {
-        members[i] = null;
-        SceneObject? spot = gang[i];
-        if (!InPlay(spot))
-            return;
-        spot!.SetActive(false);
-        spot.SetActive(true);
+        nextCall[i] = Time.Now + 1f;
+        spot.SceneObject.SetActive(false);
+        spot.SceneObject.SetActive(true);
     }
 
     private void ok()
