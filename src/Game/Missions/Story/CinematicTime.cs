@@ -40,6 +40,10 @@ public sealed class CinematicTime : Component
 
     // A robber once seen dead stays counted: his pooled body is handed back and may wake as someone else.
     private readonly bool[] seenDead = new bool[2];
+    private readonly bool[] returned = new bool[2];
+    private PoolEventProcessor.PoolEvent? onReturned;
+
+    protected override void OnCreate() => onReturned = RobberReturned;
 
     protected override void OnFrame()
     {
@@ -61,8 +65,8 @@ public sealed class CinematicTime : Component
 
     private bool Counted(int i) => seenDead[i] |= IsDead(instantiatedRobbers[i]);
 
-    // Gone from the street without being killed: the street round a fallen hero is cleared as he comes back.
-    private bool Lost(int i) => !seenDead[i] && !InPlay(instantiatedRobbers[i]);
+    // Handed back to the pool without being killed: the street round a fallen hero is cleared as he comes back.
+    private bool Lost(int i) => returned[i] && !seenDead[i];
 
     /// <summary>The robbers who are left go back to their pool, and the two stand at the door again.</summary>
     private void StandAgain()
@@ -74,13 +78,16 @@ public sealed class CinematicTime : Component
     private void ReleaseRobbers()
     {
         // Returned rather than destroyed: the pool and the next frame still hold them.
-        foreach (SceneObject robber in instantiatedRobbers)
+        for (int i = 0; i < instantiatedRobbers.Length; i++)
         {
-            if (robber.Exists() && robber.ActiveSelf && !PoolManager.Instance.ReturnToPool(robber))
+            SceneObject robber = instantiatedRobbers[i];
+            bool pooled = i < 2 && returned[i];
+            if (robber.Exists() && !pooled && !PoolManager.Instance.ReturnToPool(robber))
                 SceneObject.Destroy(robber);
         }
         instantiatedRobbers = Array.Empty<SceneObject>();
         seenDead[0] = seenDead[1] = false;
+        returned[0] = returned[1] = false;
         SetAll(robberRespawner, false);
     }
 
@@ -108,8 +115,20 @@ public sealed class CinematicTime : Component
             robberRespawner[i].Transform.Position = robberModels[i].Transform.Position;
             robberRespawner[i].SetActive(true);
         }
+        found.Clear();
         SceneObject.FindAllWithTag(RobberTag, found);
         instantiatedRobbers = found.ToArray();
+        for (int i = 0; i < instantiatedRobbers.Length; i++)
+            PoolManager.Instance.AddBeforeReturnEvent(instantiatedRobbers[i], onReturned!);
+    }
+
+    private void RobberReturned(SceneObject robber)
+    {
+        int i = Array.IndexOf(instantiatedRobbers, robber);
+        if (i < 0 || i >= 2)
+            return;
+        seenDead[i] |= IsDead(robber);
+        returned[i] = true;
     }
 
     private static bool IsDead(SceneObject robber)
