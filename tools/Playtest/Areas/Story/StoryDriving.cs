@@ -33,7 +33,12 @@ public static class StoryDriving
             "the walkable surface by the vehicle"
         );
         yield return d.Tap(Key.F);
-        yield return d.WaitUntil(() => pim.inVehicle && !pim.MovePlayerToVehicle, 15f, "F to take the hero in");
+        // A blocked door is given up after the walk's time-out, and he gets in all the same.
+        yield return d.WaitUntil(
+            () => pim.inVehicle && !pim.MovePlayerToVehicle,
+            Player.MoveToCarTimeout + 8f,
+            "F to take the hero in"
+        );
         yield return d.Seconds(0.5f);
     }
 
