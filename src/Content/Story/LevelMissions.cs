@@ -11,6 +11,7 @@ using Engine.Scenes;
 using Game.Core;
 using Game.Core.Stash;
 using Game.Missions.Story;
+using Game.Player.Death;
 using Game.Vehicles;
 
 namespace Content.Story;
@@ -97,8 +98,38 @@ public static class LevelMissions
             }
         );
         screens.Skip.GetComponent<Engine.UI.UIButton>()!.Clicked += built.Manager.skip_btn;
+        FightCameras(level1, arena, hero, built.Root.GetComponent<cutscene_mission_check>()!);
         level2.SetActive(false);
         return built;
+    }
+
+    /// <summary>
+    /// The arena's main and fight cameras: the fight camera takes over once the hero is in the arena with the gang
+    /// out, and stays; a fall gives the main camera back.
+    /// </summary>
+    private static void FightCameras(SceneObject level1, Place arena, SceneObject hero, cutscene_mission_check check)
+    {
+        var main = new SceneObject("Main camera view", level1.Transform);
+        var fight = new SceneObject("Fight camera view", level1.Transform, false);
+        fight.Add(new FightCamera());
+        ConflictCameraManager cameras = level1.Add(
+            new ConflictCameraManager { cameraMain = main, cameraFight = fight }
+        );
+        level1.Add(
+            new ArenaFight
+            {
+                Mission = check,
+                Cameras = cameras,
+                Hero = hero,
+                Centre = arena.Position,
+                Radius = MathF.Max(arena.Area.Width, arena.Area.Height) * 0.5f,
+            }
+        );
+        PlayerDieManager? deaths = SceneObject.FindComponent<PlayerDieManager>();
+        if (deaths == null)
+            return;
+        deaths.cameraMain = main;
+        deaths.cameraFight = fight;
     }
 
     private static Vector3 Forward(float yaw) => Quaternion.Euler(0f, yaw, 0f) * Vector3.Forward;
