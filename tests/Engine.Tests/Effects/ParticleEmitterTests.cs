@@ -104,6 +104,36 @@ public sealed class ParticleEmitterTests : IDisposable
         Assert.Equal(10, stream.ParticleCount);
     }
 
+    [Theory]
+    [InlineData(1f / 64f)]
+    [InlineData(0.2f)]
+    public void A_flash_played_on_a_moving_muzzle_is_drawn_where_it_was_fired_even_after_a_slow_frame(float frame)
+    {
+        // A muzzle flash lives a few hundredths of a second; it is fired late in a frame, moved with the gun first.
+        var gun = new SceneObject("Gun");
+        ParticleEmitter flash = Still(
+            x =>
+            {
+                x.PlayOnEnable = false;
+                x.Looping = false;
+                x.Duration = 0.1f;
+                x.Lifetime = 0.06f;
+                x.Bursts = [new EmitterBurst(0f, 4)];
+            },
+            new SceneObject("Flash", gun.Transform)
+        );
+        _world.Runtime.Frame(frame);
+        gun.Transform.Position = new Vector3(2f, 1f, 0f);
+        flash.Play();
+        _world.Runtime.Frame(frame);
+        DrawItem d = _world.DrawOne(flash, EffectWorld.Front);
+        Assert.Equal(4, flash.ParticleCount);
+        Assert.True(d.WorldBounds.Contains(new Vector3(2f, 1f, 0f)));
+        // Gone by the next frame of the same length once its life is over, and not fired twice.
+        _world.Runtime.Frame(0.07f);
+        Assert.Equal(0, flash.ParticleCount);
+    }
+
     [Fact]
     public void Particles_die_at_the_end_of_their_lifetime_and_a_one_shot_then_is_no_longer_alive()
     {

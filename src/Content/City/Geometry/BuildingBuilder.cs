@@ -29,7 +29,7 @@ public sealed class BuildingBuilder
     {
         BuildingLook look = BuildingLook.For(b.Style, _m);
         int hash = Hash(b.Footprint) ^ index;
-        Color wall = CityPalette.Pick(look.Walls, hash);
+        Color wall = WallColour(b, index, look);
         switch (b.Style)
         {
             case BuildingStyle.Containers:
@@ -92,8 +92,12 @@ public sealed class BuildingBuilder
         }
     }
 
+    /// <summary>The walls' colour of the plan's building at an index: the skyline paints its stand-in the same.</summary>
+    public static Color WallColour(Building b, int index, BuildingLook look) =>
+        CityPalette.Pick(look.Walls, Hash(b.Footprint) ^ index);
+
     /// <summary>A bay that fits a whole number of times along the wall, so no window is cut at a corner.</summary>
-    private static float WallBay(Vector2 a, Vector2 e, float bay)
+    public static float WallBay(Vector2 a, Vector2 e, float bay)
     {
         float len = (e - a).Length;
         return len / MathF.Max(1f, MathF.Round(len / bay));
