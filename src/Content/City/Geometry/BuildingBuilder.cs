@@ -15,14 +15,16 @@ public sealed class BuildingBuilder
 
     private readonly CityMaterials _m;
     private readonly ChunkMeshes _chunks;
-    private readonly ChunkMeshes _roofDetails;
+    private readonly ChunkMeshes _details;
 
-    /// <param name="roofDetails">Where what stands on the roofs goes: it is drawn less far than the buildings.</param>
-    public BuildingBuilder(CityMaterials m, ChunkMeshes chunks, ChunkMeshes roofDetails)
+    /// <param name="details">
+    /// Where what stands on the roofs and hangs over the shop fronts goes: it is drawn less far than the buildings.
+    /// </param>
+    public BuildingBuilder(CityMaterials m, ChunkMeshes chunks, ChunkMeshes details)
     {
         _m = m;
         _chunks = chunks;
-        _roofDetails = roofDetails;
+        _details = details;
     }
 
     public void Build(Building b, int index)
@@ -59,7 +61,7 @@ public sealed class BuildingBuilder
         if (b.Style == BuildingStyle.Hospital)
             Cross(b);
         foreach (RoofItem item in b.Roof)
-            RoofFurniture.Add(_roofDetails, _m, item, hash++);
+            RoofFurniture.Add(_details, _m, item, hash++);
         if (b.Screen is VideoScreen s)
             Screen(s);
     }
@@ -205,7 +207,7 @@ public sealed class BuildingBuilder
         float half = MathF.Abs(front.X) > 0.5f ? r.Width * 0.5f : r.Height * 0.5f;
         Vector2 face = r.Center + front * half;
         Color stripe = CityPalette.Pick(CityPalette.Awning, hash >> 2);
-        MeshBuilder plain = Mesh(_m.Plain, r);
+        MeshBuilder plain = _details.For(_m.Plain, r.Center);
         float y = CityHeights.Kerb;
         float yaw = PlanGeometry.Yaw(front);
         float awning = MathF.Max(2f, width - 1.6f);
