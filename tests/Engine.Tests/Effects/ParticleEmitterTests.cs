@@ -464,14 +464,22 @@ public sealed class ParticleEmitterTests : IDisposable
         foreach (Vector3 n in MeshData.FaceNormals(level))
             Assert.True(Vector3.Dot(n, Vector3.Up) > 0.999f);
 
-        // Flying along +x at 10 m/s: 0.2 + 10 x 0.1 = 1.2 m long, 0.2 m wide, seen from the front.
-        DrawItem streak = _world.DrawOne(stretched, front);
-        Vector3[] q = streak.Mesh.Positions;
+        // Just released, a streak is no longer than the particle is wide: nothing reaches back past the muzzle.
+        Vector3[] q = _world.DrawOne(stretched, front).Mesh.Positions;
+        Assert.Equal(0.2f, (q[3] - q[0]).Length, 2);
+        foreach (Vector3 p in q[..4])
+            Assert.InRange(p.X, -0.21f, 0.01f);
+
+        // Flying along +x at 10 m/s for 1/8 s: 0.2 + 10 x 0.1 = 1.2 m long, 0.2 m wide, trailing its head.
+        _world.Run(0.125f);
+        q = _world.DrawOne(stretched, front).Mesh.Positions;
         Vector3 across = q[1] - q[0],
             along = q[3] - q[0];
         Assert.Equal(0.2f, across.Length, 2);
         Assert.Equal(1.2f, along.Length, 2);
         Assert.True(MathF.Abs(along.Normalized.X) > 0.999f);
+        foreach (Vector3 p in q[..4])
+            Assert.InRange(p.X, 1.25f - 1.21f, 1.26f);
     }
 
     [Fact]

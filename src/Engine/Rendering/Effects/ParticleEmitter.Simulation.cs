@@ -243,7 +243,7 @@ public sealed partial class ParticleEmitter
         _max = Vector3.Max(_max, p.Position);
         float reach = 0.5f * MathF.Abs(p.Size);
         if (Look == ParticleLook.Stretched)
-            reach = MathF.Max(reach, 0.5f * StretchedLength(p.Size, p.Motion.Length));
+            reach = MathF.Max(reach, StretchedLength(p.Size, p.Motion.Length));
         _reach = MathF.Max(_reach, reach);
     }
 
