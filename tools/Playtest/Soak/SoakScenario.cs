@@ -24,6 +24,7 @@ public sealed class SoakScenario : Scenario
     private Random _random = new(1);
     private int _stuckRuns;
     private double _sceneSince;
+    private int _menuTries;
 
     /// <summary>Game seconds in a scene other than the city after which the play counts as stuck there.</summary>
     private const float StuckInScene = 240f;
@@ -138,6 +139,12 @@ public sealed class SoakScenario : Scenario
             return;
         if (hero.CurrentRagdoll != null || PlayerInteractionsManager.Instance?.inVehicle == true)
             return;
+        // Without the stick on screen (a cut-scene, a scripted walk) the game holds him on purpose.
+        if (ControlLocator.Find("MoveStick") == null)
+        {
+            _stuckRuns = 0;
+            return;
+        }
         _stuckRuns = Vector3.Distance(from, hero.Transform.Position) < 0.5f ? _stuckRuns + 1 : 0;
         if (_stuckRuns >= 5)
             throw new ScenarioFailure("the hero cannot move again, at " + hero.Transform.Position);
@@ -257,16 +264,24 @@ public sealed class SoakScenario : Scenario
             );
         if (scene == MenuScene.SceneName)
         {
+            // Enter plays; a panel opened over the menu wants Esc or its own buttons first.
             yield return d.Seconds(1f);
-            yield return d.Tap(Key.Enter);
-            yield return d.Seconds(4f);
+            _menuTries++;
+            yield return (_menuTries % 3) switch
+            {
+                1 => d.Tap(Key.Enter),
+                2 => d.Tap(Key.Escape),
+                _ => PressSomething(d),
+            };
+            yield return d.Seconds(3f);
             yield break;
         }
         if (scene == Content.Story.BankScene.SceneName)
         {
             // The opening is a film with one way through it; random keys would never finish it.
             Doing = "playing the bank opening";
-            yield return new Areas.Story.BankOpeningScenario().Play(d);
+            ReleaseAll(d);
+            yield return Areas.Journey.OpeningSteps.PlayBankOpening(d);
             yield break;
         }
         if (scene != GameScene.SceneName)

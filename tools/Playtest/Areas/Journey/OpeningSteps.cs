@@ -40,6 +40,12 @@ public static class OpeningSteps
     public static IEnumerator BankOpening(Driver d)
     {
         yield return d.Click("PlayButton");
+        yield return PlayBankOpening(d);
+    }
+
+    /// <summary>The bank opening played through from wherever it stands when its scene has just opened.</summary>
+    public static IEnumerator PlayBankOpening(Driver d)
+    {
         yield return d.WaitUntil(
             () => SceneFlow.ActiveScene.Name == Content.Story.BankScene.SceneName && Cutscenestart1.Instance != null,
             30f,
