@@ -48,15 +48,7 @@ public static class HeavyBuilder
 
     private static void Helicopter(SceneObject o)
     {
-        o.Layer = CityLayers.BigDynamic;
-        o.Add(
-            new Body
-            {
-                Mass = 2600f,
-                Drag = 0.2f,
-                AngularDrag = 2f,
-            }
-        );
+        VehicleFrame.Rigid(o, 2600f, 0.2f, 2f);
         VehicleFrame.Hull(
             o,
             new Vector3(2.2f, 1.9f, 4.6f),
@@ -64,11 +56,9 @@ public static class HeavyBuilder
             1800f,
             new Vector3(0f, 2.5f, -0.8f)
         );
-        var boom = new SceneObject("Tail boom", o.Transform) { Layer = CityLayers.BigDynamic };
-        boom.Add(new BoxCollider { Size = new Vector3(0.5f, 0.6f, 4.4f), Center = new Vector3(0f, 1.5f, -4.2f) });
+        VehicleFrame.Block(o, "Tail boom", new Vector3(0.5f, 0.6f, 4.4f), new Vector3(0f, 1.5f, -4.2f));
         // Skids: no wheels, so nothing to switch; they always carry it.
-        var skids = new SceneObject("Skids", o.Transform) { Layer = CityLayers.BigDynamic };
-        skids.Add(new BoxCollider { Size = new Vector3(2.1f, 0.3f, 3.4f), Center = new Vector3(0f, 0.15f, 0.2f) });
+        VehicleFrame.Block(o, "Skids", new Vector3(2.1f, 0.3f, 3.4f), new Vector3(0f, 0.15f, 0.2f));
         VehicleFrame.Source(o, new Vector3(3f, 3.2f, 9.4f), new Vector3(0f, 1.6f, -1.6f));
         SceneObject drawn = Aircraft.Helicopter(new Color(0.16f, 0.36f, 0.55f), "Model", o.Transform);
         var rotorSound = new SceneObject("Rotor sound", o.Transform);
@@ -132,15 +122,7 @@ public static class HeavyBuilder
 
     private static void Tank(SceneObject o)
     {
-        o.Layer = CityLayers.BigDynamic;
-        o.Add(
-            new Body
-            {
-                Mass = 12000f,
-                Drag = 0.1f,
-                AngularDrag = 1.5f,
-            }
-        );
+        VehicleFrame.Rigid(o, 12000f, 0.1f, 1.5f);
         VehicleFrame.Hull(
             o,
             new Vector3(3.3f, 1.1f, 6.8f),
@@ -148,8 +130,7 @@ public static class HeavyBuilder
             6000f,
             new Vector3(0f, 1.7f, -2.6f)
         );
-        var turretBox = new SceneObject("Turret box", o.Transform) { Layer = CityLayers.BigDynamic };
-        turretBox.Add(new BoxCollider { Size = new Vector3(2.2f, 0.8f, 2.6f), Center = new Vector3(0f, 1.95f, -0.3f) });
+        VehicleFrame.Block(o, "Turret box", new Vector3(2.2f, 0.8f, 2.6f), new Vector3(0f, 1.95f, -0.3f));
         VehicleFrame.Source(o, new Vector3(3.6f, 2.6f, 7.2f), new Vector3(0f, 1.3f, 0f));
         SceneObject substrate = VehicleFrame.Substrate(o, new Vector3(3.2f, 0.4f, 6.4f), new Vector3(0f, 0.3f, 0f));
         SceneObject drawn = Armour.Tank(new Color(0.36f, 0.42f, 0.27f), "Model", o.Transform);

@@ -59,15 +59,7 @@ public static class MechBuilder
     private static void Mech(SceneObject o, MechSpec spec)
     {
         float h = Mechs.Height(spec.Kind);
-        o.Layer = CityLayers.BigDynamic;
-        Body body = o.Add(
-            new Body
-            {
-                Mass = spec.Mass,
-                Drag = 0.1f,
-                AngularDrag = 4f,
-            }
-        );
+        Body body = VehicleFrame.Rigid(o, spec.Mass, 0.1f, 4f);
         float width = h * 0.32f;
         VehicleFrame.Hull(
             o,
@@ -77,14 +69,7 @@ public static class MechBuilder
             new Vector3(0f, h * 0.75f, 0f)
         );
         // Broad soles keep it standing while nobody drives it.
-        var feet = new SceneObject("Feet", o.Transform) { Layer = CityLayers.BigDynamic };
-        feet.Add(
-            new BoxCollider
-            {
-                Size = new Vector3(width * 1.2f, 0.3f, width * 1.1f),
-                Center = new Vector3(0f, 0.15f, 0f),
-            }
-        );
+        VehicleFrame.Block(o, "Feet", new Vector3(width * 1.2f, 0.3f, width * 1.1f), new Vector3(0f, 0.15f, 0f));
         VehicleFrame.Source(o, new Vector3(width * 1.4f, h, width * 1.4f), new Vector3(0f, h * 0.5f, 0f));
         // Its visible front is its -z: the model faces backward in the mech's own axes.
         SceneObject model = Mechs.Build(spec.Kind, Mechs.DefaultPaint(spec.Kind), "Model", o.Transform);

@@ -237,6 +237,23 @@ public static class TransformationModel
         o.Add(new MeshRenderer { Mesh = b.ToMesh("Transformation " + p.Name), Materials = mats });
     }
 
+    // A piece's track: still in the car until its turn comes, through the middle key, then still in the robot.
+    private static (float, float, float, float)[] Keys(
+        Vector3 car,
+        Vector3 mid,
+        Vector3 robot,
+        float a,
+        float m,
+        float z
+    ) =>
+        [
+            (0f, car.X, car.Y, car.Z),
+            (a, car.X, car.Y, car.Z),
+            (m, mid.X, mid.Y, mid.Z),
+            (z, robot.X, robot.Y, robot.Z),
+            (Length, robot.X, robot.Y, robot.Z),
+        ];
+
     // Each piece lifts off its place, turns on its way and settles into the other shape.
     private static AnimationGraph Graph(List<Piece> pieces)
     {
@@ -249,30 +266,9 @@ public static class TransformationModel
             Vector3 lift = Vector3.Lerp(p.CarAt, p.RobotAt, 0.5f) + new Vector3(0f, 0.5f, 0f);
             Vector3 turn = (p.CarTurn + p.RobotTurn) * 0.5f;
             Vector3 grow = Vector3.Lerp(p.CarScale, p.RobotScale, 0.6f);
-            clip.Move(
-                p.Name,
-                (0f, p.CarAt.X, p.CarAt.Y, p.CarAt.Z),
-                (a, p.CarAt.X, p.CarAt.Y, p.CarAt.Z),
-                (m, lift.X, lift.Y, lift.Z),
-                (z, p.RobotAt.X, p.RobotAt.Y, p.RobotAt.Z),
-                (Length, p.RobotAt.X, p.RobotAt.Y, p.RobotAt.Z)
-            );
-            clip.Rotate(
-                p.Name,
-                (0f, p.CarTurn.X, p.CarTurn.Y, p.CarTurn.Z),
-                (a, p.CarTurn.X, p.CarTurn.Y, p.CarTurn.Z),
-                (m, turn.X, turn.Y, turn.Z),
-                (z, p.RobotTurn.X, p.RobotTurn.Y, p.RobotTurn.Z),
-                (Length, p.RobotTurn.X, p.RobotTurn.Y, p.RobotTurn.Z)
-            );
-            clip.Scale(
-                p.Name,
-                (0f, p.CarScale.X, p.CarScale.Y, p.CarScale.Z),
-                (a, p.CarScale.X, p.CarScale.Y, p.CarScale.Z),
-                (m, grow.X, grow.Y, grow.Z),
-                (z, p.RobotScale.X, p.RobotScale.Y, p.RobotScale.Z),
-                (Length, p.RobotScale.X, p.RobotScale.Y, p.RobotScale.Z)
-            );
+            clip.Move(p.Name, Keys(p.CarAt, lift, p.RobotAt, a, m, z));
+            clip.Rotate(p.Name, Keys(p.CarTurn, turn, p.RobotTurn, a, m, z));
+            clip.Scale(p.Name, Keys(p.CarScale, grow, p.RobotScale, a, m, z));
         }
         BoneClip change = clip.Build();
         return new GraphBuilder("Transformation")
