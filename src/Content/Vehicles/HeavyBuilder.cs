@@ -180,73 +180,27 @@ public static class HeavyBuilder
         );
     }
 
-    // The guns fire from the helicopter's points; a muzzle of their own until then.
-    private static Transform Muzzle(SceneObject o) =>
-        new SceneObject(Game.Weapons.RangedWeapon.MuzzleName, o.Transform).Transform;
-
     private static void HelicopterMinigun(SceneObject o) =>
-        o.Add(
-            new Game.Weapons.RangedWeapon
-            {
-                Name = "Nose gun",
-                Muzzle = Muzzle(o),
-                Damage = 30f,
-                AttackDelay = 0.09f,
-                AttackDistance = 250f,
-                SoundAttack = Weapons.WeaponSounds.Heavy,
-                ShotSfx = Game.Weapons.ShotSFXType.Gun,
-                Tracer = Weapons.ShotEffects.TraceTemplate,
-                RangedWeaponType = Game.Weapons.RangedWeaponType.AssaultRifle,
-                BigGun = true,
-                AmmoCartridgeCapacity = 120,
-                RechargeDelay = 2.5f,
-                IsFiniteAmmo = false,
-            }
-        );
+        VehicleWeapons
+            .Gun(
+                o,
+                "Nose gun",
+                30f,
+                0.09f,
+                250f,
+                120,
+                2.5f,
+                Weapons.WeaponSounds.Heavy,
+                Game.Weapons.ShotSFXType.Gun,
+                Game.Weapons.RangedWeaponType.AssaultRifle
+            )
+            .Tracer = Weapons.ShotEffects.TraceTemplate;
 
     private static void HelicopterRockets(SceneObject o) =>
-        o.Add(
-            new Game.Weapons.RangeWeaponProjectile
-            {
-                Name = "Rocket pods",
-                Muzzle = Muzzle(o),
-                Projectile = Weapons.ProjectileTemplates.Get("Rocket"),
-                ProjectileSpeedRate = 60f,
-                Damage = 250f,
-                AttackDelay = 0.5f,
-                AttackDistance = 300f,
-                WeaponDamageType = Game.Player.DamageType.Explosion,
-                SoundAttack = Weapons.WeaponSounds.Launch,
-                RangedWeaponType = Game.Weapons.RangedWeaponType.RocketLauncher,
-                AmmoCartridgeCapacity = 8,
-                RechargeDelay = 3f,
-                IsFiniteAmmo = false,
-            }
-        );
+        VehicleWeapons.Launcher(o, "Rocket pods", "Rocket", 60f, 250f, 0.5f, 8, 3f);
 
-    private static void TankCannon(SceneObject o)
-    {
-        var muzzle = new SceneObject(Game.Weapons.RangedWeapon.MuzzleName, o.Transform);
-        muzzle.Transform.LocalPosition = new Vector3(0f, 0f, 0.3f);
-        o.Add(
-            new Game.Weapons.RangeWeaponProjectile
-            {
-                Name = "Tank cannon",
-                Projectile = Weapons.ProjectileTemplates.Get("Rocket"),
-                ProjectileSpeedRate = 70f,
-                Damage = 400f,
-                AttackDelay = 2f,
-                AttackDistance = 300f,
-                WeaponDamageType = Game.Player.DamageType.Explosion,
-                SoundAttack = Weapons.WeaponSounds.Launch,
-                Muzzle = muzzle.Transform,
-                RangedWeaponType = Game.Weapons.RangedWeaponType.RocketLauncher,
-                AmmoCartridgeCapacity = 1,
-                RechargeDelay = 2f,
-                IsFiniteAmmo = false,
-            }
-        );
-    }
+    private static void TankCannon(SceneObject o) =>
+        VehicleWeapons.Launcher(o, "Tank cannon", "Rocket", 70f, 400f, 2f, 1, 2f, 0.3f);
 
     // Five road wheels a side under the track; the track itself is drawn with the hull.
     private static WheelCollider[] Side(SceneObject parent, float x)

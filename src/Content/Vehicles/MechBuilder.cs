@@ -193,23 +193,17 @@ public static class MechBuilder
 
     private static void Laser(SceneObject o)
     {
-        var muzzle = new SceneObject(Game.Weapons.RangedWeapon.MuzzleName, o.Transform);
-        o.Add(
-            new Game.Weapons.RangedWeapon
-            {
-                Name = "Arm laser",
-                Muzzle = muzzle.Transform,
-                Damage = 45f,
-                AttackDelay = 0.16f,
-                AttackDistance = 220f,
-                SoundAttack = Weapons.WeaponSounds.Laser,
-                ShotSfx = Game.Weapons.ShotSFXType.Laser,
-                RangedWeaponType = Game.Weapons.RangedWeaponType.Lasergun,
-                BigGun = true,
-                AmmoCartridgeCapacity = 60,
-                RechargeDelay = 2f,
-                IsFiniteAmmo = false,
-            }
+        VehicleWeapons.Gun(
+            o,
+            "Arm laser",
+            45f,
+            0.16f,
+            220f,
+            60,
+            2f,
+            Weapons.WeaponSounds.Laser,
+            Game.Weapons.ShotSFXType.Laser,
+            Game.Weapons.RangedWeaponType.Lasergun
         );
         o.Add(
             new Game.Weapons.Effects.LaserTracer
@@ -222,26 +216,6 @@ public static class MechBuilder
         );
     }
 
-    private static void Launcher(SceneObject o)
-    {
-        var muzzle = new SceneObject(Game.Weapons.RangedWeapon.MuzzleName, o.Transform);
-        o.Add(
-            new Game.Weapons.RangeWeaponProjectile
-            {
-                Name = "Shoulder launcher",
-                Muzzle = muzzle.Transform,
-                Projectile = Weapons.ProjectileTemplates.Get("HomingMissile"),
-                ProjectileSpeedRate = 45f,
-                Damage = 300f,
-                AttackDelay = 1.2f,
-                AttackDistance = 300f,
-                WeaponDamageType = Game.Player.DamageType.Explosion,
-                SoundAttack = Weapons.WeaponSounds.Launch,
-                RangedWeaponType = Game.Weapons.RangedWeaponType.RocketLauncher,
-                AmmoCartridgeCapacity = 1,
-                RechargeDelay = 1.2f,
-                IsFiniteAmmo = false,
-            }
-        );
-    }
+    private static void Launcher(SceneObject o) =>
+        VehicleWeapons.Launcher(o, "Shoulder launcher", "HomingMissile", 45f, 300f, 1.2f, 1, 1.2f);
 }
