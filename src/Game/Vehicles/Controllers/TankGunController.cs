@@ -2,8 +2,6 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Engine.UI;
-using Game.Core;
-using Game.Core.Sound;
 using Game.Input;
 using Game.Input.Panels;
 using Game.Player;
