@@ -195,6 +195,14 @@ public static class LevelMissions
         deckObj.Transform.LocalPosition = new Vector3(0f, DeckHeight - 0.15f, ramp + deck * 0.5f);
         deckObj.Add(new BoxCollider { Size = new Vector3(DeckWidth, 0.3f, deck) });
         CourseLook(solid, ramp, rampLength, pitch, deck);
+        // Up on the deck the wind blows past the rider.
+        var high = new SceneObject("Deck wind", parent) { Layer = CityLayers.CollisionSensor };
+        high.Transform.SetPositionAndRotation(
+            start + facing * new Vector3(0f, DeckHeight + 1.2f, ramp + deck * 0.5f),
+            facing
+        );
+        high.Add(new BoxCollider { Size = new Vector3(DeckWidth, 2.4f, deck), IsTrigger = true });
+        high.Add(new WindZone { Wind = high.Add(new windd { wind_image = screens.Wind }) });
         var fail = new SceneObject("Failure zone", parent) { Layer = CityLayers.CollisionSensor };
         fail.Transform.SetPositionAndRotation(
             start + facing * new Vector3(0f, 0.9f, ramp * 0.5f + length * 0.5f),
