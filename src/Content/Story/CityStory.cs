@@ -1,7 +1,3 @@
-using Content.City;
-using Content.City.Geometry;
-using Engine.Maths;
-using Engine.Physics;
 using Engine.Scenes;
 using Game.Missions.Story;
 
@@ -48,31 +44,6 @@ public static class CityStory
         opening.FirstMissionCut.Add(new cutSceneFinish());
         levels.Root.Add(new intialse());
         StoryCast.PlayClock();
-        PondFloor(CityPlan.Default);
-    }
-
-    /// <summary>
-    /// The park pond's floor: a hero who wades in is put back on land at his map mark, as the cheat panel's
-    /// teleport does.
-    /// </summary>
-    private static void PondFloor(CityPlan plan)
-    {
-        if (plan.Ponds.Count == 0)
-            return;
-        WaterBody pond = plan.Ponds[0];
-        Vector2 min = pond.Outline[0];
-        Vector2 max = min;
-        foreach (Vector2 p in pond.Outline)
-        {
-            min = Vector2.Min(min, p);
-            max = Vector2.Max(max, p);
-        }
-        Vector2 size = (max - min) * 0.8f;
-        Vector2 mid = (min + max) * 0.5f;
-        var floor = new SceneObject("Pond floor") { Layer = CityLayers.SimpleStaticObject };
-        floor.Transform.Position = new Vector3(mid.X, pond.Bed + 0.1f, mid.Y);
-        floor.Add(new BoxCollider { Size = new Vector3(size.X, 0.2f, size.Y) });
-        floor.Add(new WaterTrigger());
     }
 
     private static SceneObject? FirstHudButton()
