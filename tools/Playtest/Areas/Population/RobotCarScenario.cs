@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Content.City;
 using Content.Scenes;
 using Engine.Maths;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.Player;
 using Game.Population.Controllers;
@@ -58,9 +59,12 @@ public sealed class RobotCarScenario : Scenario
             90f,
             "a robots' car reaches the hero and stands up as a robot"
         );
-        yield return d.Frames(20);
+        // Turn round to it, as a player would.
+        Vector3 to = (robot!.Transform.Position - hero.Transform.Position).Flat;
+        float turn = Vector3.SignedAngle(SceneCamera.Main!.Transform.Forward.Flat, to, Vector3.Up);
+        yield return d.Look(new Vector2(turn * 6f, 0f), 0.6f);
         d.Shot("02-standing-up");
-        Transformer change = robot!.GetComponent<Transformer>()!;
+        Transformer change = robot.GetComponent<Transformer>()!;
         yield return d.WaitUntil(
             () =>
             {
