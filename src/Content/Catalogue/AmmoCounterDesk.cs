@@ -114,7 +114,11 @@ public sealed class AmmoCounterDesk : Component
         Owned.Text =
             (owned ? "In your arsenal" : "Not in your arsenal") + "    Rounds in reserve " + (reserve?.AmmoCount ?? 0);
         ShopManager? shop = ShopManager.Instance;
-        BuyWeaponLabel.Text = owned ? "OWNED" : "BUY WEAPON  $" + entry.Price;
+        int level = weapon?.ShopVariables.playerLvl ?? 0;
+        BuyWeaponLabel.Text =
+            owned ? "OWNED"
+            : Game.Economy.PlayerInfoManager.Level < level ? "FROM LEVEL " + level
+            : "BUY WEAPON  $" + entry.Price;
         BuyWeapon.Interactable = !owned && weapon != null && shop != null && CanBuy(shop, weapon);
         BuyAmmoLabel.Text = "BUY " + (rounds?.ShopVariables.PerStackAmount ?? 0) + " ROUNDS  $" + entry.BulletPrice;
         BuyAmmo.Interactable = rounds != null && shop != null && CanBuy(shop, rounds);

@@ -7,8 +7,8 @@ using Game.Core.Startup;
 namespace Content.Scenes;
 
 /// <summary>
-/// The save migration and its small notice at the bottom of the screen, which tells what was carried over and hides
-/// after five seconds.
+/// The save migration and its small notice at the bottom of the screen, which tells a developer what was carried
+/// over and hides after five seconds.
 /// </summary>
 public static class MigrationPanel
 {
@@ -33,6 +33,8 @@ public static class MigrationPanel
         text.TakesPointer = false;
         text.ShadowColor = new Color(0f, 0f, 0f, 0.8f);
         text.ShadowOffset = new Vector2(2f, -2f);
+        // The migration writes its findings to a debugging line: players see it only in a development build.
+        text.SceneObject.SetActive(Application.IsDevelopmentBuild);
         return new SceneObject("Save migration").Add(
             new SyncStoredData
             {
