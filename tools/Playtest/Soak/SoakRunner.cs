@@ -50,10 +50,12 @@ public static class SoakRunner
             Console.WriteLine(
                 $"SOAK FAIL seed {seed} at frame {frame} (minute {gameMinutes:0.0}) while {soak.Doing}: {failure}"
             );
+            Console.WriteLine("  scenes by frame: " + string.Join(", ", soak.Trail));
             Console.WriteLine("  data folder kept: " + dataDir);
             return false;
         }
         Console.WriteLine($"SOAK PASS seed {seed}: {gameMinutes:0.0} game minutes, {frame} frames; " + Summary(soak));
+        Console.WriteLine("  scenes by frame: " + string.Join(", ", soak.Trail));
         try
         {
             Directory.Delete(dataDir, true);

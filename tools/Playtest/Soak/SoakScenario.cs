@@ -23,6 +23,11 @@ public sealed class SoakScenario : Scenario
     private readonly SoakWatch _watch = new();
     private Random _random = new(1);
     private int _stuckRuns;
+    private double _sceneSince;
+    private int _menuTries;
+
+    /// <summary>Game seconds in a scene other than the city after which the play counts as stuck there.</summary>
+    private const float StuckInScene = 240f;
 
     public SoakScenario(int seed, float minutes)
     {
@@ -35,13 +40,29 @@ public sealed class SoakScenario : Scenario
     public override string? StartScene => SplashScene.SceneName;
     public override float TimeoutSeconds => _minutes * 60f + 300f;
 
+    // A new player's first launch: the machine's measurement, the story's openings and the tutorial's hints.
+    public override bool AfterTheStory => false;
+    public override bool PastFirstLaunch => false;
+
     /// <summary>How often each activity was started.</summary>
     public SortedDictionary<string, int> Done { get; } = new();
 
     /// <summary>What the play was doing last, for the failure report.</summary>
     public string Doing { get; private set; } = "starting";
 
-    public override void EveryFrame(Driver d) => _watch.EveryFrame(d);
+    /// <summary>The scenes the play went through, each with the frame it opened in, for the failure report.</summary>
+    public List<string> Trail { get; } = new();
+
+    public override void EveryFrame(Driver d)
+    {
+        string scene = SceneFlow.ActiveScene.Name;
+        if (Trail.Count == 0 || !Trail[^1].EndsWith(" " + scene, StringComparison.Ordinal))
+        {
+            Trail.Add(d.Runtime.FrameCount + " " + scene);
+            _sceneSince = d.Runtime.RealTime;
+        }
+        _watch.EveryFrame(d);
+    }
 
     public override IEnumerator Play(Driver d)
     {
@@ -118,6 +139,12 @@ public sealed class SoakScenario : Scenario
             return;
         if (hero.CurrentRagdoll != null || PlayerInteractionsManager.Instance?.inVehicle == true)
             return;
+        // Without the stick on screen (a cut-scene, a scripted walk) the game holds him on purpose.
+        if (ControlLocator.Find("MoveStick") == null)
+        {
+            _stuckRuns = 0;
+            return;
+        }
         _stuckRuns = Vector3.Distance(from, hero.Transform.Position) < 0.5f ? _stuckRuns + 1 : 0;
         if (_stuckRuns >= 5)
             throw new ScenarioFailure("the hero cannot move again, at " + hero.Transform.Position);
@@ -231,11 +258,38 @@ public sealed class SoakScenario : Scenario
             yield return d.Seconds(1f);
             yield break;
         }
+        if (scene != GameScene.SceneName && d.Runtime.RealTime - _sceneSince > StuckInScene)
+            throw new ScenarioFailure(
+                "the play is stuck in the scene " + scene + " for " + StuckInScene + " s; shown: " + ShownButtons()
+            );
         if (scene == MenuScene.SceneName)
         {
+            // Enter plays; a panel opened over the menu wants Esc or its own buttons first.
             yield return d.Seconds(1f);
-            yield return d.Tap(Key.Enter);
-            yield return d.Seconds(4f);
+            _menuTries++;
+            yield return (_menuTries % 3) switch
+            {
+                1 => d.Tap(Key.Enter),
+                2 => d.Tap(Key.Escape),
+                _ => PressSomething(d),
+            };
+            yield return d.Seconds(3f);
+            yield break;
+        }
+        if (scene == Content.Story.BankScene.SceneName)
+        {
+            // The opening is a film with one way through it; random keys would never finish it.
+            Doing = "playing the bank opening";
+            ReleaseAll(d);
+            yield return Areas.Journey.OpeningSteps.PlayBankOpening(d);
+            yield break;
+        }
+        if (scene != GameScene.SceneName)
+        {
+            // The first launch's measurement moves on by itself; at least a frame goes by, so that the play never
+            // spins in a scene it does not play.
+            yield return d.Seconds(1f);
+            yield return PressSomething(d);
             yield break;
         }
         for (int tries = 0; Time.TimeScale == 0f; tries++)

@@ -1,0 +1,149 @@
+using System;
+using System.Collections;
+using System.Collections.Generic;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Rendering;
+using Game.Player;
+using Game.Population.Status;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Journey;
+
+/// <summary>Fights as a player does: turns to the nearest foe still standing, runs up to him and punches.</summary>
+public static class Fighting
+{
+    /// <summary>Metres from a foe at which the hero stops running and throws punches.</summary>
+    private const float Reach = 1.6f;
+
+    /// <summary>Metres from a foe within which an armed hero stops to shoot.</summary>
+    private const float ShootingRange = 9f;
+
+    private static bool Armed(Player hero) =>
+        hero.WeaponController?.CurrentWeapon?.AmmoType is not (null or Game.Weapons.AmmoTypes.None);
+
+    public static IEnumerator Beat(Driver d, Func<IReadOnlyList<HumanoidStatusNPC>> foes, float limit, string what)
+    {
+        double giveUp = d.Runtime.RealTime + limit;
+        bool running = false;
+        int punches = 0;
+        while (d.Runtime.RealTime < giveUp)
+        {
+            Player? hero = PlayerManager.CurrentPlayer;
+            HumanoidStatusNPC? foe = hero == null ? null : Nearest(hero.Transform.Position, foes());
+            if (foe == null)
+            {
+                Hold(d, ref running, false);
+                d.Input.Release(MouseButton.Right);
+                if (AllDown(foes()))
+                    yield break;
+                yield return null;
+                continue;
+            }
+            Vector3 to = (foe.Transform.Position - hero!.Transform.Position).Flat;
+            Vector3 view = SceneCamera.Main!.Transform.Forward.Flat;
+            float angle = Vector3.SignedAngle(view, to, Vector3.Up);
+            d.Input.MoveBy(new Vector2(Math.Clamp(angle * 0.6f, -40f, 40f), 0f));
+            if (Armed(hero))
+            {
+                // With a gun he keeps his distance, aims with the right button and fires with the left.
+                Hold(d, ref running, to.Length > ShootingRange && MathF.Abs(angle) < 60f);
+                if (MathF.Abs(angle) < 12f)
+                {
+                    d.Input.Press(MouseButton.Right);
+                    yield return Punch(d);
+                }
+                else
+                {
+                    d.Input.Release(MouseButton.Right);
+                    yield return null;
+                }
+                continue;
+            }
+            Hold(d, ref running, to.Length > Reach && MathF.Abs(angle) < 60f);
+            if (to.Length <= Reach * 1.5f)
+            {
+                // Every fourth blow is the super punch, whose shockwave knocks down all round him.
+                punches++;
+                if (punches % 4 == 0)
+                    yield return d.Tap(Key.X);
+                else
+                    yield return Punch(d);
+                yield return d.Seconds(0.1f);
+            }
+            else
+            {
+                yield return null;
+            }
+        }
+        Hold(d, ref running, false);
+        d.Input.Release(MouseButton.Right);
+        int down = 0;
+        string where = "";
+        foreach (HumanoidStatusNPC f in foes())
+        {
+            if (f.Dead)
+                down++;
+            where += " " + f.Transform.Position + " health " + f.Health.Current;
+        }
+        throw new ScenarioFailure(
+            "timed out beating "
+                + what
+                + ": "
+                + down
+                + " of "
+                + foes().Count
+                + " down, at"
+                + where
+                + "; the hero at "
+                + PlayerManager.CurrentPlayer?.Transform.Position
+        );
+    }
+
+    // Held through the blow's swing, as a thumb on the attack button is.
+    private static IEnumerator Punch(Driver d)
+    {
+        d.Input.Press(MouseButton.Left);
+        yield return d.Seconds(0.35f);
+        d.Input.Release(MouseButton.Left);
+    }
+
+    private static void Hold(Driver d, ref bool running, bool run)
+    {
+        if (run == running)
+            return;
+        if (run)
+            d.Press(Key.W);
+        else
+            d.Release(Key.W);
+        running = run;
+    }
+
+    private static HumanoidStatusNPC? Nearest(Vector3 from, IReadOnlyList<HumanoidStatusNPC> foes)
+    {
+        HumanoidStatusNPC? best = null;
+        float bestDistance = float.MaxValue;
+        foreach (HumanoidStatusNPC f in foes)
+        {
+            if (f.Dead || !f.SceneObject.ActiveInHierarchy)
+                continue;
+            float distance = Vector3.DistanceSquared(from, f.Transform.Position);
+            if (distance < bestDistance)
+            {
+                best = f;
+                bestDistance = distance;
+            }
+        }
+        return best;
+    }
+
+    private static bool AllDown(IReadOnlyList<HumanoidStatusNPC> foes)
+    {
+        foreach (HumanoidStatusNPC f in foes)
+        {
+            if (!f.Dead)
+                return false;
+        }
+        return foes.Count > 0;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Collections;
+using System.Globalization;
+using System.IO;
+using Content.Scenes;
+using Engine.Scenes;
+using Game.Economy;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Journey;
+
+/// <summary>
+/// A new player's game, by keys and mouse alone, from a fresh profile: the first launch and the bank opening; the
+/// robbers in the city; the gang and the bike course; a quest chain and the shop; the powers and every kind of
+/// vehicle; and a last start that finds it all kept. Each start of the game plays one leg, and the next carries on
+/// from what it saved, as a player who quits now and then would.
+/// </summary>
+public sealed class NewPlayerScenario : Scenario
+{
+    public override string Area => "journey";
+    public override string Name => "new-player";
+    public override string? StartScene => SplashScene.SceneName;
+    public override int Runs => 6;
+    public override float TimeoutSeconds => 300f;
+
+    // The money a leg ended with, written beside the save for the last start to compare.
+    private static string Ledger => Path.Combine(Application.DataPath, "journey-money.txt");
+
+    public override IEnumerator Play(Driver d)
+    {
+        if (d.Run == 1)
+        {
+            yield return OpeningSteps.FirstLaunch(d);
+            yield return OpeningSteps.BankOpening(d);
+            yield break;
+        }
+        yield return StorySteps.IntoTheCity(d);
+        switch (d.Run)
+        {
+            case 2:
+                yield return StorySteps.Robbers(d);
+                break;
+            case 3:
+                yield return StorySteps.Gang(d);
+                yield return StorySteps.BikeCourse(d);
+                break;
+            case 4:
+                yield return FreePlaySteps.QuestChain(d);
+                break;
+            case 5:
+                yield return FreePlaySteps.Powers(d);
+                yield return FreePlaySteps.Vehicles(d);
+                break;
+            default:
+                yield return d.Seconds(2f);
+                int money = int.Parse(File.ReadAllText(Ledger), CultureInfo.InvariantCulture);
+                FreePlaySteps.Kept(d, money);
+                d.Shot("60-kept");
+                yield break;
+        }
+        yield return d.Seconds(1f);
+        File.WriteAllText(Ledger, PlayerInfoManager.Money.ToString(CultureInfo.InvariantCulture));
+    }
+}

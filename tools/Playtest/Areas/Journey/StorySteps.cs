@@ -1,0 +1,140 @@
+using System.Collections;
+using System.Collections.Generic;
+using Content.Scenes;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.Storage;
+using Game.Core.Stash;
+using Game.Missions.Story;
+using Game.Player;
+using Game.Population.Status;
+using Playtest.Areas.Road;
+using Playtest.Areas.Story;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Journey;
+
+/// <summary>
+/// The story's city part, by keys and mouse: the robbers at the jewellery shop, the gang in the arena and the bike
+/// course, to free play.
+/// </summary>
+public static class StorySteps
+{
+    /// <summary>From the menu's Play to the city, today's bonus taken.</summary>
+    public static IEnumerator IntoTheCity(Driver d)
+    {
+        yield return d.WaitUntil(() => SceneFlow.ActiveScene.Name == MenuScene.SceneName, 15f, "the menu");
+        yield return d.WaitUntil(() => SceneObject.Find("PlayButton")?.ActiveInHierarchy == true, 10f, "Play");
+        yield return d.Seconds(1.5f);
+        yield return d.Click("PlayButton");
+        yield return d.WaitUntil(
+            () => SceneFlow.ActiveScene.Name != MenuScene.SceneName,
+            30f,
+            "Play to leave the menu"
+        );
+        d.Check(
+            SceneFlow.ActiveScene.Name == GameScene.SceneName,
+            "Play opens the city, not " + SceneFlow.ActiveScene.Name
+        );
+    }
+
+    public static IEnumerator Robbers(Driver d)
+    {
+        yield return RoadSteps.TakeTodaysBonus(d);
+        yield return d.Seconds(3f);
+        d.Shot("10-city-intro");
+        CinematicTime robbers = SceneObject.FindComponent<CinematicTime>(true)!;
+        yield return Hints.WaitUntil(
+            d,
+            () => robbers.IsActiveAndEnabled,
+            80f,
+            "the intro to end and the robbers to wait"
+        );
+        Vector3 model = robbers.robberModels[0].Transform.Position;
+        yield return StoryDriving.WalkTo(d, model, 4f, 30f, () => robbers.instantiatedRobbers.Length >= 2);
+        d.Check(robbers.instantiatedRobbers.Length >= 2, "walking up to the robbers brings them to fight");
+        d.Shot("11-robbers");
+        yield return Fighting.Beat(d, () => Statuses(robbers.instantiatedRobbers), 60f, "the robbers");
+        yield return d.WaitUntil(() => robbers.firstMissionCut!.ActiveSelf, 6f, "the jewels-safe shot");
+        yield return d.Seconds(1.5f);
+        d.Shot("12-jewels-safe");
+    }
+
+    public static IEnumerator Gang(Driver d)
+    {
+        CutScene_Manager level = SceneObject.FindComponent<CutScene_Manager>(true)!;
+        yield return d.WaitUntil(() => level.IsActiveAndEnabled, 15f, "the level missions to begin");
+        cutscene_mission_check check = SceneObject.FindComponent<cutscene_mission_check>(true)!;
+        yield return d.Seconds(2f);
+        // A returning player skips the intro with Space; a first visit's plays through.
+        if (level.skip!.ActiveSelf)
+            yield return d.Tap(Key.Space);
+        yield return d.WaitUntil(
+            () => check.Enabled,
+            CutScene_Manager.IntroSeconds + 15f,
+            "the arena intro to give way to the gang"
+        );
+        yield return d.Seconds(1f);
+        d.Shot("13-gang");
+        // Five on one: he spends the first-run purse in the shop on a jacket and a pistol first.
+        yield return FreePlaySteps.Shop(d);
+        yield return Fighting.Beat(d, GangStatuses, 120f, "the gang");
+        yield return d.WaitUntil(() => check.all_dead, 5f, "the gang down");
+        yield return d.WaitUntil(() => check.level_complete_panel!.ActiveSelf, 6f, "the level-complete panel");
+        d.Shot("14-gang-beaten");
+        yield return d.Tap(Key.Enter);
+        yield return d.WaitUntil(() => check.level2!.ActiveSelf, 4f, "Enter to go on to the bike course");
+    }
+
+    public static IEnumerator BikeCourse(Driver d)
+    {
+        level_manager course = level_manager.Instance!;
+        yield return d.Seconds(1.5f);
+        d.Shot("15-course");
+        yield return OpeningSteps.GetIn(d);
+        d.Press(Key.W);
+        yield return d.WaitUntil(
+            () => Preferences.GetInt(StoryFlags.Level_Save, 0) == 2 || course.level_fail_panel!.ActiveSelf,
+            60f,
+            "the flag"
+        );
+        d.Release(Key.W);
+        d.Check(Preferences.GetInt(StoryFlags.Level_Save, 0) == 2, "the course is ridden to its flag");
+        yield return d.WaitUntil(
+            () => !Game.Vehicles.PlayerInteractionsManager.Instance!.inVehicle,
+            8f,
+            "off the bike"
+        );
+        yield return d.Seconds(1.5f);
+        d.Shot("16-free-play");
+    }
+
+    private static List<HumanoidStatusNPC> Statuses(SceneObject[] people)
+    {
+        var list = new List<HumanoidStatusNPC>();
+        foreach (SceneObject p in people)
+        {
+            HumanoidStatusNPC? s = p.Exists() ? p.GetComponentInChildren<HumanoidStatusNPC>(true) : null;
+            if (s != null)
+                list.Add(s);
+        }
+        return list;
+    }
+
+    private static List<HumanoidStatusNPC> GangStatuses()
+    {
+        var list = new List<HumanoidStatusNPC>();
+        for (int i = 0; i < cutscene_mission_check.GangSize; i++)
+        {
+            SceneObject? member = SceneObject
+                .FindWithTag(cutscene_mission_check.GangTag(i))
+                ?.GetComponent<ObjectRespawner>()
+                ?.ControlledObject;
+            HumanoidStatusNPC? s = member?.GetComponentInChildren<HumanoidStatusNPC>(true);
+            if (s != null)
+                list.Add(s);
+        }
+        return list;
+    }
+}
