@@ -36,6 +36,9 @@ public static class HeroHud
         // Just above the weapon button, clear of the jump and run buttons.
         ammo.Rect.AnchoredPosition = new Vector2(-40f, 572f);
         ammo.Font = Fonts.Get(Fonts.SemiBold);
+        // Read against a bright pavement as well as the road.
+        ammo.ShadowColor = new Color(0f, 0f, 0f, 0.8f);
+        ammo.ShadowOffset = new Vector2(2f, -2f);
         if (player.WeaponController != null)
             player.WeaponController.AmmoText = ammo;
     }
