@@ -298,16 +298,44 @@ public sealed class SoakScenario : Scenario
                 throw new ScenarioFailure(
                     "the clock stays stopped with nothing on screen that starts it again; shown: " + ShownButtons()
                 );
-            // Esc goes back, Enter continues; a panel may want one of its own buttons.
+            // Esc goes back, Enter continues; a panel may want its own way back, such as Resume or Close.
             yield return (tries % 3) switch
             {
                 0 => d.Tap(Key.Escape),
                 1 => d.Tap(Key.Enter),
-                _ => PressSomething(d),
+                _ => PressWayBack(d),
             };
             yield return d.Seconds(0.7f);
         }
     }
+
+    // Presses a shown button that leads back to play (resume, back, close, continue, skip), if there is one.
+    private IEnumerator PressWayBack(Driver d)
+    {
+        var buttons = new List<UIButton>();
+        SceneObject.FindComponents(buttons);
+        foreach (UIButton b in buttons)
+        {
+            if (!b.IsInteractable || !b.Rect.IsShown || !LeadsBack(b.SceneObject.Name))
+                continue;
+            Doing = "pressing " + b.SceneObject.Name;
+            d.MouseTo(b.Rect.ScreenRect.Center);
+            yield return Click(d, MouseButton.Left);
+            yield break;
+        }
+    }
+
+    private static bool LeadsBack(string name)
+    {
+        foreach (string word in WaysBack)
+        {
+            if (name.Contains(word, StringComparison.OrdinalIgnoreCase))
+                return true;
+        }
+        return false;
+    }
+
+    private static readonly string[] WaysBack = { "Resume", "Back", "Close", "Continue", "Skip", "Ok" };
 
     // Presses one of the buttons on screen, never one that quits the game.
     private IEnumerator PressSomething(Driver d)

@@ -22,13 +22,27 @@ public static class Fighting
     private static bool Armed(Player hero) =>
         hero.WeaponController?.CurrentWeapon?.AmmoType is not (null or Game.Weapons.AmmoTypes.None);
 
+    /// <summary>Fights until every foe is down; fails the play if the time runs out first.</summary>
     public static IEnumerator Beat(Driver d, Func<IReadOnlyList<HumanoidStatusNPC>> foes, float limit, string what)
+    {
+        yield return Try(d, foes, limit);
+        if (!AllDown(foes()))
+            throw new ScenarioFailure("timed out beating " + what + ": " + Report(foes()));
+    }
+
+    /// <summary>Fights until every foe is down or the time is up, whichever comes first.</summary>
+    public static IEnumerator Try(Driver d, Func<IReadOnlyList<HumanoidStatusNPC>> foes, float limit)
     {
         double giveUp = d.Runtime.RealTime + limit;
         bool running = false;
         int punches = 0;
         while (d.Runtime.RealTime < giveUp)
         {
+            if (Hints.Stopped())
+            {
+                yield return Hints.Read(d);
+                continue;
+            }
             Player? hero = PlayerManager.CurrentPlayer;
             HumanoidStatusNPC? foe = hero == null ? null : Nearest(hero.Transform.Position, foes());
             if (foe == null)
@@ -36,7 +50,7 @@ public static class Fighting
                 Hold(d, ref running, false);
                 d.Input.Release(MouseButton.Right);
                 if (AllDown(foes()))
-                    yield break;
+                    break;
                 yield return null;
                 continue;
             }
@@ -78,26 +92,25 @@ public static class Fighting
         }
         Hold(d, ref running, false);
         d.Input.Release(MouseButton.Right);
+    }
+
+    private static string Report(IReadOnlyList<HumanoidStatusNPC> foes)
+    {
         int down = 0;
         string where = "";
-        foreach (HumanoidStatusNPC f in foes())
+        foreach (HumanoidStatusNPC f in foes)
         {
             if (f.Dead)
                 down++;
             where += " " + f.Transform.Position + " health " + f.Health.Current;
         }
-        throw new ScenarioFailure(
-            "timed out beating "
-                + what
-                + ": "
-                + down
-                + " of "
-                + foes().Count
-                + " down, at"
-                + where
-                + "; the hero at "
-                + PlayerManager.CurrentPlayer?.Transform.Position
-        );
+        return down
+            + " of "
+            + foes.Count
+            + " down, at"
+            + where
+            + "; the hero at "
+            + PlayerManager.CurrentPlayer?.Transform.Position;
     }
 
     // Held through the blow's swing, as a thumb on the attack button is.

@@ -8,8 +8,8 @@ using Playtest.Scenarios;
 namespace Playtest.Areas.Journey;
 
 /// <summary>
-/// A new player meets the tutorial's hints as he goes; those that stop the world wait for Enter, which he presses
-/// once he has read them.
+/// A new player meets the tutorial's hints and offers (stamina back for a short advert) as he goes; those that stop
+/// the world wait for Enter, which he presses once he has read them.
 /// </summary>
 public static class Hints
 {
@@ -30,7 +30,7 @@ public static class Hints
         }
     }
 
-    /// <summary>Reads every world-stopping hint now up.</summary>
+    /// <summary>Reads every world-stopping hint or offer now up.</summary>
     public static IEnumerator Read(Driver d)
     {
         for (int i = 0; i < 10 && Stopped(); i++)
@@ -41,7 +41,9 @@ public static class Hints
         }
     }
 
-    private static bool Stopped() => Time.TimeScale == 0f && TrainingManager.Instance?.CurrentTraining != null;
+    /// <summary>True while a hint or an offer holds the world still.</summary>
+    public static bool Stopped() =>
+        Time.TimeScale == 0f && SceneFlow.ActiveScene.Name == Content.Scenes.GameScene.SceneName;
 
     private static string State() =>
         "time scale "

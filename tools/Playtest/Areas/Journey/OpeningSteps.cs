@@ -155,15 +155,27 @@ public static class OpeningSteps
         yield return d.WaitUntil(() => SceneFlow.ActiveScene.Name == GameScene.SceneName, 30f, "the city to load");
     }
 
-    /// <summary>F by the car, once its get-in button shows: the hero walks to the door and takes the wheel.</summary>
-    public static IEnumerator GetIn(Driver d)
+    /// <summary>
+    /// Up to the vehicle (the last one offered when none is named) and F, once its get-in button shows: the hero
+    /// walks to the door and takes the wheel.
+    /// </summary>
+    public static IEnumerator GetIn(Driver d, DrivableVehicle? vehicle = null)
     {
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
-        DrivableVehicle? car = pim.LastDrivableVehicle;
+        DrivableVehicle? car = vehicle ?? pim.LastDrivableVehicle;
         // Walks up to the car until it offers itself.
         if (car != null && !pim.GetInButtonShown)
-            yield return StoryDriving.WalkTo(d, car.Transform.Position, 2.5f, 10f, () => pim.GetInButtonShown);
-        yield return d.WaitUntil(() => pim.GetInButtonShown, 8f, "the get-in button by the car");
+            yield return StoryDriving.WalkTo(d, car.Transform.Position, 1.2f, 10f, () => pim.GetInButtonShown);
+        yield return d.WaitUntil(
+            () => pim.GetInButtonShown,
+            8f,
+            "the get-in button by the "
+                + car
+                + " at "
+                + car?.Transform.Position
+                + ", the hero at "
+                + PlayerManager.CurrentPlayer!.Transform.Position
+        );
         // Let the stick settle first: moving while he walks to the door takes him off it.
         yield return d.Seconds(0.5f);
         Player hero = PlayerManager.CurrentPlayer!;
@@ -171,11 +183,21 @@ public static class OpeningSteps
         {
             yield return d.Tap(Key.F);
             yield return d.Seconds(0.5f);
-            yield return d.WaitUntil(
-                () => (pim.inVehicle && !pim.MovePlayerToVehicle) || !(hero.MoveToCar || pim.MovePlayerToVehicle),
-                15f,
-                "the hero to reach the wheel, at " + hero.Transform.Position
-            );
+            double until = d.Runtime.RealTime + 12.0;
+            while (
+                d.Runtime.RealTime < until
+                && !(pim.inVehicle && !pim.MovePlayerToVehicle)
+                && (hero.MoveToCar || pim.MovePlayerToVehicle)
+            )
+                yield return null;
+            if (!pim.inVehicle && car != null)
+            {
+                // Stuck on his way to the door: he takes over, walks up close and tries again.
+                d.Note("the walk to the door stalled at " + hero.Transform.Position);
+                yield return d.Hold(Key.S, 0.3f);
+                yield return StoryDriving.WalkTo(d, car.Transform.Position, 2.5f, 6f);
+                yield return d.Seconds(0.5f);
+            }
         }
         d.Check(pim.inVehicle, "F puts the hero at the wheel, from " + hero.Transform.Position);
     }
