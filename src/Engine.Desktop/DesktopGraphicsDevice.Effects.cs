@@ -66,8 +66,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
         }
         _targets.Clear();
         _targetA = _targetB = null;
-        _shadow?.Free();
-        _shadow = null;
+        FreeShadowMaps();
     }
 
     /// <summary>Runs the picture through the camera's effects (and edge smoothing) into its screen rectangle.</summary>

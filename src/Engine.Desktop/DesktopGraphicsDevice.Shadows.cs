@@ -7,22 +7,84 @@ namespace Engine.Desktop;
 
 public sealed unsafe partial class DesktopGraphicsDevice
 {
+    /// <summary>The sun's depth of the static world alone, kept while the shadow volume and the static casters stay put.</summary>
+    private GpuTarget? _staticShadow;
+
+    /// <summary>The static map with the moving casters drawn over it, when there are any.</summary>
     private GpuTarget? _shadow;
 
-    /// <summary>Renders the casters' depth as seen from the sun into the shadow map.</summary>
+    /// <summary>The map the views sample this frame: one of the two above.</summary>
+    private GpuTarget? _shadowInUse;
+
+    private int _staticKey;
+    private int _movingKey;
+
+    /// <summary>Shadow maps drawn from scratch and moving casters drawn over a kept map since the device was made.</summary>
+    public int StaticShadowRedraws { get; private set; }
+
+    public int MovingShadowRedraws { get; private set; }
+
+    /// <summary>
+    /// Brings the sun's shadow map up to date. The static world is drawn only when the fitted volume or the static
+    /// casters changed; moving casters are drawn over a copy of it only when one of them moved, so a still street
+    /// costs no shadow pass at all.
+    /// </summary>
     private void DrawShadowMap(CameraFrame f)
     {
         int res = Math.Clamp(f.ShadowResolution, 256, 4096);
-        if (_shadow == null || _shadow.Width != res)
+        if (_staticShadow == null || _staticShadow.Width != res)
         {
-            _shadow?.Free();
+            FreeShadowMaps();
+            _staticShadow = GpuTarget.Create(res, res, false, shadowMap: true);
             _shadow = GpuTarget.Create(res, res, false, shadowMap: true);
         }
-        Gl.BindFramebuffer(GlConst.Framebuffer, _shadow.Fbo);
+        Span<DrawItem> items = f.ShadowCasters.Items;
+        int staticKey = CasterKey(items, f.ShadowMatrix, true);
+        int movingKey = CasterKey(items, f.ShadowMatrix, false);
+        bool staticChanged = staticKey != _staticKey || _shadowInUse == null;
+        if (staticChanged)
+        {
+            BeginShadowTarget(_staticShadow, true);
+            DrawCasters(items, f.ShadowMatrix, true);
+            EndShadowTarget();
+            _staticKey = staticKey;
+            StaticShadowRedraws++;
+        }
+        bool anyMoving = HasMoving(items);
+        if (!anyMoving)
+        {
+            _shadowInUse = _staticShadow;
+            _movingKey = movingKey;
+            return;
+        }
+        if (!staticChanged && movingKey == _movingKey && _shadowInUse == _shadow)
+            return;
+        CopyDepth(_staticShadow, _shadow!);
+        BeginShadowTarget(_shadow!, false);
+        DrawCasters(items, f.ShadowMatrix, false);
+        EndShadowTarget();
+        _shadowInUse = _shadow;
+        _movingKey = movingKey;
+        MovingShadowRedraws++;
+    }
+
+    private void FreeShadowMaps()
+    {
+        _staticShadow?.Free();
+        _shadow?.Free();
+        _staticShadow = null;
+        _shadow = null;
+        _shadowInUse = null;
+    }
+
+    private static void BeginShadowTarget(GpuTarget t, bool clear)
+    {
+        Gl.BindFramebuffer(GlConst.Framebuffer, t.Fbo);
         Gl.Disable(GlConst.ScissorTest);
-        Gl.Viewport(0, 0, res, res);
+        Gl.Viewport(0, 0, t.Width, t.Height);
         Gl.DepthMask(1);
-        Gl.Clear(GlConst.DepthBufferBit);
+        if (clear)
+            Gl.Clear(GlConst.DepthBufferBit);
         Gl.Enable(GlConst.DepthTest);
         Gl.DepthFunc(GlConst.Less);
         Gl.Disable(GlConst.Blend);
@@ -32,12 +94,100 @@ public sealed unsafe partial class DesktopGraphicsDevice
         // Slope-scaled offset keeps lit faces from shadowing themselves.
         Gl.Enable(GlConst.PolygonOffsetFill);
         Gl.PolygonOffset(1.6f, 4f);
-        Span<DrawItem> items = f.ShadowCasters.Items;
-        for (int i = 0; i < items.Length; i++)
-            DrawCaster(items[i], f.ShadowMatrix);
+    }
+
+    private static void EndShadowTarget()
+    {
         Gl.Disable(GlConst.PolygonOffsetFill);
         Gl.FrontFace(GlConst.Ccw);
         Gl.BindFramebuffer(GlConst.Framebuffer, 0);
+    }
+
+    private static void CopyDepth(GpuTarget from, GpuTarget to)
+    {
+        Gl.BindFramebuffer(GlConst.ReadFramebuffer, from.Fbo);
+        Gl.BindFramebuffer(GlConst.DrawFramebuffer, to.Fbo);
+        Gl.BlitFramebuffer(
+            0,
+            0,
+            from.Width,
+            from.Height,
+            0,
+            0,
+            to.Width,
+            to.Height,
+            GlConst.DepthBufferBit,
+            GlConst.Nearest
+        );
+        Gl.BindFramebuffer(GlConst.Framebuffer, 0);
+    }
+
+    private void DrawCasters(Span<DrawItem> items, in Matrix4x4 lightViewProj, bool statics)
+    {
+        for (int i = 0; i < items.Length; i++)
+        {
+            if (items[i].IsStatic == statics)
+                DrawCaster(items[i], lightViewProj);
+        }
+    }
+
+    private static bool HasMoving(Span<DrawItem> items)
+    {
+        for (int i = 0; i < items.Length; i++)
+        {
+            if (!items[i].IsStatic)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A fingerprint of the shadow volume and of the static or the moving casters: what they are and where they
+    /// stand, bones included, so that the map is drawn again exactly when it would come out different.
+    /// </summary>
+    private static int CasterKey(Span<DrawItem> items, in Matrix4x4 lightViewProj, bool statics)
+    {
+        var h = new HashCode();
+        AddMatrix(ref h, lightViewProj);
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref DrawItem d = ref items[i];
+            if (d.IsStatic != statics)
+                continue;
+            h.Add(d.Mesh.Id);
+            h.Add(d.Mesh.Version);
+            h.Add(d.SubMesh);
+            if (statics)
+                continue;
+            AddMatrix(ref h, d.World);
+            if (d.Skin == null)
+                continue;
+            Matrix4x4[] bones = d.Skin;
+            for (int b = 0; b < bones.Length; b++)
+            {
+                h.Add(bones[b].M03);
+                h.Add(bones[b].M13);
+                h.Add(bones[b].M23);
+                h.Add(bones[b].M01);
+            }
+        }
+        return h.ToHashCode();
+    }
+
+    private static void AddMatrix(ref HashCode h, in Matrix4x4 m)
+    {
+        h.Add(m.M00);
+        h.Add(m.M01);
+        h.Add(m.M02);
+        h.Add(m.M03);
+        h.Add(m.M10);
+        h.Add(m.M11);
+        h.Add(m.M12);
+        h.Add(m.M13);
+        h.Add(m.M20);
+        h.Add(m.M21);
+        h.Add(m.M22);
+        h.Add(m.M23);
     }
 
     private void DrawCaster(in DrawItem d, in Matrix4x4 lightViewProj)

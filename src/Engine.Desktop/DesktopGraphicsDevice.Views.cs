@@ -316,7 +316,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
             U.uShadowInfo,
             new Vector3(1f / Math.Max(1, f.ShadowResolution), 0.0006f, MathF.Max(1f, f.ShadowDistance))
         );
-        BindTexture(1, f.Shadows && _shadow != null ? _shadow.Depth : _noShadow);
+        BindTexture(1, f.Shadows && _shadowInUse != null ? _shadowInUse.Depth : _noShadow);
     }
 
     /// <summary>Which of the view's point lights reach a box, one bit each.</summary>

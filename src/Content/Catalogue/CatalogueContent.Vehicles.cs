@@ -21,16 +21,16 @@ public static partial class CatalogueContent
             c.Add<GameItemVehicle>(
                 CatalogueIds.Vehicles + (int)spec.Model,
                 ItemsTypes.Vehicle,
-                spec.Model.ToString(),
+                Title(spec.Model),
                 (int)spec.MaxSpeed + " km/h top speed, " + (int)spec.Mass + " kg.",
                 Offer.Money(6000 + (int)spec.MaxSpeed * 60, spec.MaxSpeed > 200f ? 6 : 1),
                 item =>
                 {
                     item.VehiclePrefab = Templates.Find(spec.TemplateName);
-                    CarKind kind = KindOf(spec.Model);
+                    // The car's own body and paint, as it drives in the street.
                     item.PreviewVariables.PreviewModel = new Template(
                         "Preview " + spec.Model,
-                        root => VehicleModelBuilder.Car(kind, spec.Paint, "Body", root.Transform)
+                        root => VehicleModelBuilder.Car(spec.Kind, spec.Paint, "Body", root.Transform)
                     );
                     item.PreviewVariables.CameraPosition = PreviewCameraPositions.Garage;
                     item.PreviewVariables.DummyPosition = PreviewDummyPositions.None;
@@ -40,12 +40,25 @@ public static partial class CatalogueContent
         }
     }
 
-    private static CarKind KindOf(VehicleList model) =>
+    /// <summary>The name on the shop's tile: the model's name in words.</summary>
+    private static string Title(VehicleList model) =>
         model switch
         {
-            VehicleList.Taxi => CarKind.Taxi,
-            VehicleList.Alpine => CarKind.Sports,
-            VehicleList.Cervo => CarKind.OffRoader,
-            _ => CarKind.Saloon,
+            VehicleList.F80Guard => "F80 Guard",
+            VehicleList.ZBird => "Z-Bird",
+            VehicleList.MamasCar => "Mama's Car",
+            _ => Words(model.ToString()),
         };
+
+    private static string Words(string name)
+    {
+        var b = new System.Text.StringBuilder(name.Length + 4);
+        for (int i = 0; i < name.Length; i++)
+        {
+            if (i > 0 && char.IsUpper(name[i]) && char.IsLower(name[i - 1]))
+                b.Append(' ');
+            b.Append(name[i]);
+        }
+        return b.ToString();
+    }
 }

@@ -466,7 +466,7 @@ public static partial class CatalogueContent
     private static void BuildPowerUps(Transform at)
     {
         var c = new CategoryBuilder(at, PowerUpsHead, ItemsTypes.PowerUp, "Power-ups", null);
-        Boost(
+        Boost<GameItemPowerUp>(
             c,
             PowerUps + 1,
             "Adrenaline Shot",
@@ -476,7 +476,7 @@ public static partial class CatalogueContent
             600,
             new Color(0.95f, 0.25f, 0.3f)
         );
-        Boost(
+        Boost<GameItemPowerUp>(
             c,
             PowerUps + 2,
             "Iron Skin",
@@ -486,7 +486,7 @@ public static partial class CatalogueContent
             900,
             new Color(0.6f, 0.65f, 0.75f)
         );
-        Boost(
+        Boost<GameItemPowerUp>(
             c,
             PowerUps + 3,
             "Overcharge",
@@ -496,9 +496,60 @@ public static partial class CatalogueContent
             300,
             new Color(0.3f, 0.85f, 1f)
         );
+        Changer(c);
     }
 
-    private static void Boost(
+    /// <summary>A serum that makes the player the Crimson Warden, another hero of his frame, for two minutes.</summary>
+    private static void Changer(CategoryBuilder c)
+    {
+        var changer = Boost<GameItemPlayerChanger>(
+            c,
+            PowerUps + 4,
+            "Warden Serum",
+            "Two minutes as the Crimson Warden, a hero in armour.",
+            Offer.InGems(200, 2),
+            120,
+            600,
+            new Color(0.85f, 0.12f, 0.16f)
+        );
+        changer.NewPlayerPrefab = Content.Hero.HeroTemplate.Template;
+        // Kept out of the catalogue's tree, whose items the shop lists.
+        changer.NewPlayerLook = OutfitAnchors.LookAsDefaults(CrimsonWarden, null);
+        changer.RestyleNewPlayer = WardenCape;
+    }
+
+    /// <summary>The player template's cloth cape, in the Warden's graphite.</summary>
+    private static void WardenCape(SceneObject body)
+    {
+        if (body.Transform.FindDeep("Cape")?.SceneObject.GetComponent<Engine.Rendering.MeshRenderer>() is { } cape)
+            cape.Material = WardenCapeCloth;
+    }
+
+    private static readonly Engine.Rendering.Material WardenCapeCloth = new("Warden Cape")
+    {
+        Color = new Color(0.13f, 0.13f, 0.16f),
+        Smoothness = 0.25f,
+    };
+
+    private static readonly PersonLook CrimsonWarden = Content.Hero.HeroBody.Look with
+    {
+        Name = "Crimson Warden",
+        Skin = Palette.Skin[4],
+        Hair = HairStyle.Buzz,
+        Top = TopKind.Bodysuit,
+        TopColor = new Color(0.62f, 0.08f, 0.1f),
+        TopTrim = new Color(0.12f, 0.12f, 0.14f),
+        Legs = LegKind.Tights,
+        LegsColor = new Color(0.16f, 0.16f, 0.19f),
+        Shoes = ShoeKind.Boots,
+        ShoesColor = new Color(0.85f, 0.68f, 0.25f),
+        HeadWear = HeadWear.Helmet,
+        HeadWearColor = new Color(0.55f, 0.07f, 0.09f),
+        Accent = new Color(0.85f, 0.68f, 0.25f),
+        Extras = Extras.Emblem | Extras.Gloves | Extras.Belt,
+    };
+
+    private static T Boost<T>(
         CategoryBuilder c,
         int id,
         string name,
@@ -507,8 +558,9 @@ public static partial class CatalogueContent
         int duration,
         long cooldown,
         Color liquid
-    ) =>
-        c.Add<GameItemPowerUp>(
+    )
+        where T : GameItemPowerUp, new() =>
+        c.Add<T>(
             id,
             ItemsTypes.PowerUp,
             name,
@@ -597,7 +649,7 @@ public static partial class CatalogueContent
             10000
         );
         SlotOffer(c, SpareHolster, "Spare Holster", "A weapon slot that takes any kind of weapon.", Offer.InGems(300));
-        SlotOffer(c, SecondHolster, "Second Holster", "One more slot for any kind of weapon.", Offer.InGems(900, 6));
+        SlotOffer(c, SecondHolster, "Second Holster", "One more slot for any kind of weapon.", Offer.InGems(900));
     }
 
     /// <summary>The items that unlock the player's slots for any kind of weapon, in slot order.</summary>

@@ -11,6 +11,9 @@ namespace Content.Catalogue;
 /// <summary>The daily bonus: a week's cycle of money and gems with an item on the third and seventh day.</summary>
 public static class DailyBonusPanel
 {
+    /// <summary>Above the hero's canvas (10), below the story's (30), the shop and the HUD's screens (40).</summary>
+    public const int DrawOrder = 12;
+
     private static readonly (int Money, int Gems)[] Cycle =
     {
         (500, 0),
@@ -24,8 +27,8 @@ public static class DailyBonusPanel
 
     public static BounsSetDaily Build(Transform parent)
     {
-        // Under the HUD, so that the pause menu opened over it stays on top.
-        ScreenCanvas canvas = UIBuild.Canvas("Daily Bonus Canvas", 4);
+        // Over the HUD and the hero's crosshair, under the shop and the pause menu that may open over it.
+        ScreenCanvas canvas = UIBuild.Canvas("Daily Bonus Canvas", DrawOrder);
         UIImage dim = UIBuild.Image(canvas.Transform, "DailyBonus", null, new Color(0f, 0f, 0f, 0.6f), 0f, 0f);
         dim.Rect.Stretch();
         dim.SceneObject.Add(new FreeCursorWhileShown());
@@ -53,7 +56,6 @@ public static class DailyBonusPanel
         hint.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -88f), new Vector2(1200f, 36f));
         hint.Color = UITheme.TextDim;
 
-        // The list's parent is the panel that opens and closes.
         // The list's parent is what opens and closes: the dimmed screen, with the panel behind the list.
         UIScrollView list = UIBuild.ScrollView(dim.Transform, "Days", 1180f, 190f, out UIRect content);
         UIRect
@@ -148,6 +150,9 @@ public static class DailyBonusPanel
             }
         );
 
+    /// <summary>Canvas units from the panel's centre to where a reward's text starts.</summary>
+    private const float LineIndent = 110f;
+
     private static Template LineTemplate() =>
         new(
             "DailyBonusLine",
@@ -156,11 +161,12 @@ public static class DailyBonusPanel
                 var rect = UIRect.Of(root);
                 rect.SizeOffset = new Vector2(800f, 40f);
                 root.Add(new UILayoutItem { Height = 40f });
+                // The icons in a column left of centre, each reward read from beside its icon.
                 UIImage icon = UIBuild.Image(root.Transform, "Icon", null, Color.White, 36f, 36f);
                 icon.Rect.Place(
                     new Vector2(0.5f, 0.5f),
                     new Vector2(1f, 0.5f),
-                    new Vector2(-150f, 0f),
+                    new Vector2(-LineIndent - 14f, 0f),
                     new Vector2(36f, 36f)
                 );
                 UIText text = UIBuild.Label(
@@ -168,9 +174,15 @@ public static class DailyBonusPanel
                     "Text",
                     "",
                     TypeScale.Heading,
-                    HorizontalAlign.Center,
-                    800f,
+                    HorizontalAlign.Left,
+                    400f,
                     40f
+                );
+                text.Rect.Place(
+                    new Vector2(0.5f, 0.5f),
+                    new Vector2(0f, 0.5f),
+                    new Vector2(-LineIndent, 0f),
+                    new Vector2(400f, 40f)
                 );
                 text.Font = Fonts.Get(TypeScale.HeadingWeight);
                 root.Add(new BonusInfoPrimitive { IconImage = icon, PlayerInfoManagerText = text });

@@ -49,7 +49,7 @@ public static class EconomyLab
 
     public static void Build()
     {
-        ArtTheme.Apply();
+        ScreenStyle.Apply();
         HeroLab.Build();
         var core = new SceneObject("Economy");
         core.Add(new PlayerInfoManager());

@@ -46,14 +46,43 @@ public static class OutfitAnchors
     /// <summary>The person's own pieces, one default item a slot; a slot without a piece is hidden by default.</summary>
     private static GameItemClothes[] Defaults(PersonModel person)
     {
-        var holder = new SceneObject("DefaultClothes", person.Transform, false);
-        var defaults = new GameItemClothes[PersonModel.SlotCount];
+        var meshes = new Engine.Rendering.Mesh?[PersonModel.SlotCount];
+        var materials = new Engine.Rendering.Material[]?[PersonModel.SlotCount];
+        for (int i = 0; i < meshes.Length; i++)
+        {
+            meshes[i] = person.Slots[i]?.Mesh;
+            materials[i] = person.Slots[i]?.Materials;
+        }
+        return Defaults(person.Transform, meshes, materials);
+    }
+
+    /// <summary>
+    /// A whole look, cut on the frame it shares with the hero, as default clothes one a slot: worn where nothing
+    /// else is, it makes his body another character's.
+    /// </summary>
+    public static GameItemClothes[] LookAsDefaults(PersonLook look, Transform? under)
+    {
+        Engine.Rendering.Mesh?[] meshes = ClothesMeshes.PiecesOf(look);
+        var materials = new Engine.Rendering.Material[]?[meshes.Length];
+        for (int i = 0; i < materials.Length; i++)
+            materials[i] = new[] { PersonBuilder.Material };
+        return Defaults(under, meshes, materials);
+    }
+
+    private static GameItemClothes[] Defaults(
+        Transform? under,
+        Engine.Rendering.Mesh?[] meshes,
+        Engine.Rendering.Material[]?[] materials
+    )
+    {
+        var holder = new SceneObject("DefaultClothes", under, false);
+        var defaults = new GameItemClothes[meshes.Length];
         for (int i = 0; i < defaults.Length; i++)
         {
             var item = holder.Add(new GameItemClothes { Type = ItemsTypes.Clothes });
             item.OccupiedSlots.Add((SkinSlot)i);
-            item.SkinMesh = person.Slots[i]?.Mesh;
-            item.SkinMaterials = person.Slots[i]?.Materials ?? System.Array.Empty<Engine.Rendering.Material>();
+            item.SkinMesh = meshes[i];
+            item.SkinMaterials = materials[i] ?? System.Array.Empty<Engine.Rendering.Material>();
             item.HideByDefault = item.SkinMesh == null;
             defaults[i] = item;
         }

@@ -59,7 +59,8 @@ public static class PreviewRoom
                     View(PreviewCameraPositions.Weaponry, room.Transform, new Vector3(-4f, 1.25f, 5.4f), 4f),
                     View(PreviewCameraPositions.Сounter, room.Transform, new Vector3(3f, 1.55f, 0.9f), 18f),
                     View(PreviewCameraPositions.CounterHigh, room.Transform, new Vector3(3f, 2.2f, 1.2f), 35f),
-                    View(PreviewCameraPositions.Garage, room.Transform, new Vector3(6f, 2.4f, 12.5f), 9f),
+                    // Far enough back that a whole car, turning, fits the narrow view between the shop's panels.
+                    View(PreviewCameraPositions.Garage, room.Transform, new Vector3(6f, 3.2f, 17.5f), 9f),
                     View(PreviewCameraPositions.GarageRobot, room.Transform, new Vector3(6f, 2.6f, 10f), 6f),
                 },
                 DummyPositionsToTransforms = new[]
@@ -175,8 +176,8 @@ public static class PreviewRoom
     /// <summary>Floor, walls, a lit stand for the mannequin, a counter and a garage bay.</summary>
     private static void Studio(Transform room)
     {
-        Put(room, "Floor", MeshBuilder.Box(new Vector3(22f, 0.2f, 16f)), Floor, new Vector3(1f, -0.1f, 2f));
-        Put(room, "BackWall", MeshBuilder.Box(new Vector3(22f, 6f, 0.3f)), Wall, new Vector3(1f, 3f, -3f));
+        Put(room, "Floor", MeshBuilder.Box(new Vector3(22f, 0.2f, 26f)), Floor, new Vector3(1f, -0.1f, 7f));
+        Put(room, "BackWall", MeshBuilder.Box(new Vector3(22f, 12f, 0.3f)), Wall, new Vector3(1f, 6f, -3f));
         Put(room, "LeftWall", MeshBuilder.Box(new Vector3(0.3f, 6f, 16f)), Wall, new Vector3(-10f, 3f, 2f));
         Put(room, "RightWall", MeshBuilder.Box(new Vector3(0.3f, 6f, 16f)), Wall, new Vector3(12f, 3f, 2f));
         Put(room, "Stand", MeshBuilder.Cylinder(0.8f, 0.08f, 40), Concrete, new Vector3(0f, 0f, 0f));

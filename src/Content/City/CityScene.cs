@@ -21,6 +21,12 @@ public static class CityScene
     public static readonly Vector3 StartPosition = new(28.5f, 1.8f, 171.5f);
     public static readonly Vector3 StartAngles = new(-8f, 35f, 0f);
 
+    /// <summary>Metres within which people and ragdolls are drawn.</summary>
+    public const float PeopleDrawDistance = 150f;
+
+    /// <summary>Metres within which cars and the other vehicles are drawn.</summary>
+    public const float VehicleDrawDistance = 170f;
+
     public static void Register() => SceneRegistry.Register(SceneName, _ => Build());
 
     public static void Build()
@@ -53,6 +59,11 @@ public static class CityScene
         RenderSettings.SkyBottom = new Color(0.55f, 0.6f, 0.66f);
         RenderSettings.Haze = 0.65f;
         RenderSettings.BackdropFogLimit = 0.75f;
+        // People and cars are a few pixels tall past these; the pieces on the default layer follow their body's.
+        RenderSettings.LayerDrawDistances[CityLayers.Character] = PeopleDrawDistance;
+        RenderSettings.LayerDrawDistances[CityLayers.Ragdoll] = PeopleDrawDistance;
+        RenderSettings.LayerDrawDistances[CityLayers.BigDynamic] = VehicleDrawDistance;
+        RenderSettings.MinScreenSize = 2f;
         var sun = new SceneObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(42f, 215f, 0f);
         RenderSettings.Sun = sun.Add(

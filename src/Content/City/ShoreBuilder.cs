@@ -78,6 +78,49 @@ internal static class ShoreBuilder
             plan.Places.Add(new Place(PlaceKind.Port, name, at, 90f, new Rect(Coastline.East, z - 7f, 36f, 14f)));
         }
         SpecialBlocks.AddRamp(plan, "Quayside Jump", new Vector2(448f, -110f), 0f, 8f, 4f, 1.4f);
+        ContainerStacks(plan, back);
+    }
+
+    /// <summary>
+    /// Stacks of one to three containers along the back of the quay, a walk's width from the pavement, leaving the
+    /// ways to the piers and the run-up to the jump open.
+    /// </summary>
+    private static void ContainerStacks(CityPlan plan, float back)
+    {
+        var rng = new RandomSource(plan.Seed + 977);
+        for (float z = Coastline.QuayFrom + 10f; z + ContainerLength < Coastline.QuayTo - 10f; z += 8.5f)
+        {
+            if (!Clear(z) || !rng.Chance(0.8f))
+                continue;
+            int rows = rng.Range(1, 3);
+            var f = new Rect(back + 3.5f, z, 2.5f * rows + 0.1f * (rows - 1), ContainerLength);
+            string district = DistrictTable.At(f.Center)?.Name ?? "";
+            plan.Buildings.Add(
+                new Building(
+                    BuildingStyle.Containers,
+                    district,
+                    f,
+                    2.6f * rng.Range(1, 4),
+                    LotPlanner.Flat,
+                    0f,
+                    false,
+                    LotPlanner.NoRoof
+                )
+            );
+        }
+    }
+
+    private const float ContainerLength = 6.1f;
+
+    /// <summary>Whether a stack from z on leaves the piers' approaches and the jump's run-up free.</summary>
+    private static bool Clear(float z)
+    {
+        foreach (var (portZ, _) in Ports)
+        {
+            if (z + ContainerLength > portZ - 20f && z < portZ + 20f)
+                return false;
+        }
+        return z + ContainerLength < -128f || z > -92f;
     }
 
     /// <summary>Cranes stand along the quay edge away from the piers.</summary>

@@ -2,6 +2,7 @@ using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Camera;
 using Game.Input;
 using Game.Input.Panels;
 using Game.Input.Widgets;
@@ -222,7 +223,16 @@ public static class ControlsHud
         );
     }
 
-    private static void CamChange() => PlayerInteractionsManager.Instance?.CamChange();
+    // The vehicle names the camera it switches to; the vehicle camera makes the switch.
+    private static void CamChange()
+    {
+        PlayerInteractionsManager? pim = PlayerInteractionsManager.Instance;
+        if (pim == null)
+            return;
+        pim.CamChange();
+        var mode = CameraManager.Instance?.GetCameraModeByType(Modes.Type.ThirdPersonVehicle) as VehicleCameraMode;
+        mode?.SwitchDriverCamera(pim.LastDrivableVehicle);
+    }
 
     private static void Car(Transform parent)
     {
@@ -315,6 +325,9 @@ public static class ControlsHud
         );
         if (blinkers)
         {
+            // The motorbike's free look, between the two sticks.
+            UIRect free = Area(t, "FreeLook", new Vector2(0.3f, 0.3f), new Vector2(0.62f, 0.85f), true);
+            free.SceneObject.Add(new FixedTouchField());
             Blinkers(t, panel.TurnLeft, panel.TurnRight, panel.Hazellight);
             DriverButtons(t);
         }

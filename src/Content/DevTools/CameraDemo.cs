@@ -15,8 +15,9 @@ namespace Content.DevTools;
 
 /// <summary>
 /// The camera framework's demo arena: a walled field with pillars, a stand-in player steered in the third-person
-/// view or sent by clicks in the role-playing and strategy views, zombies that chase and strike him, his health
-/// bar, the kill tally, blood, sparks and the ring on a clicked point.
+/// view or sent by clicks in the role-playing and strategy views, a fighter who follows clicked points along a
+/// path and fights a clicked enemy, a first-person walker, zombies and cave worms that chase and strike the
+/// stand-in, his health bar, the kill tally, blood, sparks and the ring on a clicked point.
 /// </summary>
 public static class CameraDemo
 {
@@ -29,14 +30,27 @@ public static class CameraDemo
         ("DemoThirdPerson", "Third person"),
         ("DemoRolePlay", "Role-play view"),
         ("DemoStrategy", "Strategy view"),
+        ("DemoFighter", "Fighter"),
+        ("DemoFirstPerson", "First person"),
         ("DemoStrike", "Strike nearby"),
         ("DemoMoreZombies", "More zombies"),
+        ("DemoMoreWorms", "More worms"),
         ("DemoHeal", "Heal"),
     };
 
     public static void Build()
     {
         new SceneObject("Pools").Add(new Game.Core.PoolManager());
+        // The fighter's blows and steps sound where they land.
+        new SceneObject("Point sounds").Add(
+            new Game.Core.Sound.PointSoundManager
+            {
+                Volume = 1f,
+                pointSound = Content.Audio.SoundTemplates.PointSound,
+                SamplePointSound3D = Content.Audio.SoundTemplates.PointSound3D,
+                AudioClips = Content.Audio.SoundBank.PointSoundConfigs(),
+            }
+        );
         MotionStage.Daylight();
         MotionStage.Skyline();
         MotionStage.Field(80f);
@@ -50,18 +64,53 @@ public static class CameraDemo
             new Vector3(0f, 2.5f, -11f),
             Quaternion.Euler(10f, 0f, 0f)
         );
-        InputManager input = ClickToMoveInputFor(director);
+        ClickToMoveInputFor(director);
         // The on-foot controls: the move stick that the keys work, as in play.
         ControlsHud.Build();
         TopDownCameraMode rpg = TopDown(director, Modes.Type.RPG, 8f, 8f);
         TopDownCameraMode rts = TopDown(director, Modes.Type.RTS, 18f, 10f);
         CameraDemoActors.Effects();
-        var zombies = new List<Zombie>();
-        // Two within the player's reach at once, two across the field.
+        var enemies = new List<EnemyAI>();
+        // Two within the player's reach at once, two across the field, and two worms out by the far walls.
         Vector3[] starts = { new(4f, 0f, -3f), new(-4f, 0f, -2f), new(12f, 0f, 14f), new(-14f, 0f, 12f) };
         for (int i = 0; i < starts.Length; i++)
-            zombies.Add(CameraDemoActors.Zombie(starts[i], i));
-        Hud(director, input, rpg, rts, player, zombies);
+            enemies.Add(CameraDemoActors.Zombie(starts[i], i));
+        enemies.Add(CaveWormBody.Build(new Vector3(22f, 0f, 24f), 0));
+        enemies.Add(CaveWormBody.Build(new Vector3(-24f, 0f, 26f), 1));
+        foreach (EnemyAI e in enemies)
+            Game.Player.EntityManager.Instance.Register(e);
+        var cast = new DemoCast
+        {
+            Director = director,
+            Player = player,
+            Fighter = DemoFighter.Build(new Vector3(3f, 0f, -9f)),
+            Walker = Walker(new Vector3(-3f, 0f, -9f)),
+            Rpg = rpg,
+            Rts = rts,
+        };
+        cast.Fighter.Activate(false);
+        Hud(cast, enemies);
+    }
+
+    /// <summary>The first-person walker, switched off until chosen: a character controller with its eye camera.</summary>
+    private static SceneObject Walker(Vector3 at)
+    {
+        var o = new SceneObject("Walker", null, false);
+        o.Transform.Position = at;
+        o.Layer = Layers.NameToLayer("Character");
+        o.Add(
+            new CharacterController
+            {
+                Radius = 0.3f,
+                Height = 1.8f,
+                CollisionMask = Layers.Mask("Default"),
+            }
+        );
+        var eye = new SceneObject("Camera", o.Transform);
+        eye.Transform.LocalPosition = new Vector3(0f, 1.65f, 0f);
+        eye.Add(new SceneCamera { FieldOfView = 70f, FarClip = 400f });
+        o.Add(new CharacterControl { speed = 4f });
+        return o;
     }
 
     private static Vector3 Ring(int i, int count, float radius)
@@ -114,14 +163,7 @@ public static class CameraDemo
         );
     }
 
-    private static void Hud(
-        CameraManager director,
-        InputManager input,
-        TopDownCameraMode rpg,
-        TopDownCameraMode rts,
-        DummyPlayer player,
-        List<Zombie> zombies
-    )
+    private static void Hud(DemoCast cast, List<EnemyAI> enemies)
     {
         var hud = new SceneObject("Demo HUD");
         hud.Add(
@@ -131,17 +173,26 @@ public static class CameraDemo
                 HealthBarFull = Gauge(new Color(0.86f, 0.18f, 0.16f)),
             }
         );
-        hud.Add(new ZombieHUD { HUD = Gauge(new Color(0.06f, 0.07f, 0.1f, 0.7f)), Text = "Zombies down: {0}" });
+        hud.Add(
+            new ZombieHUD
+            {
+                HUD = Gauge(new Color(0.06f, 0.07f, 0.1f, 0.7f)),
+                Text = "Zombies down: {0}\nWorms down: {1}",
+            }
+        );
         ScreenCanvas canvas = UIBuild.Canvas("Camera Demo Canvas", 40);
         UIImage panel = DevToolsSetup.Block(canvas.Transform, "DemoPanel", "CAMERA DEMO", Controls.Length);
         Game.Player.HitEntity health = EnemyAI.DemoPlayer!;
         System.Action[] actions =
         {
-            () => director.SetMode(director.ActivateModeOnStart, false),
-            () => director.SetMode(rpg, false),
-            () => director.SetMode(rts, false),
-            () => Strike(player, zombies),
-            () => zombies.Add(CameraDemoActors.Zombie(Ring(zombies.Count, 7, 24f), zombies.Count)),
+            () => cast.Follow(cast.Director.ActivateModeOnStart),
+            () => cast.Follow(cast.Rpg),
+            () => cast.Follow(cast.Rts),
+            cast.FollowFighter,
+            cast.FirstPerson,
+            () => Strike(cast.Player, enemies),
+            () => enemies.Add(Registered(CameraDemoActors.Zombie(Ring(enemies.Count, 7, 24f), enemies.Count))),
+            () => enemies.Add(Registered(CaveWormBody.Build(Ring(enemies.Count, 7, 26f), enemies.Count))),
             () =>
             {
                 health.Resurrect();
@@ -153,10 +204,16 @@ public static class CameraDemo
             DevToolsSetup.Button(panel.Transform, Controls[i].Name, Controls[i].Label, i).Clicked += actions[i];
     }
 
-    /// <summary>The player's blow: every live zombie within reach takes 40.</summary>
-    private static void Strike(DummyPlayer player, List<Zombie> zombies)
+    private static EnemyAI Registered(EnemyAI e)
     {
-        foreach (Zombie z in zombies)
+        Game.Player.EntityManager.Instance.Register(e);
+        return e;
+    }
+
+    /// <summary>The player's blow: every live enemy within reach takes 40.</summary>
+    private static void Strike(DummyPlayer player, List<EnemyAI> enemies)
+    {
+        foreach (EnemyAI z in enemies)
         {
             if (!z.Exists() || z.Dead)
                 continue;

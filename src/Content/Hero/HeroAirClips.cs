@@ -202,37 +202,26 @@ public sealed class HeroAirClips
         .Rotate("shin.R", (0f, 0f, 0f, 0f), (0.5f, 110f, 0f, 0f), (0.8f, 110f, 0f, 0f), (1f, 0f, 0f, 0f))
         .Build();
 
-    /// <summary>A straight jab with the right fist, and a heavier hook, landing at half their length.</summary>
-    public readonly BoneClip JabRight = Blow("HeroJabRight", "upper_arm.R", "forearm.R", -1f, 0.5f);
-
-    public readonly BoneClip HookRight = Blow("HeroHookRight", "upper_arm.R", "forearm.R", -1f, 0.7f);
-    public readonly BoneClip JabLeft = Blow("HeroJabLeft", "upper_arm.L", "forearm.L", 1f, 0.5f);
-    public readonly BoneClip HookLeft = Blow("HeroHookLeft", "upper_arm.L", "forearm.L", 1f, 0.7f);
-
-    private static BoneClip Blow(string name, string arm, string fore, float side, float seconds) =>
-        new ClipBuilder(name, seconds, loop: false)
-            .Interpolate(Interpolation.Smooth)
-            .Rotate("spine", (0f, 0f, 0f, 0f), (seconds * 0.5f, 5f, 25f * side, 0f), (seconds, 0f, 0f, 0f))
-            .Rotate(arm, (0f, -40f, 0f, -20f * side), (seconds * 0.5f, -88f, 0f, 0f), (seconds, -40f, 0f, -20f * side))
-            .Rotate(fore, (0f, -100f, 0f, 0f), (seconds * 0.5f, -5f, 0f, 0f), (seconds, -100f, 0f, 0f))
-            .Rotate("thigh.L", (0f, -20f, 0f, 0f), (seconds, -20f, 0f, 0f))
-            .Rotate("shin.L", (0f, 25f, 0f, 0f), (seconds, 25f, 0f, 0f))
-            .Rotate("thigh.R", (0f, 10f, 0f, 0f), (seconds, 10f, 0f, 0f))
-            .Build();
-
-    /// <summary>The gun held out before him in both hands, steady: the aiming pose.</summary>
+    /// <summary>The gun held out before him at arm's length, the left hand under the right: the aiming pose.</summary>
     public readonly BoneClip Aim = new ClipBuilder("HeroAim", 1f)
-        .Rotate("upper_arm.R", (0f, -85f, 0f, 0f), (1f, -85f, 0f, 0f))
-        .Rotate("forearm.R", (0f, -5f, 0f, 0f), (1f, -5f, 0f, 0f))
-        .Rotate("upper_arm.L", (0f, -80f, 0f, -25f), (1f, -80f, 0f, -25f))
-        .Rotate("forearm.L", (0f, -30f, 0f, 0f), (1f, -30f, 0f, 0f))
+        .Rotate("upper_arm.R", (0f, -88f, -14f, 0f), (1f, -88f, -14f, 0f))
+        .Rotate("forearm.R", (0f, -4f, 0f, 0f), (1f, -4f, 0f, 0f))
+        .Rotate("upper_arm.L", (0f, -72f, 32f, 0f), (1f, -72f, 32f, 0f))
+        .Rotate("forearm.L", (0f, -36f, 0f, 0f), (1f, -36f, 0f, 0f))
+        .Rotate("hand.L", (0f, 0f, 0f, -20f), (1f, 0f, 0f, -20f))
         .Build();
 
-    /// <summary>Arms up, a gun held out before him: the shooting pose, looped once per shot with the recoil.</summary>
+    /// <summary>The gun down to the hip, a fresh magazine from the belt, and back up: the person's own reload.</summary>
+    public readonly BoneClip Reload = Content.Art.Motion.PersonClips.For(HeroBody.Look)[
+        Content.Art.Motion.ClipNames.Reload
+    ];
+
+    /// <summary>The aiming pose looped once per shot, the muzzle kicking up and settling.</summary>
     public readonly BoneClip Shoot = new ClipBuilder("HeroShoot", 0.4f)
-        .Rotate("upper_arm.R", (0f, -85f, 0f, 0f), (0.08f, -92f, 0f, 0f), (0.4f, -85f, 0f, 0f))
-        .Rotate("forearm.R", (0f, -5f, 0f, 0f), (0.4f, -5f, 0f, 0f))
-        .Rotate("upper_arm.L", (0f, -80f, 0f, -25f), (0.4f, -80f, 0f, -25f))
-        .Rotate("forearm.L", (0f, -30f, 0f, 0f), (0.4f, -30f, 0f, 0f))
+        .Rotate("upper_arm.R", (0f, -88f, -14f, 0f), (0.06f, -100f, -14f, 0f), (0.4f, -88f, -14f, 0f))
+        .Rotate("forearm.R", (0f, -4f, 0f, 0f), (0.06f, -10f, 0f, 0f), (0.4f, -4f, 0f, 0f))
+        .Rotate("upper_arm.L", (0f, -72f, 32f, 0f), (0.06f, -80f, 32f, 0f), (0.4f, -72f, 32f, 0f))
+        .Rotate("forearm.L", (0f, -36f, 0f, 0f), (0.4f, -36f, 0f, 0f))
+        .Rotate("hand.L", (0f, 0f, 0f, -20f), (0.4f, 0f, 0f, -20f))
         .Build();
 }

@@ -4,6 +4,7 @@ using Engine.Animation.Rig;
 using Game.Player;
 using Game.Player.Aiming;
 using Game.Player.Controller;
+using Game.Vehicles;
 using Game.Weapons;
 
 namespace Content.Hero;
@@ -29,21 +30,27 @@ public static class HeroGraph
         Swim = "Swim",
         Kick = "Kick",
         Punch = "Punch",
+        Smash = "Smash",
+        Give = "Give",
+        Bail = "JumpOutOfVehicle",
+        Seated = "Seated",
         Shoot = "Shoot",
+        Reload = "Reload",
         Aim = "Aim",
         ArmsFree = "ArmsFree",
         ArmsLayer = "Arms";
 
     private static AnimationGraph? _shared;
 
-    public static AnimationGraph Shared => _shared ??= Build(HeroClips.Shared, HeroAirClips.Shared);
+    public static AnimationGraph Shared =>
+        _shared ??= Build(HeroClips.Shared, HeroAirClips.Shared, HeroBlowClips.Shared, HeroRideClips.Shared);
 
-    public static AnimationGraph Build(HeroClips c, HeroAirClips air) =>
+    public static AnimationGraph Build(HeroClips c, HeroAirClips air, HeroBlowClips blows, HeroRideClips rides) =>
         Parameters(new GraphBuilder("Hero"))
             .Layer(
                 "Base",
                 m =>
-                    Blows(Air(m, air), air)
+                    Rides(Blows(Air(m, air), blows), rides)
                         .State(
                             PlayerControllers.GroundedState,
                             s => s.Blend("Forward", (0f, c.Idle), (0.4f, c.Walk), (0.8f, c.Run), (1f, c.Sprint))
@@ -138,14 +145,19 @@ public static class HeroGraph
             .Default(PlayerControllers.GroundedState);
 
     /// <summary>
-    /// The arms over whatever the legs do: empty while no gun is up; the gun held out at the look point while aiming;
-    /// the firing loop, one pass a shot at the weapon's pace, while the trigger is held.
+    /// The arms over whatever the legs do (standing, walking or flying): empty while no gun is up; the gun held out at
+    /// the look point while aiming; the firing loop, one pass a shot at the weapon's pace, while the trigger is held;
+    /// a fresh magazine while the gun reloads.
     /// </summary>
     private static void Arms(MachineBuilder m, HeroAirClips a) =>
         m.State(ArmsFree)
             .State(Aim, s => s.Clip(a.Aim))
             .State(Shoot, s => s.Clip(a.Shoot).SpeedFrom("ShootSpeed").Behaviour<ShootingAssistant>())
+            .State(Reload, s => s.Clip(a.Reload))
             .AnyState(Shoot, t => t.If("RangedWeaponShoot").Fade(0.06f))
+            .AnyState(Reload, t => t.If("RangedWeaponRecharge").Fade(0.15f))
+            .Transition(Reload, Aim, t => t.IfNot("RangedWeaponRecharge").If("Strafe").Fade(0.2f))
+            .Transition(Reload, ArmsFree, t => t.IfNot("RangedWeaponRecharge").Fade(0.25f))
             .Transition(ArmsFree, Aim, t => t.If("Strafe").Greater("RangedWeaponType", -0.5f).Fade(0.15f))
             .Transition(Shoot, Aim, t => t.IfNot("RangedWeaponShoot").If("Strafe").Fade(0.1f))
             .Transition(Shoot, ArmsFree, t => t.IfNot("RangedWeaponShoot").Fade(0.25f))
@@ -153,28 +165,133 @@ public static class HeroGraph
             .Transition(Aim, ArmsFree, t => t.Less("RangedWeaponType", -0.5f).Fade(0.2f))
             .Default(ArmsFree);
 
-    // The four blows the melee lock-on watches for, entered by the blow's number while "DoMelee" holds.
-    private static MachineBuilder Blows(MachineBuilder m, HeroAirClips a)
-    {
-        (string state, int blow, BoneClip clip)[] blows =
+    /// <summary>
+    /// Every blow a weapon can ask for, entered from standing by the blow's number while "DoMelee" holds; each entry
+    /// starts one swing of the weapon in hand. The lock-on's close camera watches the four "Bunch_" punches.
+    /// </summary>
+    public static (string State, MeleeAttackState Blow, BoneClip Clip)[] BlowTable(HeroBlowClips b) =>
         [
-            ("Bunch_right_1", (int)MeleeAttackState.PunchRight1, a.JabRight),
-            ("Bunch_right_3", (int)MeleeAttackState.PunchRight3, a.HookRight),
-            ("Bunch_left_1", (int)MeleeAttackState.PunchLeft1, a.JabLeft),
-            ("Bunch_left_2", (int)MeleeAttackState.PunchLeft2, a.HookLeft),
+            ("Bunch_left_1", MeleeAttackState.PunchLeft1, b.JabLeft),
+            ("Bunch_left_2", MeleeAttackState.PunchLeft2, b.HookLeft),
+            ("Bunch_left_3", MeleeAttackState.PunchLeft3, b.UppercutLeft),
+            ("Bunch_right_1", MeleeAttackState.PunchRight1, b.CrossRight),
+            ("Bunch_right_2", MeleeAttackState.PunchRight2, b.UppercutRight),
+            ("Bunch_right_3", MeleeAttackState.PunchRight3, b.HookRight),
+            ("Bunch_right_4", MeleeAttackState.PunchRight4, b.OverhandRight),
+            ("Stab_right_1", MeleeAttackState.StabRight1, b.StabThrust),
+            ("Stab_right_2", MeleeAttackState.StabRight2, b.StabUnder),
+            ("Stab_right_3", MeleeAttackState.StabRight3, b.SlashBack),
+            ("DoubleArmHit_1", MeleeAttackState.DoubleArmHit1, b.ClubSwing),
+            ("DoubleArmHit_2", MeleeAttackState.DoubleArmHit2, b.ClubOverhead),
+            ("DoubleArmHit_3", MeleeAttackState.DoubleArmHit3, b.ClubBackhand),
+            ("BattleAxeHit_1", MeleeAttackState.BattleAxeHit1, b.AxeChop),
+            ("BattleAxeHit_2", MeleeAttackState.BattleAxeHit2, b.AxeDiagonal),
+            ("LowKick_left_1", MeleeAttackState.LowKickLeft1, b.LowKickLeft),
+            ("LowKick_right_1", MeleeAttackState.LowKickRight1, b.LowKickRight),
+            ("HighKick_left_1", MeleeAttackState.HighKickLeft1, b.HighKickLeft),
+            ("HighKick_right_1", MeleeAttackState.HighKickRight1, b.HighKickRight),
+            ("HighKick_right_2", MeleeAttackState.HighKickRight2, b.FrontKickRight),
+            ("HighKick360_right_1", MeleeAttackState.HighKick360Right1, b.SpinKick),
+            ("GroundSmash", MeleeAttackState.GroundSmash, b.GroundSmash),
         ];
-        foreach (var (state, blow, clip) in blows)
+
+    private static MachineBuilder Blows(MachineBuilder m, HeroBlowClips b)
+    {
+        foreach (var (state, blow, clip) in BlowTable(b))
         {
             m.State(state, s => s.Clip(clip).SpeedFrom("MeleeWeaponAttackSpeed").Behaviour<MeleeHitAssistant>())
                 .Transition(
                     PlayerControllers.GroundedState,
                     state,
-                    t => t.If("DoMelee").Equal("Melee", blow).Fade(0.08f)
+                    t => t.If("DoMelee").Equal("Melee", (int)blow).Fade(0.08f)
                 )
+                .Transition(state, Airborne, t => t.IfNot("OnGround").Fade(0.15f))
                 .Transition(state, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.12f));
         }
-        return m;
+        // The smash without a weapon's swing: its blast goes off on the clip's event.
+        return m.State(Smash, s => s.Clip(b.GroundSmash))
+            .Transition(PlayerControllers.GroundedState, Smash, t => t.If("DoSmash").Fade(0.08f))
+            .Transition(Smash, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.15f))
+            .State(Give, s => s.Clip(b.Give))
+            .Transition(Give, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.2f));
     }
+
+    /// <summary>The way in and out of each kind of seat, by side, and the name of each state.</summary>
+    public static (
+        VehicleType Kind,
+        string In,
+        string Out,
+        BoneClip InLeft,
+        BoneClip InRight,
+        BoneClip OutLeft,
+        BoneClip OutRight
+    )[] RideTable(HeroRideClips r) =>
+        [
+            (
+                VehicleType.Motorbike,
+                "GetOnMotorbike",
+                "GetOffMotorbike",
+                r.MountLeft,
+                r.MountRight,
+                r.DismountLeft,
+                r.DismountRight
+            ),
+            (
+                VehicleType.Bicycle,
+                "GetOnBicycle",
+                "GetOffBicycle",
+                r.PedalOnLeft,
+                r.PedalOnRight,
+                r.PedalOffLeft,
+                r.PedalOffRight
+            ),
+            (
+                VehicleType.Copter,
+                "GetInHelicopter",
+                "GetOutHelicopter",
+                r.ClimbInLeft,
+                r.ClimbInRight,
+                r.ClimbOutLeft,
+                r.ClimbOutRight
+            ),
+        ];
+
+    /// <summary>
+    /// The door animations: "GetIn" and "GetOut" pick the state by "VehicleType" and by the side he stands on; a way
+    /// in holds its last pose while the seat poses him, a way out ends standing. A jump from a moving vehicle is a
+    /// bail into the air, and a start in the driver's seat sits him at the wheel.
+    /// </summary>
+    private static MachineBuilder Rides(MachineBuilder m, HeroRideClips r)
+    {
+        foreach (var row in RideTable(r))
+        {
+            int kind = (int)row.Kind;
+            foreach (bool left in new[] { true, false })
+            {
+                string side = left ? "Left" : "Right";
+                string into = row.In + side,
+                    outOf = row.Out + side;
+                m.State(into, s => s.Clip(left ? row.InLeft : row.InRight))
+                    .State(outOf, s => s.Clip(left ? row.OutLeft : row.OutRight))
+                    .AnyState(into, t => Side(t.If("GetIn").Equal("VehicleType", kind), left).Fade(0.15f))
+                    .AnyState(
+                        outOf,
+                        t => Side(t.If("GetOut").IfNot("JumpOut").Equal("VehicleType", kind), left).Fade(0.1f)
+                    )
+                    .Transition(outOf, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.2f));
+            }
+        }
+        return m.State(Bail, s => s.Clip(r.Bail))
+            .State(Seated, s => s.Clip(r.Seated))
+            .AnyState(Bail, t => t.If("GetOut").If("JumpOut").Fade(0.1f))
+            .AnyState(Seated, t => t.If("StartInCar").Fade(0.1f))
+            .Transition(Bail, Airborne, t => t.IfNot("OnGround").AtExitTime(0.9f).Fade(0.2f))
+            .Transition(Bail, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.2f))
+            .Transition(Seated, PlayerControllers.GroundedState, t => t.If("GetOut").Fade(0.2f));
+    }
+
+    private static TransitionBuilder Side(TransitionBuilder t, bool left) =>
+        left ? t.If("CharacterLeftFromVehicle") : t.IfNot("CharacterLeftFromVehicle");
 
     private static GraphBuilder Parameters(GraphBuilder g) =>
         g.Float("Forward")

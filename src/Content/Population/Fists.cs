@@ -22,6 +22,16 @@ public static class Fists
     /// <summary>Spare rounds an officer carries for his pistol.</summary>
     public const int SidearmRounds = 60;
 
+    // An officer is no marksman: a lighter round, a slower trigger and a wider cone than the hero's own pistol,
+    // so one officer wears the 100-point hero down in about a quarter of a minute and a patrol in a few seconds.
+    public const float SidearmDamage = 6f;
+
+    /// <summary>Seconds between an officer's shots.</summary>
+    public const float SidearmDelay = 0.6f;
+
+    /// <summary>Degrees of the cone his shots scatter in.</summary>
+    public const float SidearmScatter = 4.5f;
+
     private static Template? _case;
     private static Template? _armed;
 
@@ -90,6 +100,9 @@ public static class Fists
             RangedWeapon r = gun.GetComponent<RangedWeapon>()!;
             r.AmmoInCartridgeCount = r.AmmoCartridgeCapacity;
             r.AmmoOutOfCartridgeCount = SidearmRounds;
+            r.Damage = SidearmDamage;
+            r.AttackDelay = SidearmDelay;
+            r.ScatterAngle = SidearmScatter;
         }
         root.Add(
             new WeaponForSmartHumanoidNPC { RightHandWeaponPlaceholder = right, LeftHandWeaponPlaceholder = left }

@@ -21,65 +21,39 @@ public static class QuestTemplates
     /// </summary>
     public static int TriggerLayer => Layers.NameToLayer("IgnoreRaycast");
 
-    public static readonly Template Start = Templates.Register(
-        new Template(
-            "QwestStart",
-            o =>
-            {
-                o.Layer = TriggerLayer;
-                Beacon(o, ScreenStyle.Amber, 1.1f);
-                o.Add(
-                    new SphereCollider
-                    {
-                        Radius = StartRadius,
-                        IsTrigger = true,
-                        Center = new Vector3(0f, 1f, 0f),
-                    }
-                );
-                o.Add(new QwestStart());
-            }
-        )
+    public static readonly Template Start = Trigger<QwestStart>("QwestStart", ScreenStyle.Amber, 1.1f, StartRadius);
+
+    public static readonly Template Point = Trigger<QwestPoint>("QwestPoint", ScreenStyle.Cyan, 1.1f, PointRadius);
+
+    public static readonly Template VehiclePoint = Trigger<QwestVehiclePoint>(
+        "QwestVehiclePoint",
+        ScreenStyle.Cyan,
+        2.4f,
+        2f
     );
 
-    public static readonly Template Point = Templates.Register(
-        new Template(
-            "QwestPoint",
-            o =>
-            {
-                o.Layer = TriggerLayer;
-                Beacon(o, ScreenStyle.Cyan, 1.1f);
-                o.Add(
-                    new SphereCollider
-                    {
-                        Radius = PointRadius,
-                        IsTrigger = true,
-                        Center = new Vector3(0f, 1f, 0f),
-                    }
-                );
-                o.Add(new QwestPoint());
-            }
-        )
-    );
-
-    public static readonly Template VehiclePoint = Templates.Register(
-        new Template(
-            "QwestVehiclePoint",
-            o =>
-            {
-                o.Layer = TriggerLayer;
-                Beacon(o, ScreenStyle.Cyan, 2.4f);
-                o.Add(
-                    new SphereCollider
-                    {
-                        Radius = 2f,
-                        IsTrigger = true,
-                        Center = new Vector3(0f, 1f, 0f),
-                    }
-                );
-                o.Add(new QwestVehiclePoint());
-            }
-        )
-    );
+    /// <summary>A beacon of a tint and size over a trigger sphere of a radius, with the quest component that feels it.</summary>
+    private static Template Trigger<T>(string name, Color tint, float beacon, float radius)
+        where T : Component, new() =>
+        Templates.Register(
+            new Template(
+                name,
+                o =>
+                {
+                    o.Layer = TriggerLayer;
+                    Beacon(o, tint, beacon);
+                    o.Add(
+                        new SphereCollider
+                        {
+                            Radius = radius,
+                            IsTrigger = true,
+                            Center = new Vector3(0f, 1f, 0f),
+                        }
+                    );
+                    o.Add(new T());
+                }
+            )
+        );
 
     /// <summary>A dropped phone that a quest asks for: a small dark slab with a lit screen, turning above the street.</summary>
     public static readonly Template Phone = Templates.Register(

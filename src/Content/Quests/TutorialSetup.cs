@@ -29,15 +29,8 @@ public static class TutorialSetup
         panelRect.Stretch();
         UIImage shade = panel.Add(new UIImage { Color = new Color(0.01f, 0.015f, 0.03f, 0.45f) });
         shade.TakesPointer = true;
-        // Its key cap sits just under the hint's card, where the eye already is.
-        UIButton blocker = panel.Add(
-            new UIButton
-            {
-                TargetGraphic = shade,
-                BindingName = ScreenKeys.Continue,
-                CapAnchor = new Vector2(0.5f, 0.47f),
-            }
-        );
+        // Its key cap sits on the hint card's corner, where the eye already is.
+        UIButton blocker = panel.Add(new UIButton { TargetGraphic = shade, BindingName = ScreenKeys.Continue });
 
         UIImage frame = UIBuild.Image(
             panel.Transform,
@@ -64,6 +57,7 @@ public static class TutorialSetup
         UIImage card = ScreenKit.Panel(panel.Transform, "HintCard", 760f, 190f, ScreenStyle.GlassDeep);
         card.At(0.5f, 0.5f, 0f, 120f);
         card.TakesPointer = false;
+        panel.Add(new CapOnCard { Button = blocker, Card = card.Rect });
         UIImage edge = UIBuild.Image(card.Transform, "Edge", null, ScreenStyle.Amber, 6f, 190f);
         edge.Rect.Place(Vector2.Zero, new Vector2(0f, 1f), Vector2.Zero, new Vector2(6f, 0f));
         edge.Rect.Pivot = new Vector2(0f, 0.5f);
@@ -105,7 +99,12 @@ public static class TutorialSetup
             "ShootRope",
             "Hold E to shoot your rope at a wall, and swing or pull yourself up."
         );
-        TrainingBase? fly = Hint(hints, "Fly", "Fly", "Press G to take off. Fly with W A S D, Shift to climb.");
+        TrainingBase? fly = Hint(
+            hints,
+            "Fly",
+            "Fly",
+            "Press G to take off. W flies where you look; hold Shift to race."
+        );
         TrainingBase? map = Hint(
             hints,
             "Map",

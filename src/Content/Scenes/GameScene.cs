@@ -80,6 +80,7 @@ public static class GameScene
         Shop(economy);
         // Esc inside the shop goes back out of it rather than also pausing.
         hud.Modals.Add(SceneObject.Find("Shop Canvas")!.Transform.Find("Shop")!.SceneObject);
+        AmmoCounter.Place(CityPlan.Default, hud);
         QuestSetup.Build(SceneName);
         // The development panel (shown only in development builds) and the kill key.
         DevTools.DevToolsSetup.Place();

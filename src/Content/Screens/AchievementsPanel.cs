@@ -69,35 +69,29 @@ public static class AchievementsPanel
         scroll.At(0.5f, 1f, 0f, 0f);
         // Rows keep their own height in the list.
         content.SceneObject.GetComponent<UIStack>()!.SizeAlong = false;
-        ScreenKit
-            .Button(
-                card.Transform,
-                name + "Back",
-                "BACK",
-                back,
-                ScreenKeys.Back,
-                220f,
-                56f,
-                false,
-                HorizontalAlign.Center
-            )
-            .At(1f, 0f, -ScreenStyle.Margin - 110f, ScreenStyle.Margin + 28f);
+        ScreenKit.CardButton(card.Transform, name + "Back", "BACK", back, ScreenKeys.Back);
         return panel;
     }
+
+    private static readonly Color RowPlate = new(
+        ScreenStyle.Control.R,
+        ScreenStyle.Control.G,
+        ScreenStyle.Control.B,
+        0.7f
+    );
 
     private static void BuildRow(SceneObject o)
     {
         UIRect r = o.Add(new UIRect());
         r.SizeOffset = new Vector2(Width - 120f, RowHeight);
-        o.Add(
-            new UIImage
-            {
-                Sprite = UITheme.Rounded,
-                Kind = ImageKind.Sliced,
-                Color = ScreenStyle.Control,
-            }
-        );
-        UIImage icon = UIBuild.Image(o.Transform, "Icon", ScreenIcons.Ring, ScreenStyle.Amber, 56f, 56f);
+        // The row's own picture is the achievement's, a faint emblem showing through the plate over it.
+        o.Add(new UIImage { PreserveAspect = true, Color = new Color(1f, 1f, 1f, 0.16f) });
+        UIImage plate = UIBuild.Image(o.Transform, "Plate", UITheme.Rounded, RowPlate);
+        plate.Kind = ImageKind.Sliced;
+        plate.Rect.Stretch();
+        plate.TakesPointer = false;
+        UIImage icon = UIBuild.Image(o.Transform, "Icon", ScreenIcons.Ring, Color.White, 56f, 56f);
+        icon.PreserveAspect = true;
         icon.At(0f, 0.5f, 20f, 0f);
         UIText title = ScreenKit.Text(o.Transform, "Name", "", ScreenStyle.Heading, ScreenStyle.Bold, w: 460f, h: 36f);
         title.At(0f, 1f, 92f, -12f);

@@ -113,7 +113,17 @@ public static class BenchmarkScene
             color: ScreenStyle.TextDim,
             w: 300f
         );
-        memory.At(0f, 0f, 0f, 10f);
+        memory.At(0f, 0f, 150f, 10f);
+        ScreenKit
+            .Text(
+                body.Transform,
+                "MemoryCaption",
+                "System memory",
+                ScreenStyle.Small,
+                color: ScreenStyle.TextDim,
+                w: 150f
+            )
+            .At(0f, 0f, 0f, 10f);
 
         var detecting = new SceneObject("PerformanceDetecting", null, false);
         PerformanceDetecting run = detecting.Add(
@@ -132,19 +142,14 @@ public static class BenchmarkScene
                 Test = memory,
             }
         );
-        ScreenKit
-            .Button(
-                card.Transform,
-                "PlayNow",
-                "PLAY NOW",
-                run.PlayBonusGame,
-                ScreenKeys.Continue,
-                220f,
-                56f,
-                true,
-                HorizontalAlign.Center
-            )
-            .At(1f, 0f, -ScreenStyle.Margin - 110f, ScreenStyle.Margin + 28f);
+        ScreenKit.CardButton(
+            card.Transform,
+            "PlayNow",
+            "PLAY NOW",
+            run.PlayBonusGame,
+            ScreenKeys.Continue,
+            primary: true
+        );
         ScreenKit
             .Button(
                 card.Transform,

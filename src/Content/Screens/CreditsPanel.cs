@@ -58,13 +58,7 @@ public static class CreditsPanel
     {
         PanelAnimator panel = ScreenKit.Screen(root, "Credits");
         UIRect body = ScreenKit.Card(panel.Transform, "CreditsCard", "CREDITS", Width, Height, out UIImage card);
-        card.Rect.Place(
-            new Vector2(0f, 0.5f),
-            new Vector2(0f, 0.5f),
-            new Vector2(MenuScreen.ColumnX, -60f),
-            new Vector2(Width, Height)
-        );
-        panel.SceneObject.Add(new Game.UI.Menu.ContentAnimation { content = card.Rect, posX = MenuScreen.ColumnX });
+        ScreenKit.ToMenuColumn(panel, card, Width, Height);
         UIRect view = ScreenKit.Fill(body.Transform, "CreditsView", 0f, 100f, 0f, 0f);
         view.SceneObject.Add(new UIImage { Color = new Color(0f, 0f, 0f, 0f) });
         view.SceneObject.Add(new UIMask { ShowGraphic = false });
@@ -86,19 +80,7 @@ public static class CreditsPanel
             }
         );
         roll.SetActive(true);
-        ScreenKit
-            .Button(
-                card.Transform,
-                "CreditsBack",
-                "BACK",
-                () => panels.SwitchPanel(panel),
-                ScreenKeys.Back,
-                220f,
-                56f,
-                false,
-                HorizontalAlign.Center
-            )
-            .At(1f, 0f, -ScreenStyle.Margin - 110f, ScreenStyle.Margin + 28f);
+        ScreenKit.CardButton(card.Transform, "CreditsBack", "BACK", () => panels.SwitchPanel(panel), ScreenKeys.Back);
         return panel;
     }
 }

@@ -74,6 +74,10 @@ public static class HudScreen
         parts.Modals = root.SceneObject.Add(new ModalGate());
         parts.Modals.Add(dialog.SceneObject);
         parts.Modals.Add(reward.SceneObject);
+        // The screens over play (the quest's dialog among them) wait too while a reward or a question is up.
+        ModalGate behind = screens.SceneObject.Add(new ModalGate());
+        behind.Add(dialog.SceneObject);
+        behind.Add(reward.SceneObject);
         AnalyticsSetup.Place(true);
         return parts;
     }

@@ -91,13 +91,7 @@ public static class LevelsPanel
     {
         PanelAnimator panel = ScreenKit.Screen(root, "Levels");
         UIRect body = ScreenKit.Card(panel.Transform, "LevelsCard", "LEVELS", Width, Height, out UIImage card);
-        card.Rect.Place(
-            new Vector2(0f, 0.5f),
-            new Vector2(0f, 0.5f),
-            new Vector2(MenuScreen.ColumnX, -60f),
-            new Vector2(Width, Height)
-        );
-        panel.SceneObject.Add(new Game.UI.Menu.ContentAnimation { content = card.Rect, posX = MenuScreen.ColumnX });
+        ScreenKit.ToMenuColumn(panel, card, Width, Height);
         UIRect grid = ScreenKit.Rect(body.Transform, "LevelGrid", Width - 2f * ScreenStyle.Margin, 2f * Tile + 60f);
         grid.At(0.5f, 1f, 0f, 0f);
         grid.SceneObject.Add(
@@ -122,19 +116,7 @@ public static class LevelsPanel
             }
         );
         o.SetActive(true);
-        ScreenKit
-            .Button(
-                card.Transform,
-                "LevelsBack",
-                "BACK",
-                () => panels.SwitchPanel(panel),
-                ScreenKeys.Back,
-                220f,
-                56f,
-                false,
-                HorizontalAlign.Center
-            )
-            .At(1f, 0f, -ScreenStyle.Margin - 110f, ScreenStyle.Margin + 28f);
+        ScreenKit.CardButton(card.Transform, "LevelsBack", "BACK", () => panels.SwitchPanel(panel), ScreenKeys.Back);
         return panel;
     }
 

@@ -25,6 +25,8 @@ public static class MenuScreen
         ScreenStyle.Apply();
         ScreenKeys.Bind();
         ScreenCanvas canvas = UIBuild.Canvas("Menu canvas", 10);
+        // Scaled by the screen's height alone: on a wide screen the column keeps clear of the name above it.
+        canvas.HeightWeight = 1f;
         UIRect root = ScreenKit.Fill(canvas.Transform, "Menu");
         Shade(root.Transform);
         Brand(root.Transform);
@@ -49,8 +51,21 @@ public static class MenuScreen
         WaitingScreen.Build(canvas.Transform);
         root.SceneObject.Add(new ModalGate()).Add(dialog.SceneObject);
         AnalyticsSetup.Place(false);
+        TurnSky(root.SceneObject);
         FirstLaunchGate(panels, controller);
         return panels;
+    }
+
+    // Behind the menu the sky turns on the game clock; its own drift would fight that, so it rests.
+    private static void TurnSky(SceneObject root)
+    {
+        SceneObject? clouds = SceneObject.Find("Clouds");
+        if (clouds == null)
+            return;
+        Content.Art.Sky.Drift? drift = clouds.GetComponent<Content.Art.Sky.Drift>();
+        if (drift != null)
+            drift.Enabled = false;
+        root.Add(new SkyboxRotate { Sky = clouds.Transform });
     }
 
     private static void Shade(Transform root)
@@ -110,7 +125,7 @@ public static class MenuScreen
             new Vector2(ColumnWidth, 640f)
         );
         column.SceneObject.GetComponent<UIStack>()!.SizeAlong = false;
-        ScreenKit.Button(
+        UIButton play = ScreenKit.Button(
             column.Transform,
             "PlayButton",
             "PLAY",
@@ -120,6 +135,7 @@ public static class MenuScreen
             72f,
             true
         );
+        ScreenKit.Shine(play);
         ScreenKit.Button(
             column.Transform,
             "LevelsButton",

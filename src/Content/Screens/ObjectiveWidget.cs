@@ -11,7 +11,8 @@ namespace Content.Screens;
 /// </summary>
 public static class ObjectiveWidget
 {
-    public const float Width = 440f;
+    // Wide enough for the longest step in the quest list on one line.
+    public const float Width = 660f;
     public const float Height = 86f;
 
     /// <summary>Canvas units from the top: clear of the counters' row and the hero's two bars under it.</summary>

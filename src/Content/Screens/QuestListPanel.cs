@@ -58,19 +58,7 @@ public static class QuestListPanel
         );
         finished.At(0f, 0f, ScreenStyle.Margin, ScreenStyle.Margin + 8f);
         panel.SceneObject.Add(new FinishedQuestsView { Text = finished });
-        ScreenKit
-            .Button(
-                card.Transform,
-                "QuestsBack",
-                "BACK",
-                back,
-                ScreenKeys.Back,
-                220f,
-                56f,
-                false,
-                HorizontalAlign.Center
-            )
-            .At(1f, 0f, -ScreenStyle.Margin - 110f, ScreenStyle.Margin + 28f);
+        ScreenKit.CardButton(card.Transform, "QuestsBack", "BACK", back, ScreenKeys.Back);
         return panel;
     }
 

@@ -48,7 +48,7 @@ public static class RewardPanel
         UIImage shade = UIBuild.Image(root, "RewardPanel", null, ScreenStyle.Shade);
         shade.Rect.Stretch();
         var group = shade.SceneObject.Add(new UIGroup());
-        UIImage card = ScreenKit.Panel(shade.Transform, "RewardCard", Width, 460f, ScreenStyle.GlassDeep);
+        UIImage card = ScreenKit.Panel(shade.Transform, "RewardCard", Width, 480f, ScreenStyle.GlassDeep);
         UIText header = ScreenKit.Text(
             card.Transform,
             "RewardHeader",
@@ -61,9 +61,12 @@ public static class RewardPanel
             70f
         );
         header.At(0.5f, 1f, 0f, -56f);
-        UIRect lines = ScreenKit.Column(card.Transform, "RewardLines", Width - 80f, 250f, 6f);
-        lines.At(0.5f, 1f, 0f, -220f);
-        lines.SceneObject.GetComponent<UIStack>()!.SizeAlong = false;
+        // The gains stand centred between the header and the button, however many there are.
+        UIRect lines = ScreenKit.Column(card.Transform, "RewardLines", Width - 80f, 240f, 6f);
+        lines.At(0.5f, 1f, 0f, -136f);
+        UIStack stack = lines.SceneObject.GetComponent<UIStack>()!;
+        stack.SizeAlong = false;
+        stack.ChildAlign = ChildAlign.Center;
         var panel = shade.SceneObject.Add(
             new QwestCompletePanel
             {

@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Text;
 using Game.UI;
+using Game.UI.Menu;
 
 namespace Content.Screens;
 
@@ -12,13 +13,56 @@ namespace Content.Screens;
 public static class ScreenKit
 {
     private static Sprite? _fadeLeft,
-        _fadeUp;
+        _fadeUp,
+        _gleam;
 
     /// <summary>Black fading to nothing toward the right: the shade behind a menu column.</summary>
-    public static Sprite FadeLeft => _fadeLeft ??= Gradient("fade left", true);
+    public static Sprite FadeLeft => _fadeLeft ??= Gradient("fade left", true, FallOff);
 
     /// <summary>Black fading to nothing upward: the shade under a bottom bar.</summary>
-    public static Sprite FadeUp => _fadeUp ??= Gradient("fade up", false);
+    public static Sprite FadeUp => _fadeUp ??= Gradient("fade up", false, FallOff);
+
+    /// <summary>A soft band of light, brightest down its middle: what a shine sweeps across a button.</summary>
+    public static Sprite Gleam => _gleam ??= Gradient("gleam", true, k => FallOff(MathF.Abs(2f * k - 1f)));
+
+    private static Curve? _sweep;
+
+    // A gleam every four seconds for the first two minutes that the button is shown, resting off its edges
+    // between sweeps.
+    private static Curve Sweep
+    {
+        get
+        {
+            if (_sweep != null)
+                return _sweep;
+            const float Every = 4f;
+            var keys = new CurveKey[30 * 4];
+            for (int i = 0; i < 30; i++)
+            {
+                float at = i * Every;
+                keys[i * 4] = new CurveKey(at + 0.6f, -0.2f);
+                keys[i * 4 + 1] = new CurveKey(at + 1.5f, 1.2f);
+                keys[i * 4 + 2] = new CurveKey(at + Every - 0.01f, 1.2f);
+                keys[i * 4 + 3] = new CurveKey(at + Every, -0.2f);
+            }
+            return _sweep = new Curve(keys);
+        }
+    }
+
+    /// <summary>A band of light that sweeps across the button now and then while it is shown.</summary>
+    public static void Shine(UIButton button)
+    {
+        button.SceneObject.Add(
+            new UIColorShine
+            {
+                m_Shader = Gleam,
+                shineWidth = 0.22f,
+                shineEmission = 0.45f,
+                shinePositon = -0.2f,
+            }
+        );
+        button.SceneObject.Add(new ShineAnimation { animCurve = Sweep });
+    }
 
     public static UIRect Rect(Transform parent, string name, float w, float h) => UIBuild.Rect(parent, name, w, h);
 
@@ -100,6 +144,30 @@ public static class ScreenKit
         return button;
     }
 
+    /// <summary>A card's closing button in its bottom right corner, as every card has it.</summary>
+    public static UIButton CardButton(
+        Transform card,
+        string name,
+        string label,
+        Action clicked,
+        string binding,
+        bool primary = false
+    ) =>
+        Button(card, name, label, clicked, binding, 220f, 56f, primary, HorizontalAlign.Center)
+            .At(1f, 0f, -ScreenStyle.Margin - 110f, ScreenStyle.Margin + 28f);
+
+    /// <summary>Stands a menu card where the menu's column stands, sliding in from the right when it opens.</summary>
+    public static void ToMenuColumn(PanelAnimator panel, UIImage card, float w, float h)
+    {
+        card.Rect.Place(
+            new Vector2(0f, 0.5f),
+            new Vector2(0f, 0.5f),
+            new Vector2(MenuScreen.ColumnX, -60f),
+            new Vector2(w, h)
+        );
+        panel.SceneObject.Add(new ContentAnimation { content = card.Rect, posX = MenuScreen.ColumnX });
+    }
+
     /// <summary>A small square control with a centred glyph (pause, map, close).</summary>
     public static UIButton Glyph(
         Transform parent,
@@ -164,7 +232,14 @@ public static class ScreenKit
         return r;
     }
 
-    private static Sprite Gradient(string name, bool horizontal)
+    // Smooth fall-off from 1 at 0: dense near the edge, gone well before the far side.
+    private static float FallOff(float k)
+    {
+        float a = 1f - k;
+        return a * a * (3f - 2f * a);
+    }
+
+    private static Sprite Gradient(string name, bool horizontal, Func<float, float> alpha)
     {
         const int N = 256;
         var t = new Texture2D("ui " + name, horizontal ? N : 4, horizontal ? 4 : N)
@@ -178,10 +253,7 @@ public static class ScreenKit
             for (int x = 0; x < t.Width; x++)
             {
                 float k = horizontal ? x / (N - 1f) : y / (N - 1f);
-                // Smooth fall-off: dense near the edge, gone well before the far side.
-                float a = 1f - k;
-                a = a * a * (3f - 2f * a);
-                t.SetPixel(x, y, new Color(1f, 1f, 1f, a));
+                t.SetPixel(x, y, new Color(1f, 1f, 1f, alpha(k)));
             }
         }
         t.MarkChanged();

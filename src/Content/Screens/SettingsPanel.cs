@@ -38,18 +38,7 @@ public static class SettingsPanel
         traffic.SceneObject.Add(new TrafficSlider());
         TutorialRow(body.Transform, -5f * RowStep);
 
-        UIButton backButton = ScreenKit.Button(
-            card.Transform,
-            "SettingsBack",
-            "BACK",
-            () => panels.SwitchPanel(panel),
-            ScreenKeys.Back,
-            220f,
-            56f,
-            false,
-            HorizontalAlign.Center
-        );
-        backButton.At(1f, 0f, -ScreenStyle.Margin - 110f, ScreenStyle.Margin + 28f);
+        ScreenKit.CardButton(card.Transform, "SettingsBack", "BACK", () => panels.SwitchPanel(panel), ScreenKeys.Back);
         return panel;
     }
 
@@ -64,8 +53,7 @@ public static class SettingsPanel
         UISlider slider = SliderRow(body, name, label, y, 0f, 1f);
         slider.SceneObject.Add(new SoundSliderController { SoundType = channel });
         // On and off beside the volume: off silences the channel, on brings it back (to half if it was at nothing).
-        UIToggle on = UIBuild.Toggle(slider.Transform.Parent!, name + "Toggle", "", true, 52f, 52f);
-        on.At(0f, 0.5f, 200f, 0f);
+        UIToggle on = Toggle(slider.Transform.Parent!, name + "Toggle");
         on.SceneObject.Add(new SoundButtonToggle { Type = channel, ValueSlider = slider });
         return slider;
     }
@@ -73,10 +61,20 @@ public static class SettingsPanel
     private static void TutorialRow(Transform body, float y)
     {
         UIRect row = Row(body, "Tutorial", "Tutorial hints", y);
-        UIToggle on = UIBuild.Toggle(row.Transform, "TutorialToggle", "", true, 52f, 52f);
-        on.At(1f, 0.5f, 0f, 0f);
+        UIToggle on = Toggle(row.Transform, "TutorialToggle");
         on.SceneObject.Add(new Game.Missions.Training.TrainingToggle { toggle = on });
     }
+
+    // In the column after the labels, its box light enough to read as a box when it is off.
+    private static UIToggle Toggle(Transform row, string name)
+    {
+        UIToggle on = UIBuild.Toggle(row, name, "", true, 52f, 52f);
+        on.At(0f, 0.5f, 200f, 0f);
+        ((UIImage)on.TargetGraphic!).Color = ToggleBox;
+        return on;
+    }
+
+    private static readonly Color ToggleBox = new(0.24f, 0.29f, 0.38f, 1f);
 
     private static UIRect Row(Transform body, string name, string label, float y)
     {

@@ -44,7 +44,8 @@ public static class YesNoDialog
             110f
         );
         message.Vertical = VerticalAlign.Middle;
-        message.At(0.5f, 0.5f, 0f, 18f);
+        // Centred between the buttons and the top, so a question without a header does not sink to the buttons.
+        message.At(0.5f, 0.5f, 0f, 44f);
 
         var dialog = shade.SceneObject.Add(
             new DilogusPanelsSet

@@ -83,6 +83,7 @@ public static class BankScene
         WeaponPanel.Build(hud.Play.Transform, shots);
         ControlsHud.UseGetOutButton(ControlsHud.Build(), vehicles.GetOutVehicleButton!.SceneObject);
         BankStory.Stage(hero, camera, hud, vehicles);
+        StoryCast.PlayClock();
     }
 
     /// <summary>A warm late-afternoon light for the opening.</summary>

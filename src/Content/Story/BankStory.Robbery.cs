@@ -191,12 +191,16 @@ public static partial class BankStory
             }
         );
         var wheels = new List<Transform>();
+        var lamps = new List<SceneObject>();
         for (int i = 0; i < police.Transform.ChildCount; i++)
         {
             Transform c = police.Transform.GetChild(i);
             if (c.Name.StartsWith("Wheel", System.StringComparison.Ordinal))
                 wheels.Add(c);
+            else if (c.Name.Contains("lamp", System.StringComparison.OrdinalIgnoreCase))
+                lamps.Add(c.SceneObject);
         }
+        police.Add(new HeadLightsON { headlights = lamps.ToArray() });
         police.Add(
             new Policerobbery
             {

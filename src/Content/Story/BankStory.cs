@@ -41,7 +41,7 @@ public static partial class BankStory
         script.cutScenePosition = StoryMarkers.Point(set.Transform, "Opening start", HeroStart);
         script.gamePlayPosiotion = StoryMarkers.Point(set.Transform, "Play start", At(17f, 301f));
         script.vehiclePointOn = StoryMarkers
-            .Goal(set.Transform, "Car marker", CarStart, StoryMarkers.Blue, false)
+            .Goal(set.Transform, "Car marker", CarStart, StoryMarkers.Blue, false, column: false)
             .SceneObject;
         ui.Arrow.target = car.Transform;
         Hud(script, ui, vehicles, controls, panel);
@@ -61,6 +61,7 @@ public static partial class BankStory
             .Core.PoolManager.Instance.GetFromPool(template, CarStart, Quaternion.Identity)
             .GetComponent<DrivableVehicle>()!;
         car.SceneObject.Add(new RobberyCarHooks());
+        set.Add(new StoryCarKeeper { Car = car.SceneObject });
         return car;
     }
 

@@ -4,7 +4,7 @@ using Game.Vehicles;
 
 namespace Content.Story;
 
-/// <summary>Tells the opening when the hero has got out of the car (the robbers climb out) or back in (they board).</summary>
+/// <summary>Tells the opening when the hero has got out of the car at the bank (the robbers climb out) or back in (they board).</summary>
 public sealed class CarDoorWatch : Component
 {
     public PlayerInteractionsManager? Vehicles;
@@ -20,7 +20,8 @@ public sealed class CarDoorWatch : Component
         if (inCar == wasIn)
             return;
         wasIn = inCar;
-        if (!inCar)
+        // The crew climbs out at the bank: only once the friends are aboard and the bank is the goal.
+        if (!inCar && Opening.bankPosition != null && Opening.bankPosition.SceneObject.ActiveSelf)
             Opening.robberson();
         else if (Opening.robbersccucess)
             Opening.RobberySucessFully();

@@ -65,7 +65,7 @@ public static class CityOpening
                     RespawnTime = 1e7f,
                 }
             );
-            o.Add(new TagSpawned { SpawnedTag = CinematicTime.RobberTag });
+            o.Add(new TagSpawned { SpawnedTag = CinematicTime.RobberTag, UntagOnReturn = true });
             spawners[i] = o;
         }
         Transform cube = StoryMarkers.Point(
@@ -137,13 +137,27 @@ public static class CityOpening
             45.5f / 3f - 0.5f,
             controls
         );
-        SceneObject news = StoryHud.Badge(
-            screens.Canvas.Transform,
-            "Breaking news",
-            "BREAKING: ARMED ROBBERS AT " + shop.Name.ToUpperInvariant(),
-            Screens.ScreenStyle.Danger
+        SceneObject news = StoryHud.Typed(
+            StoryHud.Badge(
+                screens.Canvas.Transform,
+                "Breaking news",
+                "BREAKING: ARMED ROBBERS AT " + shop.Name.ToUpperInvariant(),
+                Screens.ScreenStyle.Danger
+            )
         );
         StoryShots.Caption(intro, news, 1f, 14f);
+        // What to do once the intro hands over, while the opening is still unseen.
+        SceneObject goal = StoryHud.Typed(
+            StoryHud.Badge(
+                screens.Canvas.Transform,
+                "Robbers goal",
+                "STOP THE ROBBERS AT THE JEWELLERS' DOOR",
+                Screens.ScreenStyle.Amber,
+                -150f
+            )
+        );
+        goal.Add(new Screens.HideAfter { Seconds = 8f });
+        intro.Add(new cutSceneDiable { timeLine = goal });
         // While the intro plays, the robbers stand hidden and the runner waits; play starts at the cube.
         modelsGroup.SetActive(false);
         runner.SetActive(false);
@@ -235,6 +249,7 @@ public static class CityOpening
             escaped.SetActive(false);
             screens.Escaped.SetActive(true);
         };
+        runner.Add(new RobberDeath());
         runner.Add(
             new WaypointFollower
             {

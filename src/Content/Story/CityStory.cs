@@ -40,5 +40,15 @@ public static class CityStory
         };
         if (!unseen)
             end.SetActive(true);
+        opening.Root.Add(new CutScene1 { umberrilaBtn = FirstHudButton() });
+        opening.FirstMissionCut.Add(new cutSceneFinish());
+        levels.Root.Add(new intialse());
+        StoryCast.PlayClock();
+    }
+
+    private static SceneObject? FirstHudButton()
+    {
+        SceneObject[] buttons = Game.UI.UIGame.Instance?.Btn ?? [];
+        return buttons.Length > 0 ? buttons[0] : null;
     }
 }

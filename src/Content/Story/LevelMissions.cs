@@ -11,13 +11,14 @@ using Engine.Scenes;
 using Game.Core;
 using Game.Core.Stash;
 using Game.Missions.Story;
+using Game.Player.Death;
 using Game.Vehicles;
 
 namespace Content.Story;
 
 /// <summary>
 /// The level missions in the city: the intro over the gang arena with the first-run grant, the five gang members
-/// in the arena, and the raised course through the bike yard with its failure zone, flag and mission car.
+/// in the arena, and the raised course through the bike yard with its failure zone, flag and mission bicycle.
 /// </summary>
 public static class LevelMissions
 {
@@ -97,8 +98,38 @@ public static class LevelMissions
             }
         );
         screens.Skip.GetComponent<Engine.UI.UIButton>()!.Clicked += built.Manager.skip_btn;
+        FightCameras(level1, arena, hero, built.Root.GetComponent<cutscene_mission_check>()!);
         level2.SetActive(false);
         return built;
+    }
+
+    /// <summary>
+    /// The arena's main and fight cameras: the fight camera takes over once the hero is in the arena with the gang
+    /// out, and stays; a fall gives the main camera back.
+    /// </summary>
+    private static void FightCameras(SceneObject level1, Place arena, SceneObject hero, cutscene_mission_check check)
+    {
+        var main = new SceneObject("Main camera view", level1.Transform);
+        var fight = new SceneObject("Fight camera view", level1.Transform, false);
+        fight.Add(new FightCamera());
+        ConflictCameraManager cameras = level1.Add(
+            new ConflictCameraManager { cameraMain = main, cameraFight = fight }
+        );
+        level1.Add(
+            new ArenaFight
+            {
+                Mission = check,
+                Cameras = cameras,
+                Hero = hero,
+                Centre = arena.Position,
+                Radius = MathF.Max(arena.Area.Width, arena.Area.Height) * 0.5f,
+            }
+        );
+        PlayerDieManager? deaths = SceneObject.FindComponent<PlayerDieManager>();
+        if (deaths == null)
+            return;
+        deaths.cameraMain = main;
+        deaths.cameraFight = fight;
     }
 
     private static Vector3 Forward(float yaw) => Quaternion.Euler(0f, yaw, 0f) * Vector3.Forward;
@@ -142,7 +173,7 @@ public static class LevelMissions
         float across = MathF.Abs(along.X) > MathF.Abs(along.Z) ? yard.Area.Width : yard.Area.Height;
         float length = across - 7f;
         Vector3 start = yard.Position + along * 6f + Vector3.Up * 0.05f;
-        Vector3 side = Quaternion.Euler(0f, yard.Facing, 0f) * new Vector3(1.4f, 0f, 0f);
+        Vector3 side = Quaternion.Euler(0f, yard.Facing, 0f) * new Vector3(-0.75f, 0f, 0f);
         built.StartLine = StoryMarkers.Point(
             parent,
             "Start line",
@@ -197,7 +228,7 @@ public static class LevelMissions
             yard.Facing
         );
         goal.Add(new level2_win());
-        MissionCar(parent, start - along * 3f, yard.Facing);
+        MissionBike(parent, start - along * 3f, yard.Facing);
     }
 
     /// <summary>The deck's boards, edge rails and posts.</summary>
@@ -248,17 +279,12 @@ public static class LevelMissions
         );
     }
 
-    /// <summary>
-    /// The course's vehicle at the start line, kept there by a respawner and tagged as the mission's. The course is
-    /// ridden in a small car for as long as the game's bicycles cannot be ridden.
-    /// </summary>
-    private static void MissionCar(Transform parent, Vector3 at, float yaw)
+    /// <summary>The course's bicycle at the start line, kept there by a respawner and tagged as the mission's.</summary>
+    private static void MissionBike(Transform parent, Vector3 at, float yaw)
     {
-        Template car =
-            Templates.Find(VehicleList.Arancione.ToString()) ?? Templates.Find(VehicleList.Pregunta.ToString())!;
-        var spot = new SceneObject("Mission car spot", parent, false);
+        var spot = new SceneObject("Mission bike spot", parent, false);
         spot.Transform.SetPositionAndRotation(at + Vector3.Up * 0.3f, Quaternion.Euler(0f, yaw, 0f));
-        spot.Add(new ObjectRespawner { ObjectPrefab = car, RespawnTime = 0f });
+        spot.Add(new ObjectRespawner { ObjectPrefab = Templates.Find(VehicleList.Bike.ToString())!, RespawnTime = 0f });
         spot.Add(new TagSpawned { SpawnedTag = level_manager.BikeTag, UntagOnReturn = true });
         spot.SetActive(true);
     }

@@ -31,13 +31,11 @@ public sealed class LevelScreens
         ScreenCanvas canvas = UIBuild.Canvas("Level canvas", StoryHud.DrawOrder);
         s.Canvas = canvas.SceneObject;
         Transform root = canvas.Transform;
-        s.Level1Text = StoryHud.Badge(root, "Level 1", "LEVEL 1: BEAT THE GANG IN THE ARENA", ScreenStyle.Amber, -150f);
-        s.BikeText = StoryHud.Badge(
-            root,
-            "Level 2",
-            "LEVEL 2: RIDE THE HIGH COURSE TO THE FLAG",
-            ScreenStyle.Amber,
-            -150f
+        s.Level1Text = StoryHud.Typed(
+            StoryHud.Badge(root, "Level 1", "LEVEL 1: BEAT THE GANG IN THE ARENA", ScreenStyle.Amber, -200f)
+        );
+        s.BikeText = StoryHud.Typed(
+            StoryHud.Badge(root, "Level 2", "LEVEL 2: RIDE THE HIGH COURSE TO THE FLAG", ScreenStyle.Amber, -200f)
         );
         (s.Complete, s.CompleteText) = Panel(root, "Level complete", "LEVEL COMPLETE", ScreenStyle.Success);
         UIButton ok = ScreenKit.Button(

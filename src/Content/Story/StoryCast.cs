@@ -74,4 +74,7 @@ public static class StoryCast
         Pose out1 = Pose.Stand.Copy().Set(BoneNames.UpperArmR, -70f, -10f, 8f).Set(BoneNames.ForearmR, -20f, 0f, 0f);
         return new PoseClip("Give", 1.5f, false, s).Key(0f, Pose.Stand).Key(0.6f, out1).Key(1.5f, out1).Build();
     }
+
+    /// <summary>The play-time clock, kept across scenes: the first scene that places it starts it.</summary>
+    public static void PlayClock() => new SceneObject("Play clock").Add(new Game.Missions.Story.Timerstartevent());
 }

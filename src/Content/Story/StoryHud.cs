@@ -56,6 +56,15 @@ public sealed class StoryHud
         return back.SceneObject;
     }
 
+    /// <summary>Makes a badge's line type itself out when the badge first shows, a character every <paramref name="delay"/> s.</summary>
+    public static SceneObject Typed(SceneObject badge, float delay = 0.035f)
+    {
+        UIText t = badge.Transform.Find("Text")!.SceneObject.GetComponent<UIText>()!;
+        t.SceneObject.Add(new TypeWriterEffectt { fullText = t.Text, delay = delay });
+        t.Text = "";
+        return badge;
+    }
+
     /// <summary>A full-screen fade with a caption, for the moments the story skips over.</summary>
     public static SceneObject Fade(Transform parent, string name, string caption)
     {
@@ -220,6 +229,8 @@ public sealed class StoryHud
         Retry.At(0.5f, 0.5f, 0f, -100f);
         LosePanel = r.SceneObject;
         LosePanel.SetActive(false);
+        // On a first run only the first of the panel's buttons shows.
+        LosePanel.Add(new Buttons { buttons = [Retry.SceneObject] });
     }
 
     /// <summary>The panel the cut-scene player opens over the HUD: black bars top and bottom, and a full-screen image that fades.</summary>

@@ -53,13 +53,14 @@ public static class StoryMarkers
         return volume;
     }
 
-    /// <summary>A ring on the ground and a faint column of light, sized to the goal.</summary>
-    public static void Beacon(SceneObject holder, Color color, Vector3 size)
+    /// <summary>A ring on the ground and, unless it marks something to walk up to, a faint column of light.</summary>
+    public static void Beacon(SceneObject holder, Color color, Vector3 size, bool column = true)
     {
         float r = MathF.Max(size.X, size.Z) * 0.5f;
         var b = new MeshBuilder { Color = Color.White };
         b.AddCylinder(new Vector3(0f, 0.02f, 0f), r, 0.06f, 28);
-        b.AddCylinder(new Vector3(0f, 0.1f, 0f), r * 0.92f, MathF.Max(size.Y, 2.5f), 28);
+        if (column)
+            b.AddCylinder(new Vector3(0f, 0.1f, 0f), r * 0.92f, MathF.Max(size.Y, 2.5f), 28);
         var o = new SceneObject("Beacon", holder.Transform);
         o.Add(
             new MeshRenderer
@@ -71,12 +72,19 @@ public static class StoryMarkers
         );
     }
 
-    /// <summary>A point to head for, with a beacon, not a volume.</summary>
-    public static Transform Goal(Transform? parent, string name, Vector3 at, Color color, bool shown)
+    /// <summary>A point to head for, with a beacon (a ring alone round something close by), not a volume.</summary>
+    public static Transform Goal(
+        Transform? parent,
+        string name,
+        Vector3 at,
+        Color color,
+        bool shown,
+        bool column = true
+    )
     {
         var o = new SceneObject(name, parent, shown);
         o.Transform.Position = at;
-        Beacon(o, color, new Vector3(5f, 3f, 5f));
+        Beacon(o, color, new Vector3(5f, 3f, 5f), column);
         return o.Transform;
     }
 

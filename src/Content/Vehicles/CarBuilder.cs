@@ -1,3 +1,4 @@
+using System;
 using Content.Art.Vehicles;
 using Content.Audio;
 using Content.City.Geometry;
@@ -24,13 +25,25 @@ public static class CarBuilder
     private const float WheelMount = 0.5f;
     private const float Suspension = 0.28f;
 
-    public static void Register(CarSpec spec)
+    public static void Register(CarSpec spec) => Register(spec, static () => new DrivableCar());
+
+    /// <summary>A car of the spec whose body is a kind of car of its own, made fresh for each copy.</summary>
+    public static void Register(CarSpec spec, Func<DrivableCar> kind, Action<SceneObject, DrivableCar>? extra = null)
     {
         Templates.Register(new Template(spec.InteriorName, o => InteriorBuilder.Car(o, spec)));
-        Templates.Register(new Template(spec.TemplateName, o => Car(o, spec)));
+        Templates.Register(
+            new Template(
+                spec.TemplateName,
+                o =>
+                {
+                    DrivableCar car = Car(o, spec, kind());
+                    extra?.Invoke(o, car);
+                }
+            )
+        );
     }
 
-    private static void Car(SceneObject o, CarSpec spec)
+    private static DrivableCar Car(SceneObject o, CarSpec spec, DrivableCar car)
     {
         o.Layer = CityLayers.BigDynamic;
         Vector3 size = spec.Size;
@@ -64,27 +77,31 @@ public static class CarBuilder
             }
         );
         InteriorBuilder.Cabin(model, size, InteriorBuilder.SeatOf(size));
+        // The doors stand shut on the body while nobody drives; the interior brings doors that swing.
+        var doors = new SceneObject("Doors", o.Transform);
+        Material bodyPaint = VehicleMaterials.Paint(spec.Paint);
+        MeshRenderer leftDoor = InteriorBuilder.Door(doors, spec, false, bodyPaint),
+            rightDoor = InteriorBuilder.Door(doors, spec, true, bodyPaint);
         o.Add(new BlobShadow { Radius = size.Z * 0.55f, Strength = 0.45f });
         var wheels = new SceneObject("Wheels", o.Transform);
         WheelCollider[] all = Wheels(wheels, spec);
         o.Add(new SteeringWheels { Wheels = new[] { all[0], all[1] } });
-        DrivableCar car = o.Add(
-            new DrivableCar
-            {
-                VehicleSubstrateColider = substrate,
-                Wheels = wheels,
-                VehicleControllerPrefab = Templates.Find(VehicleTemplates.CarControllerName),
-                VehicleSpecificPrefab = Templates.Find(spec.InteriorName)!.Get<CarSpecific>(),
-                SoundsPrefab = VehicleTemplates.Sounds(spec.Engine),
-                BodyRenderers = new Renderer[] { paint },
-                BodyMaterials = StreetPaints(spec),
-                MaxSpeed = spec.MaxSpeed,
-                // No door-opening clip yet: the hero is seated at once; getting out still plays his clip.
-                HasEnterAnim = false,
-                ExitLeftMinDistance = size.X * 0.5f + 0.9f,
-                ExitRightMinDistance = size.X * 0.5f + 0.9f,
-            }
-        );
+        car.VehicleSubstrateColider = substrate;
+        car.Wheels = wheels;
+        car.VehicleControllerPrefab = Templates.Find(VehicleTemplates.CarControllerName);
+        car.VehicleSpecificPrefab = Templates.Find(spec.InteriorName)!.Get<CarSpecific>();
+        car.SoundsPrefab = VehicleTemplates.Sounds(spec.Engine);
+        car.BodyRenderers = new Renderer[] { paint, leftDoor, rightDoor };
+        car.SimpleModel = doors;
+        // The swinging doors take the body's paint.
+        car.Tuning = true;
+        car.BodyMaterials = StreetPaints(spec);
+        car.MaxSpeed = spec.MaxSpeed;
+        // No door-opening clip yet: the hero is seated at once; getting out still plays his clip.
+        car.HasEnterAnim = false;
+        car.ExitLeftMinDistance = size.X * 0.5f + 0.9f;
+        car.ExitRightMinDistance = size.X * 0.5f + 0.9f;
+        o.Add(car);
         VehicleFrame.Points(
             o,
             car,
@@ -93,6 +110,7 @@ public static class CarBuilder
             new Vector3(0f, 0.45f, 0.1f)
         );
         hull.Add(new OnCollisionEnterRerouting { Reciever = car });
+        return car;
     }
 
     private static SceneObject Hull(SceneObject o, CarSpec spec)

@@ -1,5 +1,8 @@
 using System.Collections.Generic;
+using Content.Art.Vehicles;
 using Content.Audio;
+using Engine.Animation;
+using Engine.Animation.Playback;
 using Engine.Audio;
 using Engine.Maths;
 using Engine.Rendering;
@@ -19,6 +22,9 @@ public static class InteriorBuilder
         Transform skeleton = SeatSkeleton.Build(o.Transform, "Seat", seat, SeatSkeleton.Driving);
         Transform dead = SeatSkeleton.Build(o.Transform, "Seat dead", seat, SeatSkeleton.Slumped);
         SteeringWheel(o, seat + new Vector3(0f, 0.6f, 0.48f));
+        Material paint = VehicleMaterials.Paint(spec.Paint);
+        MeshRenderer leftDoor = Door(o, spec, false, paint),
+            rightDoor = Door(o, spec, true, paint);
         float belt = size.Y * 0.55f;
         var clips = new List<SoundClip?>();
         for (int i = 0; i <= 6; i++)
@@ -27,6 +33,12 @@ public static class InteriorBuilder
             new CarSpecific
             {
                 Name = spec.Model,
+                CarAnimator = o.Add(
+                    new GraphPlayer { Graph = CarDoorClips.Graph, WhenUnseen = UnseenPolicy.AlwaysPose }
+                ),
+                DoorLeft = leftDoor.Transform,
+                DoorRight = rightDoor.Transform,
+                BodyRenderers = new Renderer[] { leftDoor, rightDoor },
                 Skeleton = skeleton,
                 SkeletonDead = dead,
                 DriverStatusPosition = new Vector3(0f, 0.25f, 0f),
@@ -88,6 +100,20 @@ public static class InteriorBuilder
                 EngineSounds = clips,
                 GearShiftSound = VehicleSounds.GearShift,
                 BrakeSound = VehicleSounds.BrakeSqueal,
+            }
+        );
+    }
+
+    /// <summary>A front door hung from its hinge, painted like the body; the interior's animator swings it.</summary>
+    public static MeshRenderer Door(SceneObject o, CarSpec spec, bool right, Material paint)
+    {
+        var door = new SceneObject(right ? VehicleParts.DoorRight : VehicleParts.DoorLeft, o.Transform);
+        door.Transform.LocalPosition = CarDoors.Hinge(spec.Shape, right);
+        return door.Add(
+            new MeshRenderer
+            {
+                Mesh = CarDoors.Of(spec.Kind, right),
+                Materials = new[] { paint, VehicleMaterials.Glass, VehicleMaterials.Lamps, VehicleMaterials.Trim },
             }
         );
     }

@@ -109,6 +109,7 @@ public static class TwoWheelerBuilder
         SceneObject.DestroyNow(fork);
         var wheelPoint = new SceneObject("FrontWheelPoint", o.Transform);
         wheelPoint.Transform.LocalPosition = new Vector3(0f, MotoWheel, MotoAxle);
+        MotorcicleHandsPositionController hands = Hands(o, helm.Transform, bar, new Vector3(0.33f, 0.08f, -0.08f));
         o.Add(
             new MotorcycleSpecific
             {
@@ -122,6 +123,7 @@ public static class TwoWheelerBuilder
                 MaxWidth = 0.9f,
                 HasRadio = false,
                 Helm = helm.Transform,
+                HandsController = hands,
                 FrontWheelPoint = wheelPoint.Transform,
                 Taillights = new[]
                 {
@@ -191,9 +193,32 @@ public static class TwoWheelerBuilder
                 ExitRightMinDistance = 1f,
                 metarig = rider,
                 BikeTrigger = Trigger(o, BikeAxle + BikeWheel),
+                Hands = Hands(o, bar.Transform, bar, new Vector3(0.26f, 0.02f, -0.06f)),
             }
         );
         VehicleFrame.Points(o, bike, 0.7f, new Vector3(0f, 1.02f, -0.16f), new Vector3(0f, 0.6f, 0f));
+    }
+
+    /// <summary>Grips at either end of a handlebar, and the hands that hold them; the bar turns about its z.</summary>
+    private static MotorcicleHandsPositionController Hands(
+        SceneObject o,
+        Transform steering,
+        SceneObject bar,
+        Vector3 rightGrip
+    )
+    {
+        var left = new SceneObject("Grip L", bar.Transform);
+        left.Transform.LocalPosition = new Vector3(-rightGrip.X, rightGrip.Y, rightGrip.Z);
+        var right = new SceneObject("Grip R", bar.Transform);
+        right.Transform.LocalPosition = rightGrip;
+        return o.Add(
+            new MotorcicleHandsPositionController
+            {
+                SteeringWheel = steering,
+                LeftGrip = left.Transform,
+                RightGrip = right.Transform,
+            }
+        );
     }
 
     private static void BicycleInterior(SceneObject o)

@@ -9,7 +9,7 @@ namespace Content.Vehicles;
 
 /// <summary>
 /// Puts the vehicles about the city for the player to take: the garage, the two-wheelers at the bike yard's gate,
-/// the helicopter on the hospital's pad and the tank on the quay. Each spot is a respawner switched with its sector,
+/// a robots' car by the garage, the helicopter on the hospital's pad and the tank and the walking machines on the quay. Each spot is a respawner switched with its sector,
 /// so a vehicle driven off and lost stands there again later.
 /// </summary>
 public static class VehiclePlaces
@@ -20,6 +20,17 @@ public static class VehiclePlaces
         var spots = new List<SceneObject>();
         // The garage's spot too: a car pooled while its sector slept stands there again on the way back.
         spots.Add(GarageBuilder.Place(plan).MainRespawner!.SceneObject);
+        // A robots' car parked beside the garage: it drives in traffic, and nobody else may take it.
+        Place garage = plan.Place(PlaceKind.Garage);
+        Quaternion garageFacing = Quaternion.Euler(0f, garage.Facing, 0f);
+        spots.Add(
+            Spot(
+                root,
+                TransformerBuilder.TrafficCar,
+                garage.Position + garageFacing * new Vector3(7f, 0f, 2f),
+                garageFacing
+            )
+        );
         Place yard = plan.Place(PlaceKind.BikeCourse);
         Quaternion yardFacing = Quaternion.Euler(0f, yard.Facing, 0f);
         Vector3 across = yardFacing * Vector3.Right;
@@ -35,6 +46,11 @@ public static class VehiclePlaces
         // On the quay behind the pier, facing along it.
         Vector3 quay = docks.Position + Quaternion.Euler(0f, docks.Facing, 0f) * new Vector3(0f, 0.3f, -12f);
         spots.Add(Spot(root, HeavyBuilder.TankModel, quay, Quaternion.Identity));
+        // The walking machines stand either side of the tank, their fronts (their -z) toward the water.
+        Quaternion away = Quaternion.Euler(0f, docks.Facing + 180f, 0f);
+        Quaternion dock = Quaternion.Euler(0f, docks.Facing, 0f);
+        spots.Add(Spot(root, VehicleList.Bigfoot, docks.Position + dock * new Vector3(9f, 0.3f, -13f), away));
+        spots.Add(Spot(root, VehicleList.Spider, docks.Position + dock * new Vector3(-9f, 0.3f, -13f), away));
         File(spots);
     }
 

@@ -36,8 +36,10 @@ public static class VehicleTemplates
         RegisterSmoke("Smoke Critical", new Color(0.14f, 0.13f, 0.13f, 0.85f), 20f, 1.4f, true);
         foreach (CarSpec spec in CarTable.All)
             CarBuilder.Register(spec);
+        TransformerBuilder.Register();
         TwoWheelerBuilder.Register();
         HeavyBuilder.Register();
+        MechBuilder.Register();
         DriverBuilder.Register();
         PoliceBuilder.Register();
         VehicleLab.Register();

@@ -74,17 +74,18 @@ public static class ShotEffects
         fire.ConeAngle = 12f;
         fire.ShapeRadius = 0.02f;
         o.Add(Bursts.OneShot(9, fire));
-        ParticleEmitter smoke = EffectLooks.Smoke(
+        ParticleEmitter smoke = Puffs(
+            o.Transform,
+            "Smoke",
+            3,
             new Color(0.75f, 0.75f, 0.78f, 0.35f),
             new FloatRange(0.5f, 0.9f),
             new FloatRange(0.12f, 0.22f),
             3.5f,
-            24
+            new FloatRange(0.4f, 1.2f)
         );
-        smoke.Speed = new FloatRange(0.4f, 1.2f);
         smoke.ConeAngle = 25f;
         smoke.Drift = new Vector3(0f, 0.5f, 0f);
-        new SceneObject("Smoke", o.Transform).Add(Bursts.OneShot(3, smoke));
         return o;
     }
 
@@ -103,17 +104,35 @@ public static class ShotEffects
         sparks.Shape = EmitterShape.Hemisphere;
         sparks.StretchSpeed = 0.03f;
         o.Add(Bursts.OneShot(12, sparks));
-        ParticleEmitter dust = EffectLooks.Smoke(
+        Puffs(
+            o.Transform,
+            "Dust",
+            4,
             new Color(0.65f, 0.6f, 0.55f, 0.5f),
             new FloatRange(0.4f, 0.8f),
             new FloatRange(0.18f, 0.34f),
             2.5f,
-            32
-        );
-        dust.Speed = new FloatRange(0.5f, 1.5f);
-        dust.Shape = EmitterShape.Hemisphere;
-        new SceneObject("Dust", o.Transform).Add(Bursts.OneShot(4, dust));
+            new FloatRange(0.5f, 1.5f)
+        ).Shape = EmitterShape.Hemisphere;
         return o;
+    }
+
+    /// <summary>A child burst of smoke or dust puffs that swell by <paramref name="grow"/> as they thin away.</summary>
+    private static ParticleEmitter Puffs(
+        Transform parent,
+        string name,
+        int count,
+        Color tint,
+        FloatRange lifetime,
+        FloatRange size,
+        float grow,
+        FloatRange speed
+    )
+    {
+        ParticleEmitter e = EffectLooks.Smoke(tint, lifetime, size, grow, count * 8);
+        e.Speed = speed;
+        new SceneObject(name, parent).Add(Bursts.OneShot(count, e));
+        return e;
     }
 
     /// <summary>The bullet's streak: one fast stretched particle along the shot.</summary>

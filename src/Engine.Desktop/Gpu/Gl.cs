@@ -70,6 +70,7 @@ internal static unsafe class Gl
     private static delegate* unmanaged<int, uint*, void> _DeleteTextures;
     private static delegate* unmanaged<int, uint*, void> _GenFramebuffers;
     private static delegate* unmanaged<uint, uint, void> _BindFramebuffer;
+    private static delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> _BlitFramebuffer;
     private static delegate* unmanaged<uint, uint, uint, uint, int, void> _FramebufferTexture2D;
     private static delegate* unmanaged<uint, uint> _CheckFramebufferStatus;
     private static delegate* unmanaged<int, uint*, void> _DeleteFramebuffers;
@@ -395,6 +396,22 @@ internal static unsafe class Gl
     public static void BindFramebuffer(uint target, uint id)
     {
         _BindFramebuffer(target, id);
+    }
+
+    public static void BlitFramebuffer(
+        int x0,
+        int y0,
+        int x1,
+        int y1,
+        int dx0,
+        int dy0,
+        int dx1,
+        int dy1,
+        uint mask,
+        uint filter
+    )
+    {
+        _BlitFramebuffer(x0, y0, x1, y1, dx0, dy0, dx1, dy1, mask, filter);
     }
 
     public static void FramebufferTexture2D(uint target, uint attachment, uint texTarget, uint tex, int level)
@@ -822,6 +839,23 @@ internal static unsafe class Gl
             return false;
         }
         _BindFramebuffer = (delegate* unmanaged<uint, uint, void>)pBindFramebuffer;
+        if (!Read(library, "BlitFramebuffer", out IntPtr pBlitFramebuffer))
+        {
+            missing = "glBlitFramebuffer";
+            return false;
+        }
+        _BlitFramebuffer = (delegate* unmanaged<
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            uint,
+            uint,
+            void>)pBlitFramebuffer;
         if (!Read(library, "FramebufferTexture2D", out IntPtr pFramebufferTexture2D))
         {
             missing = "glFramebufferTexture2D";

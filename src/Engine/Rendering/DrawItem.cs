@@ -13,6 +13,9 @@ public struct DrawItem
     public bool CastShadows;
     public bool ReceiveShadows;
 
+    /// <summary>Part of the merged static world: it never moves, so its shadow can be kept from frame to frame.</summary>
+    public bool IsStatic;
+
     /// <summary>Multiplies the material colour for this draw only (fading shadows, particles); zero means none.</summary>
     public Color Tint;
 

@@ -1,4 +1,6 @@
+using System;
 using Engine.Maths;
+using Engine.Scenes;
 
 namespace Engine.Rendering;
 
@@ -32,6 +34,19 @@ public static class RenderSettings
     /// <summary>The most fog the backdrop pass receives, so distant silhouettes stay readable.</summary>
     public static float BackdropFogLimit;
 
+    /// <summary>
+    /// Per layer, the farthest distance a renderer on it is drawn by a camera that sets none for that layer; 0 means
+    /// the camera's far plane. A renderer on the default layer counts as being on the layer of the nearest object
+    /// above it that has one, so the pieces of a person or a car go with the body they belong to.
+    /// </summary>
+    public static readonly float[] LayerDrawDistances = new float[Layers.Count];
+
+    /// <summary>
+    /// Pixels: a moving thing whose bounds would look smaller than this across is not drawn (a lamp a street away
+    /// costs its triangles and shades no pixel); 0 draws everything.
+    /// </summary>
+    public static float MinScreenSize;
+
     static RenderSettings() => Reset();
 
     /// <summary>Back to a clear midday look.</summary>
@@ -52,5 +67,7 @@ public static class RenderSettings
         Haze = 0.6f;
         SunDiscSize = 1.6f;
         BackdropFogLimit = 0.7f;
+        Array.Clear(LayerDrawDistances);
+        MinScreenSize = 0f;
     }
 }

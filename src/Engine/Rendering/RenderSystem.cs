@@ -325,6 +325,7 @@ public sealed class RenderSystem : IEngineSystem
         Frustum shadow = Frustum.FromMatrix(f.ShadowMatrix);
         Vector3 eye = f.View.Position;
         int mask = f.View.LayerMask;
+        float smallest = SmallestRadiusPerMetre(c, f.View);
         for (int i = 0; i < _renderers.Count; i++)
         {
             Renderer r = _renderers[i];
@@ -341,7 +342,8 @@ public sealed class RenderSystem : IEngineSystem
                     SubmitRenderer(r, b, f.Backdrop, null, frame);
                 continue;
             }
-            bool reach = InReach(c, q, layer, r.DrawDistance, b, eye);
+            bool reach =
+                InReach(c, q, ReachLayer(r.SceneObject), r.DrawDistance, b, eye) && !TooSmall(b, eye, smallest);
             bool seen = reach && view.Intersects(b);
             bool casts = reach && f.Shadows && r.CastShadows && CastsIntoView(f, b, shadow, view, eye);
             if (seen)
@@ -372,6 +374,7 @@ public sealed class RenderSystem : IEngineSystem
                 CastShadows = k.Key.CastShadows,
                 ReceiveShadows = k.Key.ReceiveShadows,
                 WorldBounds = b,
+                IsStatic = true,
             };
             if (seen)
                 (
@@ -387,9 +390,40 @@ public sealed class RenderSystem : IEngineSystem
     private static bool CastsIntoView(CameraFrame f, in Bounds b, in Frustum shadow, in Frustum view, Vector3 eye) =>
         shadow.Intersects(b) && ShadowReach.Reaches(b, f.SunDirection, view, eye, f.ShadowDistance);
 
+    /// <summary>The layer whose draw distance holds for an object: its own, or if that is the default layer, the nearest one above it.</summary>
+    internal static int ReachLayer(SceneObject o)
+    {
+        for (Transform? t = o.Transform; t != null; t = t.Parent)
+        {
+            int layer = t.SceneObject.Layer;
+            if (layer != 0)
+                return layer;
+        }
+        return 0;
+    }
+
+    /// <summary>The radius a box needs at one metre to look <see cref="RenderSettings.MinScreenSize"/> pixels across; 0 keeps all.</summary>
+    private static float SmallestRadiusPerMetre(SceneCamera c, in RenderView view)
+    {
+        if (RenderSettings.MinScreenSize <= 0f || c.Orthographic)
+            return 0f;
+        float pixelsPerRadian = view.PixelRect.Height / (2f * MathF.Tan(c.FieldOfView * 0.5f * Mathx.DegToRad));
+        return RenderSettings.MinScreenSize * 0.5f / MathF.Max(1f, pixelsPerRadian);
+    }
+
+    private static bool TooSmall(in Bounds b, Vector3 eye, float radiusPerMetre)
+    {
+        if (radiusPerMetre <= 0f)
+            return false;
+        float reach = radiusPerMetre * radiusPerMetre * b.SqrDistance(eye);
+        return b.Extents.LengthSquared < reach;
+    }
+
     private static bool InReach(SceneCamera c, QualityLevel q, int layer, float own, Bounds b, Vector3 eye)
     {
         float limit = c.LayerDrawDistances[layer];
+        if (limit <= 0f)
+            limit = RenderSettings.LayerDrawDistances[layer];
         if (own > 0f && (limit <= 0f || own < limit))
             limit = own;
         limit = limit > 0f ? MathF.Min(limit * q.DrawDistanceScale, c.FarClip) : c.FarClip;

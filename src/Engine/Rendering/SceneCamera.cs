@@ -41,6 +41,9 @@ public sealed class SceneCamera : Component
     /// <summary>Whether this view gets the sun's shadow map (small extra views can do without the cost).</summary>
     public bool DrawShadows = true;
 
+    /// <summary>Where the sun's shadow volume was last placed for this view.</summary>
+    internal ShadowAnchor ShadowAnchor;
+
     /// <summary>The far plane of the backdrop pass, so the skyline shows however near the far clip is.</summary>
     public float BackdropFarClip = 4000f;
 

@@ -82,6 +82,42 @@ public sealed class VehicleCameraMode : TravelCameraMode
         orbitmovement.height = height;
     }
 
+    /// <summary>
+    /// The driver's camera button in a car or on a motorbike: from the follow camera to the free look orbiting the
+    /// vehicle, and back; each kind keeps its own follow distance and height.
+    /// </summary>
+    public void SwitchDriverCamera(DrivableVehicle? vehicle)
+    {
+        if (vehicle == null || orbitmovement == null || orbitcam == null)
+            return;
+        VehicleType kind = vehicle.GetVehicleType();
+        if (kind == VehicleType.Car)
+            SetFollow(6.41f, 3.37f);
+        else if (kind == VehicleType.Motorbike)
+            SetFollow(4.53f, 1.93f);
+        else
+            return;
+        bool freeLook = !orbitcam.Enabled;
+        if (freeLook)
+        {
+            orbitmovement.Enabled = false;
+            orbitcam.target = vehicle.Transform;
+            orbitcam.Enabled = true;
+        }
+        else
+        {
+            orbitmovement.target = vehicle.Transform;
+            orbitmovement.Enabled = true;
+            orbitcam.Enabled = false;
+        }
+    }
+
+    private void SetFollow(float distance, float height)
+    {
+        orbitmovement!.distance = distance;
+        orbitmovement.height = height;
+    }
+
     protected override void OnDisable()
     {
         if (camManager != null)

@@ -14,7 +14,8 @@ public static class ServiceSettings
 
     public static string AdAppKey => _adAppKey ??= Read("AdAppKey") ?? "";
 
-    private static string? Read(string key)
+    /// <summary>The value of one setting, or null when the file or the key is missing.</summary>
+    public static string? Read(string key)
     {
         string path = Path.Combine(AppContext.BaseDirectory, "Settings", "services.txt");
         try

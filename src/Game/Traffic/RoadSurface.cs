@@ -46,12 +46,11 @@ public static class RoadSurface
                     continue;
                 along = along.Normalized;
                 var side = new Vector3(along.Z, 0f, -along.X);
-                float half =
-                    System.Math.Max(System.Math.Max(p.LineCount, q.LineCount), 1) * laneWidth
-                    + TrafficManager.CalculateSpacerLineWidth(p, q);
-                // Each end runs on into the crossroad by the road's half width, so junctions are covered.
-                Vector3 a = p.Point - along * half,
-                    b = q.Point + along * half;
+                float half = HalfWidth(p, q, laneWidth);
+                // Each end runs on into the crossroad as far as the roads it meets reach, so junctions are
+                // covered but a wide road never pokes past the far kerb of a narrow one.
+                Vector3 a = p.Point - along * Reach(p, q, laneWidth),
+                    b = q.Point + along * Reach(q, p, laneWidth);
                 quad[0] = a - side * half;
                 quad[1] = a + side * half;
                 quad[2] = b + side * half;
@@ -60,5 +59,22 @@ public static class RoadSurface
             }
         }
         return geometry;
+    }
+
+    /// <summary>Centre line to kerb of the road between two linked points.</summary>
+    public static float HalfWidth(RoadPoint p, RoadPoint q, float laneWidth) =>
+        System.Math.Max(System.Math.Max(p.LineCount, q.LineCount), 1) * laneWidth
+        + TrafficManager.CalculateSpacerLineWidth(p, q);
+
+    // How far past the point the road from it toward 'away' runs: to the kerbs of the other roads there.
+    private static float Reach(RoadPoint at, RoadPoint away, float laneWidth)
+    {
+        float reach = 0f;
+        foreach (RoadLink link in at.RoadLinks)
+        {
+            if (link.Link != null && link.Link != away)
+                reach = System.MathF.Max(reach, HalfWidth(at, link.Link, laneWidth));
+        }
+        return reach;
     }
 }

@@ -28,7 +28,12 @@ public sealed partial class TrafficManager
         out Vector3 endLine
     ) => LaneEnds(from, to, line, SideWalkLineSize, SideWalkLineSize, 0f, out startLine, out endLine);
 
-    private static void LaneEnds(
+    /// <summary>
+    /// Start and end of lane <paramref name="line"/> (from 1) of the segment between two points: lanes of
+    /// <paramref name="lineSize"/> keep right of the strip, stop short of a crossroad by
+    /// <paramref name="crossShift"/> per lane, and are lifted by <paramref name="lift"/>.
+    /// </summary>
+    public static void LaneEnds(
         RoadPoint from,
         RoadPoint to,
         int line,

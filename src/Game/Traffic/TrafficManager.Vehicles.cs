@@ -1,9 +1,11 @@
 using System.Collections.Generic;
 using Engine.Audio;
 using Engine.Maths;
+using Engine.Navigation;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
+using Game.Player;
 using Game.Population;
 using Game.Population.Driving;
 using Game.Population.Factions;
@@ -47,7 +49,8 @@ public sealed partial class TrafficManager
         if (point.RoadLinks.Length == 0)
             return 0;
         RoadPoint dest = BestDestinationPoint(point);
-        bool police = CheckCopsSpawn();
+        // A chase waits for the drivable surface: planned on the walkers' ground it runs onto pavements and posts.
+        bool police = CheckCopsSpawn() && (LoadedPoints.Length == 0 || RoadNavSurface != null);
         SpawnVehicleList? list =
             police && m_CopsSpawnList.m_Details.Length > 0 ? m_CopsSpawnList.GetListByStar(currStarsCount) : null;
         if (list == null || list.m_VehicleList.Count == 0 || list.m_AutoPilotPrefab is not Autopilot)
@@ -57,6 +60,8 @@ public sealed partial class TrafficManager
         }
         if (list.m_VehicleList.Count == 0 || list.m_AutoPilotPrefab == null)
             return 0;
+        if (police)
+            dest = ChaseDestination(point, dest);
         DrivableVehicle template = list.m_VehicleList.GetRandomVehicle();
         float probe = template.VehicleSpecificPrefab?.MaxLength ?? 3f;
         if (point.LineCount < 1 || !FindFreeLine(point, dest, probe, true, out int line, out Vector3 start))
@@ -94,7 +99,10 @@ public sealed partial class TrafficManager
         {
             // Off the walkers' surface: a chase planned there cuts across pavements and wedges on poles.
             if (autopilot.PathAgent != null)
+            {
                 autopilot.PathAgent.Surface = RoadNavSurface;
+                autopilot.PathAgent.CornerRadius = CornerPace.CornerRadius;
+            }
             autopilot.InitChase(body);
             if (currentCopsVehicleCount >= maxCopsVehicle)
                 lastCopsSpawnTime = Time.Now;
@@ -106,6 +114,39 @@ public sealed partial class TrafficManager
         else if (brain is TrafficDriver driver)
             driver.Init(body, vehicle.VehiclePoints.TrafficDriverPosition ?? vehicle.Transform, point, dest, line);
         return 1;
+    }
+
+    private readonly NavPath chasePlan = new();
+
+    /// <summary>
+    /// A police car sets out along the link its chase will take: put on a lane heading away from the player it
+    /// would swing round at full speed into the kerb.
+    /// </summary>
+    private RoadPoint ChaseDestination(RoadPoint point, RoadPoint dest)
+    {
+        NavSurface? surface = RoadNavSurface;
+        PlayerInteractionsManager? pim = PlayerInteractionsManager.Instance;
+        Body? target =
+            pim == null ? null
+            : pim.IsDrivingAVehicle() ? pim.LastDrivableVehicle!.MainRigidbody
+            : pim.PlayerBody();
+        if (surface == null || target == null || point.RoadLinks.Length < 2)
+            return dest;
+        if (!surface.FindPath(point.Point, target.Position, NavAreas.AllAreas, chasePlan) || chasePlan.CornerCount < 2)
+            return dest;
+        Vector3 way = (chasePlan[1] - chasePlan[0]).Flat;
+        float best = float.MinValue;
+        foreach (RoadLink link in point.RoadLinks)
+        {
+            Vector3 along = (link.Link.Point - point.Point).Flat;
+            float score = along.LengthSquared < 1e-6f ? float.MinValue : Vector3.Dot(along.Normalized, way);
+            if (score > best)
+            {
+                best = score;
+                dest = link.Link;
+            }
+        }
+        return dest;
     }
 
     /// <summary>Lights and siren go on with the officer at the wheel, and off when the car goes home.</summary>

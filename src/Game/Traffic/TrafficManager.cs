@@ -164,7 +164,8 @@ public sealed partial class TrafficManager : Component
             ? Closest(list, pos)
             : null;
 
-    private static RoadPoint? Closest(List<RoadPoint> list, Vector3 pos)
+    /// <summary>The point of the list nearest to the position; none in an empty list.</summary>
+    public static RoadPoint? Closest(List<RoadPoint> list, Vector3 pos)
     {
         RoadPoint? best = null;
         float bestD = float.MaxValue;
@@ -183,7 +184,11 @@ public sealed partial class TrafficManager : Component
     // --- Routes ----------------------------------------------------------------------------------
 
     /// <summary>Moves a mover that reached its target on to a random next segment, never straight back unless forced.</summary>
-    public void GetNextRoute(ref RoadPoint from, ref RoadPoint to, ref int line)
+    public void GetNextRoute(ref RoadPoint from, ref RoadPoint to, ref int line) =>
+        NextRoute(ref from, ref to, ref line);
+
+    /// <summary>On to a random next link of the point reached, not straight back unless it must, keeping the lane where it can.</summary>
+    public static void NextRoute(ref RoadPoint from, ref RoadPoint to, ref int line)
     {
         RoadLink[] links = to.RoadLinks;
         int i = Rng.Range(0, links.Length);

@@ -103,6 +103,10 @@ public partial class DrivableVehicle : Component, IInitable, IContactBeginHandle
     private Body? mainRigidbody;
     private readonly Wait waterCheckWait = new(0.5f);
     private bool wheelsActiveOnCreate = true;
+    private float enabledAt;
+
+    /// <summary>Seconds between two looks at whether the vehicle still stands in an active sector.</summary>
+    public const float SectorCheckInterval = 10f;
     private bool substrateActiveOnCreate;
 
     public Body? MainRigidbody => mainRigidbody.Exists() ? mainRigidbody : mainRigidbody = GetComponent<Body>();
@@ -163,7 +167,7 @@ public partial class DrivableVehicle : Component, IInitable, IContactBeginHandle
             vehicleSource.owner = this;
             vehicleSource.RootVehicle = this;
         }
-        verySlowUpdateProc = new SlowUpdateProc(VerySlowUpdate, 10f);
+        verySlowUpdateProc = new SlowUpdateProc(VerySlowUpdate, SectorCheckInterval);
         isTransformer = HasTransformerPart();
         if (Wheels != null)
             wheelsActiveOnCreate = Wheels.ActiveSelf;
@@ -171,11 +175,12 @@ public partial class DrivableVehicle : Component, IInitable, IContactBeginHandle
             substrateActiveOnCreate = VehicleSubstrateColider.ActiveSelf;
     }
 
-    /// <summary>Whether the vehicle is the car form of a transforming robot, which nobody may take.</summary>
-    protected virtual bool HasTransformerPart() => false;
+    /// <summary>Whether the vehicle is a robot's traffic car, which nobody may take.</summary>
+    private bool HasTransformerPart() => GetComponent<Transforming.CarTransformer>() != null;
 
     protected override void OnEnable()
     {
+        enabledAt = Time.Now;
         StopVehicle();
         Run(WaterCheck());
     }
@@ -410,9 +415,14 @@ public partial class DrivableVehicle : Component, IInitable, IContactBeginHandle
             status.Faction = Faction.NoneFaction;
     }
 
-    /// <summary>Vehicles left outside the active sectors go back to their pool, unless the player is aboard.</summary>
+    /// <summary>
+    /// Vehicles left outside the active sectors go back to their pool, unless the player is aboard. A vehicle just
+    /// set down is given one interval first: at a scene's start the sectors have not yet gathered round the player.
+    /// </summary>
     public void VerySlowUpdate()
     {
+        if (Time.Now - enabledAt < SectorCheckInterval * 0.5f)
+            return;
         if (!SectorManager.HasInstance || SectorManager.Instance.IsInActiveSector(Transform.Position))
             return;
         if (controller != null || PlayerInteractionsManager.IsPlayerAboard(this))

@@ -123,6 +123,29 @@ public sealed partial class PlayerInteractionsManager
             v.MainRigidbody.Velocity = Vector3.Zero;
     }
 
+    /// <summary>
+    /// Puts the player on a bicycle's saddle at once, as a course starts him on it: he stands at its main side and
+    /// mounts without walking there; his skeleton then moves onto the bicycle's rider and he pedals. False when he
+    /// cannot mount it now (already in a vehicle, busy, or the bicycle refuses).
+    /// </summary>
+    public bool SeatOnBicycle(DrivableBike bike)
+    {
+        Player.Player? p = Player;
+        if (p == null || !bike.Exists() || inVehicle || MovePlayerToVehicle || !bike.IsAbleToEnter())
+            return false;
+        if (PlayerControllers?.tweakStart == true)
+            return false;
+        Transform[] points = bike.VehiclePoints.EnterFromPositions;
+        if (points.Length > 0)
+            p.Transform.SetPositionAndRotation(points[0].Position, points[0].Rotation);
+        LastDrivableVehicle = bike;
+        Upright(bike);
+        LockRoll(bike);
+        tweakTimeOut = SeatBlendTimeOut;
+        InteractionWithVehicle();
+        return inVehicle;
+    }
+
     public bool IsAbleToInteractWithVehicle() => LastDrivableVehicle.Exists() && LastDrivableVehicle.IsAbleToEnter();
 
     /// <summary>The player has reached the vehicle: he takes the wheel and a driver still inside is pulled out.</summary>

@@ -118,6 +118,22 @@ public sealed partial class PlayerInteractionsManager
         skeletonOfCharacter.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
     }
 
+    /// <summary>
+    /// Whether the player's body sits on the vehicle's seat: his hips have moved onto the seat skeleton, or his whole
+    /// skeleton has taken the place of a bicycle's rider.
+    /// </summary>
+    public bool RiderSeated =>
+        characterHips.Exists()
+        && driverHips.Exists()
+        && (
+            characterHips.Parent == driverHips.Parent
+            || (
+                skeletonOfCharacter.Exists()
+                && skeletonInVehicle.Exists()
+                && skeletonOfCharacter.Parent == skeletonInVehicle.Parent
+            )
+        );
+
     /// <summary>Puts the hips back under the player's own skeleton root.</summary>
     public void ResetCharacterHipsPlace()
     {

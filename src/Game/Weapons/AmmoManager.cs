@@ -57,7 +57,7 @@ public sealed class AmmoManager : Component
 
     /// <summary>
     /// Makes the reserve of an ammunition item's calibre unless there is one: it starts with the stored count when
-    /// one is stored, else with one stack.
+    /// one is stored, else with one stack, which is then stored.
     /// </summary>
     public void CreateContainer(GameItem incAmmoItem, AmmoTypes type)
     {
@@ -76,6 +76,10 @@ public sealed class AmmoManager : Component
             }
         );
         ammoContainers.Add(c);
+        // The starting stack goes on record too: a purchase adds its stack to the record and the reserve reads it
+        // back, so an unrecorded first stack would be lost to the first purchase.
+        if (!stored)
+            c.SaveAmmo();
     }
 
     /// <summary>One more stack into the reserve that holds this item, else a new reserve of its calibre.</summary>

@@ -40,6 +40,33 @@ public sealed class RoadSurfaceTests
         }
     }
 
+    [Fact]
+    public void A_wide_road_ending_on_a_narrow_one_stops_at_its_far_kerb()
+    {
+        // A two-lane avenue from the south meets a one-lane street running east to west.
+        RoadPoint node = Point(0f, 0f, 1),
+            west = Point(-40f, 0f, 1),
+            east = Point(40f, 0f, 1),
+            south = Point(0f, -40f, 2);
+        Link(node, west, east, south);
+        Link(west, node);
+        Link(east, node);
+        Link(south, node);
+        NavGeometry g = RoadSurface.Geometry(new[] { node, west, east, south }, 3f);
+        Assert.Equal(3f, g.Bounds.Max.Z, 3);
+        Assert.Equal(-40f, g.Bounds.Min.Z, 3);
+    }
+
+    private static RoadPoint Point(float x, float z, int lanes) =>
+        new() { Point = new Vector3(x, 0f, z), LineCount = lanes };
+
+    private static void Link(RoadPoint from, params RoadPoint[] to)
+    {
+        from.RoadLinks = new RoadLink[to.Length];
+        for (int i = 0; i < to.Length; i++)
+            from.RoadLinks[i] = new RoadLink { Link = to[i] };
+    }
+
     private static float NearestRoad(RoadPoint[] roads, Vector3 p)
     {
         float best = float.MaxValue;

@@ -104,6 +104,36 @@ public sealed class ParticleEmitterTests : IDisposable
         Assert.Equal(10, stream.ParticleCount);
     }
 
+    [Theory]
+    [InlineData(1f / 64f)]
+    [InlineData(0.2f)]
+    public void A_flash_played_on_a_moving_muzzle_is_drawn_where_it_was_fired_even_after_a_slow_frame(float frame)
+    {
+        // A muzzle flash lives a few hundredths of a second; it is fired late in a frame, moved with the gun first.
+        var gun = new SceneObject("Gun");
+        ParticleEmitter flash = Still(
+            x =>
+            {
+                x.PlayOnEnable = false;
+                x.Looping = false;
+                x.Duration = 0.1f;
+                x.Lifetime = 0.06f;
+                x.Bursts = [new EmitterBurst(0f, 4)];
+            },
+            new SceneObject("Flash", gun.Transform)
+        );
+        _world.Runtime.Frame(frame);
+        gun.Transform.Position = new Vector3(2f, 1f, 0f);
+        flash.Play();
+        _world.Runtime.Frame(frame);
+        DrawItem d = _world.DrawOne(flash, EffectWorld.Front);
+        Assert.Equal(4, flash.ParticleCount);
+        Assert.True(d.WorldBounds.Contains(new Vector3(2f, 1f, 0f)));
+        // Gone by the next frame of the same length once its life is over, and not fired twice.
+        _world.Runtime.Frame(0.07f);
+        Assert.Equal(0, flash.ParticleCount);
+    }
+
     [Fact]
     public void Particles_die_at_the_end_of_their_lifetime_and_a_one_shot_then_is_no_longer_alive()
     {
@@ -434,14 +464,22 @@ public sealed class ParticleEmitterTests : IDisposable
         foreach (Vector3 n in MeshData.FaceNormals(level))
             Assert.True(Vector3.Dot(n, Vector3.Up) > 0.999f);
 
-        // Flying along +x at 10 m/s: 0.2 + 10 x 0.1 = 1.2 m long, 0.2 m wide, seen from the front.
-        DrawItem streak = _world.DrawOne(stretched, front);
-        Vector3[] q = streak.Mesh.Positions;
+        // Just released, a streak is no longer than the particle is wide: nothing reaches back past the muzzle.
+        Vector3[] q = _world.DrawOne(stretched, front).Mesh.Positions;
+        Assert.Equal(0.2f, (q[3] - q[0]).Length, 2);
+        foreach (Vector3 p in q[..4])
+            Assert.InRange(p.X, -0.21f, 0.01f);
+
+        // Flying along +x at 10 m/s for 1/8 s: 0.2 + 10 x 0.1 = 1.2 m long, 0.2 m wide, trailing its head.
+        _world.Run(0.125f);
+        q = _world.DrawOne(stretched, front).Mesh.Positions;
         Vector3 across = q[1] - q[0],
             along = q[3] - q[0];
         Assert.Equal(0.2f, across.Length, 2);
         Assert.Equal(1.2f, along.Length, 2);
         Assert.True(MathF.Abs(along.Normalized.X) > 0.999f);
+        foreach (Vector3 p in q[..4])
+            Assert.InRange(p.X, 1.25f - 1.21f, 1.26f);
     }
 
     [Fact]

@@ -92,6 +92,29 @@ public sealed class QualityAndShadowTests : RenderFixture
     }
 
     [Fact]
+    public void ShadowVolumeStaysPutWhileTheViewMovesInsideItAndFollowsWhenItLeaves()
+    {
+        SceneCamera c = CameraAt(new Vector3(0f, 2f, 0f), Quaternion.Identity);
+        Vector3 sun = (Quaternion.Euler(50f, 120f, 0f) * Vector3.Forward).Normalized;
+        var screen = new Vector2(1280f, 720f);
+        Matrix4x4 Fit() => ShadowFit.Fit(c, c.BuildView(screen, c.FarClip), sun, 40f, 1024);
+        Matrix4x4 first = Fit();
+        // A step and a small turn: the kept map still covers the view.
+        c.Transform.SetPositionAndRotation(new Vector3(0.7f, 2f, 0.4f), Quaternion.Euler(0f, 4f, 0f));
+        Assert.Equal(first, Fit());
+        for (int i = 0; i < 4; i++)
+        {
+            Vector3 corner = c.ViewportToWorld(new Vector3(i & 1, i >> 1, 40f));
+            Assert.True(Frustum.FromMatrix(first).Contains(corner), corner.ToString());
+        }
+        // Far down the street the volume must move with it.
+        c.Transform.Position = new Vector3(0f, 2f, 30f);
+        Matrix4x4 moved = Fit();
+        Assert.NotEqual(first, moved);
+        Assert.True(Frustum.FromMatrix(moved).Contains(c.ViewportToWorld(new Vector3(1f, 1f, 40f))));
+    }
+
+    [Fact]
     public void OnlyCastersWhoseShadowCanFallInTheNearViewGoToTheSunsMap()
     {
         CameraAt(new Vector3(0f, 2f, 0f), Quaternion.Identity, far: 300f);

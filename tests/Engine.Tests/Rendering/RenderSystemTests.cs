@@ -65,6 +65,52 @@ public sealed class RenderSystemTests : RenderFixture
     }
 
     [Fact]
+    public void PiecesOnTheDefaultLayerGoAsFarAsTheLayerOfTheBodyTheyBelongTo()
+    {
+        Layers.Define(12, "Character");
+        SceneCamera c = CameraAt(Vector3.Zero, Quaternion.Identity, far: 400f);
+        RenderSettings.LayerDrawDistances[12] = 150f;
+        SceneObject Person(string name, float z)
+        {
+            var root = new SceneObject(name) { Layer = 12 };
+            root.Transform.Position = new Vector3(0f, 0f, z);
+            var body = new SceneObject("Body", root.Transform);
+            Box(name + " body", new Vector3(0f, 1f, z)).Transform.SetParent(body.Transform);
+            return root;
+        }
+        Person("near", 100f);
+        Person("far", 200f);
+        Box("lamp post", new Vector3(0f, 0f, 300f));
+        Frame();
+        Assert.Equal(new[] { "lamp post", "near body" }, Sorted(Device.Opaque.ToArray()));
+
+        // A camera's own distance for the layer comes first.
+        c.LayerDrawDistances[12] = 250f;
+        Frame();
+        Assert.Equal(new[] { "far body", "lamp post", "near body" }, Sorted(Device.Opaque.ToArray()));
+    }
+
+    [Fact]
+    public void MovingThingsTooSmallToSeeAreNotDrawnButStaticOnesAre()
+    {
+        CameraAt(Vector3.Zero, Quaternion.Identity, far: 1000f);
+        RenderSettings.MinScreenSize = 2f;
+        // A metre box's bounds span about 11 pixels at 100 m and 1.5 at 700 m on a 720-pixel screen with a 60-degree view.
+        Box("100 m", new Vector3(0f, 0f, 100f));
+        Box("700 m", new Vector3(0f, 0f, 700f));
+        Box("static, 700 m", new Vector3(3f, 0f, 700f), isStatic: true);
+        Frame();
+        string[] drawn = Device.Opaque.ToArray();
+        Assert.Contains("100 m", drawn);
+        Assert.DoesNotContain("700 m", drawn);
+        Assert.Contains(drawn, n => n.StartsWith("Static"));
+
+        RenderSettings.MinScreenSize = 0f;
+        Frame();
+        Assert.Contains("700 m", Device.Opaque.ToArray());
+    }
+
+    [Fact]
     public void OnlyEnabledRenderersTakePart()
     {
         SceneCamera c = CameraAt(Vector3.Zero, Quaternion.Identity);

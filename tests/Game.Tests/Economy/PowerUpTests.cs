@@ -66,6 +66,22 @@ public sealed class PowerUpTests : ShopFixture
     }
 
     [Fact]
+    public void OnlyOneBodyChangerRunsAtATime()
+    {
+        var first = Item<GameItemPlayerChanger>(911, ItemsTypes.PowerUp, 100);
+        var second = Item<GameItemPlayerChanger>(912, ItemsTypes.PowerUp, 100);
+        var boost = Item<GameItemPowerUp>(913, ItemsTypes.PowerUp, 60);
+        StartShop();
+        foreach (GameItemPowerUp p in new GameItemPowerUp[] { first, second, boost })
+            Shop.Give(p, false);
+        first.Activate();
+        boost.Activate();
+        second.Activate();
+        Assert.False(first.isActive);
+        Assert.Equal(new GameItemPowerUp[] { boost, second }, StuffManager.ActivePowerUps);
+    }
+
+    [Fact]
     public void SwitchedOffEarlyItKeepsItsTimeAndCanRunAgain()
     {
         var boost = Item<GameItemPowerUp>(902, ItemsTypes.PowerUp, 60, p => p.Duration = 30);

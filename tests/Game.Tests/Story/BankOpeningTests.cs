@@ -3,7 +3,9 @@ using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Core;
+using Game.Core.Stash;
 using Game.Missions.Story;
+using Game.Population.Status;
 using Xunit;
 
 namespace Game.Tests.Story;
@@ -140,6 +142,92 @@ public sealed class CityRobbersTests : StoryFixture
         Assert.False(a.IsDestroyed || b.IsDestroyed);
         Assert.False(a.ActiveSelf);
         Assert.True(robbers.roofCut!.ActiveSelf);
+    }
+
+    private sealed class Street
+    {
+        public readonly SceneObject Hero = Obj("Hero");
+        public readonly SceneObject[] Models = [Obj("Model A"), Obj("Model B")];
+        public readonly SceneObject[] Spawners = new SceneObject[2];
+        public readonly SceneObject Cut = Obj("First mission", false);
+        public readonly CinematicTime Robbers;
+
+        public Street()
+        {
+            var robber = new Template(
+                "Robber",
+                o =>
+                {
+                    o.Tag = CinematicTime.RobberTag;
+                    o.Add(new HumanoidStatusNPC());
+                }
+            );
+            Models[0].Transform.Position = new Vector3(20f, 0f, 0f);
+            Models[1].Transform.Position = new Vector3(22f, 0f, 0f);
+            for (int i = 0; i < 2; i++)
+            {
+                Spawners[i] = Obj("Spawner " + i, false);
+                Spawners[i].Add(new ObjectRespawner { ObjectPrefab = robber, RespawnTime = 1e7f });
+            }
+            Robbers = Obj("Robbers")
+                .Add(
+                    new CinematicTime
+                    {
+                        robberModels = Models,
+                        robberRespawner = Spawners,
+                        player = Hero,
+                        firstMissionCut = Cut,
+                    }
+                );
+        }
+
+        /// <summary>The hero walks up to the models and the two robbers come out to fight.</summary>
+        public SceneObject[] WalkUp(StoryFixture f)
+        {
+            Hero.Transform.Position = new Vector3(18f, 0f, 0f);
+            f.Step();
+            return Robbers.instantiatedRobbers;
+        }
+
+        public static void Kill(SceneObject robber)
+        {
+            robber.GetComponent<HumanoidStatusNPC>()!.Dead = true;
+            PoolManager.Instance.ReturnToPool(robber);
+        }
+    }
+
+    [Fact]
+    public void Robbers_killed_one_at_a_time_both_count_though_the_first_body_goes_back_to_its_pool()
+    {
+        var street = new Street();
+        SceneObject[] robbers = street.WalkUp(this);
+        Assert.Equal(2, robbers.Length);
+        Street.Kill(robbers[0]);
+        // The body waits in the pool for its next use, no longer dead.
+        robbers[0].GetComponent<HumanoidStatusNPC>()!.Dead = false;
+        Seconds(0.5f);
+        Assert.False(street.Robbers.alreadyPlayed);
+        Street.Kill(robbers[1]);
+        Seconds(1.5f);
+        Assert.True(street.Robbers.alreadyPlayed);
+        Assert.True(street.Cut.ActiveSelf);
+    }
+
+    [Fact]
+    public void Robbers_cleared_from_the_street_without_a_kill_stand_at_the_door_again()
+    {
+        var street = new Street();
+        SceneObject[] robbers = street.WalkUp(this);
+        street.Hero.Transform.Position = new Vector3(-200f, 0f, 0f);
+        // The street round a fallen hero is cleared as he comes back.
+        PoolManager.Instance.ReturnToPool(robbers[0]);
+        Seconds(0.05f);
+        Assert.Empty(street.Robbers.instantiatedRobbers);
+        Assert.False(robbers[1].ActiveSelf);
+        Assert.True(street.Models[0].ActiveSelf && street.Models[1].ActiveSelf);
+        Assert.False(street.Spawners[0].ActiveSelf);
+        Assert.Equal(2, street.WalkUp(this).Length);
+        Assert.False(street.Robbers.alreadyPlayed);
     }
 
     [Fact]

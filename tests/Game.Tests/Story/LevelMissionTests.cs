@@ -1,4 +1,6 @@
 using Engine.Scenes;
+using Game.Core;
+using Game.Core.Stash;
 using Game.Economy;
 using Game.Missions.Story;
 using Game.Population.Status;
@@ -115,6 +117,31 @@ public sealed class LevelMissionTests : StoryFixture
         Assert.Equal(1, StoryFlags.Get(StoryFlags.Level_Save));
         Seconds(2.1f);
         Assert.True(panel.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_gang_member_cleared_without_a_kill_comes_back_at_his_spot()
+    {
+        var body = new Template("Gangster", o => o.Add(new HumanoidStatusNPC()));
+        var spots = new ObjectRespawner[5];
+        for (int i = 0; i < 5; i++)
+        {
+            SceneObject spot = Obj("Spot " + i, false);
+            spot.Tag = cutscene_mission_check.GangTag(i);
+            spots[i] = spot.Add(new ObjectRespawner { ObjectPrefab = body, RespawnTime = 1e7f });
+            spot.SetActive(true);
+        }
+        cutscene_mission_check check = Obj("Check").Add(new cutscene_mission_check());
+        Seconds(0.1f);
+        SceneObject first = spots[0].ControlledObject!;
+        PoolManager.Instance.ReturnToPool(first);
+        Seconds(0.1f);
+        SceneObject? again = spots[0].ControlledObject;
+        Assert.True(again != null && again.ActiveInHierarchy);
+        for (int i = 0; i < 5; i++)
+            spots[i].ControlledObject!.GetComponent<HumanoidStatusNPC>()!.Dead = true;
+        Seconds(0.1f);
+        Assert.True(check.all_dead);
     }
 
     [Fact]

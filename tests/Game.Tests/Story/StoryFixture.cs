@@ -26,7 +26,10 @@ public class StoryFixture : IDisposable
             Rt.Frame(1f / 60f);
     }
 
-    protected static SceneObject Obj(string name, bool active = true) => new(name, null, active);
+    /// <summary>One frame.</summary>
+    public void Step() => Rt.Frame(1f / 60f);
+
+    public static SceneObject Obj(string name, bool active = true) => new(name, null, active);
 
     public void Dispose()
     {

@@ -33,6 +33,11 @@ public sealed class AmmoTests : WeaponFixture
         Assert.Equal(55, store.GetContainer(AmmoTypes.mm9)!.AmmoCount);
         Assert.Equal(8, store.GetContainer(AmmoTypes.cal12)!.AmmoCount);
         Assert.Equal(701, store.GetContainer(AmmoTypes.mm9)!.GameItemAmmo!.ID);
+        // A purchase adds its stack to the record and the reserve reads it back: the first stack is not lost.
+        Assert.Equal(8, ShopManager.GetBIValue(702, false));
+        ShopManager.SetBIValue(702, ShopManager.GetBIValue(702, false) + 8);
+        store.UpdateAmmo(AmmoTypes.cal12);
+        Assert.Equal(16, store.GetContainer(AmmoTypes.cal12)!.AmmoCount);
     }
 
     [Fact]

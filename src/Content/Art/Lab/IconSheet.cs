@@ -20,7 +20,7 @@ public sealed class IconSheet : Component
 
     protected override void OnStart()
     {
-        ArtTheme.Apply();
+        Content.Screens.ScreenStyle.Apply();
         ScreenCanvas canvas = UIBuild.Canvas("Art sheet", 10);
         UIImage panel = UIBuild.Panel(canvas.Transform, "Sheet", 1840f, 1000f);
         _panel = panel.SceneObject;

@@ -15,21 +15,23 @@ public sealed class BuildingBuilder
 
     private readonly CityMaterials _m;
     private readonly ChunkMeshes _chunks;
-    private readonly ChunkMeshes _roofDetails;
+    private readonly ChunkMeshes _details;
 
-    /// <param name="roofDetails">Where what stands on the roofs goes: it is drawn less far than the buildings.</param>
-    public BuildingBuilder(CityMaterials m, ChunkMeshes chunks, ChunkMeshes roofDetails)
+    /// <param name="details">
+    /// Where what stands on the roofs and hangs over the shop fronts goes: it is drawn less far than the buildings.
+    /// </param>
+    public BuildingBuilder(CityMaterials m, ChunkMeshes chunks, ChunkMeshes details)
     {
         _m = m;
         _chunks = chunks;
-        _roofDetails = roofDetails;
+        _details = details;
     }
 
     public void Build(Building b, int index)
     {
         BuildingLook look = BuildingLook.For(b.Style, _m);
         int hash = Hash(b.Footprint) ^ index;
-        Color wall = CityPalette.Pick(look.Walls, hash);
+        Color wall = WallColour(b, index, look);
         switch (b.Style)
         {
             case BuildingStyle.Containers:
@@ -59,7 +61,7 @@ public sealed class BuildingBuilder
         if (b.Style == BuildingStyle.Hospital)
             Cross(b);
         foreach (RoofItem item in b.Roof)
-            RoofFurniture.Add(_roofDetails, _m, item, hash++);
+            RoofFurniture.Add(_details, _m, item, hash++);
         if (b.Screen is VideoScreen s)
             Screen(s);
     }
@@ -92,8 +94,12 @@ public sealed class BuildingBuilder
         }
     }
 
+    /// <summary>The walls' colour of the plan's building at an index: the skyline paints its stand-in the same.</summary>
+    public static Color WallColour(Building b, int index, BuildingLook look) =>
+        CityPalette.Pick(look.Walls, Hash(b.Footprint) ^ index);
+
     /// <summary>A bay that fits a whole number of times along the wall, so no window is cut at a corner.</summary>
-    private static float WallBay(Vector2 a, Vector2 e, float bay)
+    public static float WallBay(Vector2 a, Vector2 e, float bay)
     {
         float len = (e - a).Length;
         return len / MathF.Max(1f, MathF.Round(len / bay));
@@ -201,7 +207,7 @@ public sealed class BuildingBuilder
         float half = MathF.Abs(front.X) > 0.5f ? r.Width * 0.5f : r.Height * 0.5f;
         Vector2 face = r.Center + front * half;
         Color stripe = CityPalette.Pick(CityPalette.Awning, hash >> 2);
-        MeshBuilder plain = Mesh(_m.Plain, r);
+        MeshBuilder plain = _details.For(_m.Plain, r.Center);
         float y = CityHeights.Kerb;
         float yaw = PlanGeometry.Yaw(front);
         float awning = MathF.Max(2f, width - 1.6f);

@@ -11,8 +11,8 @@ namespace Content.City.Geometry;
 /// </summary>
 public static class CityGeometry
 {
-    /// <summary>Metres: tanks, air units and aerials on the roofs are a few pixels beyond this.</summary>
-    public const float RoofDetailDistance = 150f;
+    /// <summary>Metres: tanks, air units and aerials on the roofs, awnings and fascias are a few pixels beyond this.</summary>
+    public const float DetailDistance = 150f;
 
     public static SceneObject Build(CityPlan plan) => Build(plan, out _);
 
@@ -30,8 +30,8 @@ public static class CityGeometry
         ground.Emit(groundRoot, "Ground", CityLayers.Terrain, castShadows: false, solid: true);
 
         var buildings = new ChunkMeshes();
-        var roofDetails = new ChunkMeshes();
-        var builder = new BuildingBuilder(m, buildings, roofDetails);
+        var details = new ChunkMeshes();
+        var builder = new BuildingBuilder(m, buildings, details);
         var solids = new SceneObject("Building solids", root.Transform) { Layer = CityLayers.SimpleStaticObject };
         for (int i = 0; i < plan.Buildings.Count; i++)
         {
@@ -40,12 +40,12 @@ public static class CityGeometry
         }
         var buildingRoot = new SceneObject("Buildings", root.Transform) { Layer = CityLayers.SimpleStaticObject };
         buildings.Emit(buildingRoot, "Buildings", CityLayers.SimpleStaticObject, castShadows: true);
-        roofDetails.Emit(
+        details.Emit(
             buildingRoot,
-            "Roof details",
+            "Building details",
             CityLayers.SimpleStaticObject,
             castShadows: true,
-            drawDistance: RoofDetailDistance
+            drawDistance: DetailDistance
         );
 
         var small = new ChunkMeshes();

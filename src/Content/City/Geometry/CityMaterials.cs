@@ -27,7 +27,8 @@ public sealed class CityMaterials
         Emission = new Color(0.75f, 0.7f, 0.5f),
     };
 
-    public readonly Material Skyline = new("City skyline") { Smoothness = 0f };
+    /// <summary>The far island's ground: unlit, so it keeps exactly the colour it is given.</summary>
+    public readonly Material Skyline = new("City skyline") { Smoothness = 0f, Unlit = true };
 
     private static Material Lit(string name, float smooth) => new(name) { Smoothness = smooth };
 

@@ -6,8 +6,9 @@ using Engine.Scenes;
 namespace Content.City.Geometry;
 
 /// <summary>
-/// The city and island as plain silhouettes drawn in the backdrop pass, so towers and the coast stay on the horizon
-/// however near the far clip plane is. One piece per sector, so the pieces near the viewer, where the real buildings
+/// The city and island as simple stand-ins drawn in the backdrop pass, so towers and the coast stay on the horizon
+/// however near the far clip plane is: each tall building's tiers with the windows and colours of the real one and
+/// its roof, a few triangles a tier. One piece per sector, so the pieces near the viewer, where the real buildings
 /// stand, can be left out.
 /// </summary>
 public static class SkylineBuilder
@@ -18,7 +19,7 @@ public static class SkylineBuilder
     public static void Build(CityPlan plan, CityMaterials m, SceneObject root)
     {
         var root2 = new SceneObject("Skyline", root.Transform) { Layer = CityLayers.SimpleStaticObject };
-        var cells = new Dictionary<int, MeshBuilder>();
+        var cells = new Dictionary<(int, Material), MeshBuilder>();
         var ground = new List<MeshRenderer>();
         // The island's ground, a square a sector, for when the far clip is nearer than the island is wide.
         for (int i = 0; i < CityGrid.SectorLines * CityGrid.SectorLines; i++)
@@ -30,41 +31,65 @@ public static class SkylineBuilder
             var square = new Rect(corner.X, corner.Y, CityGrid.SectorSize, CityGrid.SectorSize);
             if (!PlanGeometry.Contains(plan.Coast, square.Center))
                 continue;
-            var b = new MeshBuilder { Color = CityPalette.Pavement * 0.8f };
+            // In the haze's own colour: the real ground is wholly hazed where it ends, so the two meet unseen.
+            var b = new MeshBuilder { Color = RenderSettings.FogColor };
             Shapes.Cap(b, Shapes.Corners(square), CityHeights.Kerb - 0.05f);
-            ground.Add(Piece(root2, b, m, "Ground " + i));
+            ground.Add(Piece(root2, b, m.Skyline, "Ground " + i));
         }
-        foreach (Building s in plan.Buildings)
+        for (int i = 0; i < plan.Buildings.Count; i++)
         {
+            Building s = plan.Buildings[i];
             if (s.Height < MinHeight)
                 continue;
             int sector = CityGrid.SectorOf(s.Footprint.Center);
-            if (!cells.TryGetValue(sector, out MeshBuilder? b))
-                cells[sector] = b = new MeshBuilder();
-            Color c = CityPalette.Pick(BuildingLook.For(s.Style, m).Walls, (int)(s.Footprint.X * 7f + s.Footprint.Y));
-            b.Color = c * 0.85f;
+            BuildingLook look = BuildingLook.For(s.Style, m);
+            MeshBuilder walls = Cell(cells, sector, look.Facade);
+            MeshBuilder roofs = Cell(cells, sector, m.Plain);
+            walls.Color = BuildingBuilder.WallColour(s, i, look);
+            roofs.Color = look.Roof;
             for (int t = 0; t < s.Tiers.Count; t++)
             {
                 Rect r = Building.Inset(s.Footprint, s.Tiers[t].Inset);
-                float y0 = s.Tiers[t].Base;
-                float y1 = t + 1 < s.Tiers.Count ? s.Tiers[t + 1].Base : s.Height;
-                Shapes.Slab(b, Shapes.Corners(r), y0, y1 + CityHeights.Kerb, c * 0.8f);
+                float y0 = CityHeights.Kerb + s.Tiers[t].Base;
+                float y1 = CityHeights.Kerb + (t + 1 < s.Tiers.Count ? s.Tiers[t + 1].Base : s.Height);
+                Stand(walls, roofs, look, r, y0, y1);
             }
         }
         var pieces = new List<MeshRenderer>();
         foreach (var kv in cells)
-            pieces.Add(Piece(root2, kv.Value, m, "Sector " + kv.Key));
+            pieces.Add(Piece(root2, kv.Value, kv.Key.Item2, "Sector " + kv.Key.Item1 + " " + kv.Key.Item2.Name));
         root2.Add(new SkylineNearCut { Pieces = pieces.ToArray(), Ground = ground.ToArray() });
     }
 
-    private static MeshRenderer Piece(SceneObject parent, MeshBuilder b, CityMaterials m, string name)
+    private static MeshBuilder Cell(Dictionary<(int, Material), MeshBuilder> cells, int sector, Material m)
+    {
+        if (!cells.TryGetValue((sector, m), out MeshBuilder? b))
+            cells[(sector, m)] = b = new MeshBuilder();
+        return b;
+    }
+
+    /// <summary>One tier as its walls with their windows, storey for storey as the real building has them, and its roof.</summary>
+    private static void Stand(MeshBuilder walls, MeshBuilder roofs, BuildingLook look, Rect r, float y0, float y1)
+    {
+        Vector2[] c = Shapes.Corners(r);
+        float storey = look.Storey > 0f ? look.Storey : y1 - y0;
+        for (int k = 0; k < 4; k++)
+        {
+            Vector2 a = c[k],
+                e = c[(k + 1) % 4];
+            Shapes.Wall(walls, a, e, y0, y1, r.Center, BuildingBuilder.WallBay(a, e, look.Bay), storey, y0);
+        }
+        Shapes.Cap(roofs, c, y1);
+    }
+
+    private static MeshRenderer Piece(SceneObject parent, MeshBuilder b, Material material, string name)
     {
         var o = new SceneObject(name, parent.Transform) { Layer = CityLayers.SimpleStaticObject };
         return o.Add(
             new MeshRenderer
             {
                 Mesh = b.ToMesh("Skyline " + name),
-                Material = m.Skyline,
+                Material = material,
                 Backdrop = true,
                 CastShadows = false,
                 ReceiveShadows = false,

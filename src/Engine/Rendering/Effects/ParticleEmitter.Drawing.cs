@@ -65,8 +65,11 @@ public sealed partial class ParticleEmitter
                 Vector3 along = speed > 1e-4f ? motion / speed : view.Up;
                 Vector3 side = Vector3.Cross(toEye, along);
                 side = side.LengthSquared > 1e-10f ? side.Normalized : view.Right;
-                float length = 0.5f * StretchedLength(p.Size, speed) * scale;
-                mesh.AddQuad(center, side * half, along * length, toEye, p.Color);
+                // The streak trails behind the particle over no more than the way it has come, so that a tracer
+                // runs forward from the muzzle and never back past it.
+                float trail = MathF.Min(StretchedLength(p.Size, speed), MathF.Abs(p.Size) + speed * p.Age);
+                float length = 0.5f * trail * scale;
+                mesh.AddQuad(center - along * length, side * half, along * length, toEye, p.Color);
                 return;
             }
             default:

@@ -15,6 +15,11 @@ public sealed partial class ParticleEmitter
     private float _distanceCarry;
     private Vector3 _lastEmitterPosition;
 
+    // A cycle begins at the moment it is played, late in a frame, not a whole frame earlier: its first update
+    // releases the opening bursts unaged, so that a short flash is drawn even after a slow frame.
+    private bool _fresh;
+    private bool _openingBurstsOut;
+
     // The emitter's pose for this update.
     private Matrix4x4 _toWorld = Matrix4x4.Identity;
     private Quaternion _rotation = Quaternion.Identity;
@@ -35,6 +40,7 @@ public sealed partial class ParticleEmitter
         _rateCarry = 0f;
         _distanceCarry = 0f;
         _lastEmitterPosition = Transform.Position;
+        _fresh = true;
     }
 
     private void RunPrewarm()
@@ -91,6 +97,16 @@ public sealed partial class ParticleEmitter
     private void Advance(float dt)
     {
         float t = dt;
+        if (_fresh && _delayLeft <= 0f)
+        {
+            for (int i = 0; i < Bursts.Length; i++)
+            {
+                if (Bursts[i].Time <= 0f)
+                    EmitBurst(Bursts[i], 0f);
+            }
+            _openingBurstsOut = true;
+        }
+        _fresh = false;
         if (_delayLeft > 0f)
         {
             if (t < _delayLeft)
@@ -142,11 +158,18 @@ public sealed partial class ParticleEmitter
             EmitterBurst b = Bursts[i];
             if (b.Time < from || (b.Time >= to && !(last && b.Time <= duration)))
                 continue;
-            int count = EffectSettings.Scale(b.Count);
-            float age = after + MathF.Max(to - b.Time, 0f);
-            for (int j = 0; j < count; j++)
-                Spawn(age, Vector3.Zero);
+            if (_openingBurstsOut && b.Time <= 0f)
+                continue;
+            EmitBurst(b, after + MathF.Max(to - b.Time, 0f));
         }
+        _openingBurstsOut = false;
+    }
+
+    private void EmitBurst(EmitterBurst b, float age)
+    {
+        int count = EffectSettings.Scale(b.Count);
+        for (int j = 0; j < count; j++)
+            Spawn(age, Vector3.Zero);
     }
 
     /// <summary>Releases particles for the ground covered since the last update, spread along the way.</summary>
@@ -220,7 +243,7 @@ public sealed partial class ParticleEmitter
         _max = Vector3.Max(_max, p.Position);
         float reach = 0.5f * MathF.Abs(p.Size);
         if (Look == ParticleLook.Stretched)
-            reach = MathF.Max(reach, 0.5f * StretchedLength(p.Size, p.Motion.Length));
+            reach = MathF.Max(reach, StretchedLength(p.Size, p.Motion.Length));
         _reach = MathF.Max(_reach, reach);
     }
 

@@ -206,6 +206,7 @@ public sealed partial class ParticleEmitter : Component, IRenderContributor
             // Played again (the next shot): the bursts fire again, while the rate and the start delay carry on so
             // that an emitter played every frame still emits.
             _cycleTime = 0f;
+            _fresh = true;
             return;
         }
         EnsureStorage();

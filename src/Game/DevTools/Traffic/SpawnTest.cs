@@ -41,7 +41,6 @@ public sealed class SpawnTest : Component
     private bool loaded;
 
     private static readonly Color Lane = new(0f, 0f, 1f, 1f);
-    private static readonly Vector3 Up = new(0f, 1f, 0f);
 
     public int TransformersMaxCount
     {
@@ -108,7 +107,7 @@ public sealed class SpawnTest : Component
     }
 
     public void CalcTargetPoint(RoadPoint from, RoadPoint to, int line, out Vector3 startLine, out Vector3 endLine) =>
-        LaneEnds(
+        TrafficManager.LaneEnds(
             from,
             to,
             line,
@@ -125,7 +124,7 @@ public sealed class SpawnTest : Component
         int line,
         out Vector3 startLine,
         out Vector3 endLine
-    ) => LaneEnds(from, to, line, SideWalkLineSize, SideWalkLineSize, 0f, out startLine, out endLine);
+    ) => TrafficManager.LaneEnds(from, to, line, SideWalkLineSize, SideWalkLineSize, 0f, out startLine, out endLine);
 
     public static Vector3 LineNormal(RoadPoint normalPoint, RoadPoint oppositePoint, out float turnRadius) =>
         TrafficManager.LineNormal(normalPoint, oppositePoint, out turnRadius);
@@ -136,63 +135,15 @@ public sealed class SpawnTest : Component
     public static float CalculateSpacerLineWidth(RoadPoint firstPoint, RoadPoint secondPoint) =>
         TrafficManager.CalculateSpacerLineWidth(firstPoint, secondPoint);
 
-    private static void LaneEnds(
-        RoadPoint from,
-        RoadPoint to,
-        int line,
-        float crossShift,
-        float lineSize,
-        float lift,
-        out Vector3 startLine,
-        out Vector3 endLine
-    )
-    {
-        Vector3 d = Norm(to.Point - from.Point);
-        Vector3 endShift = CrossRoadShift(to, d, crossShift);
-        Vector3 startShift = CrossRoadShift(from, d, crossShift);
-        Vector3 nTo = LineNormal(to, from, out float rTo);
-        Vector3 nFrom = LineNormal(from, to, out float rFrom);
-        float s = CalculateSpacerLineWidth(from, to);
-        float w = line - 0.5f;
-        endLine = to.Point - endShift - (nTo * lineSize * w * rTo + nTo * s) + Up * lift;
-        startLine = from.Point + startShift + nFrom * lineSize * w * rFrom + nFrom * s + Up * lift;
-    }
-
     /// <summary>On to a random next link of the point reached, not straight back unless it must.</summary>
-    public void GetNextRoute(ref RoadPoint from, ref RoadPoint to, ref int line)
-    {
-        RoadLink[] links = to.RoadLinks;
-        int i = RandomSource.Shared.Range(0, links.Length);
-        RoadPoint next = links[i].Link;
-        if (ReferenceEquals(next, from))
-            next = links[(i + 1) % links.Length].Link;
-        from = to;
-        to = next;
-        if (from.LineCount < to.LineCount || from.RoadLinks.Length != 2)
-            line = RandomSource.Shared.Range(1, to.LineCount + 1);
-        else
-            line = System.Math.Min(line, to.LineCount);
-    }
+    public void GetNextRoute(ref RoadPoint from, ref RoadPoint to, ref int line) =>
+        TrafficManager.NextRoute(ref from, ref to, ref line);
 
-    public RoadPoint? FindClosestRoadPointFullSearch(Vector3 position) => Closest(listRoadPoints, position);
+    public RoadPoint? FindClosestRoadPointFullSearch(Vector3 position) =>
+        TrafficManager.Closest(listRoadPoints, position);
 
-    public RoadPoint? FindClosestPedestrianPointFullSearch(Vector3 position) => Closest(listPointsSidewalk, position);
-
-    private static RoadPoint? Closest(List<RoadPoint> list, Vector3 position)
-    {
-        RoadPoint? best = null;
-        float bestD = float.MaxValue;
-        foreach (RoadPoint p in list)
-        {
-            float dist = (p.Point - position).LengthSquared;
-            if (dist < bestD)
-            {
-                bestD = dist;
-                best = p;
-            }
-        }
-        return best;
-    }
+    public RoadPoint? FindClosestPedestrianPointFullSearch(Vector3 position) =>
+        TrafficManager.Closest(listPointsSidewalk, position);
 
     protected override void OnLateFrame()
     {
@@ -239,11 +190,5 @@ public sealed class SpawnTest : Component
         DebugDraw.Line(at - new Vector3(r, 0f, 0f), at + new Vector3(r, 0f, 0f), Lane);
         DebugDraw.Line(at - new Vector3(0f, r, 0f), at + new Vector3(0f, r, 0f), Lane);
         DebugDraw.Line(at - new Vector3(0f, 0f, r), at + new Vector3(0f, 0f, r), Lane);
-    }
-
-    private static Vector3 Norm(Vector3 v)
-    {
-        float len = v.Length;
-        return len <= 1e-5f ? Vector3.Zero : v / len;
     }
 }

@@ -333,17 +333,24 @@ public sealed partial class StuffManager : Component
 
     // --- Restoring -------------------------------------------------------------------------------------
 
-    /// <summary>Restores the stored equipment at scene start; an item no longer in the catalogue is skipped.</summary>
+    /// <summary>
+    /// Restores the stored equipment at scene start; an item no longer in the catalogue is skipped. Weapons go back
+    /// into their slots whether or not the body has outfit anchors: only the outfit needs those.
+    /// </summary>
     public void EquipAll()
     {
-        if (PlayerAnchors() == null)
-            return;
         Loadout loadout = PlayerStoreProfile.CurrentLoadout;
         var weapons = new List<KeyValuePair<string, int>>(loadout.Weapons);
-        var outfit = new List<int>(loadout.Skin.Values);
         ItemsManager? catalogue = ItemsManager.Instance;
         foreach (var entry in weapons)
             RestoreWeapon(catalogue?.GetItem(entry.Value), Loadout.WeaponSlotFromKey(entry.Key));
+        if (PlayerAnchors() != null)
+            RestoreOutfit(new List<int>(loadout.Skin.Values), catalogue);
+        RefreshPlayerStats();
+    }
+
+    private void RestoreOutfit(List<int> outfit, ItemsManager? catalogue)
+    {
         foreach (int id in outfit)
         {
             GameItem? item = id == 0 ? null : catalogue?.GetItem(id);
@@ -351,7 +358,6 @@ public sealed partial class StuffManager : Component
                 Log.Warning("The saved outfit names item " + id + ", which no longer exists; skipped.");
             EquipItem(item, true);
         }
-        RefreshPlayerStats();
     }
 
     // --- Helpers ---------------------------------------------------------------------------------------

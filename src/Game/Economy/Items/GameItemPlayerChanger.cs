@@ -17,6 +17,17 @@ public sealed class GameItemPlayerChanger : GameItemPowerUp
     /// <summary>Metres: width, height and depth of the room the new body needs.</summary>
     public Vector3 ModelSizeVector = new(1f, 2f, 1f);
 
+    /// <summary>
+    /// The new body's own clothes, one a slot, drawn on it and on its ragdoll where nothing is worn: a player template
+    /// shared with the default body becomes another character by these alone. Empty: the template's own.
+    /// </summary>
+    public GameItemClothes[] NewPlayerLook = System.Array.Empty<GameItemClothes>();
+
+    /// <summary>Finishes the new body's look beyond its slots (a cape's colour), given the body once it stands.</summary>
+    public System.Action<SceneObject>? RestyleNewPlayer;
+
+    private static readonly Game.Shop.Loadout Bare = new();
+
     public override bool CanBeEquiped
     {
         get
@@ -39,8 +50,26 @@ public sealed class GameItemPlayerChanger : GameItemPowerUp
                 others.Add(changer);
         foreach (GameItemPlayerChanger other in others)
             other.Deactivate();
-        if (NewPlayerPrefab != null)
-            PlayerManager.Instance?.SwitchPlayer(NewPlayerPrefab);
+        PlayerManager? players = PlayerManager.Instance;
+        if (NewPlayerPrefab == null || players == null)
+            return;
+        players.SwitchPlayer(NewPlayerPrefab);
+        if (players.Player != null)
+            RestyleNewPlayer?.Invoke(players.Player.SceneObject);
+        if (NewPlayerLook.Length == 0)
+            return;
+        Dress(players.CurrentHelperCheck);
+        Dress(players.PlayerRagdoll?.GetComponentInChildren<HelperCheck>());
+    }
+
+    private void Dress(HelperCheck? anchors)
+    {
+        StuffManager? stuff = StuffManager.Instance;
+        if (anchors == null || stuff == null)
+            return;
+        anchors.DefaultClotheses = NewPlayerLook;
+        stuff.UpdateClothes(anchors, Bare);
+        stuff.UpdateAllAccesories(anchors, Bare);
     }
 
     public override void Deactivate()

@@ -24,8 +24,12 @@ public sealed partial class ShopManager
         activeCategory = category;
         SetBack(category, ShopIcons.ShopCategoryOn);
         ShopItem? first = GetFirstItemInCategory(category);
-        if (first != null)
-            SelectItem(first);
+        if (first == null)
+            return;
+        // The category chose the tile, not a tap on it: its item is shown, and the next tap on it is a first tap.
+        selected = false;
+        SelectItem(first);
+        selected = false;
     }
 
     public void SelectItem(ShopItem item)

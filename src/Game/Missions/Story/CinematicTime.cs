@@ -38,6 +38,13 @@ public sealed class CinematicTime : Component
 
     private readonly List<SceneObject> found = new();
 
+    // A robber once seen dead stays counted: his pooled body is handed back and may wake as someone else.
+    private readonly bool[] seenDead = new bool[2];
+    private readonly bool[] returned = new bool[2];
+    private PoolEventProcessor.PoolEvent? onReturned;
+
+    protected override void OnCreate() => onReturned = RobberReturned;
+
     protected override void OnFrame()
     {
         if (_timeText != null && _timeText.SceneObject.ActiveInHierarchy)
@@ -47,8 +54,41 @@ public sealed class CinematicTime : Component
         }
         if (ModelsWaiting() && HeroNearModel())
             SpawnRobbers();
-        if (instantiatedRobbers.Length >= 2 && IsDead(instantiatedRobbers[0]) && IsDead(instantiatedRobbers[1]))
+        if (instantiatedRobbers.Length < 2)
+            return;
+        bool bothDead = Counted(0) & Counted(1);
+        if (bothDead)
             BothDead();
+        else if (Lost(0) || Lost(1))
+            StandAgain();
+    }
+
+    private bool Counted(int i) => seenDead[i] |= IsDead(instantiatedRobbers[i]);
+
+    // Handed back to the pool without being killed: the street round a fallen hero is cleared as he comes back.
+    private bool Lost(int i) => returned[i] && !seenDead[i];
+
+    /// <summary>The robbers who are left go back to their pool, and the two stand at the door again.</summary>
+    private void StandAgain()
+    {
+        ReleaseRobbers();
+        SetAll(robberModels, true);
+    }
+
+    private void ReleaseRobbers()
+    {
+        // Returned rather than destroyed: the pool and the next frame still hold them.
+        for (int i = 0; i < instantiatedRobbers.Length; i++)
+        {
+            SceneObject robber = instantiatedRobbers[i];
+            bool pooled = i < 2 && returned[i];
+            if (robber.Exists() && !pooled && !PoolManager.Instance.ReturnToPool(robber))
+                SceneObject.Destroy(robber);
+        }
+        instantiatedRobbers = Array.Empty<SceneObject>();
+        seenDead[0] = seenDead[1] = false;
+        returned[0] = returned[1] = false;
+        SetAll(robberRespawner, false);
     }
 
     private bool ModelsWaiting() =>
@@ -75,8 +115,20 @@ public sealed class CinematicTime : Component
             robberRespawner[i].Transform.Position = robberModels[i].Transform.Position;
             robberRespawner[i].SetActive(true);
         }
+        found.Clear();
         SceneObject.FindAllWithTag(RobberTag, found);
         instantiatedRobbers = found.ToArray();
+        for (int i = 0; i < instantiatedRobbers.Length; i++)
+            PoolManager.Instance.AddBeforeReturnEvent(instantiatedRobbers[i], onReturned!);
+    }
+
+    private void RobberReturned(SceneObject robber)
+    {
+        int i = Array.IndexOf(instantiatedRobbers, robber);
+        if (i < 0 || i >= 2)
+            return;
+        seenDead[i] |= IsDead(robber);
+        returned[i] = true;
     }
 
     private static bool IsDead(SceneObject robber)
@@ -120,14 +172,7 @@ public sealed class CinematicTime : Component
         Log.Info("The Robbers Escaped!");
         Hide(player);
         Hide(failedPanel);
-        // Returned rather than destroyed: the pool and the next frame still hold them.
-        foreach (SceneObject robber in instantiatedRobbers)
-        {
-            if (robber.Exists() && !PoolManager.Instance.ReturnToPool(robber))
-                SceneObject.Destroy(robber);
-        }
-        instantiatedRobbers = Array.Empty<SceneObject>();
-        SetAll(robberRespawner, false);
+        ReleaseRobbers();
         Hide(failedText);
         Show(roofCut);
     }

@@ -17,6 +17,9 @@ public static class StoryObjects
             o!.SetActive(on);
     }
 
+    /// <summary>Whether the object is there and switched on with all its parents.</summary>
+    public static bool InPlay(SceneObject? o) => o.Exists() && o.ActiveInHierarchy;
+
     public static void SetAll(SceneObject[] objects, bool on)
     {
         foreach (SceneObject o in objects)

@@ -28,6 +28,10 @@ public sealed class cutscene_mission_check : Component
     // A member once seen dead stays counted: his pooled body may be handed to someone else afterwards.
     private readonly bool[] seenDead = new bool[GangSize];
     private readonly HumanoidStatusNPC?[] members = new HumanoidStatusNPC?[GangSize];
+    private readonly bool[] wasOut = new bool[GangSize];
+
+    // Game time of the next call on a respawner that would not bring its member back.
+    private readonly float[] nextCall = new float[GangSize];
 
     protected override void OnStart()
     {
@@ -56,20 +60,46 @@ public sealed class cutscene_mission_check : Component
     {
         if (all_dead)
             return;
+        bool allDead = true;
         for (int i = 0; i < GangSize; i++)
         {
-            if (!seenDead[i])
+            if (seenDead[i])
+                continue;
+            HumanoidStatusNPC? member = members[i] ??= Member(gang[i]);
+            if (member != null && member.Dead)
             {
-                members[i] ??= Member(gang[i]);
-                if (members[i] == null || !members[i]!.Dead)
-                    return;
                 seenDead[i] = true;
+                continue;
             }
+            allDead = false;
+            ObjectRespawner? spot = gang[i].Exists() ? gang[i]!.GetComponent<ObjectRespawner>() : null;
+            if (spot == null)
+                continue;
+            if (spot.ControlledObject.Exists())
+            {
+                wasOut[i] = true;
+                continue;
+            }
+            // His pooled body may be handed to someone else now.
+            members[i] = null;
+            if (wasOut[i] && InPlay(spot.SceneObject) && Time.Now >= nextCall[i])
+                ComeBack(i, spot);
         }
+        if (!allDead)
+            return;
         leveldone = 1;
         all_dead = true;
         StoryFlags.Set(StoryFlags.Level_Save, 1);
         Invoke(ok, 2f);
+    }
+
+    // Handed back to the pool without being killed (the street round a fallen hero is cleared as he comes back):
+    // his respawner puts a fresh one at his spot. One switched off with his sector is left to it.
+    private void ComeBack(int i, ObjectRespawner spot)
+    {
+        nextCall[i] = Time.Now + 1f;
+        spot.SceneObject.SetActive(false);
+        spot.SceneObject.SetActive(true);
     }
 
     private void ok()

@@ -29,6 +29,9 @@ public sealed partial class PlayerControllers
         }
         else
         {
+            // An instant entry leaves its get-in trigger unread under the switched-off animator: it must not
+            // replay on the way out.
+            a.ClearTrigger(GetInVehicleHash);
             a.Trigger(GetOutVehicleHash);
             if (!jump)
                 a.Set(ForceGetVehicleHash, force);

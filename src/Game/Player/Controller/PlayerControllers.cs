@@ -205,10 +205,11 @@ public sealed partial class PlayerControllers
             MainAnimator = own;
         if (MainAnimator != null && !eventsBound)
         {
-            // The clips' events: the lift of a vault, and the smash's blow.
+            // The clips' events: the lift of a vault, the smash's blow, and the seat taking over a way in.
             MainAnimator.On("ClimbStart", _ => ClimbStart());
             MainAnimator.On("ClimbEnd", _ => ClimbEnd());
             MainAnimator.On("Smash", _ => Smash());
+            MainAnimator.On("StartTweak", _ => StartTweak());
             eventsBound = true;
         }
         UpdatePlayerStats();

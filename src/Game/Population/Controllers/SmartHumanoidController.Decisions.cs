@@ -188,7 +188,9 @@ public sealed partial class SmartHumanoidController
         {
             // A fighter strikes only once it has a straight run at the target: no corner left on its path.
             attackEnemy = h2 >= FlyingCheckHigh || PathHasNoCornerLeft();
-            if (range < FollowDistance * FollowDistance)
+            // Near enough it stands and fights; with a corner still in the way it walks on round it, or it would
+            // stand there for good, neither striking nor closing in.
+            if (range < FollowDistance * FollowDistance && attackEnemy)
                 moveToDestination = false;
             CurrentControlledNpc?.TryTalk(TalkingObject.PhraseType.Attack);
         }

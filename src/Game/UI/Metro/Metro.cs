@@ -41,26 +41,26 @@ public sealed class Metro : Component, ITriggerEnterHandler, ITriggerStayHandler
 
     public void OnTriggerEnter(Collider other)
     {
-        Player.Player? player = other.SceneObject.GetComponentInParent<Player.Player>();
-        if (player == null || player.IsFlying || !MetroManager.InstanceExists)
-            return;
-        PlayerInteractionsManager? access = PlayerInteractionsManager.Instance;
-        if (access != null && access.IsDrivingAVehicle())
-            return;
-        if (player.Transform.Position.Y - Transform.Position.Y < MetroHight)
+        Player.Player? player = OnFootAtStation(other);
+        if (player != null && player.Transform.Position.Y - Transform.Position.Y < MetroHight)
             MetroManager.Instance.GetInMetro();
     }
 
     // The station's get-in button shows while the player stands at it on foot.
     public void OnTriggerStay(Collider other)
     {
+        if (OnFootAtStation(other) != null)
+            MetroManager.Instance.PlayerAt(this);
+    }
+
+    /// <summary>The player behind a collider when he is on foot and not flying, and there is a metro to ride.</summary>
+    private static Player.Player? OnFootAtStation(Collider other)
+    {
         Player.Player? player = other.SceneObject.GetComponentInParent<Player.Player>();
         if (player == null || player.IsFlying || !MetroManager.InstanceExists)
-            return;
+            return null;
         PlayerInteractionsManager? access = PlayerInteractionsManager.Instance;
-        if (access != null && access.IsDrivingAVehicle())
-            return;
-        MetroManager.Instance.PlayerAt(this);
+        return access != null && access.IsDrivingAVehicle() ? null : player;
     }
 
     public void EnterInMetro(Action completed)

@@ -35,8 +35,12 @@ public sealed class BikeAnimatorController : Component
             animator.Enabled = true;
     }
 
+    private Interiors.MotorcicleHandsPositionController? Hands() =>
+        (bikeController?.mainDrivableVehicle as Kinds.DrivableBike)?.Hands;
+
     public void DeInit()
     {
+        Hands()?.SwithDriverModel(false);
         if (animator != null)
         {
             animator.RefreshBones(true);
@@ -75,6 +79,8 @@ public sealed class BikeAnimatorController : Component
         SetSitAnimationState(true);
         if (bikeController != null)
             bikeController.crashed = false;
+        yield return null;
+        Hands()?.SwithDriverModel(true);
     }
 
     protected override void OnLateFrame()

@@ -67,6 +67,9 @@ public sealed class MotorcycleController : CarController
             body.MaxAngularSpeed = 2f;
         }
         FindWheels(vehicle);
+        // The rider's arms follow the bar once he has settled in the seat.
+        if (motorcycleSpecific?.HandsController != null)
+            Invoke(BindRiderHands, motorcycleSpecific.GetOutAnimationTime);
         IsInitialized = true;
         maxSpeed = vehicle.MaxSpeed * VehicleStats.DrivingMaxSpeed();
     }
@@ -250,8 +253,12 @@ public sealed class MotorcycleController : CarController
         yield return new Wait(DropFromTimeOut);
     }
 
+    private void BindRiderHands() => motorcycleSpecific?.HandsController?.SwithDriverModel(true);
+
     public override void DeInit(Action? callbackAfterDeInit)
     {
+        CancelInvoke(BindRiderHands);
+        motorcycleSpecific?.HandsController?.SwithDriverModel(false);
         if (helm != null)
             helm.LocalEulerAngles = helmStartRotation;
         if (frontWheelController != null)

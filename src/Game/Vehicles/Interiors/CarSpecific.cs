@@ -16,6 +16,10 @@ public class CarSpecific : VehicleSpecific, IInitable
 
     public GraphPlayer? CarAnimator;
 
+    /// <summary>The front doors, each turning about its hinge; where a driver's hand meets the door.</summary>
+    public Transform? DoorLeft;
+    public Transform? DoorRight;
+
     /// <summary>Seconds the door takes to open and close around a driver.</summary>
     public float GetOutAnimationTime = 3f;
 

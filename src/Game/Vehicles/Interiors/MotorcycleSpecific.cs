@@ -17,4 +17,7 @@ public class MotorcycleSpecific : CarSpecific
 
     /// <summary>Degrees.</summary>
     public float MaxLeanAngle = 35f;
+
+    /// <summary>Keeps the rider's hands on the grips.</summary>
+    public MotorcicleHandsPositionController? HandsController;
 }

@@ -21,6 +21,9 @@ public sealed class DrivableBike : DrivableVehicle
     public Transform? metarig;
     public BikeTrigger? BikeTrigger;
 
+    /// <summary>Keeps the rider's hands on the grips once he sits.</summary>
+    public Interiors.MotorcicleHandsPositionController? Hands;
+
     public GraphPlayer? animator => GetComponent<GraphPlayer>();
 
     public override VehicleType GetVehicleType() => VehicleType.Bicycle;

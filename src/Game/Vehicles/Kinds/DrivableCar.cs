@@ -107,6 +107,7 @@ public class DrivableCar : DrivableVehicle
         float timeDelay = 1f;
         if (interior is CarSpecific car)
         {
+            ChangeBodyColor(car.BodyRenderers);
             timeDelay = car.GetOutAnimationTime;
             if (car.CarAnimator != null)
             {

@@ -59,6 +59,23 @@ public static class CityBench
             );
             figures.Add(Figure.Info("  triangles, " + v.Name + ", " + level, d.Triangles, ""));
             figures.Add(Figure.Info("  draw calls, " + v.Name + ", " + level, d.DrawCalls, ""));
+            AddPassTimes(figures, host, v.Name + ", " + level);
+        }
+    }
+
+    /// <summary>Where the city's frame goes, pass by pass (each pass waited for, so they add up to more than a frame).</summary>
+    private static void AddPassTimes(List<Figure> figures, DesktopHost host, string view)
+    {
+        PassTimes passes = host.Device!.Passes;
+        passes.Reset();
+        passes.Enabled = true;
+        host.Run(60);
+        passes.Enabled = false;
+        foreach (PassTimes.Pass p in System.Enum.GetValues<PassTimes.Pass>())
+        {
+            double ms = passes.AverageMs(p);
+            if (ms >= 0.05)
+                figures.Add(Figure.Info("    " + p + ", " + view, ms, "ms"));
         }
     }
 }

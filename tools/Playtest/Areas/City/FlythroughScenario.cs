@@ -35,7 +35,7 @@ public sealed class FlythroughScenario : Scenario
         ("park-above", new(60f, 45f, -200f), 45f, 25f),
         ("beach", new(-60f, 2.2f, -425f), 80f, 0f),
         ("beach-from-sea", new(40f, 22f, -520f), 0f, 6f),
-        ("docks-quay", new(440f, 2.2f, -250f), 345f, -2f),
+        ("docks-quay", new(451f, 2.2f, -238f), 345f, -2f),
         ("docks-roofs", new(360f, 35f, -300f), 20f, 18f),
         ("warehouses", new(327.5f, 2f, 95f), 0f, -2f),
         ("military-yard", new(250f, 28f, 300f), 45f, 16f),

@@ -41,6 +41,13 @@ public sealed class BrowseScenario : Scenario
                         Game.Economy.Preview.PreviewManager.Instance!.currentPreviewObject != null,
                         tile.GameItem.Name + " has its model in the preview"
                     );
+                if (tile.GameItem is Game.Economy.Items.GameItemSkin)
+                    d.Check(
+                        Game.Economy.Preview.PreviewManager.Instance!.PreviewLoadout!.Skin.ContainsValue(
+                            tile.GameItem.ID
+                        ),
+                        tile.GameItem.Name + " is worn in the preview"
+                    );
                 shown++;
             }
             yield return d.Frames(25);

@@ -24,11 +24,7 @@ public sealed class PowerScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return d.Frames(10);
-        yield return d.Tap(Key.B);
-        yield return ShopClicks.Category(d, "Powers");
-        yield return ShopClicks.Tile(d, "Hero Landing");
-        yield return d.Click("BuyButton");
-        yield return d.Frames(5);
+        yield return ShopClicks.Buy(d, "Powers", "Hero Landing");
         var landing = (GameItemAbility)ShopManager.Instance!.currentItem!.GameItem!;
         d.Check(ShopManager.BoughtAlredy(landing), "the landing is bought");
         yield return d.Click("EquipButton");

@@ -24,11 +24,7 @@ public sealed class PowerUpScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return d.Frames(10);
-        yield return d.Tap(Key.B);
-        yield return ShopClicks.Category(d, "Power-ups");
-        yield return ShopClicks.Tile(d, "Adrenaline Shot");
-        yield return d.Click("BuyButton");
-        yield return d.Frames(5);
+        yield return ShopClicks.Buy(d, "Power-ups", "Adrenaline Shot");
         var shot = (GameItemPowerUp)ShopManager.Instance!.currentItem!.GameItem!;
         d.Check(ShopManager.BoughtAlredy(shot), "the shot is bought");
         yield return d.Click("EquipButton");
@@ -49,9 +45,7 @@ public sealed class PowerUpScenario : Scenario
         );
         d.Check(StuffManager.ActivePowerUps.Contains(shot), "it is listed as running");
         d.Shot("02-running-on-hud");
-        yield return d.Tap(Key.B);
-        yield return ShopClicks.Category(d, "Power-ups");
-        yield return ShopClicks.Tile(d, "Adrenaline Shot");
+        yield return ShopClicks.Open(d, "Power-ups", "Adrenaline Shot");
         yield return d.Click("EquipButton");
         yield return d.Frames(5);
         d.Check(!shot.isActive, "TAKE OFF switches it off");

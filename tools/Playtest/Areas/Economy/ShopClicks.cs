@@ -14,6 +14,24 @@ namespace Playtest.Areas.Economy;
 /// </summary>
 public static class ShopClicks
 {
+    /// <summary>Opens the shop (B) on a category and one of its tiles.</summary>
+    public static IEnumerator Open(Driver d, string category, string tile)
+    {
+        yield return d.Tap(Key.B);
+        yield return d.Frames(10);
+        yield return Category(d, category);
+        yield return Tile(d, tile);
+        yield return d.Frames(10);
+    }
+
+    /// <summary>Opens the shop on a tile and buys it with the buy button.</summary>
+    public static IEnumerator Buy(Driver d, string category, string tile)
+    {
+        yield return Open(d, category, tile);
+        yield return d.Click("BuyButton");
+        yield return d.Frames(5);
+    }
+
     public static IEnumerator Category(Driver d, string itemName)
     {
         ShopCategory? found = null;
@@ -34,6 +52,8 @@ public static class ShopClicks
             if (tile.GameItem?.Name != itemName)
                 continue;
             yield return Press(d, tile.SceneObject, "tile " + itemName);
+            ShopItem pressed = tile;
+            yield return d.WaitUntil(() => ShopManager.Instance!.currentItem == pressed, 5f, itemName + " selected");
             yield break;
         }
         throw new ScenarioFailure("no shop tile " + itemName);

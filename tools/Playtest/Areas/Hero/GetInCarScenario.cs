@@ -88,13 +88,18 @@ public sealed class GetInCarScenario : Scenario
         d.Shot("04-driving");
         yield return d.WaitUntil(() => pim.GetOutButtonShown, 10f, "the get-out button");
         yield return d.Tap(Key.F);
+        for (int i = 0; i < 4; i++)
+        {
+            yield return d.Seconds(0.3f);
+            d.Shot("05-getting-out-" + i);
+        }
         yield return d.WaitUntil(() => !pim.inVehicle && !hero.Transform.IsChildOf(t), 8f, "F to take him out");
         yield return d.Seconds(1.2f);
         d.Check(
             camera.GetCurrentCameraMode() != camera.GetCameraModeByType(Modes.Type.ThirdPersonVehicle),
             "the camera is back on foot"
         );
-        d.Shot("05-out");
+        d.Shot("06-out");
     }
 
     private static bool Behind(CameraManager camera, Transform car)

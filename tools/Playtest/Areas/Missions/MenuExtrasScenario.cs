@@ -34,7 +34,33 @@ public sealed class MenuExtrasScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
-        yield return d.Seconds(1.5f);
+        UIColorShine? shine = null;
+        yield return d.WaitUntil(
+            () => (shine = SceneObject.Find("PlayButton")?.GetComponent<UIColorShine>()) != null,
+            10f,
+            "the play button"
+        );
+        yield return d.WaitUntil(
+            () => !Game.UI.Quality.WaitingPanelController.Instance!.PanelWaiting!.ActiveSelf,
+            10f,
+            "the waiting screen gone"
+        );
+        yield return d.WaitUntil(
+            () => shine!.shinePositon > 0.35f && shine.shinePositon < 0.65f,
+            6f,
+            "a gleam crossing the play button"
+        );
+        d.Shot("00-shine");
+        d.Check(shine!.Material != null && shine.Material.SceneObject.ActiveInHierarchy, "the gleam is drawn");
+        yield return d.Seconds(1f);
+        d.Check(shine.shinePositon > 1f, "and it has passed off the button's right edge");
+        Transform clouds = SceneObject.Find("Clouds")!.Transform;
+        float yaw = clouds.Rotation.EulerAngles.Y;
+        float expected = Time.Now * SkyboxRotate.Rate % 360f;
+        d.Check(
+            System.MathF.Abs(yaw - expected) < 0.05f,
+            "the sky has turned with the game clock (" + yaw + " against " + expected + ")"
+        );
         d.Shot("01-menu");
         yield return d.Click("LevelsButton");
         yield return d.Seconds(0.8f);
@@ -54,7 +80,11 @@ public sealed class MenuExtrasScenario : Scenario
 
         int money = PlayerInfoManager.Instance!.GetInfoValue(PlayerInfoType.Money);
         yield return d.Click("FollowNews");
-        yield return d.Frames(3);
+        yield return d.WaitUntil(
+            () => PlayerInfoManager.Instance.GetInfoValue(PlayerInfoType.Money) != money,
+            5f,
+            "the follow bonus paid"
+        );
         d.Check(
             PlayerInfoManager.Instance.GetInfoValue(PlayerInfoType.Money) == money + 2000,
             "following pays 2000 once"

@@ -43,15 +43,7 @@ public sealed class CrimeScenario : Scenario
         Player hero = PlayerManager.CurrentPlayer!;
         yield return d.Seconds(1f);
         // Arranged: a passer-by stops right in front of the hero.
-        Vector3 at = hero.Transform.Position + hero.Transform.Forward * 1.3f;
-        BaseNPC victim = PoolManager
-            .Instance.GetFromPool(
-                People.Body(People.Civilians[2]),
-                at,
-                Quaternion.LookRotation(-hero.Transform.Forward)
-            )
-            .GetComponent<BaseNPC>()!;
-        victim.ChangeController(NPCControllerType.Simple);
+        BaseNPC victim = PopulationSteps.InFrontOf(hero, People.Civilians[2], 1.3f, NPCControllerType.Simple);
         var status = (HumanoidStatusNPC)victim.StatusNpc!;
         // Arranged: one earlier crime on record, so this attack alone earns a star whoever deals the last blow.
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -1f);

@@ -32,11 +32,7 @@ public sealed class OfficerDownScenario : Scenario
         Player hero = PlayerManager.CurrentPlayer!;
         yield return d.Seconds(1f);
         // Arranged: an officer already hurt in some earlier scuffle stands in the hero's way.
-        Vector3 at = hero.Transform.Position + hero.Transform.Forward * 1.3f;
-        BaseNPC officer = PoolManager
-            .Instance.GetFromPool(People.Body(People.Police), at, Quaternion.LookRotation(-hero.Transform.Forward))
-            .GetComponent<BaseNPC>()!;
-        officer.ChangeController(NPCControllerType.Simple);
+        BaseNPC officer = PopulationSteps.InFrontOf(hero, People.Police, 1.3f, NPCControllerType.Simple);
         var status = (HumanoidStatusNPC)officer.StatusNpc!;
         status.Health.Current = 45f;
         yield return d.Seconds(0.5f);

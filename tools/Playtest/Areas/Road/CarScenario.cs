@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Generic;
 using Content.Scenes;
+using Content.Vehicles;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Navigation;
@@ -25,18 +26,23 @@ public sealed class CarScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return RoadSteps.TakeTodaysBonus(d);
-        DrivableVehicle car = SceneObject.Find(VehicleList.Pregunta + "(Clone)")!.GetComponent<DrivableVehicle>()!;
+        DrivableVehicle car = KerbCar();
         Player hero = PlayerManager.CurrentPlayer!;
         // Arranged: he has walked up to the car on the pavement side.
         Transform t = car.Transform;
         Vector3 kerbSide = t.Position + t.Right * 1.35f + t.Forward * 0.9f + Vector3.Up * 0.2f;
-        hero.Transform.SetPositionAndRotation(kerbSide, Quaternion.LookRotation(-t.Right));
+        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        pim.TeleportPlayerToPosition(kerbSide, Quaternion.LookRotation(-t.Right));
+        yield return d.WaitUntil(
+            () => Vector3.Distance(hero.Transform.Position, kerbSide) < 1f,
+            5f,
+            "the hero beside the car"
+        );
         yield return d.WaitUntil(
             () => NavigationSystem.Current.Surface?.IsBakedAt(kerbSide) == true,
             15f,
             "the pavement's walkable surface"
         );
-        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
         yield return d.WaitUntil(() => pim.GetInButtonShown, 5f, "the get-in button beside the car");
         d.Shot("get-in-button");
         yield return d.Tap(Key.F);
@@ -65,5 +71,24 @@ public sealed class CarScenario : Scenario
         );
         yield return d.Seconds(1f);
         d.Shot("out");
+    }
+
+    // The car the city leaves at the kerb up the avenue from the start, not one of the same kind in the traffic.
+    private static DrivableVehicle KerbCar()
+    {
+        VehicleLab.StreetSpot(out Vector3 at, out Quaternion heading);
+        Vector3 kerb = at + heading * Vector3.Forward * 14f;
+        var cars = new List<DrivableVehicle>();
+        SceneObject.FindComponents(cars);
+        DrivableVehicle? best = null;
+        foreach (DrivableVehicle c in cars)
+        {
+            if (
+                best == null
+                || Vector3.Distance(c.Transform.Position, kerb) < Vector3.Distance(best.Transform.Position, kerb)
+            )
+                best = c;
+        }
+        return best!;
     }
 }

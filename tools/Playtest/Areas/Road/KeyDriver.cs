@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Content.City;
 using Engine.Input;
 using Engine.Maths;
+using Engine.Physics;
 using Game.Traffic;
 using Game.Vehicles;
 using Playtest.Scenarios;
@@ -26,7 +27,7 @@ public static class KeyDriver
         {
             // Close to the corner before turning for the next, or the turn cuts across the pavement.
             double stuckSince = -1;
-            while (Flat(corners[i] - car.Transform.Position).Length > 3.5f && d.Runtime.ScaledTime < giveUp)
+            while (!Reached(car, corners[i]) && d.Runtime.ScaledTime < giveUp)
             {
                 stuckSince = car.Speed() < 1f ? (stuckSince < 0 ? d.Runtime.ScaledTime : stuckSince) : -1;
                 if (stuckSince >= 0 && d.Runtime.ScaledTime - stuckSince > 2.0)
@@ -38,12 +39,37 @@ public static class KeyDriver
                 Steer(d, car, corners[i], Flat(corners[i] - car.Transform.Position).Length < 25f);
                 yield return null;
             }
+            d.Note("corner " + i + " at " + car.Transform.Position);
         }
+        if (d.Runtime.ScaledTime >= giveUp)
+            NoteWhatBlocks(d, car);
         foreach (Key k in new[] { Key.W, Key.A, Key.D })
             d.Release(k);
         d.Press(Key.S);
         yield return d.WaitUntil(() => car.Speed() < 2f, 10f, "the car to stop");
         d.Release(Key.S);
+    }
+
+    private static void NoteWhatBlocks(Driver d, DrivableVehicle car)
+    {
+        var near = new List<Collider>();
+        Physics.OverlapSphere(car.Transform.Position, 6f, near, triggers: false);
+        var names = new List<string>();
+        foreach (Collider c in near)
+        {
+            if (!c.Transform.IsChildOf(car.Transform))
+                names.Add(c.SceneObject.Name);
+        }
+        d.Note("gave up driving at " + car.Transform.Position + " beside " + string.Join(", ", names));
+        d.Shot("gave-up");
+    }
+
+    // At the corner, or just past it: a driver who swung a little wide carries on rather than circling back.
+    private static bool Reached(DrivableVehicle car, Vector3 corner)
+    {
+        Vector3 to = Flat(corner - car.Transform.Position);
+        float distance = to.Length;
+        return distance < 3.5f || (distance < 9f && Vector3.Dot(to, Flat(car.Transform.Forward)) < 0f);
     }
 
     private static IEnumerator BackOff(Driver d)

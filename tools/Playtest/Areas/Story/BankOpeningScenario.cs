@@ -93,7 +93,15 @@ public sealed class BankOpeningScenario : Scenario
         yield return d.Seconds(1.5f);
         d.Shot("opening-09-police");
         yield return d.WaitUntil(() => !opening.PoliceTimeline!.ActiveSelf, 8f, "the police shot");
-        yield return StoryDriving.GetIn(d);
+        DrivableVehicle getaway = PlayerInteractionsManager.Instance!.LastDrivableVehicle!;
+        yield return StoryDriving.WalkTo(
+            d,
+            getaway.Transform.Position,
+            2.5f,
+            15f,
+            () => PlayerInteractionsManager.Instance!.GetInButtonShown
+        );
+        yield return StoryDriving.TakeSeat(d, getaway);
         yield return d.WaitUntil(() => opening.healthBar!.ActiveSelf, 6f, "the chase to begin");
         d.Check(!opening.Robbers[0].ActiveSelf, "the crew is aboard");
 

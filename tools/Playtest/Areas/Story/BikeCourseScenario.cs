@@ -27,25 +27,24 @@ public sealed class BikeCourseScenario : Scenario
         d.Check(course.Start_text!.ActiveSelf, "the course's banner is up");
         d.Shot("bike-01-start");
         SceneObject? mission = SceneObject.FindWithTag(level_manager.BikeTag);
-        d.Check(mission != null, "the mission car waits");
+        d.Check(mission != null, "the mission bicycle waits");
         d.Check(
             Vector3.Distance(PlayerManager.CurrentPlayer!.Transform.Position, mission!.Transform.Position) < 3f,
             "a retried course starts the hero by it at the line"
         );
-        yield return StoryDriving.GetIn(d);
+        yield return StoryDriving.GetIn(d, mission);
         DrivableVehicle car = PlayerInteractionsManager.Instance!.LastDrivableVehicle!;
-        d.Check(car.SceneObject.CompareTag(level_manager.BikeTag), "the hero sits in the mission's vehicle");
-        d.Press(Key.W);
-        yield return d.Seconds(3f);
+        d.Check(car.SceneObject.CompareTag(level_manager.BikeTag), "the hero rides the mission's bicycle");
+        Transform flag = SceneObject.Find("Course flag")!.Transform;
+        Transform line = SceneObject.Find("Start line")!.Transform;
+        bool done() => Preferences.GetInt(StoryFlags.Level_Save, 0) == 2 || course.level_fail_panel!.ActiveSelf;
+        // Up the ramp and along the deck's middle, steering to keep the wheels on the boards.
+        yield return StoryDriving.RideTo(d, done, 4f, flag.Position);
         d.Shot("bike-02-ride");
-        yield return d.WaitUntil(
-            () => Preferences.GetInt(StoryFlags.Level_Save, 0) == 2 || course.level_fail_panel!.ActiveSelf,
-            40f,
-            "the flag"
-        );
-        d.Release(Key.W);
+        yield return StoryDriving.RideTo(d, done, 30f, flag.Position + flag.Forward * 4f);
+        yield return d.WaitUntil(done, 5f, "the flag");
         d.Check(Preferences.GetInt(StoryFlags.Level_Save, 0) == 2, "the course is done");
-        yield return d.WaitUntil(() => !PlayerInteractionsManager.Instance!.inVehicle, 6f, "the hero off the car");
+        yield return d.WaitUntil(() => !PlayerInteractionsManager.Instance!.inVehicle, 6f, "the hero off the bicycle");
         yield return d.Seconds(1.5f);
         d.Check(
             Vector3.Distance(PlayerManager.CurrentPlayer!.Transform.Position, course.ground_pos!.Position) < 2.5f,

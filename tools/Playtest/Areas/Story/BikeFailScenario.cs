@@ -44,6 +44,11 @@ public sealed class BikeFailScenario : Scenario
             Vector3.Distance(PlayerManager.CurrentPlayer!.Transform.Position, line.Position) < 1.5f,
             "the hero is back at the line"
         );
+        SceneObject? bike = SceneObject.FindWithTag(level_manager.BikeTag);
+        d.Check(
+            bike != null && Vector3.Distance(bike.Transform.Position, line.Position) < 4f,
+            "the mission bicycle waits at the line again"
+        );
         // On foot this time: the failure zone takes a hero who steps off the course too.
         yield return StoryDriving.WalkTo(
             d,
@@ -80,7 +85,7 @@ public sealed class BikeFailScenario : Scenario
     /// <summary>Up the ramp and over the deck's edge.</summary>
     private static IEnumerator FallOff(Driver d)
     {
-        yield return StoryDriving.GetIn(d);
+        yield return StoryDriving.GetIn(d, SceneObject.FindWithTag(level_manager.BikeTag));
         level_manager course = level_manager.Instance!;
         d.Press(Key.W);
         yield return d.Seconds(3.5f);
@@ -88,7 +93,7 @@ public sealed class BikeFailScenario : Scenario
         yield return d.WaitUntil(
             () => course.level_fail_panel!.ActiveSelf,
             20f,
-            "the car to fall into the failure zone"
+            "the bicycle to fall into the failure zone"
         );
         d.Release(Key.D);
         d.Release(Key.W);

@@ -2,6 +2,8 @@ using System;
 using System.Collections;
 using Engine.Input;
 using Engine.Maths;
+using Engine.Navigation;
+using Engine.Scenes;
 using Game.Player;
 using Game.Vehicles;
 using Playtest.Scenarios;
@@ -12,18 +14,42 @@ namespace Playtest.Areas.Story;
 public static class StoryDriving
 {
     /// <summary>
-    /// Into the car beside the hero. Arranged: walking up to the door is not in the game yet, so the hero is
-    /// taken from beside it into the seat, as the get-in button would once he stands at the door.
+    /// F, once the get-in button offers the vehicle beside the hero (the given one, when named), takes him in; waits
+    /// until he sits at the wheel or on the saddle.
     /// </summary>
-    public static IEnumerator GetIn(Driver d)
+    public static IEnumerator GetIn(Driver d, SceneObject? vehicle = null)
     {
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
         yield return d.WaitUntil(
-            () => pim.LastDrivableVehicle != null || pim.NearestVehicles.Count > 0,
-            5f,
-            "the car to be offered"
+            () => pim.GetInButtonShown && (vehicle == null || pim.LastDrivableVehicle?.SceneObject == vehicle),
+            8f,
+            "the get-in button for " + (vehicle?.Name ?? "the vehicle beside the hero")
         );
-        pim.LastDrivableVehicle ??= pim.NearestVehicles[0];
+        // He walks round to the door on the walkable surface, which is laid in tiles round the camera.
+        Vector3 at = pim.LastDrivableVehicle!.Transform.Position;
+        yield return d.WaitUntil(
+            () => NavigationSystem.Current.Surface?.IsBakedAt(at) != false,
+            20f,
+            "the walkable surface by the vehicle"
+        );
+        yield return d.Tap(Key.F);
+        // A blocked door is given up after the walk's time-out, and he gets in all the same.
+        yield return d.WaitUntil(
+            () => pim.inVehicle && !pim.MovePlayerToVehicle,
+            Player.MoveToCarTimeout + 8f,
+            "F to take the hero in"
+        );
+        yield return d.Seconds(0.5f);
+    }
+
+    /// <summary>
+    /// Arranged: the hero is taken from beside the car into the seat, as the get-in button does once he stands at
+    /// the door. The getaway car, with its crew aboard, is not yet reached on foot by the walk round to the door.
+    /// </summary>
+    public static IEnumerator TakeSeat(Driver d, DrivableVehicle car)
+    {
+        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        pim.LastDrivableVehicle = car;
         pim.InteractionWithVehicle();
         yield return d.WaitUntil(() => pim.inVehicle && !pim.MovePlayerToVehicle, 10f, "the hero to sit at the wheel");
     }
@@ -87,6 +113,32 @@ public static class StoryDriving
         }
         Swap(d, ref steer, Key.None);
         Swap(d, ref pedal, Key.None);
+    }
+
+    /// <summary>
+    /// Rides the bicycle toward a point by keys: W to pedal, A or D to keep its line on the point. Ends once the
+    /// condition holds, the point is passed or the game seconds are up.
+    /// </summary>
+    public static IEnumerator RideTo(Driver d, Func<bool> done, float seconds, Vector3 point)
+    {
+        DrivableVehicle bike = PlayerInteractionsManager.Instance!.LastDrivableVehicle!;
+        Key steer = Key.None;
+        d.Press(Key.W);
+        for (float t = 0f; t < seconds && !done(); t += Time.DeltaTime)
+        {
+            Vector3 to = (point - bike.Transform.Position).Flat;
+            if (Vector3.Dot(to, bike.Transform.Forward.Flat) < 0f)
+                break;
+            float angle = Vector3.SignedAngle(bike.Transform.Forward.Flat, to, Vector3.Up);
+            Key want =
+                angle > 3f ? Key.D
+                : angle < -3f ? Key.A
+                : Key.None;
+            Swap(d, ref steer, want);
+            yield return d.Frames(1);
+        }
+        Swap(d, ref steer, Key.None);
+        d.Release(Key.W);
     }
 
     private static void Swap(Driver d, ref Key held, Key want)

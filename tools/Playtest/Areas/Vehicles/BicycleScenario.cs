@@ -3,6 +3,8 @@ using System.Collections;
 using Content.Scenes;
 using Content.Vehicles;
 using Engine.Input;
+using Engine.Maths;
+using Engine.Scenes;
 using Game.Player;
 using Game.Vehicles;
 using Game.Vehicles.Controllers;
@@ -43,6 +45,10 @@ public sealed class BicycleScenario : Scenario
             "the bicycle to pass 14 km/h once he has his breath"
         );
         float before = hero.Stamina.Current;
+        var hands = ((Game.Vehicles.Kinds.DrivableBike)bike).Hands!;
+        Transform palm = PlayerInteractionsManager.Instance!.SkeletonOfCharacter!.FindDeep("hand.R")!;
+        float reach = Vector3.Distance(palm.Position, hands.RightGrip!.Position);
+        d.Check(hands.Bound && reach < 0.15f, "his right hand holds the grip, " + reach + " m off");
         d.Shot("bike-2-pedalling");
         float ground = bike.Transform.Position.Y;
         yield return d.Tap(Key.Space);

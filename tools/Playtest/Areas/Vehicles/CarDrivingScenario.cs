@@ -86,8 +86,15 @@ public sealed class CarDrivingScenario : Scenario
         d.Release(Key.S);
         d.Check(lowestUp > 0.9f, "it stays upright, up vector down to " + lowestUp);
         yield return d.WaitUntil(() => pim.GetOutButtonShown, 10f, "the get-out button");
+        Transform? door = car.Transform.Find(VehicleTemplates.CarControllerName + "(Clone)")?.FindDeep("Door_L");
         yield return d.Tap(Key.F);
         yield return d.WaitUntil(() => !pim.inVehicle, 5f, "F to take the hero out");
+        yield return d.WaitUntil(
+            () => door != null && Mathx.DeltaAngle(0f, door.LocalEulerAngles.Y) > 40f,
+            3f,
+            "the driver's door to swing open"
+        );
+        d.Shot("car-3b-door-open");
         Player hero = PlayerManager.CurrentPlayer!;
         yield return d.WaitUntil(() => !hero.Transform.IsChildOf(car.Transform), 6f, "the hero to step out of the car");
         yield return d.WaitUntil(() => car.Controller == null, 5f, "the car to let its controller go");

@@ -20,10 +20,10 @@ public sealed class ArsenalScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
-        yield return d.Seconds(1f);
-        SceneObject holder = SceneObject.Find("Holder")!;
-        WeaponController c = holder.GetComponent<WeaponController>()!;
-        LabRack rack = holder.GetComponent<LabRack>()!;
+        var lab = new LabHolder();
+        yield return lab.Settle(d);
+        WeaponController c = lab.Hands;
+        LabRack rack = lab.Rack;
         HitEntity target = SceneObject.Find("Target4")!.GetComponent<HitEntity>()!;
         // A tough target, so every weapon finds it standing.
         target.Health.Setup(100000f, 100000f);
@@ -31,12 +31,7 @@ public sealed class ArsenalScenario : Scenario
         int hurtBy = 0;
         for (int i = 0; i < WeaponTable.All.Length; i++)
         {
-            yield return d.Tap(Key.RightBracket);
-            yield return d.WaitUntil(
-                () => rack.Index == i && c.CurrentWeapon != null,
-                1f,
-                "the rack's next weapon in hand"
-            );
+            yield return lab.Next(d, i);
             if (c.CurrentWeapon is not RangedWeapon)
                 continue;
             target.LastHitOwner = null;

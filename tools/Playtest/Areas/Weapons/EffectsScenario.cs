@@ -34,10 +34,10 @@ public sealed class EffectsScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
-        yield return d.Seconds(1f);
-        SceneObject holder = SceneObject.Find("Holder")!;
-        WeaponController c = holder.GetComponent<WeaponController>()!;
-        LabRack rack = holder.GetComponent<LabRack>()!;
+        var lab = new LabHolder();
+        yield return lab.Settle(d);
+        WeaponController c = lab.Hands;
+        LabRack rack = lab.Rack;
         HitEntity target = SceneObject.Find("Target4")!.GetComponent<HitEntity>()!;
         target.Health.Setup(100000f, 100000f);
         yield return d.Look(new Vector2(28f, 0f), 0.3f);

@@ -20,10 +20,10 @@ public sealed class MeleeScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
-        yield return d.Seconds(1f);
-        SceneObject holder = SceneObject.Find("Holder")!;
-        WeaponController c = holder.GetComponent<WeaponController>()!;
-        LabRack rack = holder.GetComponent<LabRack>()!;
+        var lab = new LabHolder();
+        yield return lab.Settle(d);
+        WeaponController c = lab.Hands;
+        LabRack rack = lab.Rack;
         HitEntity a = SceneObject.Find("Sparring0")!.GetComponent<HitEntity>()!;
         HitEntity b = SceneObject.Find("Sparring1")!.GetComponent<HitEntity>()!;
         int hitsA = 0,
@@ -34,8 +34,7 @@ public sealed class MeleeScenario : Scenario
         yield return d.Look(new Vector2(-292f, 0f), 0.4f);
         for (int i = 0; i < WeaponTable.All.Length; i++)
         {
-            yield return d.Tap(Key.RightBracket);
-            yield return d.WaitUntil(() => rack.Index == i, 1f, "the rack's next weapon in hand");
+            yield return lab.Next(d, i);
             if (c.CurrentWeapon is not MeleeWeapon melee)
                 continue;
             a.Health.Setup(100000f, 100000f);

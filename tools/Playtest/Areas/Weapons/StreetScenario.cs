@@ -17,7 +17,7 @@ namespace Playtest.Areas.Weapons;
 /// <summary>
 /// In the city: a pistol bought in the shop and put in the pistol slot, drawn from the weapon panel (Tab), fired
 /// at someone walking nearby until he falls as a ragdoll; the counter counts down, the gun reloads, and the
-/// reserve comes back after a restart.
+/// reserve and the pistol come back after a restart, when a spare slot is bought for gems.
 /// </summary>
 public sealed class StreetScenario : Scenario
 {
@@ -65,13 +65,8 @@ public sealed class StreetScenario : Scenario
 
     private static IEnumerator Buy(Driver d, WeaponController weapons)
     {
-        yield return d.Tap(Key.B);
-        yield return d.Frames(10);
-        yield return ShopClicks.Category(d, "Weapons");
-        yield return ShopClicks.Tile(d, "Wasp 9");
-        yield return d.Frames(20);
-        yield return d.Click("BuyButton");
-        yield return d.Frames(10);
+        yield return ShopClicks.Buy(d, "Weapons", "Wasp 9");
+        yield return d.Frames(5);
         d.Shot("01-bought");
         yield return d.Click("WeaponSlot " + PistolSlot);
         yield return d.Frames(10);
@@ -200,7 +195,14 @@ public sealed class StreetScenario : Scenario
                 && id != 0,
             "the loadout still names the pistol in its slot"
         );
-        // The spare slots are for sale: pressing one in the weapon panel offers it.
+        // The pistol went back into its slot: the weapon panel draws it.
+        yield return d.Tap(Key.Tab);
+        yield return d.Frames(5);
+        yield return d.Click("Slot " + PistolSlot);
+        yield return d.Frames(10);
+        d.Check(weapons.CurrentWeapon is RangedWeapon, "after the restart the pistol is drawn from its slot again");
+        d.Shot("07-pistol-after-restart");
+        // The spare slots are for sale: pressing one in the weapon panel offers it, and gems in hand buy it.
         yield return d.Tap(Key.Tab);
         yield return d.Frames(5);
         int spare = weapons.WeaponSet.Slots.Length - 1;
@@ -208,8 +210,17 @@ public sealed class StreetScenario : Scenario
         yield return d.Click("Slot " + spare);
         yield return d.Frames(5);
         d.Check(TextShown("Buy slot?"), "a locked slot offers itself for sale");
-        d.Shot("07-slot-offer");
+        d.Check(YesButton()?.Interactable == true, "with gems in hand the offer can be taken");
+        d.Shot("08-slot-offer");
+        int gems = Game.Economy.PlayerInfoManager.Gems;
+        yield return d.Click("DialogYes");
+        yield return d.Frames(5);
+        d.Check(weapons.WeaponSet.Slots[spare].Available, "Yes opens the slot");
+        d.Check(Game.Economy.PlayerInfoManager.Gems < gems, "for gems");
     }
+
+    private static global::Engine.UI.UIButton? YesButton() =>
+        SceneObject.Find("DialogYes")?.GetComponent<global::Engine.UI.UIButton>();
 
     private static bool TextShown(string text)
     {

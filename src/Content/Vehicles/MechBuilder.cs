@@ -1,0 +1,262 @@
+using Content.Art.Vehicles;
+using Content.Audio.Effects;
+using Content.Audio.Synth;
+using Content.City.Geometry;
+using Engine.Animation;
+using Engine.Animation.Playback;
+using Engine.Audio;
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Camera;
+using Game.Vehicles;
+using Game.Vehicles.Interiors;
+using Game.Vehicles.Kinds;
+using Game.Vehicles.Mechs;
+using static Content.Audio.Effects.Fx;
+
+namespace Content.Vehicles;
+
+/// <summary>
+/// The two walking machines: the heavy Bigfoot that turns on its side buttons, and the lighter Spider whose upper body
+/// follows the view and whose frame leans to the ground. Both carry twin lasers and a missile launcher.
+/// </summary>
+public static class MechBuilder
+{
+    public const string GunControllerName = "MechGunController";
+    public const string LaserName = "Mech Laser";
+    public const string LauncherName = "Mech Launcher";
+
+    private sealed record MechSpec(
+        VehicleList Model,
+        MechKind Kind,
+        bool Spider,
+        float Mass,
+        float Health,
+        string Config
+    );
+
+    private static readonly MechSpec[] All =
+    [
+        new(VehicleList.Bigfoot, MechKind.Walker, false, 9000f, 5000f, "BigFoot"),
+        new(VehicleList.Spider, MechKind.Scout, true, 5000f, 3500f, "MechSpider"),
+    ];
+
+    public static void Register()
+    {
+        Templates.Register(new Template(LaserName, Laser));
+        Templates.Register(new Template(LauncherName, Launcher));
+        Templates.Register(new Template(GunControllerName, GunController));
+        foreach (MechSpec spec in All)
+        {
+            Templates.Register(new Template(spec.Model + "Controller", o => Controller(o, spec)));
+            Templates.Register(new Template("Interior " + spec.Model, o => Interior(o, spec)));
+            Templates.Register(new Template(spec.Model.ToString(), o => Mech(o, spec)));
+        }
+    }
+
+    private static void Mech(SceneObject o, MechSpec spec)
+    {
+        float h = Mechs.Height(spec.Kind);
+        o.Layer = CityLayers.BigDynamic;
+        Body body = o.Add(
+            new Body
+            {
+                Mass = spec.Mass,
+                Drag = 0.1f,
+                AngularDrag = 4f,
+            }
+        );
+        float width = h * 0.32f;
+        VehicleFrame.Hull(
+            o,
+            new Vector3(width, h * 0.9f, width * 0.8f),
+            new Vector3(0f, h * 0.47f, 0f),
+            spec.Health,
+            new Vector3(0f, h * 0.75f, 0f)
+        );
+        // Broad soles keep it standing while nobody drives it.
+        var feet = new SceneObject("Feet", o.Transform) { Layer = CityLayers.BigDynamic };
+        feet.Add(
+            new BoxCollider
+            {
+                Size = new Vector3(width * 1.2f, 0.3f, width * 1.1f),
+                Center = new Vector3(0f, 0.15f, 0f),
+            }
+        );
+        VehicleFrame.Source(o, new Vector3(width * 1.4f, h, width * 1.4f), new Vector3(0f, h * 0.5f, 0f));
+        // Its visible front is its -z: the model faces backward in the mech's own axes.
+        SceneObject model = Mechs.Build(spec.Kind, Mechs.DefaultPaint(spec.Kind), "Model", o.Transform);
+        model.Transform.LocalRotation = Quaternion.Euler(0f, 180f, 0f);
+        model.Add(
+            new GraphPlayer
+            {
+                Graph = MechClips.Graph(h, spec.Spider),
+                Clock = AnimationClock.Physics,
+                RootMotionMovesBody = false,
+                WhenUnseen = UnseenPolicy.AlwaysPose,
+                Enabled = false,
+            }
+        );
+        model.Add(new MechRootMotion { Body = body });
+        o.Add(new BlobShadow { Radius = width * 1.3f, Strength = 0.5f });
+        Transform right = Find(model.Transform, VehicleParts.Muzzle);
+        Transform left = Mirror(model.Transform, right, "forearm.L", "Muzzle L");
+        Transform chest = Find(model.Transform, "chest");
+        var mount = new SceneObject("Launcher mount", chest);
+        mount.Transform.Position = model.Transform.TransformPoint(new Vector3(h * 0.09f, h * 0.78f, -h * 0.02f));
+        var launcherMuzzle = new SceneObject("Launcher muzzle", mount.Transform);
+        launcherMuzzle.Transform.LocalPosition = new Vector3(0f, h * 0.05f, h * 0.06f);
+        o.Add(
+            new MechPlayerControllers
+            {
+                isSpider = spec.Spider,
+                animator = model.GetComponent<GraphPlayer>(),
+                Enabled = false,
+            }
+        );
+        DrivableMech mech = o.Add(
+            new DrivableMech
+            {
+                VehicleControllerPrefab = Templates.Find(spec.Model + "Controller"),
+                VehicleSpecificPrefab = Templates.Find("Interior " + spec.Model)!.Get<VehicleSpecific>(),
+                SoundsPrefab = VehicleTemplates.Sounds(Audio.Engines.EngineKind.Heavy),
+                GunControllerPrefab = Templates.Find(GunControllerName),
+                rotatedPart = spec.Spider ? Find(model.Transform, "spine").SceneObject : null,
+                LasergunPoint1 = right.SceneObject,
+                LasergunPoint2 = left.SceneObject,
+                LauncherPoint1 = launcherMuzzle,
+                MaxSpeed = 20f,
+                ExitLeftMinDistance = width,
+                ExitRightMinDistance = width,
+                DamagingFromCollision = false,
+            }
+        );
+        VehicleFrame.Points(o, mech, width * 0.9f, new Vector3(0f, h * 0.72f, 0f), new Vector3(0f, h * 0.4f, 0f));
+    }
+
+    private static Transform Find(Transform root, string name) =>
+        root.FindDeep(name) ?? throw new System.InvalidOperationException("no " + name + " on the mech model");
+
+    // The left arm's gun point, mirrored from the right one across the model's middle.
+    private static Transform Mirror(Transform model, Transform right, string bone, string name)
+    {
+        Vector3 local = model.InverseTransformPoint(right.Position);
+        var p = new SceneObject(name, Find(model, bone));
+        p.Transform.Position = model.TransformPoint(new Vector3(-local.X, local.Y, local.Z));
+        p.Transform.Rotation = model.Rotation;
+        return p.Transform;
+    }
+
+    private static void Interior(SceneObject o, MechSpec spec)
+    {
+        float h = Mechs.Height(spec.Kind);
+        var hips = new Vector3(0f, h * 0.72f, 0f);
+        o.Add(
+            new VehicleSpecific
+            {
+                Name = spec.Model,
+                Skeleton = SeatSkeleton.Build(o.Transform, "Seat", hips, SeatSkeleton.Driving),
+                SkeletonDead = SeatSkeleton.Build(o.Transform, "Seat dead", hips, SeatSkeleton.Slumped),
+                PlayerDriverStatusPosition = hips + new Vector3(0f, 0.3f, 0f),
+                MaxLength = h * 0.5f,
+                MaxHeight = h,
+                MaxWidth = h * 0.5f,
+                HasRadio = false,
+            }
+        );
+    }
+
+    private static void Controller(SceneObject o, MechSpec spec)
+    {
+        SoundSource steps = o.Add(
+            new SoundSource
+            {
+                Loop = true,
+                SpatialBlend = 1f,
+                Volume = 0.8f,
+                NearDistance = 6f,
+            }
+        );
+        MechController c = spec.Spider
+            ? new MechSpiderController()
+            : new MechBigfootController { toSideRotation = MechSounds.Grind, toBackRotation = MechSounds.LongGrind };
+        c.CameraModeType = Modes.Type.ThirdPersonBig;
+        c.ConfigName = spec.Config;
+        c.EngineAudioSource = steps;
+        c.GroundMask = Layers.Mask("Terrain", "SimpleStaticObject", "ComplexStaticObject", "Default");
+        c.FootStepsClip = spec.Spider ? MechSounds.Patter : MechSounds.Stomp;
+        c.IdleClip = MechSounds.Hum;
+        c.StadUp = MechSounds.PowerUp;
+        c.SitDown = MechSounds.PowerDown;
+        o.Add(c);
+    }
+
+    private static void GunController(SceneObject o)
+    {
+        o.Add(new SoundSource { SpatialBlend = 1f, NearDistance = 6f });
+        o.Add(
+            new MechGunController
+            {
+                LimitedShotDirections = true,
+                RangedWeaponPrefab = Templates.Find(LaserName),
+                LauncherPrefab = Templates.Find(LauncherName),
+            }
+        );
+    }
+
+    private static void Laser(SceneObject o)
+    {
+        var muzzle = new SceneObject(Game.Weapons.RangedWeapon.MuzzleName, o.Transform);
+        o.Add(
+            new Game.Weapons.RangedWeapon
+            {
+                Name = "Arm laser",
+                Muzzle = muzzle.Transform,
+                Damage = 45f,
+                AttackDelay = 0.16f,
+                AttackDistance = 220f,
+                SoundAttack = Weapons.WeaponSounds.Laser,
+                ShotSfx = Game.Weapons.ShotSFXType.Laser,
+                RangedWeaponType = Game.Weapons.RangedWeaponType.Lasergun,
+                BigGun = true,
+                AmmoCartridgeCapacity = 60,
+                RechargeDelay = 2f,
+                IsFiniteAmmo = false,
+            }
+        );
+        o.Add(
+            new Game.Weapons.Effects.LaserTracer
+            {
+                LaserPrefab = Weapons.ShotEffects.LaserLine,
+                SegmentLength = 5f,
+                LaserScatter = 0.05f,
+                LifeTime = 0.12f,
+            }
+        );
+    }
+
+    private static void Launcher(SceneObject o)
+    {
+        var muzzle = new SceneObject(Game.Weapons.RangedWeapon.MuzzleName, o.Transform);
+        o.Add(
+            new Game.Weapons.RangeWeaponProjectile
+            {
+                Name = "Shoulder launcher",
+                Muzzle = muzzle.Transform,
+                Projectile = Weapons.ProjectileTemplates.Get("HomingMissile"),
+                ProjectileSpeedRate = 45f,
+                Damage = 300f,
+                AttackDelay = 1.2f,
+                AttackDistance = 300f,
+                WeaponDamageType = Game.Player.DamageType.Explosion,
+                SoundAttack = Weapons.WeaponSounds.Launch,
+                RangedWeaponType = Game.Weapons.RangedWeaponType.RocketLauncher,
+                AmmoCartridgeCapacity = 1,
+                RechargeDelay = 1.2f,
+                IsFiniteAmmo = false,
+            }
+        );
+    }
+}

@@ -1,0 +1,89 @@
+using System.Collections;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.Storage;
+using Game.Core.Stash;
+using Game.Missions.Story;
+using Game.Player;
+using Game.Population.Status;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Story;
+
+/// <summary>
+/// Falling in the gang arena, then quitting. The hero dies with two of the five down: he comes back to life and
+/// the three the street lost round him stand at their spots again. Quit in the middle of it, the next start plays
+/// the arena intro again with all five back, and beating them ends the mission.
+/// </summary>
+public sealed class GangFallScenario : Scenario
+{
+    public override string Area => "story";
+    public override string Name => "gang-fall";
+    public override string? StartScene => "Game";
+    public override int Runs => 2;
+
+    public override void Arrange(Driver driver)
+    {
+        if (driver.Run == 1)
+            StoryArrange.After(0);
+    }
+
+    public override IEnumerator Play(Driver d)
+    {
+        if (d.Run == 1)
+            yield return Road.RoadSteps.TakeTodaysBonus(d);
+        yield return d.Seconds(2f);
+        CutScene_Manager level = SceneObject.FindComponent<CutScene_Manager>(true)!;
+        d.Check(level.cutscene!.ActiveSelf && level.skip!.ActiveSelf, "the arena intro plays, and may be skipped");
+        yield return d.Tap(Key.Space);
+        cutscene_mission_check check = SceneObject.FindComponent<cutscene_mission_check>(true)!;
+        yield return d.WaitUntil(() => check.Enabled, 3f, "Space to skip into the mission");
+        // They come out once the intro's set-up has settled.
+        yield return d.Seconds(4f);
+        yield return d.WaitUntil(() => Member(0) != null && Member(4) != null, 8f, "the gang to come out");
+        d.Check(Preferences.GetInt(StoryFlags.Level_Save, 0) == 0, "no level is done");
+        Player hero = PlayerManager.CurrentPlayer!;
+        if (d.Run == 2)
+        {
+            for (int i = 0; i < 5; i++)
+                d.Check(!Member(i)!.Dead, "gang member " + (i + 1) + " is out again");
+            d.Shot("gang-fall-03-restarted");
+            for (int i = 0; i < 5; i++)
+                Beat(hero, Member(i)!);
+            yield return d.WaitUntil(() => check.all_dead, 3f, "all five down to end the mission");
+            d.Check(Preferences.GetInt(StoryFlags.Level_Save, 0) == 1, "the gang mission is stored done");
+            yield break;
+        }
+        // Arranged: the hero beats two of them; the fight itself is the hero's and the weapons'.
+        for (int i = 0; i < 2; i++)
+            Beat(hero, Member(i)!);
+        yield return d.Seconds(1f);
+        d.Shot("gang-fall-01-two-down");
+        yield return StoryDeath.Fall(d);
+        d.Shot("gang-fall-02-back");
+        d.Check(!check.all_dead && check.Enabled, "the mission still waits");
+        for (int i = 2; i < 5; i++)
+        {
+            int k = i;
+            yield return d.WaitUntil(
+                () => Member(k) != null && !Member(k)!.Dead,
+                5f,
+                "gang member " + (k + 1) + " at his spot again"
+            );
+        }
+        // Quit here, the mission unfinished.
+    }
+
+    private static HumanoidStatusNPC? Member(int i)
+    {
+        SceneObject? body = SceneObject
+            .FindWithTag(cutscene_mission_check.GangTag(i))
+            ?.GetComponent<ObjectRespawner>()
+            ?.ControlledObject;
+        return body != null && body.ActiveInHierarchy ? body.GetComponentInChildren<HumanoidStatusNPC>() : null;
+    }
+
+    private static void Beat(Player hero, HumanoidStatusNPC member) =>
+        member.OnHit(Game.Player.DamageType.Instant, hero, 100000f, member.Transform.Position, Vector3.Forward, 0f);
+}
