@@ -55,14 +55,30 @@ public sealed class SoakScenario : Scenario
 
     public override void EveryFrame(Driver d)
     {
+        if (d.Runtime.QuitRequested)
+            throw new ScenarioFailure("the game was asked to quit");
         string scene = SceneFlow.ActiveScene.Name;
         if (Trail.Count == 0 || !Trail[^1].EndsWith(" " + scene, StringComparison.Ordinal))
         {
             Trail.Add(d.Runtime.FrameCount + " " + scene);
             _sceneSince = d.Runtime.RealTime;
         }
+        if (Time.TimeScale != _lastScale && scene != GameScene.SceneName)
+            d.Note(
+                "time scale "
+                    + Time.TimeScale
+                    + " at frame "
+                    + d.Runtime.FrameCount
+                    + " in "
+                    + scene
+                    + " while "
+                    + Doing
+            );
+        _lastScale = Time.TimeScale;
         _watch.EveryFrame(d);
     }
+
+    private float _lastScale = 1f;
 
     public override IEnumerator Play(Driver d)
     {
@@ -342,11 +358,20 @@ public sealed class SoakScenario : Scenario
     {
         var buttons = new List<UIButton>();
         SceneObject.FindComponents(buttons);
-        buttons.RemoveAll(b => !b.IsInteractable || !b.Rect.IsShown || Quits(b.SceneObject.Name));
+        // In the menu, Esc asks whether to leave the game, and its yes would end the play.
+        bool menu = SceneFlow.ActiveScene.Name == MenuScene.SceneName;
+        buttons.RemoveAll(b =>
+            !b.IsInteractable
+            || !b.Rect.IsShown
+            || Quits(b.SceneObject.Name)
+            || (menu && b.SceneObject.Name == "DialogYes")
+        );
         if (buttons.Count == 0)
             yield break;
         UIButton chosen = buttons[_random.Next(buttons.Count)];
         Doing = "pressing " + chosen.SceneObject.Name;
+        if (SceneFlow.ActiveScene.Name != GameScene.SceneName)
+            d.Note(Doing + " in " + SceneFlow.ActiveScene.Name);
         d.MouseTo(chosen.Rect.ScreenRect.Center);
         yield return Click(d, MouseButton.Left);
     }

@@ -121,14 +121,21 @@ public static class Fighting
         d.Input.Release(MouseButton.Left);
     }
 
+    // Runs flat out after a foe who gets away.
     private static void Hold(Driver d, ref bool running, bool run)
     {
         if (run == running)
             return;
         if (run)
+        {
             d.Press(Key.W);
+            d.Press(Key.LeftShift);
+        }
         else
+        {
             d.Release(Key.W);
+            d.Release(Key.LeftShift);
+        }
         running = run;
     }
 

@@ -113,12 +113,13 @@ public static class OpeningSteps
         yield return d.WaitUntil(() => opening.healthBar!.ActiveSelf, 6f, "the chase to begin");
         d.Shot("05-chase");
         Transform gate = opening.savepoint!.Transform.Find("Safe gate marker")!;
-        yield return StoryDriving.DriveThrough(d, () => false, 30f, 60f, At(52f, 240f), At(52f, 272f));
+        // Flat out down the avenue, so that the police car never gets its nose against the boot.
+        yield return StoryDriving.DriveThrough(d, () => false, 30f, 60f, At(52f, 240f), At(52f, 280f));
         yield return StoryDriving.DriveThrough(
             d,
             () => !gate.SceneObject.ActiveSelf,
             30f,
-            24f,
+            32f,
             At(51f, 290f),
             At(45f, 298f),
             At(30f, 298f)
@@ -161,6 +162,7 @@ public static class OpeningSteps
     /// </summary>
     public static IEnumerator GetIn(Driver d, DrivableVehicle? vehicle = null)
     {
+        yield return Hints.Read(d);
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
         DrivableVehicle? car = vehicle ?? pim.LastDrivableVehicle;
         // Walks up to the car until it offers itself.
@@ -199,6 +201,9 @@ public static class OpeningSteps
                 yield return d.Seconds(0.5f);
             }
         }
-        d.Check(pim.inVehicle, "F puts the hero at the wheel, from " + hero.Transform.Position);
+        d.Check(
+            pim.inVehicle,
+            "F puts the hero at the wheel, from " + hero.Transform.Position + " (time scale " + Time.TimeScale + ")"
+        );
     }
 }

@@ -58,10 +58,18 @@ public static class StorySteps
         yield return StoryDriving.WalkTo(d, model, 4f, 30f, () => robbers.instantiatedRobbers.Length >= 2);
         d.Check(robbers.instantiatedRobbers.Length >= 2, "walking up to the robbers brings them to fight");
         d.Shot("11-robbers");
-        yield return Fighting.Beat(d, () => Statuses(robbers.instantiatedRobbers), 60f, "the robbers");
+        yield return Fighting.Beat(d, () => Statuses(robbers.instantiatedRobbers), 100f, "the robbers");
         yield return d.WaitUntil(() => robbers.firstMissionCut!.ActiveSelf, 6f, "the jewels-safe shot");
         yield return d.Seconds(1.5f);
         d.Shot("12-jewels-safe");
+        yield return d.WaitUntil(
+            () => Preferences.GetInt(StoryFlags.Cutsceneactive, 0) == 1,
+            10f,
+            "the city opening to be marked seen"
+        );
+        CutScene_Manager level = SceneObject.FindComponent<CutScene_Manager>(true)!;
+        yield return Hints.WaitUntil(d, () => level.IsActiveAndEnabled, 15f, "the level missions to begin");
+        yield return d.Seconds(2f);
     }
 
     public static IEnumerator Gang(Driver d)
