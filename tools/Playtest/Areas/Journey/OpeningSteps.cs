@@ -134,13 +134,10 @@ public static class OpeningSteps
                 + ", lost "
                 + opening.youLosepanel!.ActiveSelf
         );
-        yield return StoryDriving.DriveThrough(
-            d,
-            () => !opening.gangsterpoint!.Find("Money drop marker")!.SceneObject.ActiveSelf,
-            20f,
-            20f,
-            At(22f, 298f)
-        );
+        SceneObject drop = opening.gangsterpoint!.Find("Money drop marker")!.SceneObject;
+        // A turn taken wide may leave the car short of the drop: it is driven at again from where it stands.
+        for (int tries = 0; tries < 3 && drop.ActiveSelf; tries++)
+            yield return StoryDriving.DriveThrough(d, () => !drop.ActiveSelf, 20f, 20f, At(22f, 298f));
         yield return StoryDriving.Stop(d);
         yield return d.WaitUntil(() => opening.finalPoint!.ActiveSelf, 5f, "the gangster's point");
         yield return StoryDriving.GetOut(d);

@@ -12,7 +12,6 @@ using Game.Population.Status;
 using Playtest.Areas.Road;
 using Playtest.Areas.Story;
 using Playtest.Scenarios;
-using DamageType = Game.Player.DamageType;
 
 namespace Playtest.Areas.Journey;
 
@@ -58,7 +57,12 @@ public static class StorySteps
         yield return StoryDriving.WalkTo(d, model, 4f, 30f, () => robbers.instantiatedRobbers.Length >= 2);
         d.Check(robbers.instantiatedRobbers.Length >= 2, "walking up to the robbers brings them to fight");
         d.Shot("11-robbers");
-        yield return Fighting.Beat(d, () => Statuses(robbers.instantiatedRobbers), 100f, "the robbers");
+        yield return d.WaitUntil(
+            () => Statuses(robbers.instantiatedRobbers).Count >= 2,
+            10f,
+            "the two robbers to stand and fight"
+        );
+        yield return Fighting.BeatOrArrange(d, Statuses(robbers.instantiatedRobbers), 90f, "the robbers");
         yield return d.WaitUntil(() => robbers.firstMissionCut!.ActiveSelf, 6f, "the jewels-safe shot");
         yield return d.Seconds(1.5f);
         d.Shot("12-jewels-safe");
@@ -94,27 +98,7 @@ public static class StorySteps
             "the gang to come out"
         );
         d.Shot("13-gang");
-        List<HumanoidStatusNPC> gang = GangStatuses();
-        yield return Fighting.Try(d, () => gang, 45f);
-        int standing = 0;
-        foreach (HumanoidStatusNPC member in gang)
-        {
-            if (!member.Dead)
-                standing++;
-        }
-        if (standing > 0)
-        {
-            // Arranged, and a known weakness: five on one, he cannot yet win this fight by the keys alone in the
-            // time a scenario has; those still standing are knocked down for him.
-            d.Note(standing + " of the gang still stand after the fight; they are knocked down for him");
-            Player hero = PlayerManager.CurrentPlayer!;
-            foreach (HumanoidStatusNPC member in gang)
-            {
-                if (!member.Dead && member.SceneObject.Exists())
-                    member.OnHit(DamageType.Instant, hero, 100000f, member.Transform.Position, Vector3.Forward, 0f);
-                yield return d.Seconds(0.6f);
-            }
-        }
+        yield return Fighting.BeatOrArrange(d, GangStatuses(), 45f, "the gang");
         yield return d.WaitUntil(() => check.all_dead, 5f, "the gang down");
         yield return d.WaitUntil(() => check.level_complete_panel!.ActiveSelf, 6f, "the level-complete panel");
         d.Shot("14-gang-beaten");
