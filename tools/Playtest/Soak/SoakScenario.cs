@@ -280,13 +280,13 @@ public sealed class SoakScenario : Scenario
             );
         if (scene == MenuScene.SceneName)
         {
-            // Enter plays; a panel opened over the menu wants Esc or its own buttons first.
+            // Enter plays; a panel opened over the menu wants its own buttons first.
             yield return d.Seconds(1f);
             _menuTries++;
-            yield return (_menuTries % 3) switch
+            // Never Esc here: it asks whether to leave the game, and the next Enter would say yes.
+            yield return (_menuTries % 2) switch
             {
                 1 => d.Tap(Key.Enter),
-                2 => d.Tap(Key.Escape),
                 _ => PressSomething(d),
             };
             yield return d.Seconds(3f);

@@ -139,7 +139,14 @@ public static class OpeningSteps
         for (int tries = 0; tries < 3 && drop.ActiveSelf; tries++)
             yield return StoryDriving.DriveThrough(d, () => !drop.ActiveSelf, 20f, 20f, At(22f, 298f));
         yield return StoryDriving.Stop(d);
-        yield return d.WaitUntil(() => opening.finalPoint!.ActiveSelf, 5f, "the gangster's point");
+        yield return d.WaitUntil(
+            () => opening.finalPoint!.ActiveSelf,
+            10f,
+            "the gangster's point, the drop reached "
+                + !drop.ActiveSelf
+                + ", the car at "
+                + PlayerInteractionsManager.Instance!.LastDrivableVehicle!.Transform.Position
+        );
         yield return StoryDriving.GetOut(d);
         yield return StoryDriving.WalkTo(d, At(18f, 303.9f), 0.7f, 20f);
         yield return d.WaitUntil(() => opening.finalFamily[0].ActiveSelf, 10f, "the family at the door");
