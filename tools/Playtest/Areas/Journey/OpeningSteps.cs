@@ -114,12 +114,14 @@ public static class OpeningSteps
         d.Shot("05-chase");
         Transform gate = opening.savepoint!.Transform.Find("Safe gate marker")!;
         // Flat out down the avenue, so that the police car never gets its nose against the boot.
-        yield return StoryDriving.DriveThrough(d, () => false, 30f, 60f, At(52f, 240f), At(52f, 280f));
+        yield return StoryDriving.DriveThrough(d, () => false, 30f, 60f, At(52f, 240f), At(52f, 262f));
+        // Braked in time for the corner: a car that runs wide into the wall there is pinned by the police.
+        yield return StoryDriving.DriveThrough(d, () => false, 10f, 34f, At(52f, 278f));
         yield return StoryDriving.DriveThrough(
             d,
             () => !gate.SceneObject.ActiveSelf,
             30f,
-            32f,
+            26f,
             At(51f, 290f),
             At(45f, 298f),
             At(30f, 298f)
