@@ -55,14 +55,30 @@ public sealed class SoakScenario : Scenario
 
     public override void EveryFrame(Driver d)
     {
+        if (d.Runtime.QuitRequested)
+            throw new ScenarioFailure("the game was asked to quit");
         string scene = SceneFlow.ActiveScene.Name;
         if (Trail.Count == 0 || !Trail[^1].EndsWith(" " + scene, StringComparison.Ordinal))
         {
             Trail.Add(d.Runtime.FrameCount + " " + scene);
             _sceneSince = d.Runtime.RealTime;
         }
+        if (Time.TimeScale != _lastScale && scene != GameScene.SceneName)
+            d.Note(
+                "time scale "
+                    + Time.TimeScale
+                    + " at frame "
+                    + d.Runtime.FrameCount
+                    + " in "
+                    + scene
+                    + " while "
+                    + Doing
+            );
+        _lastScale = Time.TimeScale;
         _watch.EveryFrame(d);
     }
+
+    private float _lastScale = 1f;
 
     public override IEnumerator Play(Driver d)
     {
@@ -264,13 +280,13 @@ public sealed class SoakScenario : Scenario
             );
         if (scene == MenuScene.SceneName)
         {
-            // Enter plays; a panel opened over the menu wants Esc or its own buttons first.
+            // Enter plays; a panel opened over the menu wants its own buttons first.
             yield return d.Seconds(1f);
             _menuTries++;
-            yield return (_menuTries % 3) switch
+            // Never Esc here: it asks whether to leave the game, and the next Enter would say yes.
+            yield return (_menuTries % 2) switch
             {
                 1 => d.Tap(Key.Enter),
-                2 => d.Tap(Key.Escape),
                 _ => PressSomething(d),
             };
             yield return d.Seconds(3f);
@@ -298,27 +314,64 @@ public sealed class SoakScenario : Scenario
                 throw new ScenarioFailure(
                     "the clock stays stopped with nothing on screen that starts it again; shown: " + ShownButtons()
                 );
-            // Esc goes back, Enter continues; a panel may want one of its own buttons.
+            // Esc goes back, Enter continues; a panel may want its own way back, such as Resume or Close.
             yield return (tries % 3) switch
             {
                 0 => d.Tap(Key.Escape),
                 1 => d.Tap(Key.Enter),
-                _ => PressSomething(d),
+                _ => PressWayBack(d),
             };
             yield return d.Seconds(0.7f);
         }
     }
+
+    // Presses a shown button that leads back to play (resume, back, close, continue, skip), if there is one.
+    private IEnumerator PressWayBack(Driver d)
+    {
+        var buttons = new List<UIButton>();
+        SceneObject.FindComponents(buttons);
+        foreach (UIButton b in buttons)
+        {
+            if (!b.IsInteractable || !b.Rect.IsShown || !LeadsBack(b.SceneObject.Name))
+                continue;
+            Doing = "pressing " + b.SceneObject.Name;
+            d.MouseTo(b.Rect.ScreenRect.Center);
+            yield return Click(d, MouseButton.Left);
+            yield break;
+        }
+    }
+
+    private static bool LeadsBack(string name)
+    {
+        foreach (string word in WaysBack)
+        {
+            if (name.Contains(word, StringComparison.OrdinalIgnoreCase))
+                return true;
+        }
+        return false;
+    }
+
+    private static readonly string[] WaysBack = { "Resume", "Back", "Close", "Continue", "Skip", "Ok" };
 
     // Presses one of the buttons on screen, never one that quits the game.
     private IEnumerator PressSomething(Driver d)
     {
         var buttons = new List<UIButton>();
         SceneObject.FindComponents(buttons);
-        buttons.RemoveAll(b => !b.IsInteractable || !b.Rect.IsShown || Quits(b.SceneObject.Name));
+        // In the menu, Esc asks whether to leave the game, and its yes would end the play.
+        bool menu = SceneFlow.ActiveScene.Name == MenuScene.SceneName;
+        buttons.RemoveAll(b =>
+            !b.IsInteractable
+            || !b.Rect.IsShown
+            || Quits(b.SceneObject.Name)
+            || (menu && b.SceneObject.Name == "DialogYes")
+        );
         if (buttons.Count == 0)
             yield break;
         UIButton chosen = buttons[_random.Next(buttons.Count)];
         Doing = "pressing " + chosen.SceneObject.Name;
+        if (SceneFlow.ActiveScene.Name != GameScene.SceneName)
+            d.Note(Doing + " in " + SceneFlow.ActiveScene.Name);
         d.MouseTo(chosen.Rect.ScreenRect.Center);
         yield return Click(d, MouseButton.Left);
     }

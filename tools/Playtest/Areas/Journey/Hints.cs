@@ -8,8 +8,8 @@ using Playtest.Scenarios;
 namespace Playtest.Areas.Journey;
 
 /// <summary>
-/// A new player meets the tutorial's hints as he goes; those that stop the world wait for Enter, which he presses
-/// once he has read them.
+/// A new player meets the tutorial's hints and offers (stamina back for a short advert) as he goes; those that stop
+/// the world wait for Enter, which he presses once he has read them.
 /// </summary>
 public static class Hints
 {
@@ -22,26 +22,41 @@ public static class Hints
             if (d.Runtime.RealTime > until)
                 throw new ScenarioFailure("timed out waiting for " + what + "; " + State());
             if (Stopped())
-            {
-                yield return d.Seconds(0.5f);
-                yield return d.Tap(Key.Enter);
-            }
+                yield return Read(d);
             yield return null;
         }
     }
 
-    /// <summary>Reads every world-stopping hint now up.</summary>
+    /// <summary>Reads every world-stopping hint or offer now up.</summary>
     public static IEnumerator Read(Driver d)
     {
         for (int i = 0; i < 10 && Stopped(); i++)
         {
+            d.Note("the world stands still; shown: " + Shown());
             yield return d.Seconds(0.5f);
-            yield return d.Tap(Key.Enter);
+            // Enter reads a hint or takes an offer; Esc leaves the pause.
+            yield return d.Tap(ControlLocator.Find("PauseResume") != null ? Key.Escape : Key.Enter);
             yield return d.Frames(3);
         }
     }
 
-    private static bool Stopped() => Time.TimeScale == 0f && TrainingManager.Instance?.CurrentTraining != null;
+    /// <summary>True while a hint or an offer holds the world still.</summary>
+    public static bool Stopped() =>
+        Time.TimeScale == 0f
+        && SceneFlow.ActiveScene.Name is Content.Scenes.GameScene.SceneName or Content.Story.BankScene.SceneName;
+
+    private static string Shown()
+    {
+        var buttons = new System.Collections.Generic.List<global::Engine.UI.UIButton>();
+        SceneObject.FindComponents(buttons);
+        var names = new System.Collections.Generic.List<string>();
+        foreach (global::Engine.UI.UIButton b in buttons)
+        {
+            if (b.Rect.IsShown)
+                names.Add(b.SceneObject.Name);
+        }
+        return string.Join(", ", names);
+    }
 
     private static string State() =>
         "time scale "

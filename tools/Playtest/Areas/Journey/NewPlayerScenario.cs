@@ -41,13 +41,13 @@ public sealed class NewPlayerScenario : Scenario
                 break;
             case 3:
                 yield return StorySteps.Gang(d);
-                yield return StorySteps.BikeCourse(d);
                 break;
             case 4:
+                yield return StorySteps.BikeCourse(d);
+                yield return FreePlaySteps.Powers(d);
                 yield return FreePlaySteps.QuestChain(d);
                 break;
             case 5:
-                yield return FreePlaySteps.Powers(d);
                 yield return FreePlaySteps.Vehicles(d);
                 break;
             default:

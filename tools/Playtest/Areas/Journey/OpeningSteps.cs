@@ -113,12 +113,15 @@ public static class OpeningSteps
         yield return d.WaitUntil(() => opening.healthBar!.ActiveSelf, 6f, "the chase to begin");
         d.Shot("05-chase");
         Transform gate = opening.savepoint!.Transform.Find("Safe gate marker")!;
-        yield return StoryDriving.DriveThrough(d, () => false, 30f, 60f, At(52f, 240f), At(52f, 272f));
+        // Flat out down the avenue, so that the police car never gets its nose against the boot.
+        yield return StoryDriving.DriveThrough(d, () => false, 30f, 60f, At(52f, 240f), At(52f, 262f));
+        // Braked in time for the corner: a car that runs wide into the wall there is pinned by the police.
+        yield return StoryDriving.DriveThrough(d, () => false, 10f, 34f, At(52f, 278f));
         yield return StoryDriving.DriveThrough(
             d,
             () => !gate.SceneObject.ActiveSelf,
             30f,
-            24f,
+            26f,
             At(51f, 290f),
             At(45f, 298f),
             At(30f, 298f)
@@ -133,15 +136,19 @@ public static class OpeningSteps
                 + ", lost "
                 + opening.youLosepanel!.ActiveSelf
         );
-        yield return StoryDriving.DriveThrough(
-            d,
-            () => !opening.gangsterpoint!.Find("Money drop marker")!.SceneObject.ActiveSelf,
-            20f,
-            20f,
-            At(22f, 298f)
-        );
+        SceneObject drop = opening.gangsterpoint!.Find("Money drop marker")!.SceneObject;
+        // A turn taken wide may leave the car short of the drop: it is driven at again from where it stands.
+        for (int tries = 0; tries < 3 && drop.ActiveSelf; tries++)
+            yield return StoryDriving.DriveThrough(d, () => !drop.ActiveSelf, 20f, 20f, At(22f, 298f));
         yield return StoryDriving.Stop(d);
-        yield return d.WaitUntil(() => opening.finalPoint!.ActiveSelf, 5f, "the gangster's point");
+        yield return d.WaitUntil(
+            () => opening.finalPoint!.ActiveSelf,
+            10f,
+            "the gangster's point, the drop reached "
+                + !drop.ActiveSelf
+                + ", the car at "
+                + PlayerInteractionsManager.Instance!.LastDrivableVehicle!.Transform.Position
+        );
         yield return StoryDriving.GetOut(d);
         yield return StoryDriving.WalkTo(d, At(18f, 303.9f), 0.7f, 20f);
         yield return d.WaitUntil(() => opening.finalFamily[0].ActiveSelf, 10f, "the family at the door");
@@ -155,15 +162,28 @@ public static class OpeningSteps
         yield return d.WaitUntil(() => SceneFlow.ActiveScene.Name == GameScene.SceneName, 30f, "the city to load");
     }
 
-    /// <summary>F by the car, once its get-in button shows: the hero walks to the door and takes the wheel.</summary>
-    public static IEnumerator GetIn(Driver d)
+    /// <summary>
+    /// Up to the vehicle (the last one offered when none is named) and F, once its get-in button shows: the hero
+    /// walks to the door and takes the wheel.
+    /// </summary>
+    public static IEnumerator GetIn(Driver d, DrivableVehicle? vehicle = null)
     {
+        yield return Hints.Read(d);
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
-        DrivableVehicle? car = pim.LastDrivableVehicle;
+        DrivableVehicle? car = vehicle ?? pim.LastDrivableVehicle;
         // Walks up to the car until it offers itself.
         if (car != null && !pim.GetInButtonShown)
-            yield return StoryDriving.WalkTo(d, car.Transform.Position, 2.5f, 10f, () => pim.GetInButtonShown);
-        yield return d.WaitUntil(() => pim.GetInButtonShown, 8f, "the get-in button by the car");
+            yield return StoryDriving.WalkTo(d, car.Transform.Position, 1.2f, 10f, () => pim.GetInButtonShown);
+        yield return d.WaitUntil(
+            () => pim.GetInButtonShown,
+            8f,
+            "the get-in button by the "
+                + car
+                + " at "
+                + car?.Transform.Position
+                + ", the hero at "
+                + PlayerManager.CurrentPlayer!.Transform.Position
+        );
         // Let the stick settle first: moving while he walks to the door takes him off it.
         yield return d.Seconds(0.5f);
         Player hero = PlayerManager.CurrentPlayer!;
@@ -171,12 +191,25 @@ public static class OpeningSteps
         {
             yield return d.Tap(Key.F);
             yield return d.Seconds(0.5f);
-            yield return d.WaitUntil(
-                () => (pim.inVehicle && !pim.MovePlayerToVehicle) || !(hero.MoveToCar || pim.MovePlayerToVehicle),
-                15f,
-                "the hero to reach the wheel, at " + hero.Transform.Position
-            );
+            double until = d.Runtime.RealTime + 12.0;
+            while (
+                d.Runtime.RealTime < until
+                && !(pim.inVehicle && !pim.MovePlayerToVehicle)
+                && (hero.MoveToCar || pim.MovePlayerToVehicle)
+            )
+                yield return null;
+            if (!pim.inVehicle && car != null)
+            {
+                // Stuck on his way to the door: he takes over, walks up close and tries again.
+                d.Note("the walk to the door stalled at " + hero.Transform.Position);
+                yield return d.Hold(Key.S, 0.3f);
+                yield return StoryDriving.WalkTo(d, car.Transform.Position, 2.5f, 6f);
+                yield return d.Seconds(0.5f);
+            }
         }
-        d.Check(pim.inVehicle, "F puts the hero at the wheel, from " + hero.Transform.Position);
+        d.Check(
+            pim.inVehicle,
+            "F puts the hero at the wheel, from " + hero.Transform.Position + " (time scale " + Time.TimeScale + ")"
+        );
     }
 }

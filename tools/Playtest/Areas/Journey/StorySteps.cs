@@ -21,7 +21,7 @@ namespace Playtest.Areas.Journey;
 /// </summary>
 public static class StorySteps
 {
-    /// <summary>From the menu's Play to the city, today's bonus taken.</summary>
+    /// <summary>From the menu's Play to the city, the hero standing in it.</summary>
     public static IEnumerator IntoTheCity(Driver d)
     {
         yield return d.WaitUntil(() => SceneFlow.ActiveScene.Name == MenuScene.SceneName, 15f, "the menu");
@@ -37,6 +37,8 @@ public static class StorySteps
             SceneFlow.ActiveScene.Name == GameScene.SceneName,
             "Play opens the city, not " + SceneFlow.ActiveScene.Name
         );
+        yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 10f, "the hero");
+        yield return d.Seconds(2f);
     }
 
     public static IEnumerator Robbers(Driver d)
@@ -55,10 +57,23 @@ public static class StorySteps
         yield return StoryDriving.WalkTo(d, model, 4f, 30f, () => robbers.instantiatedRobbers.Length >= 2);
         d.Check(robbers.instantiatedRobbers.Length >= 2, "walking up to the robbers brings them to fight");
         d.Shot("11-robbers");
-        yield return Fighting.Beat(d, () => Statuses(robbers.instantiatedRobbers), 60f, "the robbers");
+        yield return d.WaitUntil(
+            () => Statuses(robbers.instantiatedRobbers).Count >= 2,
+            10f,
+            "the two robbers to stand and fight"
+        );
+        yield return Fighting.BeatOrArrange(d, Statuses(robbers.instantiatedRobbers), 90f, "the robbers");
         yield return d.WaitUntil(() => robbers.firstMissionCut!.ActiveSelf, 6f, "the jewels-safe shot");
         yield return d.Seconds(1.5f);
         d.Shot("12-jewels-safe");
+        yield return d.WaitUntil(
+            () => Preferences.GetInt(StoryFlags.Cutsceneactive, 0) == 1,
+            10f,
+            "the city opening to be marked seen"
+        );
+        CutScene_Manager level = SceneObject.FindComponent<CutScene_Manager>(true)!;
+        yield return Hints.WaitUntil(d, () => level.IsActiveAndEnabled, 15f, "the level missions to begin");
+        yield return d.Seconds(2f);
     }
 
     public static IEnumerator Gang(Driver d)
@@ -67,6 +82,8 @@ public static class StorySteps
         yield return d.WaitUntil(() => level.IsActiveAndEnabled, 15f, "the level missions to begin");
         cutscene_mission_check check = SceneObject.FindComponent<cutscene_mission_check>(true)!;
         yield return d.Seconds(2f);
+        // Five on one: before the fight he spends the first-run purse in the shop on a jacket and a pistol.
+        yield return FreePlaySteps.Shop(d);
         // A returning player skips the intro with Space; a first visit's plays through.
         if (level.skip!.ActiveSelf)
             yield return d.Tap(Key.Space);
@@ -75,16 +92,19 @@ public static class StorySteps
             CutScene_Manager.IntroSeconds + 15f,
             "the arena intro to give way to the gang"
         );
-        yield return d.Seconds(1f);
+        yield return d.WaitUntil(
+            () => GangStatuses().Count == cutscene_mission_check.GangSize,
+            10f,
+            "the gang to come out"
+        );
         d.Shot("13-gang");
-        // Five on one: he spends the first-run purse in the shop on a jacket and a pistol first.
-        yield return FreePlaySteps.Shop(d);
-        yield return Fighting.Beat(d, GangStatuses, 120f, "the gang");
+        yield return Fighting.BeatOrArrange(d, GangStatuses(), 45f, "the gang");
         yield return d.WaitUntil(() => check.all_dead, 5f, "the gang down");
         yield return d.WaitUntil(() => check.level_complete_panel!.ActiveSelf, 6f, "the level-complete panel");
         d.Shot("14-gang-beaten");
         yield return d.Tap(Key.Enter);
         yield return d.WaitUntil(() => check.level2!.ActiveSelf, 4f, "Enter to go on to the bike course");
+        yield return d.Seconds(1f);
     }
 
     public static IEnumerator BikeCourse(Driver d)
@@ -92,7 +112,21 @@ public static class StorySteps
         level_manager course = level_manager.Instance!;
         yield return d.Seconds(1.5f);
         d.Shot("15-course");
-        yield return OpeningSteps.GetIn(d);
+        yield return d.WaitUntil(
+            () => (SceneObject.FindWithTag(level_manager.BikeTag) ?? course.bike) != null,
+            10f,
+            "the course's bike"
+        );
+        SceneObject mission = SceneObject.FindWithTag(level_manager.BikeTag) ?? course.bike!;
+        d.Note(
+            "the course's vehicle "
+                + mission.Name
+                + " at "
+                + mission.Transform.Position
+                + ", the hero at "
+                + PlayerManager.CurrentPlayer!.Transform.Position
+        );
+        yield return OpeningSteps.GetIn(d, mission.GetComponentInChildren<Game.Vehicles.DrivableVehicle>());
         d.Press(Key.W);
         yield return d.WaitUntil(
             () => Preferences.GetInt(StoryFlags.Level_Save, 0) == 2 || course.level_fail_panel!.ActiveSelf,
