@@ -18,6 +18,12 @@ public abstract class Scenario
     /// <summary>The scene to load first; null keeps the empty start.</summary>
     public virtual string? StartScene => null;
 
+    /// <summary>
+    /// A long play of many minutes (the journey through the whole game): left out of "all", and so out of CI, and run
+    /// by its own name or area.
+    /// </summary>
+    public virtual bool Long => false;
+
     /// <summary>True when the scenario provokes logged errors on purpose.</summary>
     public virtual bool ExpectsErrors => false;
 

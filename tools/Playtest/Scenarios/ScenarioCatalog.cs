@@ -26,13 +26,13 @@ public static class ScenarioCatalog
         }
     }
 
-    /// <summary>Scenarios matching "AREA", "AREA/NAME" or "all".</summary>
+    /// <summary>Scenarios matching "AREA", "AREA/NAME" or "all" (all but the long ones).</summary>
     public static List<Scenario> Match(string pattern)
     {
         var found = new List<Scenario>();
         foreach (Scenario s in All)
         {
-            if (pattern == "all" || s.Area == pattern || s.Id == pattern)
+            if ((pattern == "all" && !s.Long) || s.Area == pattern || s.Id == pattern)
                 found.Add(s);
         }
         return found;

@@ -20,6 +20,7 @@ public sealed class NewPlayerScenario : Scenario
     public override string Name => "new-player";
     public override string? StartScene => SplashScene.SceneName;
     public override int Runs => 6;
+    public override bool Long => true;
     public override float TimeoutSeconds => 300f;
 
     // The money a leg ended with, written beside the save for the last start to compare.
