@@ -54,7 +54,8 @@ public static class QuestPlay
                 + GameEventManager.Instance.ActiveQwests.Count
         );
         yield return Approach(d, quest.StartPosition, () => Active(quest), "the beacon of " + quest.Name);
-        yield return d.Frames(5);
+        yield return d.Frames(20);
+        d.Shot("start-" + quest.Name);
         yield return FirstLineScenario.ReadDialogs(d);
     }
 
@@ -115,6 +116,7 @@ public static class QuestPlay
         yield return d.Frames(10);
         if (QwestCompletePanel.Instance.IsShown)
         {
+            d.Shot("reward-" + d.Runtime.FrameCount);
             yield return d.Tap(Key.Enter);
             yield return d.Frames(3);
         }
