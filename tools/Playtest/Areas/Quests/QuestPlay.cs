@@ -103,7 +103,9 @@ public static class QuestPlay
                 () => !Active(quest) || quest.GetCurrentTask() != task,
                 "'" + task?.TaskText + "' at " + place
             );
-            yield return d.Frames(5);
+            yield return d.Frames(20);
+            if (!Active(quest))
+                d.Shot("done-" + quest.Name);
             yield return FirstLineScenario.ReadDialogs(d);
         }
         d.Check(!Active(quest), quest.Name + " is resolved");
