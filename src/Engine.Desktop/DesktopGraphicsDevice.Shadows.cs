@@ -19,11 +19,6 @@ public sealed unsafe partial class DesktopGraphicsDevice
     private int _staticKey;
     private int _movingKey;
 
-    /// <summary>Shadow maps drawn from scratch and moving casters drawn over a kept map since the device was made.</summary>
-    public int StaticShadowRedraws { get; private set; }
-
-    public int MovingShadowRedraws { get; private set; }
-
     /// <summary>
     /// Brings the sun's shadow map up to date. The static world is drawn only when the fitted volume or the static
     /// casters changed; moving casters are drawn over a copy of it only when one of them moved, so a still street
@@ -48,7 +43,6 @@ public sealed unsafe partial class DesktopGraphicsDevice
             DrawCasters(items, f.ShadowMatrix, true);
             EndShadowTarget();
             _staticKey = staticKey;
-            StaticShadowRedraws++;
         }
         bool anyMoving = HasMoving(items);
         if (!anyMoving)
@@ -65,7 +59,6 @@ public sealed unsafe partial class DesktopGraphicsDevice
         EndShadowTarget();
         _shadowInUse = _shadow;
         _movingKey = movingKey;
-        MovingShadowRedraws++;
     }
 
     private void FreeShadowMaps()

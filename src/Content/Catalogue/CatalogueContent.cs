@@ -497,6 +497,23 @@ public static partial class CatalogueContent
             new Color(0.3f, 0.85f, 1f)
         );
         Changer(c);
+        RobotChanger(c);
+    }
+
+    /// <summary>A core that puts the player in his robot body, which folds into his own car, for two minutes.</summary>
+    private static void RobotChanger(CategoryBuilder c)
+    {
+        var changer = Boost<GameItemPlayerChanger>(
+            c,
+            PowerUps + 5,
+            "Robot Core",
+            "Two minutes in the robot body that folds into a car.",
+            Offer.InGems(250, 4),
+            120,
+            600,
+            new Color(0.62f, 0.65f, 0.7f)
+        );
+        changer.NewPlayerPrefab = Content.Hero.HeroRobot.Template;
     }
 
     /// <summary>A serum that makes the player the Crimson Warden, another hero of his frame, for two minutes.</summary>

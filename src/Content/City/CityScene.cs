@@ -45,19 +45,25 @@ public static class CityScene
         return propGroups;
     }
 
-    private static void Sky()
+    private static void Sky() => Light(SkyLook.Day);
+
+    /// <summary>
+    /// Lights a scene of the city: its sky, fog and sun, and how far people and cars are drawn. Call it before any
+    /// other object of the scene is made.
+    /// </summary>
+    public static void Light(SkyLook look)
     {
         RenderSettings.Reset();
-        RenderSettings.AmbientSky = new Color(0.46f, 0.56f, 0.74f);
-        RenderSettings.AmbientEquator = new Color(0.52f, 0.5f, 0.48f);
-        RenderSettings.AmbientGround = new Color(0.36f, 0.32f, 0.27f);
-        RenderSettings.FogColor = new Color(0.76f, 0.83f, 0.9f);
-        RenderSettings.FogStart = 80f;
-        RenderSettings.FogEnd = 380f;
-        RenderSettings.SkyTop = new Color(0.2f, 0.42f, 0.78f);
-        RenderSettings.SkyHorizon = new Color(0.7f, 0.8f, 0.92f);
-        RenderSettings.SkyBottom = new Color(0.55f, 0.6f, 0.66f);
-        RenderSettings.Haze = 0.65f;
+        RenderSettings.AmbientSky = look.AmbientSky;
+        RenderSettings.AmbientEquator = look.AmbientEquator;
+        RenderSettings.AmbientGround = look.AmbientGround;
+        RenderSettings.FogColor = look.FogColor;
+        RenderSettings.FogStart = look.FogStart;
+        RenderSettings.FogEnd = look.FogEnd;
+        RenderSettings.SkyTop = look.SkyTop;
+        RenderSettings.SkyHorizon = look.SkyHorizon;
+        RenderSettings.SkyBottom = look.SkyBottom;
+        RenderSettings.Haze = look.Haze;
         RenderSettings.BackdropFogLimit = 0.75f;
         // People and cars are a few pixels tall past these; the pieces on the default layer follow their body's.
         RenderSettings.LayerDrawDistances[CityLayers.Character] = PeopleDrawDistance;
@@ -65,12 +71,12 @@ public static class CityScene
         RenderSettings.LayerDrawDistances[CityLayers.BigDynamic] = VehicleDrawDistance;
         RenderSettings.MinScreenSize = 2f;
         var sun = new SceneObject("Sun");
-        sun.Transform.Rotation = Quaternion.Euler(42f, 215f, 0f);
+        sun.Transform.Rotation = Quaternion.Euler(look.SunAngles.X, look.SunAngles.Y, 0f);
         RenderSettings.Sun = sun.Add(
             new Light
             {
-                Color = new Color(1f, 0.9f, 0.74f),
-                Intensity = 0.95f,
+                Color = look.SunColor,
+                Intensity = look.SunIntensity,
                 Shadows = ShadowMode.Soft,
             }
         );
@@ -96,15 +102,20 @@ public static class CityScene
         var o = new SceneObject(name) { Tag = Engine.Rendering.SceneCamera.MainTag };
         o.Transform.Position = position;
         o.Transform.Rotation = Quaternion.Euler(angles.X, angles.Y, angles.Z);
-        SceneCamera c = o.Add(
-            new SceneCamera
-            {
-                FieldOfView = 60f,
-                NearClip = 0.3f,
-                FarClip = 400f,
-                BackdropFarClip = 4000f,
-            }
-        );
+        SceneCamera c = o.Add(new SceneCamera { NearClip = 0.3f });
+        Lens(c);
+        return c;
+    }
+
+    /// <summary>
+    /// The city's lens on a camera: its field of view, far clips, how far each layer of the city is drawn, and the
+    /// colour grade.
+    /// </summary>
+    public static void Lens(SceneCamera c)
+    {
+        c.FieldOfView = 60f;
+        c.FarClip = 400f;
+        c.BackdropFarClip = 4000f;
         // Near things drop out first; past the buildings' reach the skyline silhouettes stand in for them.
         c.LayerDrawDistances[CityLayers.SimpleStaticObject] = 260f;
         c.LayerDrawDistances[CityLayers.ComplexStaticObject] = 110f;
@@ -114,6 +125,5 @@ public static class CityScene
         grade.Parameters.SetFloat("_Contrast", 1.05f);
         grade.Parameters.SetFloat("_Vignette", 0.25f);
         c.Effects.Add(grade);
-        return c;
     }
 }

@@ -135,29 +135,8 @@ public static class CameraRig
     {
         var o = new SceneObject(CameraName, root.Transform) { Tag = SceneCamera.MainTag };
         o.Transform.SetPositionAndRotation(at, rotation);
-        SceneCamera c = o.Add(
-            new SceneCamera
-            {
-                FieldOfView = 60f,
-                NearClip = 0.05f,
-                FarClip = 400f,
-                BackdropFarClip = 4000f,
-            }
-        );
-        int simple = Layers.NameToLayer("SimpleStaticObject");
-        int complex = Layers.NameToLayer("ComplexStaticObject");
-        int small = Layers.NameToLayer("SmallDynamic");
-        if (simple >= 0)
-            c.LayerDrawDistances[simple] = 260f;
-        if (complex >= 0)
-            c.LayerDrawDistances[complex] = 110f;
-        if (small >= 0)
-            c.LayerDrawDistances[small] = 50f;
-        var grade = new PostEffect(ShaderLibrary.ColorGrade);
-        grade.Parameters.SetFloat("_Saturation", 1.1f);
-        grade.Parameters.SetFloat("_Contrast", 1.05f);
-        grade.Parameters.SetFloat("_Vignette", 0.25f);
-        c.Effects.Add(grade);
+        SceneCamera c = o.Add(new SceneCamera { NearClip = 0.05f });
+        Content.City.CityScene.Lens(c);
         return c;
     }
 }

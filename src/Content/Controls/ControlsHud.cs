@@ -210,7 +210,7 @@ public static class ControlsHud
     private static void DriverButtons(Transform t)
     {
         Tap(t, "CameraChange", "CAM", ControlKeys.Camera, TopRight, new Vector2(-410f, DriverRowY), 64f).Clicked +=
-            CamChange;
+            () => PlayerInteractionsManager.Instance?.CamChange();
         AxisButtons(
             t,
             "Radio",
@@ -221,17 +221,6 @@ public static class ControlsHud
             TopRight,
             new Vector2(-560f, DriverRowY)
         );
-    }
-
-    // The vehicle names the camera it switches to; the vehicle camera makes the switch.
-    private static void CamChange()
-    {
-        PlayerInteractionsManager? pim = PlayerInteractionsManager.Instance;
-        if (pim == null)
-            return;
-        pim.CamChange();
-        var mode = CameraManager.Instance?.GetCameraModeByType(Modes.Type.ThirdPersonVehicle) as VehicleCameraMode;
-        mode?.SwitchDriverCamera(pim.LastDrivableVehicle);
     }
 
     private static void Car(Transform parent)

@@ -23,18 +23,18 @@ public static class HeroBody
     /// <summary>The cloth cape's colour: a deep teal, darker than the suit.</summary>
     public static readonly Color Cape = new(0.04f, 0.22f, 0.27f);
 
-    /// <summary>Builds the body under the parent as "Model", dressable by the equipment, and gives it.</summary>
-    public static SceneObject Build(Transform parent)
+    /// <summary>Builds a body of the look (his own by default) under the parent as "Model", dressable by the equipment.</summary>
+    public static SceneObject Build(Transform parent, PersonLook? look = null)
     {
         var model = new SceneObject("Model", parent);
-        Dress(model);
+        Dress(model, look);
         return model;
     }
 
     /// <summary>Gives an object his bones ("metarig" and below), his skinned pieces and the outfit's anchors.</summary>
-    public static HelperCheck Dress(SceneObject body)
+    public static HelperCheck Dress(SceneObject body, PersonLook? look = null)
     {
-        PersonModel person = PersonBuilder.Dress(body, Look);
+        PersonModel person = PersonBuilder.Dress(body, look ?? Look);
         return OutfitAnchors.Attach<HelperCheck>(person);
     }
 }

@@ -8,6 +8,8 @@ public static class HeroContent
         _ = HeroTemplate.Template;
         _ = HeroRagdoll.Template;
         _ = HeroGetUp.Template;
+        _ = HeroRobot.Template;
+        _ = HeroRobot.Ragdoll;
         _ = HeroPowers.LandingBlast;
         HeroLab.Register();
     }

@@ -53,7 +53,10 @@ public static class HeroGraph
                     Rides(Blows(Air(m, air), blows), rides)
                         .State(
                             PlayerControllers.GroundedState,
-                            s => s.Blend("Forward", (0f, c.Idle), (0.4f, c.Walk), (0.8f, c.Run), (1f, c.Sprint))
+                            // The robot body wades at half its pace; every other body stays at 1.
+                            s =>
+                                s.Blend("Forward", (0f, c.Idle), (0.4f, c.Walk), (0.8f, c.Run), (1f, c.Sprint))
+                                    .SpeedFrom("GroundedSpeedMultiplier")
                         )
                         .State(Crouching, s => s.Blend("Forward", (0f, c.CrouchIdle), (0.5f, c.CrouchWalk)))
                         .State(Airborne, s => s.Blend("Jump", (-9f, c.Fall), (-1f, c.Fall), (5f, c.Rise)))

@@ -34,7 +34,7 @@ public static class HeroHud
         UIText ammo = UIBuild.Label(canvas.Transform, "Ammo", "", 30f, HorizontalAlign.Right, 240f, 44f);
         ammo.Rect.AnchorMin = ammo.Rect.AnchorMax = ammo.Rect.Pivot = new Vector2(1f, 0f);
         // Just above the weapon button, clear of the jump and run buttons.
-        ammo.Rect.AnchoredPosition = new Vector2(-40f, 212f);
+        ammo.Rect.AnchoredPosition = new Vector2(-40f, 572f);
         ammo.Font = Fonts.Get(Fonts.SemiBold);
         if (player.WeaponController != null)
             player.WeaponController.AmmoText = ammo;

@@ -48,9 +48,15 @@ public static class HeroRagdoll
     public static Template Template =>
         _template ??= Templates.Find(Name) ?? Templates.Register(new Template(Name, Build));
 
-    private static void Build(SceneObject root)
+    private static void Build(SceneObject root) => Build(root, null, 1f);
+
+    /// <summary>A ragdoll of a look (his own by default), its limbs grown by a scale.</summary>
+    internal static void Build(SceneObject root, Content.Art.People.PersonLook? look, float scale)
     {
-        HeroBody.Dress(root);
+        HeroBody.Dress(root, look);
+        SceneObject? rig = root.Transform.Find("metarig")?.SceneObject;
+        if (rig != null && scale != 1f)
+            rig.Transform.LocalScale = Vector3.One * scale;
         // Switched on only while he gets up.
         root.Add(new GraphPlayer { Enabled = false, WhenUnseen = UnseenPolicy.AlwaysPose });
         int layer = Layers.NameToLayer("Ragdoll");
@@ -69,7 +75,7 @@ public static class HeroRagdoll
                     Center = new Vector3(0f, -l.Drop, 0f),
                 }
             );
-            Body b = bone.SceneObject.Add(new Body { Mass = l.Mass, AngularDrag = 0.3f });
+            Body b = bone.SceneObject.Add(new Body { Mass = l.Mass * scale, AngularDrag = 0.3f });
             bodies[l.Bone] = b;
             if (l.Parent == null)
                 continue;

@@ -39,7 +39,10 @@ public static class HeroTemplate
 
     private static int Buildings => Layers.Mask("SimpleStaticObject", "ComplexStaticObject", "Terrain");
 
-    private static void Build(SceneObject root)
+    private static void Build(SceneObject root) => Build(root, null, cape: true);
+
+    /// <summary>The player's body of a look (his own by default), with or without the cloth cape.</summary>
+    internal static void Build(SceneObject root, Content.Art.People.PersonLook? look, bool cape)
     {
         root.Tag = "Player";
         root.Layer = Layers.NameToLayer("Character");
@@ -59,7 +62,7 @@ public static class HeroTemplate
                 MaxAngularSpeed = 0f,
             }
         );
-        SceneObject model = HeroBody.Build(root.Transform);
+        SceneObject model = HeroBody.Build(root.Transform, look);
         root.Add(
             new GraphPlayer
             {
@@ -73,7 +76,8 @@ public static class HeroTemplate
         CharacterBubble(root);
         HeroPowers.Add(root);
         Rope rope = RopeLine(root, model);
-        Cape(model);
+        if (cape)
+            Cape(model);
         // Fists in the first slot; bought weapons fill the others from the stored loadout.
         Weapons.WeaponSetup.Arm(root, null, null);
         root.Add(Controller(model, sensor, climbing, rope));

@@ -41,6 +41,15 @@ public static class People
         true
     );
 
+    /// <summary>The robot who drives a robots' car and stands up out of it; as tall as its folding model.</summary>
+    public static readonly PersonKind Robot = new(
+        "Robot",
+        Faction.Transformer,
+        ActionType.Agressive,
+        300f,
+        RobotLook.Look
+    );
+
     private static PersonKind[] MakeCivilians(int count)
     {
         var kinds = new PersonKind[count];
@@ -157,6 +166,13 @@ public static class People
             }
         );
         status.BaseNPC = npc;
+        if (kind.Faction == Faction.Transformer)
+            Content.Vehicles.TransformerBuilder.Equip(
+                root,
+                root.Transform.Find("Body")?.SceneObject,
+                false,
+                Content.Vehicles.TransformerBuilder.TrafficCar
+            );
     }
 
     private static readonly PhysicsMaterial Slippery = new("Person")

@@ -63,6 +63,7 @@ public static class PopulationLab
         root.Add(new StreetLife { People = PedestrianMix.Passersby });
         root.Add(new AmmoDrops());
         Traffic(traffic, root);
+        RobotCars.Place(traffic, root, CityPlan.Default);
         return traffic;
     }
 

@@ -5,7 +5,7 @@ namespace Content.Population;
 
 /// <summary>
 /// Who stands with whom. Civilians, police and soldiers keep the peace together; each gang hates the police and
-/// its rivals; robots are left alone until the player's standing with them sinks to hostile.
+/// its rivals; the robots, who keep their zone round the garage, are the hero's enemies from the start.
 /// </summary>
 public static class RelationsTable
 {
@@ -23,7 +23,7 @@ public static class RelationsTable
                 (Faction.Mafia, 0f),
                 (Faction.Yakuza, -10f),
                 (Faction.BossMafia, -10f),
-                (Faction.Transformer, 0f),
+                (Faction.Transformer, -10f),
             }
         )
             data.m_DefaultPlayerRaltions.Add(new PlayerRelations(faction, value));

@@ -13,7 +13,6 @@ public static class QuestTemplates
 {
     public const float StartRadius = 2.2f;
     public const float PointRadius = 2.2f;
-    public const float BeamHeight = 60f;
 
     /// <summary>
     /// The layer of every quest trigger: casts skip it, so shots and the camera pass through beacons, while the
@@ -41,7 +40,7 @@ public static class QuestTemplates
                 o =>
                 {
                     o.Layer = TriggerLayer;
-                    Beacon(o, tint, beacon);
+                    QuestBeacon.Build(o, tint, beacon);
                     o.Add(
                         new SphereCollider
                         {
@@ -112,46 +111,4 @@ public static class QuestTemplates
             }
         )
     );
-
-    private static void Beacon(SceneObject o, Color tint, float radius)
-    {
-        var column = new SceneObject("Column", o.Transform);
-        MeshRenderer beam = column.Add(
-            new MeshRenderer
-            {
-                Mesh = MeshBuilder.Cylinder(radius * 0.35f, BeamHeight, 24),
-                Material = new Material("quest beam")
-                {
-                    Color = new Color(tint.R, tint.G, tint.B, 0.12f),
-                    Blend = BlendMode.Additive,
-                    Unlit = true,
-                    DepthWrite = false,
-                    DoubleSided = true,
-                },
-                CastShadows = false,
-                ReceiveShadows = false,
-            }
-        );
-        var ring = new SceneObject("Ring", o.Transform);
-        ring.Transform.LocalPosition = new Vector3(0f, 0.06f, 0f);
-        ring.Transform.LocalRotation = Quaternion.Euler(90f, 0f, 0f);
-        WorldSprite sprite = ring.Add(
-            new WorldSprite
-            {
-                Texture = EffectTextures.Ring,
-                Blend = BlendMode.Additive,
-                Facing = SpriteFacing.Fixed,
-                Size = new Vector2(radius * 2.6f, radius * 2.6f),
-                Color = tint,
-            }
-        );
-        o.Add(
-            new QuestBeacon
-            {
-                Column = beam,
-                Ring = sprite,
-                Tint = tint,
-            }
-        );
-    }
 }

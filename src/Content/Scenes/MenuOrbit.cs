@@ -7,8 +7,9 @@ namespace Content.Scenes;
 public sealed class MenuOrbit : Component
 {
     public Vector3 Centre;
-    public float Radius = 160f;
-    public float Height = 70f;
+    public float Radius = 220f;
+    // Above the downtown towers, so the circle never passes through one.
+    public float Height = 115f;
 
     /// <summary>Degrees per second.</summary>
     public float Speed = 2.5f;

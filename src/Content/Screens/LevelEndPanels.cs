@@ -20,7 +20,9 @@ public static class LevelEndPanels
         PanelAnimator panel = ScreenKit.Screen(root, name);
         UIImage shade = UIBuild.Image(panel.Transform, "Shade", null, ScreenStyle.Shade);
         shade.Rect.Stretch();
-        UIImage card = ScreenKit.Panel(panel.Transform, "Card", 760f, 320f, ScreenStyle.GlassDeep);
+        bool won = name == "WinPanel";
+        // The won card has room for its stars between the title and the button.
+        UIImage card = ScreenKit.Panel(panel.Transform, "Card", 760f, won ? 400f : 300f, ScreenStyle.GlassDeep);
         UIText header = ScreenKit.Text(
             card.Transform,
             "Title",
@@ -32,8 +34,8 @@ public static class LevelEndPanels
             700f,
             80f
         );
-        header.At(0.5f, 1f, 0f, -60f);
-        if (name == "WinPanel")
+        header.At(0.5f, 1f, 0f, -40f);
+        if (won)
             Stars(card.Transform);
         // The card's two halves sweep in from the sides, then the title pops up.
         UIImage left = UIBuild.Image(
@@ -44,7 +46,7 @@ public static class LevelEndPanels
             380f,
             8f
         );
-        left.At(0.5f, 1f, -109f, -122f);
+        left.At(0.5f, 1f, -109f, -128f);
         UIImage right = UIBuild.Image(
             card.Transform,
             "SweepRight",
@@ -53,7 +55,7 @@ public static class LevelEndPanels
             380f,
             8f
         );
-        right.At(0.5f, 1f, 45f, -122f);
+        right.At(0.5f, 1f, 45f, -128f);
         panel.SceneObject.Add(
             new Game.UI.Menu.LevelPanelAnimation
             {
@@ -73,7 +75,7 @@ public static class LevelEndPanels
                 true,
                 HorizontalAlign.Center
             )
-            .At(0.5f, 0f, 0f, 70f);
+            .At(0.5f, 0f, 0f, 60f);
         return panel;
     }
 
@@ -81,7 +83,7 @@ public static class LevelEndPanels
     private static void Stars(Transform card)
     {
         UIRect row = ScreenKit.Rect(card, "Stars", 240f, 64f);
-        row.At(0.5f, 1f, 0f, -170f);
+        row.At(0.5f, 1f, 0f, -160f);
         var lit = new SceneObject[3];
         for (int i = 0; i < 3; i++)
         {

@@ -87,30 +87,26 @@ public static class BankScene
     }
 
     /// <summary>A warm late-afternoon light for the opening.</summary>
+    private static readonly SkyLook LateAfternoon = SkyLook.Day with
+    {
+        AmbientSky = new Color(0.5f, 0.55f, 0.7f),
+        AmbientEquator = new Color(0.6f, 0.52f, 0.44f),
+        AmbientGround = new Color(0.38f, 0.32f, 0.26f),
+        FogColor = new Color(0.86f, 0.78f, 0.7f),
+        FogStart = 90f,
+        FogEnd = 360f,
+        SkyTop = new Color(0.24f, 0.4f, 0.72f),
+        SkyHorizon = new Color(0.94f, 0.78f, 0.6f),
+        SkyBottom = new Color(0.62f, 0.56f, 0.52f),
+        Haze = 0.7f,
+        SunAngles = new Vector2(30f, 240f),
+        SunColor = new Color(1f, 0.84f, 0.64f),
+        SunIntensity = 1f,
+    };
+
     private static void Sky()
     {
-        RenderSettings.Reset();
-        RenderSettings.AmbientSky = new Color(0.5f, 0.55f, 0.7f);
-        RenderSettings.AmbientEquator = new Color(0.6f, 0.52f, 0.44f);
-        RenderSettings.AmbientGround = new Color(0.38f, 0.32f, 0.26f);
-        RenderSettings.FogColor = new Color(0.86f, 0.78f, 0.7f);
-        RenderSettings.FogStart = 90f;
-        RenderSettings.FogEnd = 360f;
-        RenderSettings.SkyTop = new Color(0.24f, 0.4f, 0.72f);
-        RenderSettings.SkyHorizon = new Color(0.94f, 0.78f, 0.6f);
-        RenderSettings.SkyBottom = new Color(0.62f, 0.56f, 0.52f);
-        RenderSettings.Haze = 0.7f;
-        RenderSettings.BackdropFogLimit = 0.75f;
-        var sun = new SceneObject("Sun");
-        sun.Transform.Rotation = Quaternion.Euler(30f, 240f, 0f);
-        RenderSettings.Sun = sun.Add(
-            new Light
-            {
-                Color = new Color(1f, 0.84f, 0.64f),
-                Intensity = 1f,
-                Shadows = ShadowMode.Soft,
-            }
-        );
+        CityScene.Light(LateAfternoon);
         Art.Sky.Clouds.Build();
     }
 

@@ -24,6 +24,9 @@ public static class LevelMissions
 {
     public const int GangSize = cutscene_mission_check.GangSize;
 
+    /// <summary>What the hero squares up to when one steps up to him.</summary>
+    public const string EnemyTag = "Enemy";
+
     /// <summary>Metres the course's deck runs above the yard.</summary>
     public const float DeckHeight = 3.5f;
     public const float DeckWidth = 7f;
@@ -99,6 +102,8 @@ public static class LevelMissions
         );
         screens.Skip.GetComponent<Engine.UI.UIButton>()!.Clicked += built.Manager.skip_btn;
         FightCameras(level1, arena, hero, built.Root.GetComponent<cutscene_mission_check>()!);
+        // A gang member stepping up to the hero turns him to face the gang.
+        hero.Add(new meleecheck { player = hero });
         level2.SetActive(false);
         return built;
     }
@@ -157,6 +162,7 @@ public static class LevelMissions
                     RespawnTime = 1e7f,
                 }
             );
+            o.Add(new TagSpawned { SpawnedTag = EnemyTag, UntagOnReturn = true });
             gang[i] = o;
         }
         return gang;
@@ -195,6 +201,14 @@ public static class LevelMissions
         deckObj.Transform.LocalPosition = new Vector3(0f, DeckHeight - 0.15f, ramp + deck * 0.5f);
         deckObj.Add(new BoxCollider { Size = new Vector3(DeckWidth, 0.3f, deck) });
         CourseLook(solid, ramp, rampLength, pitch, deck);
+        // Up on the deck the wind blows past the rider.
+        var high = new SceneObject("Deck wind", parent) { Layer = CityLayers.CollisionSensor };
+        high.Transform.SetPositionAndRotation(
+            start + facing * new Vector3(0f, DeckHeight + 1.2f, ramp + deck * 0.5f),
+            facing
+        );
+        high.Add(new BoxCollider { Size = new Vector3(DeckWidth, 2.4f, deck), IsTrigger = true });
+        high.Add(new WindZone { Wind = high.Add(new windd { wind_image = screens.Wind }) });
         var fail = new SceneObject("Failure zone", parent) { Layer = CityLayers.CollisionSensor };
         fail.Transform.SetPositionAndRotation(
             start + facing * new Vector3(0f, 0.9f, ramp * 0.5f + length * 0.5f),

@@ -22,6 +22,7 @@ public sealed class LevelScreens
     public UIButton Retry = null!;
     public UIButton GiveUp = null!;
     public SceneObject Skip = null!;
+    public SceneObject Wind = null!;
     public SceneObject Escaped = null!;
     public UIButton TryAgain = null!;
 
@@ -108,7 +109,24 @@ public sealed class LevelScreens
         skip.At(1f, 0f, -140f, 140f);
         s.Skip = skip.SceneObject;
         s.Skip.SetActive(false);
+        s.Wind = WindStreaks(root);
         return s;
+    }
+
+    /// <summary>Faint streaks of wind down both edges of the screen, for riding high up.</summary>
+    private static SceneObject WindStreaks(Transform root)
+    {
+        UIRect r = ScreenKit.Fill(root, "Wind");
+        for (int i = 0; i < 10; i++)
+        {
+            bool left = i % 2 == 0;
+            float length = 180f + 70f * (i % 3);
+            UIImage streak = UIBuild.Panel(r.Transform, "Streak " + i, length, 3f, new Color(1f, 1f, 1f, 0.28f));
+            streak.TakesPointer = false;
+            streak.At(left ? 0f : 1f, 0.18f + 0.075f * i, left ? 40f + length * 0.5f : -40f - length * 0.5f, 0f);
+        }
+        r.SceneObject.SetActive(false);
+        return r.SceneObject;
     }
 
     private static (SceneObject, UIText) Panel(Transform root, string name, string title, Color accent)

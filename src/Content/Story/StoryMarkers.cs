@@ -1,8 +1,8 @@
 using System;
 using Content.City.Geometry;
+using Content.Quests;
 using Engine.Maths;
 using Engine.Physics;
-using Engine.Rendering;
 using Engine.Scenes;
 
 namespace Content.Story;
@@ -16,17 +16,6 @@ public static class StoryMarkers
     public static readonly Color Amber = new(1f, 0.72f, 0.22f);
     public static readonly Color Green = new(0.35f, 0.95f, 0.55f);
     public static readonly Color Blue = new(0.35f, 0.75f, 1f);
-
-    private static Material Glow(Color c) =>
-        new("Story beacon")
-        {
-            Color = new Color(c.R, c.G, c.B, 0.35f),
-            Emission = c * 0.8f,
-            Blend = BlendMode.Transparent,
-            Unlit = true,
-            DepthWrite = false,
-            DoubleSided = true,
-        };
 
     /// <summary>A holder object (the marker's parent) at a point, with the tagged volume inside it.</summary>
     public static SceneObject Volume(
@@ -53,24 +42,14 @@ public static class StoryMarkers
         return volume;
     }
 
-    /// <summary>A ring on the ground and, unless it marks something to walk up to, a faint column of light.</summary>
-    public static void Beacon(SceneObject holder, Color color, Vector3 size, bool column = true)
-    {
-        float r = MathF.Max(size.X, size.Z) * 0.5f;
-        var b = new MeshBuilder { Color = Color.White };
-        b.AddCylinder(new Vector3(0f, 0.02f, 0f), r, 0.06f, 28);
-        if (column)
-            b.AddCylinder(new Vector3(0f, 0.1f, 0f), r * 0.92f, MathF.Max(size.Y, 2.5f), 28);
-        var o = new SceneObject("Beacon", holder.Transform);
-        o.Add(
-            new MeshRenderer
-            {
-                Mesh = b.ToMesh("Beacon"),
-                Material = Glow(color),
-                CastShadows = false,
-            }
+    /// <summary>A ring on the ground the size of the goal and, unless it marks something to walk up to, a column of light.</summary>
+    public static void Beacon(SceneObject holder, Color color, Vector3 size, bool column = true) =>
+        QuestBeacon.Build(
+            new SceneObject("Beacon", holder.Transform),
+            color,
+            MathF.Max(size.X, size.Z) * 0.5f / 1.3f,
+            column
         );
-    }
 
     /// <summary>A point to head for, with a beacon (a ring alone round something close by), not a volume.</summary>
     public static Transform Goal(

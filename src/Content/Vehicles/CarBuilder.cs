@@ -45,16 +45,8 @@ public static class CarBuilder
 
     private static DrivableCar Car(SceneObject o, CarSpec spec, DrivableCar car)
     {
-        o.Layer = CityLayers.BigDynamic;
         Vector3 size = spec.Size;
-        o.Add(
-            new Body
-            {
-                Mass = spec.Mass,
-                Drag = 0.06f,
-                AngularDrag = 0.6f,
-            }
-        );
+        VehicleFrame.Rigid(o, spec.Mass, 0.06f, 0.6f);
         SceneObject hull = Hull(o, spec);
         VehicleFrame.Source(o, size, new Vector3(0f, size.Y * 0.5f + 0.1f, 0f));
         SceneObject substrate = VehicleFrame.Substrate(

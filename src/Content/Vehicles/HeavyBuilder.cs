@@ -48,15 +48,7 @@ public static class HeavyBuilder
 
     private static void Helicopter(SceneObject o)
     {
-        o.Layer = CityLayers.BigDynamic;
-        o.Add(
-            new Body
-            {
-                Mass = 2600f,
-                Drag = 0.2f,
-                AngularDrag = 2f,
-            }
-        );
+        VehicleFrame.Rigid(o, 2600f, 0.2f, 2f);
         VehicleFrame.Hull(
             o,
             new Vector3(2.2f, 1.9f, 4.6f),
@@ -64,11 +56,9 @@ public static class HeavyBuilder
             1800f,
             new Vector3(0f, 2.5f, -0.8f)
         );
-        var boom = new SceneObject("Tail boom", o.Transform) { Layer = CityLayers.BigDynamic };
-        boom.Add(new BoxCollider { Size = new Vector3(0.5f, 0.6f, 4.4f), Center = new Vector3(0f, 1.5f, -4.2f) });
+        VehicleFrame.Block(o, "Tail boom", new Vector3(0.5f, 0.6f, 4.4f), new Vector3(0f, 1.5f, -4.2f));
         // Skids: no wheels, so nothing to switch; they always carry it.
-        var skids = new SceneObject("Skids", o.Transform) { Layer = CityLayers.BigDynamic };
-        skids.Add(new BoxCollider { Size = new Vector3(2.1f, 0.3f, 3.4f), Center = new Vector3(0f, 0.15f, 0.2f) });
+        VehicleFrame.Block(o, "Skids", new Vector3(2.1f, 0.3f, 3.4f), new Vector3(0f, 0.15f, 0.2f));
         VehicleFrame.Source(o, new Vector3(3f, 3.2f, 9.4f), new Vector3(0f, 1.6f, -1.6f));
         SceneObject drawn = Aircraft.Helicopter(new Color(0.16f, 0.36f, 0.55f), "Model", o.Transform);
         var rotorSound = new SceneObject("Rotor sound", o.Transform);
@@ -132,15 +122,7 @@ public static class HeavyBuilder
 
     private static void Tank(SceneObject o)
     {
-        o.Layer = CityLayers.BigDynamic;
-        o.Add(
-            new Body
-            {
-                Mass = 12000f,
-                Drag = 0.1f,
-                AngularDrag = 1.5f,
-            }
-        );
+        VehicleFrame.Rigid(o, 12000f, 0.1f, 1.5f);
         VehicleFrame.Hull(
             o,
             new Vector3(3.3f, 1.1f, 6.8f),
@@ -148,8 +130,7 @@ public static class HeavyBuilder
             6000f,
             new Vector3(0f, 1.7f, -2.6f)
         );
-        var turretBox = new SceneObject("Turret box", o.Transform) { Layer = CityLayers.BigDynamic };
-        turretBox.Add(new BoxCollider { Size = new Vector3(2.2f, 0.8f, 2.6f), Center = new Vector3(0f, 1.95f, -0.3f) });
+        VehicleFrame.Block(o, "Turret box", new Vector3(2.2f, 0.8f, 2.6f), new Vector3(0f, 1.95f, -0.3f));
         VehicleFrame.Source(o, new Vector3(3.6f, 2.6f, 7.2f), new Vector3(0f, 1.3f, 0f));
         SceneObject substrate = VehicleFrame.Substrate(o, new Vector3(3.2f, 0.4f, 6.4f), new Vector3(0f, 0.3f, 0f));
         SceneObject drawn = Armour.Tank(new Color(0.36f, 0.42f, 0.27f), "Model", o.Transform);
@@ -199,73 +180,27 @@ public static class HeavyBuilder
         );
     }
 
-    // The guns fire from the helicopter's points; a muzzle of their own until then.
-    private static Transform Muzzle(SceneObject o) =>
-        new SceneObject(Game.Weapons.RangedWeapon.MuzzleName, o.Transform).Transform;
-
     private static void HelicopterMinigun(SceneObject o) =>
-        o.Add(
-            new Game.Weapons.RangedWeapon
-            {
-                Name = "Nose gun",
-                Muzzle = Muzzle(o),
-                Damage = 30f,
-                AttackDelay = 0.09f,
-                AttackDistance = 250f,
-                SoundAttack = Weapons.WeaponSounds.Heavy,
-                ShotSfx = Game.Weapons.ShotSFXType.Gun,
-                Tracer = Weapons.ShotEffects.TraceTemplate,
-                RangedWeaponType = Game.Weapons.RangedWeaponType.AssaultRifle,
-                BigGun = true,
-                AmmoCartridgeCapacity = 120,
-                RechargeDelay = 2.5f,
-                IsFiniteAmmo = false,
-            }
-        );
+        VehicleWeapons
+            .Gun(
+                o,
+                "Nose gun",
+                30f,
+                0.09f,
+                250f,
+                120,
+                2.5f,
+                Weapons.WeaponSounds.Heavy,
+                Game.Weapons.ShotSFXType.Gun,
+                Game.Weapons.RangedWeaponType.AssaultRifle
+            )
+            .Tracer = Weapons.ShotEffects.TraceTemplate;
 
     private static void HelicopterRockets(SceneObject o) =>
-        o.Add(
-            new Game.Weapons.RangeWeaponProjectile
-            {
-                Name = "Rocket pods",
-                Muzzle = Muzzle(o),
-                Projectile = Weapons.ProjectileTemplates.Get("Rocket"),
-                ProjectileSpeedRate = 60f,
-                Damage = 250f,
-                AttackDelay = 0.5f,
-                AttackDistance = 300f,
-                WeaponDamageType = Game.Player.DamageType.Explosion,
-                SoundAttack = Weapons.WeaponSounds.Launch,
-                RangedWeaponType = Game.Weapons.RangedWeaponType.RocketLauncher,
-                AmmoCartridgeCapacity = 8,
-                RechargeDelay = 3f,
-                IsFiniteAmmo = false,
-            }
-        );
+        VehicleWeapons.Launcher(o, "Rocket pods", "Rocket", 60f, 250f, 0.5f, 8, 3f);
 
-    private static void TankCannon(SceneObject o)
-    {
-        var muzzle = new SceneObject(Game.Weapons.RangedWeapon.MuzzleName, o.Transform);
-        muzzle.Transform.LocalPosition = new Vector3(0f, 0f, 0.3f);
-        o.Add(
-            new Game.Weapons.RangeWeaponProjectile
-            {
-                Name = "Tank cannon",
-                Projectile = Weapons.ProjectileTemplates.Get("Rocket"),
-                ProjectileSpeedRate = 70f,
-                Damage = 400f,
-                AttackDelay = 2f,
-                AttackDistance = 300f,
-                WeaponDamageType = Game.Player.DamageType.Explosion,
-                SoundAttack = Weapons.WeaponSounds.Launch,
-                Muzzle = muzzle.Transform,
-                RangedWeaponType = Game.Weapons.RangedWeaponType.RocketLauncher,
-                AmmoCartridgeCapacity = 1,
-                RechargeDelay = 2f,
-                IsFiniteAmmo = false,
-            }
-        );
-    }
+    private static void TankCannon(SceneObject o) =>
+        VehicleWeapons.Launcher(o, "Tank cannon", "Rocket", 70f, 400f, 2f, 1, 2f, 0.3f);
 
     // Five road wheels a side under the track; the track itself is drawn with the hull.
     private static WheelCollider[] Side(SceneObject parent, float x)

@@ -59,15 +59,7 @@ public static class MechBuilder
     private static void Mech(SceneObject o, MechSpec spec)
     {
         float h = Mechs.Height(spec.Kind);
-        o.Layer = CityLayers.BigDynamic;
-        Body body = o.Add(
-            new Body
-            {
-                Mass = spec.Mass,
-                Drag = 0.1f,
-                AngularDrag = 4f,
-            }
-        );
+        Body body = VehicleFrame.Rigid(o, spec.Mass, 0.1f, 4f);
         float width = h * 0.32f;
         VehicleFrame.Hull(
             o,
@@ -77,14 +69,7 @@ public static class MechBuilder
             new Vector3(0f, h * 0.75f, 0f)
         );
         // Broad soles keep it standing while nobody drives it.
-        var feet = new SceneObject("Feet", o.Transform) { Layer = CityLayers.BigDynamic };
-        feet.Add(
-            new BoxCollider
-            {
-                Size = new Vector3(width * 1.2f, 0.3f, width * 1.1f),
-                Center = new Vector3(0f, 0.15f, 0f),
-            }
-        );
+        VehicleFrame.Block(o, "Feet", new Vector3(width * 1.2f, 0.3f, width * 1.1f), new Vector3(0f, 0.15f, 0f));
         VehicleFrame.Source(o, new Vector3(width * 1.4f, h, width * 1.4f), new Vector3(0f, h * 0.5f, 0f));
         // Its visible front is its -z: the model faces backward in the mech's own axes.
         SceneObject model = Mechs.Build(spec.Kind, Mechs.DefaultPaint(spec.Kind), "Model", o.Transform);
@@ -208,23 +193,17 @@ public static class MechBuilder
 
     private static void Laser(SceneObject o)
     {
-        var muzzle = new SceneObject(Game.Weapons.RangedWeapon.MuzzleName, o.Transform);
-        o.Add(
-            new Game.Weapons.RangedWeapon
-            {
-                Name = "Arm laser",
-                Muzzle = muzzle.Transform,
-                Damage = 45f,
-                AttackDelay = 0.16f,
-                AttackDistance = 220f,
-                SoundAttack = Weapons.WeaponSounds.Laser,
-                ShotSfx = Game.Weapons.ShotSFXType.Laser,
-                RangedWeaponType = Game.Weapons.RangedWeaponType.Lasergun,
-                BigGun = true,
-                AmmoCartridgeCapacity = 60,
-                RechargeDelay = 2f,
-                IsFiniteAmmo = false,
-            }
+        VehicleWeapons.Gun(
+            o,
+            "Arm laser",
+            45f,
+            0.16f,
+            220f,
+            60,
+            2f,
+            Weapons.WeaponSounds.Laser,
+            Game.Weapons.ShotSFXType.Laser,
+            Game.Weapons.RangedWeaponType.Lasergun
         );
         o.Add(
             new Game.Weapons.Effects.LaserTracer
@@ -237,26 +216,6 @@ public static class MechBuilder
         );
     }
 
-    private static void Launcher(SceneObject o)
-    {
-        var muzzle = new SceneObject(Game.Weapons.RangedWeapon.MuzzleName, o.Transform);
-        o.Add(
-            new Game.Weapons.RangeWeaponProjectile
-            {
-                Name = "Shoulder launcher",
-                Muzzle = muzzle.Transform,
-                Projectile = Weapons.ProjectileTemplates.Get("HomingMissile"),
-                ProjectileSpeedRate = 45f,
-                Damage = 300f,
-                AttackDelay = 1.2f,
-                AttackDistance = 300f,
-                WeaponDamageType = Game.Player.DamageType.Explosion,
-                SoundAttack = Weapons.WeaponSounds.Launch,
-                RangedWeaponType = Game.Weapons.RangedWeaponType.RocketLauncher,
-                AmmoCartridgeCapacity = 1,
-                RechargeDelay = 1.2f,
-                IsFiniteAmmo = false,
-            }
-        );
-    }
+    private static void Launcher(SceneObject o) =>
+        VehicleWeapons.Launcher(o, "Shoulder launcher", "HomingMissile", 45f, 300f, 1.2f, 1, 1.2f);
 }

@@ -67,7 +67,7 @@ public static class TransformerBuilder
     {
         CarSpec spec = car == TrafficCar ? TrafficSpec : HeroSpec;
         SceneObject model = TransformationModel.Build(
-            spec.Shape,
+            spec.Kind,
             spec.Paint,
             RobotHeight,
             "Transformation model",

@@ -15,6 +15,28 @@ namespace Content.Vehicles;
 /// </summary>
 public static class VehicleFrame
 {
+    /// <summary>The vehicle's rigid body, on the layer of big moving things.</summary>
+    public static Body Rigid(SceneObject o, float mass, float drag, float angularDrag)
+    {
+        o.Layer = CityLayers.BigDynamic;
+        return o.Add(
+            new Body
+            {
+                Mass = mass,
+                Drag = drag,
+                AngularDrag = angularDrag,
+            }
+        );
+    }
+
+    /// <summary>A further solid block of the body (a tail boom, a turret, skids, feet).</summary>
+    public static SceneObject Block(SceneObject o, string name, Vector3 size, Vector3 centre)
+    {
+        var block = new SceneObject(name, o.Transform) { Layer = CityLayers.BigDynamic };
+        block.Add(new BoxCollider { Size = size, Center = centre });
+        return block;
+    }
+
     /// <summary>The hull collider with the vehicle's health, smoke point and wreck.</summary>
     public static VehicleStatus Hull(SceneObject o, Vector3 size, Vector3 centre, float health, Vector3 smokeAt)
     {

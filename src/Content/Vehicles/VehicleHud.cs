@@ -30,7 +30,7 @@ public static class VehicleHud
         r.AnchorMin = new Vector2(1f, 0f);
         r.AnchorMax = new Vector2(1f, 0f);
         r.Pivot = new Vector2(1f, 0f);
-        r.AnchoredPosition = new Vector2(-48f, 180f);
+        r.AnchoredPosition = new Vector2(-160f, 480f);
         return button;
     }
 }

@@ -39,7 +39,7 @@ public static class WeaponPanel
         back.SceneObject.SetActive(false);
         UIButton open = UIBuild.Button(hud, "Weapon button", "", Binding, 96f, 96f);
         open.Rect.AnchorMin = open.Rect.AnchorMax = open.Rect.Pivot = new Vector2(1f, 0f);
-        open.Rect.AnchoredPosition = new Vector2(-40f, 110f);
+        open.Rect.AnchoredPosition = new Vector2(-40f, 470f);
         UIImage icon = UIBuild.Image(open.Transform, "Icon", Icons.Get(IconKind.Rifle), UITheme.Text, 64f, 64f);
         open.Clicked += panel.OpenPanel;
         // The button wears the icon of the weapon in hand.

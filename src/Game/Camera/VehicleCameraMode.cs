@@ -83,10 +83,10 @@ public sealed class VehicleCameraMode : TravelCameraMode
     }
 
     /// <summary>
-    /// The driver's camera button in a car or on a motorbike: from the follow camera to the free look orbiting the
-    /// vehicle, and back; each kind keeps its own follow distance and height.
+    /// The driver's camera button in a car or on a motorbike: the free look orbiting the vehicle, or the follow
+    /// camera; each kind keeps its own follow distance and height.
     /// </summary>
-    public void SwitchDriverCamera(DrivableVehicle? vehicle)
+    public void SetDriverCamera(DrivableVehicle? vehicle, bool freeLook)
     {
         if (vehicle == null || orbitmovement == null || orbitcam == null)
             return;
@@ -97,7 +97,6 @@ public sealed class VehicleCameraMode : TravelCameraMode
             SetFollow(4.53f, 1.93f);
         else
             return;
-        bool freeLook = !orbitcam.Enabled;
         if (freeLook)
         {
             orbitmovement.Enabled = false;

@@ -100,7 +100,11 @@ public partial class Human
     private static HitEntity? FindCollisionDriver(Contact contact) =>
         contact.OtherCollider.SceneObject.GetComponentInParent<VehicleStatus>()?.GetVehicleDriver();
 
-    private bool TransformerInCarForm() => false;
+    // A transformer body hidden in its car never falls as a ragdoll.
+    private bool TransformerInCarForm() =>
+        IsTransformer
+        && GetComponent<Game.Vehicles.Transforming.Transformer>()
+            is { currentForm: Game.Vehicles.Transforming.TransformerForm.Car };
 
     private void StartRagdollDrowning(SceneObject ragdoll)
     {

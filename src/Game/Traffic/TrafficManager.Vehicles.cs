@@ -11,9 +11,12 @@ using Game.Population.Driving;
 using Game.Population.Factions;
 using Game.Population.Npc;
 using Game.Population.Police;
+using Game.Population.Robots;
+using Game.Population.Status;
 using Game.Vehicles;
 using Game.Vehicles.Kinds;
 using Game.Vehicles.Status;
+using Game.Vehicles.Transforming;
 
 namespace Game.Traffic;
 
@@ -49,20 +52,32 @@ public sealed partial class TrafficManager
         if (point.RoadLinks.Length == 0)
             return 0;
         RoadPoint dest = BestDestinationPoint(point);
+        bool robot = false;
+        bool police;
+        if (TransformerWindowOpen())
+        {
+            int robots = currentTransformersCount;
+            police = CheckCopsSpawn();
+            robot = robots <= 2 && TransformerVehiclesPrefab.Length > 0 && TransformerAutopilotPrefab != null;
+        }
+        else
+            police = CheckCopsSpawn();
         // A chase waits for the drivable surface: planned on the walkers' ground it runs onto pavements and posts.
-        bool police = CheckCopsSpawn() && (LoadedPoints.Length == 0 || RoadNavSurface != null);
+        bool chaseReady = LoadedPoints.Length == 0 || RoadNavSurface != null;
+        robot &= chaseReady;
+        police &= chaseReady;
         SpawnVehicleList? list =
             police && m_CopsSpawnList.m_Details.Length > 0 ? m_CopsSpawnList.GetListByStar(currStarsCount) : null;
         if (list == null || list.m_VehicleList.Count == 0 || list.m_AutoPilotPrefab is not Autopilot)
-        {
-            police = false;
             list = m_CitizenSpawnVehicles;
-        }
-        if (list.m_VehicleList.Count == 0 || list.m_AutoPilotPrefab == null)
+        bool copCar = police && list != m_CitizenSpawnVehicles && !robot;
+        if (!robot && (list.m_VehicleList.Count == 0 || list.m_AutoPilotPrefab == null))
             return 0;
-        if (police)
+        if (robot || copCar)
             dest = ChaseDestination(point, dest);
-        DrivableVehicle template = list.m_VehicleList.GetRandomVehicle();
+        DrivableVehicle template = robot
+            ? TransformerVehiclesPrefab[RandomSource.Shared.Range(0, TransformerVehiclesPrefab.Length)]
+            : list.m_VehicleList.GetRandomVehicle();
         float probe = template.VehicleSpecificPrefab?.MaxLength ?? 3f;
         if (point.LineCount < 1 || !FindFreeLine(point, dest, probe, true, out int line, out Vector3 start))
             return 0;
@@ -74,13 +89,21 @@ public sealed partial class TrafficManager
         vehicle.Transform.Rotation = Quaternion.Identity;
         spawnedVehicle.Add(vehicle);
         Transform driverPose = vehicle.VehiclePoints.TrafficDriverPosition ?? vehicle.Transform;
+        Component brainTemplate = robot ? TransformerAutopilotPrefab! : list.m_AutoPilotPrefab!;
         SceneObject brainObject = pools.GetFromPool(
-            list.m_AutoPilotPrefab.SceneObject.Template!,
+            brainTemplate.SceneObject.Template!,
             driverPose.Position,
             driverPose.Rotation
         );
-        Component brain = police ? brainObject.GetComponent<Autopilot>()! : brainObject.GetComponent<TrafficDriver>()!;
-        if (police)
+        Component brain =
+            robot || copCar ? brainObject.GetComponent<Autopilot>()! : brainObject.GetComponent<TrafficDriver>()!;
+        if (robot)
+        {
+            GiveRobotsHealth(vehicle, status);
+            currentTransformersCount++;
+            pools.AddBeforeReturnEvent(brain, ReleaseTransformerSlot);
+        }
+        else if (copCar)
         {
             currentCopsVehicleCount++;
             pools.AddBeforeReturnEvent(brain, ReleaseCopSlot);
@@ -89,7 +112,8 @@ public sealed partial class TrafficManager
             pools.AddBeforeReturnEvent(brain, DeInitTrafficDriver);
         pools.AddBeforeReturnEvent(vehicle, ForgetSpawnedVehicle);
         brain.Transform.SetParent(vehicle.Transform, true);
-        SeatDriver(vehicle, template, status);
+        if (!robot)
+            SeatDriver(vehicle, template, status);
         pools.AddBeforeReturnEvent(vehicle, ReleaseController);
         Vector3 heading = end - start;
         if (heading.LengthSquared > 1e-6f)
@@ -104,16 +128,50 @@ public sealed partial class TrafficManager
                 autopilot.PathAgent.CornerRadius = CornerPace.CornerRadius;
             }
             autopilot.InitChase(body);
-            if (currentCopsVehicleCount >= maxCopsVehicle)
-                lastCopsSpawnTime = Time.Now;
-            if (vehicle is DrivableTank)
-                ManTurret(vehicle, autopilot);
+            if (robot)
+            {
+                if (status != null)
+                    status.Faction = police ? Faction.Police : Faction.Transformer;
+                if (currentTransformersCount > 2)
+                    lastTransformerSpawnTime = Time.Now;
+            }
             else
-                SoundSiren(vehicle);
+            {
+                if (currentCopsVehicleCount >= maxCopsVehicle)
+                    lastCopsSpawnTime = Time.Now;
+                if (vehicle is DrivableTank)
+                    ManTurret(vehicle, autopilot);
+                else
+                    SoundSiren(vehicle);
+            }
         }
         else if (brain is TrafficDriver driver)
             driver.Init(body, vehicle.VehiclePoints.TrafficDriverPosition ?? vehicle.Transform, point, dest, line);
         return 1;
+    }
+
+    /// <summary>The brain of robots' cars; with none, robots' cars never come.</summary>
+    public TransformerAutopilot? TransformerAutopilotPrefab;
+
+    /// <summary>Robots' cars come while the player is in a fast-spawn zone, or by the cooldown when one is set.</summary>
+    private bool TransformerWindowOpen() =>
+        FastSpawnArea.PlayerInArea
+        || deffTransformerSpawnTime >= 1f && Time.Now - lastTransformerSpawnTime > TransformerSpawnCooldown;
+
+    /// <summary>A robot's car is as tough as the robot who drives it.</summary>
+    private static void GiveRobotsHealth(DrivableVehicle car, VehicleStatus? status)
+    {
+        HumanoidStatusNPC? robot = car.GetComponent<CarTransformer>()?.NPCRobotPrefab?.Get<HumanoidStatusNPC>();
+        if (robot == null || status == null)
+            return;
+        status.Health.Max = robot.Health.Max;
+        status.Health.Current = robot.Health.Max;
+    }
+
+    private void ReleaseTransformerSlot(SceneObject returned)
+    {
+        currentTransformersCount--;
+        returned.GetComponent<Autopilot>()?.DeInit();
     }
 
     private readonly NavPath chasePlan = new();

@@ -344,6 +344,20 @@ public partial class DrivableVehicle : Component, IInitable, IContactBeginHandle
 
     private void ShowSimpleModel(SceneObject _) => SimpleModel?.SetActive(true);
 
+    /// <summary>
+    /// A gun controller taken from its pool and mounted on the vehicle while it is driven; the pool runs
+    /// <paramref name="release"/> on it just before taking it back.
+    /// </summary>
+    protected T TakeGunController<T>(Template prefab, Action<T> release)
+        where T : Component
+    {
+        T gun = PoolManager.Instance.GetFromPool(prefab).GetComponent<T>()!;
+        PoolManager.Instance.AddBeforeReturnEvent(gun.SceneObject, _ => release(gun));
+        gun.Transform.SetParent(Transform, false);
+        gun.Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
+        return gun;
+    }
+
     public virtual void SteerStabilization(float steer) { }
 
     /// <summary>The driver leaves; the controller finishes its exit and then goes back to its pool.</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Maths;
 using Engine.Scenes;
+using Game.Camera;
 using Game.Player;
 
 namespace Game.Vehicles;
@@ -14,19 +15,16 @@ public sealed partial class PlayerInteractionsManager
     public void CamChange()
     {
         a += 1;
+        bool freeLook = a == 1;
         if (camChangeText.Exists())
+        {
             camChangeText.SceneObject.SetActive(true);
-        if (a == 1)
-        {
-            if (camChangeText.Exists())
-                camChangeText.Text = "FreeLookCam";
+            camChangeText.Text = freeLook ? "FreeLookCam" : "FollowCam";
         }
-        else if (a == 2)
-        {
-            if (camChangeText.Exists())
-                camChangeText.Text = "FollowCam";
+        if (!freeLook)
             a = 0;
-        }
+        var mode = CameraManager.Instance?.GetCameraModeByType(Modes.Type.ThirdPersonVehicle) as VehicleCameraMode;
+        mode?.SetDriverCamera(LastDrivableVehicle, freeLook);
         Run(HideCamLabel());
     }
 

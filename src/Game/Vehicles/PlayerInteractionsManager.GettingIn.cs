@@ -182,6 +182,8 @@ public sealed partial class PlayerInteractionsManager
             InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, v.VehicleSpecificPrefab.Name.ToString());
         MiniMap.Instance?.SetTarget(v.SceneObject);
         inVehicle = true;
+        // Each ride starts on the follow camera, so the camera button starts its cycle afresh.
+        a = 0;
         if (GameEventManager.HasInstance)
             GameEventManager.Instance.RefreshQwestArrow();
     }

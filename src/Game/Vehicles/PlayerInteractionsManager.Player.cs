@@ -1,6 +1,7 @@
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
+using Game.Input;
 using Game.Missions;
 using Game.Player;
 using Game.Player.Controller;
@@ -86,6 +87,24 @@ public sealed partial class PlayerInteractionsManager
         for (int i = 0; i < ragdollBodies.Count; i++)
             ragdollBodies[i].AddForce(force);
         ragdollBodies.Clear();
+    }
+
+    /// <summary>
+    /// The player is back on his feet after a death. A ride his death cut short (a fall from a bicycle whose own exit
+    /// never ran) must not leave him counted as seated, or no vehicle could be entered again.
+    /// </summary>
+    public void ForgetRideAfterDeath()
+    {
+        Player.Player? p = Player;
+        if (
+            !inVehicle || (p != null && p.Transform.Parent?.SceneObject.GetComponentInParent<DrivableVehicle>() != null)
+        )
+            return;
+        inVehicle = false;
+        sitInVehicle = false;
+        MovePlayerToVehicle = false;
+        nearestVehicles.Clear();
+        Controls.SetControlsByType(ControlsType.Character);
     }
 
     /// <summary>The driven vehicle exploded.</summary>

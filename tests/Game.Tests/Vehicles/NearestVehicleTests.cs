@@ -66,4 +66,16 @@ public sealed class NearestVehicleTests : IDisposable
         Assert.Single(_pim.NearestVehicles);
         Assert.Same(near, _pim.LastDrivableVehicle);
     }
+
+    [Fact]
+    public void A_ride_cut_short_by_death_no_longer_counts_as_seated_so_vehicles_can_be_entered_again()
+    {
+        _pim.inVehicle = true;
+        _pim.ForgetRideAfterDeath();
+        Assert.False(_pim.inVehicle);
+        DrivableVehicle car = Near(2f, "Car");
+        _pim.ChooseNearestVehicle();
+        Assert.Same(car, _pim.LastDrivableVehicle);
+        Assert.True(_pim.GetInButtonShown);
+    }
 }

@@ -10,8 +10,9 @@ using Engine.Scenes;
 namespace Content.Art.Vehicles;
 
 /// <summary>
-/// The model that shows a car folding into a standing robot: the car's panels, wheels and hidden limbs as separate
-/// pieces, and a clip that runs from the car (start) to the robot (end). Its animator plays the clip while the bool
+/// The model that shows a car folding into a standing robot: the car's shell swings up onto the robot's back, its
+/// doors become forearm shields and its wheels shoulders and shins, while the robot's frame unfolds from inside.
+/// A clip runs from the car (start) to the robot (end); the animator plays it while the bool
 /// <see cref="TransformatingBool"/> is set, at the speed of <see cref="SpeedParameter"/>: negative plays the robot
 /// back into the car.
 /// </summary>
@@ -23,9 +24,11 @@ public static class TransformationModel
     /// <summary>Seconds of the change.</summary>
     public const float Length = 3.54f;
 
-    // One moving piece: where it sits in the car, where in the robot, and when in the clip (0..1) it travels.
+    // One moving piece: its look, where it sits in the car and in the robot, and when in the clip (0..1) it travels.
     private sealed record Piece(
         string Name,
+        Mesh Mesh,
+        Material[] Materials,
         Vector3 CarAt,
         Vector3 CarTurn,
         Vector3 CarScale,
@@ -37,205 +40,217 @@ public static class TransformationModel
     );
 
     /// <summary>Builds the model under a body whose feet are its origin, the car centred on it.</summary>
-    public static SceneObject Build(CarShape s, Color paint, float robotHeight, string name, Transform parent)
+    public static SceneObject Build(CarKind kind, Color paint, float robotHeight, string name, Transform parent)
     {
+        CarShape s = CarShapes.Of(kind);
         var root = new SceneObject(name, parent);
-        Material body = VehicleArt.Paint(paint);
+        Material[] body = VehicleArt.Body(paint);
+        Material[] frame = [VehicleArt.Trim, VehicleArt.Lamps];
         float k = robotHeight / 2.6f;
-        float panelH = s.Belt - s.Sill;
-        float midY = (s.Sill + s.Belt) * 0.5f;
-        float cabinLen = s.CabinFront - s.CabinRear;
-        float hoodLen = s.Length * 0.5f - s.CabinFront;
-        float trunkLen = s.CabinRear + s.Length * 0.5f;
-        Vector3 one = Vector3.One;
+        Vector3 one = Vector3.One,
+            tiny = new(0.05f, 0.05f, 0.05f),
+            inside = new(0f, s.Belt * 0.6f, 0f);
+        float r = s.WheelRadius,
+            wx = s.Half - 0.15f;
         var pieces = new List<Piece>
         {
+            // The shell stands on its tail against the robot's back.
             new(
-                "Hood",
-                new Vector3(0f, midY, s.CabinFront + hoodLen * 0.5f),
+                "Shell",
+                CarBody.Of(kind),
+                body,
+                Vector3.Zero,
                 Vector3.Zero,
                 one,
-                new Vector3(0f, 1.78f * k, 0.2f * k),
-                new Vector3(-90f, 0f, 0f),
-                new Vector3(0.5f, 1f, 0.9f),
-                0.25f,
-                0.85f
-            ),
-            new(
-                "Cabin",
-                new Vector3(0f, (s.Belt + s.Roof) * 0.5f, (s.CabinFront + s.CabinRear) * 0.5f),
-                Vector3.Zero,
-                one,
-                new Vector3(0f, 1.72f * k, -0.12f * k),
-                new Vector3(-90f, 0f, 0f),
-                new Vector3(0.42f, 0.5f, 1.4f),
-                0.35f,
-                0.95f
-            ),
-            new(
-                "Trunk",
-                new Vector3(0f, midY, s.CabinRear - trunkLen * 0.5f),
-                Vector3.Zero,
-                one,
-                new Vector3(0f, 1.12f * k, 0f),
-                new Vector3(0f, 90f, 0f),
-                new Vector3(0.3f, 0.55f, 0.26f),
+                new Vector3(0f, 0.95f * k, -0.42f * k),
+                new Vector3(-78f, 0f, 0f),
+                new Vector3(0.62f, 0.62f, 0.5f) * k,
                 0.15f,
-                0.7f
+                0.8f
             ),
-            new(
-                "Door_L",
-                new Vector3(-s.Half, midY, (s.CabinFront + s.CabinRear) * 0.5f),
-                Vector3.Zero,
-                one,
-                new Vector3(-0.62f * k, 1.45f * k, 0f),
-                new Vector3(90f, 0f, 0f),
-                new Vector3(2.4f, 0.9f, 0.55f),
+            Door("Door_L", kind, s, false, body, new Vector3(-0.56f * k, 1.1f * k, 0.12f * k), k),
+            Door("Door_R", kind, s, true, body, new Vector3(0.56f * k, 1.1f * k, 0.12f * k), k),
+            Frame(
+                "Chest",
+                Block(0.62f, 0.5f, 0.34f, 0.05f),
+                frame,
+                inside,
+                new Vector3(0f, 1.72f * k, 0f),
+                k,
                 0.3f,
                 0.9f
             ),
-            new(
-                "Door_R",
-                new Vector3(s.Half, midY, (s.CabinFront + s.CabinRear) * 0.5f),
-                Vector3.Zero,
-                one,
-                new Vector3(0.62f * k, 1.45f * k, 0f),
-                new Vector3(90f, 0f, 0f),
-                new Vector3(2.4f, 0.9f, 0.55f),
-                0.3f,
-                0.9f
+            Frame(
+                "Pelvis",
+                Block(0.46f, 0.22f, 0.28f, 0.03f),
+                frame,
+                inside,
+                new Vector3(0f, 1.2f * k, 0f),
+                k,
+                0.2f,
+                0.75f
             ),
-            new(
-                "Leg_L",
-                new Vector3(-0.3f, midY, s.CabinRear - 0.2f),
-                new Vector3(90f, 0f, 0f),
-                new Vector3(0.2f, 0.2f, 0.2f),
-                new Vector3(-0.24f * k, 0.55f * k, 0f),
-                Vector3.Zero,
-                new Vector3(k, k, k),
-                0.05f,
+            Frame("Arm_L", Limb(0.15f, 0.7f), frame, inside, new Vector3(-0.46f * k, 1.5f * k, 0f), k, 0.35f, 0.9f),
+            Frame("Arm_R", Limb(0.15f, 0.7f), frame, inside, new Vector3(0.46f * k, 1.5f * k, 0f), k, 0.35f, 0.9f),
+            Frame("Leg_L", Limb(0.2f, 1.05f), frame, inside, new Vector3(-0.17f * k, 1.1f * k, 0f), k, 0.05f, 0.6f),
+            Frame("Leg_R", Limb(0.2f, 1.05f), frame, inside, new Vector3(0.17f * k, 1.1f * k, 0f), k, 0.05f, 0.6f),
+            Frame("Head", Head(), frame, inside, new Vector3(0f, 2.02f * k, 0.02f * k), k, 0.7f, 1f),
+            Wheel(
+                "Wheel_FL",
+                r,
+                new Vector3(-wx, r, s.FrontAxle),
+                new Vector3(-0.5f * k, 1.98f * k, 0f),
+                -1f,
+                0f,
                 0.6f
             ),
-            new(
-                "Leg_R",
-                new Vector3(0.3f, midY, s.CabinRear - 0.2f),
-                new Vector3(90f, 0f, 0f),
-                new Vector3(0.2f, 0.2f, 0.2f),
-                new Vector3(0.24f * k, 0.55f * k, 0f),
-                Vector3.Zero,
-                new Vector3(k, k, k),
-                0.05f,
-                0.6f
+            Wheel("Wheel_FR", r, new Vector3(wx, r, s.FrontAxle), new Vector3(0.5f * k, 1.98f * k, 0f), 1f, 0f, 0.6f),
+            Wheel(
+                "Wheel_RL",
+                r,
+                new Vector3(-wx, r, s.RearAxle),
+                new Vector3(-0.3f * k, 0.42f * k, 0f),
+                -1f,
+                0.1f,
+                0.65f
             ),
-            new(
-                "Head",
-                new Vector3(0f, midY, s.CabinFront + 0.3f),
-                Vector3.Zero,
-                new Vector3(0.05f, 0.05f, 0.05f),
-                new Vector3(0f, 2.28f * k, 0.02f),
-                Vector3.Zero,
-                new Vector3(k, k, k),
-                0.7f,
-                1f
-            ),
-            Wheel("Wheel_FL", s, -1f, s.FrontAxle, new Vector3(-0.66f * k, 2f * k, 0f), 0f, 0.55f),
-            Wheel("Wheel_FR", s, 1f, s.FrontAxle, new Vector3(0.66f * k, 2f * k, 0f), 0f, 0.55f),
-            Wheel("Wheel_RL", s, -1f, s.RearAxle, new Vector3(-0.36f * k, 0.4f * k, -0.05f), 0.1f, 0.65f),
-            Wheel("Wheel_RR", s, 1f, s.RearAxle, new Vector3(0.36f * k, 0.4f * k, -0.05f), 0.1f, 0.65f),
+            Wheel("Wheel_RR", r, new Vector3(wx, r, s.RearAxle), new Vector3(0.3f * k, 0.42f * k, 0f), 1f, 0.1f, 0.65f),
         };
         foreach (Piece p in pieces)
-            Draw(root, p, s, body, panelH, cabinLen, hoodLen, trunkLen);
+        {
+            var o = new SceneObject(p.Name, root.Transform);
+            o.Transform.LocalPosition = p.CarAt;
+            o.Transform.LocalRotation = Quaternion.Euler(p.CarTurn);
+            o.Transform.LocalScale = p.CarScale;
+            o.Add(new MeshRenderer { Mesh = p.Mesh, Materials = p.Materials });
+        }
         root.Add(new GraphPlayer { Graph = Graph(pieces), WhenUnseen = UnseenPolicy.AlwaysPose });
         root.SetActive(false);
         return root;
     }
 
-    private static Piece Wheel(
+    // A front door turns on edge into a shield on the forearm.
+    private static Piece Door(
         string name,
+        CarKind kind,
         CarShape s,
-        float side,
-        float axle,
+        bool right,
+        Material[] body,
         Vector3 robotAt,
+        float k
+    ) =>
+        new(
+            name,
+            CarDoors.Of(kind, right),
+            body,
+            CarDoors.Hinge(s, right),
+            Vector3.Zero,
+            Vector3.One,
+            robotAt,
+            new Vector3(0f, right ? -12f : 12f, 0f),
+            new Vector3(1f, 0.9f, 0.7f) * k,
+            0.25f,
+            0.85f
+        );
+
+    // Part of the robot's frame: folded small inside the car, grown to its place in the robot.
+    private static Piece Frame(
+        string name,
+        Mesh mesh,
+        Material[] materials,
+        Vector3 inside,
+        Vector3 robotAt,
+        float k,
         float from,
         float to
     ) =>
         new(
             name,
-            new Vector3((s.Half - 0.13f) * side, s.WheelRadius, axle),
-            new Vector3(0f, 0f, 90f),
-            Vector3.One,
+            mesh,
+            materials,
+            inside,
+            Vector3.Zero,
+            new(0.05f, 0.05f, 0.05f),
             robotAt,
-            new Vector3(0f, 90f * side, 90f),
-            new Vector3(0.8f, 0.8f, 0.8f),
+            Vector3.Zero,
+            new(k, k, k),
             from,
             to
         );
 
-    private static void Draw(
-        SceneObject root,
-        Piece p,
-        CarShape s,
-        Material paint,
-        float panelH,
-        float cabinLen,
-        float hoodLen,
-        float trunkLen
-    )
+    private static Piece Wheel(
+        string name,
+        float r,
+        Vector3 carAt,
+        Vector3 robotAt,
+        float side,
+        float from,
+        float to
+    ) =>
+        new(
+            name,
+            Wheels.Road(r, 0.24f),
+            Wheels.Materials,
+            carAt,
+            Vector3.Zero,
+            Vector3.One,
+            robotAt,
+            new Vector3(0f, 0f, 20f * side),
+            new Vector3(0.75f, 0.75f, 0.75f),
+            from,
+            to
+        );
+
+    // A trimmed block with a lit seam across its front.
+    private static Mesh Block(float w, float h, float d, float seam)
     {
-        var o = new SceneObject(p.Name, root.Transform);
-        o.Transform.LocalPosition = p.CarAt;
-        o.Transform.LocalRotation = Quaternion.Euler(p.CarTurn);
-        o.Transform.LocalScale = p.CarScale;
-        var b = new MeshBuilder();
-        Material[] mats = [paint, VehicleArt.Trim];
-        switch (p.Name)
-        {
-            case "Hood":
-                b.AddBox(Vector3.Zero, new Vector3(s.Width, panelH, hoodLen));
-                b.BeginSubMesh();
-                b.AddBox(new Vector3(0f, -panelH * 0.2f, hoodLen * 0.5f), new Vector3(s.Width * 0.7f, 0.1f, 0.04f));
-                break;
-            case "Cabin":
-                mats = [VehicleArt.Glass, VehicleArt.Trim];
-                b.AddBox(Vector3.Zero, new Vector3(s.Width * 0.86f, s.Roof - s.Belt, cabinLen));
-                b.BeginSubMesh();
-                b.AddBox(
-                    new Vector3(0f, (s.Roof - s.Belt) * 0.5f, 0f),
-                    new Vector3(s.Width * 0.8f, 0.05f, cabinLen * 0.9f)
-                );
-                break;
-            case "Trunk":
-                b.AddBox(Vector3.Zero, new Vector3(s.Width, panelH, trunkLen));
-                b.BeginSubMesh();
-                b.AddBox(new Vector3(0f, 0f, -trunkLen * 0.5f), new Vector3(s.Width * 0.8f, 0.08f, 0.04f));
-                break;
-            case "Door_L":
-            case "Door_R":
-                b.AddBox(Vector3.Zero, new Vector3(0.08f, panelH, cabinLen));
-                b.BeginSubMesh();
-                b.AddBox(new Vector3(0f, panelH * 0.2f, cabinLen * 0.2f), new Vector3(0.1f, 0.04f, 0.16f));
-                break;
-            case "Leg_L":
-            case "Leg_R":
-                b.AddBox(new Vector3(0f, 0.1f, 0f), new Vector3(0.26f, 0.62f, 0.3f));
-                b.BeginSubMesh();
-                b.AddBox(new Vector3(0f, -0.34f, 0.06f), new Vector3(0.3f, 0.14f, 0.42f));
-                b.AddCylinder(new Vector3(0f, 0.42f, 0f), 0.12f, 0.12f, 10);
-                break;
-            case "Head":
-                b.AddBox(Vector3.Zero, new Vector3(0.3f, 0.3f, 0.3f));
-                b.BeginSubMesh();
-                b.AddBox(new Vector3(0f, 0.03f, 0.15f), new Vector3(0.24f, 0.07f, 0.03f));
-                break;
-            default:
-                mats = [VehicleArt.Trim, VehicleArt.Lamps];
-                b.AddCylinder(new Vector3(0f, -0.12f, 0f), s.WheelRadius, 0.24f, 16);
-                b.BeginSubMesh();
-                b.AddCylinder(new Vector3(0f, 0.12f, 0f), s.WheelRadius * 0.6f, 0.01f, 12);
-                break;
-        }
-        o.Add(new MeshRenderer { Mesh = b.ToMesh("Transformation " + p.Name), Materials = mats });
+        var b = new MeshBuilder { Color = new Color(0.3f, 0.32f, 0.36f) };
+        b.AddBox(Vector3.Zero, new Vector3(w, h, d));
+        b.BeginSubMesh();
+        b.Color = new Color(0.4f, 0.85f, 1f);
+        b.AddBox(new Vector3(0f, 0f, d * 0.5f), new Vector3(w * 0.6f, seam, 0.02f));
+        return b.ToMesh("Transformation block");
     }
+
+    // An arm or a leg hanging from its top: a rod with a joint and a plate at the end.
+    private static Mesh Limb(float thick, float length)
+    {
+        var b = new MeshBuilder { Color = new Color(0.28f, 0.3f, 0.34f) };
+        b.AddBox(new Vector3(0f, -length * 0.5f, 0f), new Vector3(thick, length, thick));
+        b.AddBox(new Vector3(0f, -length + 0.04f, 0.04f), new Vector3(thick * 1.3f, 0.08f, thick * 1.6f));
+        b.BeginSubMesh();
+        b.Color = new Color(0.4f, 0.85f, 1f);
+        b.AddBox(new Vector3(0f, -length * 0.5f, thick * 0.5f), new Vector3(thick * 0.3f, 0.04f, 0.02f));
+        return b.ToMesh("Transformation limb");
+    }
+
+    private static Mesh Head()
+    {
+        var b = new MeshBuilder { Color = new Color(0.32f, 0.34f, 0.38f) };
+        b.AddBox(Vector3.Zero, new Vector3(0.28f, 0.3f, 0.28f));
+        b.AddBox(new Vector3(0f, 0.18f, -0.02f), new Vector3(0.06f, 0.1f, 0.22f));
+        b.BeginSubMesh();
+        b.Color = new Color(0.4f, 0.85f, 1f);
+        b.AddBox(new Vector3(0f, 0.03f, 0.14f), new Vector3(0.22f, 0.06f, 0.02f));
+        return b.ToMesh("Transformation head");
+    }
+
+    // A piece's track: still in the car until its turn comes, through the middle key, then still in the robot.
+    private static (float, float, float, float)[] Keys(
+        Vector3 car,
+        Vector3 mid,
+        Vector3 robot,
+        float a,
+        float m,
+        float z
+    ) =>
+        [
+            (0f, car.X, car.Y, car.Z),
+            (a, car.X, car.Y, car.Z),
+            (m, mid.X, mid.Y, mid.Z),
+            (z, robot.X, robot.Y, robot.Z),
+            (Length, robot.X, robot.Y, robot.Z),
+        ];
 
     // Each piece lifts off its place, turns on its way and settles into the other shape.
     private static AnimationGraph Graph(List<Piece> pieces)
@@ -249,30 +264,9 @@ public static class TransformationModel
             Vector3 lift = Vector3.Lerp(p.CarAt, p.RobotAt, 0.5f) + new Vector3(0f, 0.5f, 0f);
             Vector3 turn = (p.CarTurn + p.RobotTurn) * 0.5f;
             Vector3 grow = Vector3.Lerp(p.CarScale, p.RobotScale, 0.6f);
-            clip.Move(
-                p.Name,
-                (0f, p.CarAt.X, p.CarAt.Y, p.CarAt.Z),
-                (a, p.CarAt.X, p.CarAt.Y, p.CarAt.Z),
-                (m, lift.X, lift.Y, lift.Z),
-                (z, p.RobotAt.X, p.RobotAt.Y, p.RobotAt.Z),
-                (Length, p.RobotAt.X, p.RobotAt.Y, p.RobotAt.Z)
-            );
-            clip.Rotate(
-                p.Name,
-                (0f, p.CarTurn.X, p.CarTurn.Y, p.CarTurn.Z),
-                (a, p.CarTurn.X, p.CarTurn.Y, p.CarTurn.Z),
-                (m, turn.X, turn.Y, turn.Z),
-                (z, p.RobotTurn.X, p.RobotTurn.Y, p.RobotTurn.Z),
-                (Length, p.RobotTurn.X, p.RobotTurn.Y, p.RobotTurn.Z)
-            );
-            clip.Scale(
-                p.Name,
-                (0f, p.CarScale.X, p.CarScale.Y, p.CarScale.Z),
-                (a, p.CarScale.X, p.CarScale.Y, p.CarScale.Z),
-                (m, grow.X, grow.Y, grow.Z),
-                (z, p.RobotScale.X, p.RobotScale.Y, p.RobotScale.Z),
-                (Length, p.RobotScale.X, p.RobotScale.Y, p.RobotScale.Z)
-            );
+            clip.Move(p.Name, Keys(p.CarAt, lift, p.RobotAt, a, m, z));
+            clip.Rotate(p.Name, Keys(p.CarTurn, turn, p.RobotTurn, a, m, z));
+            clip.Scale(p.Name, Keys(p.CarScale, grow, p.RobotScale, a, m, z));
         }
         BoneClip change = clip.Build();
         return new GraphBuilder("Transformation")

@@ -19,7 +19,6 @@ public static class SkylineBuilder
     public static void Build(CityPlan plan, CityMaterials m, SceneObject root)
     {
         var root2 = new SceneObject("Skyline", root.Transform) { Layer = CityLayers.SimpleStaticObject };
-        var cells = new Dictionary<(int, Material), MeshBuilder>();
         var ground = new List<MeshRenderer>();
         // The island's ground, a square a sector, for when the far clip is nearer than the island is wide.
         for (int i = 0; i < CityGrid.SectorLines * CityGrid.SectorLines; i++)
@@ -34,12 +33,36 @@ public static class SkylineBuilder
             // In the haze's own colour: the real ground is wholly hazed where it ends, so the two meet unseen.
             var b = new MeshBuilder { Color = RenderSettings.FogColor };
             Shapes.Cap(b, Shapes.Corners(square), CityHeights.Kerb - 0.05f);
-            ground.Add(Piece(root2, b, m.Skyline, "Ground " + i));
+            ground.Add(Piece(root2, b, m.Skyline, "Ground " + i, true, CityLayers.SimpleStaticObject));
         }
+        var pieces = new List<MeshRenderer>();
+        StandIns(plan, m, root2, pieces, MinHeight, 0f, true);
+        // Between the buildings' reach and the far clip the real ground is still drawn, and the backdrop only fills
+        // what nothing covers: stand-ins drawn with the ground there keep that band from looking empty. A little
+        // inside the real walls, they stay hidden wherever the real building is drawn.
+        StandIns(plan, m, root2, pieces, 0f, NearInset, false);
+        root2.Add(new SkylineNearCut { Pieces = pieces.ToArray(), Ground = ground.ToArray() });
+    }
+
+    /// <summary>Metres the near stand-ins sit inside the real walls and under the real roofs.</summary>
+    private const float NearInset = 0.3f;
+
+    /// <summary>Stand-ins for the buildings from a height, one piece per sector and material.</summary>
+    private static void StandIns(
+        CityPlan plan,
+        CityMaterials m,
+        SceneObject root,
+        List<MeshRenderer> pieces,
+        float minHeight,
+        float inset,
+        bool backdrop
+    )
+    {
+        var cells = new Dictionary<(int, Material), MeshBuilder>();
         for (int i = 0; i < plan.Buildings.Count; i++)
         {
             Building s = plan.Buildings[i];
-            if (s.Height < MinHeight)
+            if (s.Height < minHeight || !Tiered(s.Style))
                 continue;
             int sector = CityGrid.SectorOf(s.Footprint.Center);
             BuildingLook look = BuildingLook.For(s.Style, m);
@@ -49,17 +72,31 @@ public static class SkylineBuilder
             roofs.Color = look.Roof;
             for (int t = 0; t < s.Tiers.Count; t++)
             {
-                Rect r = Building.Inset(s.Footprint, s.Tiers[t].Inset);
+                Rect r = Building.Inset(s.Footprint, s.Tiers[t].Inset + inset);
                 float y0 = CityHeights.Kerb + s.Tiers[t].Base;
-                float y1 = CityHeights.Kerb + (t + 1 < s.Tiers.Count ? s.Tiers[t + 1].Base : s.Height);
-                Stand(walls, roofs, look, r, y0, y1);
+                float y1 = CityHeights.Kerb + (t + 1 < s.Tiers.Count ? s.Tiers[t + 1].Base : s.Height) - inset;
+                if (r.Width > 0f && r.Height > 0f && y1 > y0)
+                    Stand(walls, roofs, look, r, y0, y1);
             }
         }
-        var pieces = new List<MeshRenderer>();
+        string kind = backdrop ? "Sector " : "Near sector ";
+        // The near ones go on the ground's layer, which is drawn out to the far clip like the ground itself.
+        int layer = backdrop ? CityLayers.SimpleStaticObject : CityLayers.Terrain;
         foreach (var kv in cells)
-            pieces.Add(Piece(root2, kv.Value, kv.Key.Item2, "Sector " + kv.Key.Item1 + " " + kv.Key.Item2.Name));
-        root2.Add(new SkylineNearCut { Pieces = pieces.ToArray(), Ground = ground.ToArray() });
+            pieces.Add(
+                Piece(root, kv.Value, kv.Key.Item2, kind + kv.Key.Item1 + " " + kv.Key.Item2.Name, backdrop, layer)
+            );
     }
+
+    /// <summary>Styles built as walls on tiers; the open and stacked ones are too small to stand in for.</summary>
+    private static bool Tiered(BuildingStyle style) =>
+        style
+            is not (
+                BuildingStyle.Containers
+                or BuildingStyle.WatchTower
+                or BuildingStyle.Pavilion
+                or BuildingStyle.StationHood
+            );
 
     private static MeshBuilder Cell(Dictionary<(int, Material), MeshBuilder> cells, int sector, Material m)
     {
@@ -82,15 +119,22 @@ public static class SkylineBuilder
         Shapes.Cap(roofs, c, y1);
     }
 
-    private static MeshRenderer Piece(SceneObject parent, MeshBuilder b, Material material, string name)
+    private static MeshRenderer Piece(
+        SceneObject parent,
+        MeshBuilder b,
+        Material material,
+        string name,
+        bool backdrop,
+        int layer
+    )
     {
-        var o = new SceneObject(name, parent.Transform) { Layer = CityLayers.SimpleStaticObject };
+        var o = new SceneObject(name, parent.Transform) { Layer = layer };
         return o.Add(
             new MeshRenderer
             {
                 Mesh = b.ToMesh("Skyline " + name),
                 Material = material,
-                Backdrop = true,
+                Backdrop = backdrop,
                 CastShadows = false,
                 ReceiveShadows = false,
             }

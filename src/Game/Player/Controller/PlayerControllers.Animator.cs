@@ -250,5 +250,23 @@ public sealed partial class PlayerControllers
         float d = (lookPos - Transform.Position).Length;
         Vector3 point = lookPos + Transform.Right * (offset.X * d) + Vector3.Up * (offset.Y * d);
         animator.LookAt(point, w.weight, w.bodyWeight, w.headWeight, w.eyesWeight, w.clampWeight);
+        GripWithBothHands(animator);
+    }
+
+    /// <summary>Metres along a two-handed weapon from the right hand to where the left one holds it.</summary>
+    private const float SecondGrip = 0.14f;
+
+    // A club or an axe is held in both hands: the left one closes on the shaft just past the right.
+    private void GripWithBothHands(GraphPlayer animator)
+    {
+        if (weaponController?.CurrentWeapon is not Game.Weapons.MeleeWeapon m || !m.SceneObject.ActiveInHierarchy)
+            return;
+        if (
+            m.MeleeType != Game.Weapons.MeleeWeapon.MeleeWeaponType.DoubleHand
+            && m.MeleeType != Game.Weapons.MeleeWeapon.MeleeWeaponType.BattleAxe
+        )
+            return;
+        Engine.Scenes.Transform grip = m.Transform;
+        animator.Reach(Engine.Animation.Kinematics.Limb.LeftHand, grip.Position + grip.Forward * SecondGrip, 1f);
     }
 }

@@ -29,9 +29,7 @@ public sealed partial class PlayerControllers
         }
         else
         {
-            // An instant entry leaves its get-in trigger unread under the switched-off animator: it must not
-            // replay on the way out.
-            a.ClearTrigger(GetInVehicleHash);
+            ForgetGetIn();
             a.Trigger(GetOutVehicleHash);
             if (!jump)
                 a.Set(ForceGetVehicleHash, force);
@@ -72,8 +70,13 @@ public sealed partial class PlayerControllers
         MainAnimator.Set(VehicleTypeHash, (int)vehicle.GetVehicleType());
     }
 
+    // An instant entry leaves its get-in trigger unread under the switched-off animator: it must not replay once
+    // he is out again, whichever way he leaves.
+    private void ForgetGetIn() => MainAnimator?.ClearTrigger(GetInVehicleHash);
+
     public void ExitAnimStart()
     {
+        ForgetGetIn();
         if (isGetinOutState)
             return;
         if (player != null)

@@ -151,6 +151,13 @@ public sealed partial class PlayerControllers
 
     public void StartTweak() => tweakStart = true;
 
+    // A way in hands him to the seat only while he is boarding: his own step is off from getting in to getting out.
+    private void OnSeatReached()
+    {
+        if (player == null || !player.Enabled)
+            StartTweak();
+    }
+
     /// <summary>False while a rope is out or on a wall; else when flying, swimming or on the ground.</summary>
     public bool CanShootInCurrentState =>
         !ropeIsActive && animState != AnimState.WallClimb && (IsSuperFlying || Swimming || AnimOnGround);
@@ -209,7 +216,7 @@ public sealed partial class PlayerControllers
             MainAnimator.On("ClimbStart", _ => ClimbStart());
             MainAnimator.On("ClimbEnd", _ => ClimbEnd());
             MainAnimator.On("Smash", _ => Smash());
-            MainAnimator.On("StartTweak", _ => StartTweak());
+            MainAnimator.On("StartTweak", _ => OnSeatReached());
             eventsBound = true;
         }
         UpdatePlayerStats();

@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Game.Services;
 using Game.UI;
+using Game.Vehicles;
 
 namespace Game.Player.Death;
 
@@ -238,6 +239,7 @@ public sealed partial class PlayerDieManager : Component
         }
         if (!p.IsTransformer)
             Charge(cost);
+        PlayerInteractionsManager.Instance?.ForgetRideAfterDeath();
         PlayerResurrectEvent?.Invoke(Time.Now);
     }
 

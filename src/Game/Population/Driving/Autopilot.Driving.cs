@@ -4,6 +4,7 @@ using Engine.Navigation;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
+using Game.Traffic;
 using Game.Vehicles;
 
 namespace Game.Population.Driving;
@@ -86,7 +87,15 @@ public partial class Autopilot
             }
             Vector3 dir = direction.Length < 0.00001f ? Vector3.Zero : direction.Normalized;
             steer = SteerToward(dir);
-            float shouldBe = cruiseVel;
+            // Slowed for the corners of its way: at full speed a right-angled street corner throws the car onto
+            // the far pavement, where it sticks among the lamps.
+            float shouldBe = CornerPace.Limit(
+                d > NavigatorToUseDistance ? PathAgent : null,
+                rootBody.Position,
+                rootBody.Transform.Forward,
+                dir,
+                cruiseVel
+            );
             if (Vector3.Dot(dir, rootBody.Transform.Forward) < 0f)
             {
                 steer = steer >= 0f ? 1f : -1f;

@@ -71,36 +71,21 @@ public sealed class HelicopterGunController : Component
     private static T? Take<T>(Template prefab, SceneObject point, HitEntity? driver)
         where T : RangedWeapon
     {
-        T? gun = PoolManager.Instance.GetFromPool(prefab).GetComponent<T>();
+        T? gun = VehicleGuns.Take<T>(prefab, point.Transform, driver);
         if (gun == null)
             return null;
-        gun.Transform.SetParent(point.Transform, false);
-        gun.Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
         gun.Muzzle = point.Transform;
-        gun.Init();
-        gun.SetWeaponOwner(driver);
         gun.SetScatterCalculateFromMuzzle();
         return gun;
     }
 
     public void DeInit()
     {
-        Release(minigunInstance);
-        Release(launcherInstance);
+        VehicleGuns.Release(minigunInstance);
+        VehicleGuns.Release(launcherInstance);
         minigunInstance = null;
         launcherInstance = null;
         helicopterController = null;
-    }
-
-    private static void Release(RangedWeapon? gun)
-    {
-        if (gun == null)
-            return;
-        gun.PerformAttackEvent = null;
-        gun.InflictDamageEvent = null;
-        gun.DeInit();
-        if (PoolManager.HasInstance)
-            PoolManager.Instance.ReturnToPool(gun);
     }
 
     protected override void OnStep()

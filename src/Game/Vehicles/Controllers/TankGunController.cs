@@ -2,8 +2,6 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Engine.UI;
-using Game.Core;
-using Game.Core.Sound;
 using Game.Input;
 using Game.Input.Panels;
 using Game.Player;
@@ -48,66 +46,36 @@ public sealed class TankGunController : Component
     public TankController? currTankController;
     private bool indicatorLooked;
 
+    private TankTurret.Limits Limits =>
+        new(
+            RotationTorque,
+            MaximumAngularVelocity,
+            UseLimitsForRotation,
+            MaximumRotaitonLimit,
+            MainGunSlerpSpeed,
+            MinElevationLimit,
+            MaxElevationLimit
+        );
+
     public void Init(DrivableTank tank, HitEntity? driver)
     {
         currTankController = tank.Controller as TankController;
         Tower = tank.Tower;
         MainGun = tank.MainGun;
         MainGunOut = tank.MainGunOut;
-        if (LauncherPrefab != null && MainGunOut != null)
-        {
-            tankWeapon = PoolManager.Instance.GetFromPool(LauncherPrefab).GetComponent<RangeWeaponProjectile>();
-            if (tankWeapon != null)
-            {
-                tankWeapon.Transform.SetParent(MainGunOut.Transform, false);
-                tankWeapon.Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
-                tankWeapon.Init();
-                tankWeapon.SetWeaponOwner(driver);
-                tankWeapon.PerformAttackEvent = WeaponAttackEvent;
-            }
-        }
-        rigidBody = Tower?.GetComponent<Body>();
-        if (rigidBody != null)
-            rigidBody.MaxAngularSpeed = MaximumAngularVelocity;
-        joint = Tower?.GetComponent<HingeJoint>();
-        if (joint != null)
-        {
-            joint.UseLimits = UseLimitsForRotation;
-            joint.MinAngle = -MaximumRotaitonLimit;
-            joint.MaxAngle = MaximumRotaitonLimit;
-        }
+        tankWeapon = TankTurret.MountLauncher(LauncherPrefab, MainGunOut, driver, WeaponAttackEvent);
+        TankTurret.SetUpTower(Tower, Limits, out rigidBody, out joint);
     }
 
     /// <summary>Runs just before the pool takes the gun back: the launcher goes, the barrel is left raised.</summary>
     public void DeInit()
     {
-        if (tankWeapon != null)
-        {
-            tankWeapon.PerformAttackEvent = null;
-            tankWeapon.DeInit();
-        }
-        if (MainGun != null)
-        {
-            Vector3 e = MainGun.Transform.EulerAngles;
-            MainGun.Transform.EulerAngles = new Vector3(-MaxElevationLimit, e.Y, e.Z);
-        }
-        if (tankWeapon != null && PoolManager.HasInstance)
-            PoolManager.Instance.ReturnToPool(tankWeapon);
+        TankTurret.Release(tankWeapon, MainGun, MaxElevationLimit);
         tankWeapon = null;
         currTankController = null;
     }
 
-    public void WeaponAttackEvent(Weapon weapon)
-    {
-        PointSoundManager.Instance?.PlayCustomClipAtPoint(weapon.Transform.Position, weapon.SoundAttack, null);
-        if (weapon is RangedWeapon gun)
-        {
-            if (gun.Muzzle != null)
-                WeaponManager.Instance?.StartShootSFX(gun.Muzzle, gun.ShotSfx);
-            rigidBody?.AddForce(-rigidBody.Transform.Forward * FirekickForce, ForceKind.VelocityChange);
-            gun.RechargeCall();
-        }
-    }
+    public void WeaponAttackEvent(Weapon weapon) => TankTurret.Fired(weapon, rigidBody, FirekickForce);
 
     private bool EngineOn => currTankController != null && currTankController.EngineEnabled;
 
@@ -135,45 +103,6 @@ public sealed class TankGunController : Component
         if (owner == null || targets == null)
             return;
         Vector3 aim = targets.ShootFromCamera(owner, tankWeapon.ScatterVector, tankWeapon).HitPosition;
-        Vector3 p = Tower.Transform.InverseTransformPoint(aim);
-        if (p.Length > 1e-4f)
-        {
-            inputSteer = p.X / p.Length;
-            Turn(Tower.Transform);
-        }
-        Transform barrel = MainGun.Transform;
-        Vector3 look = aim - barrel.Position;
-        if (look.LengthSquared > 1e-4f)
-            barrel.Rotation = Quaternion.Slerp(
-                barrel.Rotation,
-                Quaternion.LookRotation(look.Normalized, Tower.Transform.Up),
-                Time.DeltaTime * MainGunSlerpSpeed
-            );
-        LimitElevation(barrel);
-    }
-
-    // A turret with a body and hinge turns by torque; one drawn as part of the hull turns at its top rate.
-    private void Turn(Transform tower)
-    {
-        if (rigidBody != null)
-        {
-            rigidBody.AddLocalTorque(new Vector3(0f, inputSteer * RotationTorque, 0f));
-            return;
-        }
-        float step = inputSteer * MaximumAngularVelocity * Pi / System.MathF.PI * Time.DeltaTime;
-        float yaw = Mathx.DeltaAngle(0f, tower.LocalEulerAngles.Y) + step;
-        if (UseLimitsForRotation)
-            yaw = Mathx.Clamp(yaw, -MaximumRotaitonLimit, MaximumRotaitonLimit);
-        tower.LocalEulerAngles = new Vector3(0f, yaw, 0f);
-    }
-
-    // Down is a positive pitch: at most MinElevationLimit down and MaxElevationLimit up, no turn of its own.
-    private void LimitElevation(Transform barrel)
-    {
-        float a = barrel.LocalEulerAngles.X;
-        if (a > 0f && a < Pi)
-            barrel.LocalEulerAngles = new Vector3(System.MathF.Min(a, MinElevationLimit), 0f, 0f);
-        else if (a > Pi && a < 2f * Pi)
-            barrel.LocalEulerAngles = new Vector3(System.MathF.Max(a - 360f, -MaxElevationLimit), 0f, 0f);
+        inputSteer = TankTurret.Aim(Tower.Transform, MainGun.Transform, rigidBody, aim, Limits);
     }
 }

@@ -61,14 +61,8 @@ public sealed class DrivableHelicopter : DrivableVehicle
         StopAllRoutines();
         if (GunController == null)
             return;
-        HelicopterGunController gun = PoolManager
-            .Instance.GetFromPool(GunController)
-            .GetComponent<HelicopterGunController>()!;
-        gunControllerLocal = gun;
-        PoolManager.Instance.AddBeforeReturnEvent(gun.SceneObject, _ => gun.DeInit());
-        gun.Transform.SetParent(Transform, false);
-        gun.Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
-        gun.Init(this, driver);
+        gunControllerLocal = TakeGunController<HelicopterGunController>(GunController, static g => g.DeInit());
+        gunControllerLocal.Init(this, driver);
     }
 
     public override void GetOut()

@@ -53,14 +53,8 @@ public sealed class DrivableMech : DrivableVehicle
         FreezeRotation(true);
         if (GunControllerPrefab == null || gunControll != null)
             return;
-        MechGunController gun = PoolManager
-            .Instance.GetFromPool(GunControllerPrefab)
-            .GetComponent<MechGunController>()!;
-        gunControll = gun;
-        PoolManager.Instance.AddBeforeReturnEvent(gun.SceneObject, _ => gun.DeInit());
-        gun.Transform.SetParent(Transform, false);
-        gun.Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
-        gun.Init(this, driver);
+        gunControll = TakeGunController<MechGunController>(GunControllerPrefab, static g => g.DeInit());
+        gunControll.Init(this, driver);
     }
 
     public override void GetOut()

@@ -42,12 +42,8 @@ public sealed class DrivableTank : DrivableVehicle
         base.Drive(driver);
         if (GunController == null || gunControll != null)
             return;
-        TankGunController gun = PoolManager.Instance.GetFromPool(GunController).GetComponent<TankGunController>()!;
-        gunControll = gun;
-        PoolManager.Instance.AddBeforeReturnEvent(gun.SceneObject, _ => gun.DeInit());
-        gun.Transform.SetParent(Transform, false);
-        gun.Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
-        gun.Init(this, driver);
+        gunControll = TakeGunController<TankGunController>(GunController, static g => g.DeInit());
+        gunControll.Init(this, driver);
     }
 
     public override void GetOut()

@@ -9,6 +9,7 @@ using Game.Input;
 using Game.Input.Panels;
 using Game.Player;
 using Game.Player.Aiming;
+using Game.Vehicles.Controllers;
 using Game.Vehicles.Kinds;
 using Game.Vehicles.Status;
 using Game.Weapons;
@@ -51,7 +52,7 @@ public sealed class MechGunController : Component
         if (LauncherPrefab != null && muzzle != null)
         {
             Transform mount = muzzle.Transform.Parent ?? muzzle.Transform;
-            rangeWeaponProjectile = Take<RangeWeaponProjectile>(LauncherPrefab, mount, owner);
+            rangeWeaponProjectile = VehicleGuns.Take<RangeWeaponProjectile>(LauncherPrefab, mount, owner);
             if (rangeWeaponProjectile != null)
             {
                 rangeWeaponProjectile.Muzzle = muzzle.Transform;
@@ -71,7 +72,7 @@ public sealed class MechGunController : Component
     {
         if (point == null || RangedWeaponPrefab == null)
             return null;
-        RangedWeapon? gun = Take<RangedWeapon>(RangedWeaponPrefab, point.Transform, owner);
+        RangedWeapon? gun = VehicleGuns.Take<RangedWeapon>(RangedWeaponPrefab, point.Transform, owner);
         if (gun == null)
             return null;
         gun.Muzzle = point.Transform;
@@ -80,38 +81,14 @@ public sealed class MechGunController : Component
         return gun;
     }
 
-    private static T? Take<T>(Template prefab, Transform mount, HitEntity? owner)
-        where T : RangedWeapon
-    {
-        T? gun = PoolManager.Instance.GetFromPool(prefab).GetComponent<T>();
-        if (gun == null)
-            return null;
-        gun.Transform.SetParent(mount, false);
-        gun.Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
-        gun.Init();
-        gun.SetWeaponOwner(owner);
-        return gun;
-    }
-
     public void DeInit()
     {
-        Release(rangedWeapon1);
-        Release(rangedWeapon2);
-        Release(rangeWeaponProjectile);
+        VehicleGuns.Release(rangedWeapon1);
+        VehicleGuns.Release(rangedWeapon2);
+        VehicleGuns.Release(rangeWeaponProjectile);
         rangedWeapon1 = rangedWeapon2 = null;
         rangeWeaponProjectile = null;
         currentMech = null;
-    }
-
-    private static void Release(RangedWeapon? gun)
-    {
-        if (gun == null)
-            return;
-        gun.PerformAttackEvent = null;
-        gun.InflictDamageEvent = null;
-        gun.DeInit();
-        if (PoolManager.HasInstance)
-            PoolManager.Instance.ReturnToPool(gun);
     }
 
     /// <summary>Whether a shot along a direction lies inside the cone round the mech's visible front.</summary>

@@ -96,7 +96,10 @@ public sealed class FirstQuestScenario : Scenario
         yield return d.Frames(20);
         d.Shot("05-reward");
         if (QwestCompletePanel.Instance.IsShown)
+        {
             yield return d.Tap(Key.Enter);
+            yield return d.WaitUntil(() => !QwestCompletePanel.Instance.IsShown, 3f, "Enter taking the reward");
+        }
         yield return FirstLineScenario.ReadDialogs(d);
         d.Check(PlayerInfoManager.Money >= money + 150, "the quest paid, " + money + " to " + PlayerInfoManager.Money);
         yield return After(d, bus);

@@ -31,15 +31,7 @@ public sealed class BankOpeningScenario : Scenario
         d.Shot("opening-01-start");
         yield return StoryDriving.GetIn(d);
 
-        yield return StoryDriving.DriveThrough(
-            d,
-            () => !Marker("Garage door marker").ActiveSelf,
-            40f,
-            40f,
-            At(52f, 62f),
-            At(53f, 82f),
-            At(59f, 90f)
-        );
+        yield return StoryDriving.ToTheGarage(d, Marker("Garage door marker"));
         d.Shot("opening-02-garage");
         d.Check(
             !Marker("Garage door marker").ActiveSelf && opening.robbersBool,

@@ -41,6 +41,8 @@ public sealed class BikeCourseScenario : Scenario
         // Up the ramp and along the deck's middle, steering to keep the wheels on the boards.
         yield return StoryDriving.RideTo(d, done, 4f, flag.Position);
         d.Shot("bike-02-ride");
+        yield return StoryDriving.RideTo(d, done, 2.5f, flag.Position);
+        d.Shot("bike-03-deck");
         yield return StoryDriving.RideTo(d, done, 30f, flag.Position + flag.Forward * 4f);
         yield return d.WaitUntil(done, 5f, "the flag");
         d.Check(Preferences.GetInt(StoryFlags.Level_Save, 0) == 2, "the course is done");
@@ -51,6 +53,6 @@ public sealed class BikeCourseScenario : Scenario
             "the hero is set down for free play"
         );
         d.Check(Time.TimeScale == 1f, "time runs");
-        d.Shot("bike-03-complete");
+        d.Shot("bike-04-complete");
     }
 }

@@ -29,12 +29,7 @@ public sealed class BikeFailScenario : Scenario
         level_manager course = level_manager.Instance!;
         d.Check(!course.EndMission_Btn!.ActiveSelf, "after two retries there is no way out yet");
         d.Shot("bike-fail-01-fell");
-        yield return d.Tap(Key.Enter);
-        yield return d.WaitUntil(
-            () => level_manager.Instance != null && level_manager.Instance != course,
-            20f,
-            "Retry to start the course over"
-        );
+        yield return StoryDriving.Retry(d, course);
         d.Check(Time.TimeScale == 1f, "time runs again");
         d.Check(Preferences.GetInt(StoryFlags.EndMission, 0) == 3, "the retry is counted");
         yield return d.Seconds(2f);

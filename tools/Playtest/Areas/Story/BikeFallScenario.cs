@@ -60,12 +60,7 @@ public sealed class BikeFallScenario : Scenario
         if (course.level_fail_panel!.ActiveSelf)
         {
             // The bicycle went over the edge with him: the course is retried from its line.
-            yield return d.Tap(Key.Enter);
-            yield return d.WaitUntil(
-                () => level_manager.Instance != null && level_manager.Instance != course,
-                20f,
-                "Retry to start the course over"
-            );
+            yield return StoryDriving.Retry(d, course);
             yield return d.Seconds(2f);
             d.Check(Time.TimeScale == 1f, "time runs again");
             d.Check(

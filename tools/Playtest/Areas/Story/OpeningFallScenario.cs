@@ -43,15 +43,7 @@ public sealed class OpeningFallScenario : Scenario
             yield break;
         }
         yield return StoryDriving.GetIn(d);
-        yield return StoryDriving.DriveThrough(
-            d,
-            () => !garage.ActiveSelf,
-            40f,
-            40f,
-            At(52f, 62f),
-            At(53f, 82f),
-            At(59f, 90f)
-        );
+        yield return StoryDriving.ToTheGarage(d, garage);
         d.Check(opening.robbersBool, "the car reaches the garage");
         // Backs out of the garage's door onto the avenue.
         yield return d.Hold(Key.S, 1.6f);

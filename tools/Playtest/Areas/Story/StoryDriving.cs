@@ -4,9 +4,11 @@ using Engine.Input;
 using Engine.Maths;
 using Engine.Navigation;
 using Engine.Scenes;
+using Game.Missions.Story;
 using Game.Player;
 using Game.Vehicles;
 using Playtest.Scenarios;
+using static Content.Story.BankDistrict;
 
 namespace Playtest.Areas.Story;
 
@@ -151,6 +153,21 @@ public static class StoryDriving
             d.Press(want);
         held = want;
     }
+
+    /// <summary>Enter on the course's failure panel retries: the city is set up again with a course of its own.</summary>
+    public static IEnumerator Retry(Driver d, level_manager course)
+    {
+        yield return d.Tap(Key.Enter);
+        yield return d.WaitUntil(
+            () => level_manager.Instance != null && level_manager.Instance != course,
+            20f,
+            "Retry to start the course over"
+        );
+    }
+
+    /// <summary>The opening's first drive: from the start down the avenue into the garage on the right.</summary>
+    public static IEnumerator ToTheGarage(Driver d, SceneObject garageMarker) =>
+        DriveThrough(d, () => !garageMarker.ActiveSelf, 40f, 40f, At(52f, 62f), At(53f, 82f), At(59f, 90f));
 
     /// <summary>Brakes with S until the car stands.</summary>
     public static IEnumerator Stop(Driver d)
