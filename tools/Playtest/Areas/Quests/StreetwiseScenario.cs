@@ -33,9 +33,8 @@ public sealed class StreetwiseScenario : Scenario
         yield return QuestPlay.Start(d, wheels);
         d.Check(wheels.GetCurrentTask() is StealAVehicleTask, "first a car is to be taken");
 
-        // The car the city leaves at the kerb up the avenue from the start.
-        Content.Vehicles.VehicleLab.StreetSpot(out Vector3 spot, out Quaternion heading);
-        DrivableVehicle car = NearestFreeCar(spot + heading * Vector3.Forward * 14f);
+        // The nearest car standing at the kerb.
+        DrivableVehicle car = NearestFreeCar(QuestPlay.Hero);
         yield return GetIn(d, car);
         d.Check(wheels.GetCurrentTask() is DriveToPointTask, "at the wheel, the drive begins");
 
@@ -71,6 +70,7 @@ public sealed class StreetwiseScenario : Scenario
         Transform t = car.Transform;
         Vector3 side = t.Position + t.Right * 1.35f + t.Forward * 0.9f + Vector3.Up * 0.2f;
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        d.Note("to " + car.SceneObject.Name + " at " + t.Position);
         pim.TeleportPlayerToPosition(side, Quaternion.LookRotation(-t.Right));
         yield return d.WaitUntil(() => Vector3.Distance(QuestPlay.Hero, side) < 1f, 5f, "the hero beside the car");
         yield return d.WaitUntil(
@@ -95,7 +95,12 @@ public sealed class StreetwiseScenario : Scenario
         DrivableVehicle? best = null;
         foreach (DrivableVehicle c in cars)
         {
-            if (c.Controller != null || !VehicleMatch.Matches(c, VehicleList.None, VehicleType.Car))
+            if (
+                c.Controller != null
+                || !VehicleMatch.Matches(c, VehicleList.None, VehicleType.Car)
+                || c.MainRigidbody == null
+                || c.MainRigidbody.Velocity.Length > 0.3f
+            )
                 continue;
             if (
                 best == null
