@@ -13,10 +13,17 @@ public sealed class QwestVehiclePoint : Component, ITriggerEnterHandler
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.GetComponentInParent<CharacterSource>() == null || !GameEventManager.HasInstance)
+        if (!GameEventManager.HasInstance)
             return;
         PlayerInteractionsManager? access = PlayerInteractionsManager.Instance;
         if (access == null || !access.IsDrivingAVehicle() || Task == null)
+            return;
+        // The player is known by his marked collider or by the body of the vehicle he drives, which is what
+        // meets the trigger while he sits inside it.
+        if (
+            other.SceneObject.GetComponentInParent<CharacterSource>() == null
+            && other.SceneObject.GetComponentInParent<DrivableVehicle>() != access.LastDrivableVehicle
+        )
             return;
         GameEventManager.Instance.Event.PointReachedByVehicleEvent(
             Transform.Position,
