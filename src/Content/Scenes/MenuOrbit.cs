@@ -8,6 +8,7 @@ public sealed class MenuOrbit : Component
 {
     public Vector3 Centre;
     public float Radius = 220f;
+
     // Above the downtown towers, so the circle never passes through one.
     public float Height = 115f;
 
