@@ -16,7 +16,7 @@ using Game.Vehicles.Wheels;
 namespace Content.Vehicles;
 
 /// <summary>
-/// Builds a car template from its model's spec: a body on four sprung wheels with a hull that takes the hits, a
+/// Builds a car template from its model's table row: a body on four sprung wheels with a hull that takes the hits, a
 /// source box, a substrate for resting, the points where people get in and out, and its interior.
 /// </summary>
 public static class CarBuilder
@@ -27,7 +27,7 @@ public static class CarBuilder
 
     public static void Register(CarSpec spec) => Register(spec, static () => new DrivableCar());
 
-    /// <summary>A car of the spec whose body is a kind of car of its own, made fresh for each copy.</summary>
+    /// <summary>A car from its table row whose body is a kind of car of its own, made fresh for each copy.</summary>
     public static void Register(CarSpec spec, Func<DrivableCar> kind, Action<SceneObject, DrivableCar>? extra = null)
     {
         Templates.Register(new Template(spec.InteriorName, o => InteriorBuilder.Car(o, spec)));

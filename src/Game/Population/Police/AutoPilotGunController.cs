@@ -18,7 +18,7 @@ namespace Game.Population.Police;
 /// tank's soldier is still aboard, it turns the turret toward the player, pitches the barrel within its limits
 /// and fires a shell when he is close and ahead.
 /// </summary>
-public sealed class AutoPilotGunController : Component
+public sealed class AutoPilotGunController : TurretGun
 {
     /// <summary>Shells fly only at a target nearer than this, in metres, squared.</summary>
     public const float FireDistanceSqr = 225f;
@@ -26,28 +26,6 @@ public sealed class AutoPilotGunController : Component
     /// <summary>Degrees off the tank's forward axis within which it fires.</summary>
     public const float FireAngle = 35f;
 
-    public SceneObject? Tower;
-    public SceneObject? MainGun;
-    public SceneObject? MainGunOut;
-    public Template? LauncherPrefab;
-    public int FirekickForce = 500;
-    public int RotationTorque = 100;
-    public int MainGunSlerpSpeed = 5;
-    public float MaximumAngularVelocity = 1f;
-    public int MaximumRotaitonLimit = 160;
-
-    /// <summary>Degrees the barrel may point down.</summary>
-    public float MinElevationLimit = 10f;
-
-    /// <summary>Degrees the barrel may point up.</summary>
-    public float MaxElevationLimit = 25f;
-    public bool UseLimitsForRotation = true;
-
-    public Body? rigidBody;
-    public RangeWeaponProjectile? tankWeapon;
-    public HingeJoint? joint;
-    public float inputSteer;
-    public TankController? currTankController;
     public Autopilot? m_AutoPilot;
     public RelationManager? m_RelationManager;
 
@@ -73,34 +51,13 @@ public sealed class AutoPilotGunController : Component
         Tower = drivableTank.Tower;
         MainGun = drivableTank.MainGun;
         MainGunOut = drivableTank.MainGunOut;
-        if (LauncherPrefab != null && MainGunOut != null)
-        {
-            tankWeapon = PoolManager.Instance.GetFromPool(LauncherPrefab).GetComponent<RangeWeaponProjectile>();
-            if (tankWeapon != null)
-            {
-                tankWeapon.Transform.SetParent(MainGunOut.Transform, false);
-                tankWeapon.Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
-                tankWeapon.Init();
-                tankWeapon.SetWeaponOwner(driver);
-                tankWeapon.PerformAttackEvent = WeaponAttackEvent;
-            }
-        }
-        rigidBody = Tower?.GetComponent<Body>();
-        if (rigidBody != null)
-            rigidBody.MaxAngularSpeed = MaximumAngularVelocity;
-        joint = Tower?.GetComponent<HingeJoint>();
-        JointConfiguration();
+        tankWeapon = TankTurret.MountLauncher(LauncherPrefab, MainGunOut, driver, WeaponAttackEvent);
+        TankTurret.SetUpTower(Tower, Limits, out rigidBody, out joint);
         isInit = true;
     }
 
-    public void JointConfiguration()
-    {
-        if (joint == null)
-            return;
-        joint.UseLimits = UseLimitsForRotation;
-        joint.MinAngle = -MaximumRotaitonLimit;
-        joint.MaxAngle = MaximumRotaitonLimit;
-    }
+    /// <summary>The hinge's arc, from the rotation limit.</summary>
+    public void JointConfiguration() => TankTurret.SetUpTower(Tower, Limits, out rigidBody, out joint);
 
     /// <summary>The tank is released: the launcher goes back, the barrel is left fully raised.</summary>
     public void DeInit()
@@ -108,33 +65,11 @@ public sealed class AutoPilotGunController : Component
         if (!isInit)
             return;
         isInit = false;
-        if (tankWeapon != null)
-        {
-            tankWeapon.PerformAttackEvent = null;
-            tankWeapon.DeInit();
-        }
-        if (MainGun != null)
-        {
-            Vector3 e = MainGun.Transform.EulerAngles;
-            MainGun.Transform.EulerAngles = new Vector3(-MaxElevationLimit, e.Y, e.Z);
-        }
-        if (tankWeapon != null && PoolManager.HasInstance)
-            PoolManager.Instance.ReturnToPool(tankWeapon);
+        TankTurret.Release(tankWeapon, MainGun, MaxElevationLimit);
         tankWeapon = null;
         currTankController = null;
         rigidBody = null;
         joint = null;
-    }
-
-    public void WeaponAttackEvent(Weapon weapon)
-    {
-        PointSoundManager.Instance?.PlayCustomClipAtPoint(weapon.Transform.Position, weapon.SoundAttack, null);
-        if (weapon is not RangedWeapon gun)
-            return;
-        if (gun.Muzzle != null)
-            WeaponManager.Instance?.StartShootSFX(gun.Muzzle, gun.ShotSfx);
-        rigidBody?.AddForce(-rigidBody.Transform.Forward * FirekickForce, ForceKind.VelocityChange);
-        gun.RechargeCall();
     }
 
     protected override void OnStep()
@@ -164,48 +99,8 @@ public sealed class AutoPilotGunController : Component
 
     public void MoveBarrel(Vector3 target)
     {
-        if (Tower == null || MainGun == null)
-            return;
-        Vector3 local = Tower.Transform.InverseTransformPoint(target);
-        if (local.Length > 1e-4f)
-        {
-            inputSteer = local.X / local.Length;
-            Turn(Tower.Transform);
-        }
-        Transform barrel = MainGun.Transform;
-        Vector3 look = target - barrel.Position;
-        if (look.LengthSquared > 1e-4f)
-            barrel.Rotation = Quaternion.Slerp(
-                barrel.Rotation,
-                Quaternion.LookRotation(look.Normalized, Tower.Transform.Up),
-                Time.DeltaTime * MainGunSlerpSpeed
-            );
-        LimitElevation(barrel);
-    }
-
-    // A turret on its own hinged body turns by torque; one modelled into the hull turns at its top rate.
-    private void Turn(Transform tower)
-    {
-        if (rigidBody != null)
-        {
-            rigidBody.AddLocalTorque(new Vector3(0f, inputSteer * RotationTorque, 0f));
-            return;
-        }
-        float step = inputSteer * MaximumAngularVelocity * (180f / System.MathF.PI) * Time.DeltaTime;
-        float yaw = Mathx.DeltaAngle(0f, tower.LocalEulerAngles.Y) + step;
-        if (UseLimitsForRotation)
-            yaw = Mathx.Clamp(yaw, -MaximumRotaitonLimit, MaximumRotaitonLimit);
-        tower.LocalEulerAngles = new Vector3(0f, yaw, 0f);
-    }
-
-    // Down is a positive pitch: at most MinElevationLimit down and MaxElevationLimit up, no turn of its own.
-    private void LimitElevation(Transform barrel)
-    {
-        float a = barrel.LocalEulerAngles.X;
-        if (a > 0f && a < 180f)
-            barrel.LocalEulerAngles = new Vector3(System.MathF.Min(a, MinElevationLimit), 0f, 0f);
-        else if (a > 180f && a < 360f)
-            barrel.LocalEulerAngles = new Vector3(System.MathF.Max(a - 360f, -MaxElevationLimit), 0f, 0f);
+        if (Tower != null && MainGun != null)
+            inputSteer = TankTurret.Aim(Tower.Transform, MainGun.Transform, rigidBody, target, Limits);
     }
 
     public void Shooting(Vector3 target)

@@ -15,47 +15,14 @@ namespace Game.Vehicles.Controllers;
 /// The tank's gun while the player drives: the turret turns on its hinge toward the point under the camera's aim,
 /// the barrel follows within its elevation limits, "Fire" launches a shell and each shot kicks the turret back.
 /// </summary>
-public sealed class TankGunController : Component
+public sealed class TankGunController : TurretGun
 {
     public const string ShootStateName = "Fire";
     public const float ShootEffectDestroyTime = 3f;
     public const float Pi = 180f;
 
-    public SceneObject? Tower;
-    public SceneObject? MainGun;
-    public SceneObject? MainGunOut;
-    public Template? LauncherPrefab;
-    public int FirekickForce = 500;
-    public int RotationTorque = 100;
-    public int MainGunSlerpSpeed = 5;
-    public float MaximumAngularVelocity = 1f;
-    public int MaximumRotaitonLimit = 160;
-
-    /// <summary>Degrees the barrel may point down.</summary>
-    public float MinElevationLimit = 10f;
-
-    /// <summary>Degrees the barrel may point up.</summary>
-    public float MaxElevationLimit = 25f;
-    public bool UseLimitsForRotation = true;
-
-    public Body? rigidBody;
-    public RangeWeaponProjectile? tankWeapon;
-    public HingeJoint? joint;
-    public float inputSteer;
     public UIImage? shootIndicator;
-    public TankController? currTankController;
     private bool indicatorLooked;
-
-    private TankTurret.Limits Limits =>
-        new(
-            RotationTorque,
-            MaximumAngularVelocity,
-            UseLimitsForRotation,
-            MaximumRotaitonLimit,
-            MainGunSlerpSpeed,
-            MinElevationLimit,
-            MaxElevationLimit
-        );
 
     public void Init(DrivableTank tank, HitEntity? driver)
     {
@@ -74,8 +41,6 @@ public sealed class TankGunController : Component
         tankWeapon = null;
         currTankController = null;
     }
-
-    public void WeaponAttackEvent(Weapon weapon) => TankTurret.Fired(weapon, rigidBody, FirekickForce);
 
     private bool EngineOn => currTankController != null && currTankController.EngineEnabled;
 

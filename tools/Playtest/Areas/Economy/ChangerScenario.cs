@@ -17,23 +17,15 @@ public sealed class ChangerScenario : Scenario
     public override string Name => "changer";
     public override string? StartScene => Content.Scenes.GameScene.SceneName;
 
-    public override void Arrange(Driver d)
-    {
-        EconomyStart.FirstRunGrant(2);
-        EconomyStart.BonusTakenToday();
-    }
+    public override void Arrange(Driver d) => ChangerSteps.Arrange(2);
 
     public override IEnumerator Play(Driver d)
     {
-        yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
-        yield return d.Frames(30);
+        var bought = new ChangerSteps.Bought();
+        yield return ChangerSteps.BuyAndSwitchOn(d, "Warden Serum", bought);
         PlayerManager players = PlayerManager.Instance!;
-        Player hero = players.DefaulPlayer!;
-        yield return ShopClicks.Buy(d, "Power-ups", "Warden Serum");
-        var serum = (GameItemPlayerChanger)ShopManager.Instance!.currentItem!.GameItem!;
-        d.Check(ShopManager.BoughtAlredy(serum), "the serum is bought");
-        yield return d.Click("EquipButton");
-        yield return d.Frames(5);
+        Player hero = bought.Hero!;
+        GameItemPlayerChanger serum = bought.Item!;
         d.Check(serum.isActive, "EQUIP switches it on");
         d.Check(players.Player != hero && players.Player != null, "the player is another body now");
         var body = players.CurrentHelperCheck!.SlotRenderers.GetRenderer(SkinSlot.Body)!;

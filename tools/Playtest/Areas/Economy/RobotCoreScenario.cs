@@ -20,22 +20,15 @@ public sealed class RobotCoreScenario : Scenario
     public override string Name => "robot-core";
     public override string? StartScene => Content.Scenes.GameScene.SceneName;
 
-    public override void Arrange(Driver d)
-    {
-        EconomyStart.FirstRunGrant(4);
-        EconomyStart.BonusTakenToday();
-    }
+    public override void Arrange(Driver d) => ChangerSteps.Arrange(4);
 
     public override IEnumerator Play(Driver d)
     {
-        yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
-        yield return d.Frames(30);
+        var bought = new ChangerSteps.Bought();
+        yield return ChangerSteps.BuyAndSwitchOn(d, "Robot Core", bought);
         PlayerManager players = PlayerManager.Instance!;
-        Player hero = players.DefaulPlayer!;
-        yield return ShopClicks.Buy(d, "Power-ups", "Robot Core");
-        var core = (GameItemPlayerChanger)ShopManager.Instance!.currentItem!.GameItem!;
-        yield return d.Click("EquipButton");
-        yield return d.Frames(5);
+        Player hero = bought.Hero!;
+        GameItemPlayerChanger core = bought.Item!;
         Player robot = players.Player!;
         d.Check(core.isActive && robot != hero && robot.IsTransformer, "EQUIP puts him in the robot body");
         yield return d.Tap(Key.Escape);

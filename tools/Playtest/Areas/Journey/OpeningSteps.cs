@@ -112,30 +112,11 @@ public static class OpeningSteps
         d.Note("crew aboard, car at " + PlayerInteractionsManager.Instance!.LastDrivableVehicle!.Transform.Position);
         yield return d.WaitUntil(() => opening.healthBar!.ActiveSelf, 6f, "the chase to begin");
         d.Shot("05-chase");
-        Transform gate = opening.savepoint!.Transform.Find("Safe gate marker")!;
         // Flat out down the avenue, so that the police car never gets its nose against the boot.
         yield return StoryDriving.DriveThrough(d, () => false, 30f, 60f, At(52f, 240f), At(52f, 262f));
         // Braked in time for the corner: a car that runs wide into the wall there is pinned by the police.
         yield return StoryDriving.DriveThrough(d, () => false, 10f, 34f, At(52f, 278f));
-        yield return StoryDriving.DriveThrough(
-            d,
-            () => !gate.SceneObject.ActiveSelf,
-            30f,
-            26f,
-            At(51f, 290f),
-            At(45f, 298f),
-            At(30f, 298f)
-        );
-        d.Shot("06-safe-zone");
-        d.Check(
-            !opening.policeCar!.ActiveSelf,
-            "the police are shaken off at the safe zone; car at "
-                + PlayerInteractionsManager.Instance!.LastDrivableVehicle!.Transform.Position
-                + ", health "
-                + opening.healthSlider!.Value
-                + ", lost "
-                + opening.youLosepanel!.ActiveSelf
-        );
+        yield return StoryDriving.ThroughSafeGate(d, opening, 26f, "06-safe-zone");
         SceneObject drop = opening.gangsterpoint!.Find("Money drop marker")!.SceneObject;
         // A turn taken wide may leave the car short of the drop: it is driven at again from where it stands.
         for (int tries = 0; tries < 3 && drop.ActiveSelf; tries++)

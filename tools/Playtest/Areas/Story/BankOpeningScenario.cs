@@ -97,25 +97,8 @@ public sealed class BankOpeningScenario : Scenario
         yield return d.WaitUntil(() => opening.healthBar!.ActiveSelf, 6f, "the chase to begin");
         d.Check(!opening.Robbers[0].ActiveSelf, "the crew is aboard");
 
-        Transform gate = opening.savepoint!.Transform.Find("Safe gate marker")!;
         yield return StoryDriving.DriveThrough(d, () => false, 30f, 42f, At(52f, 240f), At(52f, 272f));
-        yield return StoryDriving.DriveThrough(
-            d,
-            () => !gate.SceneObject.ActiveSelf,
-            30f,
-            24f,
-            At(51f, 290f),
-            At(45f, 298f),
-            At(30f, 298f)
-        );
-        d.Shot("opening-10-safe");
-        d.Check(
-            !opening.policeCar!.ActiveSelf,
-            "the police are shaken off at the safe zone, car at "
-                + PlayerInteractionsManager.Instance!.LastDrivableVehicle!.Transform.Position
-                + " health "
-                + opening.healthSlider!.Value
-        );
+        yield return StoryDriving.ThroughSafeGate(d, opening, 24f, "opening-10-safe");
         yield return StoryDriving.DriveThrough(
             d,
             () => !opening.gangsterpoint!.Find("Money drop marker")!.SceneObject.ActiveSelf,

@@ -200,4 +200,32 @@ public static class StoryDriving
         }
         d.Release(Key.W);
     }
+
+    /// <summary>
+    /// Drives the getaway car round the last corner and through the safe zone's gate at a speed, and checks that the
+    /// police are shaken off there.
+    /// </summary>
+    public static IEnumerator ThroughSafeGate(Driver d, Cutscenestart1 opening, float kmh, string shot)
+    {
+        Transform gate = opening.savepoint!.Transform.Find("Safe gate marker")!;
+        yield return DriveThrough(
+            d,
+            () => !gate.SceneObject.ActiveSelf,
+            30f,
+            kmh,
+            At(51f, 290f),
+            At(45f, 298f),
+            At(30f, 298f)
+        );
+        d.Shot(shot);
+        d.Check(
+            !opening.policeCar!.ActiveSelf,
+            "the police are shaken off at the safe zone; car at "
+                + PlayerInteractionsManager.Instance!.LastDrivableVehicle!.Transform.Position
+                + ", health "
+                + opening.healthSlider!.Value
+                + ", lost "
+                + opening.youLosepanel!.ActiveSelf
+        );
+    }
 }
