@@ -52,6 +52,7 @@ public static class BankDistrict
         Buildings(root, m);
         BankHall(root, m);
         Lamps(root, m);
+        Boundary(root, m);
         return root;
     }
 
@@ -145,6 +146,13 @@ public static class BankDistrict
             (BuildingStyle.House, new Rect(-16f, 310f, 18f, 16f), 7f, 180f, false),
             (BuildingStyle.House, new Rect(-16f, 272f, 18f, 16f), 7f, 0f, false),
             (BuildingStyle.Tower, new Rect(130f, 240f, 36f, 36f), 64f, 270f, false),
+            // Across each street's end, so that every street ends in a facade, not the edge of the district.
+            (BuildingStyle.Office, new Rect(26f, 408f, 44f, 30f), 32f, 180f, false),
+            (BuildingStyle.Tower, new Rect(26f, -42f, 44f, 36f), 44f, 0f, false),
+            (BuildingStyle.Shop, new Rect(-80f, 118f, 34f, 40f), 12f, 90f, true),
+            (BuildingStyle.House, new Rect(-70f, 286f, 24f, 24f), 8f, 90f, false),
+            (BuildingStyle.Warehouse, new Rect(146f, 114f, 40f, 48f), 12f, 270f, false),
+            (BuildingStyle.Shop, new Rect(146f, 282f, 32f, 32f), 11f, 270f, true),
         };
         var chunks = new ChunkMeshes();
         // The district is small: its roof furniture is drawn with the buildings.
@@ -320,5 +328,35 @@ public static class BankDistrict
         SceneObject lamps = Part(root, "Lamps", CityLayers.ComplexStaticObject);
         Put(lamps, "Lamp posts", b.ToMesh("Lamp posts"), m.Plain, true);
         Put(lamps, "Lamp glow", glow.ToMesh("Lamp glow"), m.Lamp, false);
+    }
+
+    /// <summary>A concrete barrier round the ground's edge: nothing drives or walks off the district.</summary>
+    private static void Boundary(SceneObject root, CityMaterials m)
+    {
+        const float west = -208f,
+            east = 308f,
+            south = -78f,
+            north = 478f,
+            height = 1.2f,
+            thick = 0.8f;
+        var sides = new (Vector3 centre, Vector3 size)[]
+        {
+            (new Vector3((west + east) * 0.5f, 0f, south), new Vector3(east - west, height, thick)),
+            (new Vector3((west + east) * 0.5f, 0f, north), new Vector3(east - west, height, thick)),
+            (new Vector3(west, 0f, (south + north) * 0.5f), new Vector3(thick, height, north - south)),
+            (new Vector3(east, 0f, (south + north) * 0.5f), new Vector3(thick, height, north - south)),
+        };
+        SceneObject edge = Part(root, "Boundary", CityLayers.SimpleStaticObject);
+        var b = new MeshBuilder { Color = Stone * 0.8f };
+        foreach (var (centre, size) in sides)
+        {
+            Vector3 at = centre + new Vector3(0f, CityHeights.Kerb + height * 0.5f, 0f);
+            b.AddBox(at, size);
+            var solid = new SceneObject("Barrier", edge.Transform) { Layer = edge.Layer };
+            solid.Transform.LocalPosition = at;
+            // Tall enough that a car thrown at it does not hop over.
+            solid.Add(new BoxCollider { Size = new Vector3(size.X, 6f, size.Z), Center = new Vector3(0f, 2.4f, 0f) });
+        }
+        Put(edge, "Barrier", b.ToMesh("Bank district barrier"), m.Plain, true);
     }
 }
