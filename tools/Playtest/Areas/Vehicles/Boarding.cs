@@ -35,6 +35,7 @@ public static class Boarding
         );
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
         yield return d.WaitUntil(() => pim.GetInButtonShown && pim.LastDrivableVehicle == v, 6f, "the get-in button");
+        yield return d.WaitUntil(() => hero.AnimController!.AnimOnGround, 3f, "the hero to stand");
         yield return d.Tap(Key.F);
         yield return d.WaitUntil(() => pim.inVehicle && !pim.MovePlayerToVehicle, 15f, "F to take the hero in");
         yield return d.Seconds(1f);
