@@ -75,8 +75,19 @@ public sealed class GunScenario : Scenario
         int left = weapons.CurrentWeapon is RangedWeapon fired ? fired.ammoInCartridgeCount : loaded;
         float highest = high - low;
         d.Note(
-            "FOV " + fov + " -> " + aimFov + ", camera " + far + " -> " + near + " m; "
-                + (loaded - left) + " shots kicked the view up by up to " + highest + " degrees"
+            "FOV "
+                + fov
+                + " -> "
+                + aimFov
+                + ", camera "
+                + far
+                + " -> "
+                + near
+                + " m; "
+                + (loaded - left)
+                + " shots kicked the view up by up to "
+                + highest
+                + " degrees"
         );
         d.Check(left < loaded, "the left button fires the pistol");
         d.Check(
