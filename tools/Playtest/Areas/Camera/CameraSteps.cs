@@ -1,8 +1,11 @@
 using System.Collections;
+using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
+using Engine.UI;
 using Game.Camera;
 using Game.Camera.Configs;
+using Game.Input.Panels;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Camera;
@@ -97,5 +100,57 @@ public static class CameraSteps
         d.Note("the view swung back in " + frames + " frames, at most " + widest + " degrees a second");
         d.Check(Behind(body, cam) > 0.95f, "idle, the view swings back behind, " + Behind(body, cam));
         d.Check(widest < 360f, "the swing has no jerk, at most " + widest + " degrees a second");
+    }
+
+    /// <summary>The control of that name in the shown layout, when it is shown.</summary>
+    public static UIRect? Control(string name)
+    {
+        Transform? t = ControlsPanelManager.Instance?.ActivePanel?.Transform.FindDeep(name);
+        UIRect? r = t?.SceneObject.GetComponent<UIRect>();
+        return r != null && r.IsShown ? r : null;
+    }
+
+    /// <summary>
+    /// The mouse as a finger (the cursor freed, Alt held by the caller): down on the middle of a shown control,
+    /// moved by some pixels over a dozen frames, held there for some frames more. It stays down when asked to.
+    /// </summary>
+    public static IEnumerator Finger(Driver d, string control, Vector2 by, int holdFrames, bool lift = true)
+    {
+        UIRect? rect = Control(control);
+        d.Check(rect != null, control + " is shown");
+        Vector2 at = rect!.ScreenRect.Center;
+        d.MouseTo(at);
+        yield return null;
+        d.Input.Press(MouseButton.Left);
+        yield return null;
+        for (int i = 1; i <= 12; i++)
+        {
+            d.MouseTo(at + by * (i / 12f));
+            yield return null;
+        }
+        yield return d.Frames(holdFrames);
+        if (!lift)
+            yield break;
+        d.Input.Release(MouseButton.Left);
+        yield return d.Frames(2);
+    }
+
+    /// <summary>A quarter turn of the mouse round the rim of a wheel control, clockwise or not; the button stays down.</summary>
+    public static IEnumerator TurnWheel(Driver d, string control, bool clockwise)
+    {
+        UIRect? rect = Control(control);
+        d.Check(rect != null, control + " is shown");
+        Rect r = rect!.ScreenRect;
+        float radius = r.Width * 0.5f - 10f;
+        d.MouseTo(r.Center + new Vector2(radius, 0f));
+        yield return null;
+        d.Input.Press(MouseButton.Left);
+        yield return null;
+        for (int i = 1; i <= 20; i++)
+        {
+            float a = (clockwise ? -1f : 1f) * i / 20f * System.MathF.PI * 0.5f;
+            d.MouseTo(r.Center + new Vector2(System.MathF.Cos(a), System.MathF.Sin(a)) * radius);
+            yield return null;
+        }
     }
 }
