@@ -13,6 +13,11 @@ namespace Playtest.Areas.Camera;
 /// <summary>What the camera scenarios do with the mouse on foot, in the lab and in the city alike.</summary>
 public static class CameraSteps
 {
+    /// <summary>
+    /// Waits for the window's focus: it may come a moment after the start, and its arrival lets every control go.
+    /// </summary>
+    public static IEnumerator Focused(Driver d) => d.WaitUntil(() => Application.IsFocused, 10f, "the window's focus");
+
     /// <summary>How squarely the camera looks along a body's facing, from behind (1 is straight behind).</summary>
     public static float Behind(Transform body, Transform cam) =>
         Vector3.Dot(cam.Forward.Flat.Normalized, body.Forward.Flat.Normalized);
@@ -121,6 +126,8 @@ public static class CameraSteps
         Vector2 at = rect!.ScreenRect.Center;
         d.MouseTo(at);
         yield return null;
+        // Every frame names the position: a scripted one lasts a frame, and in a window the real cursor's follows.
+        d.MouseTo(at);
         d.Input.Press(MouseButton.Left);
         yield return null;
         for (int i = 1; i <= 12; i++)
@@ -128,7 +135,12 @@ public static class CameraSteps
             d.MouseTo(at + by * (i / 12f));
             yield return null;
         }
-        yield return d.Frames(holdFrames);
+        for (int i = 0; i < holdFrames; i++)
+        {
+            d.MouseTo(at + by);
+            yield return null;
+        }
+        d.MouseTo(at + by);
         if (!lift)
             yield break;
         d.Input.Release(MouseButton.Left);
@@ -144,6 +156,7 @@ public static class CameraSteps
         float radius = r.Width * 0.5f - 10f;
         d.MouseTo(r.Center + new Vector2(radius, 0f));
         yield return null;
+        d.MouseTo(r.Center + new Vector2(radius, 0f));
         d.Input.Press(MouseButton.Left);
         yield return null;
         for (int i = 1; i <= 20; i++)

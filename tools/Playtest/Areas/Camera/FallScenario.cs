@@ -29,6 +29,7 @@ public sealed class FallScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
+        yield return CameraSteps.Focused(d);
         yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
         Player hero = PlayerManager.CurrentPlayer!;
         CameraManager director = CameraManager.Instance!;

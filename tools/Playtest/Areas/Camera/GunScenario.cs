@@ -32,6 +32,7 @@ public sealed class GunScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
+        yield return CameraSteps.Focused(d);
         yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
         yield return d.Frames(30);
         Player hero = PlayerManager.CurrentPlayer!;

@@ -30,6 +30,7 @@ public sealed class HandsScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
+        yield return CameraSteps.Focused(d);
         yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
         Player hero = PlayerManager.CurrentPlayer!;
         PlayerControllers c = hero.GetComponent<PlayerControllers>()!;
@@ -41,8 +42,8 @@ public sealed class HandsScenario : Scenario
 
         Vector3 from = hero.Transform.Position;
         yield return CameraSteps.Finger(d, "MoveStick", new Vector2(0f, 160f), 50, lift: false);
-        d.Check(Controls.GetAxis("Vertical") > 0.9f, "the stick pushed up, " + Controls.GetAxis("Vertical"));
         d.Shot("hands-1-stick");
+        d.Check(Controls.GetAxis("Vertical") > 0.9f, "the stick pushed up, " + Controls.GetAxis("Vertical"));
         d.Input.Release(MouseButton.Left);
         yield return d.Frames(3);
         float ran = (hero.Transform.Position - from).Flat.Length;

@@ -26,6 +26,7 @@ public sealed class InterruptsScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
+        yield return CameraSteps.Focused(d);
         yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
         Player hero = PlayerManager.CurrentPlayer!;
         PlayerControllers c = hero.GetComponent<PlayerControllers>()!;

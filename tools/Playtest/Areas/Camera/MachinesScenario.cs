@@ -28,6 +28,7 @@ public sealed class MachinesScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
+        yield return CameraSteps.Focused(d);
         yield return d.Seconds(1f);
         CameraManager director = CameraManager.Instance!;
         Transform cam = director.ViewCamera.Transform;

@@ -32,6 +32,7 @@ public sealed class StreetScenario : Scenario
 
     public override IEnumerator Play(Driver d)
     {
+        yield return CameraSteps.Focused(d);
         yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
         Player hero = PlayerManager.CurrentPlayer!;
         CameraManager director = CameraManager.Instance!;
