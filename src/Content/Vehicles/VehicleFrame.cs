@@ -29,11 +29,19 @@ public static class VehicleFrame
         );
     }
 
-    /// <summary>A further solid block of the body (a tail boom, a turret, skids, feet).</summary>
+    /// <summary>
+    /// A further solid block of the body (a tail boom, a turret, skids, feet), built after the hull: like the hull,
+    /// the seated camera looks through it.
+    /// </summary>
     public static SceneObject Block(SceneObject o, string name, Vector3 size, Vector3 centre)
     {
         var block = new SceneObject(name, o.Transform) { Layer = CityLayers.BigDynamic };
-        block.Add(new BoxCollider { Size = size, Center = centre });
+        var box = block.Add(new BoxCollider { Size = size, Center = centre });
+        VehicleStatus status = o.GetComponentInChildren<VehicleStatus>(true)!;
+        var more = new Collider[status.AdditionalColliders.Length + 1];
+        status.AdditionalColliders.CopyTo(more, 0);
+        more[^1] = box;
+        status.AdditionalColliders = more;
         return block;
     }
 

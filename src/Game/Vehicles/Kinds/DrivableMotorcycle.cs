@@ -113,10 +113,10 @@ public sealed class DrivableMotorcycle : DrivableVehicle
         Vector3 origin = t.Position + t.Up * (SeatHeight() * 0.5f);
         Transform[] points = VehiclePoints.EnterFromPositions;
         Vector3 at = driver != null ? driver.Position : t.Position;
-        bool left = Physics.CastRay(origin, -t.Right, out _, ExitLeftMinDistance, blockedLayerMask);
+        bool left = SideBlocked(origin, -t.Right, ExitLeftMinDistance, blockedLayerMask, driver);
         if (left && points.Length > 0)
             offset = points[0].Position - at;
-        bool right = Physics.CastRay(origin, t.Right, out _, ExitRightMinDistance, blockedLayerMask);
+        bool right = SideBlocked(origin, t.Right, ExitRightMinDistance, blockedLayerMask, driver);
         if (right && points.Length > 1)
             offset = points[1].Position - at;
         if (left && right)
