@@ -90,7 +90,10 @@ public static class VehicleFrame
         return substrate;
     }
 
-    /// <summary>A sprung wheel with its drawn model kept on it.</summary>
+    /// <summary>
+    /// A sprung wheel with its drawn model kept on it. The model hangs from the vehicle itself, not from the wheels'
+    /// object, so that a vehicle left on its substrate (its wheels switched off) still stands on drawn wheels.
+    /// </summary>
     public static WheelCollider Wheel(
         SceneObject parent,
         string name,
@@ -115,12 +118,16 @@ public static class VehicleFrame
                 SideGrip = 1.35f,
             }
         );
-        var drawn = new SceneObject("WheelModel", w.Transform);
+        var drawn = new SceneObject("WheelModel", WheelModels(parent.Transform.Parent!));
+        drawn.Transform.SetPositionAndRotation(w.Transform.Position, w.Transform.Rotation);
         drawn.Transform.LocalScale = modelScale;
         drawn.Add(new MeshRenderer { Mesh = mesh, Materials = materials });
         w.Add(new SimpleWheelController { Wheel = wheel, WheelModel = drawn.Transform });
         return wheel;
     }
+
+    private static Transform WheelModels(Transform vehicle) =>
+        vehicle.Find("Wheel models") ?? new SceneObject("Wheel models", vehicle).Transform;
 
     /// <summary>
     /// Centre of mass, seats, the two doors, the spots where a pulled-out or dead driver lands and the jump-out spot;

@@ -116,6 +116,55 @@ public sealed class VehicleModelsTests : IDisposable
         Assert.True(Vector3.Dot(offset, t.Right) > 0f, "out on the other side");
     }
 
+    [Fact]
+    public void A_vehicle_left_on_its_substrate_still_stands_on_drawn_wheels()
+    {
+        var renderers = new List<Engine.Rendering.MeshRenderer>();
+        foreach ((VehicleList model, DrivableVehicle template) in Models())
+        {
+            if (template.Wheels == null || template.VehicleSubstrateColider == null)
+                continue;
+            DrivableVehicle v = PoolManager
+                .Instance.GetFromPool(Templates.Find(model.ToString())!, Vector3.Zero, Quaternion.Identity)
+                .GetComponent<DrivableVehicle>()!;
+            v.ChangeSubstrate(true);
+            renderers.Clear();
+            v.SceneObject.GetComponentsInChildren(renderers, true);
+            int wheels = 0,
+                shown = 0;
+            foreach (Engine.Rendering.MeshRenderer r in renderers)
+            {
+                if (r.SceneObject.Name != "WheelModel")
+                    continue;
+                wheels++;
+                if (r.SceneObject.ActiveInHierarchy)
+                    shown++;
+            }
+            // A tank's tracks are drawn on their own.
+            Assert.True(shown == wheels, model + ": " + shown + " of " + wheels + " wheels drawn while parked");
+            PoolManager.Instance.ReturnToPool(v.SceneObject);
+        }
+    }
+
+    [Fact]
+    public void A_motorbike_whose_roll_was_let_go_stands_again_when_parked_anew()
+    {
+        Template template = Templates.Find(VehicleList.ShadowFighter.ToString())!;
+        var bike = PoolManager
+            .Instance.GetFromPool(template, Vector3.Zero, Quaternion.Identity)
+            .GetComponent<DrivableMotorcycle>()!;
+        Assert.Equal(BodyLocks.RotationZ, bike.MainRigidbody!.Locks);
+        bike.ConstraintsSetup(false);
+        PoolManager.Instance.ReturnToPool(bike.SceneObject);
+        for (int i = 0; i < 3; i++)
+        {
+            bike = PoolManager
+                .Instance.GetFromPool(template, Vector3.Zero, Quaternion.Identity)
+                .GetComponent<DrivableMotorcycle>()!;
+            Assert.Equal(BodyLocks.RotationZ, bike.MainRigidbody!.Locks);
+        }
+    }
+
     private static DrivableVehicle Find(VehicleList model) =>
         SceneObject.Find(model + "(Clone)")!.GetComponent<DrivableVehicle>()!;
 }

@@ -3,6 +3,7 @@ using System.Collections;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Navigation;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.Player;
 using Game.Vehicles;
@@ -55,7 +56,7 @@ public static class Boarding
     }
 
     /// <summary>F, once the get-out button shows, takes the hero out.</summary>
-    public static IEnumerator Leave(Driver d, DrivableVehicle v)
+    public static IEnumerator Leave(Driver d, DrivableVehicle v, string? strip = null)
     {
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
         yield return d.WaitUntil(
@@ -64,6 +65,8 @@ public static class Boarding
             "the get-out button, in " + pim.inVehicle + " controller " + (v.Controller != null)
         );
         yield return d.Tap(Key.F);
+        if (strip != null)
+            yield return Strip(d, strip, 8, 0.25f);
         yield return d.WaitUntil(() => !pim.inVehicle, 5f, "F to take the hero out");
         Player hero = PlayerManager.CurrentPlayer!;
         yield return d.WaitUntil(() => !hero.Transform.IsChildOf(v.Transform), 6f, "the hero to step off");
@@ -110,6 +113,18 @@ public static class Boarding
         yield return d.Frames(3);
         if (guard != null)
             guard.Enabled = true;
+    }
+
+    /// <summary>How many of the vehicle's drawn wheels are shown.</summary>
+    public static int WheelsDrawn(DrivableVehicle v)
+    {
+        int shown = 0;
+        foreach (MeshRenderer r in v.SceneObject.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (r.SceneObject.Name == "WheelModel")
+                shown++;
+        }
+        return shown;
     }
 
     /// <summary>km/h along the vehicle's nose.</summary>
