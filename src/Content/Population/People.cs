@@ -184,11 +184,28 @@ public static class People
 
     private static void BuildRagdoll(SceneObject root, PersonKind kind)
     {
-        PersonBuilder.Dress(root, kind.Look, merged: true);
+        PersonModel model = PersonBuilder.Dress(root, kind.Look, merged: true);
         PersonRagdoll.Rig(root, Layer("Ragdoll"), kind.Scale);
+        KeepDrawnAsPerson(model);
         // Idle until a get-up rig takes it over to blend the body back onto its feet.
         root.Add(new GraphPlayer { Enabled = false, WhenUnseen = UnseenPolicy.AlwaysPose });
         root.Transform.Find("metarig/hips")!.SceneObject.Add(new BlobShadow { Radius = 0.7f });
+    }
+
+    /// <summary>
+    /// The pose copy puts every node of a lying body that has a standing namesake on the loose-props layer, so the
+    /// hero can kick and drag it like one; its skin would then vanish as near as a kicked bin. Under a name of its
+    /// own and on the ragdolls' layer it is drawn as far as anyone standing.
+    /// </summary>
+    private static void KeepDrawnAsPerson(PersonModel model)
+    {
+        foreach (SkinnedMeshRenderer? skin in model.Slots)
+        {
+            if (skin == null)
+                continue;
+            skin.SceneObject.Name = "Skin " + skin.SceneObject.Name;
+            skin.SceneObject.Layer = Layer("Ragdoll");
+        }
     }
 
     private static void BuildPedestrian(SceneObject root)
