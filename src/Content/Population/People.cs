@@ -9,6 +9,7 @@ using Engine.Navigation;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Player.Sensors;
 using Game.Population;
 using Game.Population.Controllers;
 using Game.Population.Npc;
@@ -139,6 +140,7 @@ public static class People
                 NpcShootVectorOffset = new Vector3(0f, 1.3f, 0f),
             }
         );
+        status.WaterSensor = WaterSensor(root);
         status.Health.Max = kind.Health;
         status.Health.Current = kind.Health;
         var voice = new SceneObject("Voice", root.Transform);
@@ -173,6 +175,18 @@ public static class People
                 false,
                 Content.Vehicles.TransformerBuilder.TrafficCar
             );
+    }
+
+    /// <summary>
+    /// A small trigger at the waist, inside the body's capsule, that tells the status how deep the water over the
+    /// body stands. It is part of the person, on the people's layer: the sensors' layer is kept off the water.
+    /// </summary>
+    private static CharacterWaterSensor WaterSensor(SceneObject root)
+    {
+        var o = new SceneObject("WaterSensor", root.Transform) { Layer = Layer("Character") };
+        o.Transform.LocalPosition = new Vector3(0f, 0.9f, 0f);
+        o.Add(new SphereCollider { Radius = 0.25f, IsTrigger = true });
+        return o.Add(new CharacterWaterSensor());
     }
 
     private static readonly PhysicsMaterial Slippery = new("Person")
