@@ -169,12 +169,16 @@ public static class People
         );
         status.BaseNPC = npc;
         if (kind.Faction == Faction.Transformer)
+        {
+            SceneObject skin = root.Transform.Find("Body")!.SceneObject;
+            skin.Add(new RobotPlating { Plates = RobotPlates.Fit(root, kind.Look) });
             Content.Vehicles.TransformerBuilder.Equip(
                 root,
-                root.Transform.Find("Body")?.SceneObject,
+                skin,
                 false,
                 Content.Vehicles.TransformerBuilder.TrafficCar
             );
+        }
     }
 
     /// <summary>
@@ -201,6 +205,9 @@ public static class People
         PersonModel model = PersonBuilder.Dress(root, kind.Look, merged: true);
         PersonRagdoll.Rig(root, Layer("Ragdoll"), kind.Scale);
         KeepDrawnAsPerson(model);
+        // Named apart from the standing body's plates, so the pose copy leaves them on the ragdolls' layer.
+        if (kind.Faction == Faction.Transformer)
+            RobotPlates.Fit(root, kind.Look, "Lying plate", Layer("Ragdoll"));
         // Idle until a get-up rig takes it over to blend the body back onto its feet.
         root.Add(new GraphPlayer { Enabled = false, WhenUnseen = UnseenPolicy.AlwaysPose });
         root.Transform.Find("metarig/hips")!.SceneObject.Add(new BlobShadow { Radius = 0.7f });
