@@ -92,9 +92,10 @@ public static class StoryDriving
             // The last point is driven into, not just near: it ends on the condition or the time.
             if (next < points.Length - 1 && Vector3.Distance(at.Flat, points[next].Flat) < 7f)
                 next++;
-            if (next == points.Length - 1 && Vector3.Distance(at.Flat, points[next].Flat) < 1.5f)
-                break;
             Vector3 to = (points[next] - at).Flat;
+            // Reached, or passed a little to one side: a driver carries on rather than turning round for it.
+            if (next == points.Length - 1 && (to.Length < 1.5f || Passed(car, to)))
+                break;
             float angle = Vector3.SignedAngle(car.Transform.Forward.Flat, to, Vector3.Up);
             Key wantSteer =
                 angle > 6f ? Key.D
@@ -142,6 +143,10 @@ public static class StoryDriving
         Swap(d, ref steer, Key.None);
         d.Release(Key.W);
     }
+
+    // Behind the car and close: a point it went by, that turning round for would only run it into a wall.
+    private static bool Passed(DrivableVehicle car, Vector3 to) =>
+        to.Length < 7f && Vector3.Dot(to, car.Transform.Forward.Flat) < 0f;
 
     private static void Swap(Driver d, ref Key held, Key want)
     {
