@@ -93,7 +93,7 @@ public sealed class BankOpeningScenario : Scenario
             15f,
             () => PlayerInteractionsManager.Instance!.GetInButtonShown
         );
-        yield return StoryDriving.TakeSeat(d, getaway);
+        yield return StoryDriving.GetIn(d, getaway.SceneObject);
         yield return d.WaitUntil(() => opening.healthBar!.ActiveSelf, 6f, "the chase to begin");
         d.Check(!opening.Robbers[0].ActiveSelf, "the crew is aboard");
 
