@@ -7,8 +7,8 @@ namespace Content.Story;
 
 /// <summary>
 /// The story's opponents, tuned so that a new player wins his first fights with his fists: the two robbers at the
-/// jewellery shop go down before they wear down a 100-point hero, and the gang in the arena stands longer against
-/// the hero the arena's intro has made strong.
+/// jewellery shop go down before they wear down a 100-point hero, and each of the five in the arena falls as fast,
+/// so that few of them are hurled out of the ring by the hero's super punch before the fight is won.
 /// </summary>
 public static class StoryFoes
 {
@@ -26,7 +26,7 @@ public static class StoryFoes
         "ArenaGangMember",
         Faction.Gang,
         ActionType.Agressive,
-        120f,
+        90f,
         Looks.Rednecks,
         true
     );

@@ -52,9 +52,8 @@ public sealed class CityRobbersScenario : Scenario
         foreach (SceneObject r in robbers.instantiatedRobbers)
             foes.Add(r.GetComponentInChildren<HumanoidStatusNPC>()!);
         _fight.On = true;
-        yield return Journey.Fighting.Beat(d, () => foes, 60f, "the jewellery robbers");
+        yield return StoryFights.Beat(d, foes, 90f, "the jewellery robbers");
         _fight.On = false;
-        d.Note("robbers down, the hero keeps " + hero.Health.Current + " of " + hero.Health.Max);
         yield return d.WaitUntil(() => robbers.firstMissionCut!.ActiveSelf, 5f, "the jewels-safe shot");
         yield return d.Seconds(1.5f);
         d.Shot("city-04-jewels-safe");

@@ -22,6 +22,9 @@ public sealed class GangFallScenario : Scenario
     public override string Area => "story";
     public override string Name => "gang-fall";
     public override string? StartScene => "Game";
+
+    // The fight is played out by keys, and a foe hurled far is flown after.
+    public override float TimeoutSeconds => 300f;
     public override int Runs => 2;
 
     public override void Arrange(Driver driver)
@@ -50,14 +53,14 @@ public sealed class GangFallScenario : Scenario
             for (int i = 0; i < 5; i++)
                 d.Check(!Member(i)!.Dead, "gang member " + (i + 1) + " is out again");
             d.Shot("gang-fall-03-restarted");
-            yield return Journey.Fighting.Try(d, () => Members(0, 5), 120f);
+            yield return StoryFights.Beat(d, Members(0, 5), 150f, "the gang");
             yield return d.WaitUntil(() => check.all_dead, 3f, "all five down to end the mission");
             d.Check(Preferences.GetInt(StoryFlags.Level_Save, 0) == 1, "the gang mission is stored done");
             yield break;
         }
         // He fights the first two down; the others wait their turn at their spots or join in.
         IReadOnlyList<HumanoidStatusNPC> firstTwo = Members(0, 2);
-        yield return Journey.Fighting.Beat(d, () => firstTwo, 60f, "two of the gang");
+        yield return StoryFights.Beat(d, firstTwo, 90f, "two of the gang");
         yield return d.Seconds(1f);
         d.Shot("gang-fall-01-two-down");
         yield return StoryDeath.Fall(d);

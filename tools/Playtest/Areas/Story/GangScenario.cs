@@ -22,6 +22,9 @@ public sealed class GangScenario : Scenario
     public override string Name => "gang";
     public override string? StartScene => "Game";
 
+    // The fight is played out by keys, and a foe hurled far is flown after.
+    public override float TimeoutSeconds => 300f;
+
     private readonly FilmStrip _fight = new("gang-fight");
 
     public override void Arrange(Driver driver) => StoryArrange.After(0);
@@ -48,12 +51,17 @@ public sealed class GangScenario : Scenario
         for (int i = 0; i < 5; i++)
             gang.Add(Member(i)!.GetComponentInChildren<HumanoidStatusNPC>()!);
         _fight.On = true;
-        yield return Journey.Fighting.Try(d, () => gang, 120f);
+        yield return StoryFights.Beat(d, gang, 150f, "the gang");
         _fight.On = false;
-        d.Note("gang fight over, the hero keeps " + hero.Health.Current + " of " + hero.Health.Max);
         yield return d.WaitUntil(() => check.all_dead, 3f, "the gang down");
         d.Check(Preferences.GetInt(StoryFlags.Level_Save, 0) == 1, "the gang mission is stored done");
-        yield return d.WaitUntil(() => check.level_complete_panel!.ActiveSelf, 4f, "the level-complete panel");
+        // A hint or an offer the fight brought up (out of breath) holds the world, and the panel with it.
+        yield return Journey.Hints.WaitUntil(
+            d,
+            () => check.level_complete_panel!.ActiveSelf,
+            8f,
+            "the level-complete panel"
+        );
         d.Shot("gang-03-complete");
         d.Check(
             Vector3.Distance(hero.Transform.Position, check.game_start_pos!.Position) < 2.5f,
