@@ -19,7 +19,10 @@ public static class PoliceBuilder
 
     public static void Register() => Templates.Register(new Template(AutopilotName, Autopilot));
 
-    /// <summary>The sensors feel vehicles, people, props and walls, but neither the ground nor one another.</summary>
+    /// <summary>
+    /// The sensors feel vehicles, people, props and walls, but neither the ground nor one another. They keep the
+    /// water too: the hero's water sensor is one of them (the autopilot passes over trigger volumes itself).
+    /// </summary>
     public static void SceneSetup()
     {
         for (int layer = 0; layer < Layers.Count; layer++)
@@ -29,7 +32,8 @@ public static class PoliceBuilder
                 || layer == CityLayers.Character
                 || layer == CityLayers.SmallDynamic
                 || layer == CityLayers.SimpleStaticObject
-                || layer == CityLayers.ComplexStaticObject;
+                || layer == CityLayers.ComplexStaticObject
+                || layer == CityLayers.Water;
             Physics.SetLayersCollide(CityLayers.CollisionSensor, layer, feels);
         }
     }

@@ -255,6 +255,9 @@ public partial class Autopilot : Component
     /// <summary>Something stays in a sensor; a body that closes in too slowly to matter is ignored.</summary>
     public void OnSensorStay(Collider other, Sensor sensor)
     {
+        // A volume (water, a quest point) is nothing to steer round.
+        if (other.IsTrigger)
+            return;
         Body? body = other.AttachedBody;
         if (body != null && rootBody != null)
         {
