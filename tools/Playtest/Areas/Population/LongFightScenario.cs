@@ -31,7 +31,7 @@ public sealed class LongFightScenario : Scenario
     public override float TimeoutSeconds => 300f;
 
     /// <summary>Game seconds of fighting.</summary>
-    private const float Fight = 60f;
+    private const float Fight = 45f;
 
     public override IEnumerator Play(Driver d)
     {
@@ -92,18 +92,10 @@ public sealed class LongFightScenario : Scenario
             corner + new Vector3(-250f, 0f, -150f),
             Quaternion.Identity
         );
-        for (int i = 0; i < 6; i++)
-        {
-            yield return d.Seconds(3f);
-            d.Note(
-                "police count "
-                    + traffic.CurrentCopsVehicleCount
-                    + ", police cars out "
-                    + PoliceOut(traffic)
-                    + ", hero "
-                    + hero.Transform.Position
-            );
-        }
+        // Left behind, the police cars go home; the count must follow them down to nothing.
+        yield return d.WaitUntil(() => PoliceOut(traffic) == 0, 20f, "the police cars left behind go home");
+        yield return d.Frames(2);
+        d.Note("police count " + traffic.CurrentCopsVehicleCount + ", police cars out " + PoliceOut(traffic));
         d.Check(traffic.CurrentCopsVehicleCount == PoliceOut(traffic), "the police count matches the police cars out");
         yield return d.Seconds(2f);
         d.Shot("02-calm");
