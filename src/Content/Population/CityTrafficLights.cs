@@ -19,6 +19,9 @@ public static class CityTrafficLights
         Yellow = 3f,
         Green = 16f;
 
+    /// <summary>Metres the holding box reaches back from the stop line beyond the crossing's own zone.</summary>
+    private const float Runway = 3f;
+
     private static readonly Color[] LampColors = { new(1f, 0.2f, 0.16f), new(1f, 0.72f, 0.16f), new(0.25f, 1f, 0.45f) };
 
     private static Mesh? _lamp;
@@ -39,10 +42,16 @@ public static class CityTrafficLights
         o.Transform.Position = spot.Post;
         o.Transform.Rotation = Quaternion.Euler(0f, spot.Facing, 0f);
         var hold = new SceneObject("Hold", root.Transform) { Layer = layer };
-        hold.Transform.Position = spot.HoldCentre;
         hold.Transform.Rotation = Quaternion.Euler(0f, spot.Facing, 0f);
+        // The box keeps its edge at the stop line and reaches back up the arm, so a car's look-ahead meets it while
+        // the car still has room to brake to a stop before the line.
+        hold.Transform.Position = spot.HoldCentre + hold.Transform.Forward * (Runway * 0.5f);
         hold.Add(
-            new BoxCollider { Size = new Vector3(spot.HoldSize.X, spot.HoldSize.Y, spot.HoldSize.Z), IsTrigger = true }
+            new BoxCollider
+            {
+                Size = new Vector3(spot.HoldSize.X, spot.HoldSize.Y, spot.HoldSize.Z + Runway),
+                IsTrigger = true,
+            }
         );
         var entries = new LightObjects[3];
         float[] times = { Red, Yellow, Green };

@@ -106,7 +106,9 @@ public sealed partial class TrafficManager
         else if (copCar)
         {
             currentCopsVehicleCount++;
-            pools.AddBeforeReturnEvent(brain, ReleaseCopSlot);
+            var slot = new CopSlot();
+            pools.AddBeforeReturnEvent(brain, returned => ReleaseCopSlot(returned, slot));
+            copSlotOfBrain = slot;
         }
         else
             pools.AddBeforeReturnEvent(brain, DeInitTrafficDriver);
@@ -114,6 +116,11 @@ public sealed partial class TrafficManager
         brain.Transform.SetParent(vehicle.Transform, true);
         if (!robot)
             SeatDriver(vehicle, template, status);
+        if (copSlotOfBrain != null)
+        {
+            FollowOfficer(vehicle, copSlotOfBrain);
+            copSlotOfBrain = null;
+        }
         pools.AddBeforeReturnEvent(vehicle, ReleaseController);
         Vector3 heading = end - start;
         if (heading.LengthSquared > 1e-6f)
@@ -251,17 +258,54 @@ public sealed partial class TrafficManager
             PoolManager.Instance.ReturnToPool(gunner);
     }
 
+    /// <summary>Whether one police car still holds its place in the police count; it gives it back once.</summary>
+    private sealed class CopSlot
+    {
+        public bool Held = true;
+        public bool OfficerOut;
+    }
+
+    // The slot of the police car being set up, handed from taking the brain to seating the officer.
+    private CopSlot? copSlotOfBrain;
+
+    private void FreeCopSlot(CopSlot slot)
+    {
+        if (!slot.Held)
+            return;
+        slot.Held = false;
+        currentCopsVehicleCount--;
+    }
+
+    /// <summary>An officer who gets out carries his car's place in the count with him until he is gone.</summary>
+    private void FollowOfficer(DrivableVehicle vehicle, CopSlot slot)
+    {
+        DummyDriver? driver = vehicle.SceneObject.GetComponentInChildren<DummyDriver>();
+        if (driver == null)
+            return;
+        void OnExit()
+        {
+            BaseStatusNPC? officer = driver.InitedStatusNPC;
+            if (officer == null || !officer.SceneObject.ActiveInHierarchy || officer.Dead)
+                return;
+            slot.OfficerOut = true;
+            PoolManager.Instance.AddBeforeReturnEvent(officer, _ => FreeCopSlot(slot));
+        }
+        driver.DummyExitEvent += OnExit;
+        // The seat's driver is pooled: one who never got out must not carry this car's hook into his next car.
+        PoolManager.Instance.AddBeforeReturnEvent(driver, _ => driver.DummyExitEvent -= OnExit);
+    }
+
     /// <summary>
-    /// A police car gives its slot back when it goes home with its officers aboard; officers who got out keep the
-    /// slot until they are gone themselves.
+    /// A police car gives its place in the count back when it goes home, unless an officer got out alive: he gives
+    /// it back when he is gone himself. Either way the place comes back exactly once.
     /// </summary>
-    private void ReleaseCopSlot(SceneObject returned)
+    private void ReleaseCopSlot(SceneObject returned, CopSlot slot)
     {
         Autopilot? autopilot = returned.GetComponent<Autopilot>();
         if (autopilot == null)
             return;
-        if (!autopilot.DriverWasKilled && !autopilot.DriverExit)
-            currentCopsVehicleCount--;
+        if (!autopilot.DriverExit || !slot.OfficerOut)
+            FreeCopSlot(slot);
         if (autopilot.DriverExit && !autopilot.DriverWasKilled)
             autopilot.ChangeDropedCopKillEvent();
         autopilot.DeInit();
