@@ -102,14 +102,14 @@ public sealed class BankOpeningScenario : Scenario
             15f,
             () => PlayerInteractionsManager.Instance!.GetInButtonShown
         );
-        _chase.On = true;
+        _chase.Start();
         yield return StoryDriving.GetIn(d, getaway.SceneObject);
         yield return d.WaitUntil(() => opening.healthBar!.ActiveSelf, 6f, "the chase to begin");
         d.Check(!opening.Robbers[0].ActiveSelf, "the crew is aboard");
 
         yield return StoryDriving.DriveThrough(d, () => false, 30f, 42f, At(52f, 240f), At(52f, 272f));
         yield return StoryDriving.ThroughSafeGate(d, opening, 24f, "opening-10-safe");
-        _chase.On = false;
+        _chase.Stop();
         yield return StoryDriving.DriveThrough(
             d,
             () => !opening.gangsterpoint!.Find("Money drop marker")!.SceneObject.ActiveSelf,

@@ -17,8 +17,12 @@ public sealed class FilmStrip
         _every = everyFrames;
     }
 
-    /// <summary>Whether the strip is running; the scenario sets it round the stretch it films.</summary>
-    public bool On { get; set; }
+    /// <summary>Whether the strip is running, between <see cref="Start"/> and <see cref="Stop"/>.</summary>
+    public bool On { get; private set; }
+
+    public void Start() => On = true;
+
+    public void Stop() => On = false;
 
     /// <summary>Most pictures one strip takes.</summary>
     public int Limit { get; init; } = 24;

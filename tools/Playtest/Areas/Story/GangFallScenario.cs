@@ -23,7 +23,7 @@ public sealed class GangFallScenario : Scenario
     public override string Name => "gang-fall";
     public override string? StartScene => "Game";
 
-    // The fight is played out by keys, and a foe hurled far is flown after.
+    // The fight is played out by keys, and a foe hurled far is gone after.
     public override float TimeoutSeconds => 300f;
     public override int Runs => 2;
 
@@ -80,10 +80,7 @@ public sealed class GangFallScenario : Scenario
 
     private static HumanoidStatusNPC? Member(int i)
     {
-        SceneObject? body = SceneObject
-            .FindWithTag(cutscene_mission_check.GangTag(i))
-            ?.GetComponent<ObjectRespawner>()
-            ?.ControlledObject;
+        SceneObject? body = StoryStages.GangMember(i);
         return body != null && body.ActiveInHierarchy ? body.GetComponentInChildren<HumanoidStatusNPC>() : null;
     }
 
