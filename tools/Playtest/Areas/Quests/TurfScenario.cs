@@ -72,9 +72,10 @@ public sealed class TurfScenario : Scenario
         Qwest phones = QuestPlay.Find("CrewPhones");
         d.Check(QuestPlay.Waiting(phones), "the pit opened Crew Phones");
         yield return QuestPlay.Start(d, phones);
-        List<HumanoidStatusNPC> crew = Crew(3, 3f);
-        yield return Fighting.Try(d, () => crew, 40f);
-        d.Check(AllDown(crew), "the three are down");
+        // One more than the phones asked for, as one of them may run.
+        List<HumanoidStatusNPC> crew = Crew(4, 3f);
+        yield return FightWhile(d, crew, () => Down(crew) < 3, 45f);
+        d.Check(Down(crew) >= 3, "three of them are down, " + Down(crew));
         for (int picked = 0; picked < 3 && QuestPlay.Active(phones); picked++)
         {
             QuestPickUp? phone = DroppedPhone(phones.GetCurrentTask());
