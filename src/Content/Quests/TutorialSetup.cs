@@ -130,6 +130,7 @@ public static class TutorialSetup
             "A metro station! Press F to ride to another part of the city."
         );
 
+        SceneObject[] blocking = Blocking();
         var o = new SceneObject("Tutorial", null, false);
         TrainingManager manager = o.Add(
             new TrainingManager
@@ -143,11 +144,12 @@ public static class TutorialSetup
                 ToContinueMessageText = next,
                 Pointers = new[] { picture.Rect, frame.Rect },
                 EmptyHelper = helper,
-                m_BlockingUIObjects = Blocking(),
+                m_BlockingUIObjects = blocking,
             }
         );
         blocker.Clicked += manager.ClickOnBlockerPanel;
-        panel.Add(new HintsGiveWay { Manager = manager, Group = panel.Add(new UIGroup()) });
+        // A hint that is up steps aside while one of those screens opens over it.
+        panel.Add(new GiveWay { Groups = new[] { panel.Add(new UIGroup()) }, Over = blocking });
         UIButton skip = ScreenKit.Button(
             panel.Transform,
             "SkipTutorial",

@@ -97,4 +97,14 @@ public static class DialogBox
         skip.At(1f, 0f, -302f, 40f);
         return panel;
     }
+
+    /// <summary>The card and its shade step aside while a screen (the reward) is open over them.</summary>
+    public static void GiveWayTo(PanelAnimator panel, SceneObject over)
+    {
+        // Its own group carries the opening fade; the card and the shade take their own.
+        var groups = new UIGroup[2];
+        groups[0] = panel.Transform.Find("DialogCard")!.SceneObject.Add(new UIGroup());
+        groups[1] = panel.Transform.Find("Shade")!.SceneObject.Add(new UIGroup());
+        panel.SceneObject.Add(new GiveWay { Groups = groups, Over = new[] { over } });
+    }
 }

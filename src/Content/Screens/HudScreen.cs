@@ -78,6 +78,7 @@ public static class HudScreen
         ModalGate behind = screens.SceneObject.Add(new ModalGate());
         behind.Add(dialog.SceneObject);
         behind.Add(reward.SceneObject);
+        DialogBox.GiveWayTo(dialogPanel, reward.SceneObject);
         AnalyticsSetup.Place(true);
         return parts;
     }

@@ -49,8 +49,13 @@ public sealed class FirstLineScenario : Scenario
         yield return d.WaitUntil(() => !bus.ActiveQwests.Contains(quest), 6f, "the last point finishes the quest");
         yield return d.Frames(10);
         d.Shot("04-complete");
-        if (QwestCompletePanel.Instance.IsShown)
-            yield return d.Tap(Key.Enter);
+        var card = SceneObject.Find("DialogCard")!.GetComponent<global::Engine.UI.UIGroup>()!;
+        d.Check(
+            QwestCompletePanel.Instance.IsShown && DialogManager.Instance.IsPlaying && card.Alpha == 0f,
+            "the closing words wait out of sight under the reward"
+        );
+        yield return d.Tap(Key.Enter);
+        yield return d.WaitUntil(() => card.Alpha == 1f, 3f, "the closing words to show once the reward has gone");
         yield return ReadDialogs(d);
         d.Check(QwestProfile.QwestStatus.ContainsKey("FirstLine"), "the quest is stored as done");
         d.Check(bus.AvailableQwests.Any(q => q.Name == "MarketRun"), "its follow-up waits on the map");

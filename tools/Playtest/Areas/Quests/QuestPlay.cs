@@ -63,7 +63,13 @@ public static class QuestPlay
     /// Puts the hero a few metres from a place and runs him into it by the view and W; when something stands in the
     /// way he tries again from another side.
     /// </summary>
-    public static IEnumerator Approach(Driver d, Vector3 place, System.Func<bool> reached, string what)
+    public static IEnumerator Approach(
+        Driver d,
+        Vector3 place,
+        System.Func<bool> reached,
+        string what,
+        float metres = 7f
+    )
     {
         Player hero = PlayerManager.CurrentPlayer!;
         for (int attempt = 0; attempt < 4 && !reached(); attempt++)
@@ -71,7 +77,7 @@ public static class QuestPlay
             Vector3 view = SceneCamera.Main!.Transform.Forward.Flat.Normalized;
             Vector3 from = Quaternion.Euler(0f, 90f * attempt, 0f) * -view;
             Game.Vehicles.PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(
-                place + from * 7f + Vector3.Up,
+                place + from * metres + Vector3.Up,
                 Quaternion.LookRotation(-from)
             );
             yield return d.Seconds(0.6f);
