@@ -38,6 +38,7 @@ public static class Boarding
         );
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
         yield return d.WaitUntil(() => pim.GetInButtonShown && pim.LastDrivableVehicle == v, 6f, "the get-in button");
+        yield return d.WaitUntil(() => hero.AnimController!.AnimOnGround, 3f, "the hero to stand");
         yield return d.Tap(Key.F);
         if (strip != null)
             yield return Strip(d, strip, 8, 0.25f);
