@@ -66,7 +66,7 @@ public static class VehicleFrame
         return status;
     }
 
-    /// <summary>The box volume of the whole vehicle, a trigger.</summary>
+    /// <summary>The box volume of the whole vehicle, a trigger, and the sensor that feels the water.</summary>
     public static void Source(SceneObject o, Vector3 size, Vector3 centre)
     {
         var source = new SceneObject("Source", o.Transform) { Layer = CityLayers.BigDynamic };
@@ -79,6 +79,11 @@ public static class VehicleFrame
             }
         );
         source.Add(new VehicleSource());
+        // Low in the middle: it is under once the water is over the floor, and tells the vehicle it is sinking.
+        var water = new SceneObject("Water sensor", o.Transform) { Layer = CityLayers.BigDynamic };
+        water.Transform.LocalPosition = new Vector3(centre.X, 0.5f, centre.Z);
+        water.Add(new SphereCollider { Radius = 0.25f, IsTrigger = true });
+        water.Add(new Game.Player.Sensors.WaterSensor());
     }
 
     /// <summary>What the vehicle rests on once it has been left; off while its wheels carry it.</summary>

@@ -25,6 +25,9 @@ public sealed partial class PlayerInteractionsManager
             SwitchSpriteOnGetInButton(LastDrivableVehicle.GetVehicleType());
         if (wait || outFromCar)
         {
+            // Seated, he has no use for a get-in button while the get-out one waits to show.
+            if (!vehicleIn)
+                SetShown(GetInVehicleButton, false);
             Run(InVehicleButton());
             Run(OutVehicleButton(vehicleOut));
             return;

@@ -78,4 +78,20 @@ public sealed class NearestVehicleTests : IDisposable
         Assert.Same(car, _pim.LastDrivableVehicle);
         Assert.True(_pim.GetInButtonShown);
     }
+
+    [Fact]
+    public void Seated_the_get_in_button_hides_at_once_and_the_get_out_button_shows_five_seconds_later()
+    {
+        _pim.GetInVehicleButton!.SceneObject.SetActive(true);
+        _pim.GetOutVehicleButton!.SceneObject.SetActive(false);
+        _pim.inVehicle = true;
+        _pim.SwitchInOutVehicleButtons(false, true, true);
+        Assert.False(_pim.GetInVehicleButton!.SceneObject.ActiveSelf);
+        for (int i = 0; i < 240; i++)
+            _rt.Frame(0.02f);
+        Assert.False(_pim.GetOutVehicleButton!.SceneObject.ActiveSelf);
+        for (int i = 0; i < 20; i++)
+            _rt.Frame(0.02f);
+        Assert.True(_pim.GetOutVehicleButton!.SceneObject.ActiveSelf);
+    }
 }

@@ -17,7 +17,7 @@ namespace Playtest.Areas.Vehicles;
 
 /// <summary>
 /// The hero takes the lab's car and drives it up its street by W: it pulls away, climbs through the gears and keeps upright; S brakes it
-/// to a stop with the brake lights on; F takes him out again.
+/// to a stop with the brake lights on; Q works a blinker; F takes him out again.
 /// </summary>
 public sealed class CarDrivingScenario : Scenario
 {
@@ -85,6 +85,15 @@ public sealed class CarDrivingScenario : Scenario
         yield return d.WaitUntil(() => body.Velocity.Length < 0.5f, 30f, "the car to stop");
         d.Release(Key.S);
         d.Check(lowestUp > 0.9f, "it stays upright, up vector down to " + lowestUp);
+        // Q works the left blinker.
+        yield return d.Tap(Key.Q);
+        yield return d.Frames(5);
+        d.Check(
+            interior.turnLeftObject.Length > 0 && interior.turnLeftObject[0].ActiveSelf,
+            "Q switches the left blinker on"
+        );
+        d.Shot("car-3a-blinking");
+        yield return d.Tap(Key.Q);
         yield return d.WaitUntil(() => pim.GetOutButtonShown, 10f, "the get-out button");
         Transform? door = car.Transform.Find(VehicleTemplates.CarControllerName + "(Clone)")?.FindDeep("Door_L");
         yield return d.Tap(Key.F);
