@@ -48,6 +48,8 @@ public static class BenchmarkScene
         SceneLoader game = new SceneObject("Game loader").Add(
             new SceneLoader { Loader = loader, SceneToLoad = Constants.Scenes.Game }
         );
+        // A new player who plays from here still starts with the story's opening, as from the menu.
+        game.SceneObject.Add(new Game.Missions.Story.OpeningGate { Loader = game });
 
         var tests = new SceneObject("Tests");
         var fps = new SceneObject("FpsTest", tests.Transform).Add(new FpsTest { DetectingTime = 4f });
@@ -113,7 +115,7 @@ public static class BenchmarkScene
             color: ScreenStyle.TextDim,
             w: 300f
         );
-        memory.At(0f, 0f, 150f, 10f);
+        memory.At(0f, 0f, 162f, 10f);
         ScreenKit
             .Text(
                 body.Transform,
