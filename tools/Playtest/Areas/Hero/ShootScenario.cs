@@ -94,8 +94,7 @@ public sealed class ShootScenario : Scenario
         d.Check(aim.UseAutoAim, "auto-aim is on for a new player");
         Ray line = aim.GetCameraScreenPointToRay();
         float heroY = hero.Transform.Position.Y;
-        float t = line.Direction.Y < -0.01f ? (heroY + 1.1f - line.Origin.Y) / line.Direction.Y : 10f;
-        Vector3 standAt = line.Origin + line.Direction * Mathx.Clamp(t, 6f, 14f);
+        Vector3 standAt = HeroSteps.OnLine(line, heroY + 1.1f, 6f, 14f);
         standAt.Y = heroY;
         SceneObject man = PoolManager.Instance.GetFromPool(
             People.Body(People.Civilians[3]),

@@ -63,7 +63,7 @@ public sealed class YankScenario : Scenario
         CameraManager.Instance!.ResetCameraMode();
         yield return d.Seconds(0.8f);
         Ray line = TargetManager.Instance!.GetCameraScreenPointToRay();
-        Vector3 manAt = OnLine(line, h.Position.Y + 1.1f, 5f, 12f);
+        Vector3 manAt = HeroSteps.OnLine(line, h.Position.Y + 1.1f, 5f, 12f);
         manAt.Y = h.Position.Y;
         SceneObject man = PoolManager.Instance.GetFromPool(
             People.Body(People.Civilians[1]),
@@ -99,7 +99,7 @@ public sealed class YankScenario : Scenario
         yield return d.Seconds(1.2f);
         // ... and it stands in the crosshair's line.
         line = TargetManager.Instance!.GetCameraScreenPointToRay();
-        Vector3 onLine = OnLine(line, h.Position.Y + 0.5f, 4f, 10f);
+        Vector3 onLine = HeroSteps.OnLine(line, h.Position.Y + 0.5f, 4f, 10f);
         pt.Position = new Vector3(onLine.X, h.Position.Y, onLine.Z);
         yield return d.Frames(2);
         yield return AimAt(d, pt);
@@ -114,13 +114,6 @@ public sealed class YankScenario : Scenario
             "the " + prop.Kind + " yanked toward him"
         );
         d.Shot("06-prop-yanked");
-    }
-
-    // Where the line comes down to a height, kept between two distances along it.
-    private static Vector3 OnLine(Ray line, float height, float near, float far)
-    {
-        float along = line.Direction.Y < -0.01f ? (height - line.Origin.Y) / line.Direction.Y : far;
-        return line.Origin + line.Direction * Mathx.Clamp(along, near, far);
     }
 
     // A press of E while the pull is still being played out only ends it.
