@@ -243,7 +243,8 @@ public static class HeroTemplate
                 Damping = 0.97f,
             }
         );
-        var back = new SceneObject("CapeGuard", chest);
+        // Only the cloth reads it: seated, his chest sits in the car, where a door's check must not find it.
+        var back = new SceneObject("CapeGuard", chest) { Layer = Layers.NameToLayer("IgnoreRaycast") };
         back.Transform.LocalPosition = new Vector3(0f, -0.1f, 0f);
         cloth.Colliders.Add(
             back.Add(

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Rendering;
@@ -51,6 +52,7 @@ public sealed partial class TargetManager : Component
     private Vector3 ropeAimPosition;
     private HitEntity? player;
     private Vector3 autoAimOffset;
+    private readonly List<RayHit> probeHits = new();
 
     /// <summary>The registered manager, or null: guns skip their casts without one.</summary>
     public static TargetManager? Instance => instance.Exists() ? instance : null;
@@ -122,11 +124,7 @@ public sealed partial class TargetManager : Component
             AutoAimTarget = null;
             if (!Enabled)
                 yield break;
-            Ray ray = GetCameraScreenPointToRay();
-            if (
-                Camera != null
-                && Physics.CastRay(ray.Origin, ray.Direction, out RayHit hit, FarClip, AimingLayerMask, false)
-            )
+            if (Camera != null && FirstPastThePlayer(GetCameraScreenPointToRay(), out RayHit hit))
             {
                 HitEntity? e = hit.Transform.SceneObject.GetComponent<HitEntity>();
                 if (e != null && !e.Dead)
@@ -137,6 +135,25 @@ public sealed partial class TargetManager : Component
             }
             yield return pause;
         }
+    }
+
+    // The camera stands behind the player, so the crosshair's ray often runs through his own body: what the probe
+    // finds is what lies beyond him, or he would be his own target.
+    private bool FirstPastThePlayer(Ray ray, out RayHit first)
+    {
+        probeHits.Clear();
+        Physics.CastRayAll(ray.Origin, ray.Direction, probeHits, FarClip, AimingLayerMask, false);
+        Player? body = PlayerManager.CurrentPlayer;
+        Transform? own = body.Exists() ? body.Transform : null;
+        for (int i = 0; i < probeHits.Count; i++)
+        {
+            if (own != null && probeHits[i].Transform.IsChildOf(own))
+                continue;
+            first = probeHits[i];
+            return true;
+        }
+        first = default;
+        return false;
     }
 
     protected override void OnFrame()

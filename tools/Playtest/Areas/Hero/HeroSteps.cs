@@ -29,4 +29,11 @@ public static class HeroSteps
         }
         return best!;
     }
+
+    /// <summary>Where a line comes down to a height, kept between two distances along it.</summary>
+    public static Vector3 OnLine(Ray line, float height, float near, float far)
+    {
+        float along = line.Direction.Y < -0.01f ? (height - line.Origin.Y) / line.Direction.Y : far;
+        return line.Origin + line.Direction * Mathx.Clamp(along, near, far);
+    }
 }

@@ -1,12 +1,15 @@
 using System.Collections;
 using Content.Hero;
+using Content.Population;
 using Content.Scenes;
 using Engine.Animation;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
+using Game.Core;
 using Game.Economy.Items;
 using Game.Player;
+using Game.Player.Aiming;
 using Game.Weapons;
 using Playtest.Scenarios;
 
@@ -14,7 +17,8 @@ namespace Playtest.Areas.Hero;
 
 /// <summary>
 /// In the city, with a pistol bought into its slot, Tab and a click draw it; the right button raises it on the arms
-/// layer while the legs stand, the left fires it round after round, and he walks forward still shooting.
+/// layer while the legs stand, the left fires it round after round, and he walks forward still shooting. A passer-by
+/// in the line of fire draws the crosshair onto him, red, and the shots hit him.
 /// </summary>
 public sealed class ShootScenario : Scenario
 {
@@ -83,5 +87,30 @@ public sealed class ShootScenario : Scenario
             2f,
             "the arms drop when the buttons let go"
         );
+
+        // Auto-aim: a passer-by steps into the line of the crosshair off to one side of it; the crosshair jumps
+        // onto him and turns red, and the shots find him.
+        TargetManager aim = TargetManager.Instance!;
+        d.Check(aim.UseAutoAim, "auto-aim is on for a new player");
+        Ray line = aim.GetCameraScreenPointToRay();
+        float heroY = hero.Transform.Position.Y;
+        Vector3 standAt = HeroSteps.OnLine(line, heroY + 1.1f, 6f, 14f);
+        standAt.Y = heroY;
+        SceneObject man = PoolManager.Instance.GetFromPool(
+            People.Body(People.Civilians[3]),
+            standAt,
+            Quaternion.LookRotation(-hero.Transform.Forward)
+        );
+        HitEntity target = man.GetComponentInChildren<HitEntity>()!;
+        target.Health.Setup(200f, 200f);
+        d.Input.Press(MouseButton.Right);
+        yield return d.WaitUntil(() => aim.AutoAimTarget == target.Transform, 3f, "the crosshair to find him");
+        yield return d.Seconds(0.3f);
+        d.Shot("05-auto-aim");
+        d.Check(aim.CrosshairImage!.Color.R > 0.9f && aim.CrosshairImage.Color.G < 0.1f, "the crosshair turns red");
+        d.Input.Press(MouseButton.Left);
+        yield return d.WaitUntil(() => target.Health.Current < 200f, 3f, "a shot to find him");
+        d.Input.Release(MouseButton.Left);
+        d.Input.Release(MouseButton.Right);
     }
 }
