@@ -3,9 +3,9 @@ using Engine.Scenes;
 namespace Game.Input.Panels;
 
 /// <summary>
-/// Shows the on-screen controls only while the play screen they belong to is up. Under the pause, the map or any
-/// other screen that takes the play screen's place they are hidden, and hiding them lets every stick, pad and
-/// button go, so a key or a finger released meanwhile leaves nothing held.
+/// Hides the on-screen controls while a screen has taken the play screen's place and stopped the game (the pause,
+/// the map). Hiding them lets every stick, pad and button go, so a key or a finger released meanwhile leaves
+/// nothing held. Screens over a game that runs on (a hint in a fight) leave them be.
 /// </summary>
 public sealed class PlayScreenFollower : Component
 {
@@ -19,7 +19,7 @@ public sealed class PlayScreenFollower : Component
     {
         if (!PlayScreen.Exists() || !Controls.Exists())
             return;
-        bool shown = PlayScreen.ActiveInHierarchy;
+        bool shown = PlayScreen.ActiveInHierarchy || Time.TimeScale > 0f;
         if (Controls.ActiveSelf != shown)
             Controls.SetActive(shown);
     }

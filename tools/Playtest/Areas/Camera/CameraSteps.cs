@@ -14,9 +14,18 @@ namespace Playtest.Areas.Camera;
 public static class CameraSteps
 {
     /// <summary>
-    /// Waits for the window's focus: it may come a moment after the start, and its arrival lets every control go.
+    /// Waits for the window's focus, which may come a moment after the start and lets every control go, and for
+    /// the screen to be free of the shade a quality change puts over it.
     /// </summary>
-    public static IEnumerator Focused(Driver d) => d.WaitUntil(() => Application.IsFocused, 10f, "the window's focus");
+    public static IEnumerator Focused(Driver d)
+    {
+        yield return d.WaitUntil(() => Application.IsFocused, 10f, "the window's focus");
+        yield return Unshaded(d);
+    }
+
+    // A quality change shades the screen for a few frames; a slow window may ask for one at any time.
+    private static IEnumerator Unshaded(Driver d) =>
+        d.WaitUntil(() => SceneObject.Find("Waiting")?.ActiveInHierarchy != true, 20f, "the waiting screen to go");
 
     /// <summary>How squarely the camera looks along a body's facing, from behind (1 is straight behind).</summary>
     public static float Behind(Transform body, Transform cam) =>
@@ -121,6 +130,7 @@ public static class CameraSteps
     /// </summary>
     public static IEnumerator Finger(Driver d, string control, Vector2 by, int holdFrames, bool lift = true)
     {
+        yield return Unshaded(d);
         UIRect? rect = Control(control);
         d.Check(rect != null, control + " is shown");
         Vector2 at = rect!.ScreenRect.Center;
@@ -150,6 +160,7 @@ public static class CameraSteps
     /// <summary>A quarter turn of the mouse round the rim of a wheel control, clockwise or not; the button stays down.</summary>
     public static IEnumerator TurnWheel(Driver d, string control, bool clockwise)
     {
+        yield return Unshaded(d);
         UIRect? rect = Control(control);
         d.Check(rect != null, control + " is shown");
         Rect r = rect!.ScreenRect;

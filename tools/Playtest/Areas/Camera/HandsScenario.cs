@@ -2,6 +2,7 @@ using System.Collections;
 using Content.Scenes;
 using Engine.Input;
 using Engine.Maths;
+using Engine.Scenes;
 using Game.Camera.Scripts;
 using Game.Input;
 using Game.Player;
@@ -68,15 +69,22 @@ public sealed class HandsScenario : Scenario
         yield return d.Frames(3);
         d.Check(!Controls.GetButton("Aim") && !Controls.GetButton("Fire"), "lifting it lets both go");
 
-        // The window changes size in mid-drag: the layout moved under the finger, so the stick lets go.
-        yield return CameraSteps.Finger(d, "MoveStick", new Vector2(90f, 0f), 10, lift: false);
-        d.Check(Controls.GetAxis("Horizontal") > 0.5f, "the stick held right");
-        InputSystem.Current.ScreenSize = new Vector2(1600f, 900f);
-        yield return d.Frames(3);
-        d.Check(Controls.GetAxis("Horizontal") == 0f, "a resize lets the stick go, " + Controls.GetAxis("Horizontal"));
-        d.Input.Release(MouseButton.Left);
-        InputSystem.Current.ScreenSize = new Vector2(1280f, 720f);
-        yield return d.Frames(3);
+        // The window changes size in mid-drag: the layout moved under the finger, so the stick lets go. (A real
+        // window keeps its own size, which its host puts back every frame.)
+        if (!Application.HasWindow)
+        {
+            yield return CameraSteps.Finger(d, "MoveStick", new Vector2(90f, 0f), 10, lift: false);
+            d.Check(Controls.GetAxis("Horizontal") > 0.5f, "the stick held right");
+            InputSystem.Current.ScreenSize = new Vector2(1600f, 900f);
+            yield return d.Frames(3);
+            d.Check(
+                Controls.GetAxis("Horizontal") == 0f,
+                "a resize lets the stick go, " + Controls.GetAxis("Horizontal")
+            );
+            d.Input.Release(MouseButton.Left);
+            InputSystem.Current.ScreenSize = new Vector2(1280f, 720f);
+            yield return d.Frames(3);
+        }
         d.Release(Key.LeftAlt);
 
         DrivableVehicle car = HeroSteps.ParkedCar();

@@ -13,7 +13,8 @@ using Playtest.Scenarios;
 namespace Playtest.Areas.Camera;
 
 /// <summary>
-/// On the bicycle the controls become the bicycle's and the vehicle camera takes its bike set; the walking machine
+/// On the bicycle the controls become the bicycle's, its sticks work under the mouse, and the vehicle camera takes
+/// its bike set; the walking machine
 /// brings its own layout and the large-character camera, set far and high behind it for its size, which the mouse
 /// still turns. On foot again, everything is back as before.
 /// </summary>
@@ -45,6 +46,20 @@ public sealed class MachinesScenario : Scenario
         yield return d.Frames(3);
         d.Check(!Controls.GetButton("ShootRope"), "E, the hidden rope's key, does nothing on the bicycle");
         d.Release(Key.E);
+        // The mouse as a finger on the bicycle's steering stick, and on its lean stick.
+        d.Press(Key.LeftAlt);
+        yield return CameraSteps.Finger(d, "SteerStick", new Vector2(120f, 0f), 5, lift: false);
+        d.Check(
+            Controls.GetAxis("Horizontal") > 0.5f,
+            "dragging the steering stick steers, " + Controls.GetAxis("Horizontal")
+        );
+        d.Input.Release(MouseButton.Left);
+        yield return CameraSteps.Finger(d, "LeanStick", new Vector2(0f, 120f), 5, lift: false);
+        d.Check(Controls.GetAxis("Lean") > 0.5f, "dragging the lean stick leans, " + Controls.GetAxis("Lean"));
+        d.Input.Release(MouseButton.Left);
+        yield return d.Frames(3);
+        d.Release(Key.LeftAlt);
+        d.Check(Controls.GetAxis("Horizontal") == 0f && Controls.GetAxis("Lean") == 0f, "both rest once let go");
         yield return Boarding.Leave(d, bike);
         yield return d.Seconds(1f);
         d.Check(FallScenario.Layout() == "Character/OnFoot", "off it, the on-foot controls, " + FallScenario.Layout());
