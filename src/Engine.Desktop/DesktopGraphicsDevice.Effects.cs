@@ -12,11 +12,43 @@ public sealed unsafe partial class DesktopGraphicsDevice
     private GpuTarget? _targetA;
     private GpuTarget? _targetB;
 
+    /// <summary>The view's colour grade when its surfaces apply it as they are drawn, else null.</summary>
+    private PostEffect? _surfaceGrade;
+
+    /// <summary>Where the view lies in the window, for the vignette of a grade applied by its surfaces.</summary>
+    private Vector4 _viewRect;
+
     private bool HasEffects(CameraFrame f)
     {
         if (!ShaderLibrary.SupportsPostEffects)
             return false;
         return f.AntiAliasing > 0 || CountEffects(f.Effects) > 0;
+    }
+
+    /// <summary>
+    /// A colour grade that is a view's only effect is applied by every surface as it is drawn: that saves drawing
+    /// the view offscreen and a full-screen pass, which on a rasteriser on the CPU costs as much as a third of the
+    /// shading. Null when the view has other effects or edge smoothing (the grade then rides on the last pass).
+    /// </summary>
+    private PostEffect? SurfaceGrade(CameraFrame f)
+    {
+        if (!ShaderLibrary.SupportsPostEffects || f.AntiAliasing > 0 || CountEffects(f.Effects) != 1)
+            return null;
+        return LastGrade(f.Effects);
+    }
+
+    /// <summary>Gives a scene program the view's grade, or none.</summary>
+    private void SetGrade(GpuProgram p, CameraFrame f)
+    {
+        GpuProgram.Set4(p[U.uViewRect], _viewRect);
+        SetFloat(p, "_Exposure", 1f);
+        SetFloat(p, "_Contrast", 1f);
+        SetFloat(p, "_GradePivot", 0.5f);
+        SetFloat(p, "_Saturation", 1f);
+        SetFloat(p, "_Vignette", _surfaceGrade != null ? 0.25f : 0f);
+        GpuProgram.Set4(p.Location("_Tint"), Vector4.One);
+        if (_surfaceGrade != null)
+            SetParameters(p, _surfaceGrade.Parameters);
     }
 
     private int CountEffects(List<PostEffect>? effects)
@@ -145,6 +177,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
     {
         SetFloat(p, "_Exposure", 1f);
         SetFloat(p, "_Contrast", 1f);
+        SetFloat(p, "_GradePivot", 0.5f);
         SetFloat(p, "_Saturation", 1f);
         SetFloat(p, "_Vignette", 0.25f);
         GpuProgram.Set4(p.Location("_Tint"), Vector4.One);

@@ -69,6 +69,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
             Gl.BufferSubData(GlConst.ArrayBuffer, 0, lines.Length * 56, p);
         _lines.Use();
         _lines.Set(U.uViewProj, f.View.ViewProjection);
+        SetGrade(_lines, f);
         Gl.Enable(GlConst.Blend);
         Gl.BlendFuncSeparate(GlConst.SrcAlpha, GlConst.OneMinusSrcAlpha, GlConst.One, GlConst.OneMinusSrcAlpha);
         Gl.DepthMask(0);

@@ -29,7 +29,9 @@ public sealed unsafe partial class DesktopGraphicsDevice
             y = (int)MathF.Round(px.Y);
         int w = Math.Max(1, (int)MathF.Round(px.Width)),
             h = Math.Max(1, (int)MathF.Round(px.Height));
-        bool post = HasEffects(f);
+        _surfaceGrade = SurfaceGrade(f);
+        _viewRect = new Vector4(x, y, 1f / w, 1f / h);
+        bool post = _surfaceGrade == null && HasEffects(f);
         if (post)
         {
             GpuTarget t = SceneTarget(w, h);
@@ -87,6 +89,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
             ApplyEffects(f, x, y, w, h);
         Passes.Charge(PassTimes.Pass.Effects);
         _view = null;
+        _surfaceGrade = null;
     }
 
     private static void ClearView(CameraFrame f, bool offscreen)
@@ -129,6 +132,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
         p.Set(U.uSunDir, f.HasSun ? f.SunDirection : Vector3.Down);
         p.Set(U.uSunColor, f.HasSun ? f.SunColor : Color.Black);
         p.Set(U.uSunSize, f.HasSun && f.SunDiscSize > 0f ? MathF.Cos(f.SunDiscSize * Mathx.DegToRad) : 1f);
+        SetGrade(p, f);
         Gl.DepthMask(0);
         Gl.Disable(GlConst.CullFace);
         Gl.Enable(GlConst.DepthTest);
@@ -171,13 +175,66 @@ public sealed unsafe partial class DesktopGraphicsDevice
 
     private readonly HashSet<string> _unknownShaders = new();
 
-    private GpuProgram Surface(Material m, int variant)
+    /// <summary>
+    /// Vertex variants (plain, skinned, instanced) times unlit, cut-out, textured, lit by point lights and three
+    /// shadow modes.
+    /// </summary>
+    private const int SurfaceKeys = 3 * 2 * 2 * 2 * 2 * 3;
+
+    private static int SurfaceKey(int variant, bool unlit, bool cutout, bool textured, bool points, int shadowMode) =>
+        variant
+        + 3
+            * (
+                (unlit ? 1 : 0)
+                + 2 * ((cutout ? 1 : 0) + 2 * ((textured ? 1 : 0) + 2 * ((points ? 1 : 0) + 2 * shadowMode)))
+            );
+
+    /// <param name="lights">The view's point lights that reach the draw, one bit each.</param>
+    private GpuProgram Surface(Material m, int variant, int shadowMode, int lights)
     {
         bool unlit = m.Unlit || m.Shader == ShaderLibrary.Unlit;
         if (!unlit && m.Shader != ShaderLibrary.Lit && _unknownShaders.Add(m.Shader))
             Log.Warning("The material " + m.Name + " asks for the unknown shader " + m.Shader + "; it is drawn lit.");
         // Only cut-out materials get the shader that can drop pixels: without it the depth test runs first.
-        return _surface[(m.Blend == BlendMode.Cutout ? 6 : 0) + (unlit ? 3 : 0) + variant];
+        int key = SurfaceKey(
+            variant,
+            unlit,
+            m.Blend == BlendMode.Cutout,
+            m.Texture != null,
+            !unlit && lights != 0,
+            unlit ? 0 : shadowMode
+        );
+        return _surface[key] ?? SurfaceProgram(key);
+    }
+
+    private GpuProgram SurfaceProgram(int key)
+    {
+        int variant = key % 3;
+        int rest = key / 3;
+        string defines =
+            Variant(variant)
+            + ((rest & 1) != 0 ? "#define UNLIT\n" : "")
+            + ((rest & 2) != 0 ? "#define CUTOUT\n" : "")
+            + ((rest & 4) != 0 ? "#define TEXTURED\n" : "")
+            + ((rest & 8) != 0 ? "#define POINT_LIGHTS\n" : "")
+            + (
+                (rest >> 4) switch
+                {
+                    1 => "#define SHADOW_HARD\n",
+                    2 => "#define SHADOW_SOFT\n",
+                    _ => "",
+                }
+            );
+        GpuProgram p = GpuProgram.Build("surface" + key, "surface.vert", "surface.frag", defines);
+        _surface[key] = p;
+        return p;
+    }
+
+    /// <summary>0 no shadow, 1 hard, 2 soft: what a draw's pixels sample of the sun's shadow map.</summary>
+    private int ShadowModeFor(bool receiveShadows)
+    {
+        CameraFrame f = _view!;
+        return f.Shadows && receiveShadows && !_backdropPass ? (f.SoftShadows ? 2 : 1) : 0;
     }
 
     private void DrawSingle(in DrawItem d, in RenderView view)
@@ -185,9 +242,10 @@ public sealed unsafe partial class DesktopGraphicsDevice
         if (d.Mesh.VertexCount == 0)
             return;
         bool skinned = d.Skin != null && d.Mesh.IsSkinned;
-        GpuProgram p = Surface(d.Material, skinned ? 1 : 0);
-        Prepare(p, d.Material, view, d.ReceiveShadows);
-        SetLights(p, _backdropPass ? 0 : LightsReaching(_view!, d.WorldBounds));
+        int lights = _backdropPass ? 0 : LightsReaching(_view!, d.WorldBounds);
+        GpuProgram p = Surface(d.Material, skinned ? 1 : 0, ShadowModeFor(d.ReceiveShadows), lights);
+        Prepare(p, d.Material, view);
+        SetLights(p, lights);
         p.Set(U.uWorld, d.World);
         p.SetRgba(U.uTint, TintOf(d.Tint));
         if (skinned)
@@ -205,11 +263,11 @@ public sealed unsafe partial class DesktopGraphicsDevice
         ref DrawItem first = ref run[0];
         if (first.Mesh.VertexCount == 0)
             return;
-        GpuProgram p = Surface(first.Material, 2);
-        Prepare(p, first.Material, view, first.ReceiveShadows);
         int lights = 0;
         for (int i = 0; i < run.Length && !_backdropPass; i++)
             lights |= LightsReaching(_view!, run[i].WorldBounds);
+        GpuProgram p = Surface(first.Material, 2, ShadowModeFor(first.ReceiveShadows), lights);
+        Prepare(p, first.Material, view);
         SetLights(p, lights);
         GpuMesh g = MeshFor(first.Mesh);
         SubMesh s = first.Mesh.GetSubMesh(Math.Min(first.SubMesh, first.Mesh.SubMeshCount - 1));
@@ -276,7 +334,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
     private static Color TintOf(Color t) => t.R == 0f && t.G == 0f && t.B == 0f && t.A == 0f ? Color.White : t;
 
     /// <summary>Binds a program, its per-view uniforms (once per view) and the material (when it changed).</summary>
-    private void Prepare(GpuProgram p, Material m, in RenderView view, bool receiveShadows)
+    private void Prepare(GpuProgram p, Material m, in RenderView view)
     {
         p.Use();
         CameraFrame f = _view!;
@@ -286,7 +344,6 @@ public sealed unsafe partial class DesktopGraphicsDevice
             p.MaterialId = -1;
             SetViewUniforms(p, f, view);
         }
-        p.Set(U.uShadowMode, f.Shadows && receiveShadows && !_backdropPass ? (f.SoftShadows ? 2 : 1) : 0);
         if (p.MaterialId != m.Id + m.Version * 7919)
         {
             p.MaterialId = m.Id + m.Version * 7919;
@@ -306,6 +363,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
         p.Set(U.uAmbSky, f.AmbientSky);
         p.Set(U.uAmbEquator, f.AmbientEquator);
         p.Set(U.uAmbGround, f.AmbientGround);
+        SetGrade(p, f);
         p.LightMask = -1;
         p.Set(U.uShadowMatrix, f.ShadowMatrix);
         float radius = ShadowRadius(f);
@@ -378,9 +436,10 @@ public sealed unsafe partial class DesktopGraphicsDevice
         p.Set(U.uSmoothness, Mathx.Clamp01(m.Smoothness));
         p.Set(U.uCutoff, m.Blend == BlendMode.Cutout ? m.AlphaCutoff : -1f);
         p.Set(U.uTexScale, m.TextureScale);
-        p.Set(U.uTextured, m.Texture != null ? 1 : 0);
         float fogOn = f.Fog && m.ReceivesFog ? 1f : 0f;
         p.Set(U.uFog, new Vector4(f.FogStart, f.FogEnd, fogOn, _backdropPass ? f.BackdropFogLimit : 1f));
+        // Added light takes only the grade's linear part, or every additive pixel would be lifted by the pivot.
+        SetFloat(p, "_GradePivot", m.Blend == BlendMode.Additive ? 0f : 0.5f);
     }
 
     private static void ApplyBlend(Material m)

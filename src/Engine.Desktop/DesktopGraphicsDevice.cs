@@ -25,8 +25,12 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
     private readonly Dictionary<Texture2D, GpuTexture> _textures = new();
     private readonly List<Mesh> _evict = new();
 
-    /// <summary>Lit then unlit, each plain, skinned and instanced; the second six drop cut-out pixels.</summary>
-    private readonly GpuProgram[] _surface = new GpuProgram[12];
+    /// <summary>
+    /// Surface programs by <see cref="SurfaceKey"/>, built when first asked for. Each feature a draw lacks (texture,
+    /// shadow taps, cut-out) is compiled out rather than branched over: the software rasteriser runs both sides of a
+    /// branch, so a switched-off feature in a shared shader still costs every pixel.
+    /// </summary>
+    private readonly GpuProgram?[] _surface = new GpuProgram?[SurfaceKeys];
     private readonly GpuProgram[] _depth = new GpuProgram[6];
     private readonly Dictionary<string, GpuProgram> _effects = new();
     private readonly GpuProgram _sky;
@@ -46,17 +50,9 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
     public DesktopGraphicsDevice(int width, int height)
     {
         Size = new Vector2(width, height);
-        for (int i = 0; i < 6; i++)
-        {
-            string defines = (i >= 3 ? "#define UNLIT\n" : "") + Variant(i % 3);
-            _surface[i] = GpuProgram.Build("surface" + i, "surface.vert", "surface.frag", defines);
-            _surface[i + 6] = GpuProgram.Build(
-                "surface" + (i + 6),
-                "surface.vert",
-                "surface.frag",
-                "#define CUTOUT\n" + defines
-            );
-        }
+        // The plain lit and unlit programs are built now, so a broken shader shows at start.
+        SurfaceProgram(SurfaceKey(0, false, false, false, false, 0));
+        SurfaceProgram(SurfaceKey(0, true, false, false, false, 0));
         for (int i = 0; i < 6; i++)
         {
             string defines = (i >= 3 ? "#define CUTOUT\n" : "") + Variant(i % 3);

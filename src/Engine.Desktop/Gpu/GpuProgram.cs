@@ -174,7 +174,23 @@ internal sealed unsafe class GpuProgram
         return id;
     }
 
+    /// <summary>A shader file with each of its <c>#include "name"</c> lines replaced by that file.</summary>
     private static string Source(string file)
+    {
+        string text = Read(file);
+        int at;
+        while ((at = text.IndexOf("#include \"", StringComparison.Ordinal)) >= 0)
+        {
+            int open = at + 10;
+            int close = text.IndexOf('"', open);
+            int end = text.IndexOf('\n', close);
+            string name = text.Substring(open, close - open);
+            text = text.Substring(0, at) + Read(name) + (end < 0 ? "" : text.Substring(end));
+        }
+        return text;
+    }
+
+    private static string Read(string file)
     {
         Assembly a = typeof(GpuProgram).Assembly;
         using Stream? s = a.GetManifestResourceStream("Shaders/" + file);

@@ -27,7 +27,6 @@ internal enum U
     uPointPos,
     uPointColor,
     uShadowMap,
-    uShadowMode,
     uShadowStrength,
     uShadowInfo,
     uInvViewProj,
@@ -40,7 +39,7 @@ internal enum U
     uScreen,
     _MainTex,
     _ScreenResolution,
-    uTextured,
     uRayFar,
+    uViewRect,
     Count,
 }

@@ -1,7 +1,8 @@
 in vec4 vColor;
 out vec4 fragColor;
+#include "grade.glsl"
 
 void main()
 {
-    fragColor = vColor;
+    fragColor = vec4(gradePixel(vColor.rgb), vColor.a);
 }

@@ -5,23 +5,13 @@ uniform sampler2D _MainTex;
 uniform vec4 _ScreenResolution;
 out vec4 fragColor;
 #ifdef GRADE
-uniform float _Exposure;
-uniform float _Contrast;
-uniform float _Saturation;
-uniform vec4 _Tint;
-uniform float _Vignette;
+#include "grade.glsl"
 #endif
 
 vec4 finish(vec3 c)
 {
 #ifdef GRADE
-    c = c * _Exposure;
-    c = (c - 0.5) * _Contrast + 0.5;
-    float grey = dot(c, vec3(0.299, 0.587, 0.114));
-    c = mix(vec3(grey), c, _Saturation) * _Tint.rgb;
-    vec2 d = vUv - 0.5;
-    c *= 1.0 - _Vignette * smoothstep(0.2, 0.8, dot(d, d) * 2.0);
-    c = clamp(c, 0.0, 1.0);
+    c = gradeColor(c, vUv);
 #endif
     return vec4(c, 1.0);
 }

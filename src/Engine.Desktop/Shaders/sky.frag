@@ -2,6 +2,7 @@
 in vec4 vNear;
 in vec4 vFar;
 out vec4 fragColor;
+#include "grade.glsl"
 uniform vec3 uTop;
 uniform vec3 uHorizon;
 uniform vec3 uBottom;
@@ -27,5 +28,5 @@ void main()
         float edge = (1.0 - uSunSize) * 0.3;
         color = mix(color, vec3(1.0, 0.97, 0.88) * 1.1, smoothstep(uSunSize - edge, uSunSize + edge, c));
     }
-    fragColor = vec4(color, 1.0);
+    fragColor = vec4(gradePixel(color), 1.0);
 }

@@ -1,15 +1,17 @@
 // Lit surfaces: warm sun with soft shadows, hemisphere ambient, point lights, a gloss highlight and linear fog.
 // With UNLIT defined: colour, texture and fog only. Only with CUTOUT are pixels below the cutoff dropped, as a
-// shader that may drop pixels makes the depth test wait for it.
+// shader that may drop pixels makes the depth test wait for it. TEXTURED samples the texture, SHADOW_HARD and
+// SHADOW_SOFT the sun's shadow map, POINT_LIGHTS adds the lamps that reach the surface: each is compiled in only where it is used, since a rasteriser on the CPU pays
+// for both sides of a branch.
 in vec3 vWorld;
 in vec3 vNormal;
 in vec2 vUv;
 in vec4 vColor;
 out vec4 fragColor;
+#include "grade.glsl"
 
 uniform vec4 uColor;
 uniform sampler2D uTexture;
-uniform int uTextured;
 uniform vec3 uEmission;
 uniform float uCutoff;
 uniform vec3 uEye;
@@ -22,11 +24,13 @@ uniform vec3 uSunColor;
 uniform vec3 uAmbSky;
 uniform vec3 uAmbEquator;
 uniform vec3 uAmbGround;
+#ifdef POINT_LIGHTS
 uniform int uPointCount;
 uniform vec4 uPointPos[16];   // position, range
 uniform vec4 uPointColor[16];
+#endif
+#if defined(SHADOW_HARD) || defined(SHADOW_SOFT)
 uniform sampler2DShadow uShadowMap;
-uniform int uShadowMode;      // 0 none, 1 hard, 2 soft
 uniform float uShadowStrength;
 uniform vec3 uShadowInfo;     // texel size, depth bias, fade distance
 uniform mat4 uShadowMatrix;
@@ -40,32 +44,37 @@ float litAt(vec2 uv, float z)
 
 float sunShadow(vec3 n)
 {
-    if (uShadowMode == 0)
-        return 1.0;
     // Pushed out along the normal so lit faces do not shadow themselves.
     vec3 sc = (uShadowMatrix * vec4(vWorld + n * uNormalBias, 1.0)).xyz * 0.5 + 0.5;
     if (sc.x <= 0.0 || sc.x >= 1.0 || sc.y <= 0.0 || sc.y >= 1.0 || sc.z >= 1.0)
         return 1.0;
     float texel = uShadowInfo.x;
     float z = sc.z - uShadowInfo.y;
-    float lit;
-    if (uShadowMode == 1)
-        lit = litAt(sc.xy, z);
-    else
-        lit = 0.25 * (litAt(sc.xy + vec2(-0.9, -0.6) * texel, z)
-                    + litAt(sc.xy + vec2(0.6, -0.9) * texel, z)
-                    + litAt(sc.xy + vec2(0.9, 0.6) * texel, z)
-                    + litAt(sc.xy + vec2(-0.6, 0.9) * texel, z));
+#ifdef SHADOW_HARD
+    float lit = litAt(sc.xy, z);
+#else
+    float lit = 0.25 * (litAt(sc.xy + vec2(-0.9, -0.6) * texel, z)
+                      + litAt(sc.xy + vec2(0.6, -0.9) * texel, z)
+                      + litAt(sc.xy + vec2(0.9, 0.6) * texel, z)
+                      + litAt(sc.xy + vec2(-0.6, 0.9) * texel, z));
+#endif
     float fade = clamp((length(uEye - vWorld) - uShadowInfo.z * 0.8) / (uShadowInfo.z * 0.2), 0.0, 1.0);
     return mix(1.0, mix(1.0, lit, uShadowStrength), 1.0 - fade);
 }
+#else
+float sunShadow(vec3 n)
+{
+    return 1.0;
+}
+#endif
 #endif
 
 void main()
 {
     vec4 base = uColor * vColor;
-    if (uTextured != 0)
-        base *= texture(uTexture, vUv);
+#ifdef TEXTURED
+    base *= texture(uTexture, vUv);
+#endif
 #ifdef CUTOUT
     if (base.a < uCutoff)
         discard;
@@ -80,6 +89,7 @@ void main()
     float shadow = ndl > 0.0 ? sunShadow(n) : 1.0;
     vec3 ambient = n.y >= 0.0 ? mix(uAmbEquator, uAmbSky, n.y) : mix(uAmbEquator, uAmbGround, -n.y);
     vec3 light = ambient + uSunColor * (ndl * shadow);
+#ifdef POINT_LIGHTS
     for (int i = 0; i < uPointCount; i++)
     {
         vec3 d = uPointPos[i].xyz - vWorld;
@@ -87,6 +97,7 @@ void main()
         float att = clamp(1.0 - dist / uPointPos[i].w, 0.0, 1.0);
         light += uPointColor[i].rgb * (att * att * max(dot(n, d / max(dist, 1e-4)), 0.0));
     }
+#endif
     vec3 v = normalize(uEye - vWorld);
     vec3 h = normalize(l + v);
     float gloss = pow(max(dot(n, h), 0.0), mix(6.0, 160.0, uSmoothness)) * uSmoothness;
@@ -95,5 +106,5 @@ void main()
     color += uEmission;
     float fog = uFog.z * clamp((length(uEye - vWorld) - uFog.x) / (uFog.y - uFog.x), 0.0, 1.0);
     color = mix(color, uFogColor, min(fog, uFog.w));
-    fragColor = vec4(color, base.a);
+    fragColor = vec4(gradePixel(color), base.a);
 }

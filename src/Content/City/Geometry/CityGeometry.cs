@@ -14,6 +14,13 @@ public static class CityGeometry
     /// <summary>Metres: tanks, air units and aerials on the roofs, awnings and fascias are a few pixels beyond this.</summary>
     public const float DetailDistance = 150f;
 
+    /// <summary>
+    /// Metres: static geometry is merged per square of this size. A square half in view draws all its triangles, and
+    /// on a rasteriser on the CPU each costs its vertices whether it shows or not, so squares smaller than a sector
+    /// pay for their extra calls.
+    /// </summary>
+    public const float DrawCell = 50f;
+
     public static SceneObject Build(CityPlan plan) => Build(plan, out _);
 
     /// <summary>Builds the city; <paramref name="propGroups"/> are its props' groups, one per sector of the grid.</summary>
@@ -22,15 +29,15 @@ public static class CityGeometry
         CityLayers.Define();
         var m = new CityMaterials();
         var root = new SceneObject("City");
-        var ground = new ChunkMeshes();
+        var ground = new ChunkMeshes(DrawCell);
         TerrainBuilder.Build(plan, m, ground);
         BlockBuilder.Build(plan, m, ground);
         RoadBuilder.Build(plan, m, ground);
         SceneObject groundRoot = new("Ground", root.Transform) { Layer = CityLayers.Terrain };
         ground.Emit(groundRoot, "Ground", CityLayers.Terrain, castShadows: false, solid: true);
 
-        var buildings = new ChunkMeshes();
-        var details = new ChunkMeshes();
+        var buildings = new ChunkMeshes(DrawCell);
+        var details = new ChunkMeshes(DrawCell);
         var builder = new BuildingBuilder(m, buildings, details);
         var solids = new SceneObject("Building solids", root.Transform) { Layer = CityLayers.SimpleStaticObject };
         for (int i = 0; i < plan.Buildings.Count; i++)
@@ -48,7 +55,7 @@ public static class CityGeometry
             drawDistance: DetailDistance
         );
 
-        var small = new ChunkMeshes();
+        var small = new ChunkMeshes(DrawCell);
         var structures = new SceneObject("Structures", root.Transform) { Layer = CityLayers.ComplexStaticObject };
         StructureBuilder.Build(plan, m, small, structures);
         small.Emit(structures, "Structures", CityLayers.ComplexStaticObject, castShadows: true);
