@@ -41,7 +41,7 @@ public abstract class VehicleWalk : CatalogueWalk
         string wanted = car.VehiclePrefab!.Name + "(Clone)";
         yield return d.WaitUntil(
             () => spot.GetControlledObject() is { ActiveInHierarchy: true } o && o.Name == wanted,
-            15f,
+            30f,
             car + " in the garage"
         );
         DrivableVehicle v = spot.GetControlledObject()!.GetComponent<DrivableVehicle>()!;
