@@ -118,9 +118,10 @@ public sealed class AmmoCounterDesk : Component
         BuyWeaponLabel.Text =
             owned ? "OWNED"
             : Game.Economy.PlayerInfoManager.Level < level ? "FROM LEVEL " + level
-            : "BUY WEAPON  $" + entry.Price;
+            : "BUY WEAPON  $" + entry.Price.ToString("N0");
         BuyWeapon.Interactable = !owned && weapon != null && shop != null && CanBuy(shop, weapon);
-        BuyAmmoLabel.Text = "BUY " + (rounds?.ShopVariables.PerStackAmount ?? 0) + " ROUNDS  $" + entry.BulletPrice;
+        BuyAmmoLabel.Text =
+            "BUY " + (rounds?.ShopVariables.PerStackAmount ?? 0) + " ROUNDS  $" + entry.BulletPrice.ToString("N0");
         BuyAmmo.Interactable = rounds != null && shop != null && CanBuy(shop, rounds);
     }
 

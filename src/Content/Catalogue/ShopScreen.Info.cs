@@ -51,6 +51,9 @@ public static partial class ShopScreen
         Top(title.Rect, 0f, 52f);
         title.Font = Fonts.Get(TypeScale.HeadingWeight);
         title.Wrap = false;
+        // A long name is set smaller before it is ever cut short.
+        title.ShrinkToFit = true;
+        title.MinFontSize = 22f;
         title.Overflow = TextOverflow.Ellipsis;
         UIText text = UIBuild.Label(rect.Transform, "Description", "", TypeScale.Body, HorizontalAlign.Left, 0f, 90f);
         Top(text.Rect, 60f, 90f);

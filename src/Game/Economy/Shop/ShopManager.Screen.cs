@@ -98,7 +98,7 @@ public sealed partial class ShopManager
         if (Links.Price != null)
         {
             Links.Price.Color = enoughtMoney ? ShopIcons.AvailablePriceColor : ShopIcons.NotAvailablePriceColor;
-            Links.Price.Text = ShownPrice(item).ToString();
+            Links.Price.Text = ShownPrice(item).ToString("N0");
         }
         if (Links.PriceIcon != null)
         {

@@ -56,10 +56,17 @@ public static class CatalogueSteps
         yield return d.Click("BuyButton");
         yield return d.Frames(3);
         int after = gems ? PlayerInfoManager.Gems : PlayerInfoManager.Money;
+        // Experience may bring a level, and the purchase an achievement: each with its own gift.
+        bool gifted =
+            item is GameItemBonus { BonusType: BonusTypes.EXP }
+            || Game.Missions.Screens.QwestCompletePanel.HasInstance
+                && Game.Missions.Screens.QwestCompletePanel.Instance.IsShown;
+        int paid = before - after;
         d.Check(
-            before - after == price,
-            item + " cost " + price + (gems ? " gems" : "") + " (paid " + (before - after) + ")"
+            paid == price || gifted && paid <= price && paid > 0,
+            item + " cost " + price + (gems ? " gems" : "") + " (paid " + paid + ")"
         );
+        yield return TakeReward(d);
         d.Check(
             ShopManager.GetBIValue(item.ID, gems) > owned || item.ShopVariables.MaxAmount == 0,
             item + " is on the bought record"
@@ -72,8 +79,8 @@ public static class CatalogueSteps
         }
     }
 
-    /// <summary>EQUIP on a power: the power dialog asks for a slot of its kind, and the first one takes it.</summary>
-    public static IEnumerator SlotPower(Driver d, GameItemAbility power)
+    /// <summary>EQUIP on a power: the power dialog asks for a slot of its kind, and the numbered one takes it.</summary>
+    public static IEnumerator SlotPower(Driver d, GameItemAbility power, int slot)
     {
         yield return d.Click("EquipButton");
         yield return d.WaitUntil(
@@ -81,9 +88,26 @@ public static class CatalogueSteps
             3f,
             power + " asking for a power slot"
         );
-        yield return d.Click((power.IsActive ? "ACTIVE " : "PASSIVE ") + 1);
+        yield return d.Click((power.IsActive ? "ACTIVE " : "PASSIVE ") + slot);
         yield return d.Frames(3);
         d.Check(Game.Player.Abilities.PlayerAbilityManager.IsAbilityAdded(power), power + " is slotted");
+    }
+
+    /// <summary>
+    /// A purchase that earns an achievement shows its reward card: CONTINUE takes it. It is clicked, not keyed:
+    /// Enter would also press the shop's BUY under the card and buy the item again.
+    /// </summary>
+    public static IEnumerator TakeReward(Driver d)
+    {
+        yield return d.Frames(3);
+        if (!Game.Missions.Screens.QwestCompletePanel.HasInstance)
+            yield break;
+        var card = Game.Missions.Screens.QwestCompletePanel.Instance;
+        if (!card.IsShown)
+            yield break;
+        d.Shot("reward-card");
+        yield return d.Click("RewardContinue");
+        yield return d.WaitUntil(() => !card.IsShown, 5f, "CONTINUE to take the reward");
     }
 
     public static IEnumerator Close(Driver d)

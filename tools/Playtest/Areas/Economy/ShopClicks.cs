@@ -51,6 +51,8 @@ public static class ShopClicks
         {
             if (tile.GameItem?.Name != itemName)
                 continue;
+            if (ShopManager.Instance!.activeCategory is ShopCategory shown)
+                yield return ScrollTo(d, tile, shown);
             yield return Press(d, tile.SceneObject, "tile " + itemName);
             ShopItem pressed = tile;
             yield return d.WaitUntil(() => ShopManager.Instance!.currentItem == pressed, 5f, itemName + " selected");
