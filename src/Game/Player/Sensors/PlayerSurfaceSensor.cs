@@ -1,3 +1,4 @@
+using Game.Camera.Scripts;
 using Game.Player.Death;
 using Game.Vehicles;
 
@@ -8,9 +9,20 @@ public sealed class PlayerSurfaceSensor : SurfaceSensor
 {
     public Player? player;
 
+    /// <summary>The camera's underwater look, told the surface height while he is at or in water.</summary>
+    public UnderwaterEffect? underwaterEffect;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        underwaterEffect = UnderwaterEffect.Instance;
+    }
+
     public override void Init()
     {
         CheckSurface();
+        // The camera rig may be built after the hero.
+        underwaterEffect ??= UnderwaterEffect.Instance;
         PlayerDieManager? deaths = PlayerDieManager.Instance;
         if (player != null && deaths != null)
             deaths.PlayerResurrectEvent = OnResurrect;
@@ -24,5 +36,7 @@ public sealed class PlayerSurfaceSensor : SurfaceSensor
         PlayerInteractionsManager? pim = PlayerInteractionsManager.Instance;
         if (player != null && pim != null && pim.inVehicle)
             player.CheckDrowning();
+        if (underwaterEffect != null && (currSurfaceStatePack.AboveWater || currSurfaceStatePack.InWater))
+            underwaterEffect.SetDepth(waterHeight);
     }
 }
