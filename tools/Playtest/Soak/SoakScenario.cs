@@ -308,7 +308,8 @@ public sealed class SoakScenario : Scenario
             yield return PressSomething(d);
             yield break;
         }
-        for (int tries = 0; Time.TimeScale == 0f; tries++)
+        // Only while still in the city: a panel's way back may have left for the menu, where Esc asks to quit.
+        for (int tries = 0; Time.TimeScale == 0f && SceneFlow.ActiveScene.Name == GameScene.SceneName; tries++)
         {
             if (tries >= 12)
                 throw new ScenarioFailure(
