@@ -18,6 +18,9 @@ public static class CameraRig
 {
     public const string CameraName = "Main camera";
 
+    /// <summary>The on-foot cameras' swing-back speed factor.</summary>
+    public const float SwingBackSpeed = 0.2f;
+
     /// <summary>Builds the rig following a target (made empty when none is given), with the camera at a pose.</summary>
     public static CameraManager Build(Transform? target, Vector3 cameraAt, Quaternion cameraRotation)
     {
@@ -49,7 +52,10 @@ public static class CameraRig
         Service(root, "Underwater", o => o.Add(new UnderwaterEffect()));
         Service(root, "LiveEditor", o => o.Add(new ConfigLiveEditor()));
         ThirdPersonCameraMode onFoot = Mode<ThirdPersonCameraMode, ThirdPersonConfig>(root, "ThirdPerson");
-        Mode<ThirdPersonCameraModeBIG, ThirdPersonConfigBIG>(root, "ThirdPersonBig");
+        ThirdPersonCameraModeBIG big = Mode<ThirdPersonCameraModeBIG, ThirdPersonConfigBIG>(root, "ThirdPersonBig");
+        // The swing back behind the hero eases in from a turn of up to half a circle at a few degrees a frame,
+        // not a whip round in the first frames.
+        onFoot.AutoResetSpeed = big.AutoResetSpeed = SwingBackSpeed;
         Mode<FlyCameraMode, FlyConfig>(root, "Fly");
         VehicleCameraMode vehicle = Mode<VehicleCameraMode, CarConfig>(root, "ThirdPersonVehicle");
         Mode<DeadCameraMode, DeadConfig>(root, "Dead");

@@ -22,6 +22,9 @@ public static class ControlsHud
     private static readonly Vector2 BottomLeft = new(0f, 0f);
     private static readonly Vector2 TopRight = new(1f, 1f);
 
+    /// <summary>The HUD's screen of play, over which the controls are drawn.</summary>
+    public const string PlayScreenName = "Play";
+
     /// <summary>Builds the controls under the HUD's game root ("UI/Canvas/Game"), made when missing.</summary>
     public static ControlsPanelManager Build()
     {
@@ -40,6 +43,9 @@ public static class ControlsHud
         controls.SceneObject.Add(new MenuPanelManager { FirstOpen = character.GetComponent<PanelAnimator>() });
         var manager = controls.SceneObject.Add(new ControlsPanelManager());
         controls.SceneObject.SetActive(true);
+        // In the city the controls belong to the HUD's play screen; the labs have none and always show them.
+        if (SceneObject.Find(PlayScreenName) is SceneObject play && play.GetComponent<PanelAnimator>() != null)
+            game.SceneObject.Add(new PlayScreenFollower { PlayScreen = play, Controls = controls.SceneObject });
         return manager;
     }
 

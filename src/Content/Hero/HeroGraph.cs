@@ -230,6 +230,7 @@ public static class HeroGraph
         BoneClip OutRight
     )[] RideTable(HeroRideClips r) =>
         [
+            (VehicleType.Car, "GetInCar", "GetOutCar", r.CarInLeft, r.CarInRight, r.CarOutLeft, r.CarOutRight),
             (
                 VehicleType.Motorbike,
                 "GetOnMotorbike",

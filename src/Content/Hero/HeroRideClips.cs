@@ -6,9 +6,9 @@ namespace Content.Hero;
 
 /// <summary>
 /// Getting on and off what the hero rides, from the door point where he stands facing the vehicle's side: a leg
-/// swung over a motorbike's or bicycle's saddle, a climb up into a helicopter, and the way back out. Each way in
-/// raises "StartTweak" once his weight goes onto the seat, and the seat's own pose takes him from there; a way out is
-/// as long as its way in, since the exit ends at a share of the clip that was playing.
+/// swung over a motorbike's or bicycle's saddle, a climb up into a helicopter, a duck into a car, and the way back
+/// out. Each way in raises "StartTweak" once his weight goes onto the seat, and the seat's own pose takes him from
+/// there; a way out is as long as its way in, since the exit ends at a share of the clip that was playing.
 /// </summary>
 public sealed class HeroRideClips
 {
@@ -34,6 +34,11 @@ public sealed class HeroRideClips
     public readonly BoneClip ClimbInRight = ClimbIn("HeroClimbInRight", true);
     public readonly BoneClip ClimbOutLeft = ClimbOut("HeroClimbOutLeft", false);
     public readonly BoneClip ClimbOutRight = ClimbOut("HeroClimbOutRight", true);
+
+    public readonly BoneClip CarInLeft = CarIn("HeroCarInLeft", false);
+    public readonly BoneClip CarInRight = CarIn("HeroCarInRight", true);
+    public readonly BoneClip CarOutLeft = CarOut("HeroCarOutLeft", false);
+    public readonly BoneClip CarOutRight = CarOut("HeroCarOutRight", true);
 
     /// <summary>Sitting at the wheel: where a game that starts in a car finds him.</summary>
     public readonly BoneClip Seated = new PoseClip("HeroSeated", 2.4f, true, 1f)
@@ -146,6 +151,52 @@ public sealed class HeroRideClips
             ActionClips.Relaxed(),
             name,
             1.4f,
+            false
+        );
+    }
+
+    /// <summary>The handle pulled, the back turned to the seat, ducking in under the roof.</summary>
+    private static BoneClip CarIn(string name, bool fromRight)
+    {
+        Pose reach = ActionClips
+            .Relaxed()
+            .Set(B.Spine, 8f, 10f, 0f)
+            .Set(B.UpperArmR, -60f, -10f, 20f)
+            .Set(B.ForearmR, -25f, 0f, 0f);
+        Pose duck = new Pose()
+            .At(0.1f, -0.2f, 0.15f)
+            .Set(B.Hips, 0f, -60f, 0f)
+            .Set(B.Spine, 30f, 0f, 0f)
+            .Set(B.Head, 15f, 0f, 0f)
+            .Set(B.UpperArmL, -40f, 0f, -20f)
+            .Set(B.UpperArmR, -50f, 0f, 20f)
+            .Leg(true, 0.1f, 0.05f, 0f, 10f)
+            .Leg(false, 0f, 0f, 0f, 10f);
+        Pose sit = RideClips.Driving().Set(B.Hips, 0f, -90f, 0f).At(0.2f, -0.45f, 0.5f);
+        return Side(fromRight, ActionClips.Relaxed(), reach, duck, sit, name, 1.5f, true);
+    }
+
+    private static BoneClip CarOut(string name, bool toRight)
+    {
+        Pose swing = RideClips
+            .Seated()
+            .Set(B.Hips, 0f, -30f, 0f)
+            .Set(B.Spine, 15f, 0f, 0f)
+            .Set(B.UpperArmL, -60f, 0f, -30f)
+            .At(0.1f, -0.45f, 0.35f);
+        Pose rise = new Pose()
+            .At(0f, -0.2f, 0.1f)
+            .Set(B.Spine, 30f, 0f, 0f)
+            .Set(B.UpperArmL, -50f, 0f, -25f)
+            .Legs(0.05f);
+        return Side(
+            toRight,
+            RideClips.Driving().Set(B.Hips, 0f, -90f, 0f).At(0.2f, -0.45f, 0.5f),
+            swing,
+            rise,
+            ActionClips.Relaxed(),
+            name,
+            1.5f,
             false
         );
     }

@@ -9,6 +9,7 @@ using Engine.Navigation;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Player.Sensors;
 using Game.Population;
 using Game.Population.Controllers;
 using Game.Population.Npc;
@@ -139,6 +140,7 @@ public static class People
                 NpcShootVectorOffset = new Vector3(0f, 1.3f, 0f),
             }
         );
+        status.WaterSensor = WaterSensor(root);
         status.Health.Max = kind.Health;
         status.Health.Current = kind.Health;
         var voice = new SceneObject("Voice", root.Transform);
@@ -167,12 +169,28 @@ public static class People
         );
         status.BaseNPC = npc;
         if (kind.Faction == Faction.Transformer)
+        {
+            SceneObject skin = root.Transform.Find("Body")!.SceneObject;
+            skin.Add(new RobotPlating { Plates = RobotPlates.Fit(root, kind.Look) });
             Content.Vehicles.TransformerBuilder.Equip(
                 root,
-                root.Transform.Find("Body")?.SceneObject,
+                skin,
                 false,
                 Content.Vehicles.TransformerBuilder.TrafficCar
             );
+        }
+    }
+
+    /// <summary>
+    /// A small trigger at the waist, inside the body's capsule, that tells the status how deep the water over the
+    /// body stands. It is part of the person, on the people's layer: the sensors' layer is kept off the water.
+    /// </summary>
+    private static CharacterWaterSensor WaterSensor(SceneObject root)
+    {
+        var o = new SceneObject("WaterSensor", root.Transform) { Layer = Layer("Character") };
+        o.Transform.LocalPosition = new Vector3(0f, 0.9f, 0f);
+        o.Add(new SphereCollider { Radius = 0.25f, IsTrigger = true });
+        return o.Add(new CharacterWaterSensor());
     }
 
     private static readonly PhysicsMaterial Slippery = new("Person")
@@ -184,11 +202,31 @@ public static class People
 
     private static void BuildRagdoll(SceneObject root, PersonKind kind)
     {
-        PersonBuilder.Dress(root, kind.Look, merged: true);
+        PersonModel model = PersonBuilder.Dress(root, kind.Look, merged: true);
         PersonRagdoll.Rig(root, Layer("Ragdoll"), kind.Scale);
+        KeepDrawnAsPerson(model);
+        // Named apart from the standing body's plates, so the pose copy leaves them on the ragdolls' layer.
+        if (kind.Faction == Faction.Transformer)
+            RobotPlates.Fit(root, kind.Look, "Lying plate", Layer("Ragdoll"));
         // Idle until a get-up rig takes it over to blend the body back onto its feet.
         root.Add(new GraphPlayer { Enabled = false, WhenUnseen = UnseenPolicy.AlwaysPose });
         root.Transform.Find("metarig/hips")!.SceneObject.Add(new BlobShadow { Radius = 0.7f });
+    }
+
+    /// <summary>
+    /// The pose copy puts every node of a lying body that has a standing namesake on the loose-props layer, so the
+    /// hero can kick and drag it like one; its skin would then vanish as near as a kicked bin. Under a name of its
+    /// own and on the ragdolls' layer it is drawn as far as anyone standing.
+    /// </summary>
+    private static void KeepDrawnAsPerson(PersonModel model)
+    {
+        foreach (SkinnedMeshRenderer? skin in model.Slots)
+        {
+            if (skin == null)
+                continue;
+            skin.SceneObject.Name = "Skin " + skin.SceneObject.Name;
+            skin.SceneObject.Layer = Layer("Ragdoll");
+        }
     }
 
     private static void BuildPedestrian(SceneObject root)

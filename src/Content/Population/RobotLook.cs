@@ -22,5 +22,7 @@ public static class RobotLook
         ShoesColor = new Color(0.2f, 0.2f, 0.24f),
         HeadWear = HeadWear.Helmet,
         HeadWearColor = new Color(0.32f, 0.3f, 0.62f),
+        // The lit visor and chest core.
+        Accent = new Color(0.3f, 0.9f, 1f),
     };
 }

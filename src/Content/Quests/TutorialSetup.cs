@@ -147,6 +147,7 @@ public static class TutorialSetup
             }
         );
         blocker.Clicked += manager.ClickOnBlockerPanel;
+        panel.Add(new HintsGiveWay { Manager = manager, Group = panel.Add(new UIGroup()) });
         UIButton skip = ScreenKit.Button(
             panel.Transform,
             "SkipTutorial",

@@ -142,14 +142,20 @@ public static class BenchmarkScene
                 Test = memory,
             }
         );
-        ScreenKit.CardButton(
-            card.Transform,
-            "PlayNow",
-            "PLAY NOW",
-            run.PlayBonusGame,
-            ScreenKeys.Continue,
-            primary: true
-        );
+        // Clicked only: an Enter pressed for the menu's Play while the measurement comes up must not skip it.
+        ScreenKit
+            .Button(
+                card.Transform,
+                "PlayNow",
+                "PLAY NOW",
+                run.PlayBonusGame,
+                null,
+                220f,
+                56f,
+                true,
+                HorizontalAlign.Center
+            )
+            .At(1f, 0f, -ScreenStyle.Margin - 110f, ScreenStyle.Margin + 28f);
         ScreenKit
             .Button(
                 card.Transform,

@@ -34,7 +34,7 @@ public static class PausePanel
             "PauseResume",
             "RESUME",
             () => Resume(parts),
-            ScreenKeys.Back,
+            ScreenKeys.Resume,
             Width,
             68f,
             true,

@@ -9,6 +9,7 @@ public static class ScreenKeys
     public const string Continue = "Continue";
     public const string Map = "Map";
     public const string Pause = "Pause";
+    public const string Resume = "Resume";
 
     public static void Bind()
     {
@@ -17,5 +18,7 @@ public static class ScreenKeys
         KeyBindings.Bind(Map, Key.M);
         // Esc pauses in play: the pause control wears the same key as going back.
         KeyBindings.Bind(Pause, Key.Escape);
+        // Play goes on by going back out of the pause or by continuing.
+        KeyBindings.Bind(Resume, Key.Escape, Key.Enter, Key.KeypadEnter);
     }
 }

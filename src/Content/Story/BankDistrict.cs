@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Content.City;
 using Content.City.Geometry;
+using Content.Screens;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Rendering;
@@ -52,6 +53,8 @@ public static class BankDistrict
         Buildings(root, m);
         BankHall(root, m);
         Lamps(root, m);
+        Boundary(root, m);
+        MapPicture(root);
         return root;
     }
 
@@ -122,37 +125,45 @@ public static class BankDistrict
         z > CrossSouth - 4f && z < CrossNorth + 4f || z > HomeSouth - 4f && z < HomeNorth + 4f;
 
     /// <summary>The street's buildings, by the city's own builder: footprint, height, style, facing.</summary>
+    private static readonly (BuildingStyle style, Rect at, float height, float facing, bool shop)[] Table =
+    {
+        (BuildingStyle.Office, new Rect(4f, 8f, 30f, 32f), 24f, 90f, false),
+        (BuildingStyle.Shop, new Rect(4f, 46f, 30f, 36f), 13f, 90f, true),
+        (BuildingStyle.Tower, new Rect(4f, 88f, 30f, 38f), 46f, 90f, false),
+        (BuildingStyle.Shop, new Rect(4f, 150f, 30f, 40f), 15f, 90f, true),
+        (BuildingStyle.Office, new Rect(4f, 196f, 30f, 40f), 30f, 90f, false),
+        (BuildingStyle.Shop, new Rect(4f, 242f, 30f, 44f), 12f, 90f, true),
+        (BuildingStyle.Warehouse, new Rect(-32f, 150f, 30f, 70f), 10f, 90f, false),
+        (BuildingStyle.GlassTower, new Rect(-40f, 20f, 36f, 36f), 70f, 90f, false),
+        (BuildingStyle.Office, new Rect(62f, 8f, 32f, 60f), 20f, 270f, false),
+        (BuildingStyle.Garage, new Rect(60f, 80f, 20f, 20f), 7f, 270f, false),
+        (BuildingStyle.Warehouse, new Rect(84f, 76f, 40f, 50f), 12f, 270f, false),
+        (BuildingStyle.Shop, new Rect(62f, 150f, 34f, 38f), 14f, 270f, true),
+        (BuildingStyle.GlassTower, new Rect(94f, 188f, 30f, 40f), 58f, 270f, false),
+        (BuildingStyle.Office, new Rect(62f, 222f, 34f, 64f), 26f, 270f, false),
+        (BuildingStyle.Shop, new Rect(62f, 310f, 40f, 40f), 10f, 270f, true),
+        (BuildingStyle.House, new Rect(8f, 310f, 18f, 16f), 7f, 180f, false),
+        (BuildingStyle.House, new Rect(-16f, 310f, 18f, 16f), 7f, 180f, false),
+        (BuildingStyle.House, new Rect(-16f, 272f, 18f, 16f), 7f, 0f, false),
+        (BuildingStyle.Tower, new Rect(130f, 240f, 36f, 36f), 64f, 270f, false),
+        // Across each street's end, so that every street ends in a facade, not the edge of the district.
+        (BuildingStyle.Office, new Rect(26f, 408f, 44f, 30f), 32f, 180f, false),
+        (BuildingStyle.Tower, new Rect(26f, -42f, 44f, 36f), 44f, 0f, false),
+        (BuildingStyle.Shop, new Rect(-80f, 118f, 34f, 40f), 12f, 90f, true),
+        (BuildingStyle.House, new Rect(-70f, 286f, 24f, 24f), 8f, 90f, false),
+        (BuildingStyle.Warehouse, new Rect(146f, 114f, 40f, 48f), 12f, 270f, false),
+        (BuildingStyle.Shop, new Rect(146f, 282f, 32f, 32f), 11f, 270f, true),
+    };
+
     private static void Buildings(SceneObject root, CityMaterials m)
     {
-        (BuildingStyle style, Rect at, float height, float facing, bool shop)[] table =
-        {
-            (BuildingStyle.Office, new Rect(4f, 8f, 30f, 32f), 24f, 90f, false),
-            (BuildingStyle.Shop, new Rect(4f, 46f, 30f, 36f), 13f, 90f, true),
-            (BuildingStyle.Tower, new Rect(4f, 88f, 30f, 38f), 46f, 90f, false),
-            (BuildingStyle.Shop, new Rect(4f, 150f, 30f, 40f), 15f, 90f, true),
-            (BuildingStyle.Office, new Rect(4f, 196f, 30f, 40f), 30f, 90f, false),
-            (BuildingStyle.Shop, new Rect(4f, 242f, 30f, 44f), 12f, 90f, true),
-            (BuildingStyle.Warehouse, new Rect(-32f, 150f, 30f, 70f), 10f, 90f, false),
-            (BuildingStyle.GlassTower, new Rect(-40f, 20f, 36f, 36f), 70f, 90f, false),
-            (BuildingStyle.Office, new Rect(62f, 8f, 32f, 60f), 20f, 270f, false),
-            (BuildingStyle.Garage, new Rect(60f, 80f, 20f, 20f), 7f, 270f, false),
-            (BuildingStyle.Warehouse, new Rect(84f, 76f, 40f, 50f), 12f, 270f, false),
-            (BuildingStyle.Shop, new Rect(62f, 150f, 34f, 38f), 14f, 270f, true),
-            (BuildingStyle.GlassTower, new Rect(94f, 188f, 30f, 40f), 58f, 270f, false),
-            (BuildingStyle.Office, new Rect(62f, 222f, 34f, 64f), 26f, 270f, false),
-            (BuildingStyle.Shop, new Rect(62f, 310f, 40f, 40f), 10f, 270f, true),
-            (BuildingStyle.House, new Rect(8f, 310f, 18f, 16f), 7f, 180f, false),
-            (BuildingStyle.House, new Rect(-16f, 310f, 18f, 16f), 7f, 180f, false),
-            (BuildingStyle.House, new Rect(-16f, 272f, 18f, 16f), 7f, 0f, false),
-            (BuildingStyle.Tower, new Rect(130f, 240f, 36f, 36f), 64f, 270f, false),
-        };
         var chunks = new ChunkMeshes();
         // The district is small: its roof furniture is drawn with the buildings.
         var builder = new BuildingBuilder(m, chunks, chunks);
         SceneObject solids = Part(root, "Building solids", CityLayers.SimpleStaticObject);
-        for (int i = 0; i < table.Length; i++)
+        for (int i = 0; i < Table.Length; i++)
         {
-            var (style, at, height, facing, shop) = table[i];
+            var (style, at, height, facing, shop) = Table[i];
             var building = new Building(
                 style,
                 "Bank district",
@@ -320,5 +331,73 @@ public static class BankDistrict
         SceneObject lamps = Part(root, "Lamps", CityLayers.ComplexStaticObject);
         Put(lamps, "Lamp posts", b.ToMesh("Lamp posts"), m.Plain, true);
         Put(lamps, "Lamp glow", glow.ToMesh("Lamp glow"), m.Lamp, false);
+    }
+
+    /// <summary>A concrete barrier round the ground's edge: nothing drives or walks off the district.</summary>
+    private static void Boundary(SceneObject root, CityMaterials m)
+    {
+        const float west = -208f,
+            east = 308f,
+            south = -78f,
+            north = 478f,
+            height = 1.2f,
+            thick = 0.8f;
+        var sides = new (Vector3 centre, Vector3 size)[]
+        {
+            (new Vector3((west + east) * 0.5f, 0f, south), new Vector3(east - west, height, thick)),
+            (new Vector3((west + east) * 0.5f, 0f, north), new Vector3(east - west, height, thick)),
+            (new Vector3(west, 0f, (south + north) * 0.5f), new Vector3(thick, height, north - south)),
+            (new Vector3(east, 0f, (south + north) * 0.5f), new Vector3(thick, height, north - south)),
+        };
+        SceneObject edge = Part(root, "Boundary", CityLayers.SimpleStaticObject);
+        var b = new MeshBuilder { Color = Stone * 0.8f };
+        foreach (var (centre, size) in sides)
+        {
+            Vector3 at = centre + new Vector3(0f, CityHeights.Kerb + height * 0.5f, 0f);
+            b.AddBox(at, size);
+            var solid = new SceneObject("Barrier", edge.Transform) { Layer = edge.Layer };
+            solid.Transform.LocalPosition = at;
+            // Tall enough that a car thrown at it does not hop over.
+            solid.Add(new BoxCollider { Size = new Vector3(size.X, 6f, size.Z), Center = new Vector3(0f, 2.4f, 0f) });
+        }
+        Put(edge, "Barrier", b.ToMesh("Bank district barrier"), m.Plain, true);
+    }
+
+    /// <summary>
+    /// The district as the mini-map sees it: its streets, lawns and roofs, flat on the map's own layer below the
+    /// ground, where the map camera looks (the city's map picture does not reach this far out).
+    /// </summary>
+    private static void MapPicture(SceneObject root)
+    {
+        var b = new MeshBuilder { Color = CityMapPainter.Pavement };
+        float y = MapWidget.PlaneHeight - Origin.Y;
+        b.AddPlane(new Vector3(50f, y, 200f), 520f, 560f);
+        b.Color = CityMapPainter.Grass;
+        b.AddPlane(new Vector3(-70f, y + 0.1f, 200f), 60f, 400f);
+        b.AddPlane(new Vector3(170f, y + 0.1f, 200f), 60f, 400f);
+        b.Color = CityMapPainter.Asphalt;
+        b.AddPlane(new Vector3((AvenueWest + AvenueEast) * 0.5f, y + 0.2f, 200f), AvenueEast - AvenueWest, 400f);
+        b.AddPlane(new Vector3(50f, y + 0.2f, (CrossSouth + CrossNorth) * 0.5f), 180f, CrossNorth - CrossSouth);
+        b.AddPlane(new Vector3(50f, y + 0.2f, (HomeSouth + HomeNorth) * 0.5f), 180f, HomeNorth - HomeSouth);
+        var roofs = new List<Rect>(Table.Length + 1) { Bank };
+        for (int i = 0; i < Table.Length; i++)
+            roofs.Add(Table[i].at);
+        foreach (Rect r in roofs)
+        {
+            b.Color = CityMapPainter.Wall;
+            b.AddPlane(new Vector3(r.Center.X, y + 0.3f, r.Center.Y), r.Width, r.Height);
+            b.Color = Color.Bytes(150, 146, 150);
+            b.AddPlane(new Vector3(r.Center.X, y + 0.4f, r.Center.Y), r.Width - 1.5f, r.Height - 1.5f);
+        }
+        var map = new SceneObject("District map", root.Transform) { Layer = CityLayers.MiniMap };
+        map.Add(
+            new MeshRenderer
+            {
+                Mesh = b.ToMesh("Bank district map"),
+                Material = new Material("District map") { Unlit = true, ReceivesFog = false },
+                IsStatic = true,
+                CastShadows = false,
+            }
+        );
     }
 }

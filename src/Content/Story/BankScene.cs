@@ -78,7 +78,6 @@ public static class BankScene
         HeroSetup.Managers(hero, CityPlan.Default);
         ComeBackHere();
         HudScreen.Parts hud = HudScreen.Build(camera.ViewCamera, null);
-        hud.Map.SceneObject.SetActive(false);
         WeaponManager shots = WeaponSetup.Managers(hud.Play.Transform);
         WeaponPanel.Build(hud.Play.Transform, shots);
         ControlsHud.UseGetOutButton(ControlsHud.Build(), vehicles.GetOutVehicleButton!.SceneObject);

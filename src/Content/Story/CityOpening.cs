@@ -60,7 +60,7 @@ public static class CityOpening
             o.Add(
                 new ObjectRespawner
                 {
-                    ObjectPrefab = People.Body(People.Gangster),
+                    ObjectPrefab = People.Body(StoryFoes.Robber),
                     SpawnGuardNpc = true,
                     RespawnTime = 1e7f,
                 }

@@ -24,6 +24,9 @@ public static class LevelMissions
 {
     public const int GangSize = cutscene_mission_check.GangSize;
 
+    /// <summary>Metres from the arena's centre at which the gang stands, round it.</summary>
+    private const float GangRing = 9f;
+
     /// <summary>What the hero squares up to when one steps up to him.</summary>
     public const string EnemyTag = "Enemy";
 
@@ -48,10 +51,12 @@ public static class LevelMissions
         Place arena = plan.Place(PlaceKind.GangArena);
         Place yard = plan.Place(PlaceKind.BikeCourse);
         Vector3 inward = Quaternion.Euler(0f, arena.Facing + 180f, 0f) * Vector3.Forward;
+        // Inside the yard, a few steps from the ring the gang stands in: the docks' own errands start out by the
+        // yard's entrance, and a hero set down there would walk into one of them instead of the fight.
         built.ArenaGate = StoryMarkers.Point(
             t,
             "Arena gate",
-            arena.Position - inward * (arena.Area.Height * 0.5f - 4f) + Vector3.Up * 0.2f,
+            arena.Position - inward * (GangRing + 3.5f) + Vector3.Up * 0.2f,
             arena.Facing + 180f
         );
         SceneObject level1 = new("Gang arena", t);
@@ -143,11 +148,11 @@ public static class LevelMissions
     private static SceneObject[] Gang(Transform parent, Place arena)
     {
         var gang = new SceneObject[GangSize];
-        Template body = People.Body(People.Gangster);
+        Template body = People.Body(StoryFoes.GangMember);
         for (int i = 0; i < GangSize; i++)
         {
             float a = i * (MathF.PI * 2f / GangSize);
-            Vector3 at = arena.Position + new Vector3(MathF.Cos(a), 0f, MathF.Sin(a)) * 9f + Vector3.Up * 0.1f;
+            Vector3 at = arena.Position + new Vector3(MathF.Cos(a), 0f, MathF.Sin(a)) * GangRing + Vector3.Up * 0.1f;
             var o = new SceneObject("Gang respawner " + (i + 1), parent, false)
             {
                 Tag = cutscene_mission_check.GangTag(i),

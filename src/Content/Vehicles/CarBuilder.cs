@@ -89,8 +89,6 @@ public static class CarBuilder
         car.Tuning = true;
         car.BodyMaterials = StreetPaints(spec);
         car.MaxSpeed = spec.MaxSpeed;
-        // No door-opening clip yet: the hero is seated at once; getting out still plays his clip.
-        car.HasEnterAnim = false;
         car.ExitLeftMinDistance = size.X * 0.5f + 0.9f;
         car.ExitRightMinDistance = size.X * 0.5f + 0.9f;
         o.Add(car);

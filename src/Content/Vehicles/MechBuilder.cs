@@ -19,8 +19,8 @@ using static Content.Audio.Effects.Fx;
 namespace Content.Vehicles;
 
 /// <summary>
-/// The two walking machines: the heavy Bigfoot that turns on its side buttons, and the lighter Spider whose upper body
-/// follows the view and whose frame leans to the ground. Both carry twin lasers and a missile launcher.
+/// The two walking machines: the heavy Bigfoot that turns on its side buttons, and the lighter eight-legged Spider
+/// whose gun ring follows the view and whose hull leans to the ground. Both carry twin lasers and a missile launcher.
 /// </summary>
 public static class MechBuilder
 {
@@ -58,26 +58,24 @@ public static class MechBuilder
 
     private static void Mech(SceneObject o, MechSpec spec)
     {
-        float h = Mechs.Height(spec.Kind);
+        float h = spec.Spider ? SpiderMech.Height : Mechs.Height(spec.Kind);
         Body body = VehicleFrame.Rigid(o, spec.Mass, 0.1f, 4f);
-        float width = h * 0.32f;
-        VehicleFrame.Hull(
-            o,
-            new Vector3(width, h * 0.9f, width * 0.8f),
-            new Vector3(0f, h * 0.47f, 0f),
-            spec.Health,
-            new Vector3(0f, h * 0.75f, 0f)
-        );
-        // Broad soles keep it standing while nobody drives it.
-        VehicleFrame.Block(o, "Feet", new Vector3(width * 1.2f, 0.3f, width * 1.1f), new Vector3(0f, 0.15f, 0f));
-        VehicleFrame.Source(o, new Vector3(width * 1.4f, h, width * 1.4f), new Vector3(0f, h * 0.5f, 0f));
+        if (spec.Spider)
+            SpiderFrame(o, spec);
+        else
+            WalkerFrame(o, spec, h);
+        float width = spec.Spider ? 2.2f : h * 0.32f;
         // Its visible front is its -z: the model faces backward in the mech's own axes.
-        SceneObject model = Mechs.Build(spec.Kind, Mechs.DefaultPaint(spec.Kind), "Model", o.Transform);
+        SceneObject model = spec.Spider
+            ? SpiderMech.Build(SpiderMech.DefaultPaint, "Model", o.Transform)
+            : Mechs.Build(spec.Kind, Mechs.DefaultPaint(spec.Kind), "Model", o.Transform);
         model.Transform.LocalRotation = Quaternion.Euler(0f, 180f, 0f);
         model.Add(
             new GraphPlayer
             {
-                Graph = MechClips.Graph(h, spec.Spider),
+                Graph = spec.Spider
+                    ? MechClips.Graph("Spider mech", SpiderClips.Clips)
+                    : MechClips.Graph("Bigfoot mech", MechClips.Biped(h)),
                 Clock = AnimationClock.Physics,
                 RootMotionMovesBody = false,
                 WhenUnseen = UnseenPolicy.AlwaysPose,
@@ -85,14 +83,14 @@ public static class MechBuilder
             }
         );
         model.Add(new MechRootMotion { Body = body });
-        o.Add(new BlobShadow { Radius = width * 1.3f, Strength = 0.5f });
+        o.Add(new BlobShadow { Radius = spec.Spider ? 3.4f : width * 1.3f, Strength = 0.5f });
         Transform right = Find(model.Transform, VehicleParts.Muzzle);
-        Transform left = Mirror(model.Transform, right, "forearm.L", "Muzzle L");
-        Transform chest = Find(model.Transform, "chest");
-        var mount = new SceneObject("Launcher mount", chest);
-        mount.Transform.Position = model.Transform.TransformPoint(new Vector3(h * 0.09f, h * 0.78f, -h * 0.02f));
-        var launcherMuzzle = new SceneObject("Launcher muzzle", mount.Transform);
-        launcherMuzzle.Transform.LocalPosition = new Vector3(0f, h * 0.05f, h * 0.06f);
+        Transform left = spec.Spider
+            ? Find(model.Transform, "Muzzle L")
+            : Mirror(model.Transform, right, "forearm.L", "Muzzle L");
+        SceneObject launcherMuzzle = spec.Spider
+            ? Find(model.Transform, "Launcher muzzle").SceneObject
+            : ShoulderLauncher(model.Transform, h);
         o.Add(
             new MechPlayerControllers
             {
@@ -113,12 +111,66 @@ public static class MechBuilder
                 LasergunPoint2 = left.SceneObject,
                 LauncherPoint1 = launcherMuzzle,
                 MaxSpeed = 20f,
-                ExitLeftMinDistance = width,
-                ExitRightMinDistance = width,
+                ExitLeftMinDistance = spec.Spider ? 2.8f : width,
+                ExitRightMinDistance = spec.Spider ? 2.8f : width,
                 DamagingFromCollision = false,
             }
         );
-        VehicleFrame.Points(o, mech, width * 0.9f, new Vector3(0f, h * 0.72f, 0f), new Vector3(0f, h * 0.4f, 0f));
+        VehicleFrame.Points(
+            o,
+            mech,
+            spec.Spider ? 2.9f : width * 0.9f,
+            new Vector3(0f, Seat(spec), 0f),
+            new Vector3(0f, spec.Spider ? 1.2f : h * 0.4f, 0f)
+        );
+    }
+
+    // Metres: where the pilot's hips sit, in the walker's chest or under the spider's dome.
+    private static float Seat(MechSpec spec) => spec.Spider ? SpiderMech.SeatHeight : Mechs.Height(spec.Kind) * 0.72f;
+
+    private static void WalkerFrame(SceneObject o, MechSpec spec, float h)
+    {
+        float width = h * 0.32f;
+        VehicleFrame.Hull(
+            o,
+            new Vector3(width, h * 0.9f, width * 0.8f),
+            new Vector3(0f, h * 0.47f, 0f),
+            spec.Health,
+            new Vector3(0f, h * 0.75f, 0f)
+        );
+        // Broad soles keep it standing while nobody drives it.
+        VehicleFrame.Block(o, "Feet", new Vector3(width * 1.2f, 0.3f, width * 1.1f), new Vector3(0f, 0.15f, 0f));
+        VehicleFrame.Source(o, new Vector3(width * 1.4f, h, width * 1.4f), new Vector3(0f, h * 0.5f, 0f));
+    }
+
+    // The hull between the legs takes the hits; the feet's ring carries it, wide as the legs' reach.
+    private static void SpiderFrame(SceneObject o, MechSpec spec)
+    {
+        VehicleFrame.Hull(
+            o,
+            new Vector3(2.1f, 1.1f, 3f),
+            new Vector3(0f, SpiderMech.HullHeight + 0.1f, 0f),
+            spec.Health,
+            new Vector3(0f, SpiderMech.HullHeight + 0.6f, 0.5f)
+        );
+        VehicleFrame.Block(o, "Feet", new Vector3(4.6f, 0.3f, 4.2f), new Vector3(0f, 0.15f, 0f));
+        VehicleFrame.Block(o, "Legs", new Vector3(3.6f, 0.9f, 3.2f), new Vector3(0f, 0.75f, 0f));
+        VehicleFrame.Source(
+            o,
+            new Vector3(5.2f, SpiderMech.Height, 4.8f),
+            new Vector3(0f, SpiderMech.Height * 0.5f, 0f)
+        );
+    }
+
+    // The walker's missile box rides its chest, over the right shoulder.
+    private static SceneObject ShoulderLauncher(Transform model, float h)
+    {
+        Transform chest = Find(model, "chest");
+        var mount = new SceneObject("Launcher mount", chest);
+        mount.Transform.Position = model.TransformPoint(new Vector3(h * 0.09f, h * 0.78f, -h * 0.02f));
+        var launcherMuzzle = new SceneObject("Launcher muzzle", mount.Transform);
+        launcherMuzzle.Transform.LocalPosition = new Vector3(0f, h * 0.05f, h * 0.06f);
+        return launcherMuzzle;
     }
 
     private static Transform Find(Transform root, string name) =>
@@ -136,18 +188,26 @@ public static class MechBuilder
 
     private static void Interior(SceneObject o, MechSpec spec)
     {
-        float h = Mechs.Height(spec.Kind);
-        var hips = new Vector3(0f, h * 0.72f, 0f);
+        float h = spec.Spider ? SpiderMech.Height : Mechs.Height(spec.Kind);
+        // The spider's pilot sits under its dome, behind the middle and facing its front, -z.
+        var hips = new Vector3(0f, Seat(spec), spec.Spider ? 0.3f : 0f);
+        Transform seat = SeatSkeleton.Build(o.Transform, "Seat", hips, SeatSkeleton.Driving);
+        Transform dead = SeatSkeleton.Build(o.Transform, "Seat dead", hips, SeatSkeleton.Slumped);
+        if (spec.Spider)
+        {
+            seat.Parent!.LocalRotation = Quaternion.Euler(0f, 180f, 0f);
+            dead.Parent!.LocalRotation = Quaternion.Euler(0f, 180f, 0f);
+        }
         o.Add(
             new VehicleSpecific
             {
                 Name = spec.Model,
-                Skeleton = SeatSkeleton.Build(o.Transform, "Seat", hips, SeatSkeleton.Driving),
-                SkeletonDead = SeatSkeleton.Build(o.Transform, "Seat dead", hips, SeatSkeleton.Slumped),
-                PlayerDriverStatusPosition = hips + new Vector3(0f, 0.3f, 0f),
-                MaxLength = h * 0.5f,
+                Skeleton = seat,
+                SkeletonDead = dead,
+                PlayerDriverStatusPosition = new Vector3(0f, hips.Y + 0.3f, -hips.Z),
+                MaxLength = spec.Spider ? 4.4f : h * 0.5f,
                 MaxHeight = h,
-                MaxWidth = h * 0.5f,
+                MaxWidth = spec.Spider ? 4.8f : h * 0.5f,
                 HasRadio = false,
             }
         );

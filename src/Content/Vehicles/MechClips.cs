@@ -19,12 +19,27 @@ public static class MechClips
         Turn180 = "Turn180",
         Shoot = "Shoot";
 
-    public static AnimationGraph Graph(float height, bool spider)
+    /// <summary>The walker on legs like a person's: the person clips of its height, with its own turns.</summary>
+    public static MechClipSet Biped(float height)
     {
         PersonClips clips = PersonClips.For(height);
-        BoneClip right = TurnOnTheSpot("MechTurnRight", 1f);
-        BoneClip left = TurnOnTheSpot("MechTurnLeft", -1f);
-        var g = new GraphBuilder(spider ? "Spider mech" : "Bigfoot mech")
+        return new MechClipSet(
+            Sit: clips[ClipNames.CrouchIdle],
+            Idle: clips[ClipNames.Idle],
+            Walk: clips[ClipNames.Walk],
+            WalkBack: clips[ClipNames.WalkBack],
+            TurnRight: TurnOnTheSpot("MechTurnRight", 1f),
+            TurnLeft: TurnOnTheSpot("MechTurnLeft", -1f),
+            Right90: clips[ClipNames.TurnRight],
+            Left90: clips[ClipNames.TurnLeft],
+            Turn180: HalfTurn(height / PersonFrame.ReferenceHeight),
+            Shoot: clips[ClipNames.AimRifle]
+        );
+    }
+
+    public static AnimationGraph Graph(string name, MechClipSet c)
+    {
+        var g = new GraphBuilder(name)
             .Float("Forward")
             .Float("Turn")
             .Trigger("Up")
@@ -37,24 +52,24 @@ public static class MechClips
                 "Base",
                 l =>
                 {
-                    l.State(Sit, s => s.Clip(clips[ClipNames.CrouchIdle]))
+                    l.State(Sit, s => s.Clip(c.Sit))
                         .State(
                             Move,
                             s =>
                                 s.Blend(
                                     "Turn",
                                     "Forward",
-                                    (0f, 0f, clips[ClipNames.Idle]),
-                                    (0f, 1f, clips[ClipNames.Walk]),
-                                    (0f, -1f, clips[ClipNames.WalkBack]),
-                                    (1f, 0f, right),
-                                    (-1f, 0f, left)
+                                    (0f, 0f, c.Idle),
+                                    (0f, 1f, c.Walk),
+                                    (0f, -1f, c.WalkBack),
+                                    (1f, 0f, c.TurnRight),
+                                    (-1f, 0f, c.TurnLeft)
                                 )
                         )
-                        .State(Right90, s => s.Clip(clips[ClipNames.TurnRight]))
-                        .State(Left90, s => s.Clip(clips[ClipNames.TurnLeft]))
-                        .State(Turn180, s => s.Clip(HalfTurn(height / PersonFrame.ReferenceHeight)))
-                        .State(Shoot, s => s.Clip(clips[ClipNames.AimRifle]))
+                        .State(Right90, s => s.Clip(c.Right90))
+                        .State(Left90, s => s.Clip(c.Left90))
+                        .State(Turn180, s => s.Clip(c.Turn180))
+                        .State(Shoot, s => s.Clip(c.Shoot))
                         .Default(Sit)
                         .Transition(Sit, Move, t => t.If("Up").Fade(0.8f))
                         .AnyState(Sit, t => t.If("Down").Fade(0.8f))

@@ -29,11 +29,19 @@ public static class VehicleFrame
         );
     }
 
-    /// <summary>A further solid block of the body (a tail boom, a turret, skids, feet).</summary>
+    /// <summary>
+    /// A further solid block of the body (a tail boom, a turret, skids, feet), built after the hull: like the hull,
+    /// the seated camera looks through it.
+    /// </summary>
     public static SceneObject Block(SceneObject o, string name, Vector3 size, Vector3 centre)
     {
         var block = new SceneObject(name, o.Transform) { Layer = CityLayers.BigDynamic };
-        block.Add(new BoxCollider { Size = size, Center = centre });
+        var box = block.Add(new BoxCollider { Size = size, Center = centre });
+        VehicleStatus status = o.GetComponentInChildren<VehicleStatus>(true)!;
+        var more = new Collider[status.AdditionalColliders.Length + 1];
+        status.AdditionalColliders.CopyTo(more, 0);
+        more[^1] = box;
+        status.AdditionalColliders = more;
         return block;
     }
 
@@ -82,7 +90,10 @@ public static class VehicleFrame
         return substrate;
     }
 
-    /// <summary>A sprung wheel with its drawn model kept on it.</summary>
+    /// <summary>
+    /// A sprung wheel with its drawn model kept on it. The model hangs from the vehicle itself, not from the wheels'
+    /// object, so that a vehicle left on its substrate (its wheels switched off) still stands on drawn wheels.
+    /// </summary>
     public static WheelCollider Wheel(
         SceneObject parent,
         string name,
@@ -107,12 +118,16 @@ public static class VehicleFrame
                 SideGrip = 1.35f,
             }
         );
-        var drawn = new SceneObject("WheelModel", w.Transform);
+        var drawn = new SceneObject("WheelModel", WheelModels(parent.Transform.Parent!));
+        drawn.Transform.SetPositionAndRotation(w.Transform.Position, w.Transform.Rotation);
         drawn.Transform.LocalScale = modelScale;
         drawn.Add(new MeshRenderer { Mesh = mesh, Materials = materials });
         w.Add(new SimpleWheelController { Wheel = wheel, WheelModel = drawn.Transform });
         return wheel;
     }
+
+    private static Transform WheelModels(Transform vehicle) =>
+        vehicle.Find("Wheel models") ?? new SceneObject("Wheel models", vehicle).Transform;
 
     /// <summary>
     /// Centre of mass, seats, the two doors, the spots where a pulled-out or dead driver lands and the jump-out spot;

@@ -26,6 +26,12 @@ public static class WeaponSetup
         // The player's reserves, one per calibre: the catalogue's ammunition items make them as it starts.
         new SceneObject("AmmoManager").Add(new AmmoManager());
         Stock();
+        shots.SceneObject.Add(
+            new Game.Weapons.Blasts.BlastWarmUp
+            {
+                Fireballs = new[] { BlastEffects.Fireball, BlastEffects.SmallFireball, BlastEffects.Shockwave },
+            }
+        );
         return shots;
     }
 

@@ -3,7 +3,9 @@ using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Engine.Physics;
@@ -20,6 +22,13 @@ public sealed class MeshCollider : Collider
 
     internal readonly List<ColliderTriangleShape> Triangles = new();
     internal bool WarnedStatic;
+
+    // World bounds of the triangles and the host pose they were taken at: a ground tile holds thousands of
+    // triangles, and blasts ask for its bounds every time they reach it.
+    private Bounds _bounds;
+    private JVector _boundsAt;
+    private JQuaternion _boundsTurn;
+    private bool _boundsKnown;
 
     /// <summary>The mesh whose triangles make the surface; set again after editing the mesh.</summary>
     public Mesh? Mesh
@@ -64,6 +73,7 @@ public sealed class MeshCollider : Collider
     internal void BuildTriangles(Vector3 scale)
     {
         Triangles.Clear();
+        _boundsKnown = false;
         int n = _indices.Length - _indices.Length % 3;
         if (n == 0)
             return;
@@ -83,4 +93,32 @@ public sealed class MeshCollider : Collider
         for (int i = 0; i < mesh.Indices.Length; i++)
             Triangles.Add(new ColliderTriangleShape(this, mesh, i));
     }
+
+    /// <summary>The box round every triangle as the host stands, worked out again only after the host moves.</summary>
+    internal Bounds WorldBounds(RigidBody host)
+    {
+        JVector at = host.Position;
+        JQuaternion turn = host.Orientation;
+        if (_boundsKnown && Same(at, _boundsAt) && Same(turn, _boundsTurn))
+            return _bounds;
+        var b = new Bounds(Transform.Position, Vector3.Zero);
+        for (int i = 0; i < Triangles.Count; i++)
+        {
+            Triangles[i].CalculateBoundingBox(turn, at, out JBoundingBox tb);
+            Bounds t = Bounds.FromMinMax(tb.Min.ToE(), tb.Max.ToE());
+            if (i == 0)
+                b = t;
+            else
+                b.Encapsulate(t);
+        }
+        _bounds = b;
+        _boundsAt = at;
+        _boundsTurn = turn;
+        _boundsKnown = true;
+        return b;
+    }
+
+    private static bool Same(JVector a, JVector b) => a.X == b.X && a.Y == b.Y && a.Z == b.Z;
+
+    private static bool Same(JQuaternion a, JQuaternion b) => a.X == b.X && a.Y == b.Y && a.Z == b.Z && a.W == b.W;
 }

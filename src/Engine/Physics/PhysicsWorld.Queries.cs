@@ -400,21 +400,7 @@ public sealed partial class PhysicsWorld
         if (c.Host == null)
             return new Bounds(c.Transform.Position, Vector3.Zero);
         if (c is MeshCollider mesh)
-        {
-            var b = new Bounds(c.Transform.Position, Vector3.Zero);
-            bool first = true;
-            for (int i = 0; i < mesh.Triangles.Count; i++)
-            {
-                mesh.Triangles[i].CalculateBoundingBox(c.Host.Orientation, c.Host.Position, out JBoundingBox tb);
-                Bounds t = Bounds.FromMinMax(tb.Min.ToE(), tb.Max.ToE());
-                if (first)
-                    b = t;
-                else
-                    b.Encapsulate(t);
-                first = false;
-            }
-            return b;
-        }
+            return mesh.WorldBounds(c.Host);
         RigidBodyShape shape = (RigidBodyShape?)c.Wrapped ?? c.Inner!;
         shape.CalculateBoundingBox(c.Host.Orientation, c.Host.Position, out JBoundingBox box);
         return Bounds.FromMinMax(box.Min.ToE(), box.Max.ToE());

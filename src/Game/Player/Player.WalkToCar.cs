@@ -17,6 +17,8 @@ public sealed partial class Player
     /// <summary>Squared metres: close enough to the door to walk straight at it without a path.</summary>
     private const float StraightApproach = 4f;
 
+    private readonly StickTakeover stick = new();
+
     private void FindAgent()
     {
         agent ??= GetComponent<PathAgent>();
@@ -36,6 +38,7 @@ public sealed partial class Player
 
     private void MoveToCarFunction(Vector2 moveInput)
     {
+        bool userMoves = stick.Moved(moveInput);
         if (!MoveToCar)
         {
             Vector3 forward = cam != null ? cam.Forward : Transform.Forward;
@@ -51,10 +54,10 @@ public sealed partial class Player
             SetAgent(false);
             return;
         }
-        WalkToCar(moveInput);
+        WalkToCar(userMoves);
     }
 
-    private void WalkToCar(Vector2 moveInput)
+    private void WalkToCar(bool userMoves)
     {
         PlayerInteractionsManager? vehicles = playerInteractionsManager ??= PlayerInteractionsManager.Instance;
         DrivableVehicle? v = vehicles?.LastDrivableVehicle;
@@ -81,7 +84,7 @@ public sealed partial class Player
             SetAgent(false);
             return;
         }
-        if (moveInput != Vector2.Zero)
+        if (userMoves)
         {
             // The user takes over.
             MoveToCar = false;

@@ -129,6 +129,7 @@ public sealed class TrafficDriver : Component, ITriggerStayHandler
         float maxSpeed = drivableVehicle?.MaxSpeed ?? 100f;
         cruiseVel = System.MathF.Min(maxSpeed * RandomSource.Shared.Range(20, 40) * 0.01f, SpeedLimit);
         roadBlocked = false;
+        LookAheadForStartSpeed();
         Run(CalculateSpeedForwardVehicles(CalculateStartSpeedTime));
         foreach (WheelCollider w in wheels)
         {
@@ -141,6 +142,21 @@ public sealed class TrafficDriver : Component, ITriggerStayHandler
             EngineAudioSource.Loop = true;
             EngineAudioSource.Play();
         }
+    }
+
+    /// <summary>
+    /// The start-speed routine decides from what the look-ahead box holds, so the box first reaches as far as the
+    /// cruise speed it may hand out needs: a car set down a few lengths before a red light or a queue would
+    /// otherwise see nothing in a box sized for standing, start at full speed, and have no room left to stop.
+    /// </summary>
+    private void LookAheadForStartSpeed()
+    {
+        if (trigger == null)
+            return;
+        float length = System.MathF.Max(cruiseVel * 0.2777778f * CollideTriggerSpeedCoef, MinTriggerSize);
+        Vector3 size = trigger.Size;
+        trigger.Size = new Vector3(size.X, size.Y, length);
+        trigger.Center = new Vector3(trigger.Center.X, trigger.Center.Y, length * 0.5f);
     }
 
     public void DeInit()

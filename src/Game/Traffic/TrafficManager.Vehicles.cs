@@ -119,6 +119,10 @@ public sealed partial class TrafficManager
         if (heading.LengthSquared > 1e-6f)
             vehicle.Transform.Rotation = Quaternion.LookRotation(new Vector3(heading.X, 0f, heading.Z).Normalized);
         Body body = vehicle.MainRigidbody!;
+        // A pooled car would bring the motion of its last life along and slide off its new lane before its
+        // driver takes over: it is set down at rest.
+        body.Velocity = Vector3.Zero;
+        body.AngularVelocity = Vector3.Zero;
         if (brain is Autopilot autopilot)
         {
             // Off the walkers' surface: a chase planned there cuts across pavements and wedges on poles.

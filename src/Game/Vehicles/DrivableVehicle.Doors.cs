@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
@@ -21,17 +22,41 @@ public partial class DrivableVehicle
         Transform t = Transform;
         Vector3 origin = t.Position + t.Up * (SeatHeight() * 0.5f);
         Vector3 right = t.Right;
-        bool leftBlocked = Physics.CastRay(origin, -right, out _, ExitLeftMinDistance, blockedLayerMask);
+        bool leftBlocked = SideBlocked(origin, -right, ExitLeftMinDistance, blockedLayerMask, driver);
         bool headFree = horizontalCheckOnly || HeadRoomFree(blockedLayerMask);
         if (!leftBlocked && headFree)
         {
             offset = -right * ExitLeftMinDistance;
             return false;
         }
-        offset = Physics.CastRay(origin, right, out _, ExitRightMinDistance, blockedLayerMask)
+        offset = SideBlocked(origin, right, ExitRightMinDistance, blockedLayerMask, driver)
             ? Vector3.Up * ExitUpMinDistance
             : right * ExitRightMinDistance;
         return true;
+    }
+
+    private static readonly List<RayHit> sideHits = new();
+
+    /// <summary>
+    /// Whether something solid lies along a side ray. The ray starts inside the hull and crosses the vehicle's own
+    /// skids, tail or doors on its way out, and meets the one getting in or out where he stands by the door; neither
+    /// blocks a door, and nor does a trigger.
+    /// </summary>
+    protected bool SideBlocked(Vector3 origin, Vector3 direction, float distance, int mask, Transform? driver)
+    {
+        Physics.CastRayAll(origin, direction, sideHits, distance, mask, false);
+        Transform own = Transform;
+        Body? body = MainRigidbody;
+        for (int i = 0; i < sideHits.Count; i++)
+        {
+            RayHit hit = sideHits[i];
+            if (body != null && hit.Body == body)
+                continue;
+            Transform at = hit.Transform;
+            if (!at.IsChildOf(own) && (driver == null || !at.IsChildOf(driver)))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Metres: the height of the vehicle model.</summary>

@@ -28,7 +28,7 @@ public sealed partial class RangeWeaponProjectile : RangedWeapon
 
     public override void Attack(HitEntity owner)
     {
-        if (GetRangedAttackState() != RangedAttackState.Shoot)
+        if (!BarrelRaised() || GetRangedAttackState() != RangedAttackState.Shoot)
             return;
         StartAttack();
         Vector3 baseVelocity = BaseRigidbody != null ? BaseRigidbody.Velocity : Vector3.Zero;

@@ -76,6 +76,22 @@ public partial class RangedWeapon
         AmmoContainer.SaveAmmo();
     }
 
+    /// <summary>Degrees between the barrel and the crosshair's line beyond which a crosshair shot waits.</summary>
+    public const float MaxBarrelOffAim = 50f;
+
+    /// <summary>
+    /// Whether the barrel points roughly where the crosshair does. While the arms are still coming up from the
+    /// lowered pose the muzzle points at the pavement, and a shell fired from there bursts at the gunner's feet.
+    /// </summary>
+    protected bool BarrelRaised()
+    {
+        TargetManager? aim = TargetManager.Instance;
+        if (Muzzle == null || aim == null || aim.Camera == null)
+            return true;
+        Vector3 line = aim.GetCameraScreenPointToRay().Direction;
+        return Vector3.Angle(Muzzle.Forward, line) <= MaxBarrelOffAim;
+    }
+
     /// <summary>The player's crosshair shot; false when there is no aiming service.</summary>
     protected bool CastFromCamera(HitEntity owner, out CastResult? cast, out Vector3 direction)
     {

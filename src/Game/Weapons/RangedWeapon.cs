@@ -284,7 +284,7 @@ public partial class RangedWeapon : Weapon
 
     public override void Attack(HitEntity owner)
     {
-        if (GetRangedAttackState() != RangedAttackState.Shoot)
+        if (!BarrelRaised() || GetRangedAttackState() != RangedAttackState.Shoot)
             return;
         StartAttack();
         int pellets = PelletCount();

@@ -159,6 +159,15 @@ public class QueryTests
         Body ball = PhysicsScene.DynamicBox("Crate", new Vector3(20f, 2f, 0f), Vector3.One);
         scene.Seconds(2f);
         Assert.Equal(0.5f, ball.Transform.Position.Y, 1);
+
+        // Its bounds are kept between asks, yet follow new triangles.
+        Assert.Equal(new Vector3(20f, 0f, 0f), mesh.Bounds.Center);
+        mesh.SetTriangles(
+            new[] { new Vector3(0f, 0f, 0f), new Vector3(0f, 0f, 2f), new Vector3(2f, 0f, 0f) },
+            new[] { 0, 1, 2 }
+        );
+        scene.Seconds(0.1f);
+        Assert.Equal(new Vector3(21f, 0f, 1f), mesh.Bounds.Center);
     }
 
     [Fact]

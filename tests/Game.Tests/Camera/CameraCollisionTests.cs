@@ -62,23 +62,43 @@ public sealed class CameraCollisionTests : IDisposable
     }
 
     [Fact]
-    public void ASeeThroughWallFadesItsSharedMaterialAndBothUsersKeepTheOneOriginal()
+    public void ASeeThroughWallFadesAloneAndGoesBackToItsSharedMaterialAndBatch()
     {
         var mat = new Material("Hedge") { Color = new Color(0.2f, 0.6f, 0.2f, 1f) };
         SceneObject hedge = Wall(-1.1f, "CameraTransparent");
-        hedge.Add(new MeshRenderer { Mesh = MeshBuilder.Box(Vector3.One), Material = mat });
-        SceneObject other = Wall(-1.6f, "CameraTransparent");
-        other.Add(new MeshRenderer { Mesh = MeshBuilder.Box(Vector3.One), Material = mat });
+        var inTheWay = hedge.Add(
+            new MeshRenderer
+            {
+                Mesh = MeshBuilder.Box(Vector3.One),
+                Material = mat,
+                IsStatic = true,
+            }
+        );
+        SceneObject other = Wall(-8f, "CameraTransparent");
+        var aside = other.Add(
+            new MeshRenderer
+            {
+                Mesh = MeshBuilder.Box(Vector3.One),
+                Material = mat,
+                IsStatic = true,
+            }
+        );
         for (int i = 0; i < 30; i++)
         {
             Assert.Equal(4f, Allowed(out _), 2);
             _rig.Frames(1);
         }
-        Assert.InRange(mat.Color.A, 0.49f, 0.52f);
-        Assert.Equal(BlendMode.Transparent, mat.Blend);
-        _rig.Seconds(1.5f);
-        Assert.Equal(1f, mat.Color.A, 3);
+        Assert.InRange(inTheWay.Material!.Color.A, 0.49f, 0.52f);
+        Assert.Equal(BlendMode.Transparent, inTheWay.Material.Blend);
+        Assert.False(inTheWay.IsStatic);
+        // The other user of the material, out of the way, stays whole.
+        Assert.Same(mat, aside.Material);
+        Assert.Equal(1f, mat.Color.A);
         Assert.Equal(BlendMode.Opaque, mat.Blend);
+        _rig.Seconds(1.5f);
+        Assert.Same(mat, inTheWay.Material);
+        Assert.True(inTheWay.IsStatic);
+        Assert.Equal(1f, mat.Color.A, 3);
     }
 
     [Fact]

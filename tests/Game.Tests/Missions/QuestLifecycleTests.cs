@@ -1,9 +1,13 @@
 using System;
 using System.Collections.Generic;
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Scenes;
 using Engine.Storage;
 using Game.Core;
 using Game.GlobalComponent.Qwest;
 using Game.Missions;
+using Game.Player.Sensors;
 using Xunit;
 
 namespace Game.Tests.Missions;
@@ -56,7 +60,7 @@ public sealed class QuestLifecycleTests : IDisposable
 
         // A new start of the scene reads the stored progress: the root is done, its follow-up waits.
         _scene.Events.SceneObject.SetActive(false);
-        Engine.Scenes.SceneObject.DestroyNow(_scene.Events.SceneObject);
+        SceneObject.DestroyNow(_scene.Events.SceneObject);
         GameEventManager again = _scene.StartBus(list);
         Assert.Equal(new[] { "Next" }, Names(again.AvailableQwests));
     }
@@ -137,5 +141,37 @@ public sealed class QuestLifecycleTests : IDisposable
             bus.QwestFailed(waiting);
         }
         Assert.Equal(3, Preferences.GetInt("StatAds", 0));
+    }
+
+    [Fact]
+    public void A_beacon_set_down_round_the_player_waits_until_he_has_stepped_out_and_back_in()
+    {
+        GameEventManager bus = _scene.StartBus(new List<Qwest> { Quest("Errand") });
+        bus.QwestStartPrefab = new Template(
+            "TestStart",
+            o =>
+            {
+                o.Add(new SphereCollider { Radius = 2f, IsTrigger = true });
+                o.Add(new QwestStart());
+            }
+        );
+        var player = SceneObject.Create("CharacterSensor", Vector3.Zero, Quaternion.Identity);
+        player.Add(new CharacterSensor());
+        player.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        player.Add(new Body { IsKinematic = true });
+
+        // Started at the beacon, then cancelled there: the beacon comes back under his feet.
+        Qwest q = bus.AvailableQwests[0];
+        bus.StartQwest(q);
+        bus.QwestFailed(q);
+        _scene.Frames(10);
+        Assert.Empty(bus.ActiveQwests);
+
+        player.Transform.Position = new Vector3(20f, 0f, 0f);
+        _scene.Frames(5);
+        Assert.Empty(bus.ActiveQwests);
+        player.Transform.Position = Vector3.Zero;
+        _scene.Frames(5);
+        Assert.Same(q, Assert.Single(bus.ActiveQwests));
     }
 }

@@ -166,4 +166,26 @@ public sealed class LevelMissionTests : StoryFixture
         Seconds(0.05f);
         Assert.True(again.EndMission_Btn!.ActiveSelf);
     }
+
+    [Fact]
+    public void The_course_is_won_only_by_the_bike_with_the_hero_in_its_saddle()
+    {
+        Obj("Course").Add(new level_manager());
+        var pim = Obj("Interactions").Add(new Game.Vehicles.PlayerInteractionsManager());
+        SceneObject bike = Obj("Bike");
+        bike.Tag = level_manager.BikeTag;
+        var saddle = bike.Add(new Engine.Physics.BoxCollider());
+        var ridden = bike.Add(new Game.Vehicles.DrivableVehicle());
+        level2_win goal = Obj("Flag").Add(new level2_win());
+        Seconds(0.05f);
+
+        // Rolling on alone after its rider fell.
+        goal.OnTriggerEnter(saddle);
+        Assert.Equal(0, StoryFlags.Get(StoryFlags.Level_Save));
+
+        pim.inVehicle = true;
+        pim.LastDrivableVehicle = ridden;
+        goal.OnTriggerEnter(saddle);
+        Assert.Equal(2, StoryFlags.Get(StoryFlags.Level_Save));
+    }
 }

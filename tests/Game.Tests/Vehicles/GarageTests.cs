@@ -1,6 +1,7 @@
 using System;
 using Engine.Scenes;
 using Game.Core;
+using Game.Vehicles;
 using Game.Vehicles.Garage;
 using Xunit;
 
@@ -36,6 +37,10 @@ public sealed class GarageTests : IDisposable
     public void A_garage_with_nothing_in_it_is_free_and_one_with_a_person_is_not()
     {
         var sensor = new SceneObject("Floor").Add(new GarageSensor());
+        Assert.True(sensor.CheckSpawnAvaible());
+        // A vehicle's own hull standing in the garage is no one in the way.
+        var car = new SceneObject("Car").Add(new DrivableVehicle());
+        sensor.OnTriggerStay(new SceneObject("Hull", car.Transform).Add(new Engine.Physics.BoxCollider()));
         Assert.True(sensor.CheckSpawnAvaible());
         sensor.OnTriggerStay(new SceneObject("Someone").Add(new Engine.Physics.BoxCollider()));
         Assert.False(sensor.CheckSpawnAvaible());

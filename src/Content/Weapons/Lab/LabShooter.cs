@@ -39,8 +39,14 @@ public sealed class LabShooter : Component
     /// <summary>Where the crosshair's ray meets the world.</summary>
     public Vector3 AimPoint;
 
+    /// <summary>Seconds the arms take to come up into an aiming pose.</summary>
+    public float RaiseSeconds = 0.2f;
+
     private ClipPlayer? poses;
     private string pose = "";
+
+    // When the arms are up in the current pose: a gun fires only from a raised aim, never from the lowered hand.
+    private float raisedAt;
     private static readonly Key[] Digits =
     {
         Key.Digit1,
@@ -95,6 +101,8 @@ public sealed class LabShooter : Component
                 Swing(melee);
                 break;
             case RangedWeapon gun:
+                if (pose != WantedPose() || Time.Now < raisedAt)
+                    return;
                 Vector3 from = gun.Muzzle != null ? gun.Muzzle.Position : Transform.Position + Vector3.Up * 1.4f;
                 Controller.Attack((AimPoint - from).Normalized);
                 Controller.AttackWithWeapon();
@@ -145,7 +153,16 @@ public sealed class LabShooter : Component
             return;
         if (pose == LabPoses.Swing && poses.IsPlaying(LabPoses.Swing))
             return;
-        string wanted = Controller.CurrentWeapon switch
+        string wanted = WantedPose();
+        if (wanted == pose)
+            return;
+        pose = wanted;
+        raisedAt = Time.Now + RaiseSeconds;
+        poses.FadeTo(wanted, RaiseSeconds);
+    }
+
+    private string WantedPose() =>
+        Controller?.CurrentWeapon switch
         {
             RangedWeapon g
                 when g.RangedWeaponType is RangedWeaponType.Pistol or RangedWeaponType.Revolver
@@ -154,9 +171,4 @@ public sealed class LabShooter : Component
             RangedWeapon g when g.RangedWeaponType != RangedWeaponType.FireEyes => LabPoses.AimTwo,
             _ => LabPoses.Idle,
         };
-        if (wanted == pose)
-            return;
-        pose = wanted;
-        poses.FadeTo(wanted, 0.2f);
-    }
 }

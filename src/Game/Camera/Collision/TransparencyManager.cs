@@ -7,8 +7,9 @@ namespace Game.Camera.Collision;
 
 /// <summary>
 /// Fades see-through objects that stand between the camera and the hero to half opacity, and back once they have
-/// been out of the way for a tenth of a second. Materials are shared, so everything drawn with one fades together;
-/// each material keeps the one alpha and blending it had before any fade.
+/// been out of the way for a tenth of a second. The city draws whole streets of props with one material, so an
+/// object in the way is lent copies of its materials for as long as it is faded: only it shows through, and it
+/// goes back to the shared ones (and its batch) once whole again.
 /// </summary>
 public sealed class TransparencyManager : Component
 {
@@ -22,7 +23,6 @@ public sealed class TransparencyManager : Component
 
     private readonly Dictionary<SceneObject, TransObject> objects = new();
     private readonly List<SceneObject> order = new();
-    private static readonly Dictionary<Material, Original> Originals = new();
 
     public static TransparencyManager Instance =>
         instance.Exists() ? instance : CameraInstance.CreateInstance<TransparencyManager>("TransparencyManager");
@@ -32,9 +32,11 @@ public sealed class TransparencyManager : Component
         public float originalAlpha;
         public bool fadeIn;
         public float fadeoutTimer;
+        internal Lent? lent;
     }
 
-    private readonly record struct Original(float Alpha, BlendMode Blend, bool DepthWrite);
+    /// <summary>The materials an object drew with before it was lent its own, and how it was batched.</summary>
+    internal sealed record Lent(MeshRenderer Renderer, Material[] Shared, bool WasStatic);
 
     protected override void OnCreate() => instance = this;
 
@@ -47,11 +49,12 @@ public sealed class TransparencyManager : Component
             o.fadeoutTimer = 0f;
             return;
         }
-        Material? m = MaterialOf(obj);
-        float original = m != null && Originals.TryGetValue(m, out Original known) ? known.Alpha : GetAlpha(obj);
-        if (m != null && !Originals.ContainsKey(m))
-            Originals[m] = new Original(original, m.Blend, m.DepthWrite);
-        objects[obj] = new TransObject { originalAlpha = original, fadeIn = true };
+        objects[obj] = new TransObject
+        {
+            originalAlpha = GetAlpha(obj),
+            fadeIn = true,
+            lent = Lend(obj),
+        };
         order.Add(obj);
     }
 
@@ -83,20 +86,17 @@ public sealed class TransparencyManager : Component
 
     private void Forget(SceneObject obj, TransObject o)
     {
-        SetAlpha(obj, o.originalAlpha);
         objects.Remove(obj);
         order.Remove(obj);
-        Material? m = MaterialOf(obj);
-        if (m == null || !Originals.TryGetValue(m, out Original orig))
+        if (o.lent is not Lent lent || !lent.Renderer.Exists())
             return;
-        foreach (SceneObject other in order)
-        {
-            if (MaterialOf(other) == m)
-                return;
-        }
-        m.Blend = orig.Blend;
-        m.DepthWrite = orig.DepthWrite;
-        Originals.Remove(m);
+        // Back to the shared look, drawn in its batch again.
+        MeshRenderer r = lent.Renderer;
+        bool on = r.Enabled;
+        r.Enabled = false;
+        r.Materials = lent.Shared;
+        r.IsStatic = lent.WasStatic;
+        r.Enabled = on;
     }
 
     // Scene change or quit: everything gets its own look back.
@@ -106,22 +106,48 @@ public sealed class TransparencyManager : Component
             Forget(order[0], objects[order[0]]);
     }
 
+    // Copies of the object's materials, drawn on their own while it fades; the shared ones stay untouched.
+    private static Lent? Lend(SceneObject obj)
+    {
+        MeshRenderer? r = obj.GetComponent<MeshRenderer>();
+        if (r == null || r.Materials.Length == 0)
+            return null;
+        Material[] shared = r.Materials;
+        var own = new Material[shared.Length];
+        for (int i = 0; i < shared.Length; i++)
+            own[i] = new Material(shared[i]) { Name = shared[i].Name + " (faded)" };
+        var lent = new Lent(r, shared, r.IsStatic);
+        bool on = r.Enabled;
+        r.Enabled = false;
+        r.IsStatic = false;
+        r.Materials = own;
+        r.Enabled = on;
+        return lent;
+    }
+
     private static Material? MaterialOf(SceneObject obj) =>
         obj.Exists() ? obj.GetComponent<MeshRenderer>()?.Material : null;
 
     public static float GetAlpha(SceneObject obj) => MaterialOf(obj) is Material m ? m.Color.A : 1f;
 
-    /// <summary>Sets the alpha of the shared material; below its original it blends, so it shows through.</summary>
+    /// <summary>Sets the alpha of the object's materials; below whole it blends, so it shows through.</summary>
     public static void SetAlpha(SceneObject obj, float alpha)
     {
-        if (MaterialOf(obj) is not Material m)
+        MeshRenderer? r = obj.Exists() ? obj.GetComponent<MeshRenderer>() : null;
+        if (r == null)
             return;
-        Color c = m.Color;
-        m.Color = new Color(c.R, c.G, c.B, alpha);
-        if (!Originals.TryGetValue(m, out Original orig))
-            return;
-        bool faded = alpha < orig.Alpha - 1e-4f;
-        m.Blend = faded ? BlendMode.Transparent : orig.Blend;
-        m.DepthWrite = !faded && orig.DepthWrite;
+        Material[] materials = r.Materials;
+        for (int i = 0; i < materials.Length; i++)
+        {
+            Material m = materials[i];
+            Color c = m.Color;
+            m.Color = new Color(c.R, c.G, c.B, alpha);
+            // Only lent copies are faded; the shared look comes back whole when they are given back.
+            if (alpha < c.A)
+            {
+                m.Blend = BlendMode.Transparent;
+                m.DepthWrite = false;
+            }
+        }
     }
 }

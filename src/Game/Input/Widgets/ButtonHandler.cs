@@ -21,6 +21,7 @@ public sealed class ButtonHandler : Component, IPressReceiver, IReleaseReceiver
     private bool mouseHolding;
     private UIRect? rect;
     private readonly PointerEvent mouseFinger = new();
+    private ScreenWatch screen;
 
     public void OnPointerDown(PointerEvent e) => SetDownState(ButtonName);
 
@@ -42,7 +43,11 @@ public sealed class ButtonHandler : Component, IPressReceiver, IReleaseReceiver
         VirtualInput.Release(name);
     }
 
-    protected override void OnEnable() => Application.FocusChanged += OnFocus;
+    protected override void OnEnable()
+    {
+        Application.FocusChanged += OnFocus;
+        screen.Start();
+    }
 
     protected override void OnDisable()
     {
@@ -54,6 +59,8 @@ public sealed class ButtonHandler : Component, IPressReceiver, IReleaseReceiver
 
     protected override void OnFrame()
     {
+        if (screen.Resized())
+            ReleaseAll();
         if (HoldMouse is not MouseButton b)
             return;
         rect ??= UIRect.Of(SceneObject);

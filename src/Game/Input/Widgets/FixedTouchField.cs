@@ -18,8 +18,13 @@ public sealed class FixedTouchField : Component, IPressReceiver, IReleaseReceive
     public int PointerId;
     public bool Pressed;
     private PointerEvent? pointer;
+    private ScreenWatch screen;
 
-    protected override void OnEnable() => instance = this;
+    protected override void OnEnable()
+    {
+        instance = this;
+        screen.Start();
+    }
 
     protected override void OnDisable()
     {
@@ -35,7 +40,7 @@ public sealed class FixedTouchField : Component, IPressReceiver, IReleaseReceive
         PointerOld = e.Position;
     }
 
-    public void OnPointerUp(PointerEvent e)
+    public void OnPointerUp(PointerEvent? e)
     {
         Pressed = false;
         pointer = null;
@@ -43,6 +48,8 @@ public sealed class FixedTouchField : Component, IPressReceiver, IReleaseReceive
 
     protected override void OnFrame()
     {
+        if (screen.Resized())
+            OnPointerUp(null);
         if (!Pressed)
         {
             TouchDist = CursorLocking.IsLocked && UIRect.Of(SceneObject).IsShown ? Mouse.Delta : Vector2.Zero;

@@ -31,6 +31,7 @@ public sealed class JoyPad : Component, IPressReceiver, IReleaseReceiver
 
     private readonly WidgetAxes axes = new();
     private UIRect? rect;
+    private ScreenWatch screen;
     private UIRect? thumbRectTransform;
     private UIRect? baseRectTransform;
     private Vector2 thumbStartPosition;
@@ -72,6 +73,7 @@ public sealed class JoyPad : Component, IPressReceiver, IReleaseReceiver
         Vector2 s = Screen.Size;
         maxScreenSide = System.MathF.Max(s.X, s.Y);
         Application.FocusChanged += OnFocus;
+        screen.Start();
     }
 
     protected override void OnDisable()
@@ -127,6 +129,8 @@ public sealed class JoyPad : Component, IPressReceiver, IReleaseReceiver
 
     protected override void OnFrame()
     {
+        if (screen.Resized())
+            ResetJoyPad();
         if (!dragging || (!UseJoy && !UsePad) || rect == null)
             return;
         Vector2 p = pointerData != null ? pointerData.Position : Vector2.Zero;

@@ -37,6 +37,7 @@ public sealed class Joystick : Component, IPressReceiver, IDragMoveReceiver, IRe
     private Vector2 baseStartPosition;
     private bool fingerDown;
     private bool keysHeld;
+    private ScreenWatch screen;
 
     public float AxisX => axes.X;
     public float AxisY => axes.Y;
@@ -54,6 +55,7 @@ public sealed class Joystick : Component, IPressReceiver, IDragMoveReceiver, IRe
     {
         axes.Register(axesToUse, horizontalAxisName, verticalAxisName);
         Application.FocusChanged += OnFocus;
+        screen.Start();
         Rest();
     }
 
@@ -132,6 +134,8 @@ public sealed class Joystick : Component, IPressReceiver, IDragMoveReceiver, IRe
     // Keys act only while the stick is shown and no finger holds it; letting them go rests it.
     protected override void OnFrame()
     {
+        if (screen.Resized())
+            Rest();
         if (fingerDown)
             return;
         bool usable = rect.IsShown && Application.IsFocused;

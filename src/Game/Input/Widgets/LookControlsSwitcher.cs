@@ -21,6 +21,7 @@ public sealed class LookControlsSwitcher : Component, IPressReceiver, IReleaseRe
     private UIRect? rect;
     private bool down;
     private bool mouseHeld;
+    private ScreenWatch screen;
 
     protected override void OnCreate()
     {
@@ -47,6 +48,7 @@ public sealed class LookControlsSwitcher : Component, IPressReceiver, IReleaseRe
         JoyPad.InitializeComponents();
         JoyPad.ResetJoyPad();
         Application.FocusChanged += OnFocus;
+        screen.Start();
     }
 
     protected override void OnDisable()
@@ -88,6 +90,8 @@ public sealed class LookControlsSwitcher : Component, IPressReceiver, IReleaseRe
     // While the mouse looks, its button holds the aim and fire; the look pad keeps turning the view meanwhile.
     protected override void OnFrame()
     {
+        if (screen.Resized() && (down || mouseHeld))
+            ResertLookControlsSwitcher();
         if (ButtonHandler == null || rect == null)
             return;
         bool usable = CursorLocking.IsLocked && rect.IsShown;

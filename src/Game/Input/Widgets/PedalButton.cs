@@ -21,6 +21,7 @@ public sealed class PedalButton : Component, IPressReceiver, IReleaseReceiver
     private bool key;
     private bool down;
     private UIRect? rect;
+    private ScreenWatch screen;
 
     public void OnPointerDown(PointerEvent e)
     {
@@ -28,7 +29,7 @@ public sealed class PedalButton : Component, IPressReceiver, IReleaseReceiver
         Apply();
     }
 
-    public void OnPointerUp(PointerEvent e)
+    public void OnPointerUp(PointerEvent? e)
     {
         finger = false;
         Apply();
@@ -37,6 +38,8 @@ public sealed class PedalButton : Component, IPressReceiver, IReleaseReceiver
     protected override void OnFrame()
     {
         rect ??= UIRect.Of(SceneObject);
+        if (screen.Resized() && finger)
+            OnPointerUp(null);
         bool held = KeyAction != null && rect.IsShown && Application.IsFocused && KeyBindings.IsHeld(KeyAction);
         if (held == key)
             return;

@@ -30,6 +30,7 @@ public sealed class TouchPad : Component, IPressReceiver, IReleaseReceiver
     private Vector2 lastInput;
     private float maxScreenSide;
     private UIRect? rect;
+    private ScreenWatch screen;
 
     public Vector2 PointerDelta => pointerDelta;
 
@@ -39,6 +40,7 @@ public sealed class TouchPad : Component, IPressReceiver, IReleaseReceiver
         axes.Register(AxesToUse, HorizontalAxisName, VerticalAxisName);
         Vector2 s = Screen.Size;
         maxScreenSide = System.MathF.Max(s.X, s.Y);
+        screen.Start();
     }
 
     protected override void OnDisable()
@@ -67,6 +69,8 @@ public sealed class TouchPad : Component, IPressReceiver, IReleaseReceiver
 
     protected override void OnFrame()
     {
+        if (screen.Resized())
+            Release();
         if (dragging)
         {
             Vector2 p = pointerData != null ? pointerData.Position : lastInput;
@@ -78,8 +82,8 @@ public sealed class TouchPad : Component, IPressReceiver, IReleaseReceiver
         if (!MouseLook)
             return;
         // The window may have been resized since the pad was switched on.
-        Vector2 screen = Screen.Size;
-        maxScreenSide = System.MathF.Max(screen.X, screen.Y);
+        Vector2 size = Screen.Size;
+        maxScreenSide = System.MathF.Max(size.X, size.Y);
         Emit(Looking ? Mouse.Delta / maxScreenSide : Vector2.Zero);
     }
 

@@ -31,6 +31,7 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
     private Vector2 _tempWheelPos;
     private float _wheelRadius;
     private bool _isSteering;
+    private ScreenWatch screen;
     private float _currWheelAngle;
     private float _angleOld;
     private float _angleNew;
@@ -46,6 +47,7 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
         VirtualInput.Register(axis);
         _isSteering = false;
         keysHeld = false;
+        screen.Start();
     }
 
     // A hidden wheel comes back centred, or its old angle would steer the next drive.
@@ -65,6 +67,15 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
         if (wheelTransform == null)
             return;
         _wheelStartLocal = wheelTransform.AnchoredPosition;
+        Measure();
+    }
+
+    // Where the picture sits on screen now: the layout moves with the window's size, so it is measured afresh
+    // at each touch rather than kept from the start.
+    private void Measure()
+    {
+        if (wheelTransform == null)
+            return;
         Rect r = wheelTransform.ScreenRect;
         _startPos = r.Center;
         _wheelRadius = System.MathF.Min(r.Width, r.Height) * 0.5f;
@@ -74,6 +85,8 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
     {
         if (e.Key != Key.None)
             return;
+        if (!_isSteering)
+            Measure();
         Vector2 v = e.Position - _startPos;
         Vector2 u = v.Length <= 0.00001f ? Vector2.Zero : v.Normalized;
         _tempWheelPos = e.Position - u * _wheelRadius;
@@ -108,8 +121,13 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
 
     public void OnPointerUp(PointerEvent e)
     {
-        if (e.Key != Key.None)
-            return;
+        if (e.Key == Key.None)
+            LetGo();
+    }
+
+    // The finger is off: the wheel steers back to centre over the next steps.
+    private void LetGo()
+    {
         _isSteering = false;
         if (wheelTransform != null)
             wheelTransform.AnchoredPosition = _wheelStartLocal;
@@ -132,6 +150,8 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
     // Keys turn the wheel at a steady rate, so steering ramps up rather than snapping.
     protected override void OnFrame()
     {
+        if (screen.Resized() && _isSteering)
+            LetGo();
         bool usable = !_isSteering && wheelTransform != null && UIRect.Of(SceneObject).IsShown && Application.IsFocused;
         float k = 0f;
         if (usable)

@@ -1,6 +1,7 @@
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
+using Game.Vehicles;
 
 namespace Game.Missions.Story;
 
@@ -24,6 +25,19 @@ public static class StoryObjects
     {
         foreach (SceneObject o in objects)
             Set(o, on);
+    }
+
+    /// <summary>
+    /// Puts the hero at a place once he is on his feet: knocked down, or in a vehicle, he would get up or out where
+    /// he was and undo the move. Any other object is put there at once.
+    /// </summary>
+    public static void PlaceHero(SceneObject o, Vector3 position, Quaternion rotation)
+    {
+        PlayerInteractionsManager? pim = PlayerInteractionsManager.Instance;
+        if (pim != null && pim.Player != null && pim.Player.SceneObject == o)
+            pim.TeleportPlayerToPosition(position, rotation);
+        else
+            o.Transform.SetPositionAndRotation(position, rotation);
     }
 
     /// <summary>Puts an object (the player's, usually) at a marker's position and rotation.</summary>

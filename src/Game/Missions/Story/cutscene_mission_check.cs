@@ -105,7 +105,7 @@ public sealed class cutscene_mission_check : Component
     private void ok()
     {
         if (tps.Exists() && game_start_pos != null)
-            tps.Transform.Position = game_start_pos.Position;
+            StoryObjects.PlaceHero(tps!, game_start_pos.Position, tps!.Transform.Rotation);
         Show(level_complete_panel);
         Show(level2);
     }

@@ -226,7 +226,10 @@ public sealed partial class PlayerControllers
             if ((AnimOnGround || Swimming) && dt > 0f && applyRootMotion)
             {
                 Vector3 d = animator.RootMove;
-                rbody.Velocity = new Vector3(d.X * moveSpeedMultiplier / dt, 0f, d.Z * moveSpeedMultiplier / dt);
+                rbody.Velocity = WithoutHeavyPush(
+                    new Vector3(d.X * moveSpeedMultiplier / dt, 0f, d.Z * moveSpeedMultiplier / dt),
+                    dt
+                );
             }
         }
         isAiming =

@@ -116,7 +116,8 @@ public sealed class GarageSensor : Component, ITriggerEnterHandler, ITriggerExit
 
     public void OnTriggerStay(Collider other)
     {
-        if (other.GetComponent<VehicleSource>() == null)
+        // A vehicle counts by its source box alone: its hull and wheels standing in the garage occupy nothing.
+        if (other.GetComponent<VehicleSource>() == null && other.GetComponentInParent<DrivableVehicle>() == null)
             garageOccupied = true;
     }
 }

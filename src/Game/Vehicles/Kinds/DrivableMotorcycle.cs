@@ -9,8 +9,8 @@ using Game.Vehicles.Controllers;
 namespace Game.Vehicles.Kinds;
 
 /// <summary>
-/// A motorbike: held upright while ridden, it leans into turns, and a hard knock or a shot throws its rider off.
-/// Its exits are mirrored: the main door is on the other side.
+/// A motorbike: held upright while ridden and while parked, it leans into turns, and a hard knock or a shot throws
+/// its rider off and lets it fall. Its exits are mirrored: the main door is on the other side.
 /// </summary>
 public sealed class DrivableMotorcycle : DrivableVehicle
 {
@@ -32,6 +32,8 @@ public sealed class DrivableMotorcycle : DrivableVehicle
         ApplyCenterOfMass(VehiclePoints.CenterOfMass);
         if (body != null)
             body.Locks = locks;
+        // Its last ride may have ended in a fall that let the roll go; parked again, it stands on its stand.
+        ConstraintsSetup(true);
     }
 
     private void ReleaseRoll(SceneObject _)
@@ -113,10 +115,10 @@ public sealed class DrivableMotorcycle : DrivableVehicle
         Vector3 origin = t.Position + t.Up * (SeatHeight() * 0.5f);
         Transform[] points = VehiclePoints.EnterFromPositions;
         Vector3 at = driver != null ? driver.Position : t.Position;
-        bool left = Physics.CastRay(origin, -t.Right, out _, ExitLeftMinDistance, blockedLayerMask);
+        bool left = SideBlocked(origin, -t.Right, ExitLeftMinDistance, blockedLayerMask, driver);
         if (left && points.Length > 0)
             offset = points[0].Position - at;
-        bool right = Physics.CastRay(origin, t.Right, out _, ExitRightMinDistance, blockedLayerMask);
+        bool right = SideBlocked(origin, t.Right, ExitRightMinDistance, blockedLayerMask, driver);
         if (right && points.Length > 1)
             offset = points[1].Position - at;
         if (left && right)

@@ -46,7 +46,7 @@ public partial class BallisticProjectile : Projectile, IContactBeginHandler
     /// <summary>The first touch: hurts what was touched, unless both sides are the player's, then bursts.</summary>
     protected virtual void Touched(Collider other, Vector3 point, Vector3 normal)
     {
-        if (spent)
+        if (spent || IsOwnBody(other))
             return;
         HitEntity? entity = other.GetComponent<HitEntity>();
         if (entity != null)
@@ -59,6 +59,13 @@ public partial class BallisticProjectile : Projectile, IContactBeginHandler
         }
         onHit();
     }
+
+    /// <summary>
+    /// Whether the collider is the shooter's own body or one of its hit boxes: a shell leaves the muzzle inside
+    /// them, and must not burst in its own gunner's face.
+    /// </summary>
+    protected bool IsOwnBody(Collider other) =>
+        currentOwner != null && other.Transform.IsChildOf(currentOwner.Transform);
 
     public override void onHit()
     {

@@ -33,13 +33,13 @@ public sealed class EffectAreaProjectile : BallisticProjectile
 
     public override void OnContactBegin(Contact contact)
     {
-        if (!landed)
+        if (!landed && !IsOwnBody(contact.OtherCollider))
             Land(contact.OtherCollider, contact.FirstPoint.Point, contact.FirstPoint.Normal, contact.Impulse);
     }
 
     protected override void Touched(Collider other, Vector3 point, Vector3 normal)
     {
-        if (!landed)
+        if (!landed && !IsOwnBody(other))
             Land(other, point, normal, normal);
     }
 

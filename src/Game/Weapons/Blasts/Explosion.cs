@@ -125,7 +125,10 @@ public sealed partial class Explosion : Effect
         return false;
     }
 
-    public ExplodableTypes GetExplodableType(Collider col, out Component? component)
+    public ExplodableTypes GetExplodableType(Collider col, out Component? component) => KindOf(col, out component);
+
+    /// <summary>What a blast does to the collider's object, and the component it acts through.</summary>
+    public static ExplodableTypes KindOf(Collider col, out Component? component)
     {
         SceneObject o = col.SceneObject;
         if ((component = o.GetComponent<PseudoDynamicObject>()) != null)

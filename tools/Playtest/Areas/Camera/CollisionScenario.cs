@@ -25,7 +25,7 @@ public sealed class CollisionScenario : Scenario
         yield return d.WaitUntil(() => Application.IsFocused, 10f, "the window's focus");
         SceneObject walker = SceneObject.Find("Walker")!;
         Transform cam = CameraManager.Instance!.ViewCamera.Transform;
-        Material hedge = SceneObject.Find("Hedge")!.GetComponent<MeshRenderer>()!.Material!;
+        MeshRenderer hedge = SceneObject.Find("Hedge")!.GetComponent<MeshRenderer>()!;
         Vector3 hedgeAt = SceneObject.Find("Hedge")!.Transform.Position;
         Vector3 wallAt = SceneObject.Find("Yard wall")!.Transform.Position;
         yield return d.Seconds(0.5f);
@@ -35,16 +35,22 @@ public sealed class CollisionScenario : Scenario
         yield return d.Seconds(1.5f);
         float free = Vector3.Distance(walker.Transform.Position + Vector3.Up * 1.45f, cam.Position);
         d.Shot("collision-1-hedge-faded");
-        d.Note("hedge alpha " + hedge.Color.A + ", camera " + free + " m from the walker's chest");
+        d.Note("hedge alpha " + hedge.Material!.Color.A + ", camera " + free + " m from the walker's chest");
         d.Check(cam.Position.Z < hedgeAt.Z - 0.45f, "the camera stays behind the hedge, at z " + cam.Position.Z);
-        d.Check(hedge.Color.A < 0.6f && hedge.Color.A > 0.2f, "the hedge in the way fades, alpha " + hedge.Color.A);
+        d.Check(
+            hedge.Material!.Color.A < 0.6f && hedge.Material!.Color.A > 0.2f,
+            "the hedge in the way fades, alpha " + hedge.Material!.Color.A
+        );
 
         d.Press(Key.W);
         yield return d.Seconds(1.2f);
         d.Release(Key.W);
         yield return d.Seconds(1f);
         d.Shot("collision-2-hedge-back");
-        d.Check(hedge.Color.A > 0.99f, "out of the way, the hedge is whole again, alpha " + hedge.Color.A);
+        d.Check(
+            hedge.Material!.Color.A > 0.99f,
+            "out of the way, the hedge is whole again, alpha " + hedge.Material!.Color.A
+        );
 
         // Out in front of the wall, then back towards it until the camera's usual place is behind it.
         walker.GetComponent<CharacterController>()!.Teleport(wallAt + new Vector3(0f, 0.2f, 5.5f));

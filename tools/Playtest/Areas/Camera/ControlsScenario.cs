@@ -121,7 +121,7 @@ public sealed class ControlsScenario : Scenario
         InputSystem.Current.ScreenSize = new Vector2(1280f, 720f);
     }
 
-    // Presses the mouse on a control of the shown layout, drags it, checks the effect held midway, and lets go.
+    // The mouse as a finger on a control of the shown layout: the effect holds while it is down, then it lifts.
     private static IEnumerator Drag(
         Driver d,
         string control,
@@ -131,35 +131,17 @@ public sealed class ControlsScenario : Scenario
         bool rim = false
     )
     {
-        Transform? t = ControlsPanelManager.Instance!.ActivePanel!.Transform.FindDeep(control);
-        UIRect? rect = t?.SceneObject.GetComponent<UIRect>();
-        d.Check(rect != null && rect.IsShown, control + " is shown");
-        Rect r = rect!.ScreenRect;
-        Vector2 at = rim ? new Vector2(r.XMax - 10f, r.Center.Y) : r.Center;
-        d.MouseTo(at);
-        yield return null;
-        d.Input.Press(MouseButton.Left);
-        yield return null;
         if (rim)
         {
             // A quarter turn clockwise round the wheel's centre steers right.
-            for (int i = 1; i <= 20; i++)
-            {
-                float a = -i / 20f * System.MathF.PI * 0.5f;
-                d.MouseTo(r.Center + new Vector2(System.MathF.Cos(a), System.MathF.Sin(a)) * (r.Width * 0.5f - 10f));
-                yield return null;
-            }
+            yield return CameraSteps.TurnWheel(d, control, clockwise: true);
             float steer = Controls.GetAxis("Horizontal");
             d.Note("a quarter turn of the wheel steers " + steer);
             d.Check(steer > 0.1f, "turning the wheel clockwise by the mouse steers right, " + steer);
         }
         else
         {
-            for (int i = 1; i <= 12; i++)
-            {
-                d.MouseTo(at + by * (i / 12f));
-                yield return null;
-            }
+            yield return CameraSteps.Finger(d, control, by, 0, lift: false);
             d.Check(held(), "the mouse works " + what);
         }
         d.Input.Release(MouseButton.Left);

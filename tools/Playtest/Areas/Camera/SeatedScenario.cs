@@ -15,7 +15,8 @@ namespace Playtest.Areas.Camera;
 /// <summary>
 /// In the city the hero takes a car, a motorbike, the helicopter and a tank in turn: each time the vehicle camera
 /// sits behind and above what he drives. In the car and on the motorbike V swings over to the free look, which a
-/// drag of the mouse turns round the vehicle, and V again brings the follow camera back.
+/// drag of the mouse turns round the vehicle, and V again brings the follow camera back. Each brings its own
+/// controls, and getting off brings the on-foot ones back.
 /// </summary>
 public sealed class SeatedScenario : Scenario
 {
@@ -24,12 +25,12 @@ public sealed class SeatedScenario : Scenario
     public override string? StartScene => GameScene.SceneName;
     public override float TimeoutSeconds => 200f;
 
-    private static readonly (VehicleList Model, float Away, bool FreeLook)[] Rides =
+    private static readonly (VehicleList Model, float Away, bool FreeLook, string Layout)[] Rides =
     [
-        (VehicleList.Pregunta, 4f, true),
-        (VehicleList.ShadowFighter, 3f, true),
-        (VehicleList.Helicopter, 6f, false),
-        (HeavyBuilder.TankModel, 5f, false),
+        (VehicleList.Pregunta, 4f, true, "Car"),
+        (VehicleList.ShadowFighter, 3f, true, "Moto"),
+        (VehicleList.Helicopter, 6f, false, "Copter"),
+        (HeavyBuilder.TankModel, 5f, false, "Tank"),
     ];
 
     public override IEnumerator Play(Driver d)
@@ -38,7 +39,7 @@ public sealed class SeatedScenario : Scenario
         CameraManager director = CameraManager.Instance!;
         Transform cam = director.ViewCamera.Transform;
         var mode = (VehicleCameraMode)director.GetCameraModeByType(Modes.Type.ThirdPersonVehicle);
-        foreach (var (model, away, freeLook) in Rides)
+        foreach (var (model, away, freeLook, layout) in Rides)
         {
             // The car parked by the start; the others where the city parks them.
             DrivableVehicle v;
@@ -63,10 +64,12 @@ public sealed class SeatedScenario : Scenario
                 model + ": the camera behind and above it, at " + toCam
             );
             d.Check(Vector3.Dot(cam.Forward, v.Transform.Forward) > 0.3f, model + ": looking the way it faces");
+            d.Check(FallScenario.Layout() == layout, model + ": its own controls, " + FallScenario.Layout());
             if (freeLook)
                 yield return FreeLook(d, mode, v);
             yield return Boarding.Leave(d, v);
             yield return d.Seconds(1f);
+            d.Check(FallScenario.Layout() == "Character/OnFoot", model + ": off it, the on-foot controls");
         }
     }
 

@@ -28,6 +28,10 @@ public sealed class FallScenario : Scenario
         hero.Transform.Position += Vector3.Up * 14f;
         yield return d.WaitUntil(() => c.rbody.Velocity.Y < -6f, 2f, "the fall");
         d.Shot("fall-1-falling");
+        // Falling fast from that height, he spreads into a glide on the way down.
+        yield return d.WaitUntil(() => c.IsGliding, 2f, "the glide");
+        yield return d.Frames(6);
+        d.Shot("fall-1b-gliding");
         yield return d.WaitUntil(() => hero.CurrentRagdoll != null || c.AnimOnGround, 4f, "the impact");
         yield return d.Frames(2);
         d.Check(hero.Health.Current < hero.Health.Max, "the fall hurts, health " + hero.Health.Current);

@@ -1,5 +1,6 @@
 using System.Collections;
 using Content.Scenes;
+using Engine.Animation;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Navigation;
@@ -13,8 +14,9 @@ namespace Playtest.Areas.Hero;
 
 /// <summary>
 /// In the city, the hero stands at the kerb beside the parked car; F sends him walking round its bonnet to the
-/// driver's door on the road side (a touch of the stick takes the walk back), and he sits at the wheel with the
-/// car's camera behind it; W drives off and F takes him out again.
+/// driver's door on the road side (a touch of the stick takes the walk back; F straight after letting go sends him
+/// again), he opens the door, gets in and sits at the wheel with the car's camera behind it; W drives off and F takes
+/// him out again. Walking into the side of the parked car does not shove it.
 /// </summary>
 public sealed class GetInCarScenario : Scenario
 {
@@ -48,12 +50,12 @@ public sealed class GetInCarScenario : Scenario
         d.Press(Key.S);
         yield return d.WaitUntil(() => !hero.MoveToCar, 1f, "the stick to cancel the walk");
         d.Release(Key.S);
-        yield return d.WaitUntil(() => hero.CurrentInputs.moveInput == Vector2.Zero, 2f, "the stick back at rest");
-        yield return d.Seconds(0.3f);
-        yield return d.WaitUntil(() => pim.GetInButtonShown, 5f, "the get-in button again");
+        // F at once, while the stick's last move still fades out of the smoothed input: that is no move of his.
+        d.Check(hero.CurrentInputs.moveInput != Vector2.Zero, "the stick's input still fades as F goes down");
         from = hero.Transform.Position;
         yield return d.Tap(Key.F);
-        d.Check(hero.MoveToCar, "F sends him to the door again");
+        yield return d.Frames(12);
+        d.Check(hero.MoveToCar, "F right after letting go of the stick sends him to the door again");
         yield return d.Seconds(0.8f);
         d.Shot("02-walking-round");
         float walked = 0f;
@@ -67,6 +69,18 @@ public sealed class GetInCarScenario : Scenario
             "he reaches the door and gets in"
         );
         d.Check(walked > 2f, "he walked round to the road side, " + walked + " m from where he stood");
+        // A car with a door clip: he opens the door, ducks in under the roof and sits; the seat then takes him.
+        if (car.HasEnterAnimation())
+        {
+            GraphPlayer body = hero.AnimController!.MainAnimator!;
+            yield return d.WaitUntil(
+                () => body.CurrentState(0).Name.StartsWith("GetInCar"),
+                2f,
+                "the way into the car to play, not a seat at once"
+            );
+            yield return d.Seconds(0.4f);
+            d.Shot("02b-getting-in");
+        }
         yield return d.WaitUntil(() => !pim.MovePlayerToVehicle, 6f, "the hero to sit down");
         yield return d.Seconds(1f);
         d.Check(
@@ -100,6 +114,20 @@ public sealed class GetInCarScenario : Scenario
             "the camera is back on foot"
         );
         d.Shot("06-out");
+        // He walks into the side of the car he left, once it rests on its stand again: a parked car stands like a
+        // wall to a walker.
+        yield return d.WaitUntil(() => car.Controller == null, 6f, "the car to let its controller go");
+        yield return d.Seconds(0.5f);
+        Vector3 left = t.Position;
+        float yaw = t.EulerAngles.Y;
+        Vector3 ahead = camera.ViewCamera.Transform.Forward.Flat.Normalized;
+        pim.TeleportPlayerToPosition(left - ahead * 3f + Vector3.Up * 0.2f, Quaternion.LookRotation(ahead));
+        yield return d.Seconds(0.5f);
+        yield return d.Hold(Key.W, 2.5f);
+        d.Check(
+            Vector3.Distance(left, t.Position) < 0.15f && System.MathF.Abs(Mathx.DeltaAngle(yaw, t.EulerAngles.Y)) < 3f,
+            "walking into the parked car leaves it where it stands, moved " + Vector3.Distance(left, t.Position) + " m"
+        );
     }
 
     private static bool Behind(CameraManager camera, Transform car)

@@ -42,11 +42,19 @@ public sealed class FirstLaunchScenario : Scenario
             yield break;
         }
         d.Check(!BaseProfile.ResolveValue("PerformanceDetected", false), "a fresh install was never measured");
-        yield return d.WaitUntil(
-            () => SceneFlow.ActiveScene.Name == BenchmarkScene.SceneName,
-            8f,
-            "the benchmark before the menu"
-        );
+        // An eager player keeps pressing Enter for Play from the moment the menu shows, on into the measurement's
+        // card: the measurement still runs to its end.
+        double until = d.Runtime.RealTime + 12.0;
+        int inBenchmark = 0;
+        while (inBenchmark < 8 && d.Runtime.RealTime < until)
+        {
+            yield return d.Tap(global::Engine.Input.Key.Enter);
+            yield return d.Seconds(0.2f);
+            if (SceneFlow.ActiveScene.Name == BenchmarkScene.SceneName)
+                inBenchmark++;
+            d.Check(SceneFlow.ActiveScene.Name != GameScene.SceneName, "Enter never skips the measurement for play");
+        }
+        d.Check(SceneFlow.ActiveScene.Name == BenchmarkScene.SceneName, "the benchmark came before the menu");
         yield return d.Seconds(2f);
         d.Shot("01-benchmark");
         yield return d.WaitUntil(() => SceneFlow.ActiveScene.Name == MenuScene.SceneName, 20f, "the menu after it");

@@ -66,6 +66,14 @@ public sealed class HudScenario : Scenario
         yield return d.Frames(3);
         d.Check(Time.TimeScale == 1f, "Esc again resumed");
         d.Check(SceneObject.Find("Play")!.ActiveSelf, "the play HUD is back");
+        yield return d.Tap(Key.Escape);
+        yield return d.Frames(3);
+        yield return d.Tap(Key.Enter);
+        yield return d.Frames(3);
+        d.Check(
+            Time.TimeScale == 1f && SceneObject.Find("Play")!.ActiveSelf,
+            "Enter continues out of the pause as well"
+        );
 
         // In play the mouse looks; Alt frees it for the on-screen controls.
         d.Press(Key.LeftAlt);

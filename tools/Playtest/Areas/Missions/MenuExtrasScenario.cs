@@ -76,9 +76,16 @@ public sealed class MenuExtrasScenario : Scenario
         yield return d.WaitUntil(() => roll.ShownCount >= 4, 30f, "credit lines rolling up");
         d.Shot("03-credits");
         yield return d.Click("CreditsBack");
+        // However slowly frames come, the card is gone and the main column back before the next click.
+        yield return d.WaitUntil(
+            () => SceneObject.Find("Credits") == null && SceneObject.Find("Main")?.ActiveSelf == true,
+            10f,
+            "the credits closed"
+        );
         yield return d.Seconds(0.5f);
 
         int money = PlayerInfoManager.Instance!.GetInfoValue(PlayerInfoType.Money);
+        yield return Settled(d, "FollowNews");
         yield return d.Click("FollowNews");
         yield return d.WaitUntil(
             () => PlayerInfoManager.Instance.GetInfoValue(PlayerInfoType.Money) != money,
@@ -117,5 +124,20 @@ public sealed class MenuExtrasScenario : Scenario
             if (s.ActiveSelf)
                 n++;
         return n;
+    }
+
+    /// <summary>Waits until a control that slides in on showing has come to rest, so a click lands on it.</summary>
+    private static IEnumerator Settled(Driver d, string control)
+    {
+        global::Engine.Maths.Rect? last = null;
+        int still = 0;
+        for (int i = 0; i < 600 && still < 3; i++)
+        {
+            yield return null;
+            global::Engine.Maths.Rect? now = ControlLocator.Find(control);
+            still = now != null && last != null && now.Value.Equals(last.Value) ? still + 1 : 0;
+            last = now;
+        }
+        d.Check(still >= 3, control + " comes to rest");
     }
 }

@@ -56,6 +56,20 @@ public sealed class TutorialScenario : Scenario
         d.Check(tutorial.CurrentTraining!.TrainingName == "Move", "it teaches moving first");
         d.Check(Time.TimeScale == 1f, "a hint learnt by doing leaves the world running");
         d.Shot("01-move");
+        // Arranged: he ran himself out before reading it, so the game offers his breath back over the hint.
+        Game.Services.AdMediation.Init("");
+        Game.Player.Player hero = Game.Player.PlayerManager.CurrentPlayer!;
+        hero.Stamina!.SetAmount(3f - hero.Stamina.Current);
+        Game.UI.DilogusPanelsSet offer = Game.UI.DilogusPanelsSet.Instance!;
+        yield return d.WaitUntil(() => offer.IsOpen, 3f, "the offer of his breath back");
+        yield return d.Frames(2);
+        var hint = SceneObject.Find("TrainingPanel")!.GetComponent<global::Engine.UI.UIGroup>()!;
+        d.Check(hint.Alpha == 0f, "the walking hint steps aside for the offer");
+        d.Shot("01-offer-over-hint");
+        yield return d.Tap(Key.Enter);
+        yield return d.WaitUntil(() => !offer.IsOpen, 3f, "Enter to answer the offer, not the hint");
+        yield return d.Frames(2);
+        d.Check(hint.Alpha == 1f && tutorial.CurrentTraining?.TrainingName == "Move", "and the hint comes back after");
         yield return d.Hold(Key.W, 1.4f);
         yield return d.Hold(Key.A, 1.4f);
         yield return d.WaitUntil(() => tutorial.CurrentTraining == null, 3f, "walking about to end it");

@@ -37,6 +37,23 @@ public sealed class CrimeScenario : Scenario
     public override string Name => "crime";
     public override string? StartScene => GameScene.SceneName;
 
+    /// <summary>Walks up to him where the blow threw him, or where he stands again.</summary>
+    private static IEnumerator WalkUpTo(Driver d, Player hero, BaseNPC victim, HumanoidStatusNPC status)
+    {
+        for (int i = 0; i < 240 && !status.Dead; i++)
+        {
+            Vector3 at = status.GetRagdollHips()?.Position ?? victim.Transform.Position;
+            if ((at - hero.Transform.Position).Flat.Length < 1.3f)
+                break;
+            Playtest.Areas.Weapons.StreetAim.Nudge(d, at);
+            if (i > 15)
+                d.Press(Key.W);
+            yield return null;
+        }
+        d.Release(Key.W);
+        yield return d.Frames(10);
+    }
+
     public override IEnumerator Play(Driver d)
     {
         yield return RoadSteps.TakeTodaysBonus(d);
@@ -53,19 +70,25 @@ public sealed class CrimeScenario : Scenario
         d.Input.Release(MouseButton.Left);
         d.Shot("01-punches");
         // The super punch's shockwave: again if he is still breathing where it threw him.
-        for (int blow = 0; blow < 3 && !status.Dead; blow++)
+        for (int blow = 0; blow < 5 && !status.Dead; blow++)
         {
             yield return d.Tap(Key.X);
             for (float t = 0f; t < 2.5f && !status.Dead; t += Time.UnscaledDeltaTime)
                 yield return null;
+            yield return WalkUpTo(d, hero, victim, status);
         }
         d.Check(status.Dead, "the super punch finishes him");
         yield return d.Frames(6);
         d.Shot("02-thrown");
-        d.Check(SceneObject.FindComponent<RagdollMark>() != null, "he lies as a lifeless body");
+        RagdollMark? lying = SceneObject.FindComponent<RagdollMark>();
+        d.Check(lying != null, "he lies as a lifeless body");
         MoneyPickup? money = SceneObject.FindComponent<MoneyPickup>();
         d.Check(
-            money != null && Vector3.Distance(money.Transform.Position, hero.Transform.Position) < 6f,
+            money != null
+                && (
+                    Vector3.Distance(money.Transform.Position, hero.Transform.Position) < 6f
+                    || Vector3.Distance(money.Transform.Position, lying!.Transform.Position) < 6f
+                ),
             "his money lies beside him"
         );
         TrafficManager traffic = TrafficManager.Instance;

@@ -40,6 +40,7 @@ public sealed class RunOverScenario : Scenario
         d.Shot("01-thrown");
         yield return d.Seconds(1.5f);
         d.Shot("02-lying");
+        yield return SeenFromAfar(d, status.CurrentRagdoll!, cam);
         if (status.Dead)
             yield break;
         yield return d.WaitUntil(
@@ -54,6 +55,22 @@ public sealed class RunOverScenario : Scenario
         yield return d.Seconds(0.4f);
         d.Shot("03-up");
         d.Check(walker.CurrentController != null, "he stands with his controller again");
+    }
+
+    /// <summary>A body lying in the road is drawn as far off as a person standing: from down the street too.</summary>
+    private static IEnumerator SeenFromAfar(Driver d, SceneObject ragdoll, Transform cam)
+    {
+        Vector3 near = cam.Position;
+        Vector3 body = ragdoll.Transform.Find("metarig/hips")!.Position;
+        Vector3 back = near - body;
+        back.Y = 0f;
+        cam.Position = body + back.Normalized * 90f + new Vector3(0f, 6f, 0f);
+        cam.LookAt(body);
+        SkinnedMeshRenderer skin = ragdoll.GetComponentInChildren<SkinnedMeshRenderer>()!;
+        yield return d.Frames(3);
+        d.Check(skin.IsVisible, "the lying body is still drawn 90 m away");
+        cam.Position = near;
+        cam.LookAt(body);
     }
 
     private static TrafficDriver? FastCar()

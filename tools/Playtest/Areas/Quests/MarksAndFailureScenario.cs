@@ -65,26 +65,25 @@ public sealed class MarksAndFailureScenario : Scenario
         yield return d.Frames(3);
         d.Check(bus.MarkedQwest == courier, "clicking the courier's line marks it");
         d.Check(bus.Arrow != null && bus.Arrow.Exists(), "the guide arrow is there");
-        // Off the car quest's beacon before cancelling it, or the beacon put back under his feet starts it again.
-        Game.Vehicles.PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(
-            courier.StartPosition + global::Engine.Maths.Vector3.Up,
-            global::Engine.Maths.Quaternion.Identity
-        );
-        yield return d.Click("QuestCancel2");
-        yield return d.Frames(3);
+        // Cancelled where it started: the beacon comes back under his feet and waits until he walks into it again.
+        yield return CancelCarQuest(d);
         d.Check(
             !QuestPlay.Active(wheels) && QuestPlay.Waiting(wheels),
             "cancelling puts the car quest back at its beacon"
         );
         d.Check(QuestPlay.Active(courier) && bus.MarkedQwest == courier, "the courier job runs on, still followed");
         d.Check(!QuestPlay.Done("BorrowedWheels"), "a cancelled quest is not stored as done");
-        // Back out of the list and the pause.
-        for (int i = 0; i < 3 && Time.TimeScale != 1f; i++)
-        {
-            yield return d.Tap(Key.Escape);
-            yield return d.Frames(5);
-        }
-        d.Check(Time.TimeScale == 1f, "play goes on");
+        yield return Resume(d);
+        yield return d.Seconds(1.5f);
+        d.Check(
+            QuestPlay.Waiting(wheels) && !Game.Missions.Dialogs.DialogManager.Instance.IsPlaying,
+            "standing in the beacon put back under him does not start the car quest again"
+        );
+        yield return QuestPlay.Start(d, wheels);
+        d.Check(QuestPlay.Active(wheels), "walking out and back into it does");
+        yield return CancelCarQuest(d);
+        d.Check(QuestPlay.Waiting(wheels), "cancelled again");
+        yield return Resume(d);
 
         // Death in mid-quest: a fall from a tower's height.
         // Away from the cancelled quest's beacon first, so that his landing does not start it again.
@@ -158,6 +157,31 @@ public sealed class MarksAndFailureScenario : Scenario
         int money = PlayerInfoManager.Money;
         yield return QuestPlay.Finish(d, courier);
         d.Check(PlayerInfoManager.Money == money + 120, "the courier job pays after all that");
+        d.Check(Time.TimeScale == 1f, "play goes on");
+    }
+
+    /// <summary>Cancels the car quest, the second line of the pause's quest list.</summary>
+    private static IEnumerator CancelCarQuest(Driver d)
+    {
+        if (Time.TimeScale != 0f)
+        {
+            yield return d.Tap(Key.Escape);
+            yield return d.Frames(3);
+            yield return d.Click("PauseQuests");
+            yield return d.Frames(5);
+        }
+        yield return d.Click("QuestCancel2");
+        yield return d.Frames(3);
+    }
+
+    /// <summary>Backs out of the quest list and the pause.</summary>
+    private static IEnumerator Resume(Driver d)
+    {
+        for (int i = 0; i < 3 && Time.TimeScale != 1f; i++)
+        {
+            yield return d.Tap(Key.Escape);
+            yield return d.Frames(5);
+        }
         d.Check(Time.TimeScale == 1f, "play goes on");
     }
 }

@@ -22,6 +22,10 @@ public sealed class BankOpeningScenario : Scenario
     public override string Name => "opening";
     public override string? StartScene => Content.Story.BankScene.SceneName;
 
+    private readonly FilmStrip _chase = new("opening-chase", 40) { Limit = 12 };
+
+    public override void EveryFrame(Driver driver) => _chase.Frame(driver);
+
     public override IEnumerator Play(Driver d)
     {
         yield return d.Seconds(1.5f);
@@ -74,8 +78,13 @@ public sealed class BankOpeningScenario : Scenario
             8f,
             "the hold-up shot to end"
         );
-        yield return StoryDriving.WalkTo(d, At(81f, 204f), 0.6f, 20f);
-        yield return d.WaitUntil(() => opening.bankTimeLine!.ActiveSelf, 6f, "the money taken");
+        // Up to the counter until the cash is taken: the table's trigger lies a little short of it.
+        yield return StoryDriving.WalkTo(d, At(82f, 204f), 0.5f, 25f, () => opening.outtheCarImage!.ActiveSelf);
+        yield return d.WaitUntil(
+            () => opening.bankTimeLine!.ActiveSelf,
+            8f,
+            "the money taken, the hero at " + PlayerManager.CurrentPlayer!.Transform.Position
+        );
         d.Shot("opening-07-money");
         yield return StoryDriving.WalkTo(d, At(62f, 204f), 0.8f, 20f);
         yield return d.WaitUntil(() => opening.bankAlarmTimeline!.ActiveSelf, 4f, "the alarm");
@@ -93,12 +102,14 @@ public sealed class BankOpeningScenario : Scenario
             15f,
             () => PlayerInteractionsManager.Instance!.GetInButtonShown
         );
-        yield return StoryDriving.TakeSeat(d, getaway);
+        _chase.On = true;
+        yield return StoryDriving.GetIn(d, getaway.SceneObject);
         yield return d.WaitUntil(() => opening.healthBar!.ActiveSelf, 6f, "the chase to begin");
         d.Check(!opening.Robbers[0].ActiveSelf, "the crew is aboard");
 
         yield return StoryDriving.DriveThrough(d, () => false, 30f, 42f, At(52f, 240f), At(52f, 272f));
         yield return StoryDriving.ThroughSafeGate(d, opening, 24f, "opening-10-safe");
+        _chase.On = false;
         yield return StoryDriving.DriveThrough(
             d,
             () => !opening.gangsterpoint!.Find("Money drop marker")!.SceneObject.ActiveSelf,

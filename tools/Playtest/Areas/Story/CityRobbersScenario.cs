@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.Storage;
@@ -21,6 +22,10 @@ public sealed class CityRobbersScenario : Scenario
     public override string Name => "city-robbers";
     public override string? StartScene => "Game";
 
+    private readonly FilmStrip _fight = new("city-fight");
+
+    public override void EveryFrame(Driver driver) => _fight.Frame(driver);
+
     public override IEnumerator Play(Driver d)
     {
         yield return Road.RoadSteps.TakeTodaysBonus(d);
@@ -42,12 +47,13 @@ public sealed class CityRobbersScenario : Scenario
         );
         yield return d.Seconds(1.5f);
         d.Shot("city-03-fight");
-        // Arranged: the hero wins the fight; the fight itself is the hero's and the weapons'.
+        // The fight is his: punches, the super punch now and then, and a chase after one who backs off.
+        var foes = new List<HumanoidStatusNPC>();
         foreach (SceneObject r in robbers.instantiatedRobbers)
-        {
-            HumanoidStatusNPC status = r.GetComponentInChildren<HumanoidStatusNPC>()!;
-            status.OnHit(Game.Player.DamageType.Instant, hero, 100000f, status.Transform.Position, Vector3.Forward, 0f);
-        }
+            foes.Add(r.GetComponentInChildren<HumanoidStatusNPC>()!);
+        _fight.On = true;
+        yield return StoryFights.Beat(d, foes, 90f, "the jewellery robbers");
+        _fight.On = false;
         yield return d.WaitUntil(() => robbers.firstMissionCut!.ActiveSelf, 5f, "the jewels-safe shot");
         yield return d.Seconds(1.5f);
         d.Shot("city-04-jewels-safe");

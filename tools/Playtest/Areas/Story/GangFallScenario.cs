@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Generic;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
@@ -21,6 +22,9 @@ public sealed class GangFallScenario : Scenario
     public override string Area => "story";
     public override string Name => "gang-fall";
     public override string? StartScene => "Game";
+
+    // The fight is played out by keys, and a foe hurled far is flown after.
+    public override float TimeoutSeconds => 300f;
     public override int Runs => 2;
 
     public override void Arrange(Driver driver)
@@ -49,15 +53,14 @@ public sealed class GangFallScenario : Scenario
             for (int i = 0; i < 5; i++)
                 d.Check(!Member(i)!.Dead, "gang member " + (i + 1) + " is out again");
             d.Shot("gang-fall-03-restarted");
-            for (int i = 0; i < 5; i++)
-                Beat(hero, Member(i)!);
+            yield return StoryFights.Beat(d, Members(0, 5), 150f, "the gang");
             yield return d.WaitUntil(() => check.all_dead, 3f, "all five down to end the mission");
             d.Check(Preferences.GetInt(StoryFlags.Level_Save, 0) == 1, "the gang mission is stored done");
             yield break;
         }
-        // Arranged: the hero beats two of them; the fight itself is the hero's and the weapons'.
-        for (int i = 0; i < 2; i++)
-            Beat(hero, Member(i)!);
+        // He fights the first two down; the others wait their turn at their spots or join in.
+        IReadOnlyList<HumanoidStatusNPC> firstTwo = Members(0, 2);
+        yield return StoryFights.Beat(d, firstTwo, 90f, "two of the gang");
         yield return d.Seconds(1f);
         d.Shot("gang-fall-01-two-down");
         yield return StoryDeath.Fall(d);
@@ -84,6 +87,11 @@ public sealed class GangFallScenario : Scenario
         return body != null && body.ActiveInHierarchy ? body.GetComponentInChildren<HumanoidStatusNPC>() : null;
     }
 
-    private static void Beat(Player hero, HumanoidStatusNPC member) =>
-        member.OnHit(Game.Player.DamageType.Instant, hero, 100000f, member.Transform.Position, Vector3.Forward, 0f);
+    private static IReadOnlyList<HumanoidStatusNPC> Members(int from, int to)
+    {
+        var list = new List<HumanoidStatusNPC>();
+        for (int i = from; i < to; i++)
+            list.Add(Member(i)!);
+        return list;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Generic;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
@@ -21,7 +22,14 @@ public sealed class GangScenario : Scenario
     public override string Name => "gang";
     public override string? StartScene => "Game";
 
+    // The fight is played out by keys, and a foe hurled far is flown after.
+    public override float TimeoutSeconds => 300f;
+
+    private readonly FilmStrip _fight = new("gang-fight");
+
     public override void Arrange(Driver driver) => StoryArrange.After(0);
+
+    public override void EveryFrame(Driver driver) => _fight.Frame(driver);
 
     public override IEnumerator Play(Driver d)
     {
@@ -37,28 +45,23 @@ public sealed class GangScenario : Scenario
         Player hero = PlayerManager.CurrentPlayer!;
         d.Shot("gang-02-gang");
         for (int i = 0; i < 5; i++)
-        {
-            SceneObject? member = SceneObject
-                .FindWithTag(cutscene_mission_check.GangTag(i))
-                ?.GetComponent<ObjectRespawner>()
-                ?.ControlledObject;
-            d.Check(member != null && member.ActiveInHierarchy, "gang member " + (i + 1) + " is out");
-        }
-        // Arranged: the hero beats them one by one; the fight itself is the hero's and the weapons'.
+            d.Check(Member(i)?.ActiveInHierarchy == true, "gang member " + (i + 1) + " is out");
+        // He takes them on by the keys: the mission waits until the last of the five is down.
+        var gang = new List<HumanoidStatusNPC>();
         for (int i = 0; i < 5; i++)
-        {
-            d.Check(!check.all_dead, "the mission waits for all five");
-            SceneObject member = SceneObject
-                .FindWithTag(cutscene_mission_check.GangTag(i))!
-                .GetComponent<ObjectRespawner>()!
-                .ControlledObject!;
-            HumanoidStatusNPC status = member.GetComponentInChildren<HumanoidStatusNPC>()!;
-            status.OnHit(Game.Player.DamageType.Instant, hero, 100000f, status.Transform.Position, Vector3.Forward, 0f);
-            yield return d.Seconds(0.6f);
-        }
+            gang.Add(Member(i)!.GetComponentInChildren<HumanoidStatusNPC>()!);
+        _fight.On = true;
+        yield return StoryFights.Beat(d, gang, 150f, "the gang");
+        _fight.On = false;
         yield return d.WaitUntil(() => check.all_dead, 3f, "the gang down");
         d.Check(Preferences.GetInt(StoryFlags.Level_Save, 0) == 1, "the gang mission is stored done");
-        yield return d.WaitUntil(() => check.level_complete_panel!.ActiveSelf, 4f, "the level-complete panel");
+        // A hint or an offer the fight brought up (out of breath) holds the world, and the panel with it.
+        yield return Journey.Hints.WaitUntil(
+            d,
+            () => check.level_complete_panel!.ActiveSelf,
+            8f,
+            "the level-complete panel"
+        );
         d.Shot("gang-03-complete");
         d.Check(
             Vector3.Distance(hero.Transform.Position, check.game_start_pos!.Position) < 2.5f,
@@ -72,4 +75,7 @@ public sealed class GangScenario : Scenario
         );
         d.Shot("gang-04-course");
     }
+
+    private static SceneObject? Member(int i) =>
+        SceneObject.FindWithTag(cutscene_mission_check.GangTag(i))?.GetComponent<ObjectRespawner>()?.ControlledObject;
 }

@@ -34,7 +34,17 @@ public static class StoryDriving
             20f,
             "the walkable surface by the vehicle"
         );
-        yield return d.Tap(Key.F);
+        // The stick eases back after W is let go, and moving it takes him off his walk to the door: F once it
+        // rests, and again should the walk have been cut short all the same.
+        Player hero = PlayerManager.CurrentPlayer!;
+        for (int tries = 0; tries < 3 && !pim.inVehicle; tries++)
+        {
+            yield return d.Seconds(0.5f);
+            yield return d.Tap(Key.F);
+            yield return d.Seconds(0.5f);
+            if (hero.MoveToCar || pim.MovePlayerToVehicle || pim.inVehicle)
+                break;
+        }
         // A blocked door is given up after the walk's time-out, and he gets in all the same.
         yield return d.WaitUntil(
             () => pim.inVehicle && !pim.MovePlayerToVehicle,
@@ -42,18 +52,6 @@ public static class StoryDriving
             "F to take the hero in"
         );
         yield return d.Seconds(0.5f);
-    }
-
-    /// <summary>
-    /// Arranged: the hero is taken from beside the car into the seat, as the get-in button does once he stands at
-    /// the door. The getaway car, with its crew aboard, is not yet reached on foot by the walk round to the door.
-    /// </summary>
-    public static IEnumerator TakeSeat(Driver d, DrivableVehicle car)
-    {
-        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
-        pim.LastDrivableVehicle = car;
-        pim.InteractionWithVehicle();
-        yield return d.WaitUntil(() => pim.inVehicle && !pim.MovePlayerToVehicle, 10f, "the hero to sit at the wheel");
     }
 
     /// <summary>F takes the hero out; waits until he stands beside the car.</summary>
@@ -92,9 +90,10 @@ public static class StoryDriving
             // The last point is driven into, not just near: it ends on the condition or the time.
             if (next < points.Length - 1 && Vector3.Distance(at.Flat, points[next].Flat) < 7f)
                 next++;
-            if (next == points.Length - 1 && Vector3.Distance(at.Flat, points[next].Flat) < 1.5f)
-                break;
             Vector3 to = (points[next] - at).Flat;
+            // Reached, or passed a little to one side: a driver carries on rather than turning round for it.
+            if (next == points.Length - 1 && (to.Length < 1.5f || Passed(car, to)))
+                break;
             float angle = Vector3.SignedAngle(car.Transform.Forward.Flat, to, Vector3.Up);
             Key wantSteer =
                 angle > 6f ? Key.D
@@ -142,6 +141,10 @@ public static class StoryDriving
         Swap(d, ref steer, Key.None);
         d.Release(Key.W);
     }
+
+    // Behind the car and close: a point it went by, that turning round for would only run it into a wall.
+    private static bool Passed(DrivableVehicle car, Vector3 to) =>
+        to.Length < 7f && Vector3.Dot(to, car.Transform.Forward.Flat) < 0f;
 
     private static void Swap(Driver d, ref Key held, Key want)
     {

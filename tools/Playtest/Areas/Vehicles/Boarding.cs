@@ -3,6 +3,7 @@ using System.Collections;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Navigation;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.Player;
 using Game.Vehicles;
@@ -22,12 +23,14 @@ public static class Boarding
     /// Arranged: the hero has walked up to within a couple of metres of the vehicle's door. F sends him to it and he
     /// gets in, as a player would.
     /// </summary>
-    public static IEnumerator Board(Driver d, DrivableVehicle v)
+    public static IEnumerator Board(Driver d, DrivableVehicle v, string? strip = null)
     {
         Player hero = PlayerManager.CurrentPlayer!;
         Transform door = v.VehiclePoints.EnterFromPositions[0];
         Vector3 near = door.Position + Vector3.Up * 0.2f;
-        hero.Transform.SetPositionAndRotation(near, Quaternion.LookRotation(door.Forward.Flat));
+        // Facing the vehicle, so the camera behind him sees him climb in.
+        Vector3 toVehicle = (v.Transform.Position - near).Flat;
+        hero.Transform.SetPositionAndRotation(near, Quaternion.LookRotation(toVehicle.Normalized));
         yield return d.WaitUntil(
             () => NavigationSystem.Current.Surface?.IsBakedAt(near) != false,
             15f,
@@ -35,13 +38,26 @@ public static class Boarding
         );
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
         yield return d.WaitUntil(() => pim.GetInButtonShown && pim.LastDrivableVehicle == v, 6f, "the get-in button");
+        yield return d.WaitUntil(() => hero.AnimController!.AnimOnGround, 3f, "the hero to stand");
         yield return d.Tap(Key.F);
+        if (strip != null)
+            yield return Strip(d, strip, 8, 0.25f);
         yield return d.WaitUntil(() => pim.inVehicle && !pim.MovePlayerToVehicle, 15f, "F to take the hero in");
         yield return d.Seconds(1f);
     }
 
+    /// <summary>Pictures of a motion: one every so many seconds.</summary>
+    public static IEnumerator Strip(Driver d, string name, int count, float every)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            d.Shot(name + "-" + i);
+            yield return d.Seconds(every);
+        }
+    }
+
     /// <summary>F, once the get-out button shows, takes the hero out.</summary>
-    public static IEnumerator Leave(Driver d, DrivableVehicle v)
+    public static IEnumerator Leave(Driver d, DrivableVehicle v, string? strip = null)
     {
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
         yield return d.WaitUntil(
@@ -50,6 +66,8 @@ public static class Boarding
             "the get-out button, in " + pim.inVehicle + " controller " + (v.Controller != null)
         );
         yield return d.Tap(Key.F);
+        if (strip != null)
+            yield return Strip(d, strip, 8, 0.25f);
         yield return d.WaitUntil(() => !pim.inVehicle, 5f, "F to take the hero out");
         Player hero = PlayerManager.CurrentPlayer!;
         yield return d.WaitUntil(() => !hero.Transform.IsChildOf(v.Transform), 6f, "the hero to step off");
@@ -96,6 +114,18 @@ public static class Boarding
         yield return d.Frames(3);
         if (guard != null)
             guard.Enabled = true;
+    }
+
+    /// <summary>How many of the vehicle's drawn wheels are shown.</summary>
+    public static int WheelsDrawn(DrivableVehicle v)
+    {
+        int shown = 0;
+        foreach (MeshRenderer r in v.SceneObject.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (r.SceneObject.Name == "WheelModel")
+                shown++;
+        }
+        return shown;
     }
 
     /// <summary>km/h along the vehicle's nose.</summary>

@@ -12,7 +12,7 @@ using Playtest.Scenarios;
 namespace Playtest.Areas.Vehicles;
 
 /// <summary>
-/// The hero boards the helicopter on the hospital's pad: the rotor spools up, Shift lifts it off, W flies it
+/// The hero climbs into the helicopter on the hospital's pad through its door: the rotor spools up, Shift lifts it off, W flies it
 /// forward, Ctrl brings it down onto the ground again and F lets him out, and the rotor runs down.
 /// </summary>
 public sealed class HelicopterScenario : Scenario
@@ -26,7 +26,9 @@ public sealed class HelicopterScenario : Scenario
         yield return Road.RoadSteps.TakeTodaysBonus(d);
         yield return Boarding.GoTo(d, VehicleList.Helicopter, 6f);
         var heli = (DrivableHelicopter)Boarding.Find(VehicleList.Helicopter);
-        yield return Boarding.Board(d, heli);
+        yield return Boarding.Board(d, heli, "heli-0-climb");
+        // A seat taken at once means the door check turned him away and the walk timed out.
+        d.Check(heli.AnimateGetInOut, "he climbs in through the door");
         var pilot = (HelicopterController)heli.Controller!;
         yield return d.WaitUntil(() => pilot.InitializedGetter, 8f, "the controls after boarding");
         d.Shot("heli-1-boarded");

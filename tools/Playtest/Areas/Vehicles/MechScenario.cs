@@ -54,7 +54,10 @@ public abstract class MechScenario : Scenario
     {
         yield return Boarding.GoTo(d, VehicleList.Spider, 6f);
         var mech = (DrivableMech)Boarding.Find(VehicleList.Spider);
+        d.Shot("mech-6-spider-parked");
         yield return Boarding.Board(d, mech);
+        yield return d.Seconds(1.5f);
+        d.Shot("mech-6-spider-standing");
         yield return d.Seconds(1.5f);
         yield return Walk(d, mech, "Spider");
         float yaw = mech.Transform.EulerAngles.Y;
@@ -79,8 +82,7 @@ public abstract class MechScenario : Scenario
             10f,
             "W to walk the " + name + " 5 m"
         );
-        yield return d.Seconds(0.5f);
-        d.Shot("mech-3-" + name.ToLowerInvariant() + "-walking");
+        yield return Boarding.Strip(d, "mech-3-" + name.ToLowerInvariant() + "-walking", 4, 0.2f);
         d.Release(Key.W);
         yield return d.Seconds(1f);
     }

@@ -12,7 +12,7 @@ namespace Playtest.Areas.Vehicles;
 
 /// <summary>
 /// The hero rides the motorbike parked up the street: W pulls away through the gears, A leans it into a turn,
-/// Ctrl pulls the front wheel up, S brakes it to a stop and F takes him off.
+/// Ctrl pulls the front wheel up, S brakes it to a stop and F takes him off; it stands where he left it.
 /// </summary>
 public sealed class MotorbikeScenario : Scenario
 {
@@ -63,8 +63,11 @@ public sealed class MotorbikeScenario : Scenario
         d.Release(Key.S);
         d.Check(bike.Transform.Up.Y > 0.9f, "it stays on its wheels");
         d.Check(PlayerInteractionsManager.Instance!.inVehicle, "still riding after the stop");
-        yield return Boarding.Leave(d, bike);
-        yield return d.Seconds(1f);
+        yield return Boarding.Leave(d, bike, "moto-4-getting-off");
+        yield return d.Seconds(3f);
         d.Shot("moto-4-off");
+        // Left, it stands on its stand, on both its drawn wheels.
+        d.Check(bike.Transform.Up.Y > 0.95f, "the parked bike stands upright, roll " + Boarding.Roll(bike));
+        d.Check(Boarding.WheelsDrawn(bike) == 2, "the parked bike's wheels are drawn: " + Boarding.WheelsDrawn(bike));
     }
 }

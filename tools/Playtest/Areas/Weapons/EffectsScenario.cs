@@ -68,8 +68,11 @@ public sealed class EffectsScenario : Scenario
             yield return TakeFromRack(d, rack, c, index);
             // The last blast's fireball back in its pool first, so that the next one counts.
             yield return d.WaitUntil(() => Blasts() == 0, 5f, "the last fireball gone");
+            // Held while the arms come up to aim: the launcher fires once they are raised.
+            var gun = (RangedWeapon)c.CurrentWeapon!;
+            int loaded = gun.ammoInCartridgeCount;
             d.Input.Press(MouseButton.Left);
-            yield return d.Frames(3);
+            yield return d.WaitUntil(() => gun.ammoInCartridgeCount < loaded, 2f, "the " + name + " to leave");
             d.Input.Release(MouseButton.Left);
             yield return d.Frames(6);
             d.Shot("flight-" + name);

@@ -1,0 +1,169 @@
+using System.Collections;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Camera;
+using Game.Camera.Configs;
+using Game.Input.Panels;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Camera;
+
+/// <summary>What the camera scenarios do with the mouse on foot, in the lab and in the city alike.</summary>
+public static class CameraSteps
+{
+    /// <summary>
+    /// Waits for the window's focus: it may come a moment after the start, and its arrival lets every control go.
+    /// </summary>
+    public static IEnumerator Focused(Driver d) => d.WaitUntil(() => Application.IsFocused, 10f, "the window's focus");
+
+    /// <summary>How squarely the camera looks along a body's facing, from behind (1 is straight behind).</summary>
+    public static float Behind(Transform body, Transform cam) =>
+        Vector3.Dot(cam.Forward.Flat.Normalized, body.Forward.Flat.Normalized);
+
+    /// <summary>Degrees the view looks down (negative when it looks up).</summary>
+    public static float Pitch(Transform cam) => Mathx.DeltaAngle(0f, cam.EulerAngles.X);
+
+    /// <summary>Turns the view with the mouse until it looks along a direction (seen from above).</summary>
+    public static IEnumerator LookAlong(Driver d, Transform cam, Vector3 direction)
+    {
+        for (int i = 0; i < 120; i++)
+        {
+            float off = Vector3.SignedAngle(cam.Forward.Flat, direction.Flat, Vector3.Up);
+            if (System.MathF.Abs(off) < 2f)
+                break;
+            d.Input.MoveBy(new Vector2(Mathx.Clamp(off, -30f, 30f) * 1.5f, 0f));
+            yield return null;
+        }
+    }
+
+    /// <summary>The mouse turns the view round the body, and pitching it far stops at the current set's limits.</summary>
+    public static IEnumerator OrbitAndLimits(Driver d, CameraManager director, Transform body)
+    {
+        Transform cam = director.ViewCamera.Transform;
+        float yaw0 = cam.EulerAngles.Y;
+        yield return d.Look(new Vector2(320f, 0f), 0.5f);
+        float turned = Mathx.DeltaAngle(yaw0, cam.EulerAngles.Y);
+        d.Shot("orbit-1-turned");
+        d.Note("320 px of mouse turned the view " + turned + " degrees");
+        d.Check(turned > 20f && turned < 150f, "the mouse orbits the view, by " + turned);
+        d.Check(
+            Vector3.Distance(cam.Position, body.Position) < 8f,
+            "orbiting keeps the camera by the body, " + Vector3.Distance(cam.Position, body.Position) + " m"
+        );
+
+        Config config = director.GetCurrentCameraMode()!.Configuration!;
+        float up = config.GetFloat("RotationYMin"),
+            down = config.GetFloat("RotationYMax");
+        yield return d.Look(new Vector2(0f, 4000f), 0.5f);
+        float pitch = Pitch(cam);
+        d.Shot("orbit-2-look-up-limit");
+        d.Check(System.MathF.Abs(pitch - up) < 1f, "looking up stops at " + up + ", pitch " + pitch);
+        yield return d.Look(new Vector2(0f, -8000f), 0.5f);
+        pitch = Pitch(cam);
+        d.Shot("orbit-3-look-down-limit");
+        d.Check(System.MathF.Abs(pitch - down) < 1f, "looking down stops at " + down + ", pitch " + pitch);
+        // Back to about level before letting go.
+        for (int i = 0; i < 120 && Pitch(cam) > 10f; i++)
+        {
+            d.Input.MoveBy(new Vector2(0f, 20f));
+            yield return null;
+        }
+    }
+
+    /// <summary>
+    /// Turned away and left alone, the view swings back behind the body within a few seconds, without a jump
+    /// from one frame to the next. Pictures every third frame make a strip of the swing.
+    /// </summary>
+    public static IEnumerator SwingBack(Driver d, CameraManager director, Transform body, string shots)
+    {
+        Transform cam = director.ViewCamera.Transform;
+        // Turned well round to the side first.
+        for (int i = 0; i < 120 && Behind(body, cam) > 0.3f; i++)
+        {
+            d.Input.MoveBy(new Vector2(12f, 0f));
+            yield return null;
+        }
+        float start = Behind(body, cam);
+        d.Check(start < 0.5f, "the view is turned away first, " + start);
+        float last = cam.EulerAngles.Y,
+            widest = 0f;
+        int frames = 0;
+        while (Behind(body, cam) < 0.97f && frames < 300)
+        {
+            yield return null;
+            // Degrees a second, so that slow frames in a window count the same as quick ones.
+            float step =
+                System.MathF.Abs(Mathx.DeltaAngle(last, cam.EulerAngles.Y)) / System.MathF.Max(Time.DeltaTime, 1e-4f);
+            widest = System.MathF.Max(widest, step);
+            last = cam.EulerAngles.Y;
+            if (frames % 3 == 0)
+                d.Shot(shots + "-swing-" + (frames / 3).ToString("00"));
+            frames++;
+        }
+        d.Note("the view swung back in " + frames + " frames, at most " + widest + " degrees a second");
+        d.Check(Behind(body, cam) > 0.95f, "idle, the view swings back behind, " + Behind(body, cam));
+        d.Check(widest < 360f, "the swing has no jerk, at most " + widest + " degrees a second");
+    }
+
+    /// <summary>The control of that name in the shown layout, when it is shown.</summary>
+    public static UIRect? Control(string name)
+    {
+        Transform? t = ControlsPanelManager.Instance?.ActivePanel?.Transform.FindDeep(name);
+        UIRect? r = t?.SceneObject.GetComponent<UIRect>();
+        return r != null && r.IsShown ? r : null;
+    }
+
+    /// <summary>
+    /// The mouse as a finger (the cursor freed, Alt held by the caller): down on the middle of a shown control,
+    /// moved by some pixels over a dozen frames, held there for some frames more. It stays down when asked to.
+    /// </summary>
+    public static IEnumerator Finger(Driver d, string control, Vector2 by, int holdFrames, bool lift = true)
+    {
+        UIRect? rect = Control(control);
+        d.Check(rect != null, control + " is shown");
+        Vector2 at = rect!.ScreenRect.Center;
+        d.MouseTo(at);
+        yield return null;
+        // Every frame names the position: a scripted one lasts a frame, and in a window the real cursor's follows.
+        d.MouseTo(at);
+        d.Input.Press(MouseButton.Left);
+        yield return null;
+        for (int i = 1; i <= 12; i++)
+        {
+            d.MouseTo(at + by * (i / 12f));
+            yield return null;
+        }
+        for (int i = 0; i < holdFrames; i++)
+        {
+            d.MouseTo(at + by);
+            yield return null;
+        }
+        d.MouseTo(at + by);
+        if (!lift)
+            yield break;
+        d.Input.Release(MouseButton.Left);
+        yield return d.Frames(2);
+    }
+
+    /// <summary>A quarter turn of the mouse round the rim of a wheel control, clockwise or not; the button stays down.</summary>
+    public static IEnumerator TurnWheel(Driver d, string control, bool clockwise)
+    {
+        UIRect? rect = Control(control);
+        d.Check(rect != null, control + " is shown");
+        Rect r = rect!.ScreenRect;
+        float radius = r.Width * 0.5f - 10f;
+        d.MouseTo(r.Center + new Vector2(radius, 0f));
+        yield return null;
+        d.MouseTo(r.Center + new Vector2(radius, 0f));
+        d.Input.Press(MouseButton.Left);
+        yield return null;
+        for (int i = 1; i <= 20; i++)
+        {
+            float a = (clockwise ? -1f : 1f) * i / 20f * System.MathF.PI * 0.5f;
+            d.MouseTo(r.Center + new Vector2(System.MathF.Cos(a), System.MathF.Sin(a)) * radius);
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using System.Collections;
+using Content.Scenes;
+using Engine.Input;
+using Engine.Maths;
+using Game.Camera.Scripts;
+using Game.Input;
+using Game.Player;
+using Game.Player.Controller;
+using Game.Vehicles;
+using Playtest.Areas.Economy;
+using Playtest.Areas.Hero;
+using Playtest.Areas.Vehicles;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Camera;
+
+/// <summary>
+/// With Alt held the mouse works the on-screen controls as a finger: on foot the stick runs the hero, the jump
+/// button jumps him and the look area aims and fires; a resize in mid-drag lets the stick go. In the car the
+/// controls change: Space and E, whose buttons are hidden there, do nothing; the mouse turns the wheel, holds the
+/// gas pedal, presses the camera button and drags the free look round the car.
+/// </summary>
+public sealed class HandsScenario : Scenario
+{
+    public override string Area => "camera";
+    public override string Name => "hands";
+    public override string? StartScene => GameScene.SceneName;
+
+    public override void Arrange(Driver d) => EconomyStart.BonusTakenToday();
+
+    public override IEnumerator Play(Driver d)
+    {
+        yield return CameraSteps.Focused(d);
+        yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
+        Player hero = PlayerManager.CurrentPlayer!;
+        PlayerControllers c = hero.GetComponent<PlayerControllers>()!;
+        yield return d.WaitUntil(() => c.AnimOnGround, 4f, "the hero on his feet");
+        yield return d.Seconds(0.5f);
+        d.Press(Key.LeftAlt);
+        yield return d.Frames(2);
+        d.Check(!Mouse.CursorCaptured, "Alt frees the cursor");
+
+        Vector3 from = hero.Transform.Position;
+        yield return CameraSteps.Finger(d, "MoveStick", new Vector2(0f, 160f), 50, lift: false);
+        d.Shot("hands-1-stick");
+        d.Check(Controls.GetAxis("Vertical") > 0.9f, "the stick pushed up, " + Controls.GetAxis("Vertical"));
+        d.Input.Release(MouseButton.Left);
+        yield return d.Frames(3);
+        float ran = (hero.Transform.Position - from).Flat.Length;
+        d.Check(ran > 1.5f, "the stick runs the hero, " + ran + " m");
+        d.Check(Controls.GetAxis("Vertical") == 0f, "letting go rests it");
+
+        float ground = hero.Transform.Position.Y,
+            top = ground;
+        yield return CameraSteps.Finger(d, "Jump", Vector2.Zero, 0, lift: false);
+        for (int i = 0; i < 30; i++)
+        {
+            yield return null;
+            top = System.MathF.Max(top, hero.Transform.Position.Y);
+        }
+        d.Input.Release(MouseButton.Left);
+        d.Check(top > ground + 0.3f, "the jump button jumps him, " + (top - ground) + " m up");
+
+        yield return CameraSteps.Finger(d, "LookArea", new Vector2(60f, 0f), 5, lift: false);
+        d.Check(Controls.GetButton("Aim") && Controls.GetButton("Fire"), "a finger on the look area aims and fires");
+        d.Shot("hands-2-look-area");
+        d.Input.Release(MouseButton.Left);
+        yield return d.Frames(3);
+        d.Check(!Controls.GetButton("Aim") && !Controls.GetButton("Fire"), "lifting it lets both go");
+
+        // The window changes size in mid-drag: the layout moved under the finger, so the stick lets go.
+        yield return CameraSteps.Finger(d, "MoveStick", new Vector2(90f, 0f), 10, lift: false);
+        d.Check(Controls.GetAxis("Horizontal") > 0.5f, "the stick held right");
+        InputSystem.Current.ScreenSize = new Vector2(1600f, 900f);
+        yield return d.Frames(3);
+        d.Check(Controls.GetAxis("Horizontal") == 0f, "a resize lets the stick go, " + Controls.GetAxis("Horizontal"));
+        d.Input.Release(MouseButton.Left);
+        InputSystem.Current.ScreenSize = new Vector2(1280f, 720f);
+        yield return d.Frames(3);
+        d.Release(Key.LeftAlt);
+
+        DrivableVehicle car = HeroSteps.ParkedCar();
+        yield return Boarding.Board(d, car);
+        d.Check(FallScenario.Layout() == "Car", "in the car the car's controls show, " + FallScenario.Layout());
+        d.Press(Key.Space);
+        d.Press(Key.E);
+        yield return d.Frames(5);
+        d.Check(!Controls.GetButton("Jump") && !Controls.GetButton("ShootRope"), "Space and E do nothing in the car");
+        d.Release(Key.Space);
+        d.Release(Key.E);
+        d.Check(PlayerInteractionsManager.Instance!.inVehicle, "and he is still at the wheel");
+
+        d.Press(Key.LeftAlt);
+        yield return d.Frames(2);
+        yield return CameraSteps.TurnWheel(d, "Wheel", clockwise: true);
+        float steer = Controls.GetAxis("Horizontal");
+        d.Shot("hands-3-wheel");
+        d.Input.Release(MouseButton.Left);
+        d.Check(steer > 0.1f, "turning the wheel clockwise steers right, " + steer);
+
+        Vector3 parked = car.Transform.Position;
+        yield return CameraSteps.Finger(d, "Gas", new Vector2(0f, 4f), 90, lift: false);
+        d.Check(Controls.GetAxis("Vertical") == 1f, "a finger on the gas pedal holds it");
+        d.Input.Release(MouseButton.Left);
+        yield return d.Frames(3);
+        float drove = (car.Transform.Position - parked).Flat.Length;
+        d.Check(drove > 1f, "the gas pedal drives the car, " + drove + " m");
+        d.Check(Controls.GetAxis("Vertical") == 0f, "and lets go with the finger");
+
+        yield return d.Click("CameraChange");
+        yield return d.Frames(3);
+        OrbitMovement orbit = OrbitMovement.instance!;
+        d.Check(orbit.Enabled, "the camera button frees the look");
+        float yaw = orbit.rotationYAxis;
+        yield return CameraSteps.Finger(d, "FreeLook", new Vector2(200f, 0f), 10);
+        yield return d.Frames(20);
+        float swung = Mathx.DeltaAngle(yaw, orbit.rotationYAxis);
+        d.Shot("hands-4-free-look");
+        d.Note("a 200 px drag on the free look swung it " + swung + " degrees");
+        d.Check(System.MathF.Abs(swung) > 20f, "dragging the camera pad turns the view round the car, " + swung);
+        d.Release(Key.LeftAlt);
+        yield return d.Tap(Key.V);
+    }
+}

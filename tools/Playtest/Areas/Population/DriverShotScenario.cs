@@ -1,0 +1,103 @@
+using System.Collections;
+using Content.Scenes;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Player;
+using Game.Population.Driving;
+using Game.Traffic;
+using Game.Vehicles;
+using Game.Weapons;
+using Playtest.Areas.Economy;
+using Playtest.Areas.Weapons;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Population;
+
+/// <summary>
+/// In the game the hero shoots the driver of a car waiting at a light: the driver slumps dead at the wheel, the car
+/// stops for good and nobody drives it any more.
+/// </summary>
+public sealed class DriverShotScenario : Scenario
+{
+    public override string Area => "population";
+    public override string Name => "driver-shot";
+    public override string? StartScene => GameScene.SceneName;
+
+    private const int PistolSlot = 2;
+
+    public override void Arrange(Driver d)
+    {
+        EconomyStart.FirstRunGrant();
+        EconomyStart.BonusTakenToday();
+    }
+
+    public override IEnumerator Play(Driver d)
+    {
+        yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
+        yield return d.Frames(30);
+        Player hero = PlayerManager.CurrentPlayer!;
+        yield return ShopClicks.Buy(d, "Weapons", "Wasp 9");
+        yield return d.Click("WeaponSlot " + PistolSlot);
+        yield return d.Frames(10);
+        yield return d.Tap(Key.Escape);
+        yield return d.Frames(10);
+        yield return d.Tap(Key.Tab);
+        yield return d.Frames(5);
+        yield return d.Click("Slot " + PistolSlot);
+        yield return d.Frames(10);
+        d.Check(hero.WeaponController!.CurrentWeapon is RangedWeapon, "the pistol is drawn");
+
+        DummyDriver? driver = null;
+        yield return d.WaitUntil(() => (driver = WaitingDriver()) != null, 90f, "a car waiting with its driver");
+        DrivableVehicle car = driver!.Vehicle!;
+        // Arranged: the hero walks up to the car's side as it waits.
+        Vector3 side = car.Transform.Position - car.Transform.Right * 5f - car.Transform.Forward * 1.5f;
+        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(
+            side,
+            Quaternion.LookRotation((car.Transform.Position - side).Flat.Normalized)
+        );
+        yield return d.Frames(20);
+        Transform head = driver.DriverModelInstance!.Transform.FindDeep("head")!;
+        yield return StreetAim.Track(d, head, new Vector3(0f, 0.05f, 0f), 40);
+        d.Shot("01-aimed");
+        int starsBefore = TrafficManager.Instance.CurrentStarsCount;
+        d.Input.Press(MouseButton.Left);
+        for (int i = 0; i < 600 && !driver.DriverDead; i++)
+        {
+            StreetAim.Nudge(d, head.Position);
+            yield return null;
+        }
+        d.Input.Release(MouseButton.Left);
+        d.Check(driver.DriverDead, "the driver is shot dead at the wheel");
+        d.Check(car.SceneObject.GetComponentInChildren<TrafficDriver>() == null, "nobody drives the car any more");
+        Vector3 stood = car.Transform.Position;
+        yield return d.Seconds(3f);
+        d.Shot("02-dead-at-the-wheel");
+        d.Check(Vector3.Distance(stood, car.Transform.Position) < 1f, "the car stands where it stopped");
+        d.Note(
+            "wanted stars " + starsBefore + " before the shots, " + TrafficManager.Instance.CurrentStarsCount + " after"
+        );
+    }
+
+    /// <summary>A traffic car near the hero standing still, its driver in the seat.</summary>
+    private static DummyDriver? WaitingDriver()
+    {
+        Vector3 hero = PlayerManager.CurrentPlayer!.Transform.Position;
+        foreach (DrivableVehicle car in TrafficManager.Instance.SpawnedVehicles)
+        {
+            TrafficDriver? brain = car.SceneObject.GetComponentInChildren<TrafficDriver>();
+            DummyDriver? driver = car.SceneObject.GetComponentInChildren<DummyDriver>();
+            if (
+                brain != null
+                && driver is { DriverOnVehicle: true, DriverDead: false, DriverModelInstance: not null }
+                && brain.RoadBlocked
+                && System.MathF.Abs(brain.Speed) < 0.3f
+                && Vector3.Distance(hero, car.Transform.Position) < 150f
+            )
+                return driver;
+        }
+        return null;
+    }
+}

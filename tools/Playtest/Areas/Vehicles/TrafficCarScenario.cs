@@ -1,0 +1,108 @@
+using System.Collections;
+using System.Collections.Generic;
+using Content.Scenes;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Scenes;
+using Game.Player;
+using Game.Traffic;
+using Game.Vehicles;
+using Playtest.Scenarios;
+
+namespace Playtest.Areas.Vehicles;
+
+/// <summary>
+/// The hero comes up to a car of the traffic waiting at a red light: F pulls its driver out and puts the hero at the
+/// wheel. He drives it off, leaves it and goes across town; the city takes the car back, and later it
+/// drives in traffic again on its wheels, with a driver of its own.
+/// </summary>
+public sealed class TrafficCarScenario : Scenario
+{
+    public override string Area => "vehicles";
+    public override string Name => "traffic-car";
+    public override string? StartScene => GameScene.SceneName;
+
+    public override IEnumerator Play(Driver d)
+    {
+        yield return Road.RoadSteps.TakeTodaysBonus(d);
+        DrivableVehicle? car = null;
+        yield return d.WaitUntil(
+            () => (car = TrafficCar(null)) != null,
+            40f,
+            "a car of the traffic waiting at a light"
+        );
+        // Arranged: the hero has come up to its door on the pavement side.
+        Transform t = car!.Transform;
+        Transform door = car.VehiclePoints.EnterFromPositions[0];
+        Vector3 near = door.Position + Vector3.Up * 0.2f;
+        yield return Boarding.Teleport(d, near, Quaternion.LookRotation((t.Position - near).Flat.Normalized));
+        Game.Population.Driving.DummyDriver driver = car.DummyDriver!;
+        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        yield return d.Frames(20);
+        yield return d.WaitUntil(() => pim.GetInButtonShown && pim.LastDrivableVehicle == car, 6f, "the get-in button");
+        d.Shot("traffic-1-stopped");
+        yield return d.Tap(Key.F);
+        yield return Boarding.Strip(d, "traffic-2-pulling-out", 6, 0.3f);
+        yield return d.WaitUntil(() => pim.inVehicle && !pim.MovePlayerToVehicle, 15f, "F to take the hero in");
+        d.Check(!driver.DriverOnVehicle, "the car's driver is out of it");
+        yield return d.Seconds(1f);
+        d.Shot("traffic-3-at-the-wheel");
+
+        Vector3 from = t.Position;
+        yield return d.Hold(Key.W, 2.5f);
+        d.Press(Key.S);
+        yield return d.WaitUntil(() => car.MainRigidbody!.Velocity.Length < 1f, 10f, "S to stop the car");
+        d.Release(Key.S);
+        d.Check((t.Position - from).Flat.Length > 8f, "W drove it off");
+        yield return Boarding.Leave(d, car);
+        yield return d.Seconds(1f);
+        d.Shot("traffic-4-left");
+
+        // Arranged: he is far across town; the city puts the car back in its pool.
+        Player hero = PlayerManager.CurrentPlayer!;
+        Vector3 far = hero.Transform.Position + new Vector3(0f, 0f, 260f);
+        RoadPoint? road = TrafficManager.Instance.FindClosestRoadPointFullSearch(far);
+        Vector3 there = road != null ? road.Point + new Vector3(6f, 1f, 0f) : far;
+        yield return Boarding.Teleport(d, there, hero.Transform.Rotation);
+        yield return d.WaitUntil(() => !car.SceneObject.ActiveInHierarchy, 20f, "the left car to go back to its pool");
+        // Arranged: the traffic here is all of its model, so the pool hands out the car it took back last.
+        OnlyModelInTraffic(car);
+        yield return d.WaitUntil(() => TrafficCar(car) != null, 30f, "the same car back in traffic");
+        yield return d.WaitUntil(() => Boarding.Speed(car) > 10f, 10f, "it to drive on");
+        d.Check(car.Wheels == null || car.Wheels.ActiveSelf, "it drives on its wheels");
+        d.Check(car.DummyDriver != null, "with a driver of its own");
+        yield return d.Seconds(0.5f);
+        d.Shot("traffic-5-back-in-traffic");
+    }
+
+    private static void OnlyModelInTraffic(DrivableVehicle car)
+    {
+        string model = car.Name.Replace("(Clone)", "");
+        List<DrivableVehicle> list = TrafficManager.Instance.m_CitizenSpawnVehicles.m_VehicleList.m_Details!;
+        list.RemoveAll(v => v.SceneObject.Name != model);
+        if (list.Count == 0)
+            throw new ScenarioFailure("no " + model + " among the traffic's cars");
+    }
+
+    private static readonly List<TrafficDriver> drivers = new();
+
+    // Within the hero's reach of the city, where the traffic drives on its physics.
+    private static bool Near(DrivableVehicle v) =>
+        Vector3.Distance(v.Transform.Position, PlayerManager.CurrentPlayer!.Transform.Position) < 70f;
+
+    // The given car back in traffic with a driver, or any such car standing still.
+    private static DrivableVehicle? TrafficCar(DrivableVehicle? only)
+    {
+        drivers.Clear();
+        SceneObject.FindComponents(drivers);
+        foreach (TrafficDriver brain in drivers)
+        {
+            DrivableVehicle? v = brain.SceneObject.GetComponentInParent<DrivableVehicle>();
+            if (v == null || v.DummyDriver == null || v.GetVehicleType() != VehicleType.Car)
+                continue;
+            if (only != null ? v == only : v.MainRigidbody!.Velocity.Length < 0.1f && Near(v))
+                return v;
+        }
+        return null;
+    }
+}
