@@ -11,7 +11,7 @@ namespace Content.City;
 internal static class YardDressing
 {
     /// <summary>Metres between the spots where a heap may stand.</summary>
-    private const float HeapSpacing = 7f;
+    private const float HeapSpacing = 6f;
 
     /// <summary>Offsets of the pieces of a heap from its first one, in metres (props keep 1.5 m apart).</summary>
     private static readonly Vector2[] Heap = { new(0f, 0f), new(1.6f, 0f), new(0f, 1.6f), new(1.6f, 1.6f) };
