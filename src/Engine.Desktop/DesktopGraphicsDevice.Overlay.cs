@@ -118,23 +118,18 @@ public sealed unsafe partial class DesktopGraphicsDevice
     private void WriteQuad(int i, in ScreenQuad q)
     {
         int o = i * 48;
-        if (q.Texture == null)
-        {
-            var none = new Vector2(Untextured, Untextured);
-            Vertex(o, q.P0, none, q.Color);
-            Vertex(o + 8, q.P1, none, q.Color);
-            Vertex(o + 16, q.P2, none, q.Color);
-            Vertex(o + 24, q.P0, none, q.Color);
-            Vertex(o + 32, q.P2, none, q.Color);
-            Vertex(o + 40, q.P3, none, q.Color);
-            return;
-        }
-        Vertex(o, q.P0, q.Uv0, q.Color);
-        Vertex(o + 8, q.P1, q.Uv1, q.Color);
-        Vertex(o + 16, q.P2, q.Uv2, q.Color);
-        Vertex(o + 24, q.P0, q.Uv0, q.Color);
-        Vertex(o + 32, q.P2, q.Uv2, q.Color);
-        Vertex(o + 40, q.P3, q.Uv3, q.Color);
+        bool plain = q.Texture == null;
+        var none = new Vector2(Untextured, Untextured);
+        Vector2 uv0 = plain ? none : q.Uv0,
+            uv1 = plain ? none : q.Uv1,
+            uv2 = plain ? none : q.Uv2,
+            uv3 = plain ? none : q.Uv3;
+        Vertex(o, q.P0, uv0, q.Color);
+        Vertex(o + 8, q.P1, uv1, q.Color);
+        Vertex(o + 16, q.P2, uv2, q.Color);
+        Vertex(o + 24, q.P0, uv0, q.Color);
+        Vertex(o + 32, q.P2, uv2, q.Color);
+        Vertex(o + 40, q.P3, uv3, q.Color);
     }
 
     private void Vertex(int o, Vector2 p, Vector2 uv, Color c)
