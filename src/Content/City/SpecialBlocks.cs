@@ -212,41 +212,6 @@ internal static class SpecialBlocks
             Vector2 t = new(-MathF.Sin(a), MathF.Cos(a));
             plan.Ledges.Add(new Ledge(p - t * 3f, p + t * 3f, i % 2 == 0 ? 1.3f : 0.9f, 0.8f));
         }
-        Stands(plan, r, block.Front);
-    }
-
-    /// <summary>Metres: how high each step of the arena's stands rises, and how deep it is.</summary>
-    private const float StandRise = 0.45f,
-        StandDepth = 1.1f;
-
-    /// <summary>
-    /// Stepped stands along the pit's back and two sides, inside the fence: three tiers, each one step higher and
-    /// further out, so the crowd's benches can be climbed step by step. The front, with its gate, stays open.
-    /// </summary>
-    private static void Stands(CityPlan plan, Rect r, float front)
-    {
-        Vector2 f = PlanGeometry.FromYaw(front);
-        Vector2[] corners = PlanGeometry.Corners(r);
-        for (int i = 0; i < corners.Length; i++)
-        {
-            Vector2 a = corners[i],
-                b = corners[(i + 1) % corners.Length];
-            Vector2 u = (b - a).Normalized;
-            Vector2 inward = PlanGeometry.Left(u);
-            if (Vector2.Dot(r.Center - (a + b) * 0.5f, inward) < 0f)
-                inward = -inward;
-            if (Vector2.Dot(-inward, f) > 0.7f)
-                continue;
-            float margin = 10f;
-            for (int tier = 0; tier < 3; tier++)
-            {
-                // The top tier stands against the fence; lower ones step down toward the pit.
-                float off = 1f + (2 - tier + 0.5f) * StandDepth;
-                Vector2 from = a + u * margin + inward * off,
-                    to = b - u * margin + inward * off;
-                plan.Ledges.Add(new Ledge(from, to, StandRise * (tier + 1), StandDepth));
-            }
-        }
     }
 
     private static void BikeYard(CityPlan plan, Block block)

@@ -27,17 +27,21 @@ internal static class YardDressing
         foreach (Block k in plan.Blocks)
         {
             if (yards.Contains(k))
-                Yard(room, Building.Inset(k.PropertyBounds, 3f), rng, 0.6f);
+                Yard(room, Building.Inset(k.PropertyBounds, 3f), rng, 0.6f, default);
         }
         foreach (Place p in plan.Places)
         {
+            // The pit itself stays open for the fights; the clutter lines its edge.
             if (p.Kind == PlaceKind.GangArena)
-                Yard(room, Building.Inset(p.Area, 2f), rng, 0.25f);
+                Yard(room, Building.Inset(p.Area, 2f), rng, 0.3f, Building.Inset(p.Area, 9f));
         }
     }
 
-    /// <summary>Floodlights at the corners, then heaps over the free ground, each spot taken with a chance.</summary>
-    private static void Yard(Clearance room, Rect r, RandomSource rng, float chance)
+    /// <summary>
+    /// Floodlights at the corners, then heaps over the free ground outside <paramref name="open"/>, each spot taken
+    /// with a chance.
+    /// </summary>
+    private static void Yard(Clearance room, Rect r, RandomSource rng, float chance, Rect open)
     {
         foreach (Vector2 c in PlanGeometry.Corners(r))
         {
@@ -48,7 +52,7 @@ internal static class YardDressing
         {
             for (float z = r.Y + 2f; z < r.YMax - 2f; z += HeapSpacing)
             {
-                if (!rng.Chance(chance))
+                if (!rng.Chance(chance) || open.Contains(new Vector2(x, z)))
                     continue;
                 PropKind kind = rng.Range(0, 10) switch
                 {

@@ -53,13 +53,9 @@ public sealed class PlaceTests
     }
 
     [Fact]
-    public void The_arena_has_stands_and_lights_and_the_warehouse_yards_their_clutter()
+    public void The_arena_has_lights_and_the_warehouse_yards_their_clutter()
     {
         Rect arena = Plan.Place(PlaceKind.GangArena).Area;
-        // Three tiers on each of three sides, one step higher each.
-        List<Ledge> stands = Plan.Ledges.FindAll(l => arena.Contains(l.From) && (l.To - l.From).Length > 30f);
-        Assert.Equal(9, stands.Count);
-        Assert.Equal(3, new HashSet<float>(stands.ConvertAll(l => l.Height)).Count);
         Assert.Contains(Plan.Props, p => p.Kind == PropKind.Lamp && arena.Contains(p.Position.XZ));
         int all = 0;
         var yards = new HashSet<Block>();
