@@ -9,10 +9,14 @@ public sealed unsafe partial class DesktopGraphicsDevice
 {
     /// <summary>
     /// Lays down the depth of the opaque draws before they are shaded, so that the lit pass shades each pixel once
-    /// however many walls stand behind it: on a software rasteriser the lit shader, not the triangles, is the cost.
-    /// Cut-out and non-writing materials are left to the lit pass.
+    /// however many walls stand behind it. It pays only where shading is dear: on a rasteriser on the CPU a second
+    /// pass over every vertex and draw costs about what it saves on the shadowless shader, so views without sun
+    /// shadows (whose near surfaces, drawn first, already hide most of what stands behind) skip it. Cut-out and
+    /// non-writing materials are left to the lit pass.
     /// </summary>
     public bool DepthFirst { get; set; } = true;
+
+    private bool UsesDepthFirst(CameraFrame f) => DepthFirst && f.Shadows && f.Opaque.Count > 0;
 
     private void DrawDepthFirst(RenderQueue queue, in RenderView view)
     {

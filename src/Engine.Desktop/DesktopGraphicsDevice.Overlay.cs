@@ -38,7 +38,14 @@ public sealed unsafe partial class DesktopGraphicsDevice
         Gl.VertexAttribPointer(3, 4, GlConst.Float, 0, 32, 16);
     }
 
-    /// <summary>Draws quads in order; runs sharing a texture and clip go in one call, cut by the clip rectangle.</summary>
+    /// <summary>Texture coordinates that mark an untextured quad's vertices: the shader gives them white.</summary>
+    private const float Untextured = -8f;
+
+    /// <summary>
+    /// Draws quads in order; runs sharing a texture and clip go in one call, cut by the clip rectangle. Untextured
+    /// quads (panels, bars) join the run of whatever texture is bound, so text on a panel is one call, not one per
+    /// word: on a rasteriser on the CPU each call costs more than a screenful of small quads.
+    /// </summary>
     public void DrawOverlay(ScreenBatch batch, Vector2 screenSize)
     {
         ReadOnlySpan<ScreenQuad> quads = batch.Quads;
@@ -63,12 +70,23 @@ public sealed unsafe partial class DesktopGraphicsDevice
         _overlay.Set(U.uScreen, screenSize);
         // Pixels are given in the overlay's size; the window may be drawn at another.
         int start = 0;
+        Texture2D? texture = quads[0].Texture;
         for (int i = 1; i <= quads.Length; i++)
         {
-            if (i < quads.Length && quads[i].Texture == quads[start].Texture && quads[i].Clip == quads[start].Clip)
-                continue;
-            DrawOverlayRun(quads[start], start, i - start, screenSize);
+            if (i < quads.Length && quads[i].Clip == quads[start].Clip)
+            {
+                Texture2D? t = quads[i].Texture;
+                if (t == null || t == texture)
+                    continue;
+                if (texture == null)
+                {
+                    texture = t;
+                    continue;
+                }
+            }
+            DrawOverlayRun(quads[start].Clip, texture, start, i - start, screenSize);
             start = i;
+            texture = i < quads.Length ? quads[i].Texture : null;
         }
         Gl.Disable(GlConst.ScissorTest);
         Gl.Disable(GlConst.Blend);
@@ -77,9 +95,8 @@ public sealed unsafe partial class DesktopGraphicsDevice
         Passes.Charge(PassTimes.Pass.Overlays);
     }
 
-    private void DrawOverlayRun(in ScreenQuad first, int start, int count, Vector2 screenSize)
+    private void DrawOverlayRun(Rect c, Texture2D? texture, int start, int count, Vector2 screenSize)
     {
-        Rect c = first.Clip;
         if (c.Width > 0f && c.Height > 0f)
         {
             float sx = Size.X / MathF.Max(1f, screenSize.X),
@@ -93,7 +110,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
         }
         else
             Gl.Disable(GlConst.ScissorTest);
-        BindTexture(0, TextureFor(first.Texture));
+        BindTexture(0, TextureFor(texture));
         Gl.DrawArrays(GlConst.Triangles, start * 6, count * 6);
         _calls++;
     }
@@ -101,12 +118,18 @@ public sealed unsafe partial class DesktopGraphicsDevice
     private void WriteQuad(int i, in ScreenQuad q)
     {
         int o = i * 48;
-        Vertex(o, q.P0, q.Uv0, q.Color);
-        Vertex(o + 8, q.P1, q.Uv1, q.Color);
-        Vertex(o + 16, q.P2, q.Uv2, q.Color);
-        Vertex(o + 24, q.P0, q.Uv0, q.Color);
-        Vertex(o + 32, q.P2, q.Uv2, q.Color);
-        Vertex(o + 40, q.P3, q.Uv3, q.Color);
+        bool plain = q.Texture == null;
+        var none = new Vector2(Untextured, Untextured);
+        Vector2 uv0 = plain ? none : q.Uv0,
+            uv1 = plain ? none : q.Uv1,
+            uv2 = plain ? none : q.Uv2,
+            uv3 = plain ? none : q.Uv3;
+        Vertex(o, q.P0, uv0, q.Color);
+        Vertex(o + 8, q.P1, uv1, q.Color);
+        Vertex(o + 16, q.P2, uv2, q.Color);
+        Vertex(o + 24, q.P0, uv0, q.Color);
+        Vertex(o + 32, q.P2, uv2, q.Color);
+        Vertex(o + 40, q.P3, uv3, q.Color);
     }
 
     private void Vertex(int o, Vector2 p, Vector2 uv, Color c)

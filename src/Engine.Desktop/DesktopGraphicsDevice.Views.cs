@@ -57,8 +57,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
         // sky, drawn after the near view, only fill the pixels it left empty.
         Gl.DepthRange(0.0, backdrop ? NearDepthShare : 1.0);
         _viewStamp++;
-        bool depthFirst = DepthFirst && f.Opaque.Count > 0;
-        if (depthFirst)
+        if (UsesDepthFirst(f))
             DrawDepthFirst(f.Opaque, f.View);
         DrawQueue(f.Opaque, f.View, false);
         Gl.DepthFunc(GlConst.Less);

@@ -39,6 +39,7 @@ internal sealed class CityBuilder
         var room = new Clearance(plan);
         KeepWalksClear(plan, room);
         StreetFurniture.Plan(plan, room, new RandomSource(_seed + 31));
+        YardDressing.Plan(plan, room, new RandomSource(_seed + 37));
         return plan;
     }
 

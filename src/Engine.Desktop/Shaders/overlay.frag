@@ -1,3 +1,4 @@
+// Screen quads: the vertex colour times the texture; untextured quads carry coordinates far below 0 and are white.
 in vec2 vUv;
 in vec4 vColor;
 uniform sampler2D uTexture;
@@ -5,5 +6,6 @@ out vec4 fragColor;
 
 void main()
 {
-    fragColor = vColor * texture(uTexture, vUv);
+    vec4 t = texture(uTexture, vUv);
+    fragColor = vColor * (vUv.x < -4.0 ? vec4(1.0) : t);
 }

@@ -53,6 +53,28 @@ public sealed class PlaceTests
     }
 
     [Fact]
+    public void The_arena_has_lights_and_the_warehouse_yards_their_clutter()
+    {
+        Rect arena = Plan.Place(PlaceKind.GangArena).Area;
+        Assert.Contains(Plan.Props, p => p.Kind == PropKind.Lamp && arena.Contains(p.Position.XZ));
+        int all = 0;
+        var yards = new HashSet<Block>();
+        foreach (Building w in Plan.Buildings.FindAll(b => b.Style == BuildingStyle.Warehouse))
+        {
+            if (!yards.Add(Plan.BlockAt(w.Footprint.Center)!))
+                continue;
+            Rect yard = Plan.BlockAt(w.Footprint.Center)!.PropertyBounds;
+            int clutter = Plan
+                .Props.FindAll(p => p.Kind is PropKind.Crate or PropKind.Barrel && yard.Contains(p.Position.XZ))
+                .Count;
+            // A small lot's yard is little more than its loading bay.
+            Assert.True(clutter >= 2, $"the yard of {w.Name} at {w.Footprint} holds {clutter} crates and barrels");
+            all += clutter;
+        }
+        Assert.True(all >= 60, $"the warehouse yards hold only {all} crates and barrels");
+    }
+
+    [Fact]
     public void Every_place_stands_on_the_ground_outside_every_building()
     {
         foreach (Place p in Plan.Places)

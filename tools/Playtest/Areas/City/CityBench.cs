@@ -18,25 +18,26 @@ public static class CityBench
         ("roofs", new Vector3(-20f, 75f, 90f), 30f, 18f),
     };
 
+    /// <summary>Both levels in one window: the window library does not always open a window again in one process.</summary>
     public static IEnumerable<Figure> Measure()
     {
         var figures = new List<Figure>();
-        Measure("Mid", 40, figures);
-        Measure("Ultra", 25, figures);
-        return figures;
-    }
-
-    private static void Measure(string level, double budget, List<Figure> figures)
-    {
         using var runtime = new Runtime();
         using var host = new DesktopHost(runtime, new DesktopOptions { FrameRate = 1000 });
         if (!host.Open(out string error))
         {
-            figures.Add(Figure.Info("city window at " + level + ": " + error, double.NaN, ""));
-            return;
+            figures.Add(Figure.Info("city window: " + error, double.NaN, ""));
+            return figures;
         }
         Content.GameContent.Register();
         runtime.LoadSceneNow(CityScene.SceneName);
+        Measure(host, "Mid", 40, figures);
+        Measure(host, "Ultra", 25, figures);
+        return figures;
+    }
+
+    private static void Measure(DesktopHost host, string level, double budget, List<Figure> figures)
+    {
         BenchQuality.Define(level);
         foreach (var v in Views)
         {

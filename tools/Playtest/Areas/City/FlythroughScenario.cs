@@ -38,6 +38,7 @@ public sealed class FlythroughScenario : Scenario
         ("docks-quay", new(451f, 2.2f, -238f), 345f, -2f),
         ("docks-roofs", new(360f, 35f, -300f), 20f, 18f),
         ("warehouses", new(327.5f, 2f, 95f), 0f, -2f),
+        ("arena", new(345f, 14f, -115f), 35f, 25f),
         ("military-yard", new(250f, 28f, 300f), 45f, 16f),
         ("city-overview", new(-150f, 95f, -330f), 40f, 20f),
     };
