@@ -9,6 +9,7 @@ public sealed partial class UISystem
 {
     private readonly List<IKeyBound> _bound = new();
     private readonly List<PointerEvent> _keyFingers = new();
+    private readonly List<(int Index, Key Key, int Order)> _keyed = new();
     private int _nextFingerId = 1;
 
     internal void AddKeyBound(IKeyBound b)
@@ -61,14 +62,44 @@ public sealed partial class UISystem
             if (!usable)
                 continue;
             Key down = WentDown(b.BindingName!);
-            if (down == Key.None)
+            if (down != Key.None)
+                _keyed.Add((i, down, FrontOrder(b.Rect.Transform, b.Rect.ScreenRect.Center)));
+        }
+        for (int k = 0; k < _keyed.Count; k++)
+        {
+            if (!Frontmost(k))
                 continue;
-            Vector2 centre = b.Rect.ScreenRect.Center;
-            e.Key = down;
+            var b = _bound[_keyed[k].Index];
+            var e = _keyFingers[_keyed[k].Index];
+            e.Key = _keyed[k].Key;
             e.Delta = Vector2.Zero;
             e.Hit = default;
-            Press(e, b.Rect.SceneObject, centre);
+            Press(e, b.Rect.SceneObject, b.Rect.ScreenRect.Center);
         }
+        _keyed.Clear();
+    }
+
+    // Two shown controls on one key, such as a card's Continue over a shop's Buy: the key works only the one in
+    // front, as a finger would.
+    private bool Frontmost(int k)
+    {
+        for (int j = 0; j < _keyed.Count; j++)
+        {
+            if (j != k && _keyed[j].Key == _keyed[k].Key && _keyed[j].Order > _keyed[k].Order)
+                return false;
+        }
+        return true;
+    }
+
+    // How far in front a control is drawn at its centre: the order of the frontmost graphic there when that is the
+    // control's own, lower than any when something else covers it.
+    private int FrontOrder(Transform control, Vector2 centre)
+    {
+        UIHit front = RaycastFirst(centre);
+        if (!front.IsValid)
+            return 0;
+        Transform hit = front.SceneObject!.Transform;
+        return hit.IsChildOf(control) || control.IsChildOf(hit) ? front.Order : -1;
     }
 
     private static Key WentDown(string binding)

@@ -103,4 +103,31 @@ public class KeyBindingTests
         bed.Frame();
         Assert.Equal("down up tap", rec.Joined);
     }
+
+    [Fact]
+    public void A_card_shown_over_a_control_takes_its_key_as_it_would_a_finger()
+    {
+        using var bed = new UITestBed();
+        KeyBindings.Bind("Go", Key.Enter);
+        var buy = UIBuild.Button(bed.Canvas.Transform, "Buy", "Buy", "Go");
+        int bought = 0,
+            closed = 0;
+        buy.Clicked += () => bought++;
+        bed.Frame();
+        bed.Input.Press(Key.Enter);
+        bed.Frame();
+        bed.Input.Release(Key.Enter);
+        bed.Frame();
+        Assert.Equal(1, bought);
+        // A card over the whole screen, with its own button on the same key.
+        var card = bed.Box("Card", 0f, 0f, 4000f, 4000f);
+        var close = UIBuild.Button(card.Transform, "Close", "Close", "Go");
+        close.Clicked += () => closed++;
+        bed.Frame();
+        bed.Input.Press(Key.Enter);
+        bed.Frame();
+        bed.Input.Release(Key.Enter);
+        bed.Frame();
+        Assert.Equal((1, 1), (bought, closed));
+    }
 }
