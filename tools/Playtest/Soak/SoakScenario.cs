@@ -56,7 +56,7 @@ public sealed class SoakScenario : Scenario
     public override void EveryFrame(Driver d)
     {
         if (d.Runtime.QuitRequested)
-            throw new ScenarioFailure("the game was asked to quit");
+            throw new ScenarioFailure("the game was asked to quit; shown: " + ShownButtons() + "; " + DialogText());
         string scene = SceneFlow.ActiveScene.Name;
         if (Trail.Count == 0 || !Trail[^1].EndsWith(" " + scene, StringComparison.Ordinal))
         {
@@ -388,6 +388,19 @@ public sealed class SoakScenario : Scenario
                 names.Add(b.SceneObject.Name + (b.IsInteractable ? "" : " (off)"));
         }
         return string.Join(", ", names);
+    }
+
+    private static string DialogText()
+    {
+        var texts = new List<UIText>();
+        SceneObject.FindComponents(texts);
+        var shown = new List<string>();
+        foreach (UIText t in texts)
+        {
+            if (t.Rect.IsShown && !string.IsNullOrEmpty(t.Text))
+                shown.Add(t.Text);
+        }
+        return string.Join(" | ", shown);
     }
 
     private static bool Quits(string name) =>

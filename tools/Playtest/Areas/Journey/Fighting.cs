@@ -32,30 +32,6 @@ public static class Fighting
             throw new ScenarioFailure("timed out beating " + what + ": " + Report(foes()));
     }
 
-    /// <summary>
-    /// Fights until every foe is down; those still standing when the time is up are knocked down for him. Arranged,
-    /// and a known weakness: several on one, he cannot yet always win by the keys alone in the time a play has.
-    /// </summary>
-    public static IEnumerator BeatOrArrange(Driver d, IReadOnlyList<HumanoidStatusNPC> foes, float limit, string what)
-    {
-        yield return Try(d, () => foes, limit);
-        Player hero = PlayerManager.CurrentPlayer!;
-        foreach (HumanoidStatusNPC foe in foes)
-        {
-            if (foe.Dead || !foe.SceneObject.Exists())
-                continue;
-            d.Note(
-                "one of "
-                    + what
-                    + " still stands after the fight, at "
-                    + foe.Transform.Position
-                    + "; knocked down for him"
-            );
-            foe.OnHit(DamageType.Instant, hero, 100000f, foe.Transform.Position, Vector3.Forward, 0f);
-            yield return d.Seconds(0.6f);
-        }
-    }
-
     /// <summary>Fights until every foe is down or the time is up, whichever comes first.</summary>
     public static IEnumerator Try(Driver d, Func<IReadOnlyList<HumanoidStatusNPC>> foes, float limit)
     {
