@@ -245,6 +245,9 @@ public sealed class SoakScenario : Scenario
         {
             yield return PressSomething(d);
             yield return d.Seconds(0.6f);
+            // A button may have left for the menu, where Esc asks to quit and the settling Enter would say yes.
+            if (SceneFlow.ActiveScene.Name != GameScene.SceneName)
+                yield break;
         }
         yield return d.Tap(Key.Escape);
         yield return d.Seconds(0.5f);
