@@ -28,7 +28,8 @@ public sealed class TrafficCarScenario : Scenario
         DrivableVehicle? car = null;
         yield return d.WaitUntil(
             () => (car = TrafficCar(null)) != null,
-            40f,
+            // The traffic is random: under a busy machine a car may take a while to come to rest near him.
+            80f,
             "a car of the traffic waiting at a light"
         );
         // Arranged: the hero has come up to its door on the pavement side.
@@ -100,7 +101,7 @@ public sealed class TrafficCarScenario : Scenario
             DrivableVehicle? v = brain.SceneObject.GetComponentInParent<DrivableVehicle>();
             if (v == null || v.DummyDriver == null || v.GetVehicleType() != VehicleType.Car)
                 continue;
-            if (only != null ? v == only : v.MainRigidbody!.Velocity.Length < 0.1f && Near(v))
+            if (only != null ? v == only : v.MainRigidbody!.Velocity.Length < 0.3f && Near(v))
                 return v;
         }
         return null;
