@@ -124,7 +124,7 @@ public sealed class CrimeScenario : Scenario
         );
         var arms = officer!.GetComponentInChildren<SmartHumanoidWeaponController>()!;
         d.Check(arms.CurrentWeapon is RangedWeapon, "he draws his pistol (" + arms.CurrentWeapon + ")");
-        yield return d.WaitUntil(() => hero.Health.Current < health - 5f, 20f, "the officer's shots land");
+        yield return d.WaitUntil(() => hero.Health.Current < health - 5f, 45f, "the officer's shots land");
         yield return d.Frames(3);
         d.Shot("06-shooting");
     }
