@@ -6,6 +6,8 @@ using Engine.UI;
 using Game.Camera;
 using Game.Camera.Configs;
 using Game.Input.Panels;
+using Game.Player;
+using Game.Player.Controller;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Camera;
@@ -21,6 +23,16 @@ public static class CameraSteps
     {
         yield return d.WaitUntil(() => Application.IsFocused, 10f, "the window's focus");
         yield return Unshaded(d);
+    }
+
+    /// <summary>The window focused, the hero in the city and standing on his feet a moment.</summary>
+    public static IEnumerator HeroOnFeet(Driver d)
+    {
+        yield return Focused(d);
+        yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
+        PlayerControllers c = PlayerManager.CurrentPlayer!.GetComponent<PlayerControllers>()!;
+        yield return d.WaitUntil(() => c.AnimOnGround, 4f, "the hero on his feet");
+        yield return d.Seconds(0.5f);
     }
 
     // A quality change shades the screen for a few frames; a slow window may ask for one at any time.

@@ -16,20 +16,15 @@ namespace Playtest.Areas.Camera;
 /// The hero swims off the south shore; the mouse looks up at the sky from below him until the camera sinks under the
 /// surface and the water closes in round the view; looking down again brings the camera up and the fog back.
 /// </summary>
-public sealed class DiveScenario : Scenario
+public sealed class DiveScenario : CityScenario
 {
     public override string Area => "camera";
     public override string Name => "dive";
-    public override string? StartScene => GameScene.SceneName;
-
-    public override void Arrange(Driver d) => EconomyStart.BonusTakenToday();
 
     public override IEnumerator Play(Driver d)
     {
-        yield return CameraSteps.Focused(d);
-        yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
+        yield return CameraSteps.HeroOnFeet(d);
         Player hero = PlayerManager.CurrentPlayer!;
-        yield return d.Seconds(1f);
         PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(
             new Vector3(0f, 1f, -490f),
             Quaternion.Euler(0f, 180f, 0f)

@@ -19,24 +19,17 @@ namespace Playtest.Areas.Camera;
 /// path. Too high a fall kills him: the death
 /// camera looks down on the body as the screen goes black, and back on his feet he has the on-foot camera and layout again.
 /// </summary>
-public sealed class FallScenario : Scenario
+public sealed class FallScenario : CityScenario
 {
     public override string Area => "camera";
     public override string Name => "fall";
-    public override string? StartScene => GameScene.SceneName;
-
-    public override void Arrange(Driver d) => EconomyStart.BonusTakenToday();
 
     public override IEnumerator Play(Driver d)
     {
-        yield return CameraSteps.Focused(d);
-        yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
+        yield return CameraSteps.HeroOnFeet(d);
         Player hero = PlayerManager.CurrentPlayer!;
         CameraManager director = CameraManager.Instance!;
         Transform cam = director.ViewCamera.Transform;
-        var c = hero.GetComponent<Game.Player.Controller.PlayerControllers>()!;
-        yield return d.WaitUntil(() => c.AnimOnGround, 4f, "the hero on his feet");
-        yield return d.Seconds(0.5f);
 
         // Arranged: he is high over the street, as off a roof.
         yield return Boarding.Teleport(d, hero.Transform.Position + Vector3.Up * 60f, hero.Transform.Rotation);

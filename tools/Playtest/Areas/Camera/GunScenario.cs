@@ -14,20 +14,16 @@ namespace Playtest.Areas.Camera;
 /// With a bought pistol drawn, the left mouse button aims and fires: the camera zooms in over the hero's shoulder
 /// and each shot kicks the view up and lets it settle; letting go eases back out.
 /// </summary>
-public sealed class GunScenario : Scenario
+public sealed class GunScenario : CityScenario
 {
     public override string Area => "camera";
     public override string Name => "gun";
-    public override string? StartScene => GameScene.SceneName;
-
-    /// <summary>The pistol's slot in the player's set.</summary>
-    private const int PistolSlot = 2;
 
     // Arranged: the opening has paid its first-run grant, and today's bonus is taken.
     public override void Arrange(Driver d)
     {
         EconomyStart.FirstRunGrant();
-        EconomyStart.BonusTakenToday();
+        base.Arrange(d);
     }
 
     public override IEnumerator Play(Driver d)
@@ -37,15 +33,7 @@ public sealed class GunScenario : Scenario
         yield return d.Frames(30);
         Player hero = PlayerManager.CurrentPlayer!;
         WeaponController weapons = hero.WeaponController!;
-        yield return ShopClicks.Buy(d, "Weapons", "Wasp 9");
-        yield return d.Click("WeaponSlot " + PistolSlot);
-        yield return d.Frames(10);
-        yield return d.Tap(Key.Escape);
-        yield return d.Frames(10);
-        yield return d.Tap(Key.Tab);
-        yield return d.Frames(5);
-        yield return d.Click("Slot " + PistolSlot);
-        yield return d.WaitUntil(() => weapons.CurrentWeapon is RangedWeapon, 3f, "the pistol drawn");
+        yield return ShopClicks.PistolDrawn(d, weapons);
 
         CameraManager director = CameraManager.Instance!;
         var cam = director.ViewCamera;

@@ -21,22 +21,15 @@ namespace Playtest.Areas.Camera;
 /// controls change: Space and E, whose buttons are hidden there, do nothing; the mouse turns the wheel, holds the
 /// gas pedal, presses the camera button and drags the free look round the car.
 /// </summary>
-public sealed class HandsScenario : Scenario
+public sealed class HandsScenario : CityScenario
 {
     public override string Area => "camera";
     public override string Name => "hands";
-    public override string? StartScene => GameScene.SceneName;
-
-    public override void Arrange(Driver d) => EconomyStart.BonusTakenToday();
 
     public override IEnumerator Play(Driver d)
     {
-        yield return CameraSteps.Focused(d);
-        yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
+        yield return CameraSteps.HeroOnFeet(d);
         Player hero = PlayerManager.CurrentPlayer!;
-        PlayerControllers c = hero.GetComponent<PlayerControllers>()!;
-        yield return d.WaitUntil(() => c.AnimOnGround, 4f, "the hero on his feet");
-        yield return d.Seconds(0.5f);
         d.Press(Key.LeftAlt);
         yield return d.Frames(2);
         d.Check(!Mouse.CursorCaptured, "Alt frees the cursor");

@@ -16,22 +16,15 @@ namespace Playtest.Areas.Camera;
 /// mouse, the pause or the map opens, the key or the button is released there, and once back in play nothing is
 /// still held and he stands. The same when the window loses its focus with W down.
 /// </summary>
-public sealed class InterruptsScenario : Scenario
+public sealed class InterruptsScenario : CityScenario
 {
     public override string Area => "camera";
     public override string Name => "interrupts";
-    public override string? StartScene => GameScene.SceneName;
-
-    public override void Arrange(Driver d) => EconomyStart.BonusTakenToday();
 
     public override IEnumerator Play(Driver d)
     {
-        yield return CameraSteps.Focused(d);
-        yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
+        yield return CameraSteps.HeroOnFeet(d);
         Player hero = PlayerManager.CurrentPlayer!;
-        PlayerControllers c = hero.GetComponent<PlayerControllers>()!;
-        yield return d.WaitUntil(() => c.AnimOnGround, 4f, "the hero on his feet");
-        yield return d.Seconds(0.5f);
 
         // W held into the pause, let go there.
         d.Press(Key.W);

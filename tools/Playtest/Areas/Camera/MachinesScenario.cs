@@ -18,14 +18,11 @@ namespace Playtest.Areas.Camera;
 /// brings its own layout and the large-character camera, set far and high behind it for its size, which the mouse
 /// still turns. On foot again, everything is back as before.
 /// </summary>
-public sealed class MachinesScenario : Scenario
+public sealed class MachinesScenario : CityScenario
 {
     public override string Area => "camera";
     public override string Name => "machines";
-    public override string? StartScene => GameScene.SceneName;
     public override float TimeoutSeconds => 200f;
-
-    public override void Arrange(Driver d) => EconomyStart.BonusTakenToday();
 
     public override IEnumerator Play(Driver d)
     {

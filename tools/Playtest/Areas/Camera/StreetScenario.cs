@@ -22,22 +22,18 @@ namespace Playtest.Areas.Camera;
 /// view turns; a tree between him and the camera fades instead of pushing the camera in, and comes back once he
 /// walks on.
 /// </summary>
-public sealed class StreetScenario : Scenario
+public sealed class StreetScenario : CityScenario
 {
     public override string Area => "camera";
     public override string Name => "street";
-    public override string? StartScene => GameScene.SceneName;
-
-    public override void Arrange(Driver d) => EconomyStart.BonusTakenToday();
 
     public override IEnumerator Play(Driver d)
     {
-        yield return CameraSteps.Focused(d);
-        yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
+        yield return CameraSteps.HeroOnFeet(d);
         Player hero = PlayerManager.CurrentPlayer!;
         CameraManager director = CameraManager.Instance!;
         Transform cam = director.ViewCamera.Transform;
-        yield return d.Seconds(1.5f);
+        yield return d.Seconds(1f);
         d.Check(CameraSteps.Behind(hero.Transform, cam) > 0.95f, "the camera starts behind the hero");
         d.Shot("street-1-behind");
 

@@ -4,6 +4,7 @@ using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Economy.Shop;
+using Game.Weapons;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Economy;
@@ -30,6 +31,24 @@ public static class ShopClicks
         yield return Open(d, category, tile);
         yield return d.Click("BuyButton");
         yield return d.Frames(5);
+    }
+
+    /// <summary>The slot of the player's set that holds the sidearm.</summary>
+    public const int PistolSlot = 2;
+
+    /// <summary>Buys the pistol into its slot, closes the shop and draws it from the weapon wheel (Tab).</summary>
+    public static IEnumerator PistolDrawn(Driver d, WeaponController weapons)
+    {
+        yield return Buy(d, "Weapons", "Wasp 9");
+        yield return d.Click("WeaponSlot " + PistolSlot);
+        yield return d.Frames(10);
+        yield return d.Tap(Key.Escape);
+        yield return d.Frames(10);
+        d.Check(weapons.WeaponSet.Slots[PistolSlot].WeaponPrefab != null, "the bought pistol sits in its slot");
+        yield return d.Tap(Key.Tab);
+        yield return d.Frames(5);
+        yield return d.Click("Slot " + PistolSlot);
+        yield return d.WaitUntil(() => weapons.CurrentWeapon is RangedWeapon, 3f, "the pistol drawn");
     }
 
     public static IEnumerator Category(Driver d, string itemName)

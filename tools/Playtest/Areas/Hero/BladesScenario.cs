@@ -18,11 +18,10 @@ namespace Playtest.Areas.Hero;
 /// In the city the hero buys a bat, a knife and an axe in turn, draws each from the weapon panel and lays into a
 /// passer-by with the left button: every one of them hurts him.
 /// </summary>
-public sealed class BladesScenario : Scenario
+public sealed class BladesScenario : CityScenario
 {
     public override string Area => "hero";
     public override string Name => "blades";
-    public override string? StartScene => GameScene.SceneName;
     public override float TimeoutSeconds => 120f;
 
     private const int MeleeSlot = 1;
@@ -37,7 +36,7 @@ public sealed class BladesScenario : Scenario
     public override void Arrange(Driver d)
     {
         EconomyStart.FirstRunGrant();
-        EconomyStart.BonusTakenToday();
+        base.Arrange(d);
     }
 
     public override IEnumerator Play(Driver d)

@@ -19,18 +19,15 @@ namespace Playtest.Areas.Population;
 /// In the game the hero shoots the driver of a car waiting at a light: the driver slumps dead at the wheel, the car
 /// stops for good and nobody drives it any more.
 /// </summary>
-public sealed class DriverShotScenario : Scenario
+public sealed class DriverShotScenario : CityScenario
 {
     public override string Area => "population";
     public override string Name => "driver-shot";
-    public override string? StartScene => GameScene.SceneName;
-
-    private const int PistolSlot = 2;
 
     public override void Arrange(Driver d)
     {
         EconomyStart.FirstRunGrant();
-        EconomyStart.BonusTakenToday();
+        base.Arrange(d);
     }
 
     public override IEnumerator Play(Driver d)
@@ -38,16 +35,7 @@ public sealed class DriverShotScenario : Scenario
         yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
         yield return d.Frames(30);
         Player hero = PlayerManager.CurrentPlayer!;
-        yield return ShopClicks.Buy(d, "Weapons", "Wasp 9");
-        yield return d.Click("WeaponSlot " + PistolSlot);
-        yield return d.Frames(10);
-        yield return d.Tap(Key.Escape);
-        yield return d.Frames(10);
-        yield return d.Tap(Key.Tab);
-        yield return d.Frames(5);
-        yield return d.Click("Slot " + PistolSlot);
-        yield return d.Frames(10);
-        d.Check(hero.WeaponController!.CurrentWeapon is RangedWeapon, "the pistol is drawn");
+        yield return ShopClicks.PistolDrawn(d, hero.WeaponController!);
 
         DummyDriver? driver = null;
         yield return d.WaitUntil(() => (driver = WaitingDriver()) != null, 90f, "a car waiting with its driver");

@@ -22,20 +22,16 @@ namespace Playtest.Areas.Road;
 /// The hero buys a pistol, draws it and shoots a passer-by, who falls as a ragdoll and drops his money; the hero
 /// walks over it, and the HUD's log says what he picked up.
 /// </summary>
-public sealed class ShootScenario : Scenario
+public sealed class ShootScenario : CityScenario
 {
     public override string Area => "road";
     public override string Name => "shoot";
-    public override string? StartScene => GameScene.SceneName;
-
-    /// <summary>The pistol's slot in the player's set.</summary>
-    private const int PistolSlot = 2;
 
     // Arranged: the opening has paid its first-run grant, and today's bonus is taken.
     public override void Arrange(Driver d)
     {
         EconomyStart.FirstRunGrant();
-        EconomyStart.BonusTakenToday();
+        base.Arrange(d);
     }
 
     public override IEnumerator Play(Driver d)
@@ -44,13 +40,7 @@ public sealed class ShootScenario : Scenario
         yield return d.Frames(30);
         Player hero = PlayerManager.CurrentPlayer!;
         WeaponController weapons = hero.WeaponController!;
-        yield return BuyPistol(d);
-        d.Check(weapons.WeaponSet.Slots[PistolSlot].WeaponPrefab != null, "the bought pistol sits in its slot");
-        yield return d.Tap(Key.Tab);
-        yield return d.Frames(5);
-        yield return d.Click("Slot " + PistolSlot);
-        yield return d.Frames(10);
-        d.Check(weapons.CurrentWeapon is RangedWeapon, "the pistol is drawn");
+        yield return ShopClicks.PistolDrawn(d, weapons);
 
         BaseNPC? walker = null;
         for (int i = 0; i < 15 * 60 && walker == null; i++)
@@ -93,21 +83,6 @@ public sealed class ShootScenario : Scenario
         int gained = PlayerInfoManager.Money - before;
         yield return d.WaitUntil(() => LogSays(gained.ToString()), 3f, "the HUD's log saying +" + gained);
         d.Shot("03-picked-up");
-    }
-
-    private static IEnumerator BuyPistol(Driver d)
-    {
-        yield return d.Tap(Key.B);
-        yield return d.Frames(10);
-        yield return ShopClicks.Category(d, "Weapons");
-        yield return ShopClicks.Tile(d, "Wasp 9");
-        yield return d.Frames(20);
-        yield return d.Click("BuyButton");
-        yield return d.Frames(10);
-        yield return d.Click("WeaponSlot " + PistolSlot);
-        yield return d.Frames(10);
-        yield return d.Tap(Key.Escape);
-        yield return d.Frames(10);
     }
 
     // Turns the view toward the money and runs at it until it is taken.

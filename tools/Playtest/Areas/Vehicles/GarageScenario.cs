@@ -14,11 +14,10 @@ namespace Playtest.Areas.Vehicles;
 /// The hero stands at his garage with his blue sports car in it, buys a jeep in the shop, which makes it his main car: the jeep
 /// takes the car's place in the garage. After a restart the garage still holds the jeep.
 /// </summary>
-public sealed class GarageScenario : Scenario
+public sealed class GarageScenario : CityScenario
 {
     public override string Area => "vehicles";
     public override string Name => "garage";
-    public override string? StartScene => GameScene.SceneName;
     public override int Runs => 2;
 
     public override void Arrange(Driver d)

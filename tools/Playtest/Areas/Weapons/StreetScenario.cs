@@ -19,11 +19,10 @@ namespace Playtest.Areas.Weapons;
 /// at someone walking nearby until he falls as a ragdoll; the counter counts down, the gun reloads, and the
 /// reserve and the pistol come back after a restart, when a spare slot is bought for gems.
 /// </summary>
-public sealed class StreetScenario : Scenario
+public sealed class StreetScenario : CityScenario
 {
     public override string Area => "weapons";
     public override string Name => "street";
-    public override string? StartScene => GameScene.SceneName;
     public override int Runs => 2;
 
     /// <summary>The pistol's slot in the player's set: the sidearm's.</summary>
