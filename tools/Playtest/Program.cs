@@ -149,9 +149,9 @@ public static class Program
         var window = WindowOption();
         var only = new Option<string?>("--only")
         {
-            Description = "Measure one part alone: " + string.Join(", ", Benchmark.Parts) + ".",
+            Description = "Measure one group only: " + string.Join(", ", Benchmark.Groups) + ".",
         };
-        var cmd = new Command("bench", "Measure the budgets that can be measured so far.") { window, only };
+        var cmd = new Command("bench", "Measure the budgets.") { window, only };
         cmd.SetAction(r => Benchmark.Run(r.GetValue(window), r.GetValue(only)));
         return cmd;
     }

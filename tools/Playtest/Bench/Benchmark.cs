@@ -9,47 +9,32 @@ public static class Benchmark
     /// <summary>Budgets of the figures that other benches report by name.</summary>
     private static readonly Dictionary<string, double> Budgets = new() { ["300 m path, 99th percentile"] = 1.0 };
 
-    /// <summary>The parts, in the order they run; the window's parts run only with a window.</summary>
-    private static readonly (string Name, bool Window, Func<IEnumerable<Figure>> Measure)[] Table =
+    /// <summary>Every figure's group by the name that <c>--only</c> takes.</summary>
+    public static readonly string[] Groups =
     {
-        ("engine", false, EngineBench.Measure),
-        ("start", false, StartBench.Measure),
-        ("core", false, CoreBench.Measure),
-        ("busy", false, BusyCityBench.Measure),
-        ("weapons", false, Areas.Weapons.WeaponsBench.Measure),
-        ("physics", false, Physics),
-        ("navigation", false, Navigation),
-        ("window", true, WindowBench.Measure),
-        ("game-window", true, GameWindowBench.Measure),
-        ("city-window", true, Areas.City.CityBench.Measure),
+        "engine",
+        "start",
+        "core",
+        "busy",
+        "sleeping",
+        "memory",
+        "weapons",
+        "physics",
+        "navigation",
+        "window",
     };
 
-    public static IEnumerable<string> Parts
-    {
-        get
-        {
-            foreach (var part in Table)
-                yield return part.Name;
-        }
-    }
-
-    /// <summary>Runs every part (those of the window only with one), or the one part named.</summary>
+    /// <summary>Measures every group, or only the one named; the window's figures need <paramref name="window"/>.</summary>
     public static int Run(bool window, string? only = null)
     {
         var figures = new List<Figure>();
-        bool found = false;
-        foreach (var part in Table)
+        foreach (string group in Groups)
+            if (only == null || only == group)
+                figures.AddRange(Measure(group, window));
+        if (figures.Count == 0)
         {
-            bool wanted = only == null ? window || !part.Window : part.Name == only;
-            if (!wanted)
-                continue;
-            found = true;
-            figures.AddRange(part.Measure());
-        }
-        if (!found)
-        {
-            Console.Error.WriteLine("no bench part named " + only + "; the parts are " + string.Join(", ", Parts));
-            return 2;
+            Console.WriteLine("no figures: the groups are " + string.Join(", ", Groups) + " (window with --window)");
+            return 1;
         }
         int over = 0;
         foreach (Figure f in figures)
@@ -62,7 +47,23 @@ public static class Benchmark
         return over == 0 ? 0 : 1;
     }
 
-    private static IEnumerable<Figure> Physics()
+    private static IEnumerable<Figure> Measure(string group, bool window) =>
+        group switch
+        {
+            "engine" => EngineBench.Measure(),
+            "start" => StartBench.Measure(),
+            "core" => CoreBench.Measure(),
+            "busy" => BusyCityBench.Measure(),
+            "sleeping" => SleepingContentBench.Measure(),
+            "memory" => MemoryBench.Measure(),
+            "weapons" => Areas.Weapons.WeaponsBench.Measure(),
+            "physics" => PhysicsFigures(),
+            "navigation" => NavigationFigures(),
+            "window" when window => WindowFigures(),
+            _ => Array.Empty<Figure>(),
+        };
+
+    private static IEnumerable<Figure> PhysicsFigures()
     {
         PhysicsBench.Figures physics = PhysicsBench.Run();
         yield return Figure.Info(
@@ -81,11 +82,21 @@ public static class Benchmark
         );
     }
 
-    private static IEnumerable<Figure> Navigation()
+    private static IEnumerable<Figure> NavigationFigures()
     {
         foreach (var (name, value, unit) in NavigationBench.Measure())
             yield return Budgets.TryGetValue(name, out double b)
                 ? new Figure(name, value, b, unit)
                 : Figure.Info(name, value, unit);
+    }
+
+    private static IEnumerable<Figure> WindowFigures()
+    {
+        foreach (Figure f in WindowBench.Measure())
+            yield return f;
+        foreach (Figure f in GameWindowBench.Measure())
+            yield return f;
+        foreach (Figure f in Areas.City.CityBench.Measure())
+            yield return f;
     }
 }
