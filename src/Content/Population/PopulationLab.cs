@@ -47,7 +47,7 @@ public static class PopulationLab
     {
         if (!PoolManager.HasInstance)
             root.Add(new PoolManager());
-        root.Add(new PopulationStock());
+        PopulationStock.Lay(PoolManager.Instance);
         root.Add(new FactionsManager { m_RelationManager = RelationsTable.Make() });
         var marks = new SceneObject("CiviliansWeightPoints", root.Transform);
         PedestrianMix.Place(marks, CityPlan.Default);

@@ -9,18 +9,15 @@ namespace Content.Population;
 /// The city's people, drivers and cars laid up in their pools when the scene is built, as many of each as a busy
 /// street has out at once. Left to start at two, every pool the traffic uses runs dry in the first minute; the
 /// background fill then queues a top-up each time one empties and serves them one object at a time, so the queue
-/// stays minutes long and pools keep growing well past what is ever in use. Laid at the scene's start, once every
-/// manager the copies look for exists, and before the traffic makes its own pools.
+/// stays minutes long and pools keep growing well past what is ever in use.
 /// </summary>
-public sealed class PopulationStock : Component
+public static class PopulationStock
 {
     /// <summary>Walkers about at once: the traffic's, the residents round the camera and those who left cars.</summary>
     private const int Walkers = 56;
 
     /// <summary>Cars of one model on the streets at once, parked ones included.</summary>
     private const int CarsOfAModel = 8;
-
-    protected override void OnStart() => Lay(PoolManager.Instance);
 
     public static void Lay(PoolManager pools)
     {
