@@ -98,16 +98,7 @@ public sealed class HeroRideClips
             .Set(B.ShinR, 60f, 0f, 0f)
             .Leg(true, 0.05f, 0f, 0f, 4f);
         Pose stepped = ActionClips.Relaxed().Set(B.Spine, 8f, 0f, 0f).Leg(false, -0.15f, 0f, 10f, 4f);
-        return Side(
-            toRight,
-            seat.Copy().At(0.25f, seat.Hips.Y, 0.05f),
-            over,
-            stepped,
-            ActionClips.Relaxed(),
-            name,
-            seconds,
-            false
-        );
+        return WayOut(toRight, seat.Copy().At(0.25f, seat.Hips.Y, 0.05f), over, stepped, name, seconds);
     }
 
     /// <summary>A foot up on the skid, hands on the door frame, pulled up and round onto the seat.</summary>
@@ -129,7 +120,7 @@ public sealed class HeroRideClips
             .Set(B.UpperArmR, -100f, 0f, 15f)
             .Leg(true, 0.3f, 0.35f, 0f, 4f)
             .Leg(false, 0f, 0.35f, 20f, 4f);
-        Pose sit = RideClips.Driving().Set(B.Hips, 0f, -90f, 0f).At(0.1f, -0.1f, 0.5f);
+        Pose sit = SideSeat(0.1f, -0.1f);
         return Side(fromRight, ActionClips.Relaxed(), reach, up, sit, name, 1.4f, true);
     }
 
@@ -143,16 +134,7 @@ public sealed class HeroRideClips
             .Set(B.UpperArmL, -110f, 0f, -10f)
             .Set(B.UpperArmR, -100f, 0f, 15f)
             .Leg(true, 0.1f, 0.35f, 0f, 4f);
-        return Side(
-            toRight,
-            RideClips.Driving().Set(B.Hips, 0f, -90f, 0f).At(0f, -0.1f, 0.5f),
-            turn,
-            step,
-            ActionClips.Relaxed(),
-            name,
-            1.4f,
-            false
-        );
+        return WayOut(toRight, SideSeat(0f, -0.1f), turn, step, name, 1.4f);
     }
 
     /// <summary>The handle pulled, the back turned to the seat, ducking in under the roof.</summary>
@@ -163,16 +145,9 @@ public sealed class HeroRideClips
             .Set(B.Spine, 8f, 10f, 0f)
             .Set(B.UpperArmR, -60f, -10f, 20f)
             .Set(B.ForearmR, -25f, 0f, 0f);
-        Pose duck = new Pose()
-            .At(0.1f, -0.2f, 0.15f)
-            .Set(B.Hips, 0f, -60f, 0f)
-            .Set(B.Spine, 30f, 0f, 0f)
-            .Set(B.Head, 15f, 0f, 0f)
-            .Set(B.UpperArmL, -40f, 0f, -20f)
-            .Set(B.UpperArmR, -50f, 0f, 20f)
-            .Leg(true, 0.1f, 0.05f, 0f, 10f)
-            .Leg(false, 0f, 0f, 0f, 10f);
-        Pose sit = RideClips.Driving().Set(B.Hips, 0f, -90f, 0f).At(0.2f, -0.45f, 0.5f);
+        // Square to the door rather than twisted toward the bonnet: he faces the car's side.
+        Pose duck = RideClips.Ducking().At(0.1f, -0.2f, 0.15f).Set(B.Spine, 30f, 0f, 0f);
+        Pose sit = SideSeat(0.2f, -0.45f);
         return Side(fromRight, ActionClips.Relaxed(), reach, duck, sit, name, 1.5f, true);
     }
 
@@ -184,22 +159,16 @@ public sealed class HeroRideClips
             .Set(B.Spine, 15f, 0f, 0f)
             .Set(B.UpperArmL, -60f, 0f, -30f)
             .At(0.1f, -0.45f, 0.35f);
-        Pose rise = new Pose()
-            .At(0f, -0.2f, 0.1f)
-            .Set(B.Spine, 30f, 0f, 0f)
-            .Set(B.UpperArmL, -50f, 0f, -25f)
-            .Legs(0.05f);
-        return Side(
-            toRight,
-            RideClips.Driving().Set(B.Hips, 0f, -90f, 0f).At(0.2f, -0.45f, 0.5f),
-            swing,
-            rise,
-            ActionClips.Relaxed(),
-            name,
-            1.5f,
-            false
-        );
+        Pose rise = RideClips.Rising().At(0f, -0.2f, 0.1f).Set(B.Hips, 0f, 0f, 0f).Set(B.Spine, 30f, 0f, 0f);
+        return WayOut(toRight, SideSeat(0.2f, -0.45f), swing, rise, name, 1.5f);
     }
+
+    /// <summary>At the wheel, turned to face the door he came in by.</summary>
+    private static Pose SideSeat(float x, float y) => RideClips.Driving().Set(B.Hips, 0f, -90f, 0f).At(x, y, 0.5f);
+
+    // A way out ends standing relaxed by the door and hands nothing to the seat.
+    private static BoneClip WayOut(bool toRight, Pose seat, Pose b, Pose c, string name, float seconds) =>
+        Side(toRight, seat, b, c, ActionClips.Relaxed(), name, seconds, false);
 
     // Four keys, mirrored for the right side; a way in hands over to the seat after its third key.
     private static BoneClip Side(bool mirror, Pose a, Pose b, Pose c, Pose d, string name, float seconds, bool tweak)
