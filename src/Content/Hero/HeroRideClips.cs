@@ -40,6 +40,10 @@ public sealed class HeroRideClips
     public readonly BoneClip CarOutLeft = CarOut("HeroCarOutLeft", false);
     public readonly BoneClip CarOutRight = CarOut("HeroCarOutRight", true);
 
+    /// <summary>Out of a car and facing it, a side step toward its tail, clear of the swinging door.</summary>
+    public readonly BoneClip StepClearLeft = StepClear("HeroStepClearLeft", true);
+    public readonly BoneClip StepClearRight = StepClear("HeroStepClearRight", false);
+
     /// <summary>Sitting at the wheel: where a game that starts in a car finds him.</summary>
     public readonly BoneClip Seated = new PoseClip("HeroSeated", 2.4f, true, 1f)
         .Key(0f, RideClips.Driving())
@@ -161,6 +165,41 @@ public sealed class HeroRideClips
             .At(0.1f, -0.45f, 0.35f);
         Pose rise = RideClips.Rising().At(0f, -0.2f, 0.1f).Set(B.Hips, 0f, 0f, 0f).Set(B.Spine, 30f, 0f, 0f);
         return WayOut(toRight, SideSeat(0.2f, -0.45f), swing, rise, name, 1.5f);
+    }
+
+    /// <summary>Seconds of the side step: done before the door he leaves open starts to shut.</summary>
+    private const float StepSeconds = 0.7f;
+
+    /// <summary>
+    /// Two beats of a side step, about 0.8 m to his right (mirrored, to his left) and a little back, the feet
+    /// planted as the body goes over them: the hips' travel is handed to the body.
+    /// </summary>
+    private static BoneClip StepClear(string name, bool toLeft)
+    {
+        Pose lift = ActionClips
+            .Relaxed()
+            .At(0.05f, -0.02f, 0f)
+            .Leg(false, 0f, 0.09f, 0f, 14f)
+            .Leg(true, 0f, 0f, 0f, 5f);
+        Pose wide = ActionClips
+            .Relaxed()
+            .At(0.36f, -0.05f, -0.12f)
+            .Leg(false, 0.02f, 0f, 0f, 10f)
+            .Leg(true, 0.06f, 0f, 0f, 22f);
+        Pose follow = ActionClips
+            .Relaxed()
+            .At(0.62f, -0.02f, -0.22f)
+            .Leg(false, 0.1f, 0f, 0f, -5f)
+            .Leg(true, 0.1f, 0.07f, 0f, 10f);
+        Pose done = ActionClips.Relaxed().At(0.8f, 0f, -0.3f);
+        var clip = new PoseClip(name, StepSeconds, false, 1f)
+            .Key(0f, Flip(ActionClips.Relaxed(), toLeft))
+            .Key(StepSeconds * 0.25f, Flip(lift, toLeft))
+            .Key(StepSeconds * 0.5f, Flip(wide, toLeft))
+            .Key(StepSeconds * 0.75f, Flip(follow, toLeft))
+            .Key(StepSeconds, Flip(done, toLeft))
+            .RootMotion(RootMotionAxes.Planar);
+        return clip.Build();
     }
 
     /// <summary>At the wheel, turned to face the door he came in by.</summary>
