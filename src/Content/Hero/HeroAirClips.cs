@@ -162,12 +162,13 @@ public sealed class HeroAirClips
         .Swing("shin.R", new Vector3(60f, 0f, 0f), new Vector3(20f, 0f, 0f), phase: 0.5f)
         .Build();
 
-    // A spinning side kick, the blow landing at half a second.
+    // A turning side kick, the blow landing at half a second: the hips turn his right side to what is ahead and the
+    // leg drives out sideways from the chamber, straight at it.
     public readonly BoneClip Kick = new ClipBuilder("HeroKick", 0.9f, loop: false)
         .Interpolate(Interpolation.Smooth)
         .Rotate("hips", (0f, 0f, 0f, 0f), (0.3f, 0f, -40f, 0f), (0.5f, 0f, -70f, -15f), (0.9f, 0f, 0f, 0f))
         .Rotate("spine", (0f, 0f, 0f, 0f), (0.5f, -10f, 0f, 20f), (0.9f, 0f, 0f, 0f))
-        .Rotate("thigh.R", (0f, 0f, 0f, 0f), (0.3f, -70f, 0f, 0f), (0.5f, -85f, 0f, -60f), (0.9f, 0f, 0f, 0f))
+        .Rotate("thigh.R", (0f, 0f, 0f, 0f), (0.3f, -70f, 0f, 20f), (0.5f, -20f, 0f, 75f), (0.9f, 0f, 0f, 0f))
         .Rotate("shin.R", (0f, 0f, 0f, 0f), (0.3f, 100f, 0f, 0f), (0.5f, 5f, 0f, 0f), (0.9f, 0f, 0f, 0f))
         .Rotate("thigh.L", (0f, 0f, 0f, 0f), (0.5f, -15f, 0f, 5f), (0.9f, 0f, 0f, 0f))
         .Rotate("shin.L", (0f, 0f, 0f, 0f), (0.5f, 25f, 0f, 0f), (0.9f, 0f, 0f, 0f))
