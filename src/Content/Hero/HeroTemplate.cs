@@ -235,7 +235,7 @@ public static class HeroTemplate
     }
 
     // A short red cape from the shoulders, kept off his back by a capsule round the chest.
-    private static void Cape(SceneObject model)
+    internal static void Cape(SceneObject model)
     {
         Transform chest = model.Transform.FindDeep("chest")!;
         var o = new SceneObject("Cape", chest);
