@@ -137,9 +137,10 @@ public sealed class HeroAirClips
         .Rotate("upper_arm.L", (0f, -10f, 0f, 50f), (0.1f, 20f, 0f, 60f), (0.7f, 20f, 0f, 60f), (1.1f, 0f, 0f, 5f))
         .Build();
 
-    // Breaststroke at the surface, the body laid forward in the water.
+    // Breaststroke at the surface, the body laid forward in the water; the hips ride higher than treading so that
+    // the tipped-forward head stays where the treading head is, above the water.
     public readonly BoneClip Swim = new ClipBuilder("HeroSwim", 1.3f)
-        .Sway("hips", new Vector3(0f, 0.95f, 0f), new Vector3(0f, 0.03f, 0f), drift: new Vector3(0f, 0f, 1.6f))
+        .Sway("hips", new Vector3(0f, 1.25f, 0f), new Vector3(0f, 0.03f, 0f), drift: new Vector3(0f, 0f, 1.6f))
         .Swing("hips", new Vector3(60f, 0f, 0f), new Vector3(4f, 0f, 0f))
         .Swing("head", new Vector3(-55f, 0f, 0f), Vector3.Zero)
         .Swing("upper_arm.L", new Vector3(-150f, 0f, 30f), new Vector3(0f, 0f, 45f))
