@@ -248,8 +248,9 @@ public static class HeroTemplate
                 Width = 0.46f,
                 Length = 0.95f,
                 Damping = 0.97f,
-                // Heavy on the air: a stop or a drop does not fling it over his head, and at speed it streams behind.
-                AirDrag = 4f,
+                // A little heavier on the air than bare cloth: a sudden stop does not fling it over his head, and running it
+                // lifts only a little behind him, clear of his head in the view from behind.
+                AirDrag = 1f,
             }
         );
         // Only the cloth reads it: seated, his chest sits in the car, where a door's check must not find it.
