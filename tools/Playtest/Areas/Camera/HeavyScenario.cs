@@ -26,7 +26,8 @@ public sealed class HeavyScenario : CityScenario
     public override IEnumerator Play(Driver d)
     {
         yield return CameraSteps.Focused(d);
-        yield return d.Seconds(1f);
+        // The city round the start settles before the hero is sent across it.
+        yield return d.Seconds(2f);
         yield return Helicopter(d);
         yield return Tank(d);
         yield return Mech(d);
@@ -96,31 +97,15 @@ public sealed class HeavyScenario : CityScenario
         yield return Boarding.Board(d, tank);
         d.Check(FallScenario.Layout() == "Tank", "the tank's controls show, " + FallScenario.Layout());
         yield return d.Seconds(1f);
-        Vector3 from = tank.Transform.Position;
         d.Press(Key.LeftAlt);
         yield return d.Frames(2);
-        yield return CameraSteps.Finger(
-            d,
-            "MoveStick",
-            new Vector2(0f, 120f),
-            600,
-            lift: false,
-            until: () => (tank.Transform.Position - from).Flat.Length > 2f
-        );
-        d.Shot("heavy-3-tank-driven");
-        d.Check(Controls.GetAxis("Vertical") > 0.9f, "the stick pushed up, " + Controls.GetAxis("Vertical"));
-        d.Check((tank.Transform.Position - from).Flat.Length > 2f, "drives the tank");
-        d.Input.Release(MouseButton.Left);
-        yield return d.Frames(3);
+        yield return PushStick(d, tank.Transform, 2f, "heavy-3-tank-driven");
         d.Release(Key.LeftAlt);
-        d.Check(Controls.GetAxis("Vertical") == 0f, "and rests once let go");
         yield return Boarding.Leave(d, tank);
     }
 
     private static IEnumerator Mech(Driver d)
     {
-        CameraManager director = CameraManager.Instance!;
-        Transform cam = director.ViewCamera.Transform;
         yield return Boarding.GoTo(d, VehicleList.Bigfoot, 6f);
         DrivableVehicle mech = Boarding.Find(VehicleList.Bigfoot);
         yield return Boarding.Board(d, mech);
@@ -133,20 +118,11 @@ public sealed class HeavyScenario : CityScenario
         Vector3 from = mech.Transform.Position;
         d.Press(Key.LeftAlt);
         yield return d.Frames(2);
-        yield return CameraSteps.Finger(
-            d,
-            "MoveStick",
-            new Vector2(0f, 120f),
-            600,
-            lift: false,
-            until: () => (mech.Transform.Position - from).Flat.Length > 1.5f
+        yield return PushStick(d, mech.Transform, 1.5f, "heavy-5-mech-walks");
+        d.Check(
+            Vector3.Dot((mech.Transform.Position - from).Flat, MechFront(mech)) > 0f,
+            "the mech walks to its front"
         );
-        d.Shot("heavy-5-mech-walks");
-        d.Check(Controls.GetAxis("Vertical") > 0.9f, "the stick pushed up, " + Controls.GetAxis("Vertical"));
-        float walked = (mech.Transform.Position - from).Flat.Length;
-        d.Check(walked > 1.5f, "walks the mech, " + walked + " m");
-        d.Check(Vector3.Dot((mech.Transform.Position - from).Flat, MechFront(mech)) > 0f, "towards its front");
-        d.Input.Release(MouseButton.Left);
         yield return d.Seconds(1f);
         float yaw = mech.Transform.EulerAngles.Y;
         yield return CameraSteps.Finger(d, "RotateLeft", Vector2.Zero, 20, lift: false);
@@ -159,6 +135,27 @@ public sealed class HeavyScenario : CityScenario
         d.Release(Key.LeftAlt);
         yield return Boarding.Leave(d, mech);
         yield return CameraSteps.Mode<ThirdPersonCameraMode>(d, "the on-foot camera again");
+    }
+
+    // The mouse pushes the move stick up until the body has gone so far; let go, the stick rests.
+    private static IEnumerator PushStick(Driver d, Transform body, float metres, string shot)
+    {
+        Vector3 from = body.Position;
+        yield return CameraSteps.Finger(
+            d,
+            "MoveStick",
+            new Vector2(0f, 120f),
+            600,
+            lift: false,
+            until: () => (body.Position - from).Flat.Length > metres
+        );
+        d.Shot(shot);
+        float moved = (body.Position - from).Flat.Length;
+        d.Check(Controls.GetAxis("Vertical") > 0.9f, "the stick pushed up, " + Controls.GetAxis("Vertical"));
+        d.Check(moved > metres, "moves " + body.Name + ", " + moved + " m");
+        d.Input.Release(MouseButton.Left);
+        yield return d.Frames(3);
+        d.Check(Controls.GetAxis("Vertical") == 0f, "and rests once let go");
     }
 
     /// <summary>Which way a mech's body faces (its own axes run backward, see its template).</summary>

@@ -59,6 +59,7 @@ public sealed class RobotCameraScenario : CityScenario
         yield return CameraSteps.Mode<VehicleCameraMode>(d, "the vehicle camera in his car");
         yield return d.Seconds(1f);
         d.Shot("robot-2-car");
+        d.Check(FallScenario.Layout() == "Car", "with the car's controls, " + FallScenario.Layout());
         yield return d.Tap(Key.T);
         yield return d.WaitUntil(
             () => t.currentForm == TransformerForm.Robot && !t.transformating,
