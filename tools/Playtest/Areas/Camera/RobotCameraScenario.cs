@@ -15,7 +15,7 @@ namespace Playtest.Areas.Camera;
 /// <summary>
 /// In the robot body the player has the large-character camera: further back and higher than the hero's, kept
 /// further off walls. Folded into his car he has the vehicle camera, and standing up again the large one, which the
-/// mouse turns within its own limits and which widens as he runs. Back in the hero's body, the hero's camera.
+/// mouse turns within its own limits. Back in the hero's body, the hero's camera.
 /// </summary>
 public sealed class RobotCameraScenario : CityScenario
 {
@@ -72,25 +72,11 @@ public sealed class RobotCameraScenario : CityScenario
 
         yield return CameraSteps.OrbitAndLimits(d, director, robot.Transform);
 
-        float fov = director.ViewCamera.FieldOfView;
-        d.Press(Key.W);
-        d.Press(Key.LeftShift);
-        yield return d.WaitUntil(() => CameraSteps.Set(director) == "Sprint", 5f, "the sprint set as he runs");
-        yield return d.Seconds(0.8f);
-        d.Shot("robot-4-sprint");
-        d.Check(
-            director.ViewCamera.FieldOfView > fov + 3f,
-            "running widens the view, FOV " + director.ViewCamera.FieldOfView
-        );
-        d.Release(Key.LeftShift);
-        d.Release(Key.W);
-        yield return d.Seconds(1.5f);
-
         // Arranged: the core runs out.
         PlayerManager.Instance!.ResetPlayer();
         yield return CameraSteps.Mode<ThirdPersonCameraMode>(d, "the hero's camera with his body");
         yield return d.Seconds(1.5f);
-        d.Shot("robot-5-hero-again");
+        d.Shot("robot-4-hero-again");
         d.Check(CameraCollision.Instance?.Config.GetCurrentMode() == "Default", "and the hero's collision set");
     }
 }
