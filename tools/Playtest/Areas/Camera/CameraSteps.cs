@@ -43,14 +43,13 @@ public static class CameraSteps
     public static IEnumerator Resize(Driver d, int width, int height)
     {
         var size = new Vector2(width, height);
-        if (Application.HasWindow)
-            ResizeWindow(width, height);
-        else
+        if (!Application.HasWindow || !ResizeWindow(width, height))
             InputSystem.Current.ScreenSize = size;
         yield return d.WaitUntil(() => Screen.Size == size, 10f, "the screen at " + width + "x" + height);
     }
 
-    private static void ResizeWindow(int width, int height)
+    // False when the window tool is missing here.
+    private static bool ResizeWindow(int width, int height)
     {
         var start = new System.Diagnostics.ProcessStartInfo("xdotool")
         {
@@ -61,8 +60,16 @@ public static class CameraSteps
             start.ArgumentList.Add(a);
         start.ArgumentList.Add(width.ToString());
         start.ArgumentList.Add(height.ToString());
-        using var p = System.Diagnostics.Process.Start(start);
-        p?.WaitForExit(5000);
+        try
+        {
+            using var p = System.Diagnostics.Process.Start(start);
+            p?.WaitForExit(5000);
+            return p != null;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
     }
 
     // A quality change shades the screen for a few frames; a slow window may ask for one at any time.
