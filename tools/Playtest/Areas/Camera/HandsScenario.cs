@@ -1,14 +1,10 @@
 using System.Collections;
-using Content.Scenes;
 using Engine.Input;
 using Engine.Maths;
-using Engine.Scenes;
 using Game.Camera.Scripts;
 using Game.Input;
 using Game.Player;
-using Game.Player.Controller;
 using Game.Vehicles;
-using Playtest.Areas.Economy;
 using Playtest.Areas.Hero;
 using Playtest.Areas.Vehicles;
 using Playtest.Scenarios;

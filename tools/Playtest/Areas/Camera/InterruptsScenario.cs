@@ -1,12 +1,9 @@
 using System.Collections;
-using Content.Scenes;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Input;
 using Game.Player;
-using Game.Player.Controller;
-using Playtest.Areas.Economy;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Camera;

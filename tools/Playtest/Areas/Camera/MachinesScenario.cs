@@ -1,12 +1,10 @@
 using System.Collections;
-using Content.Scenes;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Camera;
 using Game.Input;
 using Game.Vehicles;
-using Playtest.Areas.Economy;
 using Playtest.Areas.Vehicles;
 using Playtest.Scenarios;
 
