@@ -39,7 +39,7 @@ public sealed class HeavyScenario : CityScenario
         yield return Boarding.GoTo(d, VehicleList.Helicopter, 6f);
         DrivableVehicle heli = Boarding.Find(VehicleList.Helicopter);
         // Pictures of the climb until the helicopter's own camera has taken over.
-        HullWatch hull = HullWatch.Start(cam, heli.Transform, i => d.Shot("heavy-1-heli-" + i.ToString("00")));
+        HullWatch hull = HullWatch.Start(cam, heli, i => d.Shot("heavy-1-heli-" + i.ToString("00")));
         yield return Boarding.Board(d, heli);
         var pilot = (HelicopterController)heli.Controller!;
         yield return d.WaitUntil(() => pilot.InitializedGetter, 10f, "the helicopter's controls after boarding");

@@ -3,17 +3,18 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Player;
+using Game.Vehicles;
 
 namespace Playtest.Areas.Camera;
 
 /// <summary>
-/// Counts the frames in which the placed camera stands inside a vehicle's own solid colliders (the rider's aside),
-/// after the camera has placed itself for the frame.
+/// Counts the frames, from the moment the vehicle is driven, in which the placed camera stands inside the vehicle's
+/// own solid colliders (the rider's aside), after the camera has placed itself for the frame.
 /// </summary>
 public sealed class HullWatch : Component
 {
     public Transform? Camera;
-    public Transform? Vehicle;
+    public DrivableVehicle? Vehicle;
     public int Frames;
     public int Inside;
 
@@ -25,7 +26,7 @@ public sealed class HullWatch : Component
 
     protected override void OnLateFrame()
     {
-        if (!Camera.Exists() || !Vehicle.Exists())
+        if (!Camera.Exists() || !Vehicle.Exists() || Vehicle.Controller == null)
             return;
         if (Picture != null && Frames % PictureEvery == 0)
             Picture(Frames / PictureEvery);
@@ -36,7 +37,7 @@ public sealed class HullWatch : Component
         for (int i = 0; i < _hits.Count; i++)
         {
             Transform t = _hits[i].Transform;
-            if (t.IsChildOf(Vehicle) && (rider == null || !t.IsChildOf(rider)))
+            if (t.IsChildOf(Vehicle.Transform) && (rider == null || !t.IsChildOf(rider)))
             {
                 Inside++;
                 return;
@@ -45,7 +46,7 @@ public sealed class HullWatch : Component
     }
 
     /// <summary>Starts watching the camera against a vehicle, from a watcher made after the camera rig.</summary>
-    public static HullWatch Start(Transform camera, Transform vehicle, System.Action<int>? picture = null) =>
+    public static HullWatch Start(Transform camera, DrivableVehicle vehicle, System.Action<int>? picture = null) =>
         new SceneObject("Hull watch").Add(
             new HullWatch
             {
