@@ -65,8 +65,8 @@ public sealed class EveryModelScenario : Scenario
 
     private static readonly System.Collections.Generic.List<Collider> found = new();
 
-    // Arranged: a passer-by or an officer put out of his car who stands where the next model is set down goes
-    // home, or the model would sit on him with its wheels in the air.
+    // Arranged: a passer-by, an officer put out of his car or a car of the traffic that stands where the next model
+    // is set down goes home, or the model would sit on it with its wheels in the air.
     private static void ClearSpot(Vector3 at, Quaternion facing)
     {
         found.Clear();
@@ -75,9 +75,12 @@ public sealed class EveryModelScenario : Scenario
             .OverlapBox(at + Vector3.Up, new Vector3(2f, 1f, 3.5f), facing, found, PhysicsWorld.DefaultMask, false);
         foreach (Collider c in found)
         {
-            SceneObject root = c.Transform.Root.SceneObject;
-            if (root.GetComponent<Game.Population.Npc.BaseNPC>() != null)
-                PoolManager.Instance.ReturnToPool(root);
+            var npc = c.SceneObject.GetComponentInParent<Game.Population.Npc.BaseNPC>();
+            if (npc != null)
+                PoolManager.Instance.ReturnToPool(npc.SceneObject);
+            DrivableVehicle? car = c.SceneObject.GetComponentInParent<DrivableVehicle>();
+            if (car != null && car.SceneObject.ActiveInHierarchy)
+                PoolManager.Instance.ReturnToPool(car.SceneObject);
         }
         found.Clear();
     }
