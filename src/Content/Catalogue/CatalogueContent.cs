@@ -261,6 +261,7 @@ public static partial class CatalogueContent
             item =>
             {
                 item.OccupiedSlots.AddRange(slots);
+                item.ShopVariables.ItemIcon = ClothesIcons.For(look, slots);
                 item.SkinMesh = ClothesMeshes.For(look, name, BodySlots(slots));
                 item.SkinMaterials = new[] { PersonBuilder.Material };
                 if (stat != StatsList.none)
