@@ -14,21 +14,17 @@ namespace Content.Catalogue;
 /// </summary>
 public static class ClothesIcons
 {
-    private static readonly Dictionary<(ClothesIconKind, Color, Color), Sprite> Cache = new();
+    private static readonly PaintedIcons<(ClothesIconKind Kind, Color Main, Color Trim)> Made = new(
+        "clothes",
+        (k, c) => Draw(k.Kind, k.Main, k.Trim, c)
+    );
 
     /// <summary>The icon of a garment cut from <paramref name="look"/> over the given slots.</summary>
     public static Sprite For(PersonLook look, IReadOnlyList<SkinSlot> slots)
     {
         ClothesIconKind kind = KindOf(look, slots);
         (Color main, Color trim) = ColoursOf(kind, look);
-        if (!Cache.TryGetValue((kind, main, trim), out Sprite? sprite))
-        {
-            var c = new IconCanvas(Icons.Size);
-            Draw(kind, main, trim, c);
-            sprite = c.ToSprite("clothes " + kind);
-            Cache[(kind, main, trim)] = sprite;
-        }
-        return sprite;
+        return Made.Get((kind, main, trim));
     }
 
     public static ClothesIconKind KindOf(PersonLook look, IReadOnlyList<SkinSlot> slots)
