@@ -62,7 +62,7 @@ public static class HudScreen
         parts.Marks = MarkLayer.Build(root.Transform, gameCamera, dialogPanel.SceneObject);
         parts.Pause = PausePanel.Build(screens.Transform, parts);
         parts.FullMap = FullMapPanel.Build(screens.Transform, parts);
-        MetroSetup.Place(parts, screens.Transform);
+        MetroSetup.Place(parts, Content.Story.StoryHud.CutPanel(parts));
         PlayLayer.MapButton(parts);
         LevelEndPanels.Build(screens.Transform, parts);
         parts.Panels.FirstOpen = parts.Play;

@@ -20,11 +20,10 @@ namespace Playtest.Areas.Quests;
 /// "Nine Lives" there and then, shows its badge and pays (its experience is the measure: each death costs the hospital's fee); a further death pays nothing. "Hard Lessons" counts the
 /// fall among its kinds of death. He pauses and stops; after a restart both are where they were, and one more death still pays nothing.
 /// </summary>
-public sealed class AchievementsScenario : Scenario
+public sealed class AchievementsScenario : FreePlayScenario
 {
     public override string Area => "quests";
     public override string Name => "achievements";
-    public override string? StartScene => GameScene.SceneName;
     public override int Runs => 2;
 
     private const string Lives = "Nine Lives";
@@ -33,18 +32,13 @@ public sealed class AchievementsScenario : Scenario
     // Arranged: a player who has died eight times already.
     public override void Arrange(Driver driver)
     {
-        BaseProfile.SkipTraining = true;
+        base.Arrange(driver);
         if (driver.Run == 1)
             BaseProfile.StoreValue(new Achievement.SaveLoadAchievmentStruct(false, 8, 10), Lives);
     }
 
-    public override IEnumerator Play(Driver d)
+    protected override IEnumerator PlayInCity(Driver d)
     {
-        if (d.Run == 1)
-            yield return RoadSteps.TakeTodaysBonus(d);
-        else
-            yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 10f, "the hero");
-        yield return d.Seconds(1f);
         Achievement lives = Find(Lives);
         Achievement lessons = Find(Lessons);
         if (d.Run == 2)
