@@ -39,12 +39,12 @@ public sealed class AchievementsScenario : FreePlayScenario
 
     protected override IEnumerator PlayInCity(Driver d)
     {
-        Achievement lives = Find(Lives);
-        Achievement lessons = Find(Lessons);
+        Achievement lives = QuestPlay.Achievement(Lives);
+        Achievement lessons = QuestPlay.Achievement(Lessons);
         if (d.Run == 2)
         {
             d.Check(lives.achiveParams.isDone, "Nine Lives is still done after the restart");
-            d.Check(!Has(lives), "and no longer listens for deaths");
+            d.Check(!QuestPlay.Counting(lives), "and no longer listens for deaths");
             d.Check(lessons.achiveParams.achiveCounter == 1, "Hard Lessons still counts one kind of death");
             d.Check(PlayerInfoManager.Experience == QuestPlay.Recall("experience"), "the experience it paid is kept");
             yield return Fall(d);
@@ -106,21 +106,5 @@ public sealed class AchievementsScenario : FreePlayScenario
         double until = d.Runtime.RealTime + 4.0;
         while (!(stopEarly?.Invoke() ?? false) && d.Runtime.RealTime < until)
             yield return null;
-    }
-
-    private static Achievement Find(string name)
-    {
-        foreach (Achievement a in GameEventManager.Instance.AllAchievements)
-            if (a.achievementName == name)
-                return a;
-        throw new ScenarioFailure("no achievement named " + name);
-    }
-
-    private static bool Has(Achievement a)
-    {
-        foreach (Achievement x in GameEventManager.Instance.ActiveAchievements)
-            if (x == a)
-                return true;
-        return false;
     }
 }

@@ -137,7 +137,7 @@ public sealed class TurfScenario : FreePlayScenario
     /// <summary>
     /// Arranged: the crew stands round the hero, worn down by an earlier brawl, so one blow puts each down.
     /// </summary>
-    private static List<HumanoidStatusNPC> Crew(int count, float radius)
+    internal static List<HumanoidStatusNPC> Crew(int count, float radius)
     {
         var crew = new List<HumanoidStatusNPC>();
         Vector3 centre = QuestPlay.Hero;
@@ -162,7 +162,7 @@ public sealed class TurfScenario : FreePlayScenario
         ?? WeaponNameList.None;
 
     /// <summary>Fights the crew in short rounds for as long as the quest asks for more.</summary>
-    private static IEnumerator FightWhile(Driver d, List<HumanoidStatusNPC> crew, System.Func<bool> more, float limit)
+    internal static IEnumerator FightWhile(Driver d, List<HumanoidStatusNPC> crew, System.Func<bool> more, float limit)
     {
         double until = d.Runtime.RealTime + limit;
         var none = new List<HumanoidStatusNPC>();
