@@ -69,7 +69,7 @@ public static class HudScreen
 
         QwestCompletePanel reward = RewardPanel.Build(over.Transform);
         DilogusPanelsSet dialog = YesNoDialog.Build(over.Transform);
-        WaitingScreen.Build(over.Transform);
+        WaitingScreen.Build(over.Transform, Weather.WeatherSetup.Build());
         HelpOffers.Build(root.Transform);
         parts.Modals = root.SceneObject.Add(new ModalGate());
         parts.Modals.Add(dialog.SceneObject);
