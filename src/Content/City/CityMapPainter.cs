@@ -102,6 +102,8 @@ public sealed class CityMapPainter
             Line(l.From, l.To, MathF.Max(l.Thickness, 0.8f), Wall);
         foreach (Fence f in plan.Fences)
             Line(f.From, f.To, 1f, Wall);
+        foreach (Terrace t in plan.Terraces)
+            Polygon(t.Footprint(), Wall);
         foreach (Ramp r in plan.Ramps)
             Line(r.Foot, r.Foot + PlanGeometry.FromYaw(r.Facing) * r.Length, r.Width, Color.Bytes(200, 120, 60));
         foreach (Prop p in plan.Props)

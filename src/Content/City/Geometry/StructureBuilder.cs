@@ -34,6 +34,99 @@ public static class StructureBuilder
         }
         foreach (Ramp r in plan.Ramps)
             Ramp(chunks.For(m.Plain, r.Foot), root, r, plan.GroundHeight(r.Foot));
+        foreach (Terrace t in plan.Terraces)
+            Terrace(chunks.For(m.Plain, (t.From + t.To) * 0.5f), root, t);
+    }
+
+    /// <summary>Seat colours of the stands, row by row: the arena's rust and ochre.</summary>
+    private static readonly Color[] Seats = { CityPalette.Hex(0xA4442E), CityPalette.Hex(0xD49A34) };
+
+    /// <summary>Metres from the top row to the underside of a stand's canopy.</summary>
+    private const float CanopyClearance = 3.4f;
+
+    /// <summary>Rows of concrete steps with a strip of seats on each, a rail along the back and, if roofed, a canopy.</summary>
+    private static void Terrace(MeshBuilder b, SceneObject root, Terrace t)
+    {
+        float y = CityHeights.Kerb;
+        for (int row = 0; row < t.Rows; row++)
+        {
+            float top = (row + 1) * t.Rise;
+            Vector2 from = t.RowFrom(row),
+                to = t.RowTo(row);
+            b.Color = row % 2 == 0 ? CityPalette.Hex(0xB9B4A8) : CityPalette.Hex(0xAEA99D);
+            Shapes.Beam(b, from, to, t.Depth, y - 0.1f, y + top);
+            // The seats sit at the back of each tread, leaving room in front to walk along the row.
+            Vector2 seat = t.Back * (t.Depth * 0.18f);
+            b.Color = Seats[row % Seats.Length];
+            Shapes.Beam(b, from + seat, to + seat, t.Depth * 0.42f, y + top, y + top + 0.08f);
+        }
+        TerraceSlope(root, t);
+        Vector2 back = t.Back * (t.FullDepth + 0.1f);
+        b.Color = CityPalette.Hex(0x8E8A80);
+        Shapes.Beam(b, t.From + back, t.To + back, 0.2f, y - 0.1f, y + t.Top + 1f);
+        Solid(root, "Stand rail", t.From + back, t.To + back, 0.2f, t.Top + 1f);
+        if (t.Roofed)
+            Canopy(b, root, t, back);
+    }
+
+    /// <summary>
+    /// The stand's solid: a slope through the middle of each step's nosing up to the top row, then the top row's
+    /// tread, so that walkers and the walkable surface go up and down the rows as on a ramp.
+    /// </summary>
+    private static void TerraceSlope(SceneObject root, Terrace t)
+    {
+        float y = CityHeights.Kerb;
+        Vector2 mid = (t.From + t.To) * 0.5f;
+        Vector2 side = PlanGeometry.Left(t.Back) * ((t.To - t.From).Length * 0.5f);
+        Vector2 upper = mid + t.Back * ((t.Rows - 1) * t.Depth);
+        Vector2 rear = mid + t.Back * t.FullDepth;
+        Vector3 a0 = Shapes.At(mid - side, y + t.Rise * 0.5f),
+            a1 = Shapes.At(mid + side, y + t.Rise * 0.5f),
+            u0 = Shapes.At(upper - side, y + t.Top),
+            u1 = Shapes.At(upper + side, y + t.Top),
+            r0 = Shapes.At(rear - side, y + t.Top),
+            r1 = Shapes.At(rear + side, y + t.Top);
+        var mesh = new MeshBuilder();
+        TerrainBuilder.Quad(mesh, a0, a1, u1, u0);
+        TerrainBuilder.Quad(mesh, u0, u1, r1, r0);
+        var o = new SceneObject("Stand", root.Transform) { Layer = CityLayers.ComplexStaticObject };
+        o.Add(new MeshCollider { Mesh = mesh.ToMesh("Stand") });
+    }
+
+    /// <summary>A flat roof over a stand, carried on posts along its back and reaching a little past its front.</summary>
+    private static void Canopy(MeshBuilder b, SceneObject root, Terrace t, Vector2 back)
+    {
+        float y = CityHeights.Kerb;
+        float under = t.Top + CanopyClearance;
+        Vector2 d = t.To - t.From;
+        int posts = Math.Max(2, (int)(d.Length / 8f) + 1);
+        b.Color = CityPalette.Metal;
+        for (int i = 0; i < posts; i++)
+        {
+            Vector2 p = t.From + back + d * (i / (float)(posts - 1));
+            Shapes.Block(
+                b,
+                Shapes.At(p, y + t.Top + 1f + (under - t.Top - 1f) * 0.5f),
+                new Vector3(0.3f, under - t.Top - 1f, 0.3f)
+            );
+        }
+        // The sheet runs from the back rail to a little past the front row, its edge in the seats' ochre.
+        Vector2 mid = t.Back * ((t.FullDepth - 0.6f) * 0.5f);
+        float width = t.FullDepth + 1.2f;
+        Vector2 from = t.From + mid,
+            to = t.To + mid;
+        b.Color = CityPalette.Hex(0x6B3A2C);
+        b.Transform = Matrix4x4.TRS(
+            Shapes.At((from + to) * 0.5f, y + under + 0.12f),
+            Quaternion.Euler(0f, PlanGeometry.Yaw(d), 0f),
+            Vector3.One
+        );
+        b.AddBox(Vector3.Zero, new Vector3(width, 0.24f, d.Length + 1f));
+        b.Transform = Matrix4x4.Identity;
+        b.Color = Seats[1];
+        Vector2 lip = -t.Back * 0.6f;
+        Shapes.Beam(b, t.From + lip, t.To + lip, 0.12f, y + under - 0.3f, y + under + 0.26f);
+        Solid(root, "Stand canopy", from, to, width, 0.24f, under);
     }
 
     private static void Fence(MeshBuilder b, Fence f)
@@ -103,13 +196,21 @@ public static class StructureBuilder
     }
 
     /// <summary>A standing box from one plan point to another, for walls that must stop walkers and cars.</summary>
-    public static void Solid(SceneObject root, string name, Vector2 from, Vector2 to, float thickness, float height)
+    public static void Solid(
+        SceneObject root,
+        string name,
+        Vector2 from,
+        Vector2 to,
+        float thickness,
+        float height,
+        float lift = 0f
+    )
     {
         Vector2 d = to - from;
         if (d.Length < 0.05f)
             return;
         var o = new SceneObject(name, root.Transform) { Layer = CityLayers.ComplexStaticObject };
-        o.Transform.Position = Shapes.At((from + to) * 0.5f, CityHeights.Kerb);
+        o.Transform.Position = Shapes.At((from + to) * 0.5f, CityHeights.Kerb + lift);
         o.Transform.Rotation = Quaternion.Euler(0f, PlanGeometry.Yaw(d), 0f);
         o.Add(
             new BoxCollider
