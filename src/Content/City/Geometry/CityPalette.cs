@@ -7,8 +7,8 @@ public static class CityPalette
 {
     public static readonly Color Asphalt = Hex(0x4A4D55);
     public static readonly Color KerbStone = Hex(0xB9B4AA);
-    public static readonly Color Pavement = Hex(0xC9C3B6);
-    public static readonly Color Plaza = Hex(0xD8CFBD);
+    public static readonly Color Pavement = Hex(0xB7B1A5);
+    public static readonly Color Plaza = Hex(0xCBC2AF);
     public static readonly Color Grass = Hex(0x6FAE55);
     public static readonly Color Lawn = Hex(0x7DBA5E);
     public static readonly Color Gravel = Hex(0xCDB992);
