@@ -65,6 +65,32 @@ internal static class ShoreBuilder
         SpecialBlocks.AddRamp(plan, "Sunstrand Dune Jump", new Vector2(150f, -418f), 90f, 9f, 4f, 1.6f);
     }
 
+    /// <summary>Metres between the spots where a beach umbrella may stand.</summary>
+    private const float UmbrellaSpacing = 9f;
+
+    /// <summary>
+    /// Umbrellas over the dry sand between the huts and the water's edge, each spot taken with a chance, only where
+    /// the clearance allows: the steps, the ramp's run-up and the towers stay free.
+    /// </summary>
+    public static void DressBeach(CityPlan plan, Clearance room, RandomSource rng)
+    {
+        for (float x = -330f; x <= 330f; x += UmbrellaSpacing)
+        {
+            for (float z = BeachTop - 14f; z > BeachTop - 60f; z -= UmbrellaSpacing)
+            {
+                if (!rng.Chance(0.35f))
+                    continue;
+                var at = new Vector2(x + rng.Range(-3f, 3f), z + rng.Range(-3f, 3f));
+                float ground = plan.GroundHeight(at);
+                // Dry sand only: clear of the surf, and off the promenade.
+                if (ground < CityHeights.Water + 0.6f || ground > CityHeights.Road || !room.Free(at, 1.4f))
+                    continue;
+                room.Take(at, 1.4f);
+                plan.Props.Add(new Prop(PropKind.Umbrella, new Vector3(at.X, ground, at.Y), rng.Range(0f, 360f), 0.3f));
+            }
+        }
+    }
+
     private static void Quay(CityPlan plan)
     {
         float back = StreetTable.RingEast + StreetProfile.Avenue.HalfWidth;
