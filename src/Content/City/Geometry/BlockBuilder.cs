@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Rendering;
@@ -48,6 +49,40 @@ public static class BlockBuilder
         }
         foreach (Rect p in plan.Piers)
             Pier(p, m, ground);
+        foreach (Place p in plan.Places)
+        {
+            if (p.Kind == PlaceKind.Helipad)
+                HelipadMarks(p, m, ground);
+        }
+    }
+
+    /// <summary>A yellow ring round a white H, painted on the pad, the H read from the pad's facing.</summary>
+    private static void HelipadMarks(Place pad, CityMaterials m, ChunkMeshes ground)
+    {
+        Vector2 c = pad.Position.XZ;
+        MeshBuilder mb = ground.For(m.Ground, c);
+        float y = CityHeights.Kerb + LotLift * 1.5f;
+        float radius = MathF.Min(pad.Area.Width, pad.Area.Height) * 0.42f;
+        const int segments = 24;
+        mb.Color = CityPalette.LineYellow;
+        for (int i = 0; i < segments; i++)
+        {
+            float a0 = i * MathF.PI * 2f / segments,
+                a1 = (i + 1) * MathF.PI * 2f / segments;
+            // A touch longer than the chord, so the pieces meet without a gap on the outside of the bend.
+            Vector2 p0 = c + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * radius;
+            Vector2 p1 = c + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * radius;
+            Vector2 d = (p1 - p0) * 0.04f;
+            Shapes.Strip(mb, p0 - d, p1 + d, 0.45f, y);
+        }
+        Vector2 up = PlanGeometry.FromYaw(pad.Facing);
+        Vector2 across = PlanGeometry.Left(up);
+        float h = radius * 0.55f;
+        float w = radius * 0.36f;
+        mb.Color = CityPalette.LineWhite;
+        Shapes.Strip(mb, c - across * w - up * h, c - across * w + up * h, 0.7f, y);
+        Shapes.Strip(mb, c + across * w - up * h, c + across * w + up * h, 0.7f, y);
+        Shapes.Strip(mb, c - across * (w - 0.35f), c + across * (w - 0.35f), 0.7f, y);
     }
 
     private static Color LotColour(Block b)
