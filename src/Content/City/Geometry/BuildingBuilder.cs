@@ -49,7 +49,8 @@ public sealed class BuildingBuilder
         for (int t = 0; t < b.Tiers.Count; t++)
         {
             Rect r = Building.Inset(b.Footprint, b.Tiers[t].Inset);
-            float y0 = y + b.Tiers[t].Base;
+            // The beach's huts stand on sand that falls toward the sea: their walls reach down into it.
+            float y0 = y + b.Tiers[t].Base - (t == 0 && b.Style == BuildingStyle.BeachHut ? SandFoot : 0f);
             float y1 = y + (t + 1 < b.Tiers.Count ? b.Tiers[t + 1].Base : b.Height);
             bool lobby = t == 0 && b.Style is BuildingStyle.Tower or BuildingStyle.GlassTower;
             bool shopBand = t == 0 && b.ShopFront;
@@ -340,6 +341,9 @@ public sealed class BuildingBuilder
         Shapes.Cap(plain, c, y1);
     }
 
+    /// <summary>Metres the feet of what stands on the beach reach below kerb height: the sand is lower toward the sea.</summary>
+    private const float SandFoot = 1.2f;
+
     private void WatchTower(Building b, Color wall, Color roof)
     {
         Rect r = b.Footprint;
@@ -347,12 +351,10 @@ public sealed class BuildingBuilder
         float y = CityHeights.Kerb;
         float cabin = MathF.Min(3f, b.Height * 0.3f);
         plain.Color = CityPalette.Metal;
+        // The legs go down into the ground, so a tower on the beach's sloping sand stands on it too.
+        float legs = b.Height - cabin + SandFoot;
         foreach (Vector2 c in Shapes.Corners(Building.Inset(r, 0.3f)))
-            Shapes.Block(
-                plain,
-                Shapes.At(c, y + (b.Height - cabin) * 0.5f),
-                new Vector3(0.25f, b.Height - cabin, 0.25f)
-            );
+            Shapes.Block(plain, Shapes.At(c, y - SandFoot + legs * 0.5f), new Vector3(0.25f, legs, 0.25f));
         plain.Color = wall;
         Shapes.Block(plain, Shapes.At(r.Center, y + b.Height - cabin + 0.5f), new Vector3(r.Width, 1f, r.Height));
         plain.Color = CityPalette.Hex(0x2B3440);
