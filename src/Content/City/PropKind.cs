@@ -19,4 +19,5 @@ public enum PropKind
     Container,
     Crane,
     Fountain,
+    Bollard,
 }

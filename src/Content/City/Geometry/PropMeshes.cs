@@ -60,6 +60,7 @@ public sealed class PropMeshes
             PropKind.Umbrella => (new Vector3(0.3f, 2.4f, 0.3f), 1.2f),
             PropKind.Container => (new Vector3(2.45f, 2.6f, 6.1f), 1.3f),
             PropKind.Crane => (new Vector3(10f, 4f, 2f), 2f),
+            PropKind.Bollard => (new Vector3(0.45f, 0.7f, 0.45f), 0.35f),
             _ => (new Vector3(6f, 0.8f, 6f), 0.4f),
         };
 
@@ -154,6 +155,14 @@ public sealed class PropMeshes
                 break;
             case PropKind.Crane:
                 Crane(b);
+                break;
+            case PropKind.Bollard:
+                // A squat iron post with a lipped head that ropes are thrown over.
+                b.Color = CityPalette.Hex(0x2E3238);
+                b.AddCylinder(Vector3.Zero, 0.2f, 0.55f, 8);
+                b.AddCylinder(new Vector3(0f, 0.55f, 0f), 0.27f, 0.1f, 8);
+                b.Color = CityPalette.LineYellow;
+                b.AddCylinder(new Vector3(0f, 0.65f, 0f), 0.22f, 0.04f, 8);
                 break;
             case PropKind.Fountain:
                 b.Color = CityPalette.KerbStone;
