@@ -53,6 +53,44 @@ public static class BlockBuilder
         {
             if (p.Kind == PlaceKind.Helipad)
                 HelipadMarks(p, m, ground);
+            else if (p.Kind == PlaceKind.GangArena)
+                FightRing(p, m, ground);
+        }
+    }
+
+    /// <summary>Metres: the radius of the trampled ring in the middle of the arena's pit.</summary>
+    private const float RingRadius = 14f;
+
+    /// <summary>The pit's middle trodden darker than its edges, inside a chalked ring.</summary>
+    private static void FightRing(Place pit, CityMaterials m, ChunkMeshes ground)
+    {
+        Vector2 c = pit.Position.XZ;
+        MeshBuilder mb = ground.For(m.Ground, c);
+        const int segments = 28;
+        var disc = new List<Vector2>(segments);
+        for (int i = 0; i < segments; i++)
+        {
+            float a = i * MathF.PI * 2f / segments;
+            disc.Add(c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * RingRadius);
+        }
+        mb.Color = Color.Lerp(CityPalette.Gravel, CityPalette.WetSand, 0.55f);
+        Shapes.Cap(mb, disc, CityHeights.Kerb + LotLift);
+        mb.Color = CityPalette.LineWhite * 0.92f;
+        Circle(mb, c, RingRadius, 0.35f, CityHeights.Kerb + LotLift * 1.5f, segments);
+    }
+
+    /// <summary>A painted line round a circle, in short straight pieces.</summary>
+    private static void Circle(MeshBuilder mb, Vector2 c, float radius, float width, float y, int segments)
+    {
+        for (int i = 0; i < segments; i++)
+        {
+            float a0 = i * MathF.PI * 2f / segments,
+                a1 = (i + 1) * MathF.PI * 2f / segments;
+            Vector2 p0 = c + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * radius;
+            Vector2 p1 = c + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * radius;
+            // A touch longer than the chord, so the pieces meet without a gap on the outside of the bend.
+            Vector2 d = (p1 - p0) * 0.04f;
+            Shapes.Strip(mb, p0 - d, p1 + d, width, y);
         }
     }
 
@@ -63,18 +101,8 @@ public static class BlockBuilder
         MeshBuilder mb = ground.For(m.Ground, c);
         float y = CityHeights.Kerb + LotLift * 1.5f;
         float radius = MathF.Min(pad.Area.Width, pad.Area.Height) * 0.42f;
-        const int segments = 24;
         mb.Color = CityPalette.LineYellow;
-        for (int i = 0; i < segments; i++)
-        {
-            float a0 = i * MathF.PI * 2f / segments,
-                a1 = (i + 1) * MathF.PI * 2f / segments;
-            // A touch longer than the chord, so the pieces meet without a gap on the outside of the bend.
-            Vector2 p0 = c + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * radius;
-            Vector2 p1 = c + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * radius;
-            Vector2 d = (p1 - p0) * 0.04f;
-            Shapes.Strip(mb, p0 - d, p1 + d, 0.45f, y);
-        }
+        Circle(mb, c, radius, 0.45f, y, 24);
         Vector2 up = PlanGeometry.FromYaw(pad.Facing);
         Vector2 across = PlanGeometry.Left(up);
         float h = radius * 0.55f;

@@ -65,8 +65,42 @@ public static class StructureBuilder
         b.Color = CityPalette.Hex(0x8E8A80);
         Shapes.Beam(b, t.From + back, t.To + back, 0.2f, y - 0.1f, y + t.Top + 1f);
         Solid(root, "Stand rail", t.From + back, t.To + back, 0.2f, t.Top + 1f);
+        Banners(b, t, back);
         if (t.Roofed)
             Canopy(b, root, t, back);
+    }
+
+    /// <summary>Metres between the flags along an open stand's back rail, or the banners under a canopy's edge.</summary>
+    private const float BannerSpacing = 9f;
+
+    /// <summary>
+    /// The gang's colours over a stand: flags on poles along an open stand's back rail, banners hung from a roofed
+    /// one's canopy edge over the front row.
+    /// </summary>
+    private static void Banners(MeshBuilder b, Terrace t, Vector2 back)
+    {
+        Vector2 d = t.To - t.From;
+        int n = Math.Max(1, (int)(d.Length / BannerSpacing));
+        Vector2 along = d.Normalized;
+        float y = CityHeights.Kerb;
+        for (int i = 0; i < n; i++)
+        {
+            float k = (i + 0.5f) / n;
+            b.Color = Seats[i % Seats.Length];
+            if (t.Roofed)
+            {
+                Vector2 lip = t.From - t.Back * 0.5f + d * k;
+                float under = y + t.Top + CanopyClearance;
+                Shapes.Beam(b, lip - along * 0.6f, lip + along * 0.6f, 0.04f, under - 1.4f, under);
+                continue;
+            }
+            Vector2 pole = t.From + back + d * k;
+            float top = y + t.Top + 4.2f;
+            b.Color = CityPalette.Metal;
+            Shapes.Block(b, Shapes.At(pole, (y + t.Top + top) * 0.5f), new Vector3(0.08f, top - y - t.Top, 0.08f));
+            b.Color = Seats[i % Seats.Length];
+            Shapes.Beam(b, pole + along * 0.05f, pole + along * 1.45f, 0.03f, top - 0.95f, top - 0.05f);
+        }
     }
 
     /// <summary>
