@@ -147,8 +147,12 @@ public static class Program
     private static Command BenchCommand()
     {
         var window = WindowOption();
-        var cmd = new Command("bench", "Measure the budgets that can be measured so far.") { window };
-        cmd.SetAction(r => Benchmark.Run(r.GetValue(window)));
+        var only = new Option<string?>("--only")
+        {
+            Description = "Measure one group only: " + string.Join(", ", Benchmark.Groups) + ".",
+        };
+        var cmd = new Command("bench", "Measure the budgets.") { window, only };
+        cmd.SetAction(r => Benchmark.Run(r.GetValue(window), r.GetValue(only)));
         return cmd;
     }
 }

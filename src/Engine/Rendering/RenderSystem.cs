@@ -351,41 +351,66 @@ public sealed class RenderSystem : IEngineSystem
             if (submit && (seen || casts))
                 SubmitRenderer(r, b, seen ? f : null, casts ? f.ShadowCasters : null, frame);
         }
-        List<StaticChunk> chunks = _static.Chunks;
-        for (int i = 0; i < chunks.Count; i++)
+        var fr = new CullFrusta(view, backdrop, shadow, eye, mask, q);
+        List<StaticRegion> regions = _static.Regions;
+        for (int i = 0; i < regions.Count; i++)
         {
-            StaticChunk k = chunks[i];
-            if ((mask & (1 << k.Key.Layer)) == 0)
+            StaticRegion region = regions[i];
+            if (!MayShow(region, f, fr))
                 continue;
-            Bounds b = k.Mesh.Bounds;
-            bool reach = !k.Key.Backdrop && InReach(c, q, k.Key.Layer, k.Key.DrawDistance, b, eye);
-            bool seen = k.Key.Backdrop ? backdrop.Intersects(b) : reach && view.Intersects(b);
-            bool casts = reach && f.Shadows && k.Key.CastShadows && CastsIntoView(f, b, shadow, view, eye);
-            if (seen)
-                k.SeenFrame = frame;
-            if (!submit || !(seen || casts))
-                continue;
-            var item = new DrawItem
-            {
-                Mesh = k.Mesh,
-                Material = k.Material,
-                World = Matrix4x4.Identity,
-                Layer = k.Key.Layer,
-                CastShadows = k.Key.CastShadows,
-                ReceiveShadows = k.Key.ReceiveShadows,
-                WorldBounds = b,
-                IsStatic = true,
-            };
-            if (seen)
-                (
-                    k.Key.Backdrop ? f.Backdrop
-                    : k.Material.IsTransparent ? f.Transparent
-                    : f.Opaque
-                ).Submit(item);
-            if (casts && !k.Material.IsTransparent)
-                f.ShadowCasters.Submit(item);
+            for (int j = 0; j < region.Chunks.Count; j++)
+                CullChunk(region.Chunks[j], c, f, fr, frame, submit);
         }
     }
+
+    // Every chunk seen or casting lies in the view's, the backdrop's or the sun's box, and so does its square.
+    private static bool MayShow(StaticRegion r, CameraFrame f, in CullFrusta fr) =>
+        fr.View.Intersects(r.Bounds)
+        || (r.AnyBackdrop && fr.Backdrop.Intersects(r.Bounds))
+        || (r.AnyCasts && f.Shadows && fr.Shadow.Intersects(r.Bounds));
+
+    private void CullChunk(StaticChunk k, SceneCamera c, CameraFrame f, in CullFrusta fr, long frame, bool submit)
+    {
+        if ((fr.Mask & (1 << k.Key.Layer)) == 0)
+            return;
+        Bounds b = k.Mesh.Bounds;
+        bool reach = !k.Key.Backdrop && InReach(c, fr.Quality, k.Key.Layer, k.Key.DrawDistance, b, fr.Eye);
+        bool seen = k.Key.Backdrop ? fr.Backdrop.Intersects(b) : reach && fr.View.Intersects(b);
+        bool casts = reach && f.Shadows && k.Key.CastShadows && CastsIntoView(f, b, fr.Shadow, fr.View, fr.Eye);
+        if (seen)
+            k.SeenFrame = frame;
+        if (!submit || !(seen || casts))
+            return;
+        var item = new DrawItem
+        {
+            Mesh = k.Mesh,
+            Material = k.Material,
+            World = Matrix4x4.Identity,
+            Layer = k.Key.Layer,
+            CastShadows = k.Key.CastShadows,
+            ReceiveShadows = k.Key.ReceiveShadows,
+            WorldBounds = b,
+            IsStatic = true,
+        };
+        if (seen)
+            (
+                k.Key.Backdrop ? f.Backdrop
+                : k.Material.IsTransparent ? f.Transparent
+                : f.Opaque
+            ).Submit(item);
+        if (casts && !k.Material.IsTransparent)
+            f.ShadowCasters.Submit(item);
+    }
+
+    /// <summary>What one camera's cull tests static chunks against.</summary>
+    private readonly record struct CullFrusta(
+        Frustum View,
+        Frustum Backdrop,
+        Frustum Shadow,
+        Vector3 Eye,
+        int Mask,
+        QualityLevel Quality
+    );
 
     private static bool CastsIntoView(CameraFrame f, in Bounds b, in Frustum shadow, in Frustum view, Vector3 eye) =>
         shadow.Intersects(b) && ShadowReach.Reaches(b, f.SunDirection, view, eye, f.ShadowDistance);

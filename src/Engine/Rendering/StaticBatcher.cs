@@ -18,6 +18,13 @@ internal sealed class StaticBatcher
 
     public readonly List<StaticChunk> Chunks = new();
 
+    private readonly Dictionary<(int, int), StaticRegion> _regionByKey = new();
+    private readonly List<StaticChunk> _dirty = new();
+    private readonly List<StaticRegion> _dirtyRegions = new();
+
+    /// <summary>The chunks grouped by squares of cells, for the cull.</summary>
+    public readonly List<StaticRegion> Regions = new();
+
     public void Add(MeshRenderer r)
     {
         Mesh mesh = r.Mesh!;
@@ -40,13 +47,14 @@ internal sealed class StaticBatcher
             );
             if (!_byKey.TryGetValue(key, out StaticChunk? chunk))
             {
-                chunk = new StaticChunk(key, m);
+                chunk = new StaticChunk(key, m, RegionAt(cx, cz));
                 _byKey[key] = chunk;
                 Chunks.Add(chunk);
+                chunk.Region.Chunks.Add(chunk);
             }
             chunk.Renderers.Add(r);
             chunk.SubMeshes.Add(s);
-            chunk.Dirty = true;
+            MarkDirty(chunk);
             chunks[s] = chunk;
         }
         _membership[r] = chunks;
@@ -70,26 +78,69 @@ internal sealed class StaticBatcher
                     break;
                 }
             }
-            chunk.Dirty = true;
+            MarkDirty(chunk);
         }
     }
 
     /// <summary>Merges changed chunks; empty ones are dropped and their meshes released.</summary>
     public void Update(IGraphicsDevice? device)
     {
-        for (int i = Chunks.Count - 1; i >= 0; i--)
+        // Only what changed is visited: a frame costs nothing here however large the world.
+        if (_dirty.Count == 0)
+            return;
+        for (int i = 0; i < _dirty.Count; i++)
         {
-            StaticChunk chunk = Chunks[i];
-            if (!chunk.Dirty)
-                continue;
+            StaticChunk chunk = _dirty[i];
+            chunk.Dirty = false;
+            StaticRegion region = chunk.Region;
+            if (!region.Dirty)
+            {
+                region.Dirty = true;
+                _dirtyRegions.Add(region);
+            }
             if (chunk.IsEmpty)
             {
                 _byKey.Remove(chunk.Key);
-                Chunks.RemoveAt(i);
+                Chunks.Remove(chunk);
+                region.Chunks.Remove(chunk);
                 device?.Release(chunk.Mesh);
                 continue;
             }
             chunk.Rebuild();
         }
+        _dirty.Clear();
+        for (int i = 0; i < _dirtyRegions.Count; i++)
+        {
+            StaticRegion region = _dirtyRegions[i];
+            if (region.Chunks.Count > 0)
+            {
+                region.Refresh();
+                continue;
+            }
+            region.Dirty = false;
+            _regionByKey.Remove(region.Key);
+            Regions.Remove(region);
+        }
+        _dirtyRegions.Clear();
+    }
+
+    private void MarkDirty(StaticChunk chunk)
+    {
+        if (chunk.Dirty)
+            return;
+        chunk.Dirty = true;
+        _dirty.Add(chunk);
+    }
+
+    private StaticRegion RegionAt(int cellX, int cellZ)
+    {
+        (int, int) key = StaticRegion.KeyOf(cellX, cellZ);
+        if (!_regionByKey.TryGetValue(key, out StaticRegion? region))
+        {
+            region = new StaticRegion(key);
+            _regionByKey[key] = region;
+            Regions.Add(region);
+        }
+        return region;
     }
 }

@@ -7,15 +7,17 @@ namespace Engine.Rendering;
 /// <summary>Static meshes of one material, layer and area merged into one world-space mesh.</summary>
 internal sealed class StaticChunk
 {
-    public StaticChunk(StaticChunkKey key, Material material)
+    public StaticChunk(StaticChunkKey key, Material material, StaticRegion region)
     {
         Key = key;
         Material = material;
+        Region = region;
         Mesh = new Mesh("Static chunk " + material.Name);
     }
 
     public readonly StaticChunkKey Key;
     public readonly Material Material;
+    public readonly StaticRegion Region;
     public readonly Mesh Mesh;
     public readonly List<MeshRenderer> Renderers = new();
     public readonly List<int> SubMeshes = new();

@@ -40,7 +40,12 @@ public partial class MeleeWeapon : Weapon
     public float baseDelay;
     public float[]? animationsLength;
 
-    public MeleeWeapon() => WeaponDamageType = DamageType.Bullet;
+    // A swing from the start: a body killed before its fists were first set up must not count as holding a gun.
+    public MeleeWeapon()
+    {
+        WeaponDamageType = DamageType.Bullet;
+        Archetype = WeaponArchetype.Melee;
+    }
 
     protected override void SetUpDefaults()
     {

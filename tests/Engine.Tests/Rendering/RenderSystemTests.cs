@@ -152,6 +152,34 @@ public sealed class RenderSystemTests : RenderFixture
     }
 
     [Fact]
+    public void StaticSquaresOutOfViewArePassedOverWholeYetEveryChunkInViewIsDrawn()
+    {
+        CameraAt(Vector3.Zero, Quaternion.Identity, far: 3000f);
+        var stone = new Material("stone");
+        int Drawn() => Device.Opaque.Count(n => n.StartsWith("Static"));
+        // A box every 150 m from 1.5 km behind the camera to 1.5 km ahead, each in a chunk of its own.
+        for (int i = -10; i < 10; i++)
+            Box("s" + i, new Vector3(0f, 0f, i * 150f + 20f), stone, isStatic: true);
+        Frame();
+        Assert.Equal(20, Render.StaticChunkCount);
+        Assert.Equal(10, Drawn());
+
+        // A chunk that widens a square in use, and one alone in a new square, show at once.
+        MeshRenderer late = Box("late", new Vector3(0f, 0f, 280f), stone, isStatic: true);
+        Box("far", new Vector3(0f, 0f, 2900f), stone, isStatic: true);
+        Frame();
+        Assert.Equal(12, Drawn());
+
+        // Emptied, a square is let go of; filled again, it draws again.
+        late.Enabled = false;
+        Frame();
+        Assert.Equal(11, Drawn());
+        late.Enabled = true;
+        Frame();
+        Assert.Equal(12, Drawn());
+    }
+
+    [Fact]
     public void OrdersDrawsForBatchingAndBlending()
     {
         CameraAt(Vector3.Zero, Quaternion.Identity);

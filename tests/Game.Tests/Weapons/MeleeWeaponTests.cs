@@ -41,6 +41,17 @@ public sealed class MeleeWeaponTests : WeaponFixture
         e.SceneObject.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f });
 
     [Fact]
+    public void Fists_that_never_started_count_as_a_swing_not_a_gun()
+    {
+        // A pooled body can die before its fists' first frame: what it drops depends on this.
+        var o = new SceneObject("Fists");
+        o.SetActive(false);
+        MeleeWeapon fists = o.Add(new MeleeWeapon());
+        Assert.Equal(WeaponArchetype.Melee, fists.Archetype);
+        Assert.Equal(AmmoTypes.None, fists.AmmoType);
+    }
+
+    [Fact]
     public void At_double_speed_the_window_runs_from_a_tenth_to_half_the_attack_and_the_delay_halves()
     {
         MeleeWeapon bat = Bat(Entity("owner", Faction.Player), out MeleeDamageTrigger trigger);

@@ -1,4 +1,6 @@
 using System.Collections.Generic;
+using System.Diagnostics;
+using Content.Scenes;
 using Content.Showcase;
 using Engine.Desktop;
 using Engine.Rendering;
@@ -6,7 +8,7 @@ using Engine.Scenes;
 
 namespace Playtest.Bench;
 
-/// <summary>Frames a second in the real window at each quality level, on the showcase street.</summary>
+/// <summary>How soon the window shows the splash, and frames a second in it at each quality level, on the showcase street.</summary>
 public static class WindowBench
 {
     private static readonly (string Level, double Budget)[] Levels = { ("Mid", 40), ("Ultra", 25) };
@@ -14,6 +16,8 @@ public static class WindowBench
     public static IEnumerable<Figure> Measure()
     {
         var figures = new List<Figure>();
+        // From nothing to the splash on screen: the window, the game's content registered and the first frame drawn.
+        var clock = Stopwatch.StartNew();
         using var runtime = new Runtime();
         using var host = new DesktopHost(runtime, new DesktopOptions { FrameRate = 1000 });
         if (!host.Open(out string error))
@@ -22,6 +26,9 @@ public static class WindowBench
             return figures;
         }
         Content.GameContent.Register();
+        runtime.LoadSceneNow(SplashScene.SceneName);
+        host.Run(1);
+        figures.Add(new Figure("window opened, splash drawn", clock.Elapsed.TotalMilliseconds, 2000, "ms"));
         runtime.LoadSceneNow(EngineShowcase.SceneName);
         foreach (var (level, budget) in Levels)
         {

@@ -1,0 +1,45 @@
+using System.Collections.Generic;
+using Engine.Maths;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// The static chunks of a square of cells, tested as one box first: far from the camera a whole square is passed
+/// over at once, so a larger world costs the cull little more than a smaller one.
+/// </summary>
+internal sealed class StaticRegion
+{
+    /// <summary>Cells a side.</summary>
+    public const int Cells = 6;
+
+    public StaticRegion((int X, int Z) key) => Key = key;
+
+    public readonly (int X, int Z) Key;
+    public readonly List<StaticChunk> Chunks = new();
+
+    /// <summary>The union of its chunks' boxes.</summary>
+    public Bounds Bounds;
+
+    public bool AnyBackdrop;
+    public bool AnyCasts;
+    public bool Dirty;
+
+    public static (int X, int Z) KeyOf(int cellX, int cellZ) =>
+        ((int)System.MathF.Floor(cellX / (float)Cells), (int)System.MathF.Floor(cellZ / (float)Cells));
+
+    public void Refresh()
+    {
+        Dirty = false;
+        AnyBackdrop = AnyCasts = false;
+        for (int i = 0; i < Chunks.Count; i++)
+        {
+            StaticChunk k = Chunks[i];
+            if (i == 0)
+                Bounds = k.Mesh.Bounds;
+            else
+                Bounds.Encapsulate(k.Mesh.Bounds);
+            AnyBackdrop |= k.Key.Backdrop;
+            AnyCasts |= k.Key.CastShadows;
+        }
+    }
+}
