@@ -20,4 +20,5 @@ public enum PropKind
     Crane,
     Fountain,
     Bollard,
+    StreetTree,
 }

@@ -61,6 +61,7 @@ public sealed class PropMeshes
             PropKind.Container => (new Vector3(2.45f, 2.6f, 6.1f), 1.3f),
             PropKind.Crane => (new Vector3(10f, 4f, 2f), 2f),
             PropKind.Bollard => (new Vector3(0.45f, 0.7f, 0.45f), 0.35f),
+            PropKind.StreetTree => (new Vector3(0.4f, 5f, 0.4f), 2.5f),
             _ => (new Vector3(6f, 0.8f, 6f), 0.4f),
         };
 
@@ -155,6 +156,9 @@ public sealed class PropMeshes
                 break;
             case PropKind.Crane:
                 Crane(b);
+                break;
+            case PropKind.StreetTree:
+                StreetTree(b);
                 break;
             case PropKind.Bollard:
                 // A squat iron post with a lipped head that ropes are thrown over.
@@ -273,6 +277,21 @@ public sealed class PropMeshes
         b.Color = CityPalette.Metal;
         Shapes.Block(b, new Vector3(14f, 15f, 0f), new Vector3(0.05f, 12f, 0.05f));
         Shapes.Block(b, new Vector3(14f, 9f, 0f), new Vector3(2.4f, 0.5f, 1.2f));
+    }
+
+    /// <summary>A pavement's tree: a tall bare trunk in a kerbed pit, its crown clear of a van's roof.</summary>
+    private static void StreetTree(MeshBuilder b)
+    {
+        b.Color = CityPalette.KerbStone * 0.85f;
+        Shapes.Block(b, new Vector3(0f, 0.04f, 0f), new Vector3(1.2f, 0.08f, 1.2f));
+        b.Color = CityPalette.Hex(0x5B4A36);
+        Shapes.Block(b, new Vector3(0f, 0.05f, 0f), new Vector3(1f, 0.08f, 1f));
+        b.Color = CityPalette.Bark;
+        b.AddCylinder(Vector3.Zero, 0.14f, 3.4f, 5);
+        b.Color = CityPalette.Leaf;
+        b.AddSphere(new Vector3(0f, 4.5f, 0f), 1.35f, 6, 4);
+        b.Color = CityPalette.LeafLight;
+        b.AddSphere(new Vector3(0.45f, 5.2f, 0.2f), 0.85f, 5, 3);
     }
 
     private static Mesh Tree(int variant)
