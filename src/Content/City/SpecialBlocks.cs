@@ -320,6 +320,12 @@ internal static class SpecialBlocks
                 new Building(BuildingStyle.Barracks, d, f, 7f, LotPlanner.Flat, 0f, false, LotPlanner.NoRoof)
             );
         }
+        // A chicane of concrete barriers inside the gate, low enough to vault, high enough to hide behind.
+        Vector2 gate = Side(r, block.Front) - PlanGeometry.FromYaw(block.Front) * 9f;
+        Vector2 across = PlanGeometry.Left(PlanGeometry.FromYaw(block.Front));
+        Vector2 inward = -PlanGeometry.FromYaw(block.Front);
+        plan.Ledges.Add(new Ledge(gate - across * 2f, gate + across * 5f, 0.9f, 0.6f));
+        plan.Ledges.Add(new Ledge(gate + inward * 6f + across * 6f, gate + inward * 6f + across * 13f, 0.9f, 0.6f));
         foreach (Vector2 c in inner)
         {
             Vector2 toMid = (r.Center - c).Normalized;
@@ -339,6 +345,13 @@ internal static class SpecialBlocks
                 )
             );
         }
+    }
+
+    /// <summary>The middle of the fort's landing ground, in the open half beside the barracks.</summary>
+    public static Vector2 FortPad(Block block)
+    {
+        Rect r = block.PropertyBounds;
+        return new Vector2(r.X + r.Width * 0.78f, r.Y + r.Height * 0.42f);
     }
 
     private static void AddIfInside(CityPlan plan, Block block, Building b)

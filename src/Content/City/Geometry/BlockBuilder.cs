@@ -56,6 +56,12 @@ public static class BlockBuilder
             else if (p.Kind == PlaceKind.GangArena)
                 FightRing(p, m, ground);
         }
+        foreach (Block b in plan.Blocks)
+        {
+            // The fort's open half is its landing ground.
+            if (b.Use == BlockUse.Fort)
+                PadMarks(SpecialBlocks.FortPad(b), 8f, b.Front, m, ground);
+        }
     }
 
     /// <summary>Metres: the radius of the trampled ring in the middle of the arena's pit.</summary>
@@ -95,15 +101,17 @@ public static class BlockBuilder
     }
 
     /// <summary>A yellow ring round a white H, painted on the pad, the H read from the pad's facing.</summary>
-    private static void HelipadMarks(Place pad, CityMaterials m, ChunkMeshes ground)
+    private static void HelipadMarks(Place pad, CityMaterials m, ChunkMeshes ground) =>
+        PadMarks(pad.Position.XZ, MathF.Min(pad.Area.Width, pad.Area.Height) * 0.42f, pad.Facing, m, ground);
+
+    /// <summary>A landing pad's paint: a yellow ring of the radius round a white H read from the facing.</summary>
+    public static void PadMarks(Vector2 c, float radius, float facing, CityMaterials m, ChunkMeshes ground)
     {
-        Vector2 c = pad.Position.XZ;
         MeshBuilder mb = ground.For(m.Ground, c);
         float y = CityHeights.Kerb + LotLift * 1.5f;
-        float radius = MathF.Min(pad.Area.Width, pad.Area.Height) * 0.42f;
         mb.Color = CityPalette.LineYellow;
         Circle(mb, c, radius, 0.45f, y, 24);
-        Vector2 up = PlanGeometry.FromYaw(pad.Facing);
+        Vector2 up = PlanGeometry.FromYaw(facing);
         Vector2 across = PlanGeometry.Left(up);
         float h = radius * 0.55f;
         float w = radius * 0.36f;
