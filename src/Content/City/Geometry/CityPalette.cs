@@ -15,7 +15,7 @@ public static class CityPalette
     public static readonly Color Sand = Hex(0xEBD7A0);
     public static readonly Color WetSand = Hex(0xC9B07C);
     public static readonly Color SeaFloor = Hex(0x5E6E66);
-    public static readonly Color Concrete = Hex(0xA7A49C);
+    public static readonly Color Concrete = Hex(0x9C9990);
     public static readonly Color YardDirt = Hex(0x8F8A5E);
     public static readonly Color LineWhite = Hex(0xF2F0EA);
     public static readonly Color LineYellow = Hex(0xF1C440);
