@@ -49,14 +49,14 @@ public static class StorySteps
         yield return StoryStages.Robbers(d);
     }
 
-    public static IEnumerator Gang(Driver d)
+    public static IEnumerator Gang(Driver d, FilmStrip? strip = null)
     {
         CutScene_Manager level = SceneObject.FindComponent<CutScene_Manager>(true)!;
         yield return d.WaitUntil(() => level.IsActiveAndEnabled, 15f, "the level missions to begin");
         yield return d.Seconds(2f);
         // Five on one: before the fight he spends the first-run purse in the shop on a jacket and a pistol.
         yield return FreePlaySteps.Shop(d);
-        yield return StoryStages.Gang(d);
+        yield return StoryStages.Gang(d, strip);
     }
 
     public static IEnumerator BikeCourse(Driver d)

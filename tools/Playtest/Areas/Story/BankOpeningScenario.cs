@@ -33,7 +33,9 @@ public sealed class BankOpeningScenario : Scenario
         Transform set = opening.cutsceneenv!.Transform;
         SceneObject Marker(string name) => set.Find(name)!.SceneObject;
         d.Shot("opening-01-start");
+        yield return d.WaitUntil(() => opening.vehiclePointOn!.ActiveSelf, 3f, "a ring to mark the car");
         yield return StoryDriving.GetIn(d);
+        d.Check(!opening.vehiclePointOn!.ActiveSelf, "the ring round the car goes once he is at the wheel");
 
         yield return StoryDriving.ToTheGarage(d, Marker("Garage door marker"));
         d.Shot("opening-02-garage");
