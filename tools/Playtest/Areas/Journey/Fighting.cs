@@ -4,11 +4,9 @@ using System.Collections.Generic;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Player;
 using Game.Population.Status;
 using Playtest.Scenarios;
-using DamageType = Game.Player.DamageType;
 
 namespace Playtest.Areas.Journey;
 

@@ -54,7 +54,7 @@ public sealed class NewPlayerScenario : Scenario
                 yield return FreePlaySteps.QuestChain(d);
                 break;
             case 5:
-                yield return FreePlaySteps.Vehicles(d);
+                yield return Riding.Vehicles(d);
                 break;
             default:
                 yield return d.Seconds(2f);

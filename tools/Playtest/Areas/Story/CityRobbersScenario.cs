@@ -1,12 +1,7 @@
 using System.Collections;
-using System.Collections.Generic;
-using Engine.Maths;
 using Engine.Scenes;
-using Engine.Storage;
 using Game.Economy;
 using Game.Missions.Story;
-using Game.Player;
-using Game.Population.Status;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Story;
