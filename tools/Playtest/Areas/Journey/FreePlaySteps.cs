@@ -2,11 +2,13 @@ using System.Collections;
 using System.Collections.Generic;
 using Engine.Input;
 using Engine.Maths;
+using Engine.Storage;
 using Game.Economy;
 using Game.Economy.Shop;
 using Game.GlobalComponent.Qwest;
 using Game.Missions;
 using Game.Missions.Screens;
+using Game.Missions.Story;
 using Game.Player;
 using Playtest.Areas.Economy;
 using Playtest.Areas.Missions;
@@ -216,9 +218,14 @@ public static class FreePlaySteps
         global::Engine.Rendering.SceneCamera.Main!.Transform.Forward.Flat.Normalized;
 
     /// <summary>After a restart: the story, the quests, the money and what was bought are all still there.</summary>
-    public static void Kept(Driver d, int money)
+    public static IEnumerator Kept(Driver d, int money)
     {
         d.Check(PlayerInfoManager.Money == money, "the money is kept, " + money + " then " + PlayerInfoManager.Money);
+        d.Check(
+            Preferences.GetInt(StoryFlags.Level_Save, 0) == 2 && Preferences.GetInt(StoryFlags.Cutsceneactive, 0) == 1,
+            "the story stays done"
+        );
+        d.Check(PlayerInfoManager.Level >= LevelWanted, "the level is kept, " + PlayerInfoManager.Level);
         foreach (string name in Chain)
             d.Check(QwestProfile.QwestStatus.ContainsKey(name), name + " is still done");
         d.Check(ShopManager.GetBIValue(108, false) == 1, "the pistol is still owned");
@@ -226,6 +233,11 @@ public static class FreePlaySteps
             PlayerManager.Instance!.PlayerControllers1!.useSuperheroLandings,
             "the bought power is still slotted: the hero lands like a hero"
         );
+        d.Check(PlayerManager.Instance!.PlayerControllers1!.UseSuperFly, "flight is still slotted");
+        // And it still works: G takes him up over the street and down again.
+        Player hero = PlayerManager.CurrentPlayer!;
+        Vector3 ahead = hero.Transform.Position + SceneCameraForward() * 40f;
+        yield return Flying.To(d, () => ahead, () => false, 15f);
     }
 
     private static Qwest Find(GameEventManager bus, string name)

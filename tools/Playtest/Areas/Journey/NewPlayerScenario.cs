@@ -59,7 +59,7 @@ public sealed class NewPlayerScenario : Scenario
             default:
                 yield return d.Seconds(2f);
                 int money = int.Parse(File.ReadAllText(Ledger), CultureInfo.InvariantCulture);
-                FreePlaySteps.Kept(d, money);
+                yield return FreePlaySteps.Kept(d, money);
                 d.Shot("60-kept");
                 yield break;
         }

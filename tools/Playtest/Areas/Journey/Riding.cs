@@ -54,7 +54,7 @@ public static class Riding
             yield return Story.StoryDriving.GetIn(d, v.SceneObject);
             yield return DriveAndLeave(d, v, go, model.ToString());
         }
-        yield return RobotBody(d, v.Transform.Position);
+        yield return RobotBody(d);
     }
 
     /// <summary>To the spot where a model stands: flown to when far, then walked up to until it offers itself.</summary>
@@ -182,13 +182,14 @@ public static class Riding
     /// The robot core bought in the shop and switched on: the hero stands as a robot, T folds him into his car, W
     /// drives it, T stands him up; switched off in the shop, he is himself again.
     /// </summary>
-    public static IEnumerator RobotBody(Driver d, Vector3 awayFrom)
+    public static IEnumerator RobotBody(Driver d)
     {
         PlayerManager players = PlayerManager.Instance!;
         Player hero = players.DefaulPlayer!;
-        // Out onto open ground first: the robot folds into a car only where the car has room.
-        Vector3 away = (hero.Transform.Position - awayFrom).Flat;
-        Vector3 open = hero.Transform.Position + (away.Length > 0.1f ? away.Normalized : Vector3.Forward) * 10f;
+        // Out onto open ground first, inland from the quay: the robot folds into a car only where the car has room,
+        // and it drives off the way he faces.
+        Vector3 inland = (Content.Scenes.GameScene.Start - hero.Transform.Position).Flat.Normalized;
+        Vector3 open = hero.Transform.Position + inland * 12f;
         yield return Walking.To(d, () => open, () => (open - hero.Transform.Position).Flat.Length < 1.5f, 15f);
         yield return Hints.Read(d);
         yield return ShopClicks.Buy(d, "Power-ups", RobotCore);
