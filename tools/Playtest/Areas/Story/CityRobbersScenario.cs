@@ -24,7 +24,12 @@ public sealed class CityRobbersScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return Road.RoadSteps.TakeTodaysBonus(d);
-        yield return d.Seconds(3f);
+        // The intro's first moments, frame by frame: the city is first seen through them.
+        for (int i = 0; i < 6; i++)
+        {
+            d.Shot("city-00-intro-" + i);
+            yield return d.Seconds(0.5f);
+        }
         d.Shot("city-01-intro");
         yield return StoryStages.Robbers(d, _fight);
         CutScene_Manager level = SceneObject.FindComponent<CutScene_Manager>(true)!;
