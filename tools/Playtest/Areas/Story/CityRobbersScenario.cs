@@ -33,7 +33,10 @@ public sealed class CityRobbersScenario : Scenario
         d.Shot("city-01-intro");
         yield return StoryStages.Robbers(d, _fight);
         CutScene_Manager level = SceneObject.FindComponent<CutScene_Manager>(true)!;
-        d.Check(PlayerInfoManager.Gems == 20000 && PlayerInfoManager.Money == 25000, "the first-run purse is set");
+        d.Check(
+            PlayerInfoManager.Gems == 20000 && PlayerInfoManager.Money == 25000,
+            "the first-run purse is set, " + PlayerInfoManager.Gems + " gems and " + PlayerInfoManager.Money
+        );
         d.Shot("city-05-arena-intro");
         d.Check(
             level.cutscene!.ActiveSelf && !level.skip!.ActiveSelf,

@@ -180,7 +180,8 @@ public static class StoryStages
         strip?.Start();
         yield return StoryFights.Beat(d, foes, 90f, "the jewellery robbers");
         strip?.Stop();
-        yield return Hints.WaitUntil(d, () => robbers.firstMissionCut!.ActiveSelf, 5f, "the jewels-safe shot");
+        // The last blow may slow the clock for a moment, and the shot follows on the game clock.
+        yield return Hints.WaitUntil(d, () => robbers.firstMissionCut!.ActiveSelf, 15f, "the jewels-safe shot");
         yield return d.Seconds(1.5f);
         d.Shot("city-04-jewels-safe");
         yield return d.WaitUntil(
