@@ -157,8 +157,9 @@ public static class HeroTemplate
             SurfaceSensor = sensor,
             climbingSensors = climbing,
             rope = rope,
-            // A 1.3 m jump on a 9.5 m/s launch: landing from it never reaches the speed that hurts.
-            jumpPower = 9.5f,
+            // A 2.2 m leap on a 6.5 m/s launch, 1.3 s in the air: landing from it never reaches the speed
+            // that hurts (10 m/s).
+            jumpPower = 6.5f,
             airSpeed = 5.5f,
             airControl = 2.5f,
             advancedSettings = new AdvancedSettings
