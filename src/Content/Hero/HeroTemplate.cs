@@ -249,8 +249,8 @@ public static class HeroTemplate
                 Width = 0.46f,
                 Length = 0.95f,
                 Damping = 0.97f,
-                // A little heavier on the air than bare cloth: a sudden stop does not fling it over his head, and running it
-                // lifts only a little behind him, clear of his head in the view from behind.
+                // A little heavier on the air than bare cloth: a sudden stop does not fling it over his head,
+                // and running it lifts only a little behind him.
                 AirDrag = 1f,
             }
         );
@@ -267,7 +267,6 @@ public static class HeroTemplate
                 }
             )
         );
-
         o.Add(
             new MeshRenderer
             {
