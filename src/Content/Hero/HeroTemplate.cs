@@ -157,8 +157,9 @@ public static class HeroTemplate
             SurfaceSensor = sensor,
             climbingSensors = climbing,
             rope = rope,
-            // A 1.3 m jump on a 9.5 m/s launch: landing from it never reaches the speed that hurts.
-            jumpPower = 9.5f,
+            // A 2.2 m leap on a 6.5 m/s launch, 1.3 s in the air: landing from it never reaches the speed
+            // that hurts (10 m/s).
+            jumpPower = 6.5f,
             airSpeed = 5.5f,
             airControl = 2.5f,
             advancedSettings = new AdvancedSettings
@@ -248,8 +249,8 @@ public static class HeroTemplate
                 Width = 0.46f,
                 Length = 0.95f,
                 Damping = 0.97f,
-                // A little heavier on the air than bare cloth: a sudden stop does not fling it over his head, and running it
-                // lifts only a little behind him, clear of his head in the view from behind.
+                // A little heavier on the air than bare cloth: a sudden stop does not fling it over his head,
+                // and running it lifts only a little behind him.
                 AirDrag = 1f,
             }
         );
@@ -266,7 +267,6 @@ public static class HeroTemplate
                 }
             )
         );
-
         o.Add(
             new MeshRenderer
             {
