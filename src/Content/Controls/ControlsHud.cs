@@ -427,7 +427,7 @@ public static class ControlsHud
             "TurnLeft",
             ControlKeys.MechTurnLeft,
             BottomRight,
-            new Vector2(-380f, 90f),
+            new Vector2(-470f, 90f),
             76f
         );
         ButtonHandler right = Hold(
@@ -437,7 +437,7 @@ public static class ControlsHud
             "TurnRight",
             ControlKeys.MechTurnRight,
             BottomRight,
-            new Vector2(-470f, 90f),
+            new Vector2(-380f, 90f),
             76f
         );
         left.SceneObject.SetActive(false);

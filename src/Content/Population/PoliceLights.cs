@@ -62,6 +62,9 @@ public static class PoliceLights
         );
     }
 
+    /// <summary>Makes the siren's wail ahead of the first chase.</summary>
+    public static void Warm() => _wail ??= Wail();
+
     // A dark bar across the roof, a little behind the windscreen.
     private static Transform Bar(DrivableVehicle car)
     {

@@ -39,13 +39,15 @@ public static class PopulationLab
     }
 
     /// <summary>
-    /// The city's population in any scene that has the pools and the sector grid: factions, the traffic manager
-    /// with both road maps and the district mixes, residents round the camera, and civilian traffic with drivers.
+    /// The city's population in any scene that has the pools and the sector grid: its stock laid up in the pools,
+    /// factions, the traffic manager with both road maps and the district mixes, residents round the camera, and
+    /// civilian traffic with drivers.
     /// </summary>
     public static TrafficManager Managers(SceneObject root)
     {
         if (!PoolManager.HasInstance)
             root.Add(new PoolManager());
+        PopulationStock.Lay(PoolManager.Instance);
         root.Add(new FactionsManager { m_RelationManager = RelationsTable.Make() });
         var marks = new SceneObject("CiviliansWeightPoints", root.Transform);
         PedestrianMix.Place(marks, CityPlan.Default);

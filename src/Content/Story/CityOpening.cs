@@ -158,6 +158,7 @@ public static class CityOpening
         );
         goal.Add(new Screens.HideAfter { Seconds = 8f });
         intro.Add(new cutSceneDiable { timeLine = goal });
+        intro.Add(new StandAt { Subject = hero, Marker = cube });
         // While the intro plays, the robbers stand hidden and the runner waits; play starts at the cube.
         modelsGroup.SetActive(false);
         runner.SetActive(false);

@@ -3,18 +3,22 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using Content.Scenes;
 using Engine.Scenes;
+using Game.Core;
 
 namespace Playtest.Bench;
 
 /// <summary>
 /// The game scene without a window: how much faster than real time it runs, its slowest frames, the garbage it
-/// makes and the memory it holds, with the city's traffic and people about.
+/// makes and the memory it holds, with the city's traffic and people about, gangsters fighting the hero and the
+/// police after him at two stars or more, from the first frame to the last.
 /// </summary>
 public static class BusyCityBench
 {
     private const float Frame = 1f / 60f;
 
-    // A minute of play first: the pools fill their stocks in the background for a while after the scene starts.
+    // A minute of play first, once the opening has handed the city to the hero: the police have come by then and
+    // the pools have filled their stocks.
+    private const int OpeningAtMost = 7200;
     private const int Warmup = 3600;
     private const int Measured = 1800;
 
@@ -23,8 +27,16 @@ public static class BusyCityBench
         Content.GameContent.Register();
         using var runtime = new Runtime();
         runtime.LoadSceneNow(GameScene.SceneName);
-        for (int i = 0; i < Warmup; i++)
+        var fight = new BusyCityFight();
+        for (int i = 0; i < OpeningAtMost && !fight.InPlay; i++)
             runtime.Frame(Frame);
+        for (int i = 0; i < Warmup; i++)
+        {
+            runtime.Frame(Frame);
+            fight.Keep();
+        }
+        fight.StartCounting();
+        int pooledBefore = PoolManager.Instance.TotalItemsCount;
         var times = new double[Measured];
         long garbageBefore = GC.GetAllocatedBytesForCurrentThread();
         var clock = new Stopwatch();
@@ -33,11 +45,16 @@ public static class BusyCityBench
             clock.Restart();
             runtime.Frame(Frame);
             times[i] = clock.Elapsed.TotalMilliseconds;
+            fight.Keep();
         }
         long made = GC.GetAllocatedBytesForCurrentThread() - garbageBefore;
+        int pooledMade = PoolManager.Instance.TotalItemsCount - pooledBefore;
         FrameProfile.Enabled = true;
         for (int i = 0; i < 300; i++)
+        {
             runtime.Frame(Frame);
+            fight.Keep();
+        }
         FrameProfile.Enabled = false;
         double total = 0;
         foreach (double t in times)
@@ -51,6 +68,15 @@ public static class BusyCityBench
             Figure.Info("game scene, worst frame", times[^1], "ms"),
             new("game scene, garbage a frame", made / (double)Measured / 1024.0, 2, "KB"),
             new("game scene, memory held", memory, 600, "MB"),
+            // What was going on: the fewest of each seen over the measured frames.
+            Figure.Info("  wanted stars, fewest", fight.FewestStars, ""),
+            Figure.Info("  police cars out, fewest", fight.FewestPoliceCars, ""),
+            Figure.Info("  gangsters fighting the hero, fewest", fight.FewestFighters, ""),
+            Figure.Info("  gangsters downed and replaced", fight.Replaced, ""),
+            Figure.Info("  hero's health lost a second", fight.DamageTaken / (Measured * Frame), "/s"),
+            Figure.Info("  objects pooled, all told", PoolManager.Instance.TotalItemsCount, ""),
+            Figure.Info("  of which made while measured", pooledMade, ""),
+            Figure.Info("  objects in use", PoolManager.Instance.ItemInUseCount, ""),
         };
         // Where the time goes: the costliest systems and component callbacks over 300 frames, per frame.
         List<(string Name, double Ms)> costs = FrameProfile.Totals();

@@ -300,7 +300,7 @@ public sealed class SoakScenario : Scenario
             // The opening is a film with one way through it; random keys would never finish it.
             Doing = "playing the bank opening";
             ReleaseAll(d);
-            yield return Areas.Journey.OpeningSteps.PlayBankOpening(d);
+            yield return Areas.Story.StoryStages.BankOpening(d);
             yield break;
         }
         if (scene != GameScene.SceneName)

@@ -4,6 +4,7 @@ using System.IO;
 using Content.Scenes;
 using Engine.Scenes;
 using Game.Economy;
+using Playtest.Areas.Story;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Journey;
@@ -23,6 +24,10 @@ public sealed class NewPlayerScenario : Scenario
     public override bool Long => true;
     public override float TimeoutSeconds => 300f;
 
+    private readonly FilmStrip _gangFight = new("32-gang-fight", 90);
+
+    public override void EveryFrame(Driver driver) => _gangFight.Frame(driver);
+
     // The money a leg ended with, written beside the save for the last start to compare.
     private static string Ledger => Path.Combine(Application.DataPath, "journey-money.txt");
 
@@ -41,7 +46,7 @@ public sealed class NewPlayerScenario : Scenario
                 yield return StorySteps.Robbers(d);
                 break;
             case 3:
-                yield return StorySteps.Gang(d);
+                yield return StorySteps.Gang(d, _gangFight);
                 break;
             case 4:
                 yield return StorySteps.BikeCourse(d);
@@ -49,12 +54,12 @@ public sealed class NewPlayerScenario : Scenario
                 yield return FreePlaySteps.QuestChain(d);
                 break;
             case 5:
-                yield return FreePlaySteps.Vehicles(d);
+                yield return Riding.Vehicles(d);
                 break;
             default:
                 yield return d.Seconds(2f);
                 int money = int.Parse(File.ReadAllText(Ledger), CultureInfo.InvariantCulture);
-                FreePlaySteps.Kept(d, money);
+                yield return FreePlaySteps.Kept(d, money);
                 d.Shot("60-kept");
                 yield break;
         }

@@ -29,8 +29,8 @@ public sealed class CornerFightScenario : Scenario
         var corner = new Vector3(f.XMax, CityHeights.Kerb, f.YMax);
         Vector3 east = corner + new Vector3(2.5f, 0f, -5f);
         Vector3 north = corner + new Vector3(-5f, 0f, 2.5f);
-        BaseNPC officer = Take(People.Police, north, NPCControllerType.Simple);
-        BaseNPC gangster = Take(People.Gangster, east, NPCControllerType.Smart);
+        BaseNPC officer = PopulationSteps.Take(People.Police, north, NPCControllerType.Simple);
+        BaseNPC gangster = PopulationSteps.Take(People.Gangster, east, NPCControllerType.Smart);
         var brain = (SmartHumanoidController)gangster.CurrentController!;
         brain.InitBackToDummyLogic();
         Transform cam = SceneCamera.Main!.Transform;
@@ -70,14 +70,5 @@ public sealed class CornerFightScenario : Scenario
                 best = b;
         }
         return best;
-    }
-
-    private static BaseNPC Take(PersonKind kind, Vector3 at, NPCControllerType type)
-    {
-        BaseNPC npc = PoolManager
-            .Instance.GetFromPool(People.Body(kind), at, Quaternion.Identity)
-            .GetComponent<BaseNPC>()!;
-        npc.ChangeController(type);
-        return npc;
     }
 }

@@ -80,17 +80,17 @@ public sealed class CrimeScenario : Scenario
         d.Check(status.Dead, "the super punch finishes him");
         yield return d.Frames(6);
         d.Shot("02-thrown");
-        RagdollMark? lying = SceneObject.FindComponent<RagdollMark>();
+        RagdollMark? lying = NearestBody(hero);
         d.Check(lying != null, "he lies as a lifeless body");
-        MoneyPickup? money = SceneObject.FindComponent<MoneyPickup>();
-        d.Check(
-            money != null
-                && (
-                    Vector3.Distance(money.Transform.Position, hero.Transform.Position) < 6f
-                    || Vector3.Distance(money.Transform.Position, lying!.Transform.Position) < 6f
-                ),
-            "his money lies beside him"
-        );
+        // Others may have dropped money elsewhere in the city: his is the one beside him.
+        var money = new List<MoneyPickup>();
+        SceneObject.FindComponents(money);
+        bool beside = false;
+        foreach (MoneyPickup m in money)
+            beside |=
+                Vector3.Distance(m.Transform.Position, hero.Transform.Position) < 6f
+                || lying != null && Vector3.Distance(m.Transform.Position, lying.Transform.Position) < 6f;
+        d.Check(beside, "his money lies beside him (" + money.Count + " lying in the city)");
         TrafficManager traffic = TrafficManager.Instance;
         yield return d.WaitUntil(() => traffic.CurrentStarsCount >= 1, 5f, "a wanted star for the attack");
         yield return d.Seconds(1f);
@@ -127,6 +127,25 @@ public sealed class CrimeScenario : Scenario
         yield return d.WaitUntil(() => hero.Health.Current < health - 5f, 45f, "the officer's shots land");
         yield return d.Frames(3);
         d.Shot("06-shooting");
+    }
+
+    /// <summary>The lifeless body nearest the hero, within a few strides: others may lie elsewhere in the city.</summary>
+    private static RagdollMark? NearestBody(Player hero)
+    {
+        var all = new List<RagdollMark>();
+        SceneObject.FindComponents(all);
+        RagdollMark? best = null;
+        float bestDistance = 15f;
+        foreach (RagdollMark r in all)
+        {
+            float distance = Vector3.Distance(r.Transform.Position, hero.Transform.Position);
+            if (distance < bestDistance)
+            {
+                bestDistance = distance;
+                best = r;
+            }
+        }
+        return best;
     }
 
     private static BaseNPC? Officer(Player hero)

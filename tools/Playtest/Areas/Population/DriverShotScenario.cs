@@ -32,10 +32,7 @@ public sealed class DriverShotScenario : CityScenario
 
     public override IEnumerator Play(Driver d)
     {
-        yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
-        yield return d.Frames(30);
-        Player hero = PlayerManager.CurrentPlayer!;
-        yield return ShopClicks.PistolDrawn(d, hero.WeaponController!);
+        yield return PopulationSteps.Armed(d);
 
         DummyDriver? driver = null;
         yield return d.WaitUntil(() => (driver = WaitingDriver()) != null, 90f, "a car waiting with its driver");

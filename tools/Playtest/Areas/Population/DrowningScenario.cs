@@ -53,10 +53,7 @@ public sealed class DrowningScenario : Scenario
         yield return d.Seconds(1f);
         // Arranged: a passer-by has slipped off the quay just ahead of the hero.
         var at = new Vector3(shore.X - inland.X * 16f, CityHeights.Water, shore.Y - inland.Y * 16f);
-        BaseNPC walker = PoolManager
-            .Instance.GetFromPool(People.Body(People.Civilians[0]), at, Quaternion.Identity)
-            .GetComponent<BaseNPC>()!;
-        walker.ChangeController(NPCControllerType.Simple);
+        BaseNPC walker = PopulationSteps.Take(People.Civilians[0], at, NPCControllerType.Simple);
         var status = (HumanoidStatusNPC)walker.StatusNpc!;
         bool wet = false;
         for (float t = 0f; !status.Dead; t += Time.UnscaledDeltaTime)

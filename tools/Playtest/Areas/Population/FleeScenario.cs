@@ -24,9 +24,17 @@ public sealed class FleeScenario : Scenario
     {
         yield return d.Seconds(2f);
         Vector3 here = GameScene.Start + new Vector3(0f, -1.2f, 6f);
-        BaseNPC officer = Take(People.Police, here, NPCControllerType.Simple);
-        BaseNPC coward = Take(People.Civilians[0], here + new Vector3(-4f, 0f, 3f), NPCControllerType.Simple);
-        BaseNPC gangster = Take(People.Gangster, here + new Vector3(1.4f, 0f, 0.6f), NPCControllerType.Smart);
+        BaseNPC officer = PopulationSteps.Take(People.Police, here, NPCControllerType.Simple);
+        BaseNPC coward = PopulationSteps.Take(
+            People.Civilians[0],
+            here + new Vector3(-4f, 0f, 3f),
+            NPCControllerType.Simple
+        );
+        BaseNPC gangster = PopulationSteps.Take(
+            People.Gangster,
+            here + new Vector3(1.4f, 0f, 0.6f),
+            NPCControllerType.Smart
+        );
         ((SmartHumanoidController)gangster.CurrentController!).InitBackToDummyLogic();
         Vector3 cowardStart = coward.Transform.Position;
         yield return d.WaitUntil(
@@ -38,14 +46,5 @@ public sealed class FleeScenario : Scenario
         d.Shot("01-running");
         d.Check(Vector3.Distance(cowardStart, coward.Transform.Position) > 2f, "the passer-by runs away");
         d.Check(officer.CurrentController is SmartHumanoidController, "the officer fights");
-    }
-
-    private static BaseNPC Take(PersonKind kind, Vector3 at, NPCControllerType type)
-    {
-        BaseNPC npc = PoolManager
-            .Instance.GetFromPool(People.Body(kind), at, Quaternion.Identity)
-            .GetComponent<BaseNPC>()!;
-        npc.ChangeController(type);
-        return npc;
     }
 }

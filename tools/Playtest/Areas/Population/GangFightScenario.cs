@@ -34,10 +34,8 @@ public sealed class GangFightScenario : Scenario
             .GetComponent<BaseNPC>()!;
         Vector3 at = victim.Transform.Position + victim.Transform.Forward * 4f;
         // The traffic spawner turns gangsters out ready for trouble; this one comes out next to the walker.
-        SceneObject o = PoolManager.Instance.GetFromPool(People.Body(People.Gangster), at, Quaternion.Identity);
-        BaseNPC gangster = o.GetComponent<BaseNPC>()!;
-        gangster.ChangeController(NPCControllerType.Smart, out BaseControllerNPC? brain);
-        ((SmartHumanoidController)brain!).InitBackToDummyLogic();
+        BaseNPC gangster = PopulationSteps.Take(People.Gangster, at, NPCControllerType.Smart);
+        ((SmartHumanoidController)gangster.CurrentController!).InitBackToDummyLogic();
         Transform cam = SceneCamera.Main!.Transform;
         cam.Position = at + victim.Transform.Right * 7f + new Vector3(0f, 2.2f, 0f);
         cam.LookAt(at + new Vector3(0f, 1f, 0f));
@@ -79,12 +77,10 @@ public sealed class GangFightScenario : Scenario
 
     private static BaseNPC Nearest(Vector3 p)
     {
-        var all = new List<BaseNPC>();
-        SceneObject.FindComponents(all);
         BaseNPC? best = null;
-        foreach (BaseNPC n in all)
+        foreach (BaseNPC n in PopulationSteps.Walkers())
         {
-            if (n.CurrentController is PedestrianHumanoidController && (best == null || Closer(n, best, p)))
+            if (best == null || Closer(n, best, p))
                 best = n;
         }
         return best ?? throw new ScenarioFailure("nobody walks the streets");

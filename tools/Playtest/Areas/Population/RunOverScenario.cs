@@ -26,10 +26,12 @@ public sealed class RunOverScenario : Scenario
         DrivableVehicle car = brain!.GetComponentInParent<DrivableVehicle>()!;
         Vector3 ahead =
             car.Transform.Position + car.Transform.Forward * (car.VehicleSpecificPrefab!.MaxLength * 0.5f + 2.2f);
-        BaseNPC walker = PoolManager
-            .Instance.GetFromPool(People.Body(People.Civilians[1]), ahead, Quaternion.LookRotation(car.Transform.Right))
-            .GetComponent<BaseNPC>()!;
-        walker.ChangeController(NPCControllerType.Simple);
+        BaseNPC walker = PopulationSteps.Take(
+            People.Civilians[1],
+            ahead,
+            Quaternion.LookRotation(car.Transform.Right),
+            NPCControllerType.Simple
+        );
         var status = (HumanoidStatusNPC)walker.StatusNpc!;
         Transform cam = SceneCamera.Main!.Transform;
         cam.Position = ahead + car.Transform.Right * 9f + car.Transform.Forward * 4f + new Vector3(0f, 2.5f, 0f);

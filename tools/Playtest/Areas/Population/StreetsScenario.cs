@@ -19,7 +19,7 @@ public sealed class StreetsScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return d.Seconds(3f);
-        List<BaseNPC> people = Walkers();
+        List<BaseNPC> people = PopulationSteps.Walkers();
         d.Check(people.Count >= 5, "people live round the camera (" + people.Count + ")");
         var start = new Dictionary<BaseNPC, Vector3>();
         foreach (BaseNPC p in people)
@@ -59,18 +59,5 @@ public sealed class StreetsScenario : Scenario
         Vector3 from = at + best.Transform.Forward * 7f + best.Transform.Right * 2.5f + new Vector3(0f, 1.7f, 0f);
         cam.Position = from;
         cam.LookAt(at + new Vector3(0f, 1.1f, 0f));
-    }
-
-    private static List<BaseNPC> Walkers()
-    {
-        var all = new List<BaseNPC>();
-        SceneObject.FindComponents(all);
-        var list = new List<BaseNPC>();
-        foreach (BaseNPC n in all)
-        {
-            if (n.CurrentController is PedestrianHumanoidController)
-                list.Add(n);
-        }
-        return list;
     }
 }

@@ -63,15 +63,11 @@ public sealed class WalkerBlockedScenario : Scenario
     /// <summary>A walker on his pavement line, moving, near the camera.</summary>
     private static BaseNPC? Walking()
     {
-        var all = new List<BaseNPC>();
-        SceneObject.FindComponents(all);
         Vector3 cam = SceneCamera.Main!.Transform.Position;
-        foreach (BaseNPC n in all)
+        foreach (BaseNPC n in PopulationSteps.Walkers())
         {
             if (
-                n.CurrentController is PedestrianHumanoidController
-                && n.SceneObject.ActiveInHierarchy
-                && n.NPCRigidbody != null
+                n.NPCRigidbody != null
                 && n.NPCRigidbody.Velocity.Flat.Length > 0.6f
                 && Vector3.Distance(n.Transform.Position, cam) < 80f
             )

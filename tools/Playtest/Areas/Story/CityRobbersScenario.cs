@@ -1,12 +1,7 @@
 using System.Collections;
-using System.Collections.Generic;
-using Engine.Maths;
 using Engine.Scenes;
-using Engine.Storage;
 using Game.Economy;
 using Game.Missions.Story;
-using Game.Player;
-using Game.Population.Status;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Story;
@@ -29,11 +24,19 @@ public sealed class CityRobbersScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return Road.RoadSteps.TakeTodaysBonus(d);
-        yield return d.Seconds(3f);
+        // The intro's first moments, frame by frame: the city is first seen through them.
+        for (int i = 0; i < 6; i++)
+        {
+            d.Shot("city-00-intro-" + i);
+            yield return d.Seconds(0.5f);
+        }
         d.Shot("city-01-intro");
         yield return StoryStages.Robbers(d, _fight);
         CutScene_Manager level = SceneObject.FindComponent<CutScene_Manager>(true)!;
-        d.Check(PlayerInfoManager.Gems == 20000 && PlayerInfoManager.Money == 25000, "the first-run purse is set");
+        d.Check(
+            PlayerInfoManager.Gems == 20000 && PlayerInfoManager.Money == 25000,
+            "the first-run purse is set, " + PlayerInfoManager.Gems + " gems and " + PlayerInfoManager.Money
+        );
         d.Shot("city-05-arena-intro");
         d.Check(
             level.cutscene!.ActiveSelf && !level.skip!.ActiveSelf,

@@ -7,6 +7,7 @@ using Engine.Scenes;
 using Game.Missions.Story;
 using Game.Player;
 using Game.Vehicles;
+using Playtest.Areas.Journey;
 using Playtest.Scenarios;
 using static Content.Story.BankDistrict;
 
@@ -16,16 +17,25 @@ namespace Playtest.Areas.Story;
 public static class StoryDriving
 {
     /// <summary>
-    /// F, once the get-in button offers the vehicle beside the hero (the given one, when named), takes him in; waits
-    /// until he sits at the wheel or on the saddle.
+    /// F, once the get-in button offers the vehicle beside the hero (the given one, when named, walked up to until it
+    /// offers itself), takes him in; waits until he sits at the wheel or on the saddle. A hint that stops the world
+    /// meanwhile is read first.
     /// </summary>
     public static IEnumerator GetIn(Driver d, SceneObject? vehicle = null)
     {
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
-        yield return d.WaitUntil(
-            () => pim.GetInButtonShown && (vehicle == null || pim.LastDrivableVehicle?.SceneObject == vehicle),
+        bool Offered() => pim.GetInButtonShown && (vehicle == null || pim.LastDrivableVehicle?.SceneObject == vehicle);
+        yield return Hints.Read(d);
+        if (vehicle != null && !Offered())
+            yield return WalkTo(d, vehicle.Transform.Position, 1.2f, 10f, Offered);
+        yield return Hints.WaitUntil(
+            d,
+            Offered,
             8f,
-            "the get-in button for " + (vehicle?.Name ?? "the vehicle beside the hero")
+            "the get-in button for "
+                + (vehicle?.Name ?? "the vehicle beside the hero")
+                + ", the hero at "
+                + PlayerManager.CurrentPlayer!.Transform.Position
         );
         // He walks round to the door on the walkable surface, which is laid in tiles round the camera.
         Vector3 at = pim.LastDrivableVehicle!.Transform.Position;
@@ -40,16 +50,21 @@ public static class StoryDriving
         for (int tries = 0; tries < 3 && !pim.inVehicle; tries++)
         {
             yield return d.Seconds(0.5f);
+            yield return Hints.Read(d);
+            // F works the vehicle offered: another parked beside it may have taken the offer meanwhile.
+            if (vehicle != null && !Offered())
+                yield return WalkTo(d, vehicle.Transform.Position, 1.2f, 6f, Offered);
             yield return d.Tap(Key.F);
             yield return d.Seconds(0.5f);
             if (hero.MoveToCar || pim.MovePlayerToVehicle || pim.inVehicle)
                 break;
         }
         // A blocked door is given up after the walk's time-out, and he gets in all the same.
-        yield return d.WaitUntil(
+        yield return Hints.WaitUntil(
+            d,
             () => pim.inVehicle && !pim.MovePlayerToVehicle,
             Player.MoveToCarTimeout + 8f,
-            "F to take the hero in"
+            "F to take the hero in, from " + hero.Transform.Position
         );
         yield return d.Seconds(0.5f);
     }
