@@ -21,6 +21,7 @@ public sealed class TrafficCarScenario : Scenario
     public override string Area => "vehicles";
     public override string Name => "traffic-car";
     public override string? StartScene => GameScene.SceneName;
+    public override float TimeoutSeconds => 300f;
 
     public override IEnumerator Play(Driver d)
     {
@@ -28,8 +29,9 @@ public sealed class TrafficCarScenario : Scenario
         DrivableVehicle? car = null;
         yield return d.WaitUntil(
             () => (car = TrafficCar(null)) != null,
-            // The traffic is random: under a busy machine a car may take a while to come to rest near him.
-            80f,
+            // The traffic is random, and where play begins the lights are a block away: a car may take a while to
+            // come to rest near him.
+            160f,
             "a car of the traffic waiting at a light"
         );
         // Arranged: the hero has come up to its door on the pavement side.
