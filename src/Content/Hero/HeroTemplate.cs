@@ -266,11 +266,7 @@ public static class HeroTemplate
                 }
             )
         );
-        // And off his head: thrown up by a sudden lift, it falls back behind him instead of over his face.
-        Transform head = model.Transform.FindDeep("head")!;
-        var crown = new SceneObject("CapeHeadGuard", head) { Layer = Layers.NameToLayer("IgnoreRaycast") };
-        crown.Transform.LocalPosition = new Vector3(0f, 0.1f, 0f);
-        cloth.Colliders.Add(crown.Add(new SphereCollider { Radius = 0.16f, IsTrigger = true }));
+
         o.Add(
             new MeshRenderer
             {

@@ -1,6 +1,5 @@
 using System.Collections;
 using Content.Population;
-using Content.Scenes;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
@@ -11,46 +10,58 @@ using Game.Population.Controllers;
 using Game.Population.Npc;
 using Game.Population.Status;
 using Game.Weapons;
-using Playtest.Areas.Road;
+using Playtest.Areas.Economy;
+using Playtest.Areas.Weapons;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Population;
 
 /// <summary>
-/// In the game the hero takes on a wounded officer: the officer draws his pistol, the hero's blows bring him down,
-/// and the rounds of his gun lie beside him for the hero to take.
+/// In the game the hero takes on a wounded officer a few strides off: shot at, the officer draws his pistol (beyond
+/// the reach of fists), the hero's shots bring him down, and the rounds of his gun lie beside him for the hero to take.
 /// </summary>
-public sealed class OfficerDownScenario : Scenario
+public sealed class OfficerDownScenario : CityScenario
 {
     public override string Area => "population";
     public override string Name => "officer-down";
-    public override string? StartScene => GameScene.SceneName;
+
+    public override void Arrange(Driver d)
+    {
+        EconomyStart.FirstRunGrant();
+        base.Arrange(d);
+    }
 
     public override IEnumerator Play(Driver d)
     {
-        yield return RoadSteps.TakeTodaysBonus(d);
+        yield return PopulationSteps.Armed(d);
         Player hero = PlayerManager.CurrentPlayer!;
         yield return d.Seconds(1f);
-        // Arranged: an officer already hurt in some earlier scuffle stands in the hero's way.
-        BaseNPC officer = PopulationSteps.InFrontOf(hero, People.Police, 1.3f, NPCControllerType.Simple);
+        // Arranged: an officer already hurt in some earlier scuffle stands in the hero's way, out of a fist's reach.
+        BaseNPC officer = PopulationSteps.InFrontOf(hero, People.Police, 6f, NPCControllerType.Simple);
         var status = (HumanoidStatusNPC)officer.StatusNpc!;
         status.Health.Current = 45f;
         yield return d.Seconds(0.5f);
         d.Input.Press(MouseButton.Left);
-        yield return d.WaitUntil(() => status.Health.Current < 45f, 3f, "the first blow lands");
+        for (int i = 0; i < 180 && status.Health.Current >= 45f; i++)
+        {
+            StreetAim.Nudge(d, officer.Transform.Position + Vector3.Up * 1.2f);
+            yield return null;
+        }
         d.Input.Release(MouseButton.Left);
+        d.Check(status.Health.Current < 45f, "the first shot lands");
         yield return d.WaitUntil(
             () => officer.CurrentController is SmartHumanoidController { WeaponController.CurrentWeapon: RangedWeapon },
             3f,
             "the officer draws his pistol"
         );
         d.Shot("01-drawn");
-        for (int blow = 0; blow < 3 && !status.Dead; blow++)
+        d.Input.Press(MouseButton.Left);
+        for (int i = 0; i < 600 && !status.Dead; i++)
         {
-            yield return d.Tap(Key.X);
-            for (float t = 0f; t < 2.5f && !status.Dead; t += Time.UnscaledDeltaTime)
-                yield return null;
+            StreetAim.Nudge(d, officer.Transform.Position + Vector3.Up * 1.2f);
+            yield return null;
         }
+        d.Input.Release(MouseButton.Left);
         d.Check(status.Dead, "the officer goes down");
         BulletsPickup? rounds = null;
         yield return d.WaitUntil(
