@@ -197,6 +197,7 @@ public static class Boarding
         }
     }
 
+    // What the get-in choice works from, for a wait that failed.
     private static string Listed(PlayerInteractionsManager pim, Player hero)
     {
         string s =

@@ -50,6 +50,7 @@ public sealed class RadioScenario : Scenario
         yield return d.WaitUntil(() => radio.CurrentStation == next, 3f, "] to tune the next station");
         yield return d.WaitUntil(() => Plays(radio, music), 30f, "a tune of the next station: " + Playing(music));
         d.Check(name.Text == radio.Stations[next].Name, "the badge names the next station: " + name.Text);
+        d.Check(Playing(music) != firstTune, "the music changes with the station, from " + firstTune);
         d.Note(radio.Stations[first].Name + " played " + firstTune + ", then " + name.Text + " " + Playing(music));
         yield return d.Seconds(1f);
         d.Shot("radio-2-next");
