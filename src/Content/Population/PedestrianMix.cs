@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Content.City;
 using Engine.Maths;
 using Engine.Scenes;
@@ -20,6 +21,15 @@ public static class PedestrianMix
         }
     }
 
+    /// <summary>The districts a gang holds, by name: each gang keeps to its own turf.</summary>
+    private static readonly Dictionary<string, PersonKind> Turf = new()
+    {
+        ["Saltquay Docks"] = People.Gangster,
+        ["Gantry Yards"] = People.Syndicate,
+        ["Fernside"] = People.Redneck,
+        ["Ashgrove"] = People.Mobster,
+    };
+
     public static void Place(SceneObject parent, CityPlan plan)
     {
         foreach (District d in plan.Districts)
@@ -27,25 +37,30 @@ public static class PedestrianMix
             var o = new SceneObject("Mix " + d.Name, parent.Transform);
             Vector2 c = d.Area.Center;
             o.Transform.Position = new Vector3(c.X, 0f, c.Y);
-            o.Add(new CivilianWeightObject { Distribution = For(d.Kind) });
+            o.Add(new CivilianWeightObject { Distribution = For(d) });
         }
     }
 
-    private static PrefabDistribution For(DistrictKind kind)
+    private static PrefabDistribution For(District district)
     {
         var d = new PrefabDistribution();
-        switch (kind)
+        Turf.TryGetValue(district.Name, out PersonKind? gang);
+        switch (district.Kind)
         {
             case DistrictKind.Docks:
-                Add(d, People.Gangster, 60f);
+                Add(d, gang ?? People.Gangster, 60f);
                 Civilians(d, 40f, tough: true);
                 break;
             case DistrictKind.Military:
-                Add(d, People.Police, 50f);
-                Civilians(d, 50f, tough: true);
+                Add(d, People.Soldier, 45f);
+                Add(d, People.Police, 15f);
+                Civilians(d, 40f, tough: true);
                 break;
             default:
-                Civilians(d, 100f, tough: false);
+                // A gang's street corner among the houses: a quarter of those about are its members.
+                if (gang != null)
+                    Add(d, gang, 25f);
+                Civilians(d, gang != null ? 75f : 100f, tough: false);
                 break;
         }
         return d;

@@ -42,6 +42,34 @@ public static class People
         true
     );
 
+    /// <summary>The garrison of the fort: armed like the police, and on their side.</summary>
+    public static readonly PersonKind Soldier = new(
+        "Soldier",
+        Faction.Military,
+        ActionType.Agressive,
+        220f,
+        Looks.Soldier,
+        true
+    );
+
+    /// <summary>The other gangs, each on its own turf: two keep to themselves, one hates the hero on sight.</summary>
+    public static readonly PersonKind Redneck = new(
+        "Redneck",
+        Faction.Rednecks,
+        ActionType.Agressive,
+        150f,
+        Looks.Rednecks
+    );
+    public static readonly PersonKind Mobster = new("Mobster", Faction.Mafia, ActionType.Agressive, 160f, Looks.Mafia);
+    public static readonly PersonKind Syndicate = new(
+        "Syndicate",
+        Faction.Yakuza,
+        ActionType.Agressive,
+        150f,
+        Looks.Syndicate,
+        true
+    );
+
     /// <summary>The robot who drives a robots' car and stands up out of it; as tall as its folding model.</summary>
     public static readonly PersonKind Robot = new(
         "Robot",
@@ -125,7 +153,7 @@ public static class People
                 RightHand = root.Transform.FindDeep("hand.R")?.SceneObject,
                 ModelColliders = new Collider[] { capsule },
                 SmartActionType = kind.Temper,
-                UsingWeapons = kind.Faction == Faction.Police ? Fists.ArmedCase : Fists.Case,
+                UsingWeapons = kind.Faction is Faction.Police or Faction.Military ? Fists.ArmedCase : Fists.Case,
             }
         );
         HumanoidStatusNPC status = root.Add(

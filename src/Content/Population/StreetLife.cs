@@ -2,15 +2,19 @@ using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Core;
+using Game.Population;
 using Game.Population.Controllers;
+using Game.Population.Factions;
 using Game.Population.Npc;
+using Game.Population.Status;
 using Game.Traffic;
 
 namespace Content.Population;
 
 /// <summary>
 /// Keeps a few residents on the pavements close round the camera, where the traffic spawner never puts anyone:
-/// each one lost to its pool is replaced on a pavement just out of sight, behind the camera or round a corner.
+/// each one lost to its pool is replaced on a pavement just out of sight, behind the camera or round a corner, by
+/// one of the district's own people.
 /// </summary>
 public sealed class StreetLife : Component
 {
@@ -57,7 +61,13 @@ public sealed class StreetLife : Component
         // Part-way along the leg, so residents are not all met at the corners.
         TrafficManager.Instance.CalcTargetSidewalkPoint(p, to, line, out _, out Vector3 end);
         Vector3 at = Vector3.Lerp(start, end, RandomSource.Shared.Range(0.1f, 0.8f));
-        Template t = People[RandomSource.Shared.Range(0, People.Length)];
+        // The district's own mix where it has one, so a gang's turf is walked by its members; those who would go
+        // for the hero on sight are left to the traffic, which turns them out far off.
+        Template? t = TrafficManager
+            .Instance.PedestrianDistributionOf(SectorManager.Instance.GetSector(at))
+            ?.GetRandomPrefab();
+        if (t == null || Hostile(t))
+            t = People[RandomSource.Shared.Range(0, People.Length)];
         SceneObject o = PoolManager.Instance.GetFromPool(t, at, Facing(end - start));
         BaseNPC? npc = o.GetComponent<BaseNPC>();
         if (npc == null)
@@ -67,6 +77,14 @@ public sealed class StreetLife : Component
         if (c is PedestrianHumanoidController walker)
             walker.InitPedestrianPath(p, to, line);
         living.Add(npc);
+    }
+
+    private static bool Hostile(Template t)
+    {
+        BaseStatusNPC? status = t.Get<BaseStatusNPC>();
+        return status != null
+            && FactionsManager.HasInstance
+            && FactionsManager.Instance.GetPlayerRelations(status.Faction) == Relations.Hostile;
     }
 
     private static Quaternion Facing(Vector3 d)

@@ -70,7 +70,7 @@ public static class BusyCityBench
             new("game scene, memory held", memory, 600, "MB"),
             // What was going on: the fewest of each seen over the measured frames.
             Figure.Info("  wanted stars, fewest", fight.FewestStars, ""),
-            Figure.Info("  police cars out, fewest", fight.FewestPoliceCars, ""),
+            Figure.Info("  police out (cars, and officers out of them), fewest", fight.FewestPoliceCars, ""),
             Figure.Info("  gangsters fighting the hero, fewest", fight.FewestFighters, ""),
             Figure.Info("  gangsters downed and replaced", fight.Replaced, ""),
             Figure.Info("  hero's health lost a second", fight.DamageTaken / (Measured * Frame), "/s"),

@@ -7,6 +7,7 @@ using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Core;
+using Game.Economy;
 using Game.Economy.PickUps;
 using Game.Player;
 using Game.Population;
@@ -28,8 +29,8 @@ namespace Playtest.Areas.Population;
 
 /// <summary>
 /// In the game the hero beats up a passer-by: the fists hurt him, the super punch throws him down dead and he
-/// drops his money, the wanted stars rise, a police car drives to the hero along the streets, and the officer gets
-/// out and shoots at him.
+/// drops his money (a health pack, if the hero is badly hurt), the wanted stars rise, a police car drives to the
+/// hero along the streets, and the officer gets out and shoots at him.
 /// </summary>
 public sealed class CrimeScenario : Scenario
 {
@@ -69,6 +70,7 @@ public sealed class CrimeScenario : Scenario
         yield return d.WaitUntil(() => status.Health.Current <= 38f, 12f, "the fists wear the passer-by down");
         d.Input.Release(MouseButton.Left);
         d.Shot("01-punches");
+        int received = PlayerInfoManager.TotalReceivedMoney;
         // The super punch's shockwave: again if he is still breathing where it threw him.
         for (int blow = 0; blow < 5 && !status.Dead; blow++)
         {
@@ -77,26 +79,45 @@ public sealed class CrimeScenario : Scenario
                 yield return null;
             yield return WalkUpTo(d, hero, victim, status);
         }
+        if (!status.Dead)
+            d.Note(
+                "after five super punches his health is "
+                    + status.Health.Current
+                    + ", "
+                    + Vector3.Distance(victim.Transform.Position, hero.Transform.Position)
+                    + " m from the hero"
+            );
         d.Check(status.Dead, "the super punch finishes him");
         yield return d.Frames(6);
         d.Shot("02-thrown");
         RagdollMark? lying = NearestBody(hero);
         d.Check(lying != null, "he lies as a lifeless body");
-        // Others may have dropped money elsewhere in the city: his is the one beside him.
-        var money = new List<MoneyPickup>();
-        SceneObject.FindComponents(money);
-        bool beside = false;
-        foreach (MoneyPickup m in money)
-            beside |=
-                Vector3.Distance(m.Transform.Position, hero.Transform.Position) < 6f
-                || lying != null && Vector3.Distance(m.Transform.Position, lying.Transform.Position) < 6f;
-        d.Check(beside, "his money lies beside him (" + money.Count + " lying in the city)");
+        // Others may have dropped theirs elsewhere in the city: his lies beside him. A hero badly hurt by then is
+        // left a health pack instead of the money.
+        bool low = hero.Health.Current <= hero.Health.Max * BaseStatusNPC.MinPlayerHealthProcentForHealthPack;
+        // Walking up to him, the hero may already have picked it up.
+        bool picked = PlayerInfoManager.TotalReceivedMoney > received;
+        d.Check(
+            low ? Beside<HealthPickup>(hero, lying) : picked || Beside<MoneyPickup>(hero, lying),
+            low ? "a health pack lies beside him for the hurt hero" : "his money lies beside him, or the hero has it"
+        );
         TrafficManager traffic = TrafficManager.Instance;
         yield return d.WaitUntil(() => traffic.CurrentStarsCount >= 1, 5f, "a wanted star for the attack");
         yield return d.Seconds(1f);
         d.Shot("03-wanted");
         yield return d.WaitUntil(() => PoliceCar(traffic) != null, 15f, "a police car sets out");
         Autopilot cop = PoliceCar(traffic)!;
+        for (int i = 0; i < 120 && !cop.IsWorking; i++)
+            yield return null;
+        if (!cop.IsWorking)
+            d.Note(
+                "the police car "
+                    + Vector3.Distance(cop.Transform.Position, hero.Transform.Position)
+                    + " m off has stopped (its officer out: "
+                    + cop.DriverExit
+                    + "), police count "
+                    + traffic.CurrentCopsVehicleCount
+            );
         d.Check(cop.IsWorking, "it chases the hero");
         PoliceSiren siren = cop.Vehicle!.GetComponent<PoliceSiren>()!;
         yield return d.WaitUntil(() => siren.Working, 2f, "lights and siren on");
@@ -127,6 +148,21 @@ public sealed class CrimeScenario : Scenario
         yield return d.WaitUntil(() => hero.Health.Current < health - 5f, 45f, "the officer's shots land");
         yield return d.Frames(3);
         d.Shot("06-shooting");
+    }
+
+    private static bool Beside<T>(Player hero, RagdollMark? body)
+        where T : Component
+    {
+        var all = new List<T>();
+        SceneObject.FindComponents(all);
+        foreach (T p in all)
+        {
+            if (Vector3.Distance(p.Transform.Position, hero.Transform.Position) < 6f)
+                return true;
+            if (body != null && Vector3.Distance(p.Transform.Position, body.Transform.Position) < 6f)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The lifeless body nearest the hero, within a few strides: others may lie elsewhere in the city.</summary>
@@ -169,8 +205,9 @@ public sealed class CrimeScenario : Scenario
     {
         foreach (DrivableVehicle car in traffic.SpawnedVehicles)
         {
+            // The robots' cars have an autopilot of their own kind.
             Autopilot? pilot = car.SceneObject.GetComponentInChildren<Autopilot>();
-            if (pilot != null)
+            if (pilot != null && pilot is not Game.Population.Robots.TransformerAutopilot)
                 return pilot;
         }
         return null;

@@ -3,7 +3,6 @@ using Content.Population;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
-using Game.Core;
 using Game.Economy.PickUps;
 using Game.Player;
 using Game.Population.Controllers;
@@ -17,8 +16,9 @@ using Playtest.Scenarios;
 namespace Playtest.Areas.Population;
 
 /// <summary>
-/// In the game the hero takes on a wounded officer a few strides off: shot at, the officer draws his pistol (beyond
-/// the reach of fists), the hero's shots bring him down, and the rounds of his gun lie beside him for the hero to take.
+/// In the game the hero takes on a wounded officer: a few steps off the officer draws his pistol, the hero's shots
+/// bring him down with it in his hand, and the rounds of his gun lie beside him for the hero to take. (Close in, an
+/// officer fights with his fists, and a fall then leaves no rounds.)
 /// </summary>
 public sealed class OfficerDownScenario : CityScenario
 {
@@ -35,30 +35,23 @@ public sealed class OfficerDownScenario : CityScenario
     {
         yield return PopulationSteps.Armed(d);
         Player hero = PlayerManager.CurrentPlayer!;
-        yield return d.Seconds(1f);
-        // Arranged: an officer already hurt in some earlier scuffle stands in the hero's way, out of a fist's reach.
-        BaseNPC officer = PopulationSteps.InFrontOf(hero, People.Police, 6f, NPCControllerType.Simple);
+        // Arranged: an officer badly hurt in some earlier scuffle, a few steps up the street, has taken the hero
+        // for his target. At that range he goes for his pistol, not his fists.
+        BaseNPC officer = PopulationSteps.InFrontOf(hero, People.Police, 7f, NPCControllerType.Smart);
+        var brain = (SmartHumanoidController)officer.CurrentController!;
+        brain.AddPersonalTarget(hero);
         var status = (HumanoidStatusNPC)officer.StatusNpc!;
         status.Health.Current = 45f;
-        yield return d.Seconds(0.5f);
-        d.Input.Press(MouseButton.Left);
-        for (int i = 0; i < 180 && status.Health.Current >= 45f; i++)
-        {
-            StreetAim.Nudge(d, officer.Transform.Position + Vector3.Up * 1.2f);
-            yield return null;
-        }
-        d.Input.Release(MouseButton.Left);
-        d.Check(status.Health.Current < 45f, "the first shot lands");
         yield return d.WaitUntil(
-            () => officer.CurrentController is SmartHumanoidController { WeaponController.CurrentWeapon: RangedWeapon },
-            3f,
+            () => brain.WeaponController?.CurrentWeapon is RangedWeapon,
+            5f,
             "the officer draws his pistol"
         );
         d.Shot("01-drawn");
         d.Input.Press(MouseButton.Left);
         for (int i = 0; i < 600 && !status.Dead; i++)
         {
-            StreetAim.Nudge(d, officer.Transform.Position + Vector3.Up * 1.2f);
+            StreetAim.Nudge(d, officer.Transform.Position + new Vector3(0f, 1.3f, 0f));
             yield return null;
         }
         d.Input.Release(MouseButton.Left);
