@@ -18,18 +18,20 @@ public sealed class CityRobbersScenario : Scenario
     public override string? StartScene => "Game";
 
     private readonly FilmStrip _fight = new("city-fight");
+    private readonly FilmStrip _intro = new("city-intro", 270) { Limit = 10 };
 
-    public override void EveryFrame(Driver driver) => _fight.Frame(driver);
+    public override void EveryFrame(Driver driver)
+    {
+        _fight.Frame(driver);
+        _intro.Frame(driver);
+    }
 
     public override IEnumerator Play(Driver d)
     {
         yield return Road.RoadSteps.TakeTodaysBonus(d);
-        // The intro's first moments, frame by frame: the city is first seen through them.
-        for (int i = 0; i < 6; i++)
-        {
-            d.Shot("city-00-intro-" + i);
-            yield return d.Seconds(0.5f);
-        }
+        // The intro, every few seconds: the city is first seen through it.
+        _intro.Start();
+        yield return d.Seconds(1f);
         d.Shot("city-01-intro");
         yield return StoryStages.Robbers(d, _fight);
         CutScene_Manager level = SceneObject.FindComponent<CutScene_Manager>(true)!;
