@@ -197,12 +197,15 @@ public static class StoryDriving
         yield return d.Seconds(0.8f);
     }
 
-    /// <summary>Walks the hero toward a point by W, turning him with the mouse, until near it or the condition holds.</summary>
+    /// <summary>
+    /// Walks the hero toward a point by W, turning him with the mouse, until near it or the condition holds. Well off
+    /// his line he stops and turns first, as a player does, so that he never circles a point he cannot turn into.
+    /// </summary>
     public static IEnumerator WalkTo(Driver d, Vector3 point, float within, float limit, Func<bool>? until = null)
     {
         Player hero = PlayerManager.CurrentPlayer!;
         double giveUp = d.Runtime.RealTime + limit;
-        d.Press(Key.W);
+        bool walking = false;
         while (
             Vector3.Distance(hero.Transform.Position.Flat, point.Flat) > within
             && d.Runtime.RealTime < giveUp
@@ -211,6 +214,15 @@ public static class StoryDriving
         {
             Vector3 look = global::Engine.Rendering.SceneCamera.Main!.Transform.Forward.Flat;
             float angle = Vector3.SignedAngle(look, (point - hero.Transform.Position).Flat, Vector3.Up);
+            bool walk = MathF.Abs(angle) < 40f;
+            if (walk != walking)
+            {
+                if (walk)
+                    d.Press(Key.W);
+                else
+                    d.Release(Key.W);
+                walking = walk;
+            }
             if (MathF.Abs(angle) > 4f)
                 yield return d.Look(new Vector2(Math.Clamp(angle, -30f, 30f) * 4f, 0f), 0.1f);
             else
