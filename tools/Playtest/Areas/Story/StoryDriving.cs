@@ -99,9 +99,31 @@ public static class StoryDriving
         double giveUp = d.Runtime.RealTime + limit;
         Key steer = Key.None;
         Key pedal = Key.None;
+        double stuckSince = double.MaxValue;
         while (!done() && d.Runtime.RealTime < giveUp)
         {
             Vector3 at = car.Transform.Position;
+            // Nosed into a kerb or a wall on a slow frame: backed off with the wheel the other way, and on again.
+            bool stuck = pedal == Key.W && MathF.Abs(car.Speed()) < 2f;
+            if (!stuck)
+                stuckSince = double.MaxValue;
+            else if (stuckSince == double.MaxValue)
+                stuckSince = d.Runtime.RealTime;
+            else if (d.Runtime.RealTime - stuckSince > 1.5)
+            {
+                Key back =
+                    steer == Key.D ? Key.A
+                    : steer == Key.A ? Key.D
+                    : Key.None;
+                Swap(d, ref pedal, Key.S);
+                Swap(d, ref steer, back);
+                yield return d.Seconds(1.2f);
+                Swap(d, ref pedal, Key.None);
+                Swap(d, ref steer, Key.None);
+                yield return d.Seconds(0.3f);
+                stuckSince = double.MaxValue;
+                continue;
+            }
             // The last point is driven into, not just near: it ends on the condition or the time.
             if (next < points.Length - 1 && Vector3.Distance(at.Flat, points[next].Flat) < 7f)
                 next++;
