@@ -23,6 +23,9 @@ public static class CityOpening
         public SceneObject Robbers = null!;
         public SceneObject FirstMissionCut = null!;
         public CinematicTime Mission = null!;
+
+        /// <summary>The opening's camera shots, each of which holds the screen while it plays.</summary>
+        public SceneObject[] Shots = [];
     }
 
     public static Built Place(SceneObject hero, SceneObject controls, LevelScreens screens, bool play)
@@ -147,6 +150,7 @@ public static class CityOpening
             )
         );
         StoryShots.Caption(intro, news, 1f, 14f);
+        built.Shots = [intro, built.FirstMissionCut, roof, flee.missionFailedCut!];
         // What to do once the intro hands over, while the opening is still unseen.
         SceneObject goal = StoryHud.Typed(
             StoryHud.Badge(

@@ -143,7 +143,12 @@ public static partial class StoryStages
             "the hero is set down for free play"
         );
         d.Check(Time.TimeScale == 1f, "time runs");
+        d.Check(course.level_complete_panel!.ActiveSelf, "the course's level-complete panel is up");
         d.Shot("bike-04-complete");
+        // CONTINUE (Enter) puts it away, and free play begins.
+        yield return Hints.Read(d);
+        yield return d.Tap(Key.Enter);
+        yield return d.WaitUntil(() => !course.level_complete_panel!.ActiveSelf, 5f, "Enter to close the panel");
     }
 
     /// <summary>The gang member that the respawner tagged with his number keeps, while he is out.</summary>
