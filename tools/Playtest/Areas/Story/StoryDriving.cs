@@ -164,6 +164,15 @@ public static class StoryDriving
         d.Press(Key.W);
         for (float t = 0f; t < seconds && !done(); t += Time.DeltaTime)
         {
+            if (Hints.Stopped())
+            {
+                // A hint that stops the world mid-ride is read, and the ride goes on.
+                Swap(d, ref steer, Key.None);
+                d.Release(Key.W);
+                yield return Hints.Read(d);
+                d.Press(Key.W);
+                continue;
+            }
             Vector3 to = (point - bike.Transform.Position).Flat;
             if (Vector3.Dot(to, bike.Transform.Forward.Flat) < 0f)
                 break;
