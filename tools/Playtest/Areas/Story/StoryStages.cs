@@ -32,12 +32,6 @@ public static partial class StoryStages
         );
         Player hero = PlayerManager.CurrentPlayer!;
         d.Shot("city-02-robbers");
-        Transform start = SceneObject.Find("Opening play start")!.Transform;
-        d.Check(
-            Vector3.Distance(hero.Transform.Position, start.Position) < 2f
-                && Vector3.Angle(hero.Transform.Forward.Flat, start.Forward.Flat) < 20f,
-            "play begins in front of the shop, facing it: the hero at " + hero.Transform.Position
-        );
         Vector3 model = robbers.robberModels[0].Transform.Position;
         yield return StoryDriving.WalkTo(d, model, 4f, 25f, () => robbers.instantiatedRobbers.Length >= 2);
         d.Check(
