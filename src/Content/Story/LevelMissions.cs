@@ -38,6 +38,7 @@ public static class LevelMissions
         public Transform ArenaGate = null!;
         public Transform StartLine = null!;
         public Transform Ground = null!;
+        public SceneObject Intro = null!;
     }
 
     public static Built Place(SceneObject hero, SceneObject controls, LevelScreens screens)
@@ -74,6 +75,7 @@ public static class LevelMissions
             controls
         );
         StoryShots.Caption(intro, screens.Level1Text, 1f, 9f);
+        built.Intro = intro;
         built.Root.Add(
             new cutscene_mission_check
             {

@@ -11,9 +11,10 @@ namespace Playtest.Areas.Journey;
 
 /// <summary>
 /// A new player's game, by keys and mouse alone, from a fresh profile: the first launch and the bank opening; the
-/// robbers in the city; the gang and the bike course; a quest chain and the shop; the powers and every kind of
-/// vehicle; and a last start that finds it all kept. Each start of the game plays one leg, and the next carries on
-/// from what it saved, as a player who quits now and then would.
+/// robbers in the city; the shop's jacket and pistol and the gang; the bike course, experience, powers and flight
+/// bought with the first-run gems, and a quest chain flown across town; every kind of vehicle reached on foot or in
+/// flight, and the robot body; and a last start that finds it all kept. Each start of the game plays one leg, and
+/// the next carries on from what it saved, as a player who quits now and then would.
 /// </summary>
 public sealed class NewPlayerScenario : Scenario
 {

@@ -2,7 +2,6 @@ using System.Collections;
 using Content.Scenes;
 using Content.Screens;
 using Engine.Scenes;
-using Game.Missions.Story;
 using Game.Player;
 using Game.Vehicles;
 using Playtest.Areas.Story;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Scenes;
 using Engine.Storage;
 using Game.Missions.Story;
 using Playtest.Scenarios;

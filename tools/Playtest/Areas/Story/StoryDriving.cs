@@ -99,9 +99,31 @@ public static class StoryDriving
         double giveUp = d.Runtime.RealTime + limit;
         Key steer = Key.None;
         Key pedal = Key.None;
+        double stuckSince = double.MaxValue;
         while (!done() && d.Runtime.RealTime < giveUp)
         {
             Vector3 at = car.Transform.Position;
+            // Nosed into a kerb or a wall on a slow frame: backed off with the wheel the other way, and on again.
+            bool stuck = pedal == Key.W && MathF.Abs(car.Speed()) < 2f;
+            if (!stuck)
+                stuckSince = double.MaxValue;
+            else if (stuckSince == double.MaxValue)
+                stuckSince = d.Runtime.RealTime;
+            else if (d.Runtime.RealTime - stuckSince > 1.5)
+            {
+                Key back =
+                    steer == Key.D ? Key.A
+                    : steer == Key.A ? Key.D
+                    : Key.None;
+                Swap(d, ref pedal, Key.S);
+                Swap(d, ref steer, back);
+                yield return d.Seconds(1.2f);
+                Swap(d, ref pedal, Key.None);
+                Swap(d, ref steer, Key.None);
+                yield return d.Seconds(0.3f);
+                stuckSince = double.MaxValue;
+                continue;
+            }
             // The last point is driven into, not just near: it ends on the condition or the time.
             if (next < points.Length - 1 && Vector3.Distance(at.Flat, points[next].Flat) < 7f)
                 next++;
@@ -142,6 +164,15 @@ public static class StoryDriving
         d.Press(Key.W);
         for (float t = 0f; t < seconds && !done(); t += Time.DeltaTime)
         {
+            if (Hints.Stopped())
+            {
+                // A hint that stops the world mid-ride is read, and the ride goes on.
+                Swap(d, ref steer, Key.None);
+                d.Release(Key.W);
+                yield return Hints.Read(d);
+                d.Press(Key.W);
+                continue;
+            }
             Vector3 to = (point - bike.Transform.Position).Flat;
             if (Vector3.Dot(to, bike.Transform.Forward.Flat) < 0f)
                 break;
@@ -197,12 +228,15 @@ public static class StoryDriving
         yield return d.Seconds(0.8f);
     }
 
-    /// <summary>Walks the hero toward a point by W, turning him with the mouse, until near it or the condition holds.</summary>
+    /// <summary>
+    /// Walks the hero toward a point by W, turning him with the mouse, until near it or the condition holds. Well off
+    /// his line he stops and turns first, as a player does, so that he never circles a point he cannot turn into.
+    /// </summary>
     public static IEnumerator WalkTo(Driver d, Vector3 point, float within, float limit, Func<bool>? until = null)
     {
         Player hero = PlayerManager.CurrentPlayer!;
         double giveUp = d.Runtime.RealTime + limit;
-        d.Press(Key.W);
+        bool walking = false;
         while (
             Vector3.Distance(hero.Transform.Position.Flat, point.Flat) > within
             && d.Runtime.RealTime < giveUp
@@ -211,6 +245,15 @@ public static class StoryDriving
         {
             Vector3 look = global::Engine.Rendering.SceneCamera.Main!.Transform.Forward.Flat;
             float angle = Vector3.SignedAngle(look, (point - hero.Transform.Position).Flat, Vector3.Up);
+            bool walk = MathF.Abs(angle) < 40f;
+            if (walk != walking)
+            {
+                if (walk)
+                    d.Press(Key.W);
+                else
+                    d.Release(Key.W);
+                walking = walk;
+            }
             if (MathF.Abs(angle) > 4f)
                 yield return d.Look(new Vector2(Math.Clamp(angle, -30f, 30f) * 4f, 0f), 0.1f);
             else
