@@ -1,4 +1,3 @@
-using Content.Screens;
 using Engine.Scenes;
 using Game.Missions.Story;
 using Game.Missions.Training;
@@ -51,7 +50,8 @@ public static class CityStory
 
     /// <summary>
     /// The tutorial's hints wait while the story holds the screen, as they wait for the pause or a reward: no hint
-    /// begins over one of its shots or panels, and one already up steps aside until it closes.
+    /// begins over one of its shots or panels. One already up stays: a hint that has stopped the clock and stepped
+    /// aside behind a shot that outlives it would leave the world stopped with nothing to start it.
     /// </summary>
     private static void HoldHints(SceneObject[] held)
     {
@@ -59,9 +59,6 @@ public static class CityStory
         if (tutorial == null)
             return;
         tutorial.m_BlockingUIObjects = [.. tutorial.m_BlockingUIObjects, .. held];
-        GiveWay? aside = tutorial.TrainingPanel?.GetComponent<GiveWay>();
-        if (aside != null)
-            aside.Over = [.. aside.Over, .. held];
     }
 
     private static SceneObject? FirstHudButton()

@@ -316,7 +316,10 @@ public sealed class SoakScenario : Scenario
         {
             if (tries >= 12)
                 throw new ScenarioFailure(
-                    "the clock stays stopped with nothing on screen that starts it again; shown: " + ShownButtons()
+                    "the clock stays stopped with nothing on screen that starts it again; shown: "
+                        + ShownButtons()
+                        + "; texts: "
+                        + DialogText()
                 );
             // Esc goes back, Enter continues; a panel may want its own way back, such as Resume or Close.
             yield return (tries % 3) switch
