@@ -203,13 +203,16 @@ public static class FreePlaySteps
         d.Shot("42-rope");
         yield return d.Seconds(2f);
         yield return Hints.Read(d);
-        // Super kick and super punch.
-        yield return d.Tap(Key.Q);
-        yield return d.Seconds(1.5f);
-        d.Shot("43-super-kick");
-        yield return Hints.Read(d);
+        // The super punch: the ground blow and its shockwave. (The super kick wants a car to kick: it is met at the
+        // parked car, before the drive.)
+        var anim = hero.GetComponent<global::Engine.Animation.GraphPlayer>()!;
         yield return d.Tap(Key.X);
-        yield return d.Seconds(1.5f);
+        yield return d.WaitUntil(
+            () => anim.CurrentState().Is(Content.Hero.HeroGraph.Punch),
+            2f,
+            "X to punch the ground"
+        );
+        yield return d.Seconds(0.5f);
         d.Shot("44-super-punch");
         yield return d.Seconds(1.5f);
     }

@@ -5,6 +5,7 @@ using Engine.Maths;
 using Engine.Scenes;
 using Game.Economy.Items;
 using Game.Player;
+using Game.Player.Powers;
 using Game.Vehicles;
 using Game.Vehicles.Controllers;
 using Game.Vehicles.Transforming;
@@ -46,6 +47,7 @@ public static class Riding
         DrivableVehicle taken = pim.LastDrivableVehicle!;
         d.Check(taken.GetVehicleType() == VehicleType.Car, "F takes a car, not " + taken);
         yield return DriveAndLeave(d, taken, Key.W, "car");
+        yield return Kick(d, taken);
         DrivableVehicle v = taken;
         foreach (var (model, go) in Kinds)
         {
@@ -55,6 +57,23 @@ public static class Riding
             yield return DriveAndLeave(d, v, go, model.ToString());
         }
         yield return RobotBody(d);
+    }
+
+    /// <summary>The super kick, which shows on its button only beside a car: the car he has just left is kicked away.</summary>
+    private static IEnumerator Kick(Driver d, DrivableVehicle car)
+    {
+        SuperKick kick = PlayerManager.CurrentPlayer!.GetComponentInChildren<SuperKick>()!;
+        yield return Hints.Read(d);
+        yield return Walking.To(d, () => car.Transform.Position, () => kick.KickConditions, 20f);
+        d.Check(kick.KickConditions, "beside the car he may kick it");
+        Vector3 parked = car.Transform.Position;
+        yield return d.Tap(Key.Q);
+        yield return d.Seconds(2f);
+        d.Shot("51-super-kick");
+        d.Check(
+            Vector3.Distance(parked, car.Transform.Position) > 1f,
+            "Q kicks the car away, " + Vector3.Distance(parked, car.Transform.Position) + " m"
+        );
     }
 
     /// <summary>To the spot where a model stands: flown to when far, then walked up to until it offers itself.</summary>

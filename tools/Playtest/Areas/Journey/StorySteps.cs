@@ -21,6 +21,7 @@ public static class StorySteps
         yield return d.WaitUntil(() => SceneFlow.ActiveScene.Name == MenuScene.SceneName, 15f, "the menu");
         yield return d.WaitUntil(() => SceneObject.Find("PlayButton")?.ActiveInHierarchy == true, 10f, "Play");
         yield return d.Seconds(1.5f);
+        d.Shot("09-menu-run-" + d.Run);
         yield return d.Click("PlayButton");
         yield return d.WaitUntil(
             () => SceneFlow.ActiveScene.Name != MenuScene.SceneName,
