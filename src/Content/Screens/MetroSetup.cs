@@ -127,36 +127,10 @@ public static class MetroSetup
     {
         var o = new SceneObject("EnterRide", station.Transform);
         Transform view = Point(station, "EnterView", RideView);
-        CutscenePlayerMoveToPoint walk = Step(
-            o,
-            new CutscenePlayerMoveToPoint
-            {
-                IsMainAction = true,
-                EndPosition = enter,
-                DistanceToPoint = 0.8f,
-            }
-        );
-        MetroSign sign = Step(
-            o,
-            new MetroSign
-            {
-                IsMainAction = true,
-                Board = caption.Transform.Parent!.SceneObject,
-                Caption = caption,
-                Title = "Down to the platform\u2026\n" + name.ToUpperInvariant(),
-                Sound = train,
-            }
-        );
-        AnimatePanel dark = Step(
-            o,
-            new AnimatePanel
-            {
-                StartColor = Clear,
-                EndColor = Dark,
-                TimeOut = 1.2f,
-                Speed = 6f,
-            }
-        );
+        CutscenePlayerMoveToPoint walk = Walk(o, enter);
+        MetroSign sign = Sign(o, caption, "Down to the platform\u2026\n" + name.ToUpperInvariant(), train);
+        sign.IsMainAction = true;
+        AnimatePanel dark = Fade(o, Clear, Dark, 1.2f, 6f);
         return o.Add(
             new CutsceneManager
             {
@@ -171,39 +145,47 @@ public static class MetroSetup
     {
         var o = new SceneObject("ExitRide", station.Transform);
         Transform view = Point(station, "ExitView", RideView);
-        Transform outside = Point(station, "WalkOut", WalkOut);
-        CutscenePlayerMoveToPoint walk = Step(
-            o,
+        CutscenePlayerMoveToPoint walk = Walk(o, Point(station, "WalkOut", WalkOut));
+        MetroSign sign = Sign(o, caption, "Arriving at\n" + name.ToUpperInvariant(), train);
+        sign.ClearsArrival = true;
+        AnimatePanel light = Fade(o, Dark, Clear, 1.6f, 3f);
+        return o.Add(new CutsceneManager { Scenes = [Frame("Up", 7f, Camera(o, view), light, sign, walk)] });
+    }
+
+    private static CutscenePlayerMoveToPoint Walk(SceneObject ride, Transform to) =>
+        Step(
+            ride,
             new CutscenePlayerMoveToPoint
             {
                 IsMainAction = true,
-                EndPosition = outside,
+                EndPosition = to,
                 DistanceToPoint = 0.8f,
             }
         );
-        MetroSign sign = Step(
-            o,
+
+    private static MetroSign Sign(SceneObject ride, UIText caption, string title, SoundSource train) =>
+        Step(
+            ride,
             new MetroSign
             {
                 Board = caption.Transform.Parent!.SceneObject,
                 Caption = caption,
-                Title = "Arriving at\n" + name.ToUpperInvariant(),
+                Title = title,
                 Sound = train,
-                ClearsArrival = true,
             }
         );
-        AnimatePanel light = Step(
-            o,
+
+    private static AnimatePanel Fade(SceneObject ride, Color from, Color to, float seconds, float speed) =>
+        Step(
+            ride,
             new AnimatePanel
             {
-                StartColor = Dark,
-                EndColor = Clear,
-                TimeOut = 1.6f,
-                Speed = 3f,
+                StartColor = from,
+                EndColor = to,
+                TimeOut = seconds,
+                Speed = speed,
             }
         );
-        return o.Add(new CutsceneManager { Scenes = [Frame("Up", 7f, Camera(o, view), light, sign, walk)] });
-    }
 
     private static CutsceneManager.Frame Frame(string name, float seconds, params Cutscene[] steps) =>
         new()
