@@ -24,6 +24,8 @@ public sealed class DesktopHost : IDisposable
     private bool _focused = true;
     private bool _captured;
     private bool _open;
+    private int _width,
+        _height;
 
     public DesktopHost(Runtime runtime, DesktopOptions options)
     {
@@ -34,6 +36,12 @@ public sealed class DesktopHost : IDisposable
     public DesktopGraphicsDevice? Device { get; private set; }
 
     public FrameStats Stats { get; } = new();
+
+    /// <summary>
+    /// Raised when the window's drawing area takes a new size (width, height in pixels), once the graphics device
+    /// and the engine's screen size have it: widgets under a finger let go then, as the layout moved under it.
+    /// </summary>
+    public event Action<int, int>? Resized;
 
     /// <summary>Why no window can be opened here, or null when a display answers.</summary>
     public static string? CheckDisplay()
@@ -169,12 +177,20 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Saves the next picture to a PNG file.</summary>
     public bool RequestScreenshot(string path, int factor = 1) => RenderSystem.Current.CaptureScreenshot(path, factor);
 
+    // Only a change of the window's size is passed on, so a size set by other code stands until the window moves.
     private void KeepScreenSize()
     {
         int w = Math.Max(1, Raylib.GetRenderWidth()),
             h = Math.Max(1, Raylib.GetRenderHeight());
+        if (w == _width && h == _height)
+            return;
+        bool first = _width == 0;
+        _width = w;
+        _height = h;
         Device?.Resize(w, h);
         InputSystem.Current.ScreenSize = new Vector2(w, h);
+        if (!first)
+            Resized?.Invoke(w, h);
     }
 
     private void KeepFocus()

@@ -7,9 +7,9 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// The window's keyboard and mouse, read once a frame into the engine's raw input. Positions are turned to a
-/// bottom-left origin. While the window is in the background nothing is reported, and after focus returns or the
-/// window is resized a key counts only once it is pressed anew, so none stays stuck. It also applies the engine's
-/// cursor capture to the window.
+/// bottom-left origin. While the window is in the background nothing is reported, and after focus returns a key or
+/// button counts only once it is pressed anew, so none stays stuck; after a resize only the buttons do, as a held
+/// key goes on working. It also applies the engine's cursor capture to the window.
 /// </summary>
 public sealed class DesktopInputDevice : IInputDevice
 {
@@ -23,9 +23,15 @@ public sealed class DesktopInputDevice : IInputDevice
     public void Poll(RawInput into)
     {
         bool focused = Raylib.IsWindowFocused();
-        if (!focused || !_wasFocused || Raylib.IsWindowResized())
+        if (!focused || !_wasFocused)
         {
             _keys.Block();
+            _buttons.Block();
+            _skipDelta = true;
+        }
+        else if (Raylib.IsWindowResized())
+        {
+            // The border was dragged with a button whose release the window may not see; the keys it still sees.
             _buttons.Block();
             _skipDelta = true;
         }

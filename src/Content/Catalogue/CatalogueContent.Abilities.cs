@@ -18,7 +18,8 @@ public static partial class CatalogueContent
             "Take to the sky and fly where you look.",
             Offer.InGems(4000, 3),
             true,
-            PrevewAnimationController.PreviewAnimType.IronFly
+            PrevewAnimationController.PreviewAnimType.IronFly,
+            PowerLook.Flight
         );
         Power<GameItemFly>(
             c,
@@ -28,6 +29,7 @@ public static partial class CatalogueContent
             Offer.InGems(2500, 8),
             false,
             PrevewAnimationController.PreviewAnimType.IronFly,
+            PowerLook.BlastShell,
             f => f.ExplosionInvulnerInFly = true
         );
         Power<GameItemFly>(
@@ -38,6 +40,7 @@ public static partial class CatalogueContent
             Offer.InGems(2500, 10),
             false,
             PrevewAnimationController.PreviewAnimType.IronFly,
+            PowerLook.IronHull,
             f => f.CollisionInvulnerInFly = true
         );
         Power<GameItemRope>(
@@ -47,7 +50,8 @@ public static partial class CatalogueContent
             "Shoot a line and swing between towers.",
             Offer.InGems(3000, 2),
             true,
-            PrevewAnimationController.PreviewAnimType.ShootRope
+            PrevewAnimationController.PreviewAnimType.ShootRope,
+            PowerLook.Rope
         );
         Power<GameItemRope>(
             c,
@@ -57,6 +61,7 @@ public static partial class CatalogueContent
             Offer.InGems(2000, 6),
             false,
             PrevewAnimationController.PreviewAnimType.ShootRope,
+            PowerLook.SkyLine,
             r => r.UseInFly = true
         );
         Power<GameItemSuperLanding>(
@@ -66,7 +71,8 @@ public static partial class CatalogueContent
             "Land from any height on one knee.",
             Offer.InGems(1500, 1),
             false,
-            PrevewAnimationController.PreviewAnimType.SuperLanding
+            PrevewAnimationController.PreviewAnimType.SuperLanding,
+            PowerLook.Landing
         );
         Power<GameItemSuperLanding>(
             c,
@@ -76,6 +82,7 @@ public static partial class CatalogueContent
             Offer.InGems(3500, 12, 2),
             false,
             PrevewAnimationController.PreviewAnimType.SuperLanding,
+            PowerLook.Wave,
             l => l.SuperLandingExplosion = true
         );
         Power<GameItemWallClimb>(
@@ -85,7 +92,8 @@ public static partial class CatalogueContent
             "Climb any wall.",
             Offer.InGems(2500, 4),
             false,
-            PrevewAnimationController.PreviewAnimType.ClimbWalls
+            PrevewAnimationController.PreviewAnimType.ClimbWalls,
+            PowerLook.Wall
         );
         // Flight comes with the cape: the preview wears it, and taking the cape off takes flight out of its slot.
         if (Find(at, Clothes + 12) is GameItemSkin cape)
@@ -103,6 +111,7 @@ public static partial class CatalogueContent
         Offer offer,
         bool active,
         PrevewAnimationController.PreviewAnimType pose,
+        PowerLook look,
         System.Action<T>? set = null
     )
         where T : GameItemAbility, new() =>
@@ -115,6 +124,7 @@ public static partial class CatalogueContent
             item =>
             {
                 item.IsActive = active;
+                item.ShopVariables.ItemIcon = PowerIcons.For(look);
                 item.PreviewVariables.CameraPosition = PreviewCameraPositions.Wardrobe;
                 item.PreviewVariables.DummyPosition = PreviewDummyPositions.Wardrobe;
                 item.PreviewVariables.PreviewAnimation = pose;

@@ -261,6 +261,7 @@ public static partial class CatalogueContent
             item =>
             {
                 item.OccupiedSlots.AddRange(slots);
+                item.ShopVariables.ItemIcon = ClothesIcons.For(look, slots);
                 item.SkinMesh = ClothesMeshes.For(look, name, BodySlots(slots));
                 item.SkinMaterials = new[] { PersonBuilder.Material };
                 if (stat != StatsList.none)
@@ -324,7 +325,8 @@ public static partial class CatalogueContent
             SkinSlot.Glass,
             StatsList.SuperFlySpeedMult,
             0.05f,
-            new Color(0.3f, 0.7f, 0.9f)
+            new Color(0.3f, 0.7f, 0.9f),
+            GearLook.Goggles
         );
         Gear(
             c,
@@ -424,7 +426,8 @@ public static partial class CatalogueContent
             SkinSlot.Hat,
             StatsList.Health,
             0.1f,
-            new Color(1f, 0.8f, 0.25f)
+            new Color(1f, 0.8f, 0.25f),
+            GearLook.Crown
         );
     }
 
@@ -437,7 +440,8 @@ public static partial class CatalogueContent
         SkinSlot slot,
         StatsList stat,
         float bonus,
-        Color color
+        Color color,
+        GearLook? look = null
     ) =>
         c.Add<GameItemAccessory>(
             Accessories + id,
@@ -450,7 +454,9 @@ public static partial class CatalogueContent
                 item.OccupiedSlots.Add(slot);
                 if (stat != StatsList.none)
                     item.StatAttributes.Add(new StatAttribute(stat, bonus));
-                item.ModelPrefab = AccessoryModels.For(slot, Accessories + id, color);
+                GearLook shape = look ?? AccessoryModels.LookOf(slot);
+                item.ModelPrefab = AccessoryModels.For(shape, Accessories + id, color);
+                item.ShopVariables.ItemIcon = GearIcons.For(shape, color);
                 item.PreviewVariables.CameraPosition = slot is SkinSlot.Hat or SkinSlot.Glass or SkinSlot.Mask
                     ? Game.Economy.Preview.PreviewCameraPositions.WardrobeHead
                     : Game.Economy.Preview.PreviewCameraPositions.Wardrobe;
@@ -590,6 +596,7 @@ public static partial class CatalogueContent
             {
                 item.Duration = duration;
                 item.Cooldawn = cooldown;
+                item.ShopVariables.ItemIcon = VialIcons.For(liquid);
                 item.PreviewVariables.PreviewModel = CounterModels.Vial(name, liquid);
                 item.PreviewVariables.CameraPosition = Game.Economy.Preview.PreviewCameraPositions.Сounter;
                 item.PreviewVariables.DummyPosition = Game.Economy.Preview.PreviewDummyPositions.None;

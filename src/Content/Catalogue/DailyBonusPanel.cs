@@ -66,6 +66,10 @@ public static class DailyBonusPanel
         content.SceneObject.GetComponent<UIStack>()!.Padding = new Padding(14f, 20f, 14f, 20f);
         list.Horizontal = true;
         list.Vertical = false;
+        // The row runs sideways: the built-in upright bar would only stand full at its end.
+        list.VerticalBar = null;
+        list.Transform.Find("Bar")?.SceneObject.SetActive(false);
+        list.Viewport?.SetOffsets(new Vector2(8f, 8f), new Vector2(-8f, -8f));
 
         var rewards = UIBuild.Rect(panel.Transform, "Rewards", 800f, 150f);
         rewards.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(800f, 150f));

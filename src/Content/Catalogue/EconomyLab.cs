@@ -76,7 +76,7 @@ public static class EconomyLab
 
     /// <summary>
     /// What the game scene needs of the economy, after the counters and the hero: the catalogue, the daily bonus,
-    /// the shop with its button, the power-up row, the hero's stat table and the collectibles.
+    /// the shop with its button, the power-up row, the hero's stat table, the level-up effect and the collectibles.
     /// </summary>
     public static ShopManager Economy(Transform parent)
     {
@@ -93,6 +93,7 @@ public static class EconomyLab
         ShopManager shop = ShopScreen.Build(catalogue, out SceneObject screen);
         ShopButton(screen);
         GiveHeroHisStats();
+        LevelUpEffect.Build(parent);
         Collectibles.Build(parent);
         return shop;
     }

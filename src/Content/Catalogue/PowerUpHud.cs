@@ -7,7 +7,7 @@ using Game.Economy.PowerUps;
 
 namespace Content.Catalogue;
 
-/// <summary>The HUD's row of running power-ups, under the top-left corner: icon, time left and a filling gauge.</summary>
+/// <summary>The HUD's row of running power-ups, under the health and stamina bars: icon, time left and a filling gauge.</summary>
 public static class PowerUpHud
 {
     private const float Cell = 84f;
@@ -18,7 +18,8 @@ public static class PowerUpHud
         panel.Rect.Place(
             new Vector2(0f, 1f),
             new Vector2(0f, 1f),
-            new Vector2(24f, -120f),
+            // The hero's bars end 148 units below the top.
+            new Vector2(24f, -162f),
             new Vector2(Cell * 1.5f, Cell + 12f)
         );
         var content = UIBuild.Rect(panel.Transform, "Content", 0f, 0f);

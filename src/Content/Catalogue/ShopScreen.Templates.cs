@@ -102,6 +102,7 @@ public static partial class ShopScreen
                         VerticalBar = bar,
                     }
                 );
+                root.Add(new ShopListScroll());
             }
         );
 

@@ -40,6 +40,7 @@ internal sealed class CityBuilder
         KeepWalksClear(plan, room);
         StreetFurniture.Plan(plan, room, new RandomSource(_seed + 31));
         YardDressing.Plan(plan, room, new RandomSource(_seed + 37));
+        ShoreBuilder.Dress(plan, room, new RandomSource(_seed + 41));
         return plan;
     }
 

@@ -102,11 +102,13 @@ public sealed class CityMapPainter
             Line(l.From, l.To, MathF.Max(l.Thickness, 0.8f), Wall);
         foreach (Fence f in plan.Fences)
             Line(f.From, f.To, 1f, Wall);
+        foreach (Terrace t in plan.Terraces)
+            Polygon(t.Footprint(), Wall);
         foreach (Ramp r in plan.Ramps)
             Line(r.Foot, r.Foot + PlanGeometry.FromYaw(r.Facing) * r.Length, r.Width, Color.Bytes(200, 120, 60));
         foreach (Prop p in plan.Props)
         {
-            if (p.Kind == PropKind.Tree)
+            if (p.Kind is PropKind.Tree or PropKind.StreetTree)
                 Disc(p.Position.XZ, 2.2f, TreeTop);
             else if (p.Kind is PropKind.Fountain or PropKind.Crane)
                 Disc(p.Position.XZ, p.Radius, p.Kind == PropKind.Fountain ? Shallows : Color.Bytes(230, 170, 40));

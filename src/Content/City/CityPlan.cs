@@ -41,6 +41,9 @@ public sealed class CityPlan
     public List<Prop> Props { get; } = new();
     public List<Ledge> Ledges { get; } = new();
     public List<Fence> Fences { get; } = new();
+
+    /// <summary>Stands round the gang arena's pit.</summary>
+    public List<Terrace> Terraces { get; } = new();
     public List<Ramp> Ramps { get; } = new();
     public List<TrafficLightSpot> TrafficLights { get; } = new();
     public List<WaterBody> Ponds { get; } = new();

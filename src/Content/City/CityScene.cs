@@ -119,7 +119,7 @@ public static class CityScene
         // Near things drop out first; past the buildings' reach the skyline silhouettes stand in for them.
         c.LayerDrawDistances[CityLayers.SimpleStaticObject] = 260f;
         c.LayerDrawDistances[CityLayers.ComplexStaticObject] = 110f;
-        c.LayerDrawDistances[CityLayers.SmallDynamic] = 50f;
+        c.LayerDrawDistances[CityLayers.SmallDynamic] = 100f;
         var grade = new PostEffect(ShaderLibrary.ColorGrade);
         grade.Parameters.SetFloat("_Saturation", 1.1f);
         grade.Parameters.SetFloat("_Contrast", 1.05f);

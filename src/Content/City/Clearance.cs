@@ -41,6 +41,11 @@ internal sealed class Clearance
             KeepClear(l.From, l.To, l.Thickness * 0.5f + 0.2f);
         foreach (Fence f in plan.Fences)
             KeepClear(f.From, f.To, 0.4f);
+        foreach (Terrace t in plan.Terraces)
+        {
+            Vector2[] ground = t.Footprint();
+            File(Bounds(ground), (p, r) => PlanGeometry.SegmentToPolygon(p, p, ground) < r + 0.3f);
+        }
         foreach (Prop p in plan.Props)
             Take(p.Position.XZ, p.Radius);
     }
@@ -106,7 +111,7 @@ internal sealed class Clearance
         return MathF.Sqrt(dx * dx + dz * dz);
     }
 
-    private static Rect Bounds(List<Vector2> pts)
+    private static Rect Bounds(IReadOnlyList<Vector2> pts)
     {
         Vector2 min = pts[0];
         Vector2 max = pts[0];

@@ -19,4 +19,6 @@ public enum PropKind
     Container,
     Crane,
     Fountain,
+    Bollard,
+    StreetTree,
 }

@@ -1,3 +1,4 @@
+using System;
 using Engine.Maths;
 
 namespace Content.City;
@@ -63,6 +64,73 @@ internal static class ShoreBuilder
             );
         }
         SpecialBlocks.AddRamp(plan, "Sunstrand Dune Jump", new Vector2(150f, -418f), 90f, 9f, 4f, 1.6f);
+    }
+
+    /// <summary>Metres between the spots where a beach umbrella may stand.</summary>
+    private const float UmbrellaSpacing = 9f;
+
+    /// <summary>What the shore holds once the streets are furnished: umbrellas on the beach, bollards on the quay.</summary>
+    public static void Dress(CityPlan plan, Clearance room, RandomSource rng)
+    {
+        DressBeach(plan, room, rng);
+        DressQuay(room);
+    }
+
+    /// <summary>Metres between the mooring bollards along the quay's edge.</summary>
+    private const float BollardSpacing = 9f;
+
+    /// <summary>Mooring bollards a step in from the quay's edge, leaving the piers' mouths and the cranes' legs clear.</summary>
+    private static void DressQuay(Clearance room)
+    {
+        for (float z = Coastline.QuayFrom + 6f; z < Coastline.QuayTo - 6f; z += BollardSpacing)
+        {
+            if (NearAny(z, 9f, Ports) || NearAny(z, 6f, CraneZ))
+                continue;
+            room.TryPlace(PropKind.Bollard, new Vector2(Coastline.East - 0.8f, z), 270f, 0.3f);
+        }
+    }
+
+    private static bool NearAny(float z, float reach, (float Z, string Name)[] ports)
+    {
+        foreach (var (p, _) in ports)
+        {
+            if (MathF.Abs(z - p) < reach)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool NearAny(float z, float reach, float[] spots)
+    {
+        foreach (float p in spots)
+        {
+            if (MathF.Abs(z - p) < reach)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Umbrellas over the dry sand between the huts and the water's edge, each spot taken with a chance, only where
+    /// the clearance allows: the steps, the ramp's run-up and the towers stay free.
+    /// </summary>
+    private static void DressBeach(CityPlan plan, Clearance room, RandomSource rng)
+    {
+        for (float x = -330f; x <= 330f; x += UmbrellaSpacing)
+        {
+            for (float z = BeachTop - 14f; z > BeachTop - 60f; z -= UmbrellaSpacing)
+            {
+                if (!rng.Chance(0.35f))
+                    continue;
+                var at = new Vector2(x + rng.Range(-3f, 3f), z + rng.Range(-3f, 3f));
+                float ground = plan.GroundHeight(at);
+                // Dry sand only: clear of the surf, and off the promenade.
+                if (ground < CityHeights.Water + 0.6f || ground > CityHeights.Road || !room.Free(at, 1.4f))
+                    continue;
+                room.Take(at, 1.4f);
+                plan.Props.Add(new Prop(PropKind.Umbrella, new Vector3(at.X, ground, at.Y), rng.Range(0f, 360f), 0.3f));
+            }
+        }
     }
 
     private static void Quay(CityPlan plan)

@@ -198,19 +198,70 @@ internal static class SpecialBlocks
         }
     }
 
+    /// <summary>Metres between the arena's fence and its pit: the stands and the walk in front of them.</summary>
+    private const float StandBand = 10.5f;
+
+    /// <summary>Metres: each row of the arena's stands rises this much and is this deep.</summary>
+    private const float StandRise = 0.4f,
+        StandDepth = 0.8f;
+
+    private const int StandRows = 8;
+
+    /// <summary>Metres of open ground left at each corner, to walk round the stands.</summary>
+    private const float StandCornerGap = 9f;
+
     private static void Arena(CityPlan plan, Block block)
     {
         Rect r = Building.Inset(block.PropertyBounds, 2f);
         FenceRound(plan, r, block.Front, 8f, 3f);
-        Vector2 c = r.Center;
-        plan.Places.Add(new Place(PlaceKind.GangArena, block.Name!, Ground(c), block.Front, r));
+        // The fight belongs to the pit; the stands stand back from it, clear of the gang's ring and of the circle
+        // the fight camera watches, which reaches the pit's longer half-width every way.
+        Rect pit = Building.Inset(r, StandBand);
+        Vector2 c = pit.Center;
+        plan.Places.Add(new Place(PlaceKind.GangArena, block.Name!, Ground(c), block.Front, pit));
         // Cover to vault: crates-high walls scattered round the pit.
         for (int i = 0; i < 4; i++)
         {
             float a = i * MathF.PI * 0.5f + 0.4f;
-            Vector2 p = c + new Vector2(MathF.Cos(a) * r.Width * 0.3f, MathF.Sin(a) * r.Height * 0.3f);
+            Vector2 p = c + new Vector2(MathF.Cos(a) * pit.Width * 0.3f, MathF.Sin(a) * pit.Height * 0.3f);
             Vector2 t = new(-MathF.Sin(a), MathF.Cos(a));
             plan.Ledges.Add(new Ledge(p - t * 3f, p + t * 3f, i % 2 == 0 ? 1.3f : 0.9f, 0.8f));
+        }
+        Stands(plan, r, block.Front);
+    }
+
+    /// <summary>
+    /// Stands backed against the fence on every side but the gate's, the corners left open; the one that faces the
+    /// gate is roofed. Each row is one step up from the last, so the hero can climb them.
+    /// </summary>
+    private static void Stands(CityPlan plan, Rect r, float front)
+    {
+        Vector2 f = PlanGeometry.FromYaw(front);
+        Vector2[] corners = PlanGeometry.Corners(r);
+        float depth = StandRows * StandDepth;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector2 a = corners[i],
+                b = corners[(i + 1) % corners.Length];
+            Vector2 u = (b - a).Normalized;
+            Vector2 inward = PlanGeometry.Left(u);
+            if (Vector2.Dot(r.Center - (a + b) * 0.5f, inward) < 0f)
+                inward = -inward;
+            if (Vector2.Dot(-inward, f) > 0.7f)
+                continue;
+            // A hand's breadth off the fence.
+            Vector2 edge = inward * (depth + 0.4f);
+            plan.Terraces.Add(
+                new Terrace(
+                    a + u * StandCornerGap + edge,
+                    b - u * StandCornerGap + edge,
+                    -inward,
+                    StandRows,
+                    StandRise,
+                    StandDepth,
+                    Vector2.Dot(inward, f) > 0.7f
+                )
+            );
         }
     }
 
@@ -269,6 +320,12 @@ internal static class SpecialBlocks
                 new Building(BuildingStyle.Barracks, d, f, 7f, LotPlanner.Flat, 0f, false, LotPlanner.NoRoof)
             );
         }
+        // A chicane of concrete barriers inside the gate, low enough to vault, high enough to hide behind.
+        Vector2 gate = Side(r, block.Front) - PlanGeometry.FromYaw(block.Front) * 9f;
+        Vector2 across = PlanGeometry.Left(PlanGeometry.FromYaw(block.Front));
+        Vector2 inward = -PlanGeometry.FromYaw(block.Front);
+        plan.Ledges.Add(new Ledge(gate - across * 2f, gate + across * 5f, 0.9f, 0.6f));
+        plan.Ledges.Add(new Ledge(gate + inward * 6f + across * 6f, gate + inward * 6f + across * 13f, 0.9f, 0.6f));
         foreach (Vector2 c in inner)
         {
             Vector2 toMid = (r.Center - c).Normalized;
@@ -288,6 +345,13 @@ internal static class SpecialBlocks
                 )
             );
         }
+    }
+
+    /// <summary>The middle of the fort's landing ground, in the open half beside the barracks.</summary>
+    public static Vector2 FortPad(Block block)
+    {
+        Rect r = block.PropertyBounds;
+        return new Vector2(r.X + r.Width * 0.78f, r.Y + r.Height * 0.42f);
     }
 
     private static void AddIfInside(CityPlan plan, Block block, Building b)

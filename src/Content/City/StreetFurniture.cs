@@ -27,6 +27,8 @@ internal static class StreetFurniture
         foreach (Block b in plan.Blocks)
             Furniture(room, b, rng);
         Trees(plan, room, rng);
+        foreach (Block b in plan.Blocks)
+            StreetTrees(room, b);
         foreach (float z in ShoreBuilder.CraneZ)
             room.TryPlace(PropKind.Crane, new Vector2(Coastline.East - 4f, z), 270f, 2.5f);
     }
@@ -126,6 +128,38 @@ internal static class StreetFurniture
             float step = (len - 20f) / n;
             for (int s = 0; s <= n; s++)
                 room.TryPlace(PropKind.Lamp, a + u * (10f + s * step) + inward * off, PlanGeometry.Yaw(-inward), 0.25f);
+        }
+    }
+
+    /// <summary>Metres between the trees along a pavement, and from the kerb to their trunks.</summary>
+    private const float StreetTreeSpacing = 16f,
+        StreetTreeSetback = 0.9f;
+
+    /// <summary>
+    /// Trees with crowns above a van's roof along the avenues' pavements, and downtown's wide ones, between the
+    /// lamps; not in the docks, the yards or the fort, whose pavements are for loading.
+    /// </summary>
+    private static void StreetTrees(Clearance room, Block b)
+    {
+        DistrictKind? district = b.District?.Kind;
+        if (
+            b.Use != BlockUse.Lots
+            || district is not (DistrictKind.Downtown or DistrictKind.Shopping or DistrictKind.Houses)
+        )
+            return;
+        for (int i = 0; i < b.Sides.Count; i++)
+        {
+            StreetProfile profile = b.Sides[i].Profile;
+            if (profile.Lanes < 2 && !(district == DistrictKind.Downtown && profile == StreetProfile.Downtown))
+                continue;
+            Vector2 a = b.Corners[i].Node.Position;
+            Vector2 e = b.Corners[(i + 1) % b.Corners.Count].Node.Position;
+            Vector2 u = (e - a).Normalized;
+            Vector2 inward = PlanGeometry.Left(u);
+            float off = profile.HalfCarriageway + StreetTreeSetback;
+            float len = (e - a).Length;
+            for (float s = 18f; s < len - 18f; s += StreetTreeSpacing)
+                room.TryPlace(PropKind.StreetTree, a + u * s + inward * off, s * 37f, 0.35f);
         }
     }
 

@@ -288,11 +288,12 @@ public static class ControlsHud
             ControlKeys.MoveLeft,
             ControlKeys.MoveRight
         );
+        // Below the driver's row of camera, radio and blinker buttons, so that it never takes their clicks.
         Joystick lean = Stick(
             t,
             "LeanStick",
-            new Vector2(0.65f, 0.35f),
-            new Vector2(0.85f, 0.75f),
+            new Vector2(0.65f, 0.2f),
+            new Vector2(0.85f, 0.52f),
             Vector2.Zero,
             AxisOption.OnlyVertical,
             "Horizontal",
@@ -427,7 +428,7 @@ public static class ControlsHud
             "TurnLeft",
             ControlKeys.MechTurnLeft,
             BottomRight,
-            new Vector2(-380f, 90f),
+            new Vector2(-470f, 90f),
             76f
         );
         ButtonHandler right = Hold(
@@ -437,7 +438,7 @@ public static class ControlsHud
             "TurnRight",
             ControlKeys.MechTurnRight,
             BottomRight,
-            new Vector2(-470f, 90f),
+            new Vector2(-380f, 90f),
             76f
         );
         left.SceneObject.SetActive(false);

@@ -137,9 +137,10 @@ public sealed class HeroAirClips
         .Rotate("upper_arm.L", (0f, -10f, 0f, 50f), (0.1f, 20f, 0f, 60f), (0.7f, 20f, 0f, 60f), (1.1f, 0f, 0f, 5f))
         .Build();
 
-    // Breaststroke at the surface, the body laid forward in the water.
+    // Breaststroke at the surface, the body laid forward in the water; the hips ride higher than treading so that
+    // the tipped-forward head stays where the treading head is, above the water.
     public readonly BoneClip Swim = new ClipBuilder("HeroSwim", 1.3f)
-        .Sway("hips", new Vector3(0f, 0.95f, 0f), new Vector3(0f, 0.03f, 0f), drift: new Vector3(0f, 0f, 1.6f))
+        .Sway("hips", new Vector3(0f, 1.25f, 0f), new Vector3(0f, 0.03f, 0f), drift: new Vector3(0f, 0f, 1.6f))
         .Swing("hips", new Vector3(60f, 0f, 0f), new Vector3(4f, 0f, 0f))
         .Swing("head", new Vector3(-55f, 0f, 0f), Vector3.Zero)
         .Swing("upper_arm.L", new Vector3(-150f, 0f, 30f), new Vector3(0f, 0f, 45f))
@@ -162,12 +163,13 @@ public sealed class HeroAirClips
         .Swing("shin.R", new Vector3(60f, 0f, 0f), new Vector3(20f, 0f, 0f), phase: 0.5f)
         .Build();
 
-    // A spinning side kick, the blow landing at half a second.
+    // A turning side kick, the blow landing at half a second: the hips turn his right side to what is ahead and the
+    // leg drives out sideways from the chamber, straight at it.
     public readonly BoneClip Kick = new ClipBuilder("HeroKick", 0.9f, loop: false)
         .Interpolate(Interpolation.Smooth)
         .Rotate("hips", (0f, 0f, 0f, 0f), (0.3f, 0f, -40f, 0f), (0.5f, 0f, -70f, -15f), (0.9f, 0f, 0f, 0f))
         .Rotate("spine", (0f, 0f, 0f, 0f), (0.5f, -10f, 0f, 20f), (0.9f, 0f, 0f, 0f))
-        .Rotate("thigh.R", (0f, 0f, 0f, 0f), (0.3f, -70f, 0f, 0f), (0.5f, -85f, 0f, -60f), (0.9f, 0f, 0f, 0f))
+        .Rotate("thigh.R", (0f, 0f, 0f, 0f), (0.3f, -70f, 0f, 20f), (0.5f, -20f, 0f, 75f), (0.9f, 0f, 0f, 0f))
         .Rotate("shin.R", (0f, 0f, 0f, 0f), (0.3f, 100f, 0f, 0f), (0.5f, 5f, 0f, 0f), (0.9f, 0f, 0f, 0f))
         .Rotate("thigh.L", (0f, 0f, 0f, 0f), (0.5f, -15f, 0f, 5f), (0.9f, 0f, 0f, 0f))
         .Rotate("shin.L", (0f, 0f, 0f, 0f), (0.5f, 25f, 0f, 0f), (0.9f, 0f, 0f, 0f))

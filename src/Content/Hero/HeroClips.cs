@@ -95,10 +95,11 @@ public sealed class HeroClips
             .Swing(ThighR, new Vector3(-18f, 0f, -4f), new Vector3(-8f, 0f, 0f), phase: 0.5f)
             .Swing(ShinL, new Vector3(55f, 0f, 0f), new Vector3(8f, 0f, 0f))
             .Swing(ShinR, new Vector3(45f, 0f, 0f), new Vector3(8f, 0f, 0f), phase: 0.5f)
-            .Swing(ArmL, new Vector3(-20f, 0f, 70f), new Vector3(0f, 0f, 10f))
-            .Swing(ArmR, new Vector3(-20f, 0f, -70f), new Vector3(0f, 0f, -10f), phase: 0.5f)
-            .Swing(ForeL, new Vector3(-30f, 0f, 0f), new Vector3(-10f, 0f, 0f))
-            .Swing(ForeR, new Vector3(-30f, 0f, 0f), new Vector3(-10f, 0f, 0f), phase: 0.5f)
+            // Arms forward and half raised for balance, elbows bent: held straight out they read as a stiff cross.
+            .Swing(ArmL, new Vector3(-35f, 0f, 45f), new Vector3(5f, 0f, 8f))
+            .Swing(ArmR, new Vector3(-35f, 0f, -45f), new Vector3(5f, 0f, -8f), phase: 0.5f)
+            .Swing(ForeL, new Vector3(-45f, 0f, 0f), new Vector3(-10f, 0f, 0f))
+            .Swing(ForeR, new Vector3(-45f, 0f, 0f), new Vector3(-10f, 0f, 0f), phase: 0.5f)
             .Build();
 
     // The weight taken on both legs: hips dip, knees give, and he rises again.

@@ -33,6 +33,7 @@ public static class HeroGraph
         Smash = "Smash",
         Give = "Give",
         Bail = "JumpOutOfVehicle",
+        StepClear = "StepClear",
         Seated = "Seated",
         Shoot = "Shoot",
         Reload = "Reload",
@@ -284,6 +285,16 @@ public static class HeroGraph
                     )
                     .Transition(outOf, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.2f));
             }
+        }
+        // Out of a car he steps clear of the door before it shuts; a move of the stick takes over at once.
+        foreach (bool left in new[] { true, false })
+        {
+            string side = left ? "Left" : "Right",
+                step = StepClear + side;
+            m.State(step, s => s.Clip(left ? r.StepClearLeft : r.StepClearRight))
+                .Transition("GetOutCar" + side, step, t => t.AtExitTime(0.75f).Fade(0.2f))
+                .Transition(step, PlayerControllers.GroundedState, t => t.If("IsMoving").Fade(0.15f))
+                .Transition(step, PlayerControllers.GroundedState, t => t.AtExitTime(0.95f).Fade(0.15f));
         }
         return m.State(Bail, s => s.Clip(r.Bail))
             .State(Seated, s => s.Clip(r.Seated))

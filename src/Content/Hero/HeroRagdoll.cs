@@ -57,6 +57,9 @@ public static class HeroRagdoll
         SceneObject? rig = root.Transform.Find("metarig")?.SceneObject;
         if (rig != null && scale != 1f)
             rig.Transform.LocalScale = Vector3.One * scale;
+        // His own body keeps its cape when he falls, or it would vanish with every knock-down.
+        if (look == null)
+            HeroTemplate.Cape(root);
         // Switched on only while he gets up.
         root.Add(new GraphPlayer { Enabled = false, WhenUnseen = UnseenPolicy.AlwaysPose });
         int layer = Layers.NameToLayer("Ragdoll");

@@ -40,6 +40,10 @@ public sealed class HeroRideClips
     public readonly BoneClip CarOutLeft = CarOut("HeroCarOutLeft", false);
     public readonly BoneClip CarOutRight = CarOut("HeroCarOutRight", true);
 
+    /// <summary>Out of a car and facing it, a side step toward its tail, clear of the swinging door.</summary>
+    public readonly BoneClip StepClearLeft = StepClear("HeroStepClearLeft", true);
+    public readonly BoneClip StepClearRight = StepClear("HeroStepClearRight", false);
+
     /// <summary>Sitting at the wheel: where a game that starts in a car finds him.</summary>
     public readonly BoneClip Seated = new PoseClip("HeroSeated", 2.4f, true, 1f)
         .Key(0f, RideClips.Driving())
@@ -98,16 +102,7 @@ public sealed class HeroRideClips
             .Set(B.ShinR, 60f, 0f, 0f)
             .Leg(true, 0.05f, 0f, 0f, 4f);
         Pose stepped = ActionClips.Relaxed().Set(B.Spine, 8f, 0f, 0f).Leg(false, -0.15f, 0f, 10f, 4f);
-        return Side(
-            toRight,
-            seat.Copy().At(0.25f, seat.Hips.Y, 0.05f),
-            over,
-            stepped,
-            ActionClips.Relaxed(),
-            name,
-            seconds,
-            false
-        );
+        return WayOut(toRight, seat.Copy().At(0.25f, seat.Hips.Y, 0.05f), over, stepped, name, seconds);
     }
 
     /// <summary>A foot up on the skid, hands on the door frame, pulled up and round onto the seat.</summary>
@@ -129,7 +124,7 @@ public sealed class HeroRideClips
             .Set(B.UpperArmR, -100f, 0f, 15f)
             .Leg(true, 0.3f, 0.35f, 0f, 4f)
             .Leg(false, 0f, 0.35f, 20f, 4f);
-        Pose sit = RideClips.Driving().Set(B.Hips, 0f, -90f, 0f).At(0.1f, -0.1f, 0.5f);
+        Pose sit = SideSeat(0.1f, -0.1f);
         return Side(fromRight, ActionClips.Relaxed(), reach, up, sit, name, 1.4f, true);
     }
 
@@ -143,16 +138,7 @@ public sealed class HeroRideClips
             .Set(B.UpperArmL, -110f, 0f, -10f)
             .Set(B.UpperArmR, -100f, 0f, 15f)
             .Leg(true, 0.1f, 0.35f, 0f, 4f);
-        return Side(
-            toRight,
-            RideClips.Driving().Set(B.Hips, 0f, -90f, 0f).At(0f, -0.1f, 0.5f),
-            turn,
-            step,
-            ActionClips.Relaxed(),
-            name,
-            1.4f,
-            false
-        );
+        return WayOut(toRight, SideSeat(0f, -0.1f), turn, step, name, 1.4f);
     }
 
     /// <summary>The handle pulled, the back turned to the seat, ducking in under the roof.</summary>
@@ -163,16 +149,9 @@ public sealed class HeroRideClips
             .Set(B.Spine, 8f, 10f, 0f)
             .Set(B.UpperArmR, -60f, -10f, 20f)
             .Set(B.ForearmR, -25f, 0f, 0f);
-        Pose duck = new Pose()
-            .At(0.1f, -0.2f, 0.15f)
-            .Set(B.Hips, 0f, -60f, 0f)
-            .Set(B.Spine, 30f, 0f, 0f)
-            .Set(B.Head, 15f, 0f, 0f)
-            .Set(B.UpperArmL, -40f, 0f, -20f)
-            .Set(B.UpperArmR, -50f, 0f, 20f)
-            .Leg(true, 0.1f, 0.05f, 0f, 10f)
-            .Leg(false, 0f, 0f, 0f, 10f);
-        Pose sit = RideClips.Driving().Set(B.Hips, 0f, -90f, 0f).At(0.2f, -0.45f, 0.5f);
+        // Square to the door rather than twisted toward the bonnet: he faces the car's side.
+        Pose duck = RideClips.Ducking().At(0.1f, -0.2f, 0.15f).Set(B.Spine, 30f, 0f, 0f);
+        Pose sit = SideSeat(0.2f, -0.45f);
         return Side(fromRight, ActionClips.Relaxed(), reach, duck, sit, name, 1.5f, true);
     }
 
@@ -184,22 +163,51 @@ public sealed class HeroRideClips
             .Set(B.Spine, 15f, 0f, 0f)
             .Set(B.UpperArmL, -60f, 0f, -30f)
             .At(0.1f, -0.45f, 0.35f);
-        Pose rise = new Pose()
-            .At(0f, -0.2f, 0.1f)
-            .Set(B.Spine, 30f, 0f, 0f)
-            .Set(B.UpperArmL, -50f, 0f, -25f)
-            .Legs(0.05f);
-        return Side(
-            toRight,
-            RideClips.Driving().Set(B.Hips, 0f, -90f, 0f).At(0.2f, -0.45f, 0.5f),
-            swing,
-            rise,
-            ActionClips.Relaxed(),
-            name,
-            1.5f,
-            false
-        );
+        Pose rise = RideClips.Rising().At(0f, -0.2f, 0.1f).Set(B.Hips, 0f, 0f, 0f).Set(B.Spine, 30f, 0f, 0f);
+        return WayOut(toRight, SideSeat(0.2f, -0.45f), swing, rise, name, 1.5f);
     }
+
+    /// <summary>Seconds of the side step: done before the door he leaves open starts to shut.</summary>
+    private const float StepSeconds = 0.7f;
+
+    /// <summary>
+    /// Two beats of a side step, about 0.8 m to his right (mirrored, to his left) and a little back, the feet
+    /// planted as the body goes over them: the hips' travel is handed to the body.
+    /// </summary>
+    private static BoneClip StepClear(string name, bool toLeft)
+    {
+        Pose lift = ActionClips
+            .Relaxed()
+            .At(0.05f, -0.02f, 0f)
+            .Leg(false, 0f, 0.09f, 0f, 14f)
+            .Leg(true, 0f, 0f, 0f, 5f);
+        Pose wide = ActionClips
+            .Relaxed()
+            .At(0.36f, -0.05f, -0.12f)
+            .Leg(false, 0.02f, 0f, 0f, 10f)
+            .Leg(true, 0.06f, 0f, 0f, 22f);
+        Pose follow = ActionClips
+            .Relaxed()
+            .At(0.62f, -0.02f, -0.22f)
+            .Leg(false, 0.1f, 0f, 0f, -5f)
+            .Leg(true, 0.1f, 0.07f, 0f, 10f);
+        Pose done = ActionClips.Relaxed().At(0.8f, 0f, -0.3f);
+        var clip = new PoseClip(name, StepSeconds, false, 1f)
+            .Key(0f, Flip(ActionClips.Relaxed(), toLeft))
+            .Key(StepSeconds * 0.25f, Flip(lift, toLeft))
+            .Key(StepSeconds * 0.5f, Flip(wide, toLeft))
+            .Key(StepSeconds * 0.75f, Flip(follow, toLeft))
+            .Key(StepSeconds, Flip(done, toLeft))
+            .RootMotion(RootMotionAxes.Planar);
+        return clip.Build();
+    }
+
+    /// <summary>At the wheel, turned to face the door he came in by.</summary>
+    private static Pose SideSeat(float x, float y) => RideClips.Driving().Set(B.Hips, 0f, -90f, 0f).At(x, y, 0.5f);
+
+    // A way out ends standing relaxed by the door and hands nothing to the seat.
+    private static BoneClip WayOut(bool toRight, Pose seat, Pose b, Pose c, string name, float seconds) =>
+        Side(toRight, seat, b, c, ActionClips.Relaxed(), name, seconds, false);
 
     // Four keys, mirrored for the right side; a way in hands over to the seat after its third key.
     private static BoneClip Side(bool mirror, Pose a, Pose b, Pose c, Pose d, string name, float seconds, bool tweak)

@@ -64,6 +64,10 @@ public static class HeroRobot
         PlayerControllers c = root.GetComponent<PlayerControllers>()!;
         // Root motion is measured on the unscaled body: the long legs must carry him as far as they reach.
         c.moveSpeedMultiplier = Scale;
+        // His size wants the large-character camera, and a camera kept further off his plate.
+        PlayerSetuperHelper helper = root.GetComponent<PlayerSetuperHelper>()!;
+        helper.CameraModeType = Game.Camera.Modes.Type.ThirdPersonBig;
+        helper.CollisionConfigName = "Transformer";
         TransformerBuilder.Equip(root, model, true);
     }
 

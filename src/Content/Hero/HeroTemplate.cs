@@ -9,6 +9,7 @@ using Game.Economy;
 using Game.Player;
 using Game.Player.Controller;
 using Game.Player.Death;
+using Game.Player.Extras;
 using Game.Player.RopeNamespace;
 using Game.Player.Sensors;
 using Game.Weapons;
@@ -75,7 +76,9 @@ public static class HeroTemplate
         ClimbingSensors climbing = Climbing(root);
         CharacterBubble(root);
         HeroPowers.Add(root);
+        RealFixedJoint ropeArm = RopeArm(model);
         Rope rope = RopeLine(root, model);
+        root.Add(new RopeArm { Joint = ropeArm, Rope = rope });
         if (cape)
             Cape(model);
         // Fists in the first slot; bought weapons fill the others from the stored loadout.
@@ -154,8 +157,9 @@ public static class HeroTemplate
             SurfaceSensor = sensor,
             climbingSensors = climbing,
             rope = rope,
-            // A 1.3 m jump on a 9.5 m/s launch: landing from it never reaches the speed that hurts.
-            jumpPower = 9.5f,
+            // A 2.2 m leap on a 6.5 m/s launch, 1.3 s in the air: landing from it never reaches the speed
+            // that hurts (10 m/s).
+            jumpPower = 6.5f,
             airSpeed = 5.5f,
             airControl = 2.5f,
             advancedSettings = new AdvancedSettings
@@ -165,6 +169,10 @@ public static class HeroTemplate
                 GroundLayerMask = Solid,
                 stationaryTurnSpeed = 300f,
                 movingTurnSpeed = 540f,
+                // Steps of smoothing: the lift onto a wall takes the better part of the vault's clip instead of
+                // popping him up in three steps (which also flung the cape over his head).
+                climbVelocityLow = 10f,
+                climbVelocityMedium = 12f,
             },
             ObstaclesLayerMask = Solid,
             WallsLayerMask = Buildings,
@@ -228,7 +236,7 @@ public static class HeroTemplate
     }
 
     // A short red cape from the shoulders, kept off his back by a capsule round the chest.
-    private static void Cape(SceneObject model)
+    internal static void Cape(SceneObject model)
     {
         Transform chest = model.Transform.FindDeep("chest")!;
         var o = new SceneObject("Cape", chest);
@@ -241,6 +249,9 @@ public static class HeroTemplate
                 Width = 0.46f,
                 Length = 0.95f,
                 Damping = 0.97f,
+                // A little heavier on the air than bare cloth: a sudden stop does not fling it over his head,
+                // and running it lifts only a little behind him.
+                AirDrag = 1f,
             }
         );
         // Only the cloth reads it: seated, his chest sits in the car, where a door's check must not find it.
@@ -269,6 +280,24 @@ public static class HeroTemplate
             }
         );
         o.Add(new Game.Player.Extras.CloakResetter());
+    }
+
+    // The right arm reaches along the line to its hook; the offsets are nought, as the rig's bones already point
+    // down their length.
+    private static RealFixedJoint RopeArm(SceneObject model)
+    {
+        Transform upper = model.Transform.FindDeep("upper_arm.R")!;
+        return upper.SceneObject.Add(
+            new RealFixedJoint
+            {
+                Forearm = model.Transform.FindDeep("forearm.R"),
+                Hand = model.Transform.FindDeep("hand.R"),
+                OfsetRotation = Vector3.Zero,
+                ForearmOfsetRotation = Vector3.Zero,
+                HandOfsetRotation = Vector3.Zero,
+                Transition = 0f,
+            }
+        );
     }
 
     // The line leaves from a hook in the right hand.

@@ -139,7 +139,7 @@ public static class People
         GraphPlayer animator = root.Add(
             new GraphPlayer
             {
-                Graph = PersonGraph.Make(kind.Name, kind.Scale, kind.Look.Height, kind.Look.Name.GetHashCode()),
+                Graph = PersonGraph.Make(kind.Name, kind.Scale, kind.Look.Height, TextHash.Of32(kind.Look.Name)),
                 Clock = AnimationClock.Physics,
             }
         );

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Content.Audio.Synth;
 using Engine.Audio;
+using Engine.Maths;
 using Game.Population.Voice;
 
 namespace Content.Population;
@@ -29,7 +30,7 @@ public static class Voices
     public static TalkingObject.Phrase[] For(PersonKind kind)
     {
         bool high = kind.Look.Feminine;
-        int timbre = Math.Abs(kind.Name.GetHashCode()) % 3;
+        int timbre = (int)(TextHash.Of(kind.Name) % 3);
         return new[]
         {
             Phrase(TalkingObject.PhraseType.Greeting, high, timbre, 0.35f),

@@ -62,14 +62,14 @@ public static class HudScreen
         parts.Marks = MarkLayer.Build(root.Transform, gameCamera, dialogPanel.SceneObject);
         parts.Pause = PausePanel.Build(screens.Transform, parts);
         parts.FullMap = FullMapPanel.Build(screens.Transform, parts);
-        MetroSetup.Place(parts, screens.Transform);
+        MetroSetup.Place(parts, Content.Story.StoryHud.CutPanel(parts));
         PlayLayer.MapButton(parts);
         LevelEndPanels.Build(screens.Transform, parts);
         parts.Panels.FirstOpen = parts.Play;
 
         QwestCompletePanel reward = RewardPanel.Build(over.Transform);
         DilogusPanelsSet dialog = YesNoDialog.Build(over.Transform);
-        WaitingScreen.Build(over.Transform);
+        WaitingScreen.Build(over.Transform, Weather.WeatherSetup.Build());
         HelpOffers.Build(root.Transform);
         parts.Modals = root.SceneObject.Add(new ModalGate());
         parts.Modals.Add(dialog.SceneObject);

@@ -48,7 +48,11 @@ public static class MenuScreen
         root.SceneObject.Add(new MenuPreSetter { MenuPanelManager = panels });
 
         DilogusPanelsSet dialog = YesNoDialog.Build(canvas.Transform);
-        WaitingScreen.Build(canvas.Transform);
+        Weather.WeatherSetup.Set weather = Weather.WeatherSetup.Build();
+        panels.selectedWeather = weather.Weather;
+        panels.selectedSeaon = weather.Season;
+        panels.winterBtn = weather.Snow;
+        WaitingScreen.Build(canvas.Transform, weather);
         root.SceneObject.Add(new ModalGate()).Add(dialog.SceneObject);
         AnalyticsSetup.Place(false);
         TurnSky(root.SceneObject);

@@ -9,12 +9,15 @@ using Game.UI.Quality;
 
 namespace Content.Screens;
 
-/// <summary>The settings card: sound and music volumes, and the way back.</summary>
+/// <summary>
+/// The settings card: sound and music volumes, the picture's quality and view distance, the traffic, the weather and
+/// the season, the tutorial's hints, and the way back.
+/// </summary>
 public static class SettingsPanel
 {
     public const float Width = 780f;
-    public const float Height = 800f;
-    public const float RowStep = 92f;
+    public const float Height = 856f;
+    public const float RowStep = 76f;
 
     public static PanelAnimator Build(Transform root, MenuPanelManager panels, PanelAnimator back)
     {
@@ -23,7 +26,7 @@ public static class SettingsPanel
         card.Rect.Place(
             new Vector2(0f, 0.5f),
             new Vector2(0f, 0.5f),
-            new Vector2(MenuScreen.ColumnX, -110f),
+            new Vector2(MenuScreen.ColumnX, -92f),
             new Vector2(Width, Height)
         );
         panel.SceneObject.Add(new Game.UI.Menu.ContentAnimation { content = card.Rect, posX = MenuScreen.ColumnX });
@@ -36,7 +39,25 @@ public static class SettingsPanel
         view.SceneObject.Add(new QualitySlider { slider = view });
         UISlider traffic = SliderRow(body.Transform, "Traffic", "Traffic", -4f * RowStep, 3f, 10f);
         traffic.SceneObject.Add(new TrafficSlider());
-        TutorialRow(body.Transform, -5f * RowStep);
+        ChoiceRow(
+            body.Transform,
+            "Weather",
+            Weather.WeatherSetup.Weathers,
+            -5f * RowStep,
+            "SelectedWeatherset",
+            0,
+            panels.SelectedWeather
+        );
+        ChoiceRow(
+            body.Transform,
+            "Season",
+            Weather.WeatherSetup.Seasons,
+            -6f * RowStep,
+            "seasonset",
+            0,
+            panels.Seasonset
+        );
+        TutorialRow(body.Transform, -7f * RowStep);
 
         ScreenKit.CardButton(card.Transform, "SettingsBack", "BACK", () => panels.SwitchPanel(panel), ScreenKeys.Back);
         return panel;
@@ -100,33 +121,66 @@ public static class SettingsPanel
     {
         UIRect row = Row(body, "Quality", "Quality", y);
         string[] names = { "LOW", "MID", "HIGH", "ULTRA" };
-        const float W = 100f,
-            Gap = 6f;
         for (int i = 0; i < names.Length; i++)
         {
-            UIButton b = ScreenKit.Button(
-                row.Transform,
-                "Quality" + names[i],
-                names[i],
-                null,
-                null,
-                W,
-                48f,
-                false,
-                HorizontalAlign.Center
-            );
-            b.At(1f, 0.5f, -(names.Length - 1 - i) * (W + Gap), 0f);
-            b.SceneObject.GetComponentInChildren<UIText>(true)!.FontSize = ScreenStyle.Small;
-            UIImage lit = UIBuild.Panel(b.Transform, "On", W, 48f, ScreenStyle.Amber);
-            lit.Rect.Stretch();
-            lit.TakesPointer = false;
-            UIText label = UIBuild.FillLabel(lit.Transform, names[i], ScreenStyle.Small);
-            label.Color = ScreenStyle.TextOnAmber;
-            var q = b.SceneObject.Add(
-                new QualityButton { QualityLvl = (QualityLvls)i, OnStateObject = lit.SceneObject }
-            );
+            UIButton b = Segment(row, "Quality", names, i, 100f, out SceneObject lit);
+            var q = b.SceneObject.Add(new QualityButton { QualityLvl = (QualityLvls)i, OnStateObject = lit });
             b.Clicked += q.SetQualityLvl;
         }
+    }
+
+    // A segment a choice; the chosen one is lit, as the stored choice says.
+    private static void ChoiceRow(
+        Transform body,
+        string name,
+        string[] names,
+        float y,
+        string key,
+        int fallback,
+        System.Action<int> choose
+    )
+    {
+        UIRect row = Row(body, name, name, y);
+        var lit = new SceneObject[names.Length];
+        float w = names.Length > 3 ? 112f : 136f;
+        for (int i = 0; i < names.Length; i++)
+        {
+            int index = i;
+            Segment(row, name, names, i, w, out lit[i]).Clicked += () => choose(index);
+        }
+        row.SceneObject.Add(
+            new Weather.ChoiceLight
+            {
+                Key = key,
+                Fallback = fallback,
+                Lit = lit,
+            }
+        );
+    }
+
+    private static UIButton Segment(UIRect row, string prefix, string[] names, int i, float w, out SceneObject lit)
+    {
+        const float Gap = 6f;
+        UIButton b = ScreenKit.Button(
+            row.Transform,
+            prefix + names[i],
+            names[i],
+            null,
+            null,
+            w,
+            48f,
+            false,
+            HorizontalAlign.Center
+        );
+        b.At(1f, 0.5f, -(names.Length - 1 - i) * (w + Gap), 0f);
+        b.SceneObject.GetComponentInChildren<UIText>(true)!.FontSize = ScreenStyle.Small;
+        UIImage on = UIBuild.Panel(b.Transform, "On", w, 48f, ScreenStyle.Amber);
+        on.Rect.Stretch();
+        on.TakesPointer = false;
+        UIText label = UIBuild.FillLabel(on.Transform, names[i], ScreenStyle.Small);
+        label.Color = ScreenStyle.TextOnAmber;
+        lit = on.SceneObject;
+        return b;
     }
 
     private static UISlider SliderRow(Transform body, string name, string label, float y, float min, float max)

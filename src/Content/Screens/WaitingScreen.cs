@@ -8,7 +8,8 @@ namespace Content.Screens;
 /// <summary>The screen shown for a few frames while a quality change is made, and the quality manager of the scene.</summary>
 public static class WaitingScreen
 {
-    public static QualityManager Build(Transform canvas)
+    /// <summary>Builds them; a scene with weather hands the quality manager its weather and season objects.</summary>
+    public static QualityManager Build(Transform canvas, Weather.WeatherSetup.Set? weather = null)
     {
         UIImage shade = UIBuild.Image(canvas, "Waiting", null, ScreenStyle.GlassDeep);
         shade.Rect.Stretch();
@@ -26,6 +27,13 @@ public static class WaitingScreen
         shade.SceneObject.SetActive(false);
         var o = new SceneObject("Quality");
         o.Add(new WaitingPanelController { PanelWaiting = shade.SceneObject });
-        return o.Add(new QualityManager());
+        QualityManager quality = o.Add(new QualityManager());
+        if (weather != null)
+        {
+            quality.selectedWeather = weather.Weather;
+            quality.selectedSeaon = weather.Season;
+            quality.snowBtn = weather.Snow;
+        }
+        return quality;
     }
 }

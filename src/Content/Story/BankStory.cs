@@ -1,4 +1,3 @@
-using Content.Art.People;
 using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;

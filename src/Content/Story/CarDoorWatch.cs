@@ -4,7 +4,10 @@ using Game.Vehicles;
 
 namespace Content.Story;
 
-/// <summary>Tells the opening when the hero has got out of the car at the bank (the robbers climb out) or back in (they board).</summary>
+/// <summary>
+/// Tells the opening when the hero has got out of the car at the bank (the robbers climb out) or back in (they
+/// board). The ring that marks the car at the start has done its work once he first takes the wheel.
+/// </summary>
 public sealed class CarDoorWatch : Component
 {
     public PlayerInteractionsManager? Vehicles;
@@ -20,6 +23,8 @@ public sealed class CarDoorWatch : Component
         if (inCar == wasIn)
             return;
         wasIn = inCar;
+        if (inCar && Opening.vehiclePointOn.Exists())
+            Opening.vehiclePointOn!.SetActive(false);
         // The crew climbs out at the bank: only once the friends are aboard and the bank is the goal.
         if (!inCar && Opening.bankPosition != null && Opening.bankPosition.SceneObject.ActiveSelf)
             Opening.robberson();

@@ -23,6 +23,9 @@ public static class CityOpening
         public SceneObject Robbers = null!;
         public SceneObject FirstMissionCut = null!;
         public CinematicTime Mission = null!;
+
+        /// <summary>The opening's camera shots, each of which holds the screen while it plays.</summary>
+        public SceneObject[] Shots = [];
     }
 
     public static Built Place(SceneObject hero, SceneObject controls, LevelScreens screens, bool play)
@@ -129,10 +132,11 @@ public static class CityOpening
         SceneObject intro = StoryShots.Tour(
             t,
             "City intro",
+            // High along the street, beside the hero on the pavement, then over his shoulder at the shop.
             [
-                door + front * 30f + right * 18f + Vector3.Up * 16f,
+                door + front * 7f + right * 40f + Vector3.Up * 14f,
                 door + front * 14f - right * 10f + Vector3.Up * 4f,
-                door + front * 6f + right * 4f + Vector3.Up * 2.2f,
+                door + front * 17.5f + right * 1.5f + Vector3.Up * 2.6f,
             ],
             45.5f / 3f - 0.5f,
             controls
@@ -146,6 +150,7 @@ public static class CityOpening
             )
         );
         StoryShots.Caption(intro, news, 1f, 14f);
+        built.Shots = [intro, built.FirstMissionCut, roof, flee.missionFailedCut!];
         // What to do once the intro hands over, while the opening is still unseen.
         SceneObject goal = StoryHud.Typed(
             StoryHud.Badge(
@@ -158,6 +163,7 @@ public static class CityOpening
         );
         goal.Add(new Screens.HideAfter { Seconds = 8f });
         intro.Add(new cutSceneDiable { timeLine = goal });
+        intro.Add(new StandAt { Subject = hero, Marker = cube });
         // While the intro plays, the robbers stand hidden and the runner waits; play starts at the cube.
         modelsGroup.SetActive(false);
         runner.SetActive(false);

@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Game.Missions.Story;
+using Game.Missions.Training;
 
 namespace Content.Story;
 
@@ -40,10 +41,24 @@ public static class CityStory
         };
         if (!unseen)
             end.SetActive(true);
+        HoldHints([.. opening.Shots, levels.Intro, screens.Complete, screens.Fail, screens.Escaped]);
         opening.Root.Add(new CutScene1 { umberrilaBtn = FirstHudButton() });
         opening.FirstMissionCut.Add(new cutSceneFinish());
         levels.Root.Add(new intialse());
         StoryCast.PlayClock();
+    }
+
+    /// <summary>
+    /// The tutorial's hints wait while the story holds the screen, as they wait for the pause or a reward: no hint
+    /// begins over one of its shots or panels. One already up stays: a hint that has stopped the clock and stepped
+    /// aside behind a shot that outlives it would leave the world stopped with nothing to start it.
+    /// </summary>
+    private static void HoldHints(SceneObject[] held)
+    {
+        TrainingManager? tutorial = TrainingManager.Instance;
+        if (tutorial == null)
+            return;
+        tutorial.m_BlockingUIObjects = [.. tutorial.m_BlockingUIObjects, .. held];
     }
 
     private static SceneObject? FirstHudButton()

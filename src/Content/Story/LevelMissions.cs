@@ -1,14 +1,11 @@
 using System;
-using System.Collections.Generic;
 using Content.City;
 using Content.City.Geometry;
 using Content.Population;
-using Content.Vehicles;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
-using Game.Core;
 using Game.Core.Stash;
 using Game.Missions.Story;
 using Game.Player.Death;
@@ -41,6 +38,7 @@ public static class LevelMissions
         public Transform ArenaGate = null!;
         public Transform StartLine = null!;
         public Transform Ground = null!;
+        public SceneObject Intro = null!;
     }
 
     public static Built Place(SceneObject hero, SceneObject controls, LevelScreens screens)
@@ -77,6 +75,7 @@ public static class LevelMissions
             controls
         );
         StoryShots.Caption(intro, screens.Level1Text, 1f, 9f);
+        built.Intro = intro;
         built.Root.Add(
             new cutscene_mission_check
             {
@@ -233,6 +232,7 @@ public static class LevelMissions
             }
         );
         level_manager course = fail.GetComponent<level_manager>()!;
+        screens.BikeText.Add(new ShownWhile { Stage = parent.SceneObject });
         screens.Retry.Clicked += course.retry;
         screens.GiveUp.Clicked += course.end_mission;
         Vector3 end = start + along * (ramp + deck - 3f) + Vector3.Up * DeckHeight;

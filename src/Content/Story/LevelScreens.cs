@@ -1,4 +1,3 @@
-using System;
 using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Content.Story;
 
 /// <summary>Registers the story's scenes and templates.</summary>

@@ -25,7 +25,12 @@ public static class CarBuilder
     private const float WheelMount = 0.5f;
     private const float Suspension = 0.28f;
 
-    public static void Register(CarSpec spec) => Register(spec, static () => new DrivableCar());
+    /// <summary>A model of the car table: its street car, and the player's own, which the shop sells.</summary>
+    public static void Register(CarSpec spec)
+    {
+        Register(spec, static () => new DrivableCar());
+        Templates.Register(new Template(spec.TemplateName, o => Car(o, spec, new DrivableCar(), true)));
+    }
 
     /// <summary>A car from its table row whose body is a kind of car of its own, made fresh for each copy.</summary>
     public static void Register(CarSpec spec, Func<DrivableCar> kind, Action<SceneObject, DrivableCar>? extra = null)
@@ -33,17 +38,17 @@ public static class CarBuilder
         Templates.Register(new Template(spec.InteriorName, o => InteriorBuilder.Car(o, spec)));
         Templates.Register(
             new Template(
-                spec.TemplateName,
+                spec.StreetTemplateName,
                 o =>
                 {
-                    DrivableCar car = Car(o, spec, kind());
+                    DrivableCar car = Car(o, spec, kind(), false);
                     extra?.Invoke(o, car);
                 }
             )
         );
     }
 
-    private static DrivableCar Car(SceneObject o, CarSpec spec, DrivableCar car)
+    private static DrivableCar Car(SceneObject o, CarSpec spec, DrivableCar car, bool owned)
     {
         Vector3 size = spec.Size;
         VehicleFrame.Rigid(o, spec.Mass, 0.06f, 0.6f);
@@ -87,7 +92,8 @@ public static class CarBuilder
         car.SimpleModel = doors;
         // The swinging doors take the body's paint.
         car.Tuning = true;
-        car.BodyMaterials = StreetPaints(spec);
+        // The player's own car keeps the paint he chose in the shop; street cars wear any.
+        car.BodyMaterials = owned ? new[] { VehicleMaterials.Paint(spec.Paint) } : StreetPaints(spec);
         car.MaxSpeed = spec.MaxSpeed;
         car.ExitLeftMinDistance = size.X * 0.5f + 0.9f;
         car.ExitRightMinDistance = size.X * 0.5f + 0.9f;

@@ -22,7 +22,7 @@ public static class GarageBuilder
         ControlableObjectRespawner respawner = spot.Add(
             new ControlableObjectRespawner
             {
-                ObjectPrefab = Templates.Find(Game.Vehicles.VehicleList.Alpine.ToString()),
+                ObjectPrefab = Templates.Find(CarTable.Find(Game.Vehicles.VehicleList.Alpine).TemplateName),
                 ObjectType = RespawnedObjectType.Entity,
             }
         );

@@ -70,6 +70,8 @@ public static class MechBuilder
             ? SpiderMech.Build(SpiderMech.DefaultPaint, "Model", o.Transform)
             : Mechs.Build(spec.Kind, Mechs.DefaultPaint(spec.Kind), "Model", o.Transform);
         model.Transform.LocalRotation = Quaternion.Euler(0f, 180f, 0f);
+        // So the camera frames that front from behind, over its back.
+        CameraAnchor.Facing(o, 180f);
         model.Add(
             new GraphPlayer
             {

@@ -89,13 +89,27 @@ public static class VehicleLab
             .GetFromPool(Templates.Find(DriverBuilder.DriverName(People.Police))!)
             .GetComponent<DummyDriver>()!;
         driver.Transform.SetParent(car.Transform, false);
+        pools.AddBeforeReturnEvent(driver, o => o.GetComponent<DummyDriver>()?.DeInitDriver());
         driver.InitDriver(car);
         if (driver.DriverStatus != null && car.GetVehicleStatus() != null)
             car.GetVehicleStatus()!.Faction = driver.DriverStatus.Faction;
         Autopilot pilot = pools.GetFromPool(Templates.Find(PoliceBuilder.AutopilotName)!).GetComponent<Autopilot>()!;
         pilot.Transform.SetParent(car.Transform, false);
+        pools.AddBeforeReturnEvent(pilot, o => o.GetComponent<Autopilot>()?.DeInit());
         pilot.InitChase(car.MainRigidbody!);
+        pools.AddBeforeReturnEvent(car, ReturnCrew);
         return car;
+    }
+
+    // The car's officer and its autopilot go home with it: the next police car taken from the pool comes empty.
+    private static void ReturnCrew(SceneObject car)
+    {
+        for (int i = car.Transform.ChildCount - 1; i >= 0; i--)
+        {
+            SceneObject child = car.Transform.GetChild(i).SceneObject;
+            if (child.GetComponent<DummyDriver>() != null || child.GetComponent<Autopilot>() != null)
+                PoolManager.Instance.ReturnToPool(child);
+        }
     }
 
     /// <summary>A point of the vehicles' road map near the city's showcase corner, facing along its lane.</summary>

@@ -31,7 +31,7 @@ public static class WeaponPanel
         row.SceneObject.Add(new Highlights());
         for (int i = 0; i < WeaponSetup.PlayerSlots.Length; i++)
             SlotButton(row.Transform, i);
-        UIButton close = UIBuild.Button(back.Transform, "Close weapons", "Close", null, 180f, 56f);
+        UIButton close = UIBuild.Button(back.Transform, "Close weapons", "CLOSE", null, 180f, 56f);
         close.Rect.AnchorMin = close.Rect.AnchorMax = new Vector2(0.5f, 0f);
         close.Rect.AnchoredPosition = new Vector2(0f, 44f);
         close.Clicked += panel.ClosePanel;
@@ -75,10 +75,21 @@ public static class WeaponPanel
                 RelatedSlotIndex = index,
                 Button = b,
                 WeaponIcon = icon,
-                EmptySlotIcon = Icons.Get(IconKind.Ammo),
+                EmptySlotIcon = Icons.Get(EmptyIcon(WeaponSetup.PlayerSlots[index])),
                 WaterMark = water.SceneObject,
             }
         );
         b.Clicked += helper.OnClick;
     }
+
+    /// <summary>An empty slot shows, faintly, the kind of weapon it takes.</summary>
+    private static IconKind EmptyIcon(WeaponSlotTypes kind) =>
+        kind switch
+        {
+            WeaponSlotTypes.None or WeaponSlotTypes.Melee => IconKind.Melee,
+            WeaponSlotTypes.Additional => IconKind.Pistol,
+            WeaponSlotTypes.Main => IconKind.Rifle,
+            WeaponSlotTypes.Heavy => IconKind.Launcher,
+            _ => IconKind.Star,
+        };
 }

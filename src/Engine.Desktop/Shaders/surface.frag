@@ -16,6 +16,8 @@ uniform vec3 uEmission;
 uniform float uCutoff;
 uniform vec3 uEye;
 uniform vec4 uFog;          // start, end, on (0/1), most fog
+// Metres above the ground over which the most fog rises from full to its cap.
+#define FOG_THIN_HEIGHT 45.0
 uniform vec3 uFogColor;
 #ifndef UNLIT
 uniform float uSmoothness;
@@ -105,6 +107,9 @@ void main()
 #endif
     color += uEmission;
     float fog = uFog.z * clamp((length(uEye - vWorld) - uFog.x) / (uFog.y - uFog.x), 0.0, 1.0);
-    color = mix(color, uFogColor, min(fog, uFog.w));
+    // Beyond the far clip the haze is held below full so the skyline shows; near the ground it is not, so what
+    // stands there rises out of the same haze the near ground ends in instead of hovering over it.
+    float most = mix(1.0, uFog.w, clamp(vWorld.y / FOG_THIN_HEIGHT, 0.0, 1.0));
+    color = mix(color, uFogColor, min(fog, most));
     fragColor = vec4(gradePixel(color), base.a);
 }

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Concurrent;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using System.Threading;
 using Engine.Maths;
 using Engine.Scenes;
@@ -19,6 +20,7 @@ public sealed class NavTileStreamer : IDisposable
     private readonly Thread[] _workers;
     private readonly Queue<NavTileJob> _jobs = new();
     private readonly ConcurrentQueue<NavTileJob> _done = new();
+    private readonly List<NavTileJob> _ready = new();
     private readonly SemaphoreSlim _signal = new(0);
     private volatile bool _stopped;
     private int _inFlight;
@@ -74,8 +76,10 @@ public sealed class NavTileStreamer : IDisposable
     /// <summary>Joins the tiles baked since the last call; returns how many went in.</summary>
     public int Install()
     {
+        if (BackgroundWork.Lockstep)
+            GatherInFlight();
         int installed = 0;
-        while (installed < MaxInstalls && _done.TryDequeue(out NavTileJob? job))
+        while (installed < MaxInstalls && NextDone(out NavTileJob? job))
         {
             _inFlight--;
             if (job.Error != null)
@@ -105,6 +109,33 @@ public sealed class NavTileStreamer : IDisposable
                 return;
             Thread.Sleep(1);
         }
+    }
+
+    /// <summary>
+    /// In lockstep, waits for every tile in flight and orders them by tile, so that which tiles go in at a frame
+    /// depends on the frame alone and not on how the workers raced.
+    /// </summary>
+    private void GatherInFlight()
+    {
+        while (_ready.Count < _inFlight && !_stopped)
+        {
+            if (_done.TryDequeue(out NavTileJob? job))
+                _ready.Add(job);
+            else
+                Thread.Yield();
+        }
+        _ready.Sort(static (a, b) => a.Index.CompareTo(b.Index));
+    }
+
+    private bool NextDone([NotNullWhen(true)] out NavTileJob? job)
+    {
+        if (_ready.Count > 0)
+        {
+            job = _ready[0];
+            _ready.RemoveAt(0);
+            return true;
+        }
+        return _done.TryDequeue(out job);
     }
 
     public void Dispose()

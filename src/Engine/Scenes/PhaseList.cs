@@ -51,6 +51,13 @@ internal sealed class PhaseList
             Compact();
     }
 
+    /// <summary>Compacts now unless the phase is running, when its own end will.</summary>
+    public void DropLeavers()
+    {
+        if (!_running && _stale > 0)
+            Compact();
+    }
+
     public int BeginRun()
     {
         _running = true;

@@ -60,6 +60,17 @@ internal sealed class PhaseRunner
             _quit.Remove(c);
     }
 
+    /// <summary>Forgets the components that have left every list, so that nothing destroyed stays referenced.</summary>
+    public void DropLeavers()
+    {
+        _step.DropLeavers();
+        _frame.DropLeavers();
+        _late.DropLeavers();
+        _pause.DropLeavers();
+        _focus.DropLeavers();
+        _quit.DropLeavers();
+    }
+
     private static void Add(PhaseList list, Component c, int bit)
     {
         c.MemberMask |= bit;

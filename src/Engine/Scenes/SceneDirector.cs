@@ -125,6 +125,8 @@ internal sealed class SceneDirector
             return;
         scene.DestroyAll();
         _rt.Objects.RunDeferredDestruction();
+        // A phase that seldom runs would keep the scene's components listed, and through them the whole scene.
+        _rt.Phases.DropLeavers();
         scene.IsLoaded = false;
         try
         {

@@ -129,6 +129,7 @@ public sealed partial class CameraManager : Component
     /// <summary>What the modes follow; handed to the current mode at once, unblended.</summary>
     public void SetCameraTarget(Transform? target)
     {
+        target = CameraAnchor.For(target);
         CameraTarget = target;
         currMode?.SetCameraTarget(target);
     }

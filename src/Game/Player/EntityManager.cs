@@ -25,6 +25,8 @@ public sealed class EntityManager
     private const float AlarmInterval = 2f;
 
     private static EntityManager? instance;
+    private static readonly System.Predicate<HitEntity> Gone = e => !e.Exists();
+    private static readonly System.Predicate<RagdollWakeUper> GoneRagdoll = r => !r.Exists();
 
     /// <summary>Raised for every kill whose last hit came from the player.</summary>
     public PlayerKill? PlayerKillEvent;
@@ -38,7 +40,45 @@ public sealed class EntityManager
     private readonly List<BaseStatusNPC> found = new();
     private readonly List<HitEntity> returning = new();
 
-    public static EntityManager Instance => instance ??= new EntityManager();
+    // The run whose scene changes prune the sets; a new one (another test, another start) is followed anew.
+    private Runtime? followed;
+
+    public static EntityManager Instance
+    {
+        get
+        {
+            instance ??= new EntityManager();
+            instance.Follow();
+            return instance;
+        }
+    }
+
+    private void Follow()
+    {
+        if (!Runtime.HasCurrent || Runtime.Current == followed)
+            return;
+        followed = Runtime.Current;
+        SceneFlow.Unloaded += DropGone;
+    }
+
+    /// <summary>
+    /// Forgets the entities destroyed with a scene: held here they would keep the whole scene alive, and every
+    /// search would walk them again.
+    /// </summary>
+    private void DropGone(Scene scene)
+    {
+        enemies.RemoveWhere(Gone);
+        players.RemoveWhere(Gone);
+        killedEntities.RemoveWhere(Gone);
+        livingRagdolls.RemoveWhere(GoneRagdoll);
+        returning.Clear();
+        foreach (HitEntity e in overallCallers.Keys)
+            if (!e.Exists())
+                returning.Add(e);
+        foreach (HitEntity e in returning)
+            overallCallers.Remove(e);
+        returning.Clear();
+    }
 
     /// <summary>The first registered player that is a body steered here and still exists; null without one.</summary>
     public HitEntity? Player

@@ -170,6 +170,7 @@ public sealed partial class Player
         {
             if (animController.MainAnimator != null)
                 animController.MainAnimator.Enabled = true;
+            RestartGraph();
             animController.Enabled = true;
             animController.Reset();
             animController.ClimbEnd();
@@ -212,6 +213,18 @@ public sealed partial class Player
         ResetRotation();
         Enabled = true;
         animController?.ResetCollisionNormal();
+        RestartGraph();
+    }
+
+    // Rebinds the body and stands him in the graph's first state: it still holds where the fall or the death took
+    // him (a glide, a flight, a blow), while the get-up or the resurrection leaves him on his feet.
+    private void RestartGraph()
+    {
+        Engine.Animation.GraphPlayer? a = animController?.MainAnimator;
+        if (a == null)
+            return;
+        a.RefreshBones();
+        a.Play(PlayerControllers.GroundedState, PlayerControllers.BaseLayer, 0f);
     }
 
     /// <summary>Keeps only the yaw of the player's rotation.</summary>

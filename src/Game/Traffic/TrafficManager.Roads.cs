@@ -15,7 +15,7 @@ public sealed partial class TrafficManager
     {
         get
         {
-            if (roadSurface == null && roadSurfaceMaking is { IsCompleted: true } making)
+            if (roadSurface == null && roadSurfaceMaking is { } making && BackgroundWork.IsDone(making))
             {
                 roadSurfaceMaking = null;
                 if (making.IsCompletedSuccessfully)

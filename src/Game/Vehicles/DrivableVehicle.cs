@@ -223,6 +223,7 @@ public partial class DrivableVehicle : Component, IInitable, IContactBeginHandle
                 SceneObject.Name + " DrivableVehicle is missing VehicleControllerPrefab"
             );
         RestoreTemplateSubstrate();
+        SetDownAtRest();
         GetVehicleStatus()?.Initialization(true);
         ApplyCenterOfMass(VehiclePoints.CenterOfMass);
         FindWaterSensor()?.Init();
@@ -230,6 +231,17 @@ public partial class DrivableVehicle : Component, IInitable, IContactBeginHandle
 
     protected WaterSensor? FindWaterSensor() =>
         WaterSensor.Exists() ? WaterSensor : WaterSensor = GetComponentInChildren<WaterSensor>(true);
+
+    // A body keeps its velocity while switched off: a car sent home at speed would shoot off the moment it is
+    // taken again, wherever it is set down.
+    private void SetDownAtRest()
+    {
+        Body? body = MainRigidbody;
+        if (body == null || body.IsKinematic)
+            return;
+        body.Velocity = Vector3.Zero;
+        body.AngularVelocity = Vector3.Zero;
+    }
 
     // A vehicle once driven rests on its substrate; the next use starts as the template does.
     protected void RestoreTemplateSubstrate()

@@ -63,6 +63,22 @@ public sealed partial class PlayerInteractionsManager
     /// <summary>The player's capsule, for the head-room check at a door.</summary>
     public static CapsuleCollider? PlayerCapsule() => PlayerManager.CurrentPlayer?.colider as CapsuleCollider;
 
+    /// <summary>
+    /// A vehicle about to blow up with the player at its wheel: his skeleton leaves the seat first, so that the body
+    /// he falls into when the blast kills him there takes his own pose and leaves nothing of him in the interior.
+    /// </summary>
+    public static void FreeSkeletonAboard(DrivableVehicle vehicle)
+    {
+        PlayerInteractionsManager? m = instance.Exists() ? instance : null;
+        Player.Player? p = PlayerManager.CurrentPlayer;
+        if (m == null || p == null || !p.Transform.IsChildOf(vehicle.Transform))
+            return;
+        if (vehicle.GetVehicleType() == VehicleType.Bicycle)
+            m.SwitchSkeletons(false, true);
+        else
+            m.ResetCharacterHipsPlace();
+    }
+
     /// <summary>A vehicle that explodes with the player inside puts him dead beside it, thrown further in human form.</summary>
     public static void KillPlayerAboard(DrivableVehicle vehicle)
     {
@@ -70,11 +86,20 @@ public sealed partial class PlayerInteractionsManager
         Player.Player? p = PlayerManager.CurrentPlayer;
         if (m == null || p == null || !p.Transform.IsChildOf(vehicle.Transform))
             return;
+        Vector3 aside = -vehicle.Transform.Right;
         p.Transform.SetParent(null, true);
-        p.Transform.Position -= vehicle.Transform.Right;
+        p.Transform.Position += aside;
         p.Die();
-        if (!p.IsTransformer && p.CurrentRagdoll != null)
-            PushRagdoll(p.CurrentRagdoll, vehicle.Transform.Right * -10f);
+        SceneObject? ragdoll = p.CurrentRagdoll;
+        // Killed in his seat a moment before, he fell there: his body comes out with him, or it would go back to the
+        // pool inside the vehicle.
+        if (ragdoll != null && ragdoll.Transform.IsChildOf(vehicle.Transform))
+        {
+            ragdoll.Transform.SetParent(null, true);
+            ragdoll.Transform.Position += aside;
+        }
+        if (!p.IsTransformer && ragdoll != null)
+            PushRagdoll(ragdoll, vehicle.Transform.Right * -10f);
         m.ResetGetInOutButtons();
     }
 

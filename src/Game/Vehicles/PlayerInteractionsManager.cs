@@ -130,7 +130,7 @@ public sealed partial class PlayerInteractionsManager : Component
             return;
         }
         Vector3 player = GetPlayerPosition();
-        if (nearestVehicles.Count == 1 && nearestVehicles[0].Exists() && nearestVehicles[0].IsAbleToEnter())
+        if (nearestVehicles.Count == 1 && InScene(nearestVehicles[0]) && nearestVehicles[0].IsAbleToEnter())
         {
             DrivableVehicle only = nearestVehicles[0];
             if (Vector3.Distance(player, only.Transform.Position) < distanceForDisableGetIn)
@@ -153,11 +153,11 @@ public sealed partial class PlayerInteractionsManager : Component
     private void ChooseAmong(Vector3 player)
     {
         toRemove.Clear();
-        float d = nearestVehicles[0].Exists() ? Vector3.Distance(player, nearestVehicles[0].Transform.Position) : 0f;
+        float d = InScene(nearestVehicles[0]) ? Vector3.Distance(player, nearestVehicles[0].Transform.Position) : 0f;
         for (int i = 0; i < nearestVehicles.Count; i++)
         {
             DrivableVehicle v = nearestVehicles[i];
-            if (!v.Exists())
+            if (!InScene(v))
             {
                 toRemove.Add(v);
                 continue;
@@ -178,4 +178,8 @@ public sealed partial class PlayerInteractionsManager : Component
             nearestVehicles.Remove(toRemove[i]);
         toRemove.Clear();
     }
+
+    // A vehicle that went back to its pool (blown up, or its sector switched off) keeps its last place, but it is
+    // gone from the street: offering it would seat the player in nothing.
+    private static bool InScene(DrivableVehicle v) => v.Exists() && v.SceneObject.ActiveInHierarchy;
 }

@@ -84,6 +84,20 @@ public sealed class ClearanceTests
     }
 
     [Fact]
+    public void Every_prop_stands_on_the_ground_beneath_it()
+    {
+        // The beach's sand falls toward the sea, so what stands on it cannot simply stand at kerb height.
+        foreach (Prop p in Plan.Props)
+        {
+            float ground = Plan.GroundHeight(p.Position.XZ);
+            Assert.True(
+                MathF.Abs(ground - p.Position.Y) < 0.05f,
+                $"{p.Kind} at {p.Position} stands off the ground at {ground}"
+            );
+        }
+    }
+
+    [Fact]
     public void Nothing_stands_on_a_carriageway_and_no_post_in_a_junction()
     {
         foreach (Prop p in Plan.Props)

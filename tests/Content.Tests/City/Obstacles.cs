@@ -42,6 +42,11 @@ public sealed class Obstacles
             if (PlanGeometry.SegmentDistance(a, b, f.From, f.To) < margin)
                 return $"fence at {f.From}";
         }
+        foreach (Terrace t in _plan.Terraces)
+        {
+            if (PlanGeometry.SegmentToPolygon(a, b, t.Footprint()) < margin)
+                return $"stand at {t.From}";
+        }
         foreach (Ramp r in _plan.Ramps)
         {
             Vector2 top = r.Foot + PlanGeometry.FromYaw(r.Facing) * r.Length;
@@ -93,6 +98,11 @@ public sealed class Obstacles
         foreach (Fence f in _plan.Fences)
         {
             if (PlanGeometry.DistanceToSegment(p, f.From, f.To) < radius)
+                return true;
+        }
+        foreach (Terrace t in _plan.Terraces)
+        {
+            if (PlanGeometry.SegmentToPolygon(p, p, t.Footprint()) < radius)
                 return true;
         }
         foreach (WaterBody w in _plan.Ponds)

@@ -53,10 +53,20 @@ public sealed class PlaceTests
     }
 
     [Fact]
-    public void The_arena_has_lights_and_the_warehouse_yards_their_clutter()
+    public void The_arena_has_lights_and_stands_clear_of_the_fight_and_the_warehouse_yards_their_clutter()
     {
-        Rect arena = Plan.Place(PlaceKind.GangArena).Area;
+        Place pit = Plan.Place(PlaceKind.GangArena);
+        Rect arena = pit.Area;
         Assert.Contains(Plan.Props, p => p.Kind == PropKind.Lamp && arena.Contains(p.Position.XZ));
+        // The fight is watched out to the pit's longer half-width from its centre: the stands keep beyond that.
+        float fight = MathF.Max(arena.Width, arena.Height) * 0.5f;
+        Assert.Equal(3, Plan.Terraces.Count);
+        Assert.Single(Plan.Terraces, t => t.Roofed);
+        foreach (Terrace t in Plan.Terraces)
+        {
+            float gap = PlanGeometry.SegmentToPolygon(pit.Position.XZ, pit.Position.XZ, t.Footprint()) - fight;
+            Assert.True(gap > 1f, $"the stand at {t.From} comes within {gap} m of the fight");
+        }
         int all = 0;
         var yards = new HashSet<Block>();
         foreach (Building w in Plan.Buildings.FindAll(b => b.Style == BuildingStyle.Warehouse))

@@ -44,7 +44,7 @@ public sealed class CarLifeTests : IDisposable
     }
 
     [Fact]
-    public void A_car_once_driven_and_left_comes_back_from_its_pool_on_its_wheels()
+    public void A_car_once_driven_and_left_comes_back_from_its_pool_on_its_wheels_and_at_rest()
     {
         DrivableVehicle car = Car(new Vector3(0f, 0.2f, 0f));
         car.Drive(_driver);
@@ -57,11 +57,16 @@ public sealed class CarLifeTests : IDisposable
         Assert.False(car.Wheels!.ActiveSelf);
         Assert.True(car.VehicleSubstrateColider!.ActiveSelf);
         Assert.Equal(Faction.NoneFaction, car.GetVehicleStatus()!.Faction);
+        // Sent home at speed, it comes back at rest where it is set down.
+        car.MainRigidbody!.Velocity = new Vector3(0f, 0f, 25f);
+        car.MainRigidbody.AngularVelocity = new Vector3(0f, 2f, 0f);
         PoolManager.Instance.ReturnToPool(car.SceneObject);
         DrivableVehicle again = Car(new Vector3(10f, 0.2f, 0f));
         Assert.Same(car, again);
         Assert.True(again.Wheels!.ActiveSelf);
         Assert.False(again.VehicleSubstrateColider!.ActiveSelf);
+        Run(1f);
+        Assert.True(Vector3.Distance(again.Transform.Position, new Vector3(10f, 0.2f, 0f)) < 1f);
     }
 
     [Theory]

@@ -95,6 +95,45 @@ public sealed class NavTileStreamerTests
     }
 
     [Fact]
+    public void InLockstepTilesJoinAtTheSameFramesHoweverTheWorkersRace()
+    {
+        BackgroundWork.Lockstep = true;
+        try
+        {
+            NavSurface surface = NavSurface.CreateStreamed(BlockGeometry, NavWorlds.Settings);
+            using (var streamer = new NavTileStreamer(surface))
+            {
+                Assert.Equal(4, streamer.Request(Vector3.Zero, 100f));
+                // The join right after the request waits for the bakes rather than finding nothing yet.
+                Assert.Equal(streamer.MaxInstalls, streamer.Install());
+            }
+            Assert.Equal(Joins(workers: 1), Joins(workers: 4));
+        }
+        finally
+        {
+            BackgroundWork.Lockstep = false;
+        }
+    }
+
+    // Frame by frame, which sample points stand on baked tiles, as the city asks: join, then request.
+    private static string Joins(int workers)
+    {
+        NavSurface surface = NavSurface.CreateStreamed(BlockGeometry, NavWorlds.Settings);
+        using var streamer = new NavTileStreamer(surface, workers);
+        var frames = new System.Text.StringBuilder();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            streamer.Install();
+            streamer.Request(new Vector3(-35f, 0f, 0f), 100f);
+            for (float x = -40f; x <= 40f; x += 10f)
+            for (float z = -40f; z <= 40f; z += 10f)
+                frames.Append(surface.IsBakedAt(new Vector3(x, 0f, z)) ? '#' : '.');
+            frames.Append('|');
+        }
+        return frames.ToString();
+    }
+
+    [Fact]
     public void AWholeBakeCannotBeStreamed() =>
         Assert.Throws<ArgumentException>(() => new NavTileStreamer(NavWorlds.Bake(BlockGeometry)));
 

@@ -169,6 +169,31 @@ public sealed class LifeCycleTests : IDisposable
         Assert.NotSame(first, Singleton.Instance);
     }
 
+    private sealed class Quitter : Component, IQuitHandler, IPauseHandler
+    {
+        public void OnQuit() { }
+
+        public void OnPause(bool paused) { }
+    }
+
+    [Fact]
+    public void AComponentOfAPhaseThatSeldomRunsIsLetGoOfWithItsScene()
+    {
+        SceneRegistry.Register("QuitterScene", _ => new SceneObject("quitter").Add(new Quitter()));
+        _rt.LoadSceneNow("QuitterScene");
+        _rt.Frame(0.1f);
+        WeakReference first = FirstQuitter();
+        _rt.LoadSceneNow("QuitterScene");
+        _rt.Frame(0.1f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(first.IsAlive);
+    }
+
+    // Out of line, so that no stack slot of the test keeps the component alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference FirstQuitter() => new(SceneObject.FindComponent<Quitter>());
+
     [Fact]
     public void SceneChangeDestroysThenRaisesUnloadedThenCreatesThenRaisesLoaded()
     {

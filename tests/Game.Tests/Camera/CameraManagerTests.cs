@@ -85,6 +85,22 @@ public sealed class CameraManagerTests : IDisposable
     }
 
     [Fact]
+    public void ABodyFacingItsBackHasTheCameraBehindItsVisibleFront()
+    {
+        var mech = new Engine.Scenes.SceneObject("Mech");
+        mech.Transform.Position = new Vector3(0f, 0f, 20f);
+        CameraAnchor anchor = CameraAnchor.Facing(mech, 180f);
+        _rig.Director.SetCameraTarget(mech.Transform);
+        Assert.Same(anchor.Anchor, _rig.Director.CameraTarget);
+        _rig.Seconds(1.5f);
+        // Its front is its -z: the camera stands on its +z side and looks along -z, over its back.
+        Assert.True(_rig.Camera.Transform.Position.Z > mech.Transform.Position.Z);
+        Assert.True(_rig.Camera.Transform.Forward.Z < -0.9f);
+        _rig.Director.SetCameraTarget(_rig.Target);
+        Assert.Same(_rig.Target, _rig.Director.CameraTarget);
+    }
+
+    [Fact]
     public void TheShopCameraCoversAHundredthOfTheWayAFrame()
     {
         var item = new Engine.Scenes.SceneObject("Item").Transform;

@@ -36,6 +36,33 @@ public sealed class EntityRegistryTests : IDisposable
     }
 
     [Fact]
+    public void Entities_destroyed_with_their_scene_are_let_go_of()
+    {
+        SceneRegistry.Register("EntityScene", _ => Entity("passer-by", Vector3.Zero));
+        Runtime.Current.LoadSceneNow("EntityScene");
+        Runtime.Current.Frame(0.02f);
+        WeakReference first = OnlyOne();
+        Runtime.Current.LoadSceneNow("EntityScene");
+        Runtime.Current.Frame(0.02f);
+        Assert.Single(EntityManager.Instance.LiveEntities);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(first.IsAlive);
+    }
+
+    // Out of line, so that no stack slot of the test keeps the entity alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference OnlyOne() => new(Only());
+
+    private static HitEntity Only()
+    {
+        Assert.Single(EntityManager.Instance.LiveEntities);
+        foreach (HitEntity e in EntityManager.Instance.LiveEntities)
+            return e;
+        throw new InvalidOperationException();
+    }
+
+    [Fact]
     public void Find_takes_the_nearest_strictly_inside_the_radius_and_skips_the_tag()
     {
         HitEntity edge = Entity("edge", new Vector3(10f, 0f, 0f));

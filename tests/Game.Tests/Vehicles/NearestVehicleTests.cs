@@ -68,6 +68,24 @@ public sealed class NearestVehicleTests : IDisposable
     }
 
     [Fact]
+    public void A_vehicle_gone_back_to_its_pool_is_never_offered_though_it_lies_nearest()
+    {
+        DrivableVehicle pooled = Near(1f, "Blown up");
+        DrivableVehicle standing = Near(3f, "Standing");
+        pooled.SceneObject.SetActive(false);
+        // The first pass clears it from the list, the next one chooses among what is left.
+        _pim.ChooseNearestVehicle();
+        _pim.ChooseNearestVehicle();
+        Assert.Same(standing, _pim.LastDrivableVehicle);
+        Assert.Single(_pim.NearestVehicles);
+        standing.SceneObject.SetActive(false);
+        _pim.ChooseNearestVehicle();
+        _pim.ChooseNearestVehicle();
+        Assert.Empty(_pim.NearestVehicles);
+        Assert.False(_pim.GetInButtonShown);
+    }
+
+    [Fact]
     public void A_ride_cut_short_by_death_no_longer_counts_as_seated_so_vehicles_can_be_entered_again()
     {
         _pim.inVehicle = true;

@@ -35,6 +35,9 @@ public sealed class Driver
     /// <summary>Takes a picture of the window; set by the window host.</summary>
     public static Action<string>? TakePicture { get; set; }
 
+    /// <summary>The last drawn frame's draw calls and triangles; set by the window host.</summary>
+    public static Func<(int DrawCalls, long Triangles)>? DrawCounters { get; set; }
+
     public void Press(Key k) => Input.Press(k);
 
     public void Release(Key k) => Input.Release(k);

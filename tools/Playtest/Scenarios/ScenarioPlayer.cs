@@ -104,9 +104,16 @@ public sealed class ScenarioPlayer : IDisposable
     /// <summary>Plays to the end without a window, as fast as the machine allows, at a fixed 60 frames a second.</summary>
     public void RunHeadless()
     {
+        // Fixed frames and waited-for workers: the seed and the script alone decide the run.
+        BackgroundWork.Lockstep = true;
         var watch = Stopwatch.StartNew();
+        int trace = int.TryParse(Environment.GetEnvironmentVariable("HIGHWIRE_TRACE_FRAMES"), out int n) ? n : 0;
         while (Tick())
+        {
             Runtime.Frame(1f / 60f);
+            if (trace > 0 && Runtime.FrameCount % trace == 0)
+                StateDigest.Trace(Runtime);
+        }
         Elapsed = watch.Elapsed;
     }
 

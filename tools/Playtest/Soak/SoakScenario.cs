@@ -300,7 +300,7 @@ public sealed class SoakScenario : Scenario
             // The opening is a film with one way through it; random keys would never finish it.
             Doing = "playing the bank opening";
             ReleaseAll(d);
-            yield return Areas.Journey.OpeningSteps.PlayBankOpening(d);
+            yield return Areas.Story.StoryStages.BankOpening(d);
             yield break;
         }
         if (scene != GameScene.SceneName)
@@ -316,7 +316,12 @@ public sealed class SoakScenario : Scenario
         {
             if (tries >= 12)
                 throw new ScenarioFailure(
-                    "the clock stays stopped with nothing on screen that starts it again; shown: " + ShownButtons()
+                    "the clock stays stopped with nothing on screen that starts it again; shown: "
+                        + ShownButtons()
+                        + "; texts: "
+                        + DialogText()
+                        + "; panels up: "
+                        + PanelsUp()
                 );
             // Esc goes back, Enter continues; a panel may want its own way back, such as Resume or Close.
             yield return (tries % 3) switch
@@ -389,6 +394,22 @@ public sealed class SoakScenario : Scenario
         {
             if (b.Rect.IsShown)
                 names.Add(b.SceneObject.Name + (b.IsInteractable ? "" : " (off)"));
+        }
+        return string.Join(", ", names);
+    }
+
+    // Panels, hints, dialogs and cut-scenes switched on, shown or not: what may hold the clock.
+    private static string PanelsUp()
+    {
+        var rects = new List<UIRect>();
+        SceneObject.FindComponents(rects);
+        var names = new List<string>();
+        foreach (UIRect r in rects)
+        {
+            string n = r.SceneObject.Name;
+            bool panel = n.Contains("Panel") || n.Contains("Hint") || n.Contains("Training") || n.Contains("Dialog");
+            if (panel && r.SceneObject.ActiveInHierarchy)
+                names.Add(n + (r.IsShown ? "" : " (hidden)"));
         }
         return string.Join(", ", names);
     }

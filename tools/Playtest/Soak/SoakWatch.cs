@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Core;
 using Game.Player;
 using Playtest.Scenarios;

@@ -46,6 +46,27 @@ internal static class RideClips
             .Key(1.2f, Driving().Add(B.Spine, 0f, 3f, 0f).Add(B.Head, 0f, -6f, 0f))
             .Build();
 
+    /// <summary>Half turned to the seat and ducking under the roof, one foot already in the footwell.</summary>
+    public static Pose Ducking() =>
+        new Pose()
+            .At(0.15f, -0.2f, 0f)
+            .Set(B.Hips, 0f, -60f, 0f)
+            .Set(B.Spine, 25f, 20f, 0f)
+            .Set(B.Head, 15f, 0f, 0f)
+            .Set(B.UpperArmL, -40f, 0f, -20f)
+            .Set(B.UpperArmR, -50f, 0f, 20f)
+            .Leg(true, 0.1f, 0.05f, 0f, 10f)
+            .Leg(false, 0f, 0f, 0f, 10f);
+
+    /// <summary>Out of the seat and straightening, a hand on the door frame.</summary>
+    public static Pose Rising() =>
+        new Pose()
+            .At(-0.1f, -0.2f, 0f)
+            .Set(B.Hips, 0f, -40f, 0f)
+            .Set(B.Spine, 25f, 15f, 0f)
+            .Set(B.UpperArmL, -50f, 0f, -25f)
+            .Legs(0.05f);
+
     /// <summary>
     /// Standing at the driver's door facing the car's front, the car on the right: a reach for the handle, a turn of
     /// the back to the seat, and down into it. The hips end over the origin, so the body is moved onto the seat as
@@ -58,19 +79,10 @@ internal static class RideClips
             .Set(B.Spine, 6f, 20f, 0f)
             .Set(B.UpperArmR, -60f, 10f, 25f)
             .Set(B.ForearmR, -20f, 0f, 0f);
-        Pose duck = new Pose()
-            .At(0.15f, -0.2f, 0f)
-            .Set(B.Hips, 0f, -60f, 0f)
-            .Set(B.Spine, 25f, 20f, 0f)
-            .Set(B.Head, 15f, 0f, 0f)
-            .Set(B.UpperArmL, -40f, 0f, -20f)
-            .Set(B.UpperArmR, -50f, 0f, 20f)
-            .Leg(true, 0.1f, 0.05f, 0f, 10f)
-            .Leg(false, 0f, 0f, 0f, 10f);
         return new PoseClip(ClipNames.EnterCar, 1.5f, false, s)
             .Key(0f, ActionClips.Relaxed())
             .Key(0.35f, reach)
-            .Key(0.85f, duck)
+            .Key(0.85f, Ducking())
             .Key(1.5f, Driving())
             .Build();
     }
@@ -82,16 +94,10 @@ internal static class RideClips
             .Set(B.Spine, 10f, 40f, 0f)
             .Set(B.UpperArmL, -60f, 0f, -30f)
             .Set(B.ForearmL, -20f, 0f, 0f);
-        Pose rise = new Pose()
-            .At(-0.1f, -0.2f, 0f)
-            .Set(B.Hips, 0f, -40f, 0f)
-            .Set(B.Spine, 25f, 15f, 0f)
-            .Set(B.UpperArmL, -50f, 0f, -25f)
-            .Legs(0.05f);
         return new PoseClip(ClipNames.ExitCar, 1.4f, false, s)
             .Key(0f, Driving())
             .Key(0.45f, swing)
-            .Key(0.9f, rise)
+            .Key(0.9f, Rising())
             .Key(1.4f, ActionClips.Relaxed())
             .Build();
     }

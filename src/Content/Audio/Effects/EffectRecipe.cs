@@ -1,6 +1,7 @@
 using System;
 using Content.Audio.Synth;
 using Engine.Audio;
+using Engine.Maths;
 
 namespace Content.Audio.Effects;
 
@@ -36,7 +37,7 @@ public sealed class EffectRecipe
 
     public SoundClip Render(int variant)
     {
-        var random = new SynthRandom(Seed * 7919UL + (ulong)variant * 104729UL + Hash(Name));
+        var random = new SynthRandom(Seed * 7919UL + (ulong)variant * 104729UL + TextHash.Of(Name));
         float pitch = variant == 0 ? 1f : 1f + PitchSpread * random.NextSigned();
         float duration = 0f;
         foreach (Layer layer in Layers)
@@ -55,13 +56,5 @@ public sealed class EffectRecipe
         }
         string name = Variants > 1 ? Name + " " + (variant + 1) : Name;
         return ClipFinisher.OneShot(name, dry, LoudnessDb);
-    }
-
-    private static ulong Hash(string text)
-    {
-        ulong h = 1469598103934665603UL;
-        foreach (char c in text)
-            h = (h ^ c) * 1099511628211UL;
-        return h;
     }
 }

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Content.Audio.Synth;
+using Engine.Maths;
 
 namespace Content.Audio.Music;
 
@@ -86,7 +87,7 @@ public sealed class Melody
         {
             if (!_motifs.TryGetValue(section, out Motif? motif))
             {
-                motif = Compose(new SynthRandom(_seed).Fork(Hash(section)), scale);
+                motif = Compose(new SynthRandom(_seed).Fork(TextHash.Of(section)), scale);
                 _motifs.Add(section, motif);
             }
             return motif;
@@ -128,14 +129,6 @@ public sealed class Melody
         }
         int answer = random.Chance(0.5f) ? 2 : -1;
         return new Motif(bars[0], bars[1], answer);
-    }
-
-    private static ulong Hash(string text)
-    {
-        ulong h = 1469598103934665603UL;
-        foreach (char c in text)
-            h = (h ^ c) * 1099511628211UL;
-        return h;
     }
 
     private sealed record Motif(

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Rendering;
@@ -48,6 +49,7 @@ public static class BlockBuilder
         }
         foreach (Rect p in plan.Piers)
             Pier(p, m, ground);
+        GroundMarks.Paint(plan, m, ground);
     }
 
     private static Color LotColour(Block b)
@@ -102,11 +104,12 @@ public static class BlockBuilder
     {
         MeshBuilder mb = ground.For(m.Ground, p.Center);
         mb.Color = CityPalette.Timber;
+        // The deck's inner end lies over the quay: a little above it, so the two never fight for the same pixels.
         Shapes.Slab(
             mb,
             Shapes.Corners(p),
             CityHeights.Kerb - 0.5f,
-            CityHeights.Kerb + LotLift,
+            CityHeights.Kerb + LotLift * 2f,
             CityPalette.Timber * 0.7f
         );
         mb.Color = CityPalette.Timber * 0.6f;

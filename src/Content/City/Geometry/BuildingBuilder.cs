@@ -49,7 +49,8 @@ public sealed class BuildingBuilder
         for (int t = 0; t < b.Tiers.Count; t++)
         {
             Rect r = Building.Inset(b.Footprint, b.Tiers[t].Inset);
-            float y0 = y + b.Tiers[t].Base;
+            // The beach's huts stand on sand that falls toward the sea: their walls reach down into it.
+            float y0 = y + b.Tiers[t].Base - (t == 0 && b.Style == BuildingStyle.BeachHut ? SandFoot : 0f);
             float y1 = y + (t + 1 < b.Tiers.Count ? b.Tiers[t + 1].Base : b.Height);
             bool lobby = t == 0 && b.Style is BuildingStyle.Tower or BuildingStyle.GlassTower;
             bool shopBand = t == 0 && b.ShopFront;
@@ -58,6 +59,8 @@ public sealed class BuildingBuilder
         }
         if (b.ShopFront)
             ShopDressing(b, hash);
+        if (b.Style == BuildingStyle.House)
+            FrontDoor(b, hash);
         if (b.Style == BuildingStyle.Hospital)
             Cross(b);
         foreach (RoofItem item in b.Roof)
@@ -122,6 +125,35 @@ public sealed class BuildingBuilder
         Vector2[] c = Shapes.Corners(Building.Inset(r, -0.15f));
         for (int i = 0; i < 4; i++)
             Shapes.Beam(plain, c[i], c[(i + 1) % 4], 0.5f, y1 - 0.3f, y1 + look.Rim);
+    }
+
+    /// <summary>Front doors' paint.</summary>
+    private static readonly Color[] DoorPaint =
+    {
+        CityPalette.Hex(0x2F4A6B),
+        CityPalette.Hex(0x7A2E2A),
+        CityPalette.Hex(0x2F5B45),
+        CityPalette.Hex(0x5A4636),
+        CityPalette.Hex(0xE8E2D4),
+    };
+
+    /// <summary>A house's front door in the middle of its street side, on a stone step under a little porch roof.</summary>
+    private void FrontDoor(Building b, int hash)
+    {
+        Rect r = b.Footprint;
+        Vector2 out2 = PlanGeometry.FromYaw(b.Facing);
+        Vector3 o = Shapes.At(out2, 0f);
+        Vector2 foot = SpecialBlocks.Side(r, b.Facing);
+        float y = CityHeights.Kerb;
+        MeshBuilder d = _details.For(_m.Plain, foot);
+        d.Color = CityPalette.Pick(DoorPaint, hash >> 5);
+        Shapes.Box(d, Shapes.At(foot, y + 1.15f) + o * 0.04f, new Vector3(1.1f, 2.2f, 0.1f), b.Facing);
+        d.Color = CityPalette.LineWhite;
+        Shapes.Box(d, Shapes.At(foot, y + 2.32f) + o * 0.05f, new Vector3(1.4f, 0.14f, 0.12f), b.Facing);
+        d.Color = CityPalette.KerbStone;
+        Shapes.Box(d, Shapes.At(foot, y + 0.09f) + o * 0.35f, new Vector3(1.7f, 0.18f, 0.7f), b.Facing);
+        d.Color = CityPalette.Pick(CityPalette.HouseRoof, hash >> 3);
+        Shapes.Box(d, Shapes.At(foot, y + 2.75f) + o * 0.45f, new Vector3(1.9f, 0.12f, 0.9f), b.Facing);
     }
 
     /// <summary>A pitched roof along the footprint's long side, with gable ends in the wall colour.</summary>
@@ -266,10 +298,14 @@ public sealed class BuildingBuilder
         Shapes.Box(b, s.Centre + Shapes.At(f, 0f) * 0.08f, new Vector3(s.Width, s.Height, 0.1f), s.Facing);
     }
 
+    /// <summary>Metres of container side one repeat of its ribbed texture covers.</summary>
+    private const float RibRepeat = 1.2f;
+
     private void Containers(Building b, int hash)
     {
         Rect r = b.Footprint;
         MeshBuilder plain = Mesh(_m.Plain, r);
+        MeshBuilder sides = Mesh(_m.Container, r);
         bool alongX = r.Width >= r.Height;
         float len = alongX ? r.Width : r.Height;
         float wide = alongX ? r.Height : r.Width;
@@ -281,16 +317,32 @@ public sealed class BuildingBuilder
             {
                 if (k > 0 && ((hash >> (i + k)) & 3) == 0)
                     continue;
-                plain.Color = CityPalette.Pick(CityPalette.Container, hash + i * 7 + k * 3);
+                Color paint = CityPalette.Pick(CityPalette.Container, hash + i * 7 + k * 3);
                 float off = -wide * 0.5f + 1.3f + i * 2.6f;
-                Vector3 c = alongX
-                    ? new Vector3(r.Center.X, CityHeights.Kerb + 1.3f + k * 2.6f, r.Center.Y + off)
-                    : new Vector3(r.Center.X + off, CityHeights.Kerb + 1.3f + k * 2.6f, r.Center.Y);
-                Vector3 size = alongX ? new Vector3(len - 0.4f, 2.55f, 2.45f) : new Vector3(2.45f, 2.55f, len - 0.4f);
-                Shapes.Block(plain, c, size);
+                Vector2 c = alongX
+                    ? new Vector2(r.Center.X, r.Center.Y + off)
+                    : new Vector2(r.Center.X + off, r.Center.Y);
+                Vector2 half = alongX ? new Vector2(len * 0.5f - 0.2f, 1.225f) : new Vector2(1.225f, len * 0.5f - 0.2f);
+                Box(plain, sides, paint, new Rect(c.X - half.X, c.Y - half.Y, half.X * 2f, half.Y * 2f), k);
             }
         }
     }
+
+    /// <summary>One container of a stack: ribbed sides and ends, a flat lid a shade darker.</summary>
+    private static void Box(MeshBuilder plain, MeshBuilder sides, Color paint, Rect r, int level)
+    {
+        float y0 = CityHeights.Kerb + level * 2.6f;
+        float y1 = y0 + 2.55f;
+        Vector2[] c = Shapes.Corners(r);
+        sides.Color = paint;
+        for (int k = 0; k < 4; k++)
+            Shapes.Wall(sides, c[k], c[(k + 1) % 4], y0, y1, r.Center, RibRepeat, y1 - y0, y0);
+        plain.Color = paint * 0.85f;
+        Shapes.Cap(plain, c, y1);
+    }
+
+    /// <summary>Metres the feet of what stands on the beach reach below kerb height: the sand is lower toward the sea.</summary>
+    private const float SandFoot = 1.2f;
 
     private void WatchTower(Building b, Color wall, Color roof)
     {
@@ -299,12 +351,10 @@ public sealed class BuildingBuilder
         float y = CityHeights.Kerb;
         float cabin = MathF.Min(3f, b.Height * 0.3f);
         plain.Color = CityPalette.Metal;
+        // The legs go down into the ground, so a tower on the beach's sloping sand stands on it too.
+        float legs = b.Height - cabin + SandFoot;
         foreach (Vector2 c in Shapes.Corners(Building.Inset(r, 0.3f)))
-            Shapes.Block(
-                plain,
-                Shapes.At(c, y + (b.Height - cabin) * 0.5f),
-                new Vector3(0.25f, b.Height - cabin, 0.25f)
-            );
+            Shapes.Block(plain, Shapes.At(c, y - SandFoot + legs * 0.5f), new Vector3(0.25f, legs, 0.25f));
         plain.Color = wall;
         Shapes.Block(plain, Shapes.At(r.Center, y + b.Height - cabin + 0.5f), new Vector3(r.Width, 1f, r.Height));
         plain.Color = CityPalette.Hex(0x2B3440);

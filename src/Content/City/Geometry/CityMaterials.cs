@@ -17,6 +17,7 @@ public sealed class CityMaterials
     public readonly Material Terrace = Faced("Terrace", FacadeTextures.Terrace(), 0.2f);
     public readonly Material House = Faced("House", FacadeTextures.House(), 0.15f);
     public readonly Material Shed = Faced("Shed", FacadeTextures.Shed(), 0.25f);
+    public readonly Material Container = Faced("Container", FacadeTextures.Container(), 0.3f);
     public readonly Material ShopFront = Faced("Shop front", FacadeTextures.ShopFront(), 0.5f);
 
     public readonly Material Water = new("City water") { Color = new Color(0.16f, 0.42f, 0.6f), Smoothness = 0.85f };

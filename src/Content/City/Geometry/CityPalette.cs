@@ -7,15 +7,15 @@ public static class CityPalette
 {
     public static readonly Color Asphalt = Hex(0x4A4D55);
     public static readonly Color KerbStone = Hex(0xB9B4AA);
-    public static readonly Color Pavement = Hex(0xC9C3B6);
-    public static readonly Color Plaza = Hex(0xD8CFBD);
+    public static readonly Color Pavement = Hex(0xB7B1A5);
+    public static readonly Color Plaza = Hex(0xCBC2AF);
     public static readonly Color Grass = Hex(0x6FAE55);
     public static readonly Color Lawn = Hex(0x7DBA5E);
     public static readonly Color Gravel = Hex(0xCDB992);
     public static readonly Color Sand = Hex(0xEBD7A0);
     public static readonly Color WetSand = Hex(0xC9B07C);
     public static readonly Color SeaFloor = Hex(0x5E6E66);
-    public static readonly Color Concrete = Hex(0xA7A49C);
+    public static readonly Color Concrete = Hex(0x9C9990);
     public static readonly Color YardDirt = Hex(0x8F8A5E);
     public static readonly Color LineWhite = Hex(0xF2F0EA);
     public static readonly Color LineYellow = Hex(0xF1C440);

@@ -43,6 +43,27 @@ public static class FacadeTextures
         return t;
     }
 
+    /// <summary>A steel box's side: deep ribs between a darker top and bottom rail, one texture a box high.</summary>
+    public static Texture2D Container()
+    {
+        var t = New("Container side");
+        for (int y = 0; y < Size; y++)
+        {
+            for (int x = 0; x < Size; x++)
+            {
+                float rib = (x % 8) switch
+                {
+                    0 or 1 => 0.78f,
+                    2 or 3 or 4 => 1f,
+                    _ => 0.9f,
+                };
+                float f = y < 2 || y >= Size - 2 ? 0.62f : rib;
+                t.SetPixel(x, y, new Color(f, f, f));
+            }
+        }
+        return t;
+    }
+
     /// <summary>A shop window over a low base, a door-high glazing bar, and a fascia band above.</summary>
     public static Texture2D ShopFront()
     {

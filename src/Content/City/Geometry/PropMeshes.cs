@@ -12,17 +12,31 @@ public sealed class PropMeshes
 {
     private readonly Mesh?[] _meshes = new Mesh?[Enum.GetValues<PropKind>().Length];
     private readonly Mesh[] _trees = new Mesh[3];
+    private readonly Mesh[] _umbrellas = new Mesh[UmbrellaColours.Length];
+
+    /// <summary>Each beach umbrella's canopy stripes and the towel spread beside it.</summary>
+    private static readonly (Color Stripe, Color Towel)[] UmbrellaColours =
+    {
+        (CityPalette.Hex(0xD8423A), CityPalette.Hex(0x3B7CC4)),
+        (CityPalette.Hex(0x2F86C8), CityPalette.Hex(0xF2B53A)),
+        (CityPalette.Hex(0x2FA37A), CityPalette.Hex(0xE0603A)),
+        (CityPalette.Hex(0xF2B53A), CityPalette.Hex(0x7A4FA8)),
+    };
 
     public PropMeshes()
     {
         for (int i = 0; i < _trees.Length; i++)
             _trees[i] = Tree(i);
+        for (int i = 0; i < _umbrellas.Length; i++)
+            _umbrellas[i] = Umbrella(UmbrellaColours[i].Stripe, UmbrellaColours[i].Towel);
     }
 
     public Mesh For(PropKind kind, int variant = 0)
     {
         if (kind == PropKind.Tree)
             return _trees[(variant & 0x7fffffff) % _trees.Length];
+        if (kind == PropKind.Umbrella)
+            return _umbrellas[(variant & 0x7fffffff) % _umbrellas.Length];
         return _meshes[(int)kind] ??= MeshBuilder.Faceted(Build(kind).ToMesh(kind.ToString()));
     }
 
@@ -46,6 +60,8 @@ public sealed class PropMeshes
             PropKind.Umbrella => (new Vector3(0.3f, 2.4f, 0.3f), 1.2f),
             PropKind.Container => (new Vector3(2.45f, 2.6f, 6.1f), 1.3f),
             PropKind.Crane => (new Vector3(10f, 4f, 2f), 2f),
+            PropKind.Bollard => (new Vector3(0.45f, 0.7f, 0.45f), 0.35f),
+            PropKind.StreetTree => (new Vector3(0.4f, 5f, 0.4f), 2.5f),
             _ => (new Vector3(6f, 0.8f, 6f), 0.4f),
         };
 
@@ -131,11 +147,6 @@ public sealed class PropMeshes
                 b.Color = CityPalette.Hex(0x2F6FA8);
                 b.AddCylinder(Vector3.Zero, 0.32f, 0.95f, 7);
                 break;
-            case PropKind.Umbrella:
-                b.Color = CityPalette.LineWhite;
-                b.AddCylinder(Vector3.Zero, 0.04f, 2.3f, 5);
-                Canopy(b);
-                break;
             case PropKind.Container:
                 b.Color = CityPalette.Hex(0xC0472F);
                 Shapes.Block(b, new Vector3(0f, 1.3f, 0f), new Vector3(2.44f, 2.59f, 6.06f));
@@ -145,6 +156,17 @@ public sealed class PropMeshes
                 break;
             case PropKind.Crane:
                 Crane(b);
+                break;
+            case PropKind.StreetTree:
+                StreetTree(b);
+                break;
+            case PropKind.Bollard:
+                // A squat iron post with a lipped head that ropes are thrown over.
+                b.Color = CityPalette.Hex(0x2E3238);
+                b.AddCylinder(Vector3.Zero, 0.2f, 0.55f, 8);
+                b.AddCylinder(new Vector3(0f, 0.55f, 0f), 0.27f, 0.1f, 8);
+                b.Color = CityPalette.LineYellow;
+                b.AddCylinder(new Vector3(0f, 0.65f, 0f), 0.22f, 0.04f, 8);
                 break;
             case PropKind.Fountain:
                 b.Color = CityPalette.KerbStone;
@@ -196,8 +218,22 @@ public sealed class PropMeshes
         }
     }
 
+    /// <summary>A beach umbrella on its pole, a towel spread in its shade.</summary>
+    private static Mesh Umbrella(Color stripe, Color towel)
+    {
+        var b = new MeshBuilder { Color = CityPalette.LineWhite };
+        b.AddCylinder(Vector3.Zero, 0.04f, 2.3f, 5);
+        Canopy(b, stripe);
+        // Sunk a little at its far end, so it lies on sand that slopes toward the sea.
+        b.Color = towel;
+        Shapes.Box(b, new Vector3(0.75f, 0.02f, 0.3f), new Vector3(0.9f, 0.08f, 1.8f), 0f);
+        b.Color = CityPalette.LineWhite;
+        Shapes.Box(b, new Vector3(0.75f, 0.03f, -0.35f), new Vector3(0.92f, 0.08f, 0.12f), 0f);
+        return MeshBuilder.Faceted(b.ToMesh("Umbrella"));
+    }
+
     /// <summary>A beach umbrella: eight striped panels round the pole's top.</summary>
-    private static void Canopy(MeshBuilder b)
+    private static void Canopy(MeshBuilder b, Color stripe)
     {
         const int n = 8;
         var tip = new Vector3(0f, 2.45f, 0f);
@@ -207,7 +243,7 @@ public sealed class PropMeshes
                 a1 = (i + 1) * MathF.PI * 2f / n;
             var p0 = new Vector3(MathF.Cos(a0) * 1.3f, 1.95f, MathF.Sin(a0) * 1.3f);
             var p1 = new Vector3(MathF.Cos(a1) * 1.3f, 1.95f, MathF.Sin(a1) * 1.3f);
-            b.Color = (i & 1) == 0 ? CityPalette.Hex(0xD8423A) : CityPalette.LineWhite;
+            b.Color = (i & 1) == 0 ? stripe : CityPalette.LineWhite;
             Vector3 up = Vector3.Cross(p1 - tip, p0 - tip).Normalized;
             if (up.Y < 0f)
                 up = -up;
@@ -241,6 +277,21 @@ public sealed class PropMeshes
         b.Color = CityPalette.Metal;
         Shapes.Block(b, new Vector3(14f, 15f, 0f), new Vector3(0.05f, 12f, 0.05f));
         Shapes.Block(b, new Vector3(14f, 9f, 0f), new Vector3(2.4f, 0.5f, 1.2f));
+    }
+
+    /// <summary>A pavement's tree: a tall bare trunk in a kerbed pit, its crown clear of a van's roof.</summary>
+    private static void StreetTree(MeshBuilder b)
+    {
+        b.Color = CityPalette.KerbStone * 0.85f;
+        Shapes.Block(b, new Vector3(0f, 0.04f, 0f), new Vector3(1.2f, 0.08f, 1.2f));
+        b.Color = CityPalette.Hex(0x5B4A36);
+        Shapes.Block(b, new Vector3(0f, 0.05f, 0f), new Vector3(1f, 0.08f, 1f));
+        b.Color = CityPalette.Bark;
+        b.AddCylinder(Vector3.Zero, 0.14f, 3.4f, 5);
+        b.Color = CityPalette.Leaf;
+        b.AddSphere(new Vector3(0f, 4.5f, 0f), 1.35f, 6, 4);
+        b.Color = CityPalette.LeafLight;
+        b.AddSphere(new Vector3(0.45f, 5.2f, 0.2f), 0.85f, 5, 3);
     }
 
     private static Mesh Tree(int variant)

@@ -6,7 +6,7 @@ using Engine.Scenes;
 
 namespace Content.City.Geometry;
 
-/// <summary>Fences, ledges and ramps: drawn in the sector batches, each with its own solid box.</summary>
+/// <summary>Fences, ledges, ramps and stands: drawn in the sector batches, each with its own solid.</summary>
 public static class StructureBuilder
 {
     public static void Build(CityPlan plan, CityMaterials m, ChunkMeshes chunks, SceneObject root)
@@ -34,6 +34,8 @@ public static class StructureBuilder
         }
         foreach (Ramp r in plan.Ramps)
             Ramp(chunks.For(m.Plain, r.Foot), root, r, plan.GroundHeight(r.Foot));
+        foreach (Terrace t in plan.Terraces)
+            TerraceBuilder.Build(chunks.For(m.Plain, (t.From + t.To) * 0.5f), root, t);
     }
 
     private static void Fence(MeshBuilder b, Fence f)
@@ -103,13 +105,21 @@ public static class StructureBuilder
     }
 
     /// <summary>A standing box from one plan point to another, for walls that must stop walkers and cars.</summary>
-    public static void Solid(SceneObject root, string name, Vector2 from, Vector2 to, float thickness, float height)
+    public static void Solid(
+        SceneObject root,
+        string name,
+        Vector2 from,
+        Vector2 to,
+        float thickness,
+        float height,
+        float lift = 0f
+    )
     {
         Vector2 d = to - from;
         if (d.Length < 0.05f)
             return;
         var o = new SceneObject(name, root.Transform) { Layer = CityLayers.ComplexStaticObject };
-        o.Transform.Position = Shapes.At((from + to) * 0.5f, CityHeights.Kerb);
+        o.Transform.Position = Shapes.At((from + to) * 0.5f, CityHeights.Kerb + lift);
         o.Transform.Rotation = Quaternion.Euler(0f, PlanGeometry.Yaw(d), 0f);
         o.Add(
             new BoxCollider

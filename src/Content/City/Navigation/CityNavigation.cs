@@ -60,7 +60,7 @@ public sealed class CityNavigation : Component
     /// <summary>Takes the surface once the worker has made it.</summary>
     private bool Begin()
     {
-        if (_making == null || !_making.IsCompleted)
+        if (_making == null || !BackgroundWork.IsDone(_making))
             return false;
         Task<NavSurface> making = _making;
         _making = null;

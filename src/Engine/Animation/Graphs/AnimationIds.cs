@@ -6,17 +6,5 @@ namespace Engine.Animation.Graphs;
 /// </summary>
 public static class AnimationIds
 {
-    public static int Of(string name)
-    {
-        unchecked
-        {
-            uint h = 2166136261;
-            for (int i = 0; i < name.Length; i++)
-            {
-                h ^= name[i];
-                h *= 16777619;
-            }
-            return (int)h;
-        }
-    }
+    public static int Of(string name) => Engine.Maths.TextHash.Of32(name);
 }

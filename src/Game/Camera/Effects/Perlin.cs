@@ -1,8 +1,9 @@
 using System;
+using Engine.Maths;
 
 namespace Game.Camera.Effects;
 
-/// <summary>Two-dimensional gradient noise over random tables, different every run.</summary>
+/// <summary>Two-dimensional gradient noise over random tables drawn from the shared source, so that a seeded run shakes alike.</summary>
 public sealed class Perlin
 {
     private const int B = 256;
@@ -16,7 +17,7 @@ public sealed class Perlin
 
     public Perlin()
     {
-        var rnd = new Random();
+        var rnd = new Random((int)RandomSource.Shared.NextULong());
         for (int i = 0; i < B; i++)
         {
             p[i] = i;

@@ -66,7 +66,12 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
                 yield break;
             }
             if (agent != null && agent.Enabled)
+            {
                 agent.Destination = EndPosition.Position;
+                // Cars left standing in the station's way are cleared before he walks through.
+                if (Game.UI.Metro.MetroManager.InstanceExists)
+                    Game.UI.Metro.MetroManager.Instance.CurrentMetro?.RemoveObstructive();
+            }
             yield return new Wait(Interval);
         }
     }

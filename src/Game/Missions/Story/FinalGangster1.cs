@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Animation;
-using Engine.Audio;
 using Engine.Maths;
 using Engine.Scenes;
 

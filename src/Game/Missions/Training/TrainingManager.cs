@@ -168,27 +168,40 @@ public sealed class TrainingManager : Component
         BackButton.BackButtonsActive = false;
     }
 
-    // The pointers take the control's place and size, carried between parents by the helper rectangle.
+    // The pointers take the control's place and size, carried between parents by the helper rectangle. A rectangle
+    // keeps its layout values when it changes parents, so the helper is laid over the control's rectangle on the
+    // screen in each new parent: a control stretched over its own parent is framed as tightly as a fixed one.
     private void PlacePointers(UIRect control, float extra)
     {
         if (EmptyHelper == null)
             return;
-        EmptyHelper.Transform.SetParent(control.Transform.Parent, true);
-        EmptyHelper.Transform.LocalScale = Vector3.One;
-        EmptyHelper.AnchorMin = control.AnchorMin;
-        EmptyHelper.AnchorMax = control.AnchorMax;
-        EmptyHelper.AnchoredPosition = control.AnchoredPosition;
-        EmptyHelper.SizeOffset = control.SizeOffset;
-        EmptyHelper.Pivot = control.Pivot;
+        Rect target = control.ScreenRect;
         foreach (UIRect pointer in Pointers)
         {
             EmptyHelper.Transform.SetParent(pointer.Transform.Parent, true);
+            EmptyHelper.Transform.LocalScale = Vector3.One;
+            Cover(EmptyHelper, target);
             pointer.AnchorMin = EmptyHelper.AnchorMin;
             pointer.AnchorMax = EmptyHelper.AnchorMax;
             pointer.AnchoredPosition = EmptyHelper.AnchoredPosition;
             pointer.SizeOffset = EmptyHelper.SizeOffset * (1f + extra);
             pointer.Pivot = EmptyHelper.Pivot;
         }
+    }
+
+    /// <summary>Lays a rectangle over a screen rectangle, anchored at its parent's lower left corner.</summary>
+    private static void Cover(UIRect rect, Rect screen)
+    {
+        UIRect? parent = rect.ParentRect;
+        Rect area = parent?.ScreenRect ?? new Rect(0f, 0f, 0f, 0f);
+        float scale = parent?.PixelScale ?? 1f;
+        if (scale <= 0f)
+            scale = 1f;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.Zero;
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.AnchoredPosition = (screen.Center - area.Min) / scale;
+        rect.SizeOffset = screen.Size / scale;
     }
 
     private void CopyPicture(UIRect control)

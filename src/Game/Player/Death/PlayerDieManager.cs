@@ -204,7 +204,7 @@ public sealed partial class PlayerDieManager : Component
         }
     }
 
-    /// <summary>Brings the player back where his death sends him, and charges him for it.</summary>
+    /// <summary>Brings the player back and charges him by the kind of death: a port's or the hospital's bill, or the police's.</summary>
     public void RessurectPlayer()
     {
         Player? p = player;
@@ -232,11 +232,9 @@ public sealed partial class PlayerDieManager : Component
             point = HospitalRessurectPoint;
             cost = HospitalRessurectCost;
         }
+        // The body already stands at the police point; the chosen point only seeds the sweep guard.
         if (point != null)
-        {
-            p.Transform.SetPositionAndRotation(point.Transform.Position, point.Transform.Rotation);
             p.SetSweepStart(point.Transform.Position);
-        }
         if (!p.IsTransformer)
             Charge(cost);
         PlayerInteractionsManager.Instance?.ForgetRideAfterDeath();

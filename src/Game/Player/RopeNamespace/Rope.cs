@@ -134,7 +134,8 @@ public sealed class Rope : Component
 
     public void SetRopeExpandProgress(float n) => progress = n;
 
-    protected override void OnFrame()
+    // After the animation and the arm reaching for the hook: the line leaves the hand where it is drawn.
+    protected override void OnLateFrame()
     {
         if (state == State.disabled || state == State.fail)
             return;

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
+using Game.Missions.Story;
 using Game.Vehicles;
 
 namespace Game.UI.Metro;
@@ -16,8 +17,8 @@ public sealed class Metro : Component, ITriggerEnterHandler, ITriggerStayHandler
     public const float MetroHight = -2f;
 
     public Transform? EnterPoint;
-    public MetroRide? MainEnterCutsceneManager;
-    public MetroRide? MainExitCutsceneManager;
+    public CutsceneManager? MainEnterCutsceneManager;
+    public CutsceneManager? MainExitCutsceneManager;
     public MetroMarkForMiniMap? MetroMark;
 
     /// <summary>The box, in the station's own space, where vehicles are removed before the player arrives.</summary>
@@ -68,7 +69,7 @@ public sealed class Metro : Component, ITriggerEnterHandler, ITriggerStayHandler
         if (MetroManager.InstanceExists)
             MetroManager.Instance.CurrentMetro = this;
         if (MainEnterCutsceneManager != null)
-            MainEnterCutsceneManager.Play(completed, StopTrip);
+            MainEnterCutsceneManager.Init(() => completed(), StopTrip);
         else
             completed();
     }
@@ -82,7 +83,7 @@ public sealed class Metro : Component, ITriggerEnterHandler, ITriggerStayHandler
         m.TerminusMetro = null;
         PlayerInteractionsManager.Instance?.TeleportPlayerToPosition(EnterPoint ?? Transform);
         if (MainExitCutsceneManager != null)
-            MainExitCutsceneManager.Play(StopTrip, StopTrip);
+            MainExitCutsceneManager.Init(StopTrip, StopTrip);
         else
             StopTrip();
     }

@@ -39,9 +39,6 @@ public sealed class QualityManager : Component
     public SceneObject[] selectedSeaon = Array.Empty<SceneObject>();
     public SceneObject? snowBtn;
 
-    /// <summary>Hands the traffic limits to the scene's traffic, when it has any.</summary>
-    public static Action<int, int>? TrafficLimits;
-
     /// <summary>The camera whose far clip plane the settings set; the main camera when none is given.</summary>
     public static Func<SceneCamera?>? GameCamera;
 
@@ -198,8 +195,17 @@ public sealed class QualityManager : Component
         HandTrafficLimits(-1, value);
     }
 
-    private static void HandTrafficLimits(int pedestrians, int vehicles) =>
-        TrafficLimits?.Invoke(pedestrians, vehicles);
+    // The city's traffic takes the limits as given, unclamped; a scene without traffic (the menu) only stores them.
+    private static void HandTrafficLimits(int pedestrians, int vehicles)
+    {
+        if (!Game.Traffic.TrafficManager.HasInstance)
+            return;
+        Game.Traffic.TrafficManager traffic = Game.Traffic.TrafficManager.Instance;
+        if (pedestrians >= 0)
+            traffic.MaxCountPedestrians = pedestrians;
+        if (vehicles >= 0)
+            traffic.MaxCountVehicles = vehicles;
+    }
 
     public void ChangeCameraCliping(float farClip)
     {

@@ -154,6 +154,8 @@ public class VehicleStatus : HitEntity
                 && FactionsManager.HasInstance
             )
                 FactionsManager.Instance.CommitedACrime();
+            if (rootDrivableVehicle != null && DestroyReplace != null && Explosion != null)
+                PlayerInteractionsManager.FreeSkeletonAboard(rootDrivableVehicle);
             driver.Die(LastHitOwner);
         }
         base.OnDie();

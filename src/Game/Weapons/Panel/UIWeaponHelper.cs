@@ -1,3 +1,4 @@
+using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Economy.Shop;
@@ -16,7 +17,11 @@ public sealed partial class UIWeaponHelper : Component
     public UIImage? ButtonIcon;
     public UIImage? WeaponIcon;
     public Sprite? EmptySlotIcon;
+
+    /// <summary>The tint of the empty-slot icon, a faint picture of what the slot takes.</summary>
+    public Color EmptyIconColor = new(1f, 1f, 1f, 0.28f);
     public SceneObject? WaterMark;
+    private Color fullIconColor = Color.White;
 
     /// <summary>The player's weapon holder the panel works.</summary>
     public static WeaponController? PlayerWeapons => PlayerManager.CurrentPlayer?.GetComponent<WeaponController>();
@@ -38,6 +43,8 @@ public sealed partial class UIWeaponHelper : Component
     {
         Button ??= GetComponent<UIButton>();
         ButtonIcon ??= GetComponent<UIImage>();
+        if (WeaponIcon != null)
+            fullIconColor = WeaponIcon.Color;
     }
 
     protected override void OnEnable() => UpdateImage();
@@ -53,14 +60,20 @@ public sealed partial class UIWeaponHelper : Component
             if (Button != null)
                 Button.Interactable = locked;
             if (WeaponIcon != null)
+            {
                 WeaponIcon.Sprite = locked ? LockedSprite() : EmptySlotIcon;
+                WeaponIcon.Color = locked ? fullIconColor : EmptyIconColor;
+            }
             WaterMark?.SetActive(true);
             return;
         }
         if (Button != null)
             Button.Interactable = true;
         if (WeaponIcon != null)
+        {
             WeaponIcon.Sprite = slot.WeaponPrefab.image;
+            WeaponIcon.Color = fullIconColor;
+        }
         WaterMark?.SetActive(false);
     }
 

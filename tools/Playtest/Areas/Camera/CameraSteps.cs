@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Input;
 using Engine.Maths;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Camera;
@@ -35,9 +36,64 @@ public static class CameraSteps
         yield return d.Seconds(0.5f);
     }
 
+    /// <summary>
+    /// Gives the screen a new size: in a window the window itself is resized, as a player dragging its border
+    /// would; without one the engine's screen size is set, as the window's host does when it sees the new size.
+    /// </summary>
+    public static IEnumerator Resize(Driver d, int width, int height)
+    {
+        var size = new Vector2(width, height);
+        if (!Application.HasWindow || !ResizeWindow(width, height))
+            InputSystem.Current.ScreenSize = size;
+        yield return d.WaitUntil(() => Screen.Size == size, 10f, "the screen at " + width + "x" + height);
+    }
+
+    // False when the window tool is missing here.
+    private static bool ResizeWindow(int width, int height)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("xdotool")
+        {
+            UseShellExecute = false,
+            RedirectStandardError = true,
+        };
+        foreach (string a in new[] { "search", "--name", "^Highwire playtest$", "windowsize", "%@" })
+            start.ArgumentList.Add(a);
+        start.ArgumentList.Add(width.ToString());
+        start.ArgumentList.Add(height.ToString());
+        try
+        {
+            using var p = System.Diagnostics.Process.Start(start);
+            p?.WaitForExit(5000);
+            return p != null;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     // A quality change shades the screen for a few frames; a slow window may ask for one at any time.
     private static IEnumerator Unshaded(Driver d) =>
         d.WaitUntil(() => SceneObject.Find("Waiting")?.ActiveInHierarchy != true, 20f, "the waiting screen to go");
+
+    /// <summary>Waits for the director to run a mode of that kind.</summary>
+    public static IEnumerator Mode<T>(Driver d, string what, float seconds = 8f)
+        where T : CameraMode => d.WaitUntil(() => CameraManager.Instance?.GetCurrentCameraMode() is T, seconds, what);
+
+    /// <summary>The configuration set the current mode is in.</summary>
+    public static string Set(CameraManager director) =>
+        director.GetCurrentCameraMode()?.Configuration?.GetCurrentMode() ?? "none";
+
+    /// <summary>The camera stands behind a body's front and above it, and looks the way the body faces.</summary>
+    public static void OverTheBack(Driver d, Transform body, Vector3 front, float above)
+    {
+        Transform cam = CameraManager.Instance!.ViewCamera.Transform;
+        Vector3 toCam = cam.Position - body.Position;
+        float along = Vector3.Dot(cam.Forward.Flat.Normalized, front);
+        d.Note(body.Name + ": the camera at " + toCam + " from it, looking along its front by " + along);
+        d.Check(Vector3.Dot(toCam.Flat, front) < 0f && toCam.Y > above, body.Name + ": the camera behind and above it");
+        d.Check(along > 0.7f, body.Name + ": looking over its back, the way it faces, " + along);
+    }
 
     /// <summary>How squarely the camera looks along a body's facing, from behind (1 is straight behind).</summary>
     public static float Behind(Transform body, Transform cam) =>
@@ -138,9 +194,17 @@ public static class CameraSteps
 
     /// <summary>
     /// The mouse as a finger (the cursor freed, Alt held by the caller): down on the middle of a shown control,
-    /// moved by some pixels over a dozen frames, held there for some frames more. It stays down when asked to.
+    /// moved by some pixels over a dozen frames, held there for some frames more (or, given a condition, until it
+    /// holds, for those frames at most). It stays down when asked to.
     /// </summary>
-    public static IEnumerator Finger(Driver d, string control, Vector2 by, int holdFrames, bool lift = true)
+    public static IEnumerator Finger(
+        Driver d,
+        string control,
+        Vector2 by,
+        int holdFrames,
+        bool lift = true,
+        System.Func<bool>? until = null
+    )
     {
         yield return Unshaded(d);
         UIRect? rect = Control(control);
@@ -157,7 +221,7 @@ public static class CameraSteps
             d.MouseTo(at + by * (i / 12f));
             yield return null;
         }
-        for (int i = 0; i < holdFrames; i++)
+        for (int i = 0; i < holdFrames && until?.Invoke() != true; i++)
         {
             d.MouseTo(at + by);
             yield return null;

@@ -112,13 +112,13 @@ public sealed class ControlsScenario : Scenario
         yield return d.Frames(3);
         d.Check(Controls.GetAxis("Horizontal") == 0f && !Controls.GetButton("Jump"), "back in focus nothing is held");
 
-        InputSystem.Current.ScreenSize = new Vector2(1600f, 900f);
+        yield return CameraSteps.Resize(d, 1600, 900);
         yield return d.Frames(3);
         d.Check(
             Controls.GetAxis("Horizontal_R") == 0f && Controls.GetAxis("Vertical") == 0f,
             "a resize deflects nothing"
         );
-        InputSystem.Current.ScreenSize = new Vector2(1280f, 720f);
+        yield return CameraSteps.Resize(d, 1280, 720);
     }
 
     // The mouse as a finger on a control of the shown layout: the effect holds while it is down, then it lifts.

@@ -1,14 +1,10 @@
 using System.Collections;
-using Content.Scenes;
-using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Camera;
-using Game.Input;
 using Game.Input.Panels;
 using Game.Player;
 using Game.Player.Death;
-using Playtest.Areas.Economy;
 using Playtest.Areas.Vehicles;
 using Playtest.Scenarios;
 
@@ -33,11 +29,7 @@ public sealed class FallScenario : CityScenario
 
         // Arranged: he is high over the street, as off a roof.
         yield return Boarding.Teleport(d, hero.Transform.Position + Vector3.Up * 60f, hero.Transform.Rotation);
-        yield return d.WaitUntil(
-            () => director.GetCurrentCameraMode() is FlyCameraMode,
-            6f,
-            "the flight camera as he glides"
-        );
+        yield return CameraSteps.Mode<FlyCameraMode>(d, "the flight camera as he glides");
         yield return d.Seconds(0.8f);
         d.Shot("fall-2-gliding");
         Vector3 toCam = cam.Position - hero.Transform.Position;
@@ -48,7 +40,7 @@ public sealed class FallScenario : CityScenario
         );
 
         yield return d.WaitUntil(() => hero.Dead, 20f, "the landing to kill him");
-        yield return d.WaitUntil(() => director.GetCurrentCameraMode() is DeadCameraMode, 3f, "the death camera");
+        yield return CameraSteps.Mode<DeadCameraMode>(d, "the death camera");
         // The death camera looks down on the body while the black screen fades in over it.
         int frames = 0;
         float lowest = 90f,

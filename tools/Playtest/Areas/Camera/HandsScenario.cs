@@ -1,14 +1,10 @@
 using System.Collections;
-using Content.Scenes;
 using Engine.Input;
 using Engine.Maths;
-using Engine.Scenes;
 using Game.Camera.Scripts;
 using Game.Input;
 using Game.Player;
-using Game.Player.Controller;
 using Game.Vehicles;
-using Playtest.Areas.Economy;
 using Playtest.Areas.Hero;
 using Playtest.Areas.Vehicles;
 using Playtest.Scenarios;
@@ -19,7 +15,7 @@ namespace Playtest.Areas.Camera;
 /// With Alt held the mouse works the on-screen controls as a finger: on foot the stick runs the hero, the jump
 /// button jumps him and the look area aims and fires; a resize in mid-drag lets the stick go. In the car the
 /// controls change: Space and E, whose buttons are hidden there, do nothing; the mouse turns the wheel, holds the
-/// gas pedal, presses the camera button and drags the free look round the car.
+/// gas pedal and then the brake, presses the camera button and drags the free look round the car.
 /// </summary>
 public sealed class HandsScenario : CityScenario
 {
@@ -62,22 +58,23 @@ public sealed class HandsScenario : CityScenario
         yield return d.Frames(3);
         d.Check(!Controls.GetButton("Aim") && !Controls.GetButton("Fire"), "lifting it lets both go");
 
-        // The window changes size in mid-drag: the layout moved under the finger, so the stick lets go. (A real
-        // window keeps its own size, which its host puts back every frame.)
-        if (!Application.HasWindow)
-        {
-            yield return CameraSteps.Finger(d, "MoveStick", new Vector2(90f, 0f), 10, lift: false);
-            d.Check(Controls.GetAxis("Horizontal") > 0.5f, "the stick held right");
-            InputSystem.Current.ScreenSize = new Vector2(1600f, 900f);
-            yield return d.Frames(3);
-            d.Check(
-                Controls.GetAxis("Horizontal") == 0f,
-                "a resize lets the stick go, " + Controls.GetAxis("Horizontal")
-            );
-            d.Input.Release(MouseButton.Left);
-            InputSystem.Current.ScreenSize = new Vector2(1280f, 720f);
-            yield return d.Frames(3);
-        }
+        // The window changes size in mid-drag: the layout moved under the finger, so the stick lets go, while a
+        // key held through the resize goes on running him.
+        yield return CameraSteps.Finger(d, "MoveStick", new Vector2(90f, 0f), 10, lift: false);
+        d.Check(Controls.GetAxis("Horizontal") > 0.5f, "the stick held right");
+        yield return CameraSteps.Resize(d, 1600, 900);
+        yield return d.Frames(3);
+        d.Shot("hands-3-resized");
+        d.Check(Controls.GetAxis("Horizontal") == 0f, "a resize lets the stick go, " + Controls.GetAxis("Horizontal"));
+        d.Input.Release(MouseButton.Left);
+        d.Press(Key.W);
+        yield return d.Frames(3);
+        yield return CameraSteps.Resize(d, 1280, 720);
+        yield return d.Frames(3);
+        d.Check(Controls.GetAxis("Vertical") == 1f, "W held through a resize still runs him");
+        d.Release(Key.W);
+        yield return d.Frames(3);
+        d.Check(Controls.GetAxis("Vertical") == 0f, "and lets go with the key");
         d.Release(Key.LeftAlt);
 
         DrivableVehicle car = HeroSteps.ParkedCar();
@@ -95,7 +92,7 @@ public sealed class HandsScenario : CityScenario
         yield return d.Frames(2);
         yield return CameraSteps.TurnWheel(d, "Wheel", clockwise: true);
         float steer = Controls.GetAxis("Horizontal");
-        d.Shot("hands-3-wheel");
+        d.Shot("hands-4-wheel");
         d.Input.Release(MouseButton.Left);
         d.Check(steer > 0.1f, "turning the wheel clockwise steers right, " + steer);
 
@@ -108,6 +105,23 @@ public sealed class HandsScenario : CityScenario
         d.Check(drove > 1f, "the gas pedal drives the car, " + drove + " m");
         d.Check(Controls.GetAxis("Vertical") == 0f, "and lets go with the finger");
 
+        // The brake pedal held by the mouse stops the rolling car, and held on, backs it.
+        float rolling = Vector3.Dot(car.MainRigidbody!.Velocity, car.Transform.Forward);
+        yield return CameraSteps.Finger(
+            d,
+            "Brake",
+            new Vector2(0f, -4f),
+            300,
+            lift: false,
+            until: () => Vector3.Dot(car.MainRigidbody!.Velocity, car.Transform.Forward) < -0.5f
+        );
+        float backing = Vector3.Dot(car.MainRigidbody!.Velocity, car.Transform.Forward);
+        d.Check(Controls.GetAxis("Vertical") == -1f, "a finger on the brake pedal holds it");
+        d.Check(backing < -0.5f, "the brake stops the car, rolling at " + rolling + " m/s, and backs it, " + backing);
+        d.Input.Release(MouseButton.Left);
+        yield return d.Frames(3);
+        d.Check(Controls.GetAxis("Vertical") == 0f, "and lets go with the finger");
+
         yield return d.Click("CameraChange");
         yield return d.Frames(3);
         OrbitMovement orbit = OrbitMovement.instance!;
@@ -116,7 +130,7 @@ public sealed class HandsScenario : CityScenario
         yield return CameraSteps.Finger(d, "FreeLook", new Vector2(200f, 0f), 10);
         yield return d.Frames(20);
         float swung = Mathx.DeltaAngle(yaw, orbit.rotationYAxis);
-        d.Shot("hands-4-free-look");
+        d.Shot("hands-5-free-look");
         d.Note("a 200 px drag on the free look swung it " + swung + " degrees");
         d.Check(System.MathF.Abs(swung) > 20f, "dragging the camera pad turns the view round the car, " + swung);
         d.Release(Key.LeftAlt);

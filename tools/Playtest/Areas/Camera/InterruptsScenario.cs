@@ -1,12 +1,9 @@
 using System.Collections;
-using Content.Scenes;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Input;
 using Game.Player;
-using Game.Player.Controller;
-using Playtest.Areas.Economy;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Camera;
@@ -26,25 +23,8 @@ public sealed class InterruptsScenario : CityScenario
         yield return CameraSteps.HeroOnFeet(d);
         Player hero = PlayerManager.CurrentPlayer!;
 
-        // W held into the pause, let go there.
-        d.Press(Key.W);
-        yield return d.Seconds(0.5f);
-        d.Check(Controls.GetAxis("Vertical") == 1f, "W runs the hero");
-        yield return Open(d, Key.Escape, "Pause");
-        d.Release(Key.W);
-        d.Shot("interrupts-1-paused");
-        yield return Close(d, Key.Escape, "Pause");
-        yield return Standing(d, hero, "after the pause");
-
-        // D held into the map, let go there.
-        d.Press(Key.D);
-        yield return d.Seconds(0.4f);
-        d.Check(Controls.GetAxis("Horizontal") == 1f, "D runs the hero right");
-        yield return Open(d, Key.M, "FullMap");
-        d.Release(Key.D);
-        d.Shot("interrupts-2-map");
-        yield return Close(d, Key.Escape, "FullMap");
-        yield return Standing(d, hero, "after the map");
+        yield return HeldInto(d, hero, Key.W, "Vertical", Key.Escape, "Pause", "interrupts-1-paused");
+        yield return HeldInto(d, hero, Key.D, "Horizontal", Key.M, "FullMap", "interrupts-2-map");
 
         // The stick held by the mouse into the pause, the button let go there.
         d.Press(Key.LeftAlt);
@@ -66,6 +46,27 @@ public sealed class InterruptsScenario : CityScenario
         d.Release(Key.W);
         Application.SetFocus(true);
         yield return Standing(d, hero, "back in focus");
+    }
+
+    // A key that runs the hero held into a panel and let go there.
+    private static IEnumerator HeldInto(
+        Driver d,
+        Player hero,
+        Key key,
+        string axis,
+        Key open,
+        string panel,
+        string shot
+    )
+    {
+        d.Press(key);
+        yield return d.Seconds(0.4f);
+        d.Check(Controls.GetAxis(axis) == 1f, key + " runs the hero");
+        yield return Open(d, open, panel);
+        d.Release(key);
+        d.Shot(shot);
+        yield return Close(d, Key.Escape, panel);
+        yield return Standing(d, hero, "after " + panel + " with " + key + " let go there");
     }
 
     private static IEnumerator Open(Driver d, Key key, string panel)

@@ -1,12 +1,10 @@
 using System.Collections;
-using Content.Scenes;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Camera;
 using Game.Input;
 using Game.Vehicles;
-using Playtest.Areas.Economy;
 using Playtest.Areas.Vehicles;
 using Playtest.Scenarios;
 
@@ -14,9 +12,8 @@ namespace Playtest.Areas.Camera;
 
 /// <summary>
 /// On the bicycle the controls become the bicycle's, its sticks work under the mouse, and the vehicle camera takes
-/// its bike set; the walking machine
-/// brings its own layout and the large-character camera, set far and high behind it for its size, which the mouse
-/// still turns. On foot again, everything is back as before.
+/// its bike set; the spider machine brings its own layout and the large-character camera, set far and high over
+/// its back for its size, which the mouse still turns. On foot again, everything is back as before.
 /// </summary>
 public sealed class MachinesScenario : CityScenario
 {
@@ -38,7 +35,7 @@ public sealed class MachinesScenario : CityScenario
         d.Shot("machines-1-bicycle");
         d.Check(FallScenario.Layout() == "Bike", "the bicycle's controls show, " + FallScenario.Layout());
         d.Check(director.GetCurrentCameraMode() is VehicleCameraMode, "with the vehicle camera");
-        d.Check(Set(director) == "Bike", "in its bike set, " + Set(director));
+        d.Check(CameraSteps.Set(director) == "Bike", "in its bike set, " + CameraSteps.Set(director));
         d.Press(Key.E);
         yield return d.Frames(3);
         d.Check(!Controls.GetButton("ShootRope"), "E, the hidden rope's key, does nothing on the bicycle");
@@ -61,36 +58,22 @@ public sealed class MachinesScenario : CityScenario
         yield return d.Seconds(1f);
         d.Check(FallScenario.Layout() == "Character/OnFoot", "off it, the on-foot controls, " + FallScenario.Layout());
 
-        yield return Boarding.GoTo(d, VehicleList.Bigfoot, 6f);
-        DrivableVehicle mech = Boarding.Find(VehicleList.Bigfoot);
+        yield return Boarding.GoTo(d, VehicleList.Spider, 6f);
+        DrivableVehicle mech = Boarding.Find(VehicleList.Spider);
         yield return Boarding.Board(d, mech);
-        yield return d.WaitUntil(
-            () => director.GetCurrentCameraMode() is ThirdPersonCameraModeBIG,
-            6f,
-            "the large-character camera"
-        );
+        yield return CameraSteps.Mode<ThirdPersonCameraModeBIG>(d, "the large-character camera");
         yield return d.Seconds(2f);
-        d.Shot("machines-2-mech");
-        Vector3 toCam = cam.Position - mech.Transform.Position;
-        d.Note("the mech's camera stands at " + toCam + " from it, set " + Set(director));
+        d.Shot("machines-2-spider");
         d.Check(FallScenario.Layout() == "Mech", "the mech's controls show, " + FallScenario.Layout());
-        d.Check(Set(director) == "BigFoot", "in its set for the machine, " + Set(director));
-        d.Check(toCam.Y > 2.5f && toCam.Flat.Length > 4f, "far and high enough to see the machine, " + toCam);
-        d.Check(Vector3.Dot(toCam.Flat, mech.Transform.Forward.Flat) < 0f, "from behind it");
+        d.Check(CameraSteps.Set(director) == "MechSpider", "in its set for the machine, " + CameraSteps.Set(director));
+        CameraSteps.OverTheBack(d, mech.Transform, HeavyScenario.MechFront(mech), 2.5f);
         float yaw = cam.EulerAngles.Y;
         yield return d.Look(new Vector2(250f, 0f), 0.5f);
         float turned = Mathx.DeltaAngle(yaw, cam.EulerAngles.Y);
-        d.Shot("machines-3-mech-turned");
+        d.Shot("machines-3-spider-turned");
         d.Check(System.MathF.Abs(turned) > 15f, "the mouse turns the view round it, " + turned);
         yield return Boarding.Leave(d, mech);
-        yield return d.WaitUntil(
-            () => director.GetCurrentCameraMode() is ThirdPersonCameraMode,
-            5f,
-            "the on-foot camera again"
-        );
+        yield return CameraSteps.Mode<ThirdPersonCameraMode>(d, "the on-foot camera again");
         d.Check(FallScenario.Layout() == "Character/OnFoot", "and the on-foot controls, " + FallScenario.Layout());
     }
-
-    private static string Set(CameraManager director) =>
-        director.GetCurrentCameraMode()?.Configuration?.GetCurrentMode() ?? "none";
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.Generic;
 using Content.Catalogue;
 using Engine.Input;
+using Engine.UI;
 using Game.Economy.Shop;
 using Playtest.Scenarios;
 
@@ -58,5 +59,23 @@ public sealed class BrowseScenario : Scenario
             if (!item.ShopVariables.isDivision && !item.ShopVariables.HideInShop)
                 offers++;
         d.Check(shown == offers, "every item was shown (" + shown + " of " + offers + ")");
+        yield return ReopenedAtTop(d, shop);
+    }
+
+    /// <summary>Every list was scrolled down above: opened again, the shop shows its first list from the top.</summary>
+    private static IEnumerator ReopenedAtTop(Driver d, ShopManager shop)
+    {
+        yield return d.Tap(Key.Escape);
+        yield return d.WaitUntil(() => !ShopManager.IsOpen, 5f, "Esc to close the shop");
+        yield return d.Tap(Key.B);
+        yield return d.WaitUntil(() => ShopManager.IsOpen, 5f, "B to open it again");
+        yield return d.Frames(10);
+        UIScrollView list = shop.activeCategory!.Container!.GetComponent<UIScrollView>()!;
+        d.Check(
+            System.MathF.Abs(list.Content!.AnchoredPosition.Y) < 1f,
+            "the list opens at its top (scrolled " + list.Content.AnchoredPosition.Y + ")"
+        );
+        d.Check(UIRect.Of(shop.currentItem!.SceneObject).IsShown, "its first tile, selected, is in view");
+        d.Shot("reopened");
     }
 }

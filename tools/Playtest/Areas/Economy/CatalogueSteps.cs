@@ -46,6 +46,14 @@ public static class CatalogueSteps
             d.Check(preview.PreviewLoadout!.Skin.ContainsValue(item.ID), item + " is worn by the mannequin");
     }
 
+    /// <summary>The item previewed (with a picture of it) and bought, its slot dialog answered where it asks.</summary>
+    public static IEnumerator PreviewAndBuy(Driver d, GameItem item, int slot = -1)
+    {
+        yield return Preview(d, item);
+        d.Shot("preview-" + item.ID);
+        yield return Buy(d, item, slot);
+    }
+
     /// <summary>BUY: the item is owned, paid for in its currency at its price, and the dialog it opens answered.</summary>
     public static IEnumerator Buy(Driver d, GameItem item, int slot = -1)
     {

@@ -77,8 +77,7 @@ public static class CatalogueUse
             yield break;
         JointAmmoContainer reserve = AmmoManager.Instance!.GetContainer(calibre)!;
         int before = reserve.AmmoCount;
-        yield return CatalogueSteps.Preview(d, box);
-        yield return CatalogueSteps.Buy(d, box);
+        yield return CatalogueSteps.PreviewAndBuy(d, box);
         d.Check(
             reserve.AmmoCount == before + box.ShopVariables.PerStackAmount,
             box

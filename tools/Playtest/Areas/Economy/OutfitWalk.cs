@@ -18,9 +18,7 @@ public abstract class OutfitWalk : CatalogueWalk
     protected override IEnumerator Walk(Driver d, GameItem item)
     {
         var skin = (GameItemSkin)item;
-        yield return CatalogueSteps.Preview(d, skin);
-        d.Shot("preview-" + skin.ID);
-        yield return CatalogueSteps.Buy(d, skin);
+        yield return CatalogueSteps.PreviewAndBuy(d, skin);
         d.Check(CatalogueSteps.Worn(skin), skin + " is put on when bought");
         yield return CatalogueSteps.Close(d);
         yield return d.Hold(Key.S, 0.4f);

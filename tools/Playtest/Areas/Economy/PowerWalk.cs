@@ -27,8 +27,7 @@ public sealed class PowerWalk : CatalogueWalk
     protected override IEnumerator Walk(Driver d, GameItem item)
     {
         var power = (GameItemAbility)item;
-        yield return CatalogueSteps.Preview(d, power);
-        yield return CatalogueSteps.Buy(d, power);
+        yield return CatalogueSteps.PreviewAndBuy(d, power);
         // Flight keeps the first slot and the hero landing the second: the shields, the rope in flight and the
         // landing wave need them.
         yield return CatalogueSteps.SlotPower(

@@ -20,9 +20,7 @@ public abstract class VehicleWalk : CatalogueWalk
     protected override IEnumerator Walk(Driver d, GameItem item)
     {
         var car = (GameItemVehicle)item;
-        yield return CatalogueSteps.Preview(d, car);
-        d.Shot("preview-" + car.ID);
-        yield return CatalogueSteps.Buy(d, car);
+        yield return CatalogueSteps.PreviewAndBuy(d, car);
         d.Check(BaseProfile.ResolveValue(GarageManager.VehicleKey, 0) == car.ID, car + " is the player's car now");
         yield return CatalogueSteps.Close(d);
         yield return Drive(d, car);

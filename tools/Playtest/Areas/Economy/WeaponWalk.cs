@@ -14,9 +14,7 @@ public abstract class WeaponWalk : CatalogueWalk
         var gun = (GameItemWeapon)item;
         WeaponSet set = PlayerManager.CurrentPlayer!.WeaponController!.WeaponSet;
         int slot = set.FirstSlotOfType(WeaponController.GetTargetSlot(gun.Weapon!));
-        yield return CatalogueSteps.Preview(d, gun);
-        d.Shot("preview-" + gun.ID);
-        yield return CatalogueSteps.Buy(d, gun, slot);
+        yield return CatalogueSteps.PreviewAndBuy(d, gun, slot);
         if (gun.Weapon is RangedWeapon)
             yield return CatalogueUse.AmmoFor(d, gun);
         yield return CatalogueUse.Weapon(d, gun, slot);

@@ -28,6 +28,7 @@ public sealed class FallScenario : Scenario
         hero.Transform.Position += Vector3.Up * 14f;
         yield return d.WaitUntil(() => c.rbody.Velocity.Y < -6f, 2f, "the fall");
         d.Shot("fall-1-falling");
+        FilmStrip.Start(d, "fall-strip", 2, 40);
         // Falling fast from that height, he spreads into a glide on the way down.
         yield return d.WaitUntil(() => c.IsGliding, 2f, "the glide");
         yield return d.Frames(6);
@@ -40,6 +41,7 @@ public sealed class FallScenario : Scenario
         d.Shot("fall-2-down");
         yield return d.Seconds(1.5f);
         d.Shot("fall-3-lying");
+        FilmStrip.Start(d, "getup-strip", 3, 40);
         CameraManager cams = CameraManager.Instance!;
         Transform hips = hero.CurrentRagdoll!.Transform.Find("metarig/hips")!;
         d.Check(cams.CameraTarget == hips, "the camera follows his ragdoll");

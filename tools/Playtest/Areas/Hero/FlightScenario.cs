@@ -28,6 +28,7 @@ public sealed class FlightScenario : Scenario
         yield return d.Seconds(0.3f);
         yield return d.Tap(Key.G);
         yield return d.WaitUntil(() => c.IsSuperFlying, 2f, "super-flight");
+        FilmStrip.Start(d, "flight-strip", 4, 48);
         d.Check(hero.IsFlying, "G switches flight on");
         Vector3 start = hero.Transform.Position;
         d.Press(Key.W);

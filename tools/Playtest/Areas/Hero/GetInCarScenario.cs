@@ -8,6 +8,7 @@ using Engine.Scenes;
 using Game.Camera;
 using Game.Player;
 using Game.Vehicles;
+using Game.Vehicles.Interiors;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Hero;
@@ -16,7 +17,7 @@ namespace Playtest.Areas.Hero;
 /// In the city, the hero stands at the kerb beside the parked car; F sends him walking round its bonnet to the
 /// driver's door on the road side (a touch of the stick takes the walk back; F straight after letting go sends him
 /// again), he opens the door, gets in and sits at the wheel with the car's camera behind it; W drives off and F takes
-/// him out again. Walking into the side of the parked car does not shove it.
+/// him out again, and he steps clear of the door as it shuts. Walking into the side of the parked car does not shove it.
 /// </summary>
 public sealed class GetInCarScenario : Scenario
 {
@@ -102,10 +103,15 @@ public sealed class GetInCarScenario : Scenario
         d.Shot("04-driving");
         yield return d.WaitUntil(() => pim.GetOutButtonShown, 10f, "the get-out button");
         yield return d.Tap(Key.F);
-        for (int i = 0; i < 4; i++)
+        // A strip of the way out, the door closing beside him at its end.
+        Vector3? hinge = null;
+        for (int i = 0; i < 16; i++)
         {
-            yield return d.Seconds(0.3f);
-            d.Shot("05-getting-out-" + i);
+            yield return d.Seconds(0.2f);
+            d.Shot("05-getting-out-" + i.ToString("00"));
+            CarSpecific? doors = car.SceneObject.GetComponentInChildren<CarSpecific>();
+            if (doors?.DoorLeft != null && doors.DoorRight != null)
+                hinge = Nearer(hero.Transform.Position, doors.DoorLeft.Position, doors.DoorRight.Position);
         }
         yield return d.WaitUntil(() => !pim.inVehicle && !hero.Transform.IsChildOf(t), 8f, "F to take him out");
         yield return d.Seconds(1.2f);
@@ -114,6 +120,10 @@ public sealed class GetInCarScenario : Scenario
             "the camera is back on foot"
         );
         d.Shot("06-out");
+        d.Check(hinge != null, "the car's door swung open for him");
+        // A door is about a metre long: he stands beyond its reach and his own half width, so it shuts clear of him.
+        float fromHinge = (hero.Transform.Position - hinge!.Value).Flat.Length;
+        d.Check(fromHinge > 1.35f, "he stepped clear of the door's swing, " + fromHinge + " m from its hinge");
         // He walks into the side of the car he left, once it rests on its stand again: a parked car stands like a
         // wall to a walker.
         yield return d.WaitUntil(() => car.Controller == null, 6f, "the car to let its controller go");
@@ -129,6 +139,9 @@ public sealed class GetInCarScenario : Scenario
             "walking into the parked car leaves it where it stands, moved " + Vector3.Distance(left, t.Position) + " m"
         );
     }
+
+    private static Vector3 Nearer(Vector3 to, Vector3 a, Vector3 b) =>
+        (a - to).LengthSquared < (b - to).LengthSquared ? a : b;
 
     private static bool Behind(CameraManager camera, Transform car)
     {

@@ -26,6 +26,7 @@ public sealed class HeroLandingScenario : Scenario
         hero.UpdateOnFallImpact();
         yield return d.Seconds(2f);
         hero.Transform.Position += Vector3.Up * 22f;
+        FilmStrip.Start(d, "landing-strip", 3, 32);
         yield return d.WaitUntil(() => anim.CurrentState().Is(HeroGraph.HeroLanding), 5f, "the hero's landing");
         yield return d.Seconds(0.25f);
         d.Shot("landing-1-knee");

@@ -32,7 +32,11 @@ public sealed class KickScenario : Scenario
         // Arranged: he stands on the pavement four metres off the car's kerb side, facing it.
         Vector3 at = t.Position + t.Right * 4.5f + Vector3.Up * 0.2f;
         hero.Transform.SetPositionAndRotation(at, Quaternion.LookRotation(-t.Right));
-        Game.Camera.CameraManager.Instance!.ResetCameraMode();
+        Game.Camera.CameraManager cams = Game.Camera.CameraManager.Instance!;
+        cams.ResetCameraMode();
+        // The view behind him, so that W (which follows the view) walks him straight at the car.
+        Vector3 eye = at + t.Right * 4f + Vector3.Up * 2f;
+        cams.ViewCamera.Transform.SetPositionAndRotation(eye, Quaternion.LookRotation(at + Vector3.Up - eye));
         yield return d.Seconds(0.8f);
         d.Check(!kick.KickConditions, "nothing to kick from four metres");
         // W walks him up to the door.
@@ -43,6 +47,7 @@ public sealed class KickScenario : Scenario
         d.Check(kick.SuperKickButton == null || kick.SuperKickButton.ActiveSelf, "the kick's button shows");
         d.Shot("01-at-the-car");
         Vector3 parked = t.Position;
+        FilmStrip.Start(d, "kick-strip", 3, 30);
         yield return d.Tap(Key.Q);
         yield return d.WaitUntil(() => anim.CurrentState().Is(Content.Hero.HeroGraph.Kick), 1f, "the kick");
         yield return d.Seconds(0.5f);

@@ -39,6 +39,7 @@ public sealed class MeleeScenario : Scenario
         status.Health.Setup(30f, 30f);
         yield return d.Seconds(0.5f);
         float before = Vector3.Distance(h.Position, man.Transform.Position);
+        FilmStrip.Start(d, "melee-strip", 3, 48);
         d.Input.Press(MouseButton.Left);
         yield return d.WaitUntil(() => c.nearEnemyTransorm != null, 2f, "the blow locks on to him");
         yield return d.Seconds(0.4f);

@@ -23,6 +23,7 @@ public sealed class PunchScenario : Scenario
         GraphPlayer anim = hero.GetComponent<GraphPlayer>()!;
         yield return d.WaitUntil(() => c.AnimOnGround, 4f, "the drop-in lands");
         yield return d.Seconds(0.5f);
+        FilmStrip.Start(d, "punch-strip", 3, 30);
         yield return d.Tap(Key.X);
         yield return d.WaitUntil(() => anim.CurrentState().Is(HeroGraph.Punch), 1f, "the punch");
         yield return d.Seconds(0.5f);

@@ -39,12 +39,14 @@ public sealed class RobotScenario : Scenario
         yield return d.Seconds(1f);
         d.Shot("01-robot");
         Vector3 from = robot.Transform.Position;
+        FilmStrip.Start(d, "robot-walk-strip", 2, 24);
         yield return d.Hold(Key.W, 1.5f);
         float walked = (robot.Transform.Position - from).Flat.Length;
         d.Check(walked > 1.5f, "the robot walks, " + walked + " m");
         d.Shot("02-walking");
         yield return d.Seconds(0.8f);
 
+        FilmStrip.Start(d, "robot-fold-strip", 3, 36);
         yield return d.Tap(Key.T);
         yield return d.WaitUntil(() => t.transformating, 3f, "T to start the change");
         yield return d.Seconds(1.6f);

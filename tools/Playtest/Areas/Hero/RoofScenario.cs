@@ -39,6 +39,7 @@ public sealed class RoofScenario : Scenario
         d.Check(!c.ropeIsActive, "caught on the wall, the rope lets go");
         yield return d.Seconds(0.6f);
         d.Shot("roof-2-climbing");
+        FilmStrip.Start(d, "roof-strip", 2, 48);
         d.Press(Key.W);
         yield return d.WaitUntil(
             () => !c.IsWallClimbing && c.AnimOnGround && hero.Transform.Position.Y > low.Height - 0.6f,

@@ -29,6 +29,7 @@ public sealed class RopeClimbScenario : Scenario
         // Aimed up at the facade, over his head.
         yield return d.Look(new Vector2(0f, 150f), 0.3f);
         d.Shot("rope-1-aim");
+        FilmStrip.Start(d, "rope-strip", 3, 40);
         yield return d.Tap(Key.E);
         yield return d.WaitUntil(() => c.ropeState == RopeShootState.Flying, 2f, "the rope flight");
         d.Shot("rope-2-flying");
@@ -37,6 +38,7 @@ public sealed class RopeClimbScenario : Scenario
         yield return d.Seconds(0.3f);
         d.Shot("rope-3-cling");
         float clung = hero.Transform.Position.Y;
+        FilmStrip.Start(d, "climb-strip", 2, 30);
         d.Press(Key.W);
         yield return d.Seconds(2.5f);
         d.Shot("rope-4-climbing");

@@ -35,6 +35,7 @@ public sealed class RunJumpScenario : Scenario
         d.Shot("hero-1-standing");
         Vector3 start = hero.Transform.Position;
 
+        FilmStrip.Start(d, "run-strip", 2, 24);
         d.Press(Key.W);
         yield return d.Seconds(2f);
         float ran = Flat(start, hero.Transform.Position);
@@ -62,6 +63,7 @@ public sealed class RunJumpScenario : Scenario
         float ground = hero.Transform.Position.Y;
         float top = ground;
         breath = hero.Stamina.Current;
+        FilmStrip.Start(d, "jump-strip", 3, 30);
         yield return d.Tap(Key.Space);
         yield return d.WaitUntil(() => !c.AnimOnGround, 1f, "the take-off");
         for (int i = 0; i < 60 && !c.AnimOnGround; i++)

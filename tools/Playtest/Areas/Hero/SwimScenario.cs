@@ -30,6 +30,7 @@ public sealed class SwimScenario : Scenario
         yield return d.Seconds(0.5f);
         d.Shot("swim-1-treading");
         Vector3 start = hero.Transform.Position;
+        FilmStrip.Start(d, "swim-strip", 3, 30);
         d.Press(Key.W);
         yield return d.Seconds(2f);
         d.Shot("swim-2-swimming");

@@ -32,6 +32,7 @@ public sealed class VaultScenario : Scenario
         {
             hero.Transform.SetPositionAndRotation(wall + new Vector3(0f, 0.2f, 1.8f), Quaternion.Euler(0f, 180f, 0f));
             yield return d.Seconds(1f);
+            FilmStrip.Start(d, "vault-strip-" + state, 3, 24);
             yield return d.Tap(Key.Space);
             yield return d.WaitUntil(() => anim.CurrentState().Is(state), 1f, "the vault " + state);
             yield return d.Seconds(0.3f);

@@ -47,6 +47,7 @@ public sealed class YankScenario : Scenario
         d.Shot("01-aiming-at-the-car");
         Vector3 parked = t.Position;
         float before = Flat(parked, hero.Transform.Position);
+        FilmStrip.Start(d, "yank-car-strip", 3, 24);
         yield return d.Tap(Key.E);
         float after = before;
         yield return d.WaitUntil(
@@ -72,6 +73,7 @@ public sealed class YankScenario : Scenario
         );
         yield return AimAt(d, man.Transform);
         d.Shot("03-aiming-at-a-man");
+        FilmStrip.Start(d, "yank-man-strip", 3, 24);
         yield return d.Tap(Key.E);
         HumanoidStatusNPC person = man.GetComponentInChildren<HumanoidStatusNPC>()!;
         yield return d.WaitUntil(() => person.CurrentRagdoll != null, 3f, "the rope pulls the man off his feet");

@@ -4,11 +4,9 @@ using System.Collections.Generic;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Player;
 using Game.Population.Status;
 using Playtest.Scenarios;
-using DamageType = Game.Player.DamageType;
 
 namespace Playtest.Areas.Journey;
 
@@ -21,8 +19,17 @@ public static class Fighting
     /// <summary>Metres from a foe within which an armed hero stops to shoot.</summary>
     private const float ShootingRange = 9f;
 
+    /// <summary>Metres within which an armed hero shoves a foe off before he shoots.</summary>
+    private const float CloseIn = 2.2f;
+
+    /// <summary>Seconds between super punches at close quarters: the stamina it takes comes back meanwhile.</summary>
+    private const float ShoveEvery = 2.5f;
+
     private static bool Armed(Player hero) =>
         hero.WeaponController?.CurrentWeapon?.AmmoType is not (null or Game.Weapons.AmmoTypes.None);
+
+    private static bool OutOfRounds(Player hero) =>
+        hero.WeaponController?.CurrentWeapon is Game.Weapons.RangedWeapon gun && gun.AmmoCount <= 0;
 
     /// <summary>Fights until every foe is down; fails the play if the time runs out first.</summary>
     public static IEnumerator Beat(Driver d, Func<IReadOnlyList<HumanoidStatusNPC>> foes, float limit, string what)
@@ -38,10 +45,12 @@ public static class Fighting
         double giveUp = d.Runtime.RealTime + limit;
         bool running = false;
         int punches = 0;
+        double nextShove = 0;
         while (d.Runtime.RealTime < giveUp)
         {
-            if (Hints.Stopped())
+            if (Hints.Stopped() || Hints.Asking())
             {
+                Hold(d, ref running, false);
                 yield return Hints.Read(d);
                 continue;
             }
@@ -60,9 +69,47 @@ public static class Fighting
             Vector3 view = SceneCamera.Main!.Transform.Forward.Flat;
             float angle = Vector3.SignedAngle(view, to, Vector3.Up);
             d.Input.MoveBy(new Vector2(Math.Clamp(angle * 0.6f, -40f, 40f), 0f));
+            if (Armed(hero) && OutOfRounds(hero))
+            {
+                // An empty gun: back to the fists, by the weapons panel.
+                Hold(d, ref running, false);
+                d.Input.Release(MouseButton.Right);
+                if (ControlLocator.Find("Slot 0") == null)
+                {
+                    // The panel's button hides while he is knocked down or a hint is up: tried again later.
+                    yield return d.Tap(Key.Tab);
+                    yield return d.Frames(10);
+                }
+                if (ControlLocator.Find("Slot 0") != null)
+                {
+                    yield return d.Click("Slot 0");
+                    yield return d.Frames(20);
+                    d.Note("out of rounds: fists again, " + hero.WeaponController?.CurrentWeapon);
+                }
+                else
+                {
+                    yield return d.Seconds(0.3f);
+                }
+                continue;
+            }
             if (Armed(hero))
             {
-                // With a gun he keeps his distance, aims with the right button and fires with the left.
+                // With a gun he keeps his distance, aims with the right button and fires with the left. A foe
+                // in his face is out of the gun's reach (the shot starts beyond him): the super punch knocks him
+                // down, and he steps back to shoot.
+                if (to.Length < CloseIn)
+                {
+                    Hold(d, ref running, false);
+                    if (d.Runtime.RealTime >= nextShove)
+                    {
+                        nextShove = d.Runtime.RealTime + ShoveEvery;
+                        yield return d.Tap(Key.X);
+                        yield return d.Seconds(0.4f);
+                    }
+                    d.Input.Press(MouseButton.Right);
+                    yield return d.Hold(Key.S, 0.4f);
+                    continue;
+                }
                 Hold(d, ref running, to.Length > ShootingRange && MathF.Abs(angle) < 60f);
                 if (MathF.Abs(angle) < 12f)
                 {

@@ -15,6 +15,9 @@ public static class Flying
     /// <summary>Metres short of the place at which he lets go and drops to the street.</summary>
     private const float DropShort = 12f;
 
+    /// <summary>Metres above the sea at which he crosses town, over the roofs and under the flight's ceiling.</summary>
+    private const float Cruise = 42f;
+
     public static IEnumerator To(Driver d, Func<Vector3?> target, Func<bool> done, float limit)
     {
         Player hero = PlayerManager.CurrentPlayer!;
@@ -35,8 +38,6 @@ public static class Flying
                 + c.AnimOnGround
         );
         d.Press(Key.W);
-        // Up over the roofs first: the view drifts back level, so the look up is held through the climb.
-        yield return d.Look(new Vector2(0f, 2400f), 2.5f);
         d.Press(Key.LeftShift);
         double giveUp = d.Runtime.RealTime + limit;
         while (!done() && d.Runtime.RealTime < giveUp)
@@ -47,22 +48,49 @@ public static class Flying
             Vector3 to = (goal.Value - hero.Transform.Position).Flat;
             if (to.Length < DropShort)
                 break;
-            Vector3 view = SceneCamera.Main!.Transform.Forward.Flat;
-            float angle = Vector3.SignedAngle(view, to, Vector3.Up);
-            // Held level: a little look up now and then keeps him above the roofs.
-            float lift = hero.Transform.Position.Y < 30f ? 8f : 0f;
-            d.Input.MoveBy(new Vector2(Math.Clamp(angle * 0.6f, -40f, 40f), lift));
+            if (Hints.Stopped() || Hints.Asking())
+            {
+                // A hint on the way (flight's own, as often as not) is read, and the flight goes on.
+                d.Release(Key.LeftShift);
+                d.Release(Key.W);
+                yield return Hints.Read(d);
+                d.Press(Key.W);
+                d.Press(Key.LeftShift);
+                continue;
+            }
+            if (!c.IsSuperFlying && hero.CurrentRagdoll == null && c.AnimOnGround)
+            {
+                // Knocked out of the air by a wall or a pole: up again from where he landed.
+                d.Release(Key.LeftShift);
+                yield return d.Seconds(0.5f);
+                yield return d.Tap(Key.G);
+                yield return d.Seconds(0.3f);
+                d.Press(Key.LeftShift);
+                continue;
+            }
+            Vector3 look = SceneCamera.Main!.Transform.Forward;
+            float angle = Vector3.SignedAngle(look.Flat, to, Vector3.Up);
+            // W flies where he looks: the view is tipped up while he is below the roofs and down above them, so
+            // that he cruises over the rooftops whatever the frame rate.
+            float up = MathF.Asin(Math.Clamp(look.Y, -1f, 1f)) * Mathx.RadToDeg;
+            float wanted = Math.Clamp((Cruise - hero.Transform.Position.Y) * 1.5f, -25f, 40f);
+            d.Input.MoveBy(
+                new Vector2(Math.Clamp(angle * 0.6f, -40f, 40f), Math.Clamp((wanted - up) * 0.6f, -30f, 30f))
+            );
             yield return null;
         }
         d.Release(Key.LeftShift);
         d.Release(Key.W);
         yield return d.Seconds(0.3f);
-        yield return d.Tap(Key.G);
-        yield return d.WaitUntil(
+        if (c.IsSuperFlying)
+            yield return d.Tap(Key.G);
+        yield return Hints.WaitUntil(
+            d,
             () => c.AnimOnGround || hero.CurrentRagdoll != null,
             20f,
             "the hero to come down, at " + hero.Transform.Position
         );
+        d.Note("flown down at " + hero.Transform.Position);
         yield return d.WaitUntil(() => hero.CurrentRagdoll == null, 10f, "the hero on his feet");
         yield return d.Seconds(0.5f);
     }

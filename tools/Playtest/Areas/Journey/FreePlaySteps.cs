@@ -1,20 +1,17 @@
 using System.Collections;
 using System.Collections.Generic;
-using Content.Vehicles;
 using Engine.Input;
 using Engine.Maths;
-using Engine.Scenes;
+using Engine.Storage;
 using Game.Economy;
 using Game.Economy.Shop;
 using Game.GlobalComponent.Qwest;
 using Game.Missions;
 using Game.Missions.Screens;
+using Game.Missions.Story;
 using Game.Player;
-using Game.Vehicles;
-using Game.Vehicles.Controllers;
 using Playtest.Areas.Economy;
 using Playtest.Areas.Missions;
-using Playtest.Areas.Vehicles;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Journey;
@@ -36,7 +33,13 @@ public static class FreePlaySteps
         foreach (string name in Chain)
         {
             Qwest quest = Find(bus, name);
-            yield return Hints.WaitUntil(d, () => Contains(bus.AvailableQwests, quest), 10f, name + " to wait");
+            // A flight over its beacon may have started it already: he carries on with it as it stands.
+            yield return Hints.WaitUntil(
+                d,
+                () => Contains(bus.AvailableQwests, quest) || Contains(bus.ActiveQwests, quest),
+                10f,
+                name + " to wait"
+            );
             int money = PlayerInfoManager.Money;
             yield return Walking.To(d, () => quest.StartPosition, () => Contains(bus.ActiveQwests, quest), 60f);
             d.Check(Contains(bus.ActiveQwests, quest), "running into its beacon starts " + name);
@@ -55,13 +58,12 @@ public static class FreePlaySteps
                         () => quest.GetCurrentTask() != task || !Contains(bus.ActiveQwests, quest),
                         40f
                     );
-                else if (far != null && (far.Value - hero.Transform.Position).Flat.Length > FlyBeyond)
-                    yield return AcrossTown(d, far.Value);
+                // Without flight he runs the whole way round the blocks.
                 yield return Walking.To(
                     d,
                     () => quest.GetQwestTarget()?.Position,
                     () => quest.GetCurrentTask() != task || !Contains(bus.ActiveQwests, quest),
-                    60f
+                    CanFly ? 60f : 150f
                 );
                 d.Shot("22-step-" + name);
                 d.Check(
@@ -88,19 +90,6 @@ public static class FreePlaySteps
             d.Check(QwestProfile.QwestStatus.ContainsKey(name), name + " is stored as done");
             d.Check(PlayerInfoManager.Money > money, name + " paid, " + money + " to " + PlayerInfoManager.Money);
         }
-    }
-
-    /// <summary>
-    /// Arranged: the hero, who cannot fly yet, is taken across town to a street a little short of the place, as a
-    /// taxi would; the last stretch he runs.
-    /// </summary>
-    private static IEnumerator AcrossTown(Driver d, Vector3 place)
-    {
-        Player hero = PlayerManager.CurrentPlayer!;
-        Vector3 back = (hero.Transform.Position - place).Flat.Normalized;
-        Vector3 drop = place + back * 20f + Vector3.Up;
-        yield return Boarding.Teleport(d, drop, Quaternion.LookRotation(-back));
-        yield return d.Seconds(1f);
     }
 
     /// <summary>The shop by mouse: a jacket worn, a pistol bought, put in a slot, drawn and fired.</summary>
@@ -147,23 +136,40 @@ public static class FreePlaySteps
     /// <summary>Whether flight was bought in this start of the game.</summary>
     private static bool CanFly;
 
-    /// <summary>Powers bought and slotted, then every power the hero has by its key.</summary>
+    /// <summary>The experience bought with gems, and the level the powers and the robot body need.</summary>
+    private const string Surge = "Experience Surge";
+
+    public const int LevelWanted = 4;
+
+    /// <summary>
+    /// Powers bought and slotted, then every power the hero has by its key. The first-run gems buy experience
+    /// first: flight and the line open only at a later level.
+    /// </summary>
     public static IEnumerator Powers(Driver d)
     {
         yield return Hints.Read(d);
         yield return d.Tap(Key.B);
         yield return d.Frames(10);
+        for (int i = 0; i < 3 && PlayerInfoManager.Level < LevelWanted; i++)
+        {
+            int level = PlayerInfoManager.Level;
+            yield return ShopClicks.Category(d, "Bonuses");
+            yield return ShopClicks.Tile(d, Surge);
+            yield return d.Frames(10);
+            yield return d.Click("BuyButton");
+            yield return d.Frames(5);
+            yield return CatalogueSteps.TakeReward(d);
+            d.Note(Surge + ": level " + level + " to " + PlayerInfoManager.Level);
+        }
+        d.Check(
+            PlayerInfoManager.Level >= LevelWanted,
+            "bought experience takes him to level " + LevelWanted + ", at " + PlayerInfoManager.Level
+        );
         foreach (var (power, slot) in BoughtPowers)
         {
             yield return ShopClicks.Category(d, "Powers");
             yield return ShopClicks.Tile(d, power);
             yield return d.Frames(10);
-            if (ControlLocator.Find("BuyButton") == null)
-            {
-                // Some powers open only at a later level.
-                d.Note(power + " is not on sale at level " + PlayerInfoManager.Level);
-                continue;
-            }
             yield return d.Click("BuyButton");
             yield return d.Frames(5);
             CanFly |= power == BoughtPowers[0].Power;
@@ -179,6 +185,7 @@ public static class FreePlaySteps
             PlayerManager.Instance!.PlayerControllers1!.useSuperheroLandings,
             "the bought power is on: the hero lands like a hero"
         );
+        d.Check(CanFly && PlayerManager.Instance!.PlayerControllers1!.UseSuperFly, "the bought flight is on");
         Player hero = PlayerManager.CurrentPlayer!;
         yield return Hints.Read(d);
         if (CanFly)
@@ -196,13 +203,16 @@ public static class FreePlaySteps
         d.Shot("42-rope");
         yield return d.Seconds(2f);
         yield return Hints.Read(d);
-        // Super kick and super punch.
-        yield return d.Tap(Key.Q);
-        yield return d.Seconds(1.5f);
-        d.Shot("43-super-kick");
-        yield return Hints.Read(d);
+        // The super punch: the ground blow and its shockwave. (The super kick wants a car to kick: it is met at the
+        // parked car, before the drive.)
+        var anim = hero.GetComponent<global::Engine.Animation.GraphPlayer>()!;
         yield return d.Tap(Key.X);
-        yield return d.Seconds(1.5f);
+        yield return d.WaitUntil(
+            () => anim.CurrentState().Is(Content.Hero.HeroGraph.Punch),
+            2f,
+            "X to punch the ground"
+        );
+        yield return d.Seconds(0.5f);
         d.Shot("44-super-punch");
         yield return d.Seconds(1.5f);
     }
@@ -210,66 +220,15 @@ public static class FreePlaySteps
     private static Vector3 SceneCameraForward() =>
         global::Engine.Rendering.SceneCamera.Main!.Transform.Forward.Flat.Normalized;
 
-    /// <summary>Every kind of vehicle: in by F, W to move it, out by F.</summary>
-    public static IEnumerator Vehicles(Driver d)
-    {
-        // The car at the kerb by where he starts, walked up to.
-        DrivableVehicle car = Hero.HeroSteps.ParkedCar();
-        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
-        yield return Walking.To(d, () => car.Transform.Position, () => pim.GetInButtonShown, 40f);
-        yield return OpeningSteps.GetIn(d, car);
-        // Another car parked or stopped beside it may be the one that offers itself first: any car will do.
-        DrivableVehicle taken = pim.LastDrivableVehicle!;
-        d.Check(taken.GetVehicleType() == VehicleType.Car, "F takes a car, not " + taken);
-        yield return DriveAndLeave(d, taken, Key.W, "car");
-        (VehicleList Model, float Metres, Key Go)[] kinds =
-        {
-            (VehicleList.ShadowFighter, 3f, Key.W),
-            (VehicleList.Bike, -3f, Key.W),
-            (VehicleList.Helicopter, 6f, Key.LeftShift),
-            (HeavyBuilder.TankModel, 5f, Key.W),
-        };
-        foreach (var (model, metres, go) in kinds)
-        {
-            yield return Hints.Read(d);
-            // Arranged: the vehicles stand in the city's far corners; he is taken across town to each.
-            yield return Boarding.GoTo(d, model, metres);
-            DrivableVehicle v = Boarding.Find(model);
-            yield return OpeningSteps.GetIn(d, v);
-            yield return DriveAndLeave(d, v, go, model.ToString());
-        }
-    }
-
-    private static IEnumerator DriveAndLeave(Driver d, DrivableVehicle v, Key go, string what)
-    {
-        d.Check(
-            PlayerInteractionsManager.Instance!.LastDrivableVehicle == v,
-            "F takes the " + what + ", not " + PlayerInteractionsManager.Instance!.LastDrivableVehicle
-        );
-        Vector3 from = v.Transform.Position;
-        // A helicopter's rotor takes a while to reach flying speed before Shift lifts it.
-        d.Press(go);
-        yield return d.WaitUntil(() => (v.Transform.Position - from).Length > 4f, 20f, "the " + what + " to move");
-        yield return d.Seconds(1f);
-        d.Release(go);
-        d.Shot("50-" + what);
-        d.Check((v.Transform.Position - from).Length > 2f, "the " + what + " moves under the hero");
-        if (v.GetVehicleType() == VehicleType.Copter)
-        {
-            var pilot = (HelicopterController)v.Controller!;
-            d.Press(Key.LeftControl);
-            yield return d.WaitUntil(() => pilot.IsGrounded, 30f, "the helicopter to land");
-            d.Release(Key.LeftControl);
-        }
-        yield return d.Seconds(0.5f);
-        yield return Story.StoryDriving.GetOut(d);
-        yield return d.Seconds(0.5f);
-    }
-
     /// <summary>After a restart: the story, the quests, the money and what was bought are all still there.</summary>
-    public static void Kept(Driver d, int money)
+    public static IEnumerator Kept(Driver d, int money)
     {
         d.Check(PlayerInfoManager.Money == money, "the money is kept, " + money + " then " + PlayerInfoManager.Money);
+        d.Check(
+            Preferences.GetInt(StoryFlags.Level_Save, 0) == 2 && Preferences.GetInt(StoryFlags.Cutsceneactive, 0) == 1,
+            "the story stays done"
+        );
+        d.Check(PlayerInfoManager.Level >= LevelWanted, "the level is kept, " + PlayerInfoManager.Level);
         foreach (string name in Chain)
             d.Check(QwestProfile.QwestStatus.ContainsKey(name), name + " is still done");
         d.Check(ShopManager.GetBIValue(108, false) == 1, "the pistol is still owned");
@@ -277,6 +236,11 @@ public static class FreePlaySteps
             PlayerManager.Instance!.PlayerControllers1!.useSuperheroLandings,
             "the bought power is still slotted: the hero lands like a hero"
         );
+        d.Check(PlayerManager.Instance!.PlayerControllers1!.UseSuperFly, "flight is still slotted");
+        // And it still works: G takes him up over the street and down again.
+        Player hero = PlayerManager.CurrentPlayer!;
+        Vector3 ahead = hero.Transform.Position + SceneCameraForward() * 40f;
+        yield return Flying.To(d, () => ahead, () => false, 15f);
     }
 
     private static Qwest Find(GameEventManager bus, string name)

@@ -21,15 +21,20 @@ public static class Hints
         {
             if (d.Runtime.RealTime > until)
                 throw new ScenarioFailure("timed out waiting for " + what + "; " + State());
-            if (Stopped())
+            if (Stopped() || Asking())
                 yield return Read(d);
             yield return null;
         }
     }
 
-    /// <summary>Reads every world-stopping hint or offer now up.</summary>
+    /// <summary>True while a hint that is learnt by doing (walking, jumping) waits for its controls.</summary>
+    public static bool Asking() => TrainingManager.Instance?.CurrentTraining is TrainingInput;
+
+    /// <summary>Reads every world-stopping hint or offer now up, and tries the controls a hint asks to try.</summary>
     public static IEnumerator Read(Driver d)
     {
+        if (TrainingManager.Instance?.CurrentTraining is TrainingInput asked)
+            yield return Try(d, asked);
         for (int i = 0; i < 10 && Stopped(); i++)
         {
             d.Note("the world stands still; shown: " + Shown());
@@ -38,6 +43,27 @@ public static class Hints
             yield return d.Tap(ControlLocator.Find("PauseResume") != null ? Key.Escape : Key.Enter);
             yield return d.Frames(3);
         }
+    }
+
+    // Each control the hint names, used for a little longer than it asks: the stick both ways on each axis.
+    private static IEnumerator Try(Driver d, TrainingInput hint)
+    {
+        d.Note("the hint asks to try: " + hint.ObjectDescription);
+        foreach (TrainingInput.TestAxis axis in hint.TestableAxis)
+        {
+            if (axis.TestComplete)
+                continue;
+            (Key one, Key other) = axis.AxisName switch
+            {
+                "Horizontal" => (Key.D, Key.A),
+                "Vertical" => (Key.W, Key.S),
+                _ => (Key.Space, Key.Space),
+            };
+            float each = axis.IsButton ? 0.1f : axis.HoldTime * 0.6f + 0.1f;
+            yield return d.Hold(one, each);
+            yield return d.Hold(other, each);
+        }
+        yield return d.Frames(3);
     }
 
     /// <summary>True while a hint or an offer holds the world still.</summary>

@@ -1,14 +1,8 @@
 using System.Collections;
-using System.Collections.Generic;
 using Content.Scenes;
-using Engine.Input;
-using Engine.Maths;
 using Engine.Scenes;
-using Engine.Storage;
-using Game.Core.Stash;
 using Game.Missions.Story;
 using Game.Player;
-using Game.Population.Status;
 using Playtest.Areas.Road;
 using Playtest.Areas.Story;
 using Playtest.Scenarios;
@@ -27,6 +21,7 @@ public static class StorySteps
         yield return d.WaitUntil(() => SceneFlow.ActiveScene.Name == MenuScene.SceneName, 15f, "the menu");
         yield return d.WaitUntil(() => SceneObject.Find("PlayButton")?.ActiveInHierarchy == true, 10f, "Play");
         yield return d.Seconds(1.5f);
+        d.Shot("09-menu-run-" + d.Run);
         yield return d.Click("PlayButton");
         yield return d.WaitUntil(
             () => SceneFlow.ActiveScene.Name != MenuScene.SceneName,
@@ -49,14 +44,14 @@ public static class StorySteps
         yield return StoryStages.Robbers(d);
     }
 
-    public static IEnumerator Gang(Driver d)
+    public static IEnumerator Gang(Driver d, FilmStrip? strip = null)
     {
         CutScene_Manager level = SceneObject.FindComponent<CutScene_Manager>(true)!;
         yield return d.WaitUntil(() => level.IsActiveAndEnabled, 15f, "the level missions to begin");
         yield return d.Seconds(2f);
         // Five on one: before the fight he spends the first-run purse in the shop on a jacket and a pistol.
         yield return FreePlaySteps.Shop(d);
-        yield return StoryStages.Gang(d);
+        yield return StoryStages.Gang(d, strip);
     }
 
     public static IEnumerator BikeCourse(Driver d)

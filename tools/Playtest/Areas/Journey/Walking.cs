@@ -39,7 +39,7 @@ public static class Walking
         }
         while (!done() && d.Runtime.RealTime < giveUp)
         {
-            if (Hints.Stopped())
+            if (Hints.Stopped() || Hints.Asking())
             {
                 yield return Hints.Read(d);
                 continue;
@@ -48,7 +48,7 @@ public static class Walking
                 d,
                 () => hero.Transform.Position,
                 Corner,
-                () => done() || Hints.Stopped(),
+                () => done() || Hints.Stopped() || Hints.Asking(),
                 (float)(giveUp - d.Runtime.RealTime)
             );
         }

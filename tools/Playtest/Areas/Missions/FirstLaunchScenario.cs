@@ -55,8 +55,12 @@ public sealed class FirstLaunchScenario : Scenario
             d.Check(SceneFlow.ActiveScene.Name != GameScene.SceneName, "Enter never skips the measurement for play");
         }
         d.Check(SceneFlow.ActiveScene.Name == BenchmarkScene.SceneName, "the benchmark came before the menu");
-        yield return d.Seconds(2f);
-        d.Shot("01-benchmark");
+        // The card over the measurement, seen as it runs: a picture a second while the scene lasts.
+        for (int i = 0; i < 8 && SceneFlow.ActiveScene.Name == BenchmarkScene.SceneName; i++)
+        {
+            d.Shot("01-benchmark-" + i);
+            yield return d.Seconds(1f);
+        }
         yield return d.WaitUntil(() => SceneFlow.ActiveScene.Name == MenuScene.SceneName, 20f, "the menu after it");
         d.Check(BaseProfile.ResolveValue("PerformanceDetected", false), "the machine is stored as measured");
         int level = QualityManager.QualityLevel;

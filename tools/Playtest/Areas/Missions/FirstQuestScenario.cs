@@ -9,6 +9,7 @@ using Game.GlobalComponent.Qwest;
 using Game.Missions;
 using Game.Missions.Screens;
 using Game.Player;
+using Playtest.Areas.Quests;
 using Playtest.Areas.Road;
 using Playtest.Scenarios;
 
@@ -19,25 +20,16 @@ namespace Playtest.Areas.Missions;
 /// reads the dialog, follows the arrow to each place, is paid, and finds the quest done in the pause's quest list;
 /// after a restart it is still done and its follow-up waits.
 /// </summary>
-public sealed class FirstQuestScenario : Scenario
+public sealed class FirstQuestScenario : FreePlayScenario
 {
     public override string Area => "missions";
     public override string Name => "first-quest";
-    public override string? StartScene => GameScene.SceneName;
     public override int Runs => 2;
 
-    // Arranged: a player who has done with the tutorial's hints.
-    public override void Arrange(Driver driver) => BaseProfile.SkipTraining = true;
-
-    public override IEnumerator Play(Driver d)
+    protected override IEnumerator PlayInCity(Driver d)
     {
-        if (d.Run == 1)
-            yield return RoadSteps.TakeTodaysBonus(d);
-        else
-            yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
         GameEventManager bus = GameEventManager.Instance;
         Player hero = PlayerManager.CurrentPlayer!;
-        yield return d.Seconds(1f);
         if (d.Run == 2)
         {
             yield return After(d, bus);

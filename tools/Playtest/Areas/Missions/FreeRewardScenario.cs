@@ -6,6 +6,7 @@ using Engine.UI;
 using Game.Economy;
 using Game.Services;
 using Game.UI.Ads;
+using Playtest.Areas.Quests;
 using Playtest.Areas.Road;
 using Playtest.Scenarios;
 
@@ -15,23 +16,21 @@ namespace Playtest.Areas.Missions;
 /// The free-reward buttons on the counters: an offer declined pays nothing and starts the cool-down, during which
 /// both buttons are greyed; once it has passed, an offer accepted pays through the stand-in advert.
 /// </summary>
-public sealed class FreeRewardScenario : Scenario
+public sealed class FreeRewardScenario : FreePlayScenario
 {
     public override string Area => "missions";
     public override string Name => "free-reward";
-    public override string? StartScene => GameScene.SceneName;
 
     // Arranged: the advert service as the splash starts it, and a player done with the tutorial's hints.
     public override void Arrange(Driver driver)
     {
         AdMediation.Init("", AdUnit.RewardedVideo, AdUnit.Interstitial);
-        Game.Core.BaseProfile.SkipTraining = true;
+        base.Arrange(driver);
     }
 
-    public override IEnumerator Play(Driver d)
+    protected override IEnumerator PlayInCity(Driver d)
     {
-        yield return RoadSteps.TakeTodaysBonus(d);
-        yield return d.Seconds(1.5f);
+        yield return d.Seconds(0.5f);
         // Arranged: a short cool-down, so that the scenario need not wait a minute and a half.
         AdsTestManager.Instance!.HelpTimerLength = 4f;
         int gems = PlayerInfoManager.Gems;

@@ -7,6 +7,7 @@ using Engine.Storage;
 using Game.Core;
 using Game.Core.Sound;
 using Game.Missions.Story;
+using Playtest.Areas.Quests;
 using Playtest.Areas.Road;
 using Playtest.Scenarios;
 
@@ -17,18 +18,17 @@ namespace Playtest.Areas.Missions;
 /// and the menu's Play brings back a city whose HUD still pauses and maps; the analytics stand-in writes its lines
 /// to the log; at last a new game, confirmed, wipes the saves and starts the opening.
 /// </summary>
-public sealed class RoundTripScenario : Scenario
+public sealed class RoundTripScenario : FreePlayScenario
 {
     public override string Area => "screens";
     public override string Name => "round-trip";
-    public override string? StartScene => GameScene.SceneName;
 
     private readonly List<string> analytics = new();
 
     // Arranged: a player past the opening and the tutorial.
     public override void Arrange(Driver driver)
     {
-        BaseProfile.SkipTraining = true;
+        base.Arrange(driver);
         Preferences.SetInt(StoryFlags.FirstNewCutsceneactive, 1);
         Log.AddSink(e =>
         {
@@ -37,10 +37,8 @@ public sealed class RoundTripScenario : Scenario
         });
     }
 
-    public override IEnumerator Play(Driver d)
+    protected override IEnumerator PlayInCity(Driver d)
     {
-        yield return RoadSteps.TakeTodaysBonus(d);
-        yield return d.Seconds(1f);
         yield return PauseChecks(d, "in the city");
 
         yield return LeaveForMenu(d);

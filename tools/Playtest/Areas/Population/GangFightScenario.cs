@@ -21,6 +21,9 @@ public sealed class GangFightScenario : Scenario
     public override string Name => "gang-fight";
     public override string? StartScene => PopulationLab.SceneName;
 
+    // A player done with the tutorial: no hint stops the world while the two meet.
+    public override void Arrange(Driver d) => Game.Core.BaseProfile.SkipTraining = true;
+
     public override IEnumerator Play(Driver d)
     {
         yield return d.Seconds(2f);

@@ -20,11 +20,10 @@ namespace Playtest.Areas.Quests;
 /// "Nine Lives" there and then, shows its badge and pays (its experience is the measure: each death costs the hospital's fee); a further death pays nothing. "Hard Lessons" counts the
 /// fall among its kinds of death. He pauses and stops; after a restart both are where they were, and one more death still pays nothing.
 /// </summary>
-public sealed class AchievementsScenario : Scenario
+public sealed class AchievementsScenario : FreePlayScenario
 {
     public override string Area => "quests";
     public override string Name => "achievements";
-    public override string? StartScene => GameScene.SceneName;
     public override int Runs => 2;
 
     private const string Lives = "Nine Lives";
@@ -33,24 +32,19 @@ public sealed class AchievementsScenario : Scenario
     // Arranged: a player who has died eight times already.
     public override void Arrange(Driver driver)
     {
-        BaseProfile.SkipTraining = true;
+        base.Arrange(driver);
         if (driver.Run == 1)
             BaseProfile.StoreValue(new Achievement.SaveLoadAchievmentStruct(false, 8, 10), Lives);
     }
 
-    public override IEnumerator Play(Driver d)
+    protected override IEnumerator PlayInCity(Driver d)
     {
-        if (d.Run == 1)
-            yield return RoadSteps.TakeTodaysBonus(d);
-        else
-            yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 10f, "the hero");
-        yield return d.Seconds(1f);
-        Achievement lives = Find(Lives);
-        Achievement lessons = Find(Lessons);
+        Achievement lives = QuestPlay.Achievement(Lives);
+        Achievement lessons = QuestPlay.Achievement(Lessons);
         if (d.Run == 2)
         {
             d.Check(lives.achiveParams.isDone, "Nine Lives is still done after the restart");
-            d.Check(!Has(lives), "and no longer listens for deaths");
+            d.Check(!QuestPlay.Counting(lives), "and no longer listens for deaths");
             d.Check(lessons.achiveParams.achiveCounter == 1, "Hard Lessons still counts one kind of death");
             d.Check(PlayerInfoManager.Experience == QuestPlay.Recall("experience"), "the experience it paid is kept");
             yield return Fall(d);
@@ -112,21 +106,5 @@ public sealed class AchievementsScenario : Scenario
         double until = d.Runtime.RealTime + 4.0;
         while (!(stopEarly?.Invoke() ?? false) && d.Runtime.RealTime < until)
             yield return null;
-    }
-
-    private static Achievement Find(string name)
-    {
-        foreach (Achievement a in GameEventManager.Instance.AllAchievements)
-            if (a.achievementName == name)
-                return a;
-        throw new ScenarioFailure("no achievement named " + name);
-    }
-
-    private static bool Has(Achievement a)
-    {
-        foreach (Achievement x in GameEventManager.Instance.ActiveAchievements)
-            if (x == a)
-                return true;
-        return false;
     }
 }

@@ -7,6 +7,7 @@ using Game.Core;
 using Game.Economy;
 using Game.Economy.Shop;
 using Game.GlobalComponent.Qwest;
+using Game.Missions;
 using Game.Population;
 using Game.Population.Factions;
 using Game.Vehicles;
@@ -20,32 +21,55 @@ namespace Playtest.Areas.Quests;
 /// The car chain past the garage, each quest started at its beacon: a car taken off the street and left at the north
 /// port (the hero gets out beside the mark, and the car is taken away); money handed over for a jacket that is
 /// bought in the shop by B; then the ferry to the south port and a walk to the hospital, each paying as it should.
+/// After a restart the chain is still done, the jacket his and the money kept.
 /// </summary>
-public sealed class HarbourScenario : Scenario
+public sealed class HarbourScenario : FreePlayScenario
 {
     public override string Area => "quests";
     public override string Name => "harbour";
-    public override string? StartScene => GameScene.SceneName;
+    public override int Runs => 2;
 
     private static readonly Vector3 NorthPort = new(440f, 0.15f, 25f);
 
     // Arranged: a save in which the borrowed car has been delivered, so the dockside drop waits.
     public override void Arrange(Driver driver)
     {
-        BaseProfile.StoreValue(
-            new Dictionary<string, bool> { ["FirstLine"] = true, ["BorrowedWheels"] = true },
-            nameof(QwestProfileList.QwestStatus)
-        );
-        BaseProfile.SkipTraining = true;
+        if (driver.Run == 1)
+            BaseProfile.StoreValue(
+                new Dictionary<string, bool> { ["FirstLine"] = true, ["BorrowedWheels"] = true },
+                nameof(QwestProfileList.QwestStatus)
+            );
+        base.Arrange(driver);
     }
 
-    public override IEnumerator Play(Driver d)
+    protected override IEnumerator PlayInCity(Driver d)
     {
-        yield return RoadSteps.TakeTodaysBonus(d);
-        yield return d.Seconds(1f);
+        if (d.Run == 2)
+        {
+            AfterRestart(d);
+            yield break;
+        }
         yield return DocksideDrop(d);
         yield return GearUp(d);
         yield return Ferry(d);
+        QuestPlay.Remember("money", PlayerInfoManager.Money);
+        AfterRestart(d);
+    }
+
+    // The whole chain is behind him, in this run and after a restart alike.
+    private static void AfterRestart(Driver d)
+    {
+        foreach (string name in new[] { "BorrowedWheels", "DocksideDrop", "GearUp", "Ferry" })
+        {
+            d.Check(QuestPlay.Done(name), name + " is stored as done");
+            d.Check(!QuestPlay.Waiting(QuestPlay.Find(name)), name + " no longer waits at a beacon");
+        }
+        d.Check(GameEventManager.Instance.ActiveQwests.Count == 0, "no quest runs");
+        d.Check(ShopManager.GetBIValue(301, false) == 1, "the jacket is still his");
+        d.Check(
+            PlayerInfoManager.Money == QuestPlay.Recall("money"),
+            "the money earned is all there, " + QuestPlay.Recall("money") + " and " + PlayerInfoManager.Money
+        );
     }
 
     private static IEnumerator DocksideDrop(Driver d)

@@ -20,11 +20,10 @@ namespace Playtest.Areas.Quests;
 /// his; then the market run's clock runs out at 00:00, which fails it and frees the clock, and the courier job,
 /// left waiting all along, still finishes and pays.
 /// </summary>
-public sealed class MarksAndFailureScenario : Scenario
+public sealed class MarksAndFailureScenario : FreePlayScenario
 {
     public override string Area => "quests";
     public override string Name => "marks-and-failure";
-    public override string? StartScene => GameScene.SceneName;
 
     private float lowest = float.MaxValue;
 
@@ -35,7 +34,7 @@ public sealed class MarksAndFailureScenario : Scenario
             new Dictionary<string, bool> { ["FirstLine"] = true },
             nameof(QwestProfileList.QwestStatus)
         );
-        BaseProfile.SkipTraining = true;
+        base.Arrange(driver);
     }
 
     public override void EveryFrame(Driver driver)
@@ -44,10 +43,8 @@ public sealed class MarksAndFailureScenario : Scenario
             lowest = System.MathF.Min(lowest, QwestTimerManager.Instance.TimeLeft);
     }
 
-    public override IEnumerator Play(Driver d)
+    protected override IEnumerator PlayInCity(Driver d)
     {
-        yield return RoadSteps.TakeTodaysBonus(d);
-        yield return d.Seconds(1f);
         GameEventManager bus = GameEventManager.Instance;
         Qwest courier = QuestPlay.Find("Courier");
         Qwest wheels = QuestPlay.Find("BorrowedWheels");

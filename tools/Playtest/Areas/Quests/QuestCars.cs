@@ -26,6 +26,8 @@ public static class QuestCars
             "the pavement's walkable surface"
         );
         yield return d.WaitUntil(() => pim.GetInButtonShown, 5f, "the get-in button beside the car");
+        // On his feet first: set down a hand's breadth above the pavement, he is still landing for a moment.
+        yield return d.Seconds(0.5f);
         yield return d.Tap(global::Engine.Input.Key.F);
         yield return d.WaitUntil(
             () => pim.IsDrivingAVehicle() && pim.LastDrivableVehicle == car,

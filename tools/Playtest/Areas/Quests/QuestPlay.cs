@@ -133,6 +133,23 @@ public static class QuestPlay
             yield return d.Tap(Key.Enter);
     }
 
+    public static Game.Missions.Achievements.Achievement Achievement(string name)
+    {
+        foreach (Game.Missions.Achievements.Achievement a in GameEventManager.Instance.AllAchievements)
+            if (a.achievementName == name)
+                return a;
+        throw new ScenarioFailure("no achievement named " + name);
+    }
+
+    /// <summary>Whether an achievement still listens to the game's events.</summary>
+    public static bool Counting(Game.Missions.Achievements.Achievement a)
+    {
+        foreach (Game.Missions.Achievements.Achievement x in GameEventManager.Instance.ActiveAchievements)
+            if (x == a)
+                return true;
+        return false;
+    }
+
     public static bool Done(string name) => QwestProfile.QwestStatus.ContainsKey(name);
 
     /// <summary>Notes a figure beside the save, for the next run of the game to compare with.</summary>

@@ -16,18 +16,13 @@ namespace Playtest.Areas.Quests;
 /// The car chain's first quest in the city: started at its beacon, the hero takes a car off the street by F and
 /// drives it into the mark at the ammunition counter, which pays and opens the dockside drop.
 /// </summary>
-public sealed class StreetwiseScenario : Scenario
+public sealed class StreetwiseScenario : FreePlayScenario
 {
     public override string Area => "quests";
     public override string Name => "streetwise";
-    public override string? StartScene => GameScene.SceneName;
 
-    public override void Arrange(Driver driver) => BaseProfile.SkipTraining = true;
-
-    public override IEnumerator Play(Driver d)
+    protected override IEnumerator PlayInCity(Driver d)
     {
-        yield return RoadSteps.TakeTodaysBonus(d);
-        yield return d.Seconds(1f);
         Qwest wheels = QuestPlay.Find("BorrowedWheels");
         yield return QuestPlay.Start(d, wheels);
         d.Check(wheels.GetCurrentTask() is StealAVehicleTask, "first a car is to be taken");

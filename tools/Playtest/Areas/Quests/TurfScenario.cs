@@ -23,23 +23,44 @@ namespace Playtest.Areas.Quests;
 /// <summary>
 /// The Rust Pit chain, each quest started at its beacon and fought by the mouse: eight of the crew put down with the
 /// lent bat (the police forget the brawl, and the bat goes back), three phones taken off the crew's fallen and picked
-/// up, then four down in one combo, paid in gems and a pistol.
+/// up, then four down in one combo, paid in gems and a pistol. After a restart the chain is still done, the
+/// pistol his and the gems kept.
 /// </summary>
-public sealed class TurfScenario : Scenario
+public sealed class TurfScenario : FreePlayScenario
 {
     public override string Area => "quests";
     public override string Name => "turf";
-    public override string? StartScene => GameScene.SceneName;
+    public override int Runs => 2;
 
-    public override void Arrange(Driver driver) => BaseProfile.SkipTraining = true;
-
-    public override IEnumerator Play(Driver d)
+    protected override IEnumerator PlayInCity(Driver d)
     {
-        yield return RoadSteps.TakeTodaysBonus(d);
-        yield return d.Seconds(1f);
+        if (d.Run == 2)
+        {
+            AfterRestart(d);
+            yield break;
+        }
         yield return RustPit(d);
         yield return CrewPhones(d);
         yield return ComboArtist(d);
+        QuestPlay.Remember("gems", PlayerInfoManager.Gems);
+        AfterRestart(d);
+    }
+
+    // The whole chain is behind him, in this run and after a restart alike.
+    private static void AfterRestart(Driver d)
+    {
+        foreach (string name in new[] { "RustPit", "CrewPhones", "ComboArtist" })
+        {
+            d.Check(QuestPlay.Done(name), name + " is stored as done");
+            d.Check(!QuestPlay.Waiting(QuestPlay.Find(name)), name + " no longer waits at a beacon");
+        }
+        d.Check(GameEventManager.Instance.ActiveQwests.Count == 0, "no quest runs");
+        d.Check(!GameEventManager.Instance.MassacreTaskActive, "no fight is left on");
+        d.Check(ShopManager.BoughtAlredy(108), "the pistol is still his");
+        d.Check(
+            PlayerInfoManager.Gems == QuestPlay.Recall("gems"),
+            "the gems earned are all there, " + QuestPlay.Recall("gems") + " and " + PlayerInfoManager.Gems
+        );
     }
 
     private static IEnumerator RustPit(Driver d)
@@ -116,7 +137,7 @@ public sealed class TurfScenario : Scenario
     /// <summary>
     /// Arranged: the crew stands round the hero, worn down by an earlier brawl, so one blow puts each down.
     /// </summary>
-    private static List<HumanoidStatusNPC> Crew(int count, float radius)
+    internal static List<HumanoidStatusNPC> Crew(int count, float radius)
     {
         var crew = new List<HumanoidStatusNPC>();
         Vector3 centre = QuestPlay.Hero;
@@ -141,7 +162,7 @@ public sealed class TurfScenario : Scenario
         ?? WeaponNameList.None;
 
     /// <summary>Fights the crew in short rounds for as long as the quest asks for more.</summary>
-    private static IEnumerator FightWhile(Driver d, List<HumanoidStatusNPC> crew, System.Func<bool> more, float limit)
+    internal static IEnumerator FightWhile(Driver d, List<HumanoidStatusNPC> crew, System.Func<bool> more, float limit)
     {
         double until = d.Runtime.RealTime + limit;
         var none = new List<HumanoidStatusNPC>();

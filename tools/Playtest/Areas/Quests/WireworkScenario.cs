@@ -14,17 +14,14 @@ namespace Playtest.Areas.Quests;
 /// which opens Rooftop Laps (three laps, paid in gems); the repeatable courier job pays and waits again. After a
 /// restart every finished quest is still done, the money is all there and the repeatable job still waits.
 /// </summary>
-public sealed class WireworkScenario : Scenario
+public sealed class WireworkScenario : FreePlayScenario
 {
     public override string Area => "quests";
     public override string Name => "wirework";
-    public override string? StartScene => GameScene.SceneName;
     public override int Runs => 2;
 
     private float lastLeft;
     private bool extended;
-
-    public override void Arrange(Driver driver) => BaseProfile.SkipTraining = true;
 
     // The clock is watched every frame: a jump up while it counts is time added by a step.
     public override void EveryFrame(Driver driver)
@@ -40,17 +37,13 @@ public sealed class WireworkScenario : Scenario
         lastLeft = left;
     }
 
-    public override IEnumerator Play(Driver d)
+    protected override IEnumerator PlayInCity(Driver d)
     {
         if (d.Run == 2)
         {
-            yield return d.WaitUntil(() => Game.Player.PlayerManager.CurrentPlayer != null, 10f, "the hero");
-            yield return d.Seconds(1f);
             yield return AfterRestart(d);
             yield break;
         }
-        yield return RoadSteps.TakeTodaysBonus(d);
-        yield return d.Seconds(1f);
         int money = PlayerInfoManager.Money;
         int gems = PlayerInfoManager.Gems;
 

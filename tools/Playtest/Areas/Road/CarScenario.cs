@@ -21,7 +21,7 @@ public sealed class CarScenario : Scenario
     public override string Area => "road";
     public override string Name => "car";
     public override string? StartScene => GameScene.SceneName;
-    public override float TimeoutSeconds => 320f;
+    public override float TimeoutSeconds => 480f;
 
     public override IEnumerator Play(Driver d)
     {
@@ -58,7 +58,8 @@ public sealed class CarScenario : Scenario
         d.Check(corners.Count >= 4, "a block to drive round, " + corners.Count + " corners");
         d.Note("corners " + string.Join(" ", corners));
         corners.Add(start);
-        yield return KeyDriver.Drive(d, car, corners, 240f);
+        // Generous: the lap may wait behind queues at the downtown lights.
+        yield return KeyDriver.Drive(d, car, corners, 360f);
         float back = Vector3.Distance(car.Transform.Position, start);
         d.Shot("round-the-block");
         d.Check(back < 15f, "round the block and back, " + back + " m from the start");

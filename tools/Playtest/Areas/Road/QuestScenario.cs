@@ -23,6 +23,9 @@ public sealed class QuestScenario : Scenario
     // What the first start ended with, written beside the save for the second start to compare.
     private static string Ledger => Path.Combine(Application.DataPath, "road-money.txt");
 
+    // The first quest's own start: the tutorial's hints done and today's bonus taken.
+    public override void Arrange(Driver d) => new FirstQuestScenario().Arrange(d);
+
     public override IEnumerator Play(Driver d)
     {
         yield return new FirstQuestScenario().Play(d);

@@ -1,6 +1,4 @@
 using System.Collections;
-using Engine.Input;
-using Engine.Scenes;
 using Game.Missions.Story;
 using Game.Player;
 using Game.Vehicles;

@@ -1,11 +1,6 @@
 using System.Collections;
-using Engine.Input;
-using Engine.Maths;
-using Engine.Scenes;
 using Engine.Storage;
 using Game.Missions.Story;
-using Game.Player;
-using Game.Vehicles;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Story;

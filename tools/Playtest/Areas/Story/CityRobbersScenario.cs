@@ -1,12 +1,9 @@
 using System.Collections;
-using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Scenes;
-using Engine.Storage;
 using Game.Economy;
 using Game.Missions.Story;
 using Game.Player;
-using Game.Population.Status;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Story;
@@ -23,17 +20,59 @@ public sealed class CityRobbersScenario : Scenario
     public override string? StartScene => "Game";
 
     private readonly FilmStrip _fight = new("city-fight");
+    private readonly FilmStrip _intro = new("city-intro", 270) { Limit = 10 };
 
-    public override void EveryFrame(Driver driver) => _fight.Frame(driver);
+    private Start_Cutscene? _opening;
+    private bool _introOn;
+    private Transform? _heroAtPlay;
+    private Vector3 _playFrom;
+    private Vector3 _playFacing;
+
+    public override void EveryFrame(Driver driver)
+    {
+        _fight.Frame(driver);
+        _intro.Frame(driver);
+        WatchHandOver();
+    }
+
+    // Where the hero stands, and which way he faces, in the first frame after the intro hands over.
+    private void WatchHandOver()
+    {
+        _opening ??= SceneObject.FindComponent<Start_Cutscene>(true);
+        if (_opening?.cutscene == null || _heroAtPlay != null)
+            return;
+        if (_opening.cutscene.ActiveSelf)
+        {
+            _introOn = true;
+            return;
+        }
+        if (!_introOn || PlayerManager.CurrentPlayer == null)
+            return;
+        _heroAtPlay = PlayerManager.CurrentPlayer.Transform;
+        _playFrom = _heroAtPlay.Position;
+        _playFacing = _heroAtPlay.Forward.Flat;
+    }
 
     public override IEnumerator Play(Driver d)
     {
         yield return Road.RoadSteps.TakeTodaysBonus(d);
-        yield return d.Seconds(3f);
+        // The intro, every few seconds: the city is first seen through it.
+        _intro.Start();
+        yield return d.Seconds(1f);
         d.Shot("city-01-intro");
         yield return StoryStages.Robbers(d, _fight);
+        Transform start = SceneObject.Find("Opening play start")!.Transform;
+        d.Check(
+            _heroAtPlay != null
+                && Vector3.Distance(_playFrom, start.Position) < 2f
+                && Vector3.Angle(_playFacing, start.Forward.Flat) < 20f,
+            "play begins in front of the shop, facing it: the hero at " + _playFrom
+        );
         CutScene_Manager level = SceneObject.FindComponent<CutScene_Manager>(true)!;
-        d.Check(PlayerInfoManager.Gems == 20000 && PlayerInfoManager.Money == 25000, "the first-run purse is set");
+        d.Check(
+            PlayerInfoManager.Gems == 20000 && PlayerInfoManager.Money == 25000,
+            "the first-run purse is set, " + PlayerInfoManager.Gems + " gems and " + PlayerInfoManager.Money
+        );
         d.Shot("city-05-arena-intro");
         d.Check(
             level.cutscene!.ActiveSelf && !level.skip!.ActiveSelf,

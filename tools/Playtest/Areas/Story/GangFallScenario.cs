@@ -1,10 +1,8 @@
 using System.Collections;
 using System.Collections.Generic;
 using Engine.Input;
-using Engine.Maths;
 using Engine.Scenes;
 using Engine.Storage;
-using Game.Core.Stash;
 using Game.Missions.Story;
 using Game.Player;
 using Game.Population.Status;

@@ -6,7 +6,6 @@ using Game.Missions.Story;
 using Game.Player;
 using Game.Vehicles;
 using Playtest.Scenarios;
-using static Content.Story.BankDistrict;
 
 namespace Playtest.Areas.Story;
 

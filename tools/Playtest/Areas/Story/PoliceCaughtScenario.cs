@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Input;
 using Engine.Maths;
-using Engine.Scenes;
 using Game.Missions.Story;
 using Game.Player;
 using Playtest.Scenarios;
@@ -9,8 +8,8 @@ using Playtest.Scenarios;
 namespace Playtest.Areas.Story;
 
 /// <summary>
-/// Caught by the police: the getaway car that stands still is rammed until it is wrecked, the lose panel offers
-/// another try, and Enter starts the opening over by the car.
+/// Caught by the police: the robbery played by keys up to the getaway, the car that then stands still at the bank
+/// is rammed until it is wrecked, the lose panel offers another try, and Enter starts the opening over by the car.
 /// </summary>
 public sealed class PoliceCaughtScenario : Scenario
 {
@@ -18,20 +17,17 @@ public sealed class PoliceCaughtScenario : Scenario
     public override string Name => "caught";
     public override string? StartScene => Content.Story.BankScene.SceneName;
 
+    // The whole robbery comes first.
+    public override float TimeoutSeconds => 300f;
+
     public override IEnumerator Play(Driver d)
     {
-        yield return d.Seconds(1f);
-        yield return StoryDriving.GetIn(d);
+        yield return StoryStages.ToTheGetaway(d);
         Cutscenestart1 opening = Cutscenestart1.Instance!;
-        // Arranged: the robbery is done and the crew has just climbed aboard; the chase is the game's.
-        opening.policeCar!.SetActive(true);
-        opening.robbersccucess = true;
-        opening.RobberySucessFully();
-        yield return d.WaitUntil(() => opening.healthBar!.ActiveSelf, 5f, "the chase to begin");
         float full = opening.healthSlider!.Value;
         yield return d.WaitUntil(() => opening.healthSlider!.Value < full, 40f, "the police to ram the car");
         d.Shot("caught-01-rammed");
-        yield return d.WaitUntil(() => opening.youLosepanel!.ActiveSelf, 40f, "the car to be wrecked");
+        yield return d.WaitUntil(() => opening.youLosepanel!.ActiveSelf, 60f, "the car to be wrecked");
         d.Shot("caught-02-busted");
         yield return d.Tap(Key.Enter);
         yield return d.WaitUntil(

@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Input;
-using Engine.Maths;
 using Engine.Scenes;
 using Game.Missions.Story;
 using Game.Player;

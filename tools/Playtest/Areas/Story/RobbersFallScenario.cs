@@ -3,7 +3,6 @@ using Engine.Maths;
 using Engine.Scenes;
 using Engine.Storage;
 using Game.Missions.Story;
-using Game.Player;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Story;

@@ -7,6 +7,7 @@ using Engine.Scenes;
 using Game.Missions.Story;
 using Game.Player;
 using Game.Vehicles;
+using Playtest.Areas.Journey;
 using Playtest.Scenarios;
 using static Content.Story.BankDistrict;
 
@@ -16,16 +17,25 @@ namespace Playtest.Areas.Story;
 public static class StoryDriving
 {
     /// <summary>
-    /// F, once the get-in button offers the vehicle beside the hero (the given one, when named), takes him in; waits
-    /// until he sits at the wheel or on the saddle.
+    /// F, once the get-in button offers the vehicle beside the hero (the given one, when named, walked up to until it
+    /// offers itself), takes him in; waits until he sits at the wheel or on the saddle. A hint that stops the world
+    /// meanwhile is read first.
     /// </summary>
     public static IEnumerator GetIn(Driver d, SceneObject? vehicle = null)
     {
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
-        yield return d.WaitUntil(
-            () => pim.GetInButtonShown && (vehicle == null || pim.LastDrivableVehicle?.SceneObject == vehicle),
+        bool Offered() => pim.GetInButtonShown && (vehicle == null || pim.LastDrivableVehicle?.SceneObject == vehicle);
+        yield return Hints.Read(d);
+        if (vehicle != null && !Offered())
+            yield return WalkTo(d, vehicle.Transform.Position, 1.2f, 10f, Offered);
+        yield return Hints.WaitUntil(
+            d,
+            Offered,
             8f,
-            "the get-in button for " + (vehicle?.Name ?? "the vehicle beside the hero")
+            "the get-in button for "
+                + (vehicle?.Name ?? "the vehicle beside the hero")
+                + ", the hero at "
+                + PlayerManager.CurrentPlayer!.Transform.Position
         );
         // He walks round to the door on the walkable surface, which is laid in tiles round the camera.
         Vector3 at = pim.LastDrivableVehicle!.Transform.Position;
@@ -40,16 +50,21 @@ public static class StoryDriving
         for (int tries = 0; tries < 3 && !pim.inVehicle; tries++)
         {
             yield return d.Seconds(0.5f);
+            yield return Hints.Read(d);
+            // F works the vehicle offered: another parked beside it may have taken the offer meanwhile.
+            if (vehicle != null && !Offered())
+                yield return WalkTo(d, vehicle.Transform.Position, 1.2f, 6f, Offered);
             yield return d.Tap(Key.F);
             yield return d.Seconds(0.5f);
             if (hero.MoveToCar || pim.MovePlayerToVehicle || pim.inVehicle)
                 break;
         }
         // A blocked door is given up after the walk's time-out, and he gets in all the same.
-        yield return d.WaitUntil(
+        yield return Hints.WaitUntil(
+            d,
             () => pim.inVehicle && !pim.MovePlayerToVehicle,
             Player.MoveToCarTimeout + 8f,
-            "F to take the hero in"
+            "F to take the hero in, from " + hero.Transform.Position
         );
         yield return d.Seconds(0.5f);
     }
@@ -84,9 +99,31 @@ public static class StoryDriving
         double giveUp = d.Runtime.RealTime + limit;
         Key steer = Key.None;
         Key pedal = Key.None;
+        double stuckSince = double.MaxValue;
         while (!done() && d.Runtime.RealTime < giveUp)
         {
             Vector3 at = car.Transform.Position;
+            // Nosed into a kerb or a wall on a slow frame: backed off with the wheel the other way, and on again.
+            bool stuck = pedal == Key.W && MathF.Abs(car.Speed()) < 2f;
+            if (!stuck)
+                stuckSince = double.MaxValue;
+            else if (stuckSince == double.MaxValue)
+                stuckSince = d.Runtime.RealTime;
+            else if (d.Runtime.RealTime - stuckSince > 1.5)
+            {
+                Key back =
+                    steer == Key.D ? Key.A
+                    : steer == Key.A ? Key.D
+                    : Key.None;
+                Swap(d, ref pedal, Key.S);
+                Swap(d, ref steer, back);
+                yield return d.Seconds(1.2f);
+                Swap(d, ref pedal, Key.None);
+                Swap(d, ref steer, Key.None);
+                yield return d.Seconds(0.3f);
+                stuckSince = double.MaxValue;
+                continue;
+            }
             // The last point is driven into, not just near: it ends on the condition or the time.
             if (next < points.Length - 1 && Vector3.Distance(at.Flat, points[next].Flat) < 7f)
                 next++;
@@ -127,6 +164,15 @@ public static class StoryDriving
         d.Press(Key.W);
         for (float t = 0f; t < seconds && !done(); t += Time.DeltaTime)
         {
+            if (Hints.Stopped())
+            {
+                // A hint that stops the world mid-ride is read, and the ride goes on.
+                Swap(d, ref steer, Key.None);
+                d.Release(Key.W);
+                yield return Hints.Read(d);
+                d.Press(Key.W);
+                continue;
+            }
             Vector3 to = (point - bike.Transform.Position).Flat;
             if (Vector3.Dot(to, bike.Transform.Forward.Flat) < 0f)
                 break;
@@ -182,12 +228,15 @@ public static class StoryDriving
         yield return d.Seconds(0.8f);
     }
 
-    /// <summary>Walks the hero toward a point by W, turning him with the mouse, until near it or the condition holds.</summary>
+    /// <summary>
+    /// Walks the hero toward a point by W, turning him with the mouse, until near it or the condition holds. Well off
+    /// his line he stops and turns first, as a player does, so that he never circles a point he cannot turn into.
+    /// </summary>
     public static IEnumerator WalkTo(Driver d, Vector3 point, float within, float limit, Func<bool>? until = null)
     {
         Player hero = PlayerManager.CurrentPlayer!;
         double giveUp = d.Runtime.RealTime + limit;
-        d.Press(Key.W);
+        bool walking = false;
         while (
             Vector3.Distance(hero.Transform.Position.Flat, point.Flat) > within
             && d.Runtime.RealTime < giveUp
@@ -196,6 +245,15 @@ public static class StoryDriving
         {
             Vector3 look = global::Engine.Rendering.SceneCamera.Main!.Transform.Forward.Flat;
             float angle = Vector3.SignedAngle(look, (point - hero.Transform.Position).Flat, Vector3.Up);
+            bool walk = MathF.Abs(angle) < 40f;
+            if (walk != walking)
+            {
+                if (walk)
+                    d.Press(Key.W);
+                else
+                    d.Release(Key.W);
+                walking = walk;
+            }
             if (MathF.Abs(angle) > 4f)
                 yield return d.Look(new Vector2(Math.Clamp(angle, -30f, 30f) * 4f, 0f), 0.1f);
             else

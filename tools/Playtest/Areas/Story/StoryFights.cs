@@ -28,9 +28,36 @@ public static class StoryFights
             if (far != null)
                 yield return Walking.To(d, () => far.Transform.Position, () => Near(far), 30f);
         }
-        d.Check(Standing(foes) == 0, "the hero beats " + what + " in time: " + Standing(foes) + " still standing");
+        d.Check(
+            Standing(foes) == 0,
+            "the hero beats " + what + " in time: " + Standing(foes) + " still standing;" + Report(foes)
+        );
         Player hero = PlayerManager.CurrentPlayer!;
-        d.Note(what + " down, the hero keeps " + hero.Health.Current + " of " + hero.Health.Max);
+        d.Note(
+            what
+                + " down in "
+                + (int)(d.Runtime.RealTime - giveUp + limit)
+                + " s, the hero keeps "
+                + hero.Health.Current
+                + " of "
+                + hero.Health.Max
+        );
+    }
+
+    private static string Report(IReadOnlyList<HumanoidStatusNPC> foes)
+    {
+        string line = " the hero at " + PlayerManager.CurrentPlayer?.Transform.Position;
+        foreach (HumanoidStatusNPC f in foes)
+        {
+            if (!f.Dead)
+                line +=
+                    "; a foe at "
+                    + f.Transform.Position
+                    + " health "
+                    + f.Health.Current
+                    + (f.SceneObject.ActiveInHierarchy ? "" : " (inactive)");
+        }
+        return line;
     }
 
     private static bool Near(HumanoidStatusNPC foe)

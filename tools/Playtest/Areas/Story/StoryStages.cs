@@ -18,7 +18,7 @@ namespace Playtest.Areas.Story;
 /// The story's stages in the city, each played by keys from where the one before leaves the hero: the robbers at
 /// the jewellery shop, the gang in the arena and the bike course into free play.
 /// </summary>
-public static class StoryStages
+public static partial class StoryStages
 {
     /// <summary>From the city's intro to the level missions' start: the robbers met and beaten, the jewels safe.</summary>
     public static IEnumerator Robbers(Driver d, FilmStrip? strip = null)
@@ -47,7 +47,8 @@ public static class StoryStages
         strip?.Start();
         yield return StoryFights.Beat(d, foes, 90f, "the jewellery robbers");
         strip?.Stop();
-        yield return Hints.WaitUntil(d, () => robbers.firstMissionCut!.ActiveSelf, 5f, "the jewels-safe shot");
+        // The last blow may slow the clock for a moment, and the shot follows on the game clock.
+        yield return Hints.WaitUntil(d, () => robbers.firstMissionCut!.ActiveSelf, 15f, "the jewels-safe shot");
         yield return d.Seconds(1.5f);
         d.Shot("city-04-jewels-safe");
         yield return d.WaitUntil(
@@ -136,7 +137,12 @@ public static class StoryStages
             "the hero is set down for free play"
         );
         d.Check(Time.TimeScale == 1f, "time runs");
+        d.Check(course.level_complete_panel!.ActiveSelf, "the course's level-complete panel is up");
         d.Shot("bike-04-complete");
+        // CONTINUE (Enter) puts it away, and free play begins.
+        yield return Hints.Read(d);
+        yield return d.Tap(Key.Enter);
+        yield return d.WaitUntil(() => !course.level_complete_panel!.ActiveSelf, 5f, "Enter to close the panel");
     }
 
     /// <summary>The gang member that the respawner tagged with his number keeps, while he is out.</summary>

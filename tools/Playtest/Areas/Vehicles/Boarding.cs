@@ -19,6 +19,30 @@ public static class Boarding
         SceneObject.Find(model + "(Clone)")?.GetComponent<DrivableVehicle>()
         ?? throw new InvalidOperationException("no " + model + " in the scene");
 
+    /// <summary>The name of the player's own car of a model, as the shop sells it and his garage keeps it.</summary>
+    public static string Owned(VehicleList model) => Content.Vehicles.CarTable.Find(model).TemplateName + "(Clone)";
+
+    /// <summary>The player's own car of a model standing in the scene.</summary>
+    public static DrivableVehicle FindOwned(VehicleList model) =>
+        SceneObject.Find(Owned(model))?.GetComponent<DrivableVehicle>()
+        ?? throw new InvalidOperationException("no own " + model + " in the scene");
+
+    /// <summary>Arranged: the hero stands before his garage, his own car in it.</summary>
+    public static IEnumerator AtGarage(Driver d)
+    {
+        Transform garage = SceneObject.Find("Garage")!.Transform;
+        yield return Teleport(
+            d,
+            garage.Position + garage.Forward * 9f + Vector3.Up,
+            Quaternion.LookRotation(-garage.Forward)
+        );
+        yield return d.WaitUntil(
+            () => SceneObject.Find(Owned(VehicleList.Alpine))?.ActiveInHierarchy == true,
+            10f,
+            "his car in the garage"
+        );
+    }
+
     /// <summary>
     /// Arranged: the hero has walked up to within a couple of metres of the vehicle's door. F sends him to it and he
     /// gets in, as a player would.
@@ -37,7 +61,21 @@ public static class Boarding
             "the walkable surface by the door"
         );
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
-        yield return d.WaitUntil(() => pim.GetInButtonShown && pim.LastDrivableVehicle == v, 6f, "the get-in button");
+        yield return Wait(
+            d,
+            () => pim.GetInButtonShown && pim.LastDrivableVehicle == v,
+            6f,
+            () =>
+                "the get-in button for "
+                + v.SceneObject.Name
+                + ", shown "
+                + pim.GetInButtonShown
+                + " for "
+                + (pim.LastDrivableVehicle.Exists() ? pim.LastDrivableVehicle!.SceneObject.Name : "none")
+                + ", enterable "
+                + v.IsAbleToEnter()
+                + Listed(pim, hero)
+        );
         yield return d.WaitUntil(() => hero.AnimController!.AnimOnGround, 3f, "the hero to stand");
         yield return d.Tap(Key.F);
         if (strip != null)
@@ -133,4 +171,49 @@ public static class Boarding
 
     /// <summary>Degrees of roll, signed, in (-180, 180].</summary>
     public static float Roll(DrivableVehicle v) => Mathx.DeltaAngle(0f, v.Transform.EulerAngles.Z);
+
+    /// <summary>The wreck standing in the street; the pool keeps its spare ones switched off.</summary>
+    public static SceneObject? StandingWreck()
+    {
+        var all = new System.Collections.Generic.List<Game.Vehicles.Status.DestroyedCar>();
+        SceneObject.FindComponents(all);
+        foreach (Game.Vehicles.Status.DestroyedCar w in all)
+        {
+            if (w.SceneObject.ActiveInHierarchy)
+                return w.SceneObject;
+        }
+        return null;
+    }
+
+    /// <summary>As the driver's wait, with the state described as it stands when the time runs out.</summary>
+    public static IEnumerator Wait(Driver d, Func<bool> condition, float timeoutSeconds, Func<string> what)
+    {
+        double until = d.Runtime.RealTime + timeoutSeconds;
+        while (!condition())
+        {
+            if (d.Runtime.RealTime > until)
+                throw new ScenarioFailure("timed out waiting for " + what());
+            yield return null;
+        }
+    }
+
+    // What the get-in choice works from, for a wait that failed.
+    private static string Listed(PlayerInteractionsManager pim, Player hero)
+    {
+        string s =
+            ", from "
+            + pim.GetPlayerPosition()
+            + ", allowed "
+            + pim.InteractionsAllowed
+            + ", walking "
+            + hero.MoveToCar
+            + ", listed:";
+        foreach (DrivableVehicle v in pim.NearestVehicles)
+            s +=
+                " "
+                + v.SceneObject.Name
+                + (v.SceneObject.ActiveInHierarchy ? " at " : " pooled at ")
+                + Vector3.Distance(v.Transform.Position, hero.Transform.Position);
+        return s;
+    }
 }

@@ -23,18 +23,8 @@ public sealed class CarDoorScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return Road.RoadSteps.TakeTodaysBonus(d);
-        Transform garage = SceneObject.Find("Garage")!.Transform;
-        yield return Boarding.Teleport(
-            d,
-            garage.Position + garage.Forward * 9f + Vector3.Up,
-            Quaternion.LookRotation(-garage.Forward)
-        );
-        yield return d.WaitUntil(
-            () => SceneObject.Find(VehicleList.Alpine + "(Clone)")?.ActiveInHierarchy == true,
-            10f,
-            "his car in the garage"
-        );
-        DrivableVehicle car = Boarding.Find(VehicleList.Alpine);
+        yield return Boarding.AtGarage(d);
+        DrivableVehicle car = Boarding.FindOwned(VehicleList.Alpine);
         yield return d.Seconds(1f);
         watched = car;
         yield return Boarding.Board(d, car, "door-1-getting-in");

@@ -16,7 +16,7 @@ using Playtest.Scenarios;
 namespace Playtest.Areas.Vehicles;
 
 /// <summary>
-/// The hero takes the lab's car and drives it up its street by W: it pulls away, climbs through the gears and keeps upright; S brakes it
+/// The hero gets into the lab's car by F and drives it up its street by W: it pulls away, climbs through the gears and keeps upright; S brakes it
 /// to a stop with the brake lights on; Q works a blinker; F takes him out again.
 /// </summary>
 public sealed class CarDrivingScenario : Scenario
@@ -34,20 +34,21 @@ public sealed class CarDrivingScenario : Scenario
             SceneObject.FindComponent<Game.Population.Driving.Autopilot>()!.Vehicle!.SceneObject
         );
         yield return d.Seconds(1f);
-        // Arranged: the hero has walked up to the car's door; getting in there is the game's.
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
-        pim.LastDrivableVehicle = car;
-        pim.InteractionWithVehicle();
-        yield return d.WaitUntil(() => !pim.MovePlayerToVehicle, 10f, "the hero to sit down");
-        yield return d.Seconds(1f);
+        yield return Boarding.Board(d, car);
         CarController controller = (CarController)car.Controller!;
-        // The hero's hips now hang in the interior's seat rig: he sits at the wheel.
+        // The hero's hips now hang in the interior's seat rig, and the blend brings them down onto the seat.
         PlayerInteractionsManager seat = PlayerInteractionsManager.Instance!;
         d.Check(
             seat.CharacterHips != null
                 && seat.DriverHips != null
                 && seat.CharacterHips.Parent == seat.DriverHips.Parent,
-            "the hero sits in the seat"
+            "the hero's hips go into the seat"
+        );
+        yield return d.WaitUntil(
+            () => Vector3.Distance(seat.CharacterHips!.Position, seat.DriverHips!.Position) < 0.05f,
+            5f,
+            "the hero to sit at the wheel"
         );
         d.Shot("car-1-start");
         d.Press(Key.W);

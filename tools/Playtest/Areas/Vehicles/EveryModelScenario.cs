@@ -3,6 +3,7 @@ using System.Collections;
 using Content.Vehicles;
 using Engine.Input;
 using Engine.Maths;
+using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
 using Game.Vehicles;
@@ -56,7 +57,73 @@ public sealed class EveryModelScenario : Scenario
                 + " kinematic "
                 + v.MainRigidbody.IsKinematic
                 + " in "
-                + PlayerInteractionsManager.Instance!.inVehicle;
+                + PlayerInteractionsManager.Instance!.inVehicle
+                + " throttle "
+                + Game.Input.Controls.GetAxis("Vertical")
+                + Wheels(v)
+                + Under(v);
+
+    private static readonly System.Collections.Generic.List<Collider> found = new();
+
+    // Arranged: a passer-by, an officer put out of his car or a car of the traffic that stands where the next model
+    // is set down goes home, or the model would sit on it with its wheels in the air.
+    private static void ClearSpot(Vector3 at, Quaternion facing)
+    {
+        found.Clear();
+        PhysicsWorld
+            .Of()
+            .OverlapBox(at + Vector3.Up, new Vector3(2f, 1f, 3.5f), facing, found, PhysicsWorld.DefaultMask, false);
+        foreach (Collider c in found)
+        {
+            var npc = c.SceneObject.GetComponentInParent<Game.Population.Npc.BaseNPC>();
+            if (npc != null)
+                PoolManager.Instance.ReturnToPool(npc.SceneObject);
+            DrivableVehicle? car = c.SceneObject.GetComponentInParent<DrivableVehicle>();
+            if (car != null && car.SceneObject.ActiveInHierarchy)
+                PoolManager.Instance.ReturnToPool(car.SceneObject);
+        }
+        found.Clear();
+    }
+
+    // Whatever touches the space below the body, down to the road.
+    private static string Under(DrivableVehicle v)
+    {
+        found.Clear();
+        PhysicsWorld
+            .Of()
+            .OverlapBox(
+                v.Transform.Position + Vector3.Up * 0.3f,
+                new Vector3(1.2f, 0.45f, 2.6f),
+                v.Transform.Rotation,
+                found,
+                PhysicsWorld.DefaultMask,
+                false
+            );
+        string s = "; under it:";
+        foreach (Collider c in found)
+        {
+            if (!c.Transform.IsChildOf(v.Transform))
+                s += " " + c.Transform.Path + " (" + c.SceneObject.Layer + ")";
+        }
+        return s;
+    }
+
+    private static string Wheels(DrivableVehicle v)
+    {
+        string s = "";
+        foreach (WheelCollider w in v.SceneObject.GetComponentsInChildren<WheelCollider>())
+            s +=
+                "; "
+                + w.SceneObject.Name
+                + (w.IsGrounded ? " on " + w.GroundCollider?.Transform.Path : " up")
+                + " motor "
+                + w.MotorTorque
+                + " brake "
+                + w.BrakeTorque
+                + " rpm "
+                + w.Rpm;
+        return s;
+    }
 
     public override IEnumerator Play(Driver d)
     {
@@ -75,6 +142,7 @@ public sealed class EveryModelScenario : Scenario
         {
             if (model is VehicleList.None or TransformerBuilder.TrafficCar or TransformerBuilder.HeroCar)
                 continue;
+            ClearSpot(at, facing);
             DrivableVehicle v = PoolManager
                 .Instance.GetFromPool(Templates.Find(model.ToString())!, at + Vector3.Up * 0.3f, facing)
                 .GetComponent<DrivableVehicle>()!;
@@ -88,10 +156,11 @@ public sealed class EveryModelScenario : Scenario
             Vector3 from = v.Transform.Position;
             Key go = v.GetVehicleType() == VehicleType.Copter ? Key.LeftShift : Key.W;
             d.Press(go);
-            yield return d.WaitUntil(
+            yield return Boarding.Wait(
+                d,
                 () => (v.Transform.Position - from).Length > 3f,
                 12f,
-                model + " to move 3 m, " + Moving(v)
+                () => model + " to move 3 m, " + Moving(v)
             );
             d.Release(go);
             d.Shot("model-" + model);

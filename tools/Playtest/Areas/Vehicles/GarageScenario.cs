@@ -40,6 +40,7 @@ public sealed class GarageScenario : CityScenario
         if (d.Run == 2)
         {
             yield return d.WaitUntil(() => InGarage(respawner, VehicleList.Jeep), 10f, "the jeep in the garage");
+            CheckPaint(d, respawner, VehicleList.Jeep);
             yield return d.Seconds(1f);
             d.Shot("garage-4-jeep-after-restart");
             yield break;
@@ -56,7 +57,8 @@ public sealed class GarageScenario : CityScenario
         d.Shot("garage-2-shop");
         yield return d.Tap(Key.Escape);
         yield return d.WaitUntil(() => InGarage(respawner, VehicleList.Jeep), 10f, "the jeep to take its place");
-        SceneObject? old = SceneObject.Find(VehicleList.Alpine + "(Clone)");
+        CheckPaint(d, respawner, VehicleList.Jeep);
+        SceneObject? old = SceneObject.Find(Boarding.Owned(VehicleList.Alpine));
         d.Check(
             old == null || !old.ActiveInHierarchy || Vector3.Distance(old.Transform.Position, garage.Position) > 10f,
             "the old car has gone from the garage"
@@ -65,13 +67,24 @@ public sealed class GarageScenario : CityScenario
         d.Shot("garage-3-jeep");
     }
 
+    // The car he bought wears the paint the shop showed him, on its body and its doors.
+    private static void CheckPaint(Driver d, ControlableObjectRespawner respawner, VehicleList model)
+    {
+        DrivableVehicle car = respawner.GetControlledObject()!.GetComponent<DrivableVehicle>()!;
+        Color shown = Content.Vehicles.CarTable.Find(model).Paint;
+        bool painted = car.BodyRenderers.Length > 0;
+        foreach (global::Engine.Rendering.Renderer r in car.BodyRenderers)
+            painted &= r.Materials.Length > 0 && r.Materials[0].Color == shown;
+        d.Check(painted, "the " + model + " wears the shop's paint " + shown + ", not " + car.GetBodyMaterial()?.Color);
+    }
+
     // The garage's vehicle is of the model and stands on its spot.
     private static bool InGarage(ControlableObjectRespawner respawner, VehicleList model)
     {
         SceneObject? kept = respawner.GetControlledObject();
         return kept != null
             && kept.ActiveInHierarchy
-            && kept.Name == model + "(Clone)"
+            && kept.Name == Boarding.Owned(model)
             && Vector3.Distance(kept.Transform.Position, respawner.Transform.Position) < 4f;
     }
 }

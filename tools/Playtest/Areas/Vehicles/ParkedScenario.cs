@@ -37,7 +37,7 @@ public sealed class ParkedScenario : Scenario
             Quaternion.LookRotation(-garage.Forward)
         );
         yield return d.WaitUntil(
-            () => SceneObject.Find(VehicleList.Alpine + "(Clone)") != null,
+            () => SceneObject.Find(Boarding.Owned(VehicleList.Alpine)) != null,
             8f,
             "the player's car in his garage"
         );

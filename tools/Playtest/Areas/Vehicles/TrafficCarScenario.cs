@@ -21,15 +21,17 @@ public sealed class TrafficCarScenario : Scenario
     public override string Area => "vehicles";
     public override string Name => "traffic-car";
     public override string? StartScene => GameScene.SceneName;
+    public override float TimeoutSeconds => 300f;
 
     public override IEnumerator Play(Driver d)
     {
         yield return Road.RoadSteps.TakeTodaysBonus(d);
+        yield return ToTheLights(d);
         DrivableVehicle? car = null;
         yield return d.WaitUntil(
             () => (car = TrafficCar(null)) != null,
-            // The traffic is random: under a busy machine a car may take a while to come to rest near him.
-            80f,
+            // The traffic is random: a car may take a while to come to rest near him.
+            120f,
             "a car of the traffic waiting at a light"
         );
         // Arranged: the hero has come up to its door on the pavement side.
@@ -61,19 +63,48 @@ public sealed class TrafficCarScenario : Scenario
 
         // Arranged: he is far across town; the city puts the car back in its pool.
         Player hero = PlayerManager.CurrentPlayer!;
-        Vector3 far = hero.Transform.Position + new Vector3(0f, 0f, 260f);
-        RoadPoint? road = TrafficManager.Instance.FindClosestRoadPointFullSearch(far);
-        Vector3 there = road != null ? road.Point + new Vector3(6f, 1f, 0f) : far;
+        Vector3 there = FarRoad(t.Position) + new Vector3(6f, 1f, 0f);
         yield return Boarding.Teleport(d, there, hero.Transform.Rotation);
-        yield return d.WaitUntil(() => !car.SceneObject.ActiveInHierarchy, 20f, "the left car to go back to its pool");
+        // The city looks over its sectors every 10 s.
+        yield return d.WaitUntil(() => !car.SceneObject.ActiveInHierarchy, 30f, "the left car to go back to its pool");
         // Arranged: the traffic here is all of its model, so the pool hands out the car it took back last.
         OnlyModelInTraffic(car);
         yield return d.WaitUntil(() => TrafficCar(car) != null, 30f, "the same car back in traffic");
-        yield return d.WaitUntil(() => Boarding.Speed(car) > 10f, 10f, "it to drive on");
+        // It may be set down in a queue at a red light.
+        yield return d.WaitUntil(() => Boarding.Speed(car) > 10f, 40f, "it to drive on");
         d.Check(car.Wheels == null || car.Wheels.ActiveSelf, "it drives on its wheels");
         d.Check(car.DummyDriver != null, "with a driver of its own");
         yield return d.Seconds(0.5f);
         d.Shot("traffic-5-back-in-traffic");
+    }
+
+    /// <summary>Arranged: the hero waits on the pavement behind a traffic light of the busy downtown corner.</summary>
+    private static IEnumerator ToTheLights(Driver d)
+    {
+        Vector3 hero = Content.City.CityScene.StartPosition;
+        Content.City.TrafficLightSpot best = default;
+        float nearest = float.MaxValue;
+        foreach (Content.City.TrafficLightSpot light in Content.City.CityPlan.Default.TrafficLights)
+        {
+            float far = (light.Post - hero).Flat.Length;
+            if (far < nearest)
+                (best, nearest) = (light, far);
+        }
+        Vector3 away = (best.Post - best.HoldCentre).Flat.Normalized;
+        Vector3 at = best.Post + away * 1.5f + Vector3.Up;
+        yield return Boarding.Teleport(d, at, Quaternion.LookRotation(-away));
+    }
+
+    // The point of the road map farthest from the given place: across town from it.
+    private static Vector3 FarRoad(Vector3 from)
+    {
+        Vector3 best = from;
+        foreach (RoadPoint p in Content.City.CityPlan.Default.VehiclePoints)
+        {
+            if ((p.Point - from).Flat.Length > (best - from).Flat.Length)
+                best = p.Point;
+        }
+        return best;
     }
 
     private static void OnlyModelInTraffic(DrivableVehicle car)

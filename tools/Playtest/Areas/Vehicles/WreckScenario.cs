@@ -53,21 +53,9 @@ public sealed class WreckScenario : Scenario
         yield return d.WaitUntil(() => !carObject.ActiveSelf, 25f, "the fire to finish the car");
         d.Check(!carObject.ActiveSelf, "the car went back to its pool");
         // The pool keeps spare wrecks switched off: the one that matters is the one standing.
-        d.Check(StandingWreck() != null, "a burnt wreck stands in its place");
+        d.Check(Boarding.StandingWreck() != null, "a burnt wreck stands in its place");
         yield return d.Seconds(1f);
         d.Shot("wreck-3-wreck");
-    }
-
-    private static SceneObject? StandingWreck()
-    {
-        var all = new System.Collections.Generic.List<DestroyedCar>();
-        SceneObject.FindComponents(all);
-        foreach (DestroyedCar w in all)
-        {
-            if (w.SceneObject.ActiveInHierarchy)
-                return w.SceneObject;
-        }
-        return null;
     }
 
     private static SceneObject NearestCar()
