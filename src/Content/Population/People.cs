@@ -305,6 +305,9 @@ public static class People
                 PlayerControllers = motor,
                 WeaponController = weapons,
                 PathAgent = root.Add(new PathAgent { Speed = 5f, Enabled = false }),
+                // A fighter stands and fights 2 m inside this, measured to his man's side. The jab's fist reaches
+                // about 1.3 m ahead: at 3.4 m he stood a stride short, jabbing the air, while his man walked on.
+                MeleeAttackDistance = 3f,
             }
         );
         var eyes = new SceneObject("TargetSensor", root.Transform) { Layer = Layer("CollisionSensor") };

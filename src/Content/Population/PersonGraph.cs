@@ -1,5 +1,6 @@
 using Engine.Animation.Clips;
 using Engine.Animation.Graphs;
+using Engine.Animation.Rig;
 using Engine.Maths;
 using Game.Population.Weapons;
 
@@ -56,13 +57,22 @@ public static class PersonGraph
                         .Transition("Walk", "Move", t => t.Greater(Forward, 0.05f).Fade(0.2f))
                         .Transition("Move", "Idle", t => t.Less(Forward, 0.03f).IfNot(Walk).Fade(0.3f))
                         .Transition("Move", "Walk", t => t.Less(Forward, 0.03f).If(Walk).Fade(0.3f))
-                        .State("Punch", s => s.Clip(jab).Behaviour<NPCMeleeHitAssistant>())
-                        .AnyState("Punch", t => t.If("DoMelee").Greater("Melee", -0.5f).Fade(0.08f))
-                        .Transition("Punch", "Move", t => t.AtExitTime(0.95f).Fade(0.15f))
                         // One shot a loop, the loop timed to the weapon's delay by its assistant.
                         .State("Shoot", s => s.Clip(shoot).SpeedFrom("ShootSpeed").Behaviour<NPCShootingAssistant>())
                         .AnyState("Shoot", t => t.If("RangedWeaponShoot").Fade(0.12f))
                         .Transition("Shoot", "Move", t => t.IfNot("RangedWeaponShoot").Fade(0.2f))
+            )
+            // The jab is thrown from the chest up, so a fighter who swings while closing in keeps his legs going:
+            // thrown from the whole body it held him where he stood, a stride short of anyone walking away.
+            .Layer(
+                "Arms",
+                m =>
+                    m.State("ArmsFree")
+                        .State("Punch", s => s.Clip(jab).Behaviour<NPCMeleeHitAssistant>())
+                        .AnyState("Punch", t => t.If("DoMelee").Greater("Melee", -0.5f).Fade(0.08f))
+                        .Transition("Punch", "ArmsFree", t => t.AtExitTime(0.95f).Fade(0.15f))
+                        .Default("ArmsFree"),
+                mask: BoneMask.Branch("chest")
             )
             .Build();
     }
