@@ -28,15 +28,17 @@ public sealed class GangFightScenario : Scenario
     {
         yield return d.Seconds(2f);
         BaseNPC walker = Nearest(SceneCamera.Main!.Transform.Position);
+        // On the walker's own pavement, behind him, so that he walks on ahead of the fight: set beside him, he
+        // walked into the gangster's first jab, hit back, and so became the gangster's own quarrel.
         BaseNPC victim = PoolManager
             .Instance.GetFromPool(
                 People.Body(People.Police),
-                walker.Transform.Position + walker.Transform.Right * 1.5f,
+                walker.Transform.Position - walker.Transform.Forward * 3f,
                 walker.Transform.Rotation
             )
             .GetComponent<BaseNPC>()!;
-        Vector3 at = victim.Transform.Position + victim.Transform.Forward * 4f;
-        // The traffic spawner turns gangsters out ready for trouble; this one comes out next to the walker.
+        Vector3 at = victim.Transform.Position - victim.Transform.Forward * 4f;
+        // The traffic spawner turns gangsters out ready for trouble; this one comes out a few strides behind the officer.
         BaseNPC gangster = PopulationSteps.Take(People.Gangster, at, NPCControllerType.Smart);
         ((SmartHumanoidController)gangster.CurrentController!).InitBackToDummyLogic();
         Transform cam = SceneCamera.Main!.Transform;
