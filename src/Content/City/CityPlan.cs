@@ -82,12 +82,37 @@ public sealed class CityPlan
     /// <summary>The land block whose kerb holds the point (its pavement, lots or yard), or null on a street or the shore.</summary>
     public Block? BlockAt(Vector2 p)
     {
-        foreach (Block b in Blocks)
+        Rect[] bounds = KerbBounds();
+        for (int i = 0; i < Blocks.Count; i++)
         {
-            if (!b.IsShore && PlanGeometry.Contains(b.Kerb, p))
+            Block b = Blocks[i];
+            if (!b.IsShore && bounds[i].Contains(p) && PlanGeometry.Contains(b.Kerb, p))
                 return b;
         }
         return null;
+    }
+
+    // Each block's kerb bounds, a hair wider, in the blocks' order: the sea's cut asks thousands of points at a time,
+    // and most lie far outside most blocks. Kerbs are final once the blocks are found and cut, before anyone asks.
+    private Rect[] _kerbBounds = new Rect[0];
+
+    private Rect[] KerbBounds()
+    {
+        if (_kerbBounds.Length == Blocks.Count)
+            return _kerbBounds;
+        var bounds = new Rect[Blocks.Count];
+        for (int i = 0; i < bounds.Length; i++)
+        {
+            var min = new Vector2(float.MaxValue, float.MaxValue);
+            var max = new Vector2(float.MinValue, float.MinValue);
+            foreach (Vector2 k in Blocks[i].Kerb)
+            {
+                min = Vector2.Min(min, k);
+                max = Vector2.Max(max, k);
+            }
+            bounds[i] = Rect.FromMinMax(min - new Vector2(0.01f, 0.01f), max + new Vector2(0.01f, 0.01f));
+        }
+        return _kerbBounds = bounds;
     }
 
     /// <summary>Ground height: streets at 0, pavements and lots at kerb height, sand sloping to the sea, the sea floor.</summary>
