@@ -20,6 +20,10 @@ public sealed partial class PlayerInteractionsManager
             Log.Warning("GetOutButton or GetInButton is not set");
             return;
         }
+        // A later switch overrides one still waiting: an exit within the wait must not see the button of the entry
+        // show up afterwards on foot.
+        StopRoutine(pendingGetIn);
+        StopRoutine(pendingGetOut);
         currentStateForGetInButton = vehicleIn;
         if (LastDrivableVehicle.Exists())
             SwitchSpriteOnGetInButton(LastDrivableVehicle.GetVehicleType());
@@ -28,13 +32,16 @@ public sealed partial class PlayerInteractionsManager
             // Seated, he has no use for a get-in button while the get-out one waits to show.
             if (!vehicleIn)
                 SetShown(GetInVehicleButton, false);
-            Run(InVehicleButton());
-            Run(OutVehicleButton(vehicleOut));
+            pendingGetIn = Run(InVehicleButton());
+            pendingGetOut = Run(OutVehicleButton(vehicleOut));
             return;
         }
         SetShown(GetInVehicleButton, vehicleIn);
         SetShown(GetOutVehicleButton, vehicleOut);
     }
+
+    private Routine? pendingGetIn,
+        pendingGetOut;
 
     private static void SetShown(Component button, bool shown)
     {
