@@ -20,10 +20,6 @@ public sealed partial class PlayerInteractionsManager
             Log.Warning("GetOutButton or GetInButton is not set");
             return;
         }
-        // A later switch overrides one still waiting: an exit within the wait must not see the button of the entry
-        // show up afterwards on foot.
-        StopRoutine(pendingGetIn);
-        StopRoutine(pendingGetOut);
         currentStateForGetInButton = vehicleIn;
         if (LastDrivableVehicle.Exists())
             SwitchSpriteOnGetInButton(LastDrivableVehicle.GetVehicleType());
@@ -32,16 +28,13 @@ public sealed partial class PlayerInteractionsManager
             // Seated, he has no use for a get-in button while the get-out one waits to show.
             if (!vehicleIn)
                 SetShown(GetInVehicleButton, false);
-            pendingGetIn = Run(InVehicleButton());
-            pendingGetOut = Run(OutVehicleButton(vehicleOut));
+            Run(InVehicleButton());
+            Run(OutVehicleButton(vehicleOut));
             return;
         }
         SetShown(GetInVehicleButton, vehicleIn);
         SetShown(GetOutVehicleButton, vehicleOut);
     }
-
-    private Routine? pendingGetIn,
-        pendingGetOut;
 
     private static void SetShown(Component button, bool shown)
     {
@@ -61,8 +54,9 @@ public sealed partial class PlayerInteractionsManager
     private IEnumerator OutVehicleButton(bool key)
     {
         yield return new Wait(waitingTimeForVehicleButtons);
+        // An exit within the wait has made the entry's button stale: it must not show up on foot.
         if (GetOutVehicleButton.Exists())
-            SetShown(GetOutVehicleButton, key);
+            SetShown(GetOutVehicleButton, key && inVehicle);
         outFromCar = false;
     }
 }
