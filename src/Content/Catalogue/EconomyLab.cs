@@ -84,6 +84,8 @@ public static class EconomyLab
         if (Game.Weapons.AmmoManager.Instance == null)
             new SceneObject("AmmoManager", parent).Add(new Game.Weapons.AmmoManager());
         ItemsManager catalogue = CatalogueContent.Build(parent);
+        if (Game.Input.Panels.ControlsPanelManager.Instance is { } controls)
+            Content.Controls.PowerButtons.Link(controls, catalogue);
         Game.Weapons.WeaponController? weapons = SceneObject
             .FindComponent<Game.Player.Player>()
             ?.GetComponent<Game.Weapons.WeaponController>();

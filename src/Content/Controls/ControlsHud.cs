@@ -6,6 +6,7 @@ using Game.Camera;
 using Game.Input;
 using Game.Input.Panels;
 using Game.Input.Widgets;
+using Game.Player;
 using Game.UI;
 using Game.Vehicles;
 using static Content.Controls.ControlWidgets;
@@ -138,7 +139,7 @@ public static class ControlsHud
                 new Vector2(-230f, 340f),
                 76f
             );
-            Hold(t, "Transform", "MORPH", "Action", ControlKeys.Transform, BottomRight, new Vector2(-340f, 300f), 78f);
+            Morph(t, new Vector2(-340f, 300f));
         }
         return root.SceneObject.Add(
             new SubCharacterPanel
@@ -259,9 +260,23 @@ public static class ControlsHud
         free.SceneObject.Add(new FixedTouchField());
         Blinkers(t, panel.TurnLeft, panel.TurnRight, panel.Hazellight);
         DriverButtons(t);
-        Hold(t, "Transform", "MORPH", "Action", ControlKeys.Transform, BottomRight, new Vector2(-420f, 90f), 78f);
+        Morph(t, new Vector2(-420f, 90f));
         root.SceneObject.SetActive(false);
     }
+
+    // Hidden until a body that can change takes the controls (the player manager shows it then).
+    private static void Morph(Transform t, Vector2 position) =>
+        Hold(
+            t,
+            PlayerSetuper.TransformationButton,
+            "MORPH",
+            "Action",
+            ControlKeys.Transform,
+            BottomRight,
+            position,
+            78f
+        )
+            .SceneObject.SetActive(false);
 
     private static void Cap(Transform t, string binding, Vector2 anchor)
     {

@@ -68,6 +68,7 @@ public static class HeroRobot
         PlayerSetuperHelper helper = root.GetComponent<PlayerSetuperHelper>()!;
         helper.CameraModeType = Game.Camera.Modes.Type.ThirdPersonBig;
         helper.CollisionConfigName = "Transformer";
+        helper.TransformationControlsPanels = [Game.Input.ControlsType.Car];
         TransformerBuilder.Equip(root, model, true);
     }
 

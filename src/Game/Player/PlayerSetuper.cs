@@ -1,5 +1,8 @@
+using System;
 using Engine.Scenes;
 using Game.Camera;
+using Game.Input;
+using Game.Input.Panels;
 using Game.UI.Map;
 using Game.Weapons;
 
@@ -28,6 +31,7 @@ public static class PlayerSetuper
             to.AmmoText = from.AmmoText;
             to.WeaponImage = from.WeaponImage;
         }
+        FollowBody(playerSetupHelperInstance);
         Player? oldBody = defaultHelper.PlayerScript;
         Player? newBody = playerSetupHelperInstance.PlayerScript;
         if (oldBody == null || newBody == null || oldBody == newBody)
@@ -35,4 +39,39 @@ public static class PlayerSetuper
         newBody.Health.StatDisplay = oldBody.Health.StatDisplay;
         newBody.stats.stamina.StatDisplay = oldBody.stats.stamina.StatDisplay;
     }
+
+    /// <summary>The vehicle layouts whose morph button follows the body.</summary>
+    public static readonly ControlsType[] allControlsPanels =
+    [
+        ControlsType.Moto,
+        ControlsType.Car,
+        ControlsType.Copter,
+        ControlsType.Mech,
+        ControlsType.Tank,
+    ];
+
+    /// <summary>The name of a layout's morph button.</summary>
+    public const string TransformationButton = "Transform";
+
+    /// <summary>The character layout that holds the on-foot buttons.</summary>
+    public const string OnFootLayout = "OnFoot";
+
+    // The buttons the body has: the morph button where it can change, the rope and flight buttons where it has them
+    // and their powers are on.
+    private static void FollowBody(PlayerSetuperHelper body)
+    {
+        ControlsPanelManager? controls = ControlsPanelManager.Instance;
+        if (controls == null)
+            return;
+        ControlsType[] morphs = body.TransformationControlsPanels;
+        Transform? onFoot = controls.FindControlPanel(ControlsType.Character)?.Find(OnFootLayout);
+        Show(onFoot, TransformationButton, morphs.Length > 0);
+        Show(onFoot, "ShootRope", body.Rope && body.PlayerControllers?.useRope == true);
+        Show(onFoot, "Fly", body.SuperFly && body.PlayerControllers?.UseSuperFly == true);
+        foreach (ControlsType kind in allControlsPanels)
+            Show(controls.FindControlPanel(kind), TransformationButton, Array.IndexOf(morphs, kind) >= 0);
+    }
+
+    private static void Show(Transform? layout, string button, bool shown) =>
+        layout?.Find(button)?.SceneObject.SetActive(shown);
 }

@@ -14,4 +14,7 @@ public sealed class PlayerSetuperHelper : Component
     public bool Rope;
     public bool SuperFly;
     public bool SuperKick;
+
+    /// <summary>The vehicle layouts on which this body shows its morph button; empty for a body that cannot change.</summary>
+    public Game.Input.ControlsType[] TransformationControlsPanels = [];
 }

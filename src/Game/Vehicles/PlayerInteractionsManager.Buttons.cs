@@ -54,8 +54,9 @@ public sealed partial class PlayerInteractionsManager
     private IEnumerator OutVehicleButton(bool key)
     {
         yield return new Wait(waitingTimeForVehicleButtons);
+        // An exit within the wait has made the entry's button stale: it must not show up on foot.
         if (GetOutVehicleButton.Exists())
-            SetShown(GetOutVehicleButton, key);
+            SetShown(GetOutVehicleButton, key && inVehicle);
         outFromCar = false;
     }
 }

@@ -69,6 +69,13 @@ public sealed class ControlsPanelManager : Component
         return panels[controlsType].Transform;
     }
 
+    /// <summary>The layout of the kind, or null where the scene's controls have none.</summary>
+    public Transform? FindControlPanel(ControlsType controlsType)
+    {
+        SetUpPanels();
+        return panels.TryGetValue(controlsType, out ControlPanel? p) ? p.Transform : null;
+    }
+
     /// <summary>The panel a switcher shows first, following nested switchers.</summary>
     public ControlPanel GetControlPanel(MenuPanelManager? menuPanelManager)
     {

@@ -115,7 +115,10 @@ public sealed partial class PlayerControllers
     // Slides up to the locked body, the fight camera close in while a punch lands, and turns to it.
     private void SlideToEnemy(GraphPlayer a, Transform enemy)
     {
-        Vector3 p = enemy.Position + new Vector3(0f, 0f, 0.5f);
+        // A step short of the foe on this side of him: a fixed offset in world axes would put him inside
+        // the foe, or through to his far side, by the way he stands.
+        Vector3 side = (Transform.Position - enemy.Position).Flat;
+        Vector3 p = enemy.Position + (side.LengthSquared > 1e-6f ? side.Normalized * 0.65f : Vector3.Forward * 0.65f);
         if (!move)
             Transform.Position = Vector3.LerpUnclamped(Transform.Position, p, 0.9f);
         float dist = Vector3.Distance(Transform.Position, p);

@@ -26,7 +26,8 @@ public sealed class CeilingScenario : Scenario
         PlayerControllers c = hero.GetComponent<PlayerControllers>()!;
         DangerIndicator warning = DangerIndicator.Instance!;
         // Arranged: flight was bought.
-        c.UseSuperFly = true;
+        HeroSteps.Slot("Super Flight");
+        yield return d.Frames(2);
         yield return d.Tap(Key.G);
         yield return d.WaitUntil(() => c.IsSuperFlying, 2f, "super-flight");
         // Arranged: he has already flown up to just under the ceiling.

@@ -30,7 +30,7 @@ public sealed class FlyingShotScenario : Scenario
         GraphPlayer anim = hero.GetComponent<GraphPlayer>()!;
         int arms = anim.LayerIndex(HeroGraph.ArmsLayer);
         // Arranged: flight bought, and a pistol in the sidearm slot with three rounds in the magazine.
-        c.UseSuperFly = true;
+        HeroSteps.Slot("Super Flight");
         GameItemWeapon? pistol = null;
         foreach (GameItem item in ItemsManager.Instance!.Items.Values)
             if (item is GameItemWeapon { Weapon: RangedWeapon { RangedWeaponType: RangedWeaponType.Pistol } } w)

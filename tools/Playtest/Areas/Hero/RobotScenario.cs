@@ -3,6 +3,9 @@ using Content.Hero;
 using Content.Scenes;
 using Engine.Input;
 using Engine.Maths;
+using Engine.UI;
+using Game.Input;
+using Game.Input.Panels;
 using Game.Player;
 using Game.Vehicles;
 using Game.Vehicles.Transforming;
@@ -31,10 +34,12 @@ public sealed class RobotScenario : Scenario
         Player hero = PlayerManager.CurrentPlayer!;
         hero.Transform.Position += hero.Transform.Forward * 1f;
         yield return d.Seconds(0.5f);
+        d.Check(!MorphShown(), "no MORPH button for the hero's own body");
         players.SwitchPlayer(HeroRobot.Template);
         yield return d.Frames(5);
         Player robot = PlayerManager.CurrentPlayer!;
         d.Check(robot != hero && robot.IsTransformer, "the robot body is the player now");
+        d.Check(MorphShown(), "the robot's MORPH button shows");
         Transformer t = robot.GetComponent<Transformer>()!;
         yield return d.Seconds(1f);
         d.Shot("01-robot");
@@ -83,9 +88,19 @@ public sealed class RobotScenario : Scenario
         players.ResetPlayer();
         yield return d.Frames(5);
         d.Check(PlayerManager.CurrentPlayer == hero && !hero.IsTransformer, "the hero's own body is back");
+        d.Check(!MorphShown(), "and the MORPH button has gone with the robot");
         from = hero.Transform.Position;
         yield return d.Hold(Key.W, 1f);
         d.Check((hero.Transform.Position - from).Flat.Length > 1f, "and walks on");
         d.Shot("06-hero-again");
     }
+
+    // The on-foot morph button, drawn on screen.
+    private static bool MorphShown() =>
+        ControlsPanelManager
+            .Instance?.FindControlPanel(ControlsType.Character)
+            ?.Find(PlayerSetuper.OnFootLayout)
+            ?.Find(PlayerSetuper.TransformationButton)
+            ?.SceneObject.GetComponent<UIRect>()
+            ?.IsShown == true;
 }

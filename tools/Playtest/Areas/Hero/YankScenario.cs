@@ -38,7 +38,7 @@ public sealed class YankScenario : Scenario
         // Arranged: the rope was bought, and he stands on the road seven metres behind the car, facing it, the camera behind him.
         Vector3 at = t.Position - t.Forward * 7.5f + Vector3.Up * 0.2f;
         hero.Transform.SetPositionAndRotation(at, Quaternion.LookRotation(t.Forward));
-        c.useRope = true;
+        HeroSteps.Slot("Grapple Line");
         CameraManager.Instance!.ResetCameraMode();
         yield return d.Seconds(1.2f);
         // The mouse lifts the crosshair onto the car's flank.

@@ -9,6 +9,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Core.Sound;
+using Game.Input;
 using Game.Player;
 using Game.Vehicles;
 using Game.Vehicles.Transforming;
@@ -48,6 +49,10 @@ public sealed class TransformerScenario : Scenario
             PlayerManager.Instance!.PlayerControllers1!.CharacterModel,
             true
         );
+        // The body now can change: its morph buttons show, as on a robot body.
+        PlayerSetuperHelper helper = hero.GetComponent<PlayerSetuperHelper>()!;
+        helper.TransformationControlsPanels = [ControlsType.Car];
+        PlayerSetuper.SetUpUI(helper, helper);
         yield return d.Seconds(1.5f);
 
         yield return d.Tap(Key.T);
