@@ -75,7 +75,9 @@ public static class Fists
             new MeleeWeapon
             {
                 Name = "Fists",
-                Damage = 12f,
+                // Now that jabs land, a pair of street fighters wears a 100-point hero down in about half a
+                // minute of trading blows, not in a few seconds.
+                Damage = 7f,
                 AttackDelay = 0.9f,
                 WeaponDamageType = DamageType.MeleeHit,
                 MeleeType = MeleeWeapon.MeleeWeaponType.Hand,

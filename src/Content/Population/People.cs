@@ -306,8 +306,9 @@ public static class People
                 WeaponController = weapons,
                 PathAgent = root.Add(new PathAgent { Speed = 5f, Enabled = false }),
                 // A fighter stands and fights 2 m inside this, measured to his man's side. The jab's fist reaches
-                // about 1.3 m ahead: at 3.4 m he stood a stride short, jabbing the air, while his man walked on.
-                MeleeAttackDistance = 3f,
+                // about 1.3 m ahead: at 3.4 m he stood a stride short, jabbing the air, while his man walked on;
+                // nearer still, two fighters crowd their man and each other.
+                MeleeAttackDistance = 3.2f,
             }
         );
         var eyes = new SceneObject("TargetSensor", root.Transform) { Layer = Layer("CollisionSensor") };
