@@ -65,7 +65,9 @@ public static class CityOpening
                 {
                     ObjectPrefab = People.Body(StoryFoes.Robber),
                     SpawnGuardNpc = true,
-                    RespawnTime = 1e7f,
+                    // Ready again at once: when one robber gets away alive both stand at the door again, the one
+                    // already beaten too, and a spawner still waiting would leave the mission one robber short.
+                    RespawnTime = 0f,
                 }
             );
             o.Add(new TagSpawned { SpawnedTag = CinematicTime.RobberTag, UntagOnReturn = true });
