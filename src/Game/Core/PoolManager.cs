@@ -291,14 +291,15 @@ public sealed partial class PoolManager : Component
 
     // --- Helpers ---------------------------------------------------------------------------------
 
+    // On the pooled object itself: the game may have put it under a container (the crowd, the traffic) meanwhile,
+    // and that container's root is not what is being set up or down.
     private static void CallInitables(SceneObject obj, PoolConfig config, bool init)
     {
-        SceneObject root = obj.Transform.Root.SceneObject;
         foreach (Type type in config.InitableComponents)
         {
-            for (int i = 0; i < root.ComponentCount; i++)
+            for (int i = 0; i < obj.ComponentCount; i++)
             {
-                Component c = root.GetComponentAt(i);
+                Component c = obj.GetComponentAt(i);
                 if (c.GetType() != type || c is not IInitable initable)
                     continue;
                 try

@@ -74,6 +74,20 @@ public sealed class PoolManagerTests : IDisposable
     }
 
     [Fact]
+    public void AnObjectPutUnderAContainerIsStillSetDownOnReturn()
+    {
+        var crowd = new SceneObject("Crowd");
+        SceneObject a = _pools.GetFromPool(Crate());
+        a.Transform.SetParent(crowd.Transform, true);
+        Assert.True(_pools.ReturnToPool(a));
+        Assert.Equal(new[] { "init active", "deinit inactive" }, Journal);
+        Assert.Equal(0, _pools.ItemInUseCount);
+        // Taken again, it is set up again, from the pool's own wrapper.
+        Assert.Same(a, _pools.GetFromPool(Crate()));
+        Assert.Equal("init active", Journal[^1]);
+    }
+
+    [Fact]
     public void ADelayedReturnActsOnlyOnTheUseItWasMadeFor()
     {
         Template crate = Crate();

@@ -143,4 +143,53 @@ public sealed class CutsceneManagerTests : StoryFixture
         Seconds(0.5f);
         Assert.Equal(new Color(0f, 0f, 0f, 0f), image.Color);
     }
+
+    [Fact]
+    public void A_shot_shown_while_the_clock_is_stopped_waits_and_leaves_the_controls_to_what_stopped_it()
+    {
+        SceneObject controls = Obj("Controls");
+        Probe hold = Step(main: true);
+        _manager.Scenes =
+        [
+            new CutsceneManager.Frame
+            {
+                Scenes = [hold],
+                EndMainAction = true,
+                Time = 5f,
+            },
+        ];
+        SceneObject shot = Obj("Shot", false);
+        int finished = 0;
+        shot.Add(
+            new StoryShot
+            {
+                Manager = _manager,
+                HideDuring = [controls],
+                Finished = () => finished++,
+            }
+        );
+
+        // Hidden again before the clock runs: it never begins.
+        Time.TimeScale = 0f;
+        shot.SetActive(true);
+        Seconds(0.5f);
+        shot.SetActive(false);
+        Time.TimeScale = 1f;
+        Seconds(0.2f);
+        Assert.Equal((0, true, false), (hold.Starts, controls.ActiveSelf, _manager.Inited));
+
+        Time.TimeScale = 0f;
+        shot.SetActive(true);
+        Seconds(1f);
+        Assert.True(controls.ActiveSelf, "the controls, and the panel that stopped the clock, stay");
+        Assert.Same(_hud, _panels.GetCurrentPanel());
+        Assert.Equal(0, hold.Starts);
+
+        Time.TimeScale = 1f;
+        Rt.Frame(1f / 60f);
+        Assert.Equal((1, false, true), (hold.Starts, controls.ActiveSelf, _manager.Inited));
+        Assert.Same(_cut, _panels.GetCurrentPanel());
+        hold.EndScene(true);
+        Assert.Equal((1, true), (finished, controls.ActiveSelf));
+    }
 }

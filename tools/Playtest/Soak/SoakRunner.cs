@@ -1,22 +1,47 @@
 using System;
+using System.Diagnostics;
+using System.Globalization;
 using System.IO;
 using Playtest.Scenarios;
 
 namespace Playtest.Soak;
 
-/// <summary>Plays seeded random soaks one after another, each on a fresh data folder, and says where one failed.</summary>
+/// <summary>
+/// Plays seeded random soaks one after another, each on a fresh data folder and, when there are several, in a
+/// process of its own, and says where one failed.
+/// </summary>
 public static class SoakRunner
 {
     public static int Run(int firstSeed, int count, float minutes, bool window)
     {
+        if (count == 1)
+            return RunOne(firstSeed, minutes, window) ? 0 : 1;
         int failed = 0;
         for (int seed = firstSeed; seed < firstSeed + count; seed++)
         {
-            if (!RunOne(seed, minutes, window))
+            if (!RunChild(seed, minutes, window))
                 failed++;
         }
         Console.WriteLine((count - failed) + " of " + count + " soaks passed");
         return failed == 0 ? 0 : 1;
+    }
+
+    // Fresh statics for every seed, as for a real first launch: a seed played after another in the same process
+    // would start past the first launch's screens and could not be replayed alone.
+    private static bool RunChild(int seed, float minutes, bool window)
+    {
+        ProcessStartInfo psi = ScenarioRunner.Self();
+        psi.ArgumentList.Add("soak");
+        psi.ArgumentList.Add("--seed");
+        psi.ArgumentList.Add(seed.ToString(CultureInfo.InvariantCulture));
+        psi.ArgumentList.Add("--minutes");
+        psi.ArgumentList.Add(minutes.ToString(CultureInfo.InvariantCulture));
+        if (window)
+            psi.ArgumentList.Add("--window");
+        psi.UseShellExecute = false;
+        using Process p = Process.Start(psi)!;
+        p.WaitForExit();
+        return p.ExitCode == 0;
     }
 
     private static string Summary(SoakScenario soak)

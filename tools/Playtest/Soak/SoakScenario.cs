@@ -126,7 +126,8 @@ public sealed class SoakScenario : Scenario
         Doing = "running";
         Player? hero = PlayerManager.CurrentPlayer;
         Vector3 from = hero != null ? hero.Transform.Position : Vector3.Zero;
-        d.Press(Key.W);
+        Key ahead = WayOut[_stuckRuns % WayOut.Length];
+        d.Press(ahead);
         if (_random.Next(2) == 0)
             d.Press(Key.LeftShift);
         Key side = _random.Next(3) switch
@@ -145,8 +146,13 @@ public sealed class SoakScenario : Scenario
             yield return d.Seconds(0.5f);
             d.Release(side);
         }
+        d.Release(ahead);
         CheckMoved(hero, from);
     }
+
+    // After a run that went nowhere (into a corner the camera faces) the next tries back out and to either side,
+    // as a player would: only a hero who can go no way at all counts as stuck.
+    private static readonly Key[] WayOut = { Key.W, Key.S, Key.A, Key.D, Key.S };
 
     // The hero must get moving again: five runs in a row that go nowhere mean he is stuck.
     private void CheckMoved(Player? hero, Vector3 from)
