@@ -27,7 +27,7 @@ public sealed class CarScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return RoadSteps.TakeTodaysBonus(d);
-        DrivableVehicle car = KerbCar();
+        DrivableVehicle car = RoadSteps.KerbCar();
         Player hero = PlayerManager.CurrentPlayer!;
         // Arranged: he has walked up to the car on the pavement side.
         Transform t = car.Transform;
@@ -73,24 +73,5 @@ public sealed class CarScenario : Scenario
         );
         yield return d.Seconds(1f);
         d.Shot("out");
-    }
-
-    // The car the city leaves at the kerb up the avenue from the start, not one of the same kind in the traffic.
-    private static DrivableVehicle KerbCar()
-    {
-        VehicleLab.StreetSpot(out Vector3 at, out Quaternion heading);
-        Vector3 kerb = at + heading * Vector3.Forward * 14f;
-        var cars = new List<DrivableVehicle>();
-        SceneObject.FindComponents(cars);
-        DrivableVehicle? best = null;
-        foreach (DrivableVehicle c in cars)
-        {
-            if (
-                best == null
-                || Vector3.Distance(c.Transform.Position, kerb) < Vector3.Distance(best.Transform.Position, kerb)
-            )
-                best = c;
-        }
-        return best!;
     }
 }

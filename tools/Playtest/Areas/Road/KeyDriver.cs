@@ -68,8 +68,9 @@ public sealed class KeyDriver
             if (path.Segment != corner)
             {
                 corner = path.Segment;
-                if (path.InTurn(corner + 1) && !path.InTurn(corner))
-                    d.Note("turning at " + pos);
+                int turn = path.CornerAt(corner);
+                if (turn >= 0 && turn != path.CornerAt(corner - 1))
+                    d.Note("corner " + turn + " at " + pos);
             }
             if (path.Finished)
                 break;
@@ -121,7 +122,7 @@ public sealed class KeyDriver
         float want = WantedSpeed(path, pos);
         if (Vector3.Dot(ahead, to) < 0.8f)
             want = MathF.Min(want, Cornering);
-        float gap = GapAhead(car, to, MathF.Min(30f, path.ToEnd(pos) + 2f));
+        float gap = GapAhead(car, to, MathF.Min(45f, path.ToEnd(pos) + 2f));
         // Up to the gap and no closer: creeping at a red light's line only noses into it.
         float room = gap - Spacing;
         want = room < 1.5f ? 0f : MathF.Min(want, MathF.Sqrt(2f * Easing * room) * 3.6f);
@@ -251,7 +252,7 @@ public sealed class KeyDriver
             TapE(d);
             return;
         }
-        if (blinkerOn && turn < 0)
+        if (blinkerOn && path.CornerAt(path.Segment + 1) != signalled)
         {
             Vector3 along = LanePath.Flat(path[path.Segment + 1] - path[path.Segment]).Normalized;
             if (Vector3.Dot(LanePath.Flat(car.Transform.Forward).Normalized, along) > 0.97f)

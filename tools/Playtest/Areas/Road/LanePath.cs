@@ -19,7 +19,7 @@ public sealed class LanePath
 
     private readonly List<Vector3> points = new();
     private readonly List<int> turns = new();
-    private readonly List<bool> arcs = new();
+    private readonly List<int> arcs = new();
     private int segment;
 
     public int Count => points.Count;
@@ -41,7 +41,7 @@ public sealed class LanePath
         Vector3 h = Flat(heading).Normalized;
         points.Add(start);
         turns.Add(-1);
-        arcs.Add(false);
+        arcs.Add(-1);
         // Out of the kerb into the lane a few metres on, rather than straight across toward the first corner.
         Vector3 first = Flat(corners[0].Point);
         Vector3 lane0 = first + Right(h) * LaneOffset(corners[0], -h);
@@ -49,7 +49,7 @@ public sealed class LanePath
         Vector3 pulledOut = lane0 - h * toCorner + h * System.MathF.Min(8f, toCorner * 0.5f);
         points.Add(pulledOut);
         turns.Add(-1);
-        arcs.Add(false);
+        arcs.Add(-1);
         Vector3 dirIn = h;
         for (int i = 0; i < corners.Count; i++)
         {
@@ -60,12 +60,12 @@ public sealed class LanePath
             // Where the lane in meets the lane out.
             Vector3 meet =
                 c + Right(dirIn) * LaneOffset(corners[i], -dirIn) + Right(dirOut) * LaneOffset(corners[i], dirOut);
-            Arc(meet, dirIn, dirOut, right ? i : -1);
+            Arc(meet, dirIn, dirOut, i, right);
             dirIn = dirOut;
         }
         points.Add(start);
         turns.Add(-1);
-        arcs.Add(false);
+        arcs.Add(-1);
     }
 
     /// <summary>Metres from the centre of the road leaving a point along a heading to the middle of its outer right lane.</summary>
@@ -87,20 +87,20 @@ public sealed class LanePath
     }
 
     // A corner rounded into an arc from the incoming lane to the outgoing one.
-    private void Arc(Vector3 corner, Vector3 dirIn, Vector3 dirOut, int turn)
+    private void Arc(Vector3 meet, Vector3 dirIn, Vector3 dirOut, int corner, bool right)
     {
         float cos = Mathx.Clamp(Vector3.Dot(dirIn, dirOut), -1f, 1f);
         float angle = System.MathF.Acos(cos);
         if (angle < 0.1f)
         {
-            points.Add(corner);
-            turns.Add(turn);
-            arcs.Add(false);
+            points.Add(meet);
+            turns.Add(right ? corner : -1);
+            arcs.Add(-1);
             return;
         }
         float tangent = TurnRadius * System.MathF.Tan(angle * 0.5f);
-        Vector3 from = corner - dirIn * tangent,
-            to = corner + dirOut * tangent;
+        Vector3 from = meet - dirIn * tangent,
+            to = meet + dirOut * tangent;
         float side = Vector3.Dot(Vector3.Cross(dirIn, dirOut), Vector3.Up) > 0f ? 1f : -1f;
         Vector3 centre = from + Right(dirIn) * (side * TurnRadius);
         Vector3 a = from - centre,
@@ -109,15 +109,18 @@ public sealed class LanePath
         for (int k = 0; k <= steps; k++)
         {
             Vector3 r = (a + (b - a) * (k / (float)steps)).Normalized;
-            float swing = turn >= 0 ? Swing * System.MathF.Sin(System.MathF.PI * k / steps) : 0f;
+            float swing = right ? Swing * System.MathF.Sin(System.MathF.PI * k / steps) : 0f;
             points.Add(centre + r * (TurnRadius + swing));
-            turns.Add(turn);
-            arcs.Add(true);
+            turns.Add(right ? corner : -1);
+            arcs.Add(corner);
         }
     }
 
     /// <summary>Whether point i lies on a corner's arc.</summary>
-    public bool InTurn(int i) => i < arcs.Count && arcs[i];
+    public bool InTurn(int i) => CornerAt(i) >= 0;
+
+    /// <summary>The corner (by number) whose arc point i lies on, or -1 on a straight.</summary>
+    public int CornerAt(int i) => i >= 0 && i < arcs.Count ? arcs[i] : -1;
 
     /// <summary>The right turn (by corner number) that point i belongs to, or -1 where the path does not turn right.</summary>
     public int RightTurnAt(int i) => i < turns.Count ? turns[i] : -1;
