@@ -7,6 +7,7 @@ using Engine.Maths;
 using Engine.Navigation;
 using Engine.Scenes;
 using Game.Player;
+using Game.Traffic;
 using Game.Vehicles;
 using Playtest.Scenarios;
 
@@ -26,7 +27,7 @@ public sealed class CarScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return RoadSteps.TakeTodaysBonus(d);
-        DrivableVehicle car = KerbCar();
+        DrivableVehicle car = RoadSteps.KerbCar();
         Player hero = PlayerManager.CurrentPlayer!;
         // Arranged: he has walked up to the car on the pavement side.
         Transform t = car.Transform;
@@ -54,12 +55,12 @@ public sealed class CarScenario : Scenario
         yield return d.Seconds(1f);
         d.Shot("at-the-wheel");
         Vector3 start = car.Transform.Position;
-        List<Vector3> corners = KeyDriver.RightLap(start, car.Transform.Forward);
+        List<RoadPoint> corners = KeyDriver.RightLap(start, car.Transform.Forward);
         d.Check(corners.Count >= 4, "a block to drive round, " + corners.Count + " corners");
-        d.Note("corners " + string.Join(" ", corners));
-        corners.Add(start);
+        d.Note("corners " + string.Join(" ", corners.ConvertAll(c => c.Point)));
         // Generous: the lap may wait behind queues at the downtown lights.
-        yield return KeyDriver.Drive(d, car, corners, 360f);
+        var path = new LanePath(start, car.Transform.Forward, corners);
+        yield return new KeyDriver { Strip = "lap" }.Drive(d, car, path, 360f);
         float back = Vector3.Distance(car.Transform.Position, start);
         d.Shot("round-the-block");
         d.Check(back < 15f, "round the block and back, " + back + " m from the start");
@@ -72,24 +73,5 @@ public sealed class CarScenario : Scenario
         );
         yield return d.Seconds(1f);
         d.Shot("out");
-    }
-
-    // The car the city leaves at the kerb up the avenue from the start, not one of the same kind in the traffic.
-    private static DrivableVehicle KerbCar()
-    {
-        VehicleLab.StreetSpot(out Vector3 at, out Quaternion heading);
-        Vector3 kerb = at + heading * Vector3.Forward * 14f;
-        var cars = new List<DrivableVehicle>();
-        SceneObject.FindComponents(cars);
-        DrivableVehicle? best = null;
-        foreach (DrivableVehicle c in cars)
-        {
-            if (
-                best == null
-                || Vector3.Distance(c.Transform.Position, kerb) < Vector3.Distance(best.Transform.Position, kerb)
-            )
-                best = c;
-        }
-        return best!;
     }
 }

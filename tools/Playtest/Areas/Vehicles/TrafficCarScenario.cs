@@ -4,6 +4,7 @@ using Content.Scenes;
 using Engine.Input;
 using Engine.Maths;
 using Engine.Scenes;
+using Game.Core;
 using Game.Player;
 using Game.Traffic;
 using Game.Vehicles;
@@ -65,8 +66,11 @@ public sealed class TrafficCarScenario : Scenario
         Player hero = PlayerManager.CurrentPlayer!;
         Vector3 there = FarRoad(t.Position) + new Vector3(6f, 1f, 0f);
         yield return Boarding.Teleport(d, there, hero.Transform.Rotation);
-        // The city looks over its sectors every 10 s.
-        yield return d.WaitUntil(() => !car.SceneObject.ActiveInHierarchy, 30f, "the left car to go back to its pool");
+        // The city looks over its sectors every 10 s. The traffic round him may take the car out again in the very
+        // frame it comes home, so its return is heard from the pool rather than seen between frames.
+        bool pooled = false;
+        d.Check(PoolManager.Instance.AddBeforeReturnEvent(car, _ => pooled = true), "the car came from a pool");
+        yield return d.WaitUntil(() => pooled, 30f, "the left car to go back to its pool");
         // Arranged: the traffic here is all of its model, so the pool hands out the car it took back last.
         OnlyModelInTraffic(car);
         yield return d.WaitUntil(() => TrafficCar(car) != null, 30f, "the same car back in traffic");
@@ -74,8 +78,27 @@ public sealed class TrafficCarScenario : Scenario
         yield return d.WaitUntil(() => Boarding.Speed(car) > 10f, 40f, "it to drive on");
         d.Check(car.Wheels == null || car.Wheels.ActiveSelf, "it drives on its wheels");
         d.Check(car.DummyDriver != null, "with a driver of its own");
-        yield return d.Seconds(0.5f);
+        // Arranged: he watches from the kerb as it comes by.
+        Vector3 kerb = t.Position + t.Forward * 24f + t.Right * 6f + Vector3.Up;
+        yield return Boarding.Teleport(d, kerb, Quaternion.LookRotation((t.Position - kerb).Flat.Normalized));
+        yield return LookAt(d, car);
         d.Shot("traffic-5-back-in-traffic");
+    }
+
+    /// <summary>The mouse turns the view round until it faces the car.</summary>
+    private static IEnumerator LookAt(Driver d, DrivableVehicle car)
+    {
+        Transform cam = Game.Camera.CameraManager.Instance!.ViewCamera.Transform;
+        for (int i = 0; i < 40; i++)
+        {
+            Vector3 to = (car.Transform.Position - cam.Position).Flat.Normalized;
+            Vector3 ahead = cam.Forward.Flat.Normalized;
+            if (Vector3.Dot(to, ahead) > 0.97f)
+                yield break;
+            // Yaw runs clockwise seen from above: a car to the right wants the mouse moved right.
+            float side = Vector3.Dot(to, cam.Right.Flat.Normalized) >= 0f ? 1f : -1f;
+            yield return d.Look(new Vector2(30f * side, 0f), 0.1f);
+        }
     }
 
     /// <summary>Arranged: the hero waits on the pavement behind a traffic light of the busy downtown corner.</summary>
