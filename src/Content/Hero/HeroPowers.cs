@@ -30,9 +30,9 @@ public static class HeroPowers
                                 MaxDamage = 40f,
                                 MaxForce = 900f,
                                 ChangeHumanOnRagdoll = true,
-                                // A body already down is pushed by its hips alone: the full share would throw a
-                                // 10 kg bone at hundreds of metres a second, far out of the fight.
-                                ForceMultipliers = new ForceMultipliers { ragdoll = 0.3f },
+                                // People, standing or down, are pushed by the hips alone: the full shares would throw a
+                                // 10 kg bone at hundreds of metres a second, far out of the fight (and into the sea).
+                                ForceMultipliers = new ForceMultipliers { human = 0.3f, ragdoll = 0.3f },
                             }
                         )
                 )
