@@ -1,5 +1,6 @@
 using System.Collections;
 using Content.Scenes;
+using Engine.Input;
 using Engine.Scenes;
 using Game.Missions.Story;
 using Game.Player;
@@ -49,6 +50,16 @@ public static class StorySteps
         CutScene_Manager level = SceneObject.FindComponent<CutScene_Manager>(true)!;
         yield return d.WaitUntil(() => level.IsActiveAndEnabled, 15f, "the level missions to begin");
         yield return d.Seconds(2f);
+        // The arena's intro puts the controls away, the shop's among them, until it is skipped or over.
+        if (level.skip!.ActiveSelf)
+            yield return d.Tap(Key.Space);
+        cutscene_mission_check check = SceneObject.FindComponent<cutscene_mission_check>(true)!;
+        yield return Hints.WaitUntil(
+            d,
+            () => check.Enabled,
+            CutScene_Manager.IntroSeconds + 15f,
+            "the arena intro to give way to the gang"
+        );
         // Five on one: before the fight he spends the first-run purse in the shop on a jacket and a pistol.
         yield return FreePlaySteps.Shop(d);
         yield return StoryStages.Gang(d, strip);
