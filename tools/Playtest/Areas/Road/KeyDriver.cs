@@ -106,7 +106,8 @@ public sealed class KeyDriver
         float speed = car.Speed();
         float mps = MathF.Max(speed, 0f) / 3.6f;
         // Further ahead the faster it goes: a near point at speed sets the car weaving.
-        Vector3 aim = path.Ahead(pos, 3.5f + mps * 1f);
+        // Nearer in a turn, where a far point cuts the corner over the kerb.
+        Vector3 aim = path.Ahead(pos, path.InTurn(path.Segment + 1) ? 2.5f + mps * 0.5f : 3.5f + mps);
         if (isPassing)
             aim = PassingAim(path, pos, aim);
         Vector3 ahead = LanePath.Flat(car.Transform.Forward).Normalized;

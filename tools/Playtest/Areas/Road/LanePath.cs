@@ -15,7 +15,7 @@ public sealed class LanePath
     public const float TurnRadius = 5.5f;
 
     /// <summary>Metres a right turn's arc swings out from the kerb at its middle, clear of the corner's posts.</summary>
-    private const float Swing = 1f;
+    private const float Swing = 2f;
 
     private readonly List<Vector3> points = new();
     private readonly List<int> turns = new();
