@@ -71,9 +71,10 @@ public sealed class TrafficCarScenario : Scenario
         bool pooled = false;
         d.Check(PoolManager.Instance.AddBeforeReturnEvent(car, _ => pooled = true), "the car came from a pool");
         yield return d.WaitUntil(() => pooled, 30f, "the left car to go back to its pool");
-        // Arranged: the traffic here is all of its model, so the pool hands out the car it took back last.
+        // Arranged: the traffic here is all of its model. The pool hands out the car it took back last, and the same
+        // look over the sectors takes back the other cars left behind, on top of it: they go out first.
         OnlyModelInTraffic(car);
-        yield return d.WaitUntil(() => TrafficCar(car) != null, 30f, "the same car back in traffic");
+        yield return d.WaitUntil(() => TrafficCar(car) != null, 150f, "the same car back in traffic");
         // It may be set down in a queue at a red light.
         yield return d.WaitUntil(() => Boarding.Speed(car) > 10f, 40f, "it to drive on");
         d.Check(car.Wheels == null || car.Wheels.ActiveSelf, "it drives on its wheels");
