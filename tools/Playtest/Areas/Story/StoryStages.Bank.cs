@@ -46,11 +46,7 @@ public static partial class StoryStages
         yield return d.WaitUntil(() => opening.finalFamily[0].ActiveSelf, 10f, "the family at the door");
         yield return d.Seconds(2f);
         d.Shot("opening-12-family");
-        yield return d.WaitUntil(
-            () => Preferences.GetInt(StoryFlags.FirstNewCutsceneactive, 0) == 1,
-            15f,
-            "the opening to be marked done"
-        );
+        yield return Marked(d, StoryFlags.FirstNewCutsceneactive, 15f, "the opening to be marked done");
         d.Shot("opening-13-home");
         yield return d.WaitUntil(() => SceneFlow.ActiveScene.Name == "Game", 30f, "the city to load");
     }

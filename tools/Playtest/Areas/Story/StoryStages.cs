@@ -20,6 +20,10 @@ namespace Playtest.Areas.Story;
 /// </summary>
 public static partial class StoryStages
 {
+    /// <summary>Waits for the story to store one of its flags as set.</summary>
+    private static IEnumerator Marked(Driver d, string flag, float seconds, string what) =>
+        d.WaitUntil(() => Preferences.GetInt(flag, 0) == 1, seconds, what);
+
     /// <summary>From the city's intro to the level missions' start: the robbers met and beaten, the jewels safe.</summary>
     public static IEnumerator Robbers(Driver d, FilmStrip? strip = null)
     {
@@ -51,11 +55,7 @@ public static partial class StoryStages
         yield return Hints.WaitUntil(d, () => robbers.firstMissionCut!.ActiveSelf, 15f, "the jewels-safe shot");
         yield return d.Seconds(1.5f);
         d.Shot("city-04-jewels-safe");
-        yield return d.WaitUntil(
-            () => Preferences.GetInt(StoryFlags.Cutsceneactive, 0) == 1,
-            10f,
-            "the city opening to be marked seen"
-        );
+        yield return Marked(d, StoryFlags.Cutsceneactive, 10f, "the city opening to be marked seen");
         CutScene_Manager level = SceneObject.FindComponent<CutScene_Manager>(true)!;
         yield return Hints.WaitUntil(d, () => level.IsActiveAndEnabled, 10f, "the level missions to begin");
         yield return d.Seconds(2f);
