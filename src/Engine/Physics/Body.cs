@@ -50,6 +50,7 @@ public sealed class Body : Component
     internal Vector3 PreStepVelocity;
     internal bool IsParkedStatic;
     internal int WheelCount;
+    internal PhysicsLink? Link;
 
     /// <summary>Kilograms; the collider volumes only share it out for the centre of mass and inertia.</summary>
     public float Mass

@@ -34,6 +34,11 @@ public abstract class Collider : Component
     internal Quaternion PlacedTurn;
     internal Vector3 PlacedScale;
 
+    // Switched off while static: its host and shape wait outside the broad phase for it to come back on.
+    internal bool Shelved;
+    internal PhysicsWorld? ShelfWorld;
+    internal PhysicsLink? Link;
+
     /// <summary>Offset of the shape's centre in the object's local space.</summary>
     public Vector3 Center
     {
@@ -105,7 +110,13 @@ public abstract class Collider : Component
 
     protected override void OnEnable() => PhysicsWorld.Of().AddCollider(this);
 
-    protected override void OnDisable() => World?.RemoveCollider(this);
+    protected override void OnDisable()
+    {
+        ShelfWorld = World;
+        World?.RemoveCollider(this);
+    }
+
+    protected override void OnDestroy() => ShelfWorld?.Discard(this);
 
     protected internal override void OnLayerChanged() => World?.ForgetPairs(this);
 

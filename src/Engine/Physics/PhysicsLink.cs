@@ -6,6 +6,7 @@ namespace Engine.Physics;
 /// <summary>The physics side of one transform: its body and colliders, told when the pose is written.</summary>
 internal sealed class PhysicsLink(PhysicsWorld world, Transform transform) : IPoseWatcher
 {
+    public readonly PhysicsWorld World = world;
     public readonly Transform Transform = transform;
     public readonly List<Collider> Colliders = new();
     public Body? Body;
@@ -15,9 +16,9 @@ internal sealed class PhysicsLink(PhysicsWorld world, Transform transform) : IPo
 
     public void PoseWritten()
     {
-        if (world.Writing || Dirty)
+        if (World.Writing || Dirty)
             return;
         Dirty = true;
-        world.DirtyLinks.Add(this);
+        World.DirtyLinks.Add(this);
     }
 }
