@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Scenes;
 using Jitter2.Collision.Shapes;
@@ -38,6 +39,11 @@ public abstract class Collider : Component
     internal bool Shelved;
     internal PhysicsWorld? ShelfWorld;
     internal PhysicsLink? Link;
+
+    // A trigger on a body: the fixed shapes near it, gathered for a box a little larger than its own.
+    internal List<RigidBodyShape>? NearFixed;
+    internal JBoundingBox NearFixedBox;
+    internal int NearFixedVersion = -1;
 
     /// <summary>Offset of the shape's centre in the object's local space.</summary>
     public Vector3 Center

@@ -295,6 +295,7 @@ public sealed partial class PhysicsWorld
             host.RemoveShape(c.Inner, MassInertiaUpdateMode.Preserve);
         }
         c.Shelved = true;
+        _fixedVersion++;
         return true;
     }
 
@@ -329,6 +330,7 @@ public sealed partial class PhysicsWorld
             host.AddShape(c.Inner!, MassInertiaUpdateMode.Preserve);
             _byShape[c.Inner!.ShapeId] = c;
         }
+        _fixedVersion++;
         return true;
     }
 
@@ -403,6 +405,8 @@ public sealed partial class PhysicsWorld
             _triggers.Add(c);
         c.WasTrigger = c.IsTrigger;
         c.SizeDirty = c is not MeshCollider;
+        if (owner == null)
+            _fixedVersion++;
         ApplyMaterial(c);
     }
 
@@ -480,7 +484,10 @@ public sealed partial class PhysicsWorld
             MarkMassDirty(c.Owner);
         }
         else
+        {
             PlaceHost(c, c.Host!);
+            _fixedVersion++;
+        }
         ApplyMaterial(c);
     }
 
@@ -512,6 +519,7 @@ public sealed partial class PhysicsWorld
                 _byShape.Remove(c.Inner.ShapeId);
             if (c.Host.IsValid)
                 J.Remove(c.Host);
+            _fixedVersion++;
         }
         c.Host = null;
         c.Owner = null;

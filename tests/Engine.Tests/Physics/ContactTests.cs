@@ -247,4 +247,35 @@ public class ContactTests
         scene.World.Flush();
         Assert.InRange(System.GC.GetAllocatedBytesForCurrentThread() - before, 0, 64);
     }
+
+    [Fact]
+    public void ATriggerOnABodyNoticesFixedCollidersThatMoveOrComeOnNearIt()
+    {
+        using var scene = new PhysicsScene();
+        Body carrier = PhysicsScene.DynamicBox("Carrier", Vector3.Zero, Vector3.One * 0.2f);
+        carrier.UseGravity = false;
+        var eye = SceneObject.Create("Eye", Vector3.Zero, Quaternion.Identity, carrier.Transform);
+        eye.Add(new SphereCollider { Radius = 3f, IsTrigger = true });
+        Recorder log = eye.Add(new Recorder());
+        SceneObject post = PhysicsScene.Box("Post", new Vector3(20f, 0f, 0f), Vector3.One);
+        var lamp = new SceneObject("Lamp", null, false);
+        lamp.Transform.Position = new Vector3(0f, 0f, 2f);
+        lamp.Add(new BoxCollider { Size = Vector3.One });
+        scene.Step(5);
+
+        post.Transform.Position = new Vector3(2f, 0f, 0f);
+        scene.Step(2);
+        lamp.SetActive(true);
+        scene.Step(2);
+        post.Transform.Position = new Vector3(-20f, 0f, 0f);
+        scene.Step(2);
+        // The carrier moving off leaves the lamp behind.
+        carrier.Transform.Position = new Vector3(0f, 0f, 30f);
+        scene.Step(2);
+
+        Assert.Equal(
+            new[] { "enter Post", "enter Lamp", "exit Post", "exit Lamp" },
+            log.Events.FindAll(e => !e.StartsWith("inside", System.StringComparison.Ordinal)).ToArray()
+        );
+    }
 }
