@@ -21,8 +21,11 @@ namespace Content.Vehicles;
 /// </summary>
 public static class CarBuilder
 {
-    /// <summary>Metres above the car's origin where the wheels hang from; the origin rests at road level.</summary>
-    private const float WheelMount = 0.5f;
+    /// <summary>
+    /// Metres above the car's origin where the wheels hang from; the origin rests about at road level, where the
+    /// doors, the seats and the people getting in expect it.
+    /// </summary>
+    private const float WheelMount = 0.54f;
     private const float Suspension = 0.3f;
 
     /// <summary>
