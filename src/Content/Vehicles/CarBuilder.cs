@@ -21,9 +21,19 @@ namespace Content.Vehicles;
 /// </summary>
 public static class CarBuilder
 {
-    /// <summary>Metres above the car's origin where the wheels hang from; the origin rests at road level.</summary>
-    private const float WheelMount = 0.5f;
-    private const float Suspension = 0.28f;
+    /// <summary>
+    /// Metres above the car's origin where the wheels hang from; the origin rests about at road level, where the
+    /// doors, the seats and the people getting in expect it.
+    /// </summary>
+    private const float WheelMount = 0.54f;
+    private const float Suspension = 0.3f;
+
+    /// <summary>
+    /// Hertz and damping of the springs: firm and well damped, so that the anti-roll torque that the driver's
+    /// controller adds settles a lean instead of rocking the car from one side's wheels onto the other's.
+    /// </summary>
+    private const float Spring = 1.9f,
+        Damping = 0.85f;
 
     /// <summary>A model of the car table: its street car, and the player's own, which the shop sells.</summary>
     public static void Register(CarSpec spec)
@@ -133,7 +143,7 @@ public static class CarBuilder
         {
             foreach (float dx in new[] { -x, x })
             {
-                result[i++] = VehicleFrame.Wheel(
+                WheelCollider w = VehicleFrame.Wheel(
                     parent,
                     dz > 0f ? "FrontWheel" : "RearWheel",
                     new Vector3(dx, WheelMount, dz),
@@ -143,6 +153,9 @@ public static class CarBuilder
                     new[] { VehicleMaterials.Tyre, VehicleMaterials.Rim },
                     new Vector3(1f, r, r)
                 );
+                w.SpringFrequency = Spring;
+                w.DampingRatio = Damping;
+                result[i++] = w;
             }
         }
         return result;

@@ -94,6 +94,9 @@ public sealed class HelicopterController : VehicleController
     public override void SetCameraFollowTarget(DrivableVehicle vehicle)
     {
         cameraVehicle = vehicle;
+        // Until the vehicle camera takes over, the hero's camera swings round behind him at the door: left where
+        // it looked, it stood in the hull it no longer collides with, or pressed against the far side of it.
+        CameraManager.Instance?.GetCurrentCameraMode()?.Reset();
         Invoke(FollowLater, EnterInAnimationLength);
     }
 

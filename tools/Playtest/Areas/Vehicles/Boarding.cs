@@ -50,22 +50,26 @@ public static class Boarding
     public static IEnumerator Board(Driver d, DrivableVehicle v, string? strip = null)
     {
         Player hero = PlayerManager.CurrentPlayer!;
-        Transform door = v.VehiclePoints.EnterFromPositions[0];
-        Vector3 near = door.Position + Vector3.Up * 0.2f;
-        // Facing the vehicle, so the camera behind him sees him climb in.
-        Vector3 toVehicle = (v.Transform.Position - near).Flat;
-        hero.Transform.SetPositionAndRotation(near, Quaternion.LookRotation(toVehicle.Normalized));
-        yield return d.WaitUntil(
-            () => NavigationSystem.Current.Surface?.IsBakedAt(near) != false,
-            15f,
-            "the walkable surface by the door"
-        );
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
-        yield return Wait(
-            d,
-            () => pim.GetInButtonShown && pim.LastDrivableVehicle == v,
-            6f,
-            () =>
+        // The street's traffic may knock him off the spot before the get-in button comes up: set him there again.
+        for (int attempt = 1; ; attempt++)
+        {
+            Transform door = v.VehiclePoints.EnterFromPositions[0];
+            Vector3 near = door.Position + Vector3.Up * 0.2f;
+            // Facing the vehicle, so the camera behind him sees him climb in.
+            Vector3 toVehicle = (v.Transform.Position - near).Flat;
+            hero.Transform.SetPositionAndRotation(near, Quaternion.LookRotation(toVehicle.Normalized));
+            yield return d.WaitUntil(
+                () => NavigationSystem.Current.Surface?.IsBakedAt(near) != false,
+                15f,
+                "the walkable surface by the door"
+            );
+            double until = d.Runtime.RealTime + 6f;
+            while (!(pim.GetInButtonShown && pim.LastDrivableVehicle == v) && d.Runtime.RealTime < until)
+                yield return null;
+            if (pim.GetInButtonShown && pim.LastDrivableVehicle == v)
+                break;
+            string why =
                 "the get-in button for "
                 + v.SceneObject.Name
                 + ", shown "
@@ -74,8 +78,12 @@ public static class Boarding
                 + (pim.LastDrivableVehicle.Exists() ? pim.LastDrivableVehicle!.SceneObject.Name : "none")
                 + ", enterable "
                 + v.IsAbleToEnter()
-                + Listed(pim, hero)
-        );
+                + Listed(pim, hero);
+            if (attempt == 3)
+                throw new ScenarioFailure("timed out waiting for " + why);
+            d.Note("no " + why + "; setting the hero at the door again");
+            yield return d.WaitUntil(() => !hero.CurrentRagdoll.Exists(), 10f, "the hero back on his feet");
+        }
         yield return d.WaitUntil(() => hero.AnimController!.AnimOnGround, 3f, "the hero to stand");
         yield return d.Tap(Key.F);
         if (strip != null)

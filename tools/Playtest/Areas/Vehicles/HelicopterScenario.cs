@@ -1,9 +1,12 @@
+using System;
 using System.Collections;
 using Content.Scenes;
 using Content.Vehicles;
 using Engine.Input;
 using Engine.Maths;
+using Engine.Physics;
 using Engine.Scenes;
+using Game.Camera;
 using Game.Vehicles;
 using Game.Vehicles.Controllers;
 using Game.Vehicles.Kinds;
@@ -12,7 +15,7 @@ using Playtest.Scenarios;
 namespace Playtest.Areas.Vehicles;
 
 /// <summary>
-/// The hero climbs into the helicopter on the hospital's pad through its door: the rotor spools up, Shift lifts it off, W flies it
+/// The hero climbs into the helicopter on the hospital's pad through its door, watched from beside it: the rotor spools up, Shift lifts it off, W flies it
 /// forward, Ctrl brings it down onto the ground again and F lets him out, and the rotor runs down.
 /// </summary>
 public sealed class HelicopterScenario : Scenario
@@ -30,7 +33,22 @@ public sealed class HelicopterScenario : Scenario
         // A seat taken at once means the door check turned him away and the walk timed out.
         d.Check(heli.AnimateGetInOut, "he climbs in through the door");
         var pilot = (HelicopterController)heli.Controller!;
-        yield return d.WaitUntil(() => pilot.InitializedGetter, 8f, "the controls after boarding");
+        // Until the helicopter's camera takes over, the hero's looks on from outside, beside the door he climbs in by.
+        Transform cam = CameraManager.Instance!.ViewCamera.Transform;
+        var hull = heli.GetVehicleStatus()!.GetComponent<BoxCollider>()!;
+        float door = heli.VehiclePoints.EnterFromPositions[0].LocalPosition.X;
+        float worst = float.MaxValue;
+        yield return d.WaitUntil(
+            () =>
+            {
+                float side = (hull.Transform.InverseTransformPoint(cam.Position).X - hull.Center.X) * MathF.Sign(door);
+                worst = MathF.Min(worst, side - hull.Size.X * 0.5f);
+                return pilot.InitializedGetter;
+            },
+            8f,
+            "the controls after boarding"
+        );
+        d.Check(worst > 0.5f, "the camera watches him board from beside the door, " + worst + " m clear of the hull");
         d.Shot("heli-1-boarded");
         float ground = heli.Transform.Position.Y;
         d.Press(Key.LeftShift);
