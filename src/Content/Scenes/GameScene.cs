@@ -50,6 +50,9 @@ public static class GameScene
         // The walkable surface, streamed round the camera, from the city as built (before sectors hide props).
         Content.City.Navigation.CityNavigation.Place();
         new SceneObject("Pools").Add(new PoolManager());
+        new SceneObject("Game manager").Add(new GameManager());
+        // Kept from the splash when the game started there; a run that starts here makes its own.
+        new SceneObject("Main thread").Add(new MainThreadExecuter());
         // The hero's body first: the camera rig takes it as its target.
         SceneObject hero = HeroSetup.Spawn(Start, 0f);
         hero.GetComponent<Game.Player.Player>()!.DriverStatusPrefab = Templates.Find(DriverBuilder.HitBoxName);
