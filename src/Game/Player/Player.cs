@@ -149,6 +149,7 @@ public sealed partial class Player : Human
         velocityFilter = new InputFilter(10, 1f);
         rigdbody ??= GetComponent<Body>();
         colider ??= GetComponent<Collider>();
+        CharacterSensor ??= SceneObject.GetComponentInChildren<Sensors.CharacterSensor>(true);
         cam = CameraTransform();
         inputManager = InputManager.Instance;
         playerInteractionsManager = PlayerInteractionsManager.Instance;
