@@ -32,6 +32,9 @@ public partial class Human
     /// </summary>
     protected virtual void DropPickup()
     {
+        // A scene that keeps no pick-ups (a demonstration) has nothing to drop.
+        if (SceneObject.FindComponent<PickUpManager>() == null)
+            return;
         PickUpManager drops = PickUpManager.Instance;
         Vector3 at = Transform.Position,
             ahead = Transform.Forward;
