@@ -15,7 +15,9 @@ using Engine.Scenes;
 using Game.Camera;
 using Game.Core;
 using Game.Core.Sound;
+using Game.Core.Stash;
 using Game.Economy;
+using Game.Economy.Collections;
 using Game.Economy.Equipment;
 using Game.Economy.PickUps;
 using Game.Economy.Shop;
@@ -137,5 +139,21 @@ public static class GameScene
         economy.Add(new SalesManager { SalesSprites = ShopSprites.SaleBadges() });
         EconomyLab.Economy(economy.Transform);
         economy.Add(new PickUpManager { Pickups = PickUpTemplates.All });
+        CollectibleSpotsWithTheirSectors();
+    }
+
+    // A collectible left lying goes back to its pool when the hero is far off: its spot must be shown again with
+    // its sector to lay it out once more.
+    private static void CollectibleSpotsWithTheirSectors()
+    {
+        SceneObject? container = CollectionPickUpsManager.Instance?.collectionsContainer;
+        if (container == null || StashManager.Instance == null)
+            return;
+        var spots = new List<ObjectRespawner>();
+        container.GetComponentsInChildren(spots, true);
+        var objects = new List<SceneObject>(spots.Count);
+        foreach (ObjectRespawner spot in spots)
+            objects.Add(spot.SceneObject);
+        StashManager.Instance.Manage(objects);
     }
 }

@@ -60,6 +60,19 @@ public sealed class StashManager : Component
         ObjectsToManage = null;
     }
 
+    /// <summary>
+    /// Adds objects to the list the stash files when the scene starts; content built after the city joins it this
+    /// way. Once the stash has started its list is gone, and the objects are left as they are.
+    /// </summary>
+    public void Manage(List<SceneObject> objects)
+    {
+        if (ObjectsToManage == null)
+            return;
+        var all = new List<SceneObject>(ObjectsToManage);
+        all.AddRange(objects);
+        ObjectsToManage = all.ToArray();
+    }
+
     private void ToggleSectorsObjects(int[] sectors, bool active)
     {
         if (!this.Exists())
