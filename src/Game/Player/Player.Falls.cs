@@ -6,8 +6,10 @@ using Game.Camera;
 using Game.Input;
 using Game.Player.Controller;
 using Game.Player.Death;
+using Game.Player.Sensors;
 using Game.Traffic;
 using Game.UI.Map;
+using Game.Vehicles.Transforming;
 
 namespace Game.Player;
 
@@ -85,9 +87,15 @@ public sealed partial class Player
         if (notDie)
             return;
         Dead = true;
+        // A death in a seat is a car accident, whatever struck him; the vehicles take his body out of the seat.
+        PlayerDieManager? deaths = PlayerDieManager.Instance;
+        if (deaths != null && Game.Vehicles.PlayerInteractionsManager.Instance is { inVehicle: true })
+            deaths.dieInCar = true;
         DropPickup();
         OnDieSpecific();
-        PlayerDieManager.Instance?.OnPlayerDie();
+        deaths?.OnPlayerDie();
+        if (IsTransformer)
+            GetComponent<Transformer>()?.DeInit();
     }
 
     protected override void DropPickup() { }
@@ -96,6 +104,11 @@ public sealed partial class Player
     {
         if (currentRagdoll == null)
             ReplaceOnRagdoll(false, IsSwiming);
+        else
+        {
+            // Killed while down: the ragdoll he lies as ends as his dead body, and must not get up.
+            currentRagdoll.GetComponentInChildren<Ragdolls.RagdollWakeUper>()?.DeInitRagdoll(true, false, false);
+        }
     }
 
     public override void OnContactBegin(Contact contact)
@@ -124,6 +137,8 @@ public sealed partial class Player
 
     public override void ReplaceOnRagdoll(bool canWakeUp, out SceneObject? initRagdoll, bool isDrowning)
     {
+        // A sprint's shake would run on while he lies: the move states that stop it do not run then.
+        StopSprintShake();
         if (animController != null && !animController.KeepFlyingAfterRagdoll)
         {
             defMoveState = MoveState.Default;
@@ -148,10 +163,12 @@ public sealed partial class Player
             rigdbody.IsKinematic = false;
             rigdbody.Velocity = Vector3.Zero;
         }
+        GetComponentInChildren<CharacterSensor>(true)?.SceneObject.SetActive(true);
         Enabled = true;
         Dead = false;
         Health.Setup();
         Stamina?.Setup();
+        CheckReloadOnWakeUp();
         CameraManager? cams = CameraManager.Instance;
         if (cams != null)
         {
@@ -179,6 +196,11 @@ public sealed partial class Player
             animController.SurfaceSensor?.Reset();
         }
         defMoveState = MoveState.Default;
+        if (IsTransformer)
+        {
+            GetComponent<Transformer>()?.Init(TransformerForm.Robot);
+            animController?.ExitAnimEnd();
+        }
     }
 
     // The camera follows the fallen body; a death shows the dead view.
@@ -259,6 +281,8 @@ public sealed partial class Player
         if (Health.Current > Health.Max)
             Health.Current = Health.Max;
         InitiatedDriverStatus?.Health.Change(amount);
+        // Knocked down, he heals too: he gets up with the ragdoll's health.
+        currentRagdoll?.GetComponentInChildren<Game.Population.Ragdolls.RagdollStatus>()?.Health.Change(amount);
     }
 
     public void AddHealth11(float amount, float maxx)
