@@ -107,7 +107,7 @@ public sealed partial class Player
         else
         {
             // Killed while down: the ragdoll he lies as ends as his dead body, and must not get up.
-            currentRagdoll.GetComponentInChildren<Ragdolls.RagdollWakeUper>()?.DeInitRagdoll(true, false, false);
+            currentRagdoll.GetComponentInChildren<Ragdolls.RagdollWakeUper>()?.EndAsDeadPlayer();
         }
     }
 

@@ -366,6 +366,18 @@ public sealed partial class RagdollWakeUper : Component
     /// <summary>The clean-up round the player: the episode ends with the character dead.</summary>
     public void EndAsDead() => DeInitRagdoll(true, true, false);
 
+    /// <summary>
+    /// The player died while lying here: next frame the episode ends with him dead, his own death already told.
+    /// Not at once, for the blow that killed him is still being dealt through this ragdoll's parts.
+    /// </summary>
+    public void EndAsDeadPlayer()
+    {
+        CancelInvoke(EndDeadPlayer);
+        Invoke(EndDeadPlayer, 0f);
+    }
+
+    private void EndDeadPlayer() => DeInitRagdoll(true, false, false);
+
     /// <summary>Marks a body as a ragdoll's, once, for explosions to push.</summary>
     public static void SetupRagdollMark(SceneObject obj)
     {
