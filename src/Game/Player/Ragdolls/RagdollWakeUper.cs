@@ -329,8 +329,9 @@ public sealed partial class RagdollWakeUper : Component
         }
         SetBodiesKinematic(false);
         bool dead = mainHitEntity != null && mainHitEntity.Dead;
-        // Blows taken lying down stay taken: he gets up with the ragdoll's health, not the health he fell with.
-        if (!dead && mainHitEntity != null && rdStatus != null)
+        // Blows taken lying down stay taken: he gets up with the ragdoll's health, not the health he fell with. Only
+        // a receiver set up for this fall (it has its limbs' receivers) holds that health.
+        if (!dead && mainHitEntity != null && rdStatus != null && rdStatus.DamageRecievers.Count > 0)
             mainHitEntity.Health.Current = rdStatus.Health.Current;
         DeInitStatus();
         if (dead)
