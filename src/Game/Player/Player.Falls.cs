@@ -9,7 +9,6 @@ using Game.Player.Death;
 using Game.Player.Sensors;
 using Game.Traffic;
 using Game.UI.Map;
-using Game.Vehicles.Transforming;
 
 namespace Game.Player;
 
@@ -94,8 +93,6 @@ public sealed partial class Player
         DropPickup();
         OnDieSpecific();
         deaths?.OnPlayerDie();
-        if (IsTransformer)
-            GetComponent<Transformer>()?.DeInit();
     }
 
     protected override void DropPickup() { }
@@ -196,11 +193,6 @@ public sealed partial class Player
             animController.SurfaceSensor?.Reset();
         }
         defMoveState = MoveState.Default;
-        if (IsTransformer)
-        {
-            GetComponent<Transformer>()?.Init(TransformerForm.Robot);
-            animController?.ExitAnimEnd();
-        }
     }
 
     // The camera follows the fallen body; a death shows the dead view.
