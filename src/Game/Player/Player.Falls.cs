@@ -9,6 +9,7 @@ using Game.Player.Death;
 using Game.Player.Sensors;
 using Game.Traffic;
 using Game.UI.Map;
+using Game.Vehicles.Transforming;
 
 namespace Game.Player;
 
@@ -90,6 +91,13 @@ public sealed partial class Player
         PlayerDieManager? deaths = PlayerDieManager.Instance;
         if (deaths != null && Game.Vehicles.PlayerInteractionsManager.Instance is { inVehicle: true })
             deaths.dieInCar = true;
+        // A robot dies as a robot: a change under way, or his car form, ends at once where he is.
+        if (
+            IsTransformer
+            && GetComponent<Transformer>() is { } t
+            && (t.transformating || t.currentForm == TransformerForm.Car)
+        )
+            t.ResetToRobotForm();
         DropPickup();
         OnDieSpecific();
         deaths?.OnPlayerDie();
