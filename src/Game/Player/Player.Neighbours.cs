@@ -48,7 +48,23 @@ public sealed partial class Player
         Defence.SetValue(DamageType.Explosion, stats.GetPlayerStat(StatsList.ExplosionsDefence));
         stats.UpdateStats(resetCurrent);
         animController?.UpdatePlayerStats();
+        // The melee upgrades live on the weapons: without this a raised melee damage waits for the next equip.
+        WeaponController?.UpdatePlayerStats();
     }
+
+    /// <summary>A stack of the current weapon's ammunition: the ammunition help offer.</summary>
+    public void AddAmmoForCurrentWeapon()
+    {
+        Weapon? w = WeaponController?.CurrentWeapon;
+        if (w != null)
+            AmmoManager.Instance?.AddAmmo(w.AmmoType);
+    }
+
+    /// <summary>The weapon is the one in his hands: a gun asks before it reloads.</summary>
+    public bool CheckIsPlayerWeapon(Weapon weapon) =>
+        WeaponController != null && WeaponController.CheckIsThisWeaponControllerWeapon(weapon);
+
+    public void ShowWeapon() => WeaponController?.ShowWeapon();
 
     // A stat the list lacks leaves the template's value: a player without a stat table must not start dead.
     private float StatOr(StatsList stat, float fallback) =>

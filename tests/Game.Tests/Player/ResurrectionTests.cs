@@ -79,4 +79,15 @@ public sealed class ResurrectionTests : EconomyFixture
         Assert.Equal(new Vector3(0f, 0f, -60f), _guard.previousPosition);
         Assert.Equal(PoliceAt, _hero.Transform.Position);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_death_in_a_seat_is_reported_as_a_car_accident(bool seated)
+    {
+        new SceneObject("Vehicles").Add(new Game.Vehicles.PlayerInteractionsManager()).inVehicle = seated;
+        _hero.OnDie();
+        Assert.True(_hero.Dead);
+        Assert.Equal(seated, _deaths.dieInCar);
+    }
 }
