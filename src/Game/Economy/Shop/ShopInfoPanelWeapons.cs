@@ -41,14 +41,7 @@ public sealed class ShopInfoPanelWeapons : ShopInfoPanel
     }
 
     /// <summary>Shows the ammunition kind's tile (a control of the panel).</summary>
-    public void JumpToAmmoBuying()
-    {
-        ShopManager? shop = ShopManager.Instance;
-        if (shop == null || ammoCategory == null || ammoShopItem == null)
-            return;
-        shop.ChangeCategory(ammoCategory);
-        shop.SelectItem(ammoShopItem);
-    }
+    public void JumpToAmmoBuying() => ShopManager.Instance?.ShowTile(ammoCategory, ammoShopItem);
 
     private void ShowAmmo(AmmoTypes type)
     {
