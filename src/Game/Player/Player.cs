@@ -375,6 +375,25 @@ public sealed partial class Player : Human
             else if (!low && StaminaAduioSource.IsPlaying)
                 StaminaAduioSource.Stop();
         }
+        RefreshStaminaRounds();
+    }
+
+    // Rounds of the stamina-fed gun in hand when its counter was last drawn; -1 with no such gun.
+    private int staminaRounds = -1;
+
+    /// <summary>A gun fed by stamina counts rounds that follow the stamina: its counter is redrawn as they change.</summary>
+    private void RefreshStaminaRounds()
+    {
+        if (WeaponController?.CurrentWeapon is not Game.Weapons.EnergyAmmoRangedWeapon gun)
+        {
+            staminaRounds = -1;
+            return;
+        }
+        int rounds = gun.AmmoInCartridgeCount;
+        if (rounds == staminaRounds)
+            return;
+        staminaRounds = rounds;
+        WeaponController.UpdateAmmoText(gun);
     }
 
     public void ChangeStaminaForJump()
