@@ -16,4 +16,6 @@ public sealed class AmmoAds : HelpfulAds
     }
 
     public override HelpfullAdsType HelpType() => HelpfullAdsType.Ammo;
+
+    public override void HelpAccepted() => Game.Player.PlayerManager.CurrentPlayer?.AddAmmoForCurrentWeapon();
 }
