@@ -68,6 +68,7 @@ public static class GameScene
         );
         // The world is heard from the camera.
         camera.ViewCamera.SceneObject.Add(new SoundListener());
+        SpeedLines.Attach(camera.ViewCamera);
         CityScene.Sectors(propGroups);
         Sounds();
         SceneObject economy = Counters();

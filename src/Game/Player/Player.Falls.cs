@@ -201,6 +201,7 @@ public sealed partial class Player
             animController.SurfaceSensor?.Reset();
         }
         defMoveState = MoveState.Default;
+        WeaponController?.CheckReloadOnWakeUp();
     }
 
     // The camera follows the fallen body; a death shows the dead view.
@@ -236,6 +237,8 @@ public sealed partial class Player
         Enabled = true;
         animController?.ResetCollisionNormal();
         RestartGraph();
+        // A reload cut short by the fall ended with the body's routines: an empty gun is ready at once.
+        WeaponController?.CheckReloadOnWakeUp();
     }
 
     // Rebinds the body and stands him in the graph's first state: it still holds where the fall or the death took

@@ -21,6 +21,13 @@ public sealed partial class Player
 
     public WeaponController? WeaponController => weaponController ??= GetComponent<WeaponController>();
 
+    /// <summary>One stack of the rounds of the gun in hand for the reserve (help accepted for an empty gun).</summary>
+    public void AddAmmoForCurrentWeapon()
+    {
+        if (WeaponController?.CurrentWeapon is RangedWeapon gun)
+            AmmoManager.Instance?.AddAmmo(gun.AmmoType);
+    }
+
     private bool InVehicle
     {
         get

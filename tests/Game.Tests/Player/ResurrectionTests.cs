@@ -90,4 +90,21 @@ public sealed class ResurrectionTests : EconomyFixture
         Assert.True(_hero.Dead);
         Assert.Equal(seated, _deaths.dieInCar);
     }
+
+    [Fact]
+    public void A_reload_that_the_death_cut_short_leaves_the_gun_ready_on_resurrection()
+    {
+        var hands = _hero.SceneObject.Add(new Game.Weapons.WeaponController());
+        var gun = new SceneObject("Pistol", _hero.Transform).Add(
+            new Game.Weapons.RangedWeapon { AmmoCartridgeCapacity = 12, AmmoOutOfCartridgeCount = 30 }
+        );
+        hands.Weapons.Add(gun);
+        hands.InitWeapon(0);
+        gun.ammoInCartridgeCount = 0;
+        gun.IsRecharging = true;
+        _hero.LastDamageType = DamageType.Bullet;
+        _deaths.RessurectPlayer();
+        Assert.False(gun.IsRecharging);
+        Assert.Equal(12, gun.ammoInCartridgeCount);
+    }
 }
