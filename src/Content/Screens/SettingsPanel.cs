@@ -84,6 +84,21 @@ public static class SettingsPanel
         UIRect row = Row(body, "Tutorial", "Tutorial hints", y);
         UIToggle on = Toggle(row.Transform, "TutorialToggle");
         on.SceneObject.Add(new Game.Missions.Training.TrainingToggle { toggle = on });
+        // On the same row: whether the quest's target wears its mark on screen.
+        UIText label = ScreenKit.Text(
+            row.Transform,
+            "MarkLabel",
+            "Quest marker",
+            ScreenStyle.Heading,
+            ScreenStyle.SemiBold,
+            w: 220f,
+            h: 72f
+        );
+        label.Vertical = VerticalAlign.Middle;
+        label.At(0f, 0.5f, 300f, 0f);
+        UIToggle mark = Toggle(row.Transform, "QuestMarkToggle");
+        mark.At(0f, 0.5f, 530f, 0f);
+        mark.SceneObject.Add(new Game.Missions.Screens.QwestArrowToggle());
     }
 
     // In the column after the labels, its box light enough to read as a box when it is off.
