@@ -43,6 +43,9 @@ public sealed class MiniMap : Component
     public float ScrollSpeed = 2f;
     public float ZoomSpeed = 10f;
     public float MinOrthographicSize = 250f;
+
+    /// <summary>The ring that marks asking for attention wear round their icons.</summary>
+    public Template? m_HighLightPrefab;
     public SceneObject? UserMark;
     public MarkForMiniMap? PlayerMark;
     public Texture2D? MapTexture;
