@@ -1,3 +1,4 @@
+using System;
 using System.Collections;
 using Engine.Input;
 using Engine.Scenes;
@@ -14,7 +15,7 @@ namespace Playtest.Areas.Missions;
 
 /// <summary>
 /// The hero's standing on the HUD: the VIP badge on his level, an upgrade chip while points wait to be spent (it
-/// opens the upgrades, and goes once they are spent), and the police's stars on the pause.
+/// opens the upgrades, and goes once they are spent), the police's stars on the pause, and a way-mark on the streets.
 /// </summary>
 public sealed class StandingScenario : Scenario
 {
@@ -75,5 +76,25 @@ public sealed class StandingScenario : Scenario
         d.Shot("02-wanted");
         yield return d.Tap(Key.Escape);
         yield return d.Frames(3);
+
+        // A click on the full map sets the way-mark on the nearest street or pavement point.
+        yield return d.Tap(Key.M);
+        yield return d.Frames(3);
+        yield return d.Click("FullMapView");
+        yield return d.Frames(2);
+        SceneObject mark = Game.UI.Map.MiniMap.Instance!.UserMark!;
+        d.Check(mark.ActiveSelf && OnAStreetPoint(mark.Transform.Position), "the way-mark keeps to the streets");
+        yield return d.Tap(Key.Escape);
+        yield return d.Frames(3);
+    }
+
+    private static bool OnAStreetPoint(global::Engine.Maths.Vector3 at)
+    {
+        Game.Traffic.TrafficManager traffic = Game.Traffic.TrafficManager.Instance;
+        foreach (var list in new[] { traffic.RoadPoints, traffic.SidewalkPoints })
+        foreach (Game.Traffic.RoadPoint p in list)
+            if (MathF.Abs(p.Point.X - at.X) < 0.01f && MathF.Abs(p.Point.Z - at.Z) < 0.01f)
+                return true;
+        return false;
     }
 }
