@@ -28,7 +28,7 @@ uniform vec3 uAmbEquator;
 uniform vec3 uAmbGround;
 #ifdef POINT_LIGHTS
 uniform int uPointCount;
-uniform vec4 uPointPos[16];   // position, range
+uniform vec4 uPointPos[16];   // position, 1 / range
 uniform vec4 uPointColor[16];
 #endif
 #if defined(SHADOW_HARD) || defined(SHADOW_SOFT)
@@ -97,10 +97,13 @@ void main()
 #ifdef POINT_LIGHTS
     for (int i = 0; i < uPointCount; i++)
     {
+        // One inverse square root gives both the distance and the direction, and w holds 1 / range, so the loop,
+        // which every pixel of a lit draw runs for every lamp, has no division in it.
         vec3 d = uPointPos[i].xyz - vWorld;
-        float dist = length(d);
-        float att = clamp(1.0 - dist / uPointPos[i].w, 0.0, 1.0);
-        light += uPointColor[i].rgb * (att * att * max(dot(n, d / max(dist, 1e-4)), 0.0));
+        float d2 = max(dot(d, d), 1e-8);
+        float inv = inversesqrt(d2);
+        float att = clamp(1.0 - d2 * inv * uPointPos[i].w, 0.0, 1.0);
+        light += uPointColor[i].rgb * (att * att * max(dot(n, d) * inv, 0.0));
     }
 #endif
     vec3 v = toEye / eyeDistance;
