@@ -59,14 +59,6 @@ public sealed partial class Player
         WeaponController?.UpdatePlayerStats();
     }
 
-    /// <summary>A stack of the current weapon's ammunition: the ammunition help offer.</summary>
-    public void AddAmmoForCurrentWeapon()
-    {
-        Weapon? w = WeaponController?.CurrentWeapon;
-        if (w != null)
-            AmmoManager.Instance?.AddAmmo(w.AmmoType);
-    }
-
     /// <summary>The weapon is the one in his hands: a gun asks before it reloads.</summary>
     public bool CheckIsPlayerWeapon(Weapon weapon) =>
         WeaponController != null && WeaponController.CheckIsThisWeaponControllerWeapon(weapon);
