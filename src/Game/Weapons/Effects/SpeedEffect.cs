@@ -22,6 +22,9 @@ public sealed class SpeedEffect : Component
 
     public Body? curRbody => PlayerManager.CurrentPlayer?.rigdbody;
 
+    // The shimmer draws from a stream of its own, so how fast the hero moves never shifts the game's random choices.
+    private readonly RandomSource shimmer = new(7);
+
     protected override void OnFrame()
     {
         Body? body = curRbody;
@@ -34,7 +37,7 @@ public sealed class SpeedEffect : Component
                 / (velocityForMaxEffect - velocityForEnableEffect);
             Transform.LocalPosition = new Vector3(p.X, p.Y, minZPos + (maxZPos - minZPos) * t);
             // A roll about the view axis: turned in world space the lines would point along the world's z.
-            Transform.LocalRotation = Quaternion.Euler(0f, 0f, RandomSource.Shared.Range(-deltaRot, deltaRot));
+            Transform.LocalRotation = Quaternion.Euler(0f, 0f, shimmer.Range(-deltaRot, deltaRot));
             RandomizeLinesZPositions();
         }
         else
@@ -48,7 +51,7 @@ public sealed class SpeedEffect : Component
         for (int i = 0; i < lines.Count; i++)
         {
             Vector3 p = lines[i].LocalPosition;
-            lines[i].LocalPosition = new Vector3(p.X, p.Y, lineLocalZPos + RandomSource.Shared.Range(-deltaZ, deltaZ));
+            lines[i].LocalPosition = new Vector3(p.X, p.Y, lineLocalZPos + shimmer.Range(-deltaZ, deltaZ));
         }
     }
 }
