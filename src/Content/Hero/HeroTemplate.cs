@@ -79,8 +79,9 @@ public static class HeroTemplate
         RealFixedJoint ropeArm = RopeArm(model);
         Rope rope = RopeLine(root, model);
         root.Add(new RopeArm { Joint = ropeArm, Rope = rope });
+        // Seated in a car, a tank, a mech or a helicopter the cape would poke through the seat back.
         if (cape)
-            Cape(model);
+            root.Add(new Game.Vehicles.HideMe { Models = new[] { Cape(model) } });
         // Fists in the first slot; bought weapons fill the others from the stored loadout.
         Weapons.WeaponSetup.Arm(root, null, null);
         root.Add(Controller(model, sensor, climbing, rope));
@@ -236,7 +237,7 @@ public static class HeroTemplate
     }
 
     // A short red cape from the shoulders, kept off his back by a capsule round the chest.
-    internal static void Cape(SceneObject model)
+    internal static SceneObject Cape(SceneObject model)
     {
         Transform chest = model.Transform.FindDeep("chest")!;
         var o = new SceneObject("Cape", chest);
@@ -280,6 +281,7 @@ public static class HeroTemplate
             }
         );
         o.Add(new Game.Player.Extras.CloakResetter());
+        return o;
     }
 
     // The right arm reaches along the line to its hook; the offsets are nought, as the rig's bones already point

@@ -113,6 +113,7 @@ public static class HeavyBuilder
                 PlayerDriverStatusPosition = hips + new Vector3(0f, 0.3f, 0f),
                 MaxLength = 11f,
                 MaxHeight = 3.2f,
+                ArrowPosOffset = InteriorBuilder.ArrowOver(3.2f),
                 MaxWidth = 3f,
                 // Longer than the 2.7 s jump out of a helicopter in the air.
                 GetOutAnimationTime = 3.2f,
@@ -238,6 +239,7 @@ public static class HeavyBuilder
                 PlayerDriverStatusPosition = hips + new Vector3(0f, 0.3f, 0f),
                 MaxLength = 7f,
                 MaxHeight = 2.6f,
+                ArrowPosOffset = InteriorBuilder.ArrowOver(2.6f),
                 MaxWidth = 3.4f,
             }
         );

@@ -45,6 +45,7 @@ public static class InteriorBuilder
                 PlayerDriverStatusPosition = seat + new Vector3(0f, 0.3f, 0f),
                 MaxLength = size.Z,
                 MaxHeight = size.Y,
+                ArrowPosOffset = ArrowOver(size.Y),
                 MaxWidth = size.X,
                 Taillights = new[]
                 {
@@ -145,6 +146,9 @@ public static class InteriorBuilder
     }
 
     /// <summary>Metres: where the driver's hips sit in a car of that size.</summary>
+    /// <summary>Where the quest arrow floats over a vehicle of the given height: clear of the roof.</summary>
+    public static Vector3 ArrowOver(float height) => new(0f, height + 1.5f, 0f);
+
     public static Vector3 SeatOf(Vector3 size) => new(-size.X * 0.21f, 0.3f, -size.Z * 0.04f);
 
     /// <summary>Two front seats, a bench behind and the dashboard, seen through the glass; part of the body.</summary>

@@ -209,6 +209,7 @@ public static class MechBuilder
                 PlayerDriverStatusPosition = new Vector3(0f, hips.Y + 0.3f, -hips.Z),
                 MaxLength = spec.Spider ? 4.4f : h * 0.5f,
                 MaxHeight = h,
+                ArrowPosOffset = InteriorBuilder.ArrowOver(h),
                 MaxWidth = spec.Spider ? 4.8f : h * 0.5f,
                 HasRadio = false,
             }

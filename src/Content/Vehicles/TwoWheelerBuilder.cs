@@ -120,6 +120,7 @@ public static class TwoWheelerBuilder
                 PlayerDriverStatusPosition = hips + new Vector3(0f, 0.3f, 0f),
                 MaxLength = 2.2f,
                 MaxHeight = 1.3f,
+                ArrowPosOffset = InteriorBuilder.ArrowOver(1.3f),
                 MaxWidth = 0.9f,
                 HasRadio = false,
                 Helm = helm.Transform,
@@ -233,6 +234,7 @@ public static class TwoWheelerBuilder
                 PlayerDriverStatusPosition = hips + new Vector3(0f, 0.3f, 0f),
                 MaxLength = 1.8f,
                 MaxHeight = 1.2f,
+                ArrowPosOffset = InteriorBuilder.ArrowOver(1.2f),
                 MaxWidth = 0.7f,
                 HasRadio = false,
             }

@@ -50,6 +50,10 @@ public sealed class VehicleModelsTests : IDisposable
             Assert.True(status!.Health.Current > 0f && status.Health.Max > 0f, model + ": health");
             Assert.True(v.MaxSpeed > 0f, model + ": top speed");
             Assert.True(v.VehicleSpecificPrefab?.Name == model, model + ": its interior names it");
+            Assert.True(
+                v.VehicleSpecificPrefab!.ArrowPosOffset.Y > v.VehicleSpecificPrefab.MaxHeight,
+                model + ": the quest arrow floats over the roof"
+            );
             Transform? seat = v is DrivableBike bike ? bike.metarig : v.VehicleSpecificPrefab!.PlayerSkeleton;
             Transform? rig = seat?.Name == "metarig" ? seat : seat?.Find("metarig");
             Assert.True(rig?.Find("hips") != null, model + ": a seat rig with hips");

@@ -1,8 +1,10 @@
 using Engine.Scenes;
+using Game.Vehicles;
+using Game.Vehicles.Controllers;
 
 namespace Game.Input.Panels;
 
-/// <summary>The motorbike layout with its blinker flags.</summary>
+/// <summary>The motorbike layout, and the blinker flags the bike's lamps read.</summary>
 public sealed class BikeControlPanel : StickVehiclePanel
 {
     public static BikeControlPanel? _instance;
@@ -25,15 +27,21 @@ public sealed class BikeControlPanel : StickVehiclePanel
     public void TurnLeft()
     {
         turnleft = !turnleft;
+        Bike()?.TurnLeft1();
     }
 
     public void TurnRight()
     {
         turnright = !turnright;
+        Bike()?.TurnRight1();
     }
 
     public void Hazellight()
     {
         HazelLight = !HazelLight;
+        Bike()?.hazelLight1();
     }
+
+    private static MotorcycleController? Bike() =>
+        PlayerInteractionsManager.Instance?.LastDrivableVehicle?.Controller as MotorcycleController;
 }

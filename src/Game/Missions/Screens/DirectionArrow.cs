@@ -44,8 +44,7 @@ public sealed class DirectionArrow : Component
         DrivableVehicle? vehicle = access?.LastDrivableVehicle;
         if (access != null && access.IsDrivingAVehicle() && vehicle != null)
         {
-            // Above the roof: the interior gives the vehicle's height.
-            var offset = new Vector3(0f, (vehicle.VehicleSpecificPrefab?.MaxHeight ?? 2f) + 1.5f, 0f);
+            Vector3 offset = vehicle.VehicleSpecificPrefab?.ArrowPosOffset ?? Vector3.Zero;
             Transform.Position = vehicle.Transform.TransformPoint(offset) + f * s;
         }
         else

@@ -4,6 +4,7 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Input;
+using Game.Input.Panels;
 using Game.Vehicles.Interiors;
 using Game.Vehicles.Wheels;
 
@@ -251,6 +252,16 @@ public sealed class MotorcycleController : CarController
             pim.GetOutFromVehicle(true);
         }
         yield return new Wait(DropFromTimeOut);
+    }
+
+    public void TurnLeft1() => SetBlinkers(BikeControlPanel._instance?.turnleft ?? false, false);
+
+    public void TurnRight1() => SetBlinkers(false, BikeControlPanel._instance?.turnright ?? false);
+
+    public void hazelLight1()
+    {
+        bool on = BikeControlPanel._instance?.HazelLight ?? false;
+        SetBlinkers(on, on);
     }
 
     private void BindRiderHands() => motorcycleSpecific?.HandsController?.SwithDriverModel(true);

@@ -40,6 +40,9 @@ public class VehicleSpecific : Component
     public float BrakeTorque = 50f;
     public int SteerMaxAngle = 60;
 
+    /// <summary>Local point above the vehicle where the quest arrow floats while it is driven.</summary>
+    public Vector3 ArrowPosOffset;
+
     public Transform? PlayerSkeleton => PlayerOnlySkeleton.Exists() ? PlayerOnlySkeleton : Skeleton;
 
     public Transform? PlayerDeadSkeleton => PlayerOnlyDeadSkeleton.Exists() ? PlayerOnlyDeadSkeleton : SkeletonDead;

@@ -35,6 +35,8 @@ public sealed class CarDrivingScenario : Scenario
         );
         yield return d.Seconds(1f);
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        // Found now: seated, his bones hang in the car's seat rig.
+        SceneObject cape = PlayerManager.CurrentPlayer!.Transform.FindDeep("Cape")!.SceneObject;
         yield return Boarding.Board(d, car);
         CarController controller = (CarController)car.Controller!;
         // The hero's hips now hang in the interior's seat rig, and the blend brings them down onto the seat.
@@ -50,6 +52,8 @@ public sealed class CarDrivingScenario : Scenario
             5f,
             "the hero to sit at the wheel"
         );
+        // Seated, the cape is tucked away: it would poke through the seat back.
+        yield return d.WaitUntil(() => !cape.ActiveSelf, 3f, "the cape to be put away in the seat");
         d.Shot("car-1-start");
         d.Press(Key.W);
         int topGear = 0;
@@ -111,5 +115,6 @@ public sealed class CarDrivingScenario : Scenario
         yield return d.Seconds(1.5f);
         d.Shot("car-4-out");
         d.Check(pim.LastDrivableVehicle == car && !pim.IsDrivingAVehicle(), "the car is remembered but not driven");
+        d.Check(cape.ActiveSelf, "out of the car, the hero wears his cape again");
     }
 }

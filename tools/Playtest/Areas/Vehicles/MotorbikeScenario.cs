@@ -4,15 +4,17 @@ using Content.Scenes;
 using Content.Vehicles;
 using Engine.Input;
 using Engine.Physics;
+using Engine.Scenes;
 using Game.Vehicles;
 using Game.Vehicles.Controllers;
+using Game.Vehicles.Interiors;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Vehicles;
 
 /// <summary>
 /// The hero rides the motorbike parked up the street: W pulls away through the gears, A leans it into a turn,
-/// Ctrl pulls the front wheel up, S brakes it to a stop and F takes him off; it stands where he left it.
+/// Ctrl pulls the front wheel up, S brakes it to a stop, Q and X work its blinkers and F takes him off; it stands where he left it.
 /// </summary>
 public sealed class MotorbikeScenario : Scenario
 {
@@ -63,6 +65,19 @@ public sealed class MotorbikeScenario : Scenario
         d.Release(Key.S);
         d.Check(bike.Transform.Up.Y > 0.9f, "it stays on its wheels");
         d.Check(PlayerInteractionsManager.Instance!.inVehicle, "still riding after the stop");
+        // Q works the left blinker, X the hazard lights: both sides flash.
+        CarSpecific lamps = bike.SceneObject.GetComponentInChildren<CarSpecific>()!;
+        yield return d.Tap(Key.Q);
+        yield return d.Frames(5);
+        d.Check(Lit(lamps.turnLeftObject) && !Lit(lamps.turnRgihtObject), "Q switches the left blinker on");
+        yield return d.Tap(Key.Q);
+        yield return d.Tap(Key.X);
+        yield return d.Frames(5);
+        d.Check(Lit(lamps.turnLeftObject) && Lit(lamps.turnRgihtObject), "X switches the hazard lights on");
+        d.Shot("moto-3a-hazard");
+        yield return d.Tap(Key.X);
+        yield return d.Frames(5);
+        d.Check(!Lit(lamps.turnLeftObject) && !Lit(lamps.turnRgihtObject), "X again puts them out");
         yield return Boarding.Leave(d, bike, "moto-4-getting-off");
         yield return d.Seconds(3f);
         d.Shot("moto-4-off");
@@ -70,4 +85,6 @@ public sealed class MotorbikeScenario : Scenario
         d.Check(bike.Transform.Up.Y > 0.95f, "the parked bike stands upright, roll " + Boarding.Roll(bike));
         d.Check(Boarding.WheelsDrawn(bike) == 2, "the parked bike's wheels are drawn: " + Boarding.WheelsDrawn(bike));
     }
+
+    private static bool Lit(SceneObject[] lamps) => lamps.Length > 0 && lamps[0].ActiveSelf;
 }
