@@ -25,6 +25,8 @@ public sealed partial class DummyDriver
         autopilot?.DropPassangers();
     }
 
+    private BaseNPC? leaving;
+
     /// <summary>Starts the climb out; forced when the player pulls the driver out.</summary>
     public void InitOutOfVehicle(bool force, HitEntity? disturber, bool isReplaceOnRagdoll)
     {
@@ -47,6 +49,8 @@ public sealed partial class DummyDriver
         initedStatusNpc = npc.StatusNpc;
         npc.Transform.SetParent(Transform.Parent, true);
         SetBodyHeld(npc, true);
+        leaving = npc;
+        PoolManager.Instance.AddBeforeReturnEvent(this, AbandonGetOut);
         if (driverStatusGO != null && DriverStatus != null && npc.StatusNpc != null)
             npc.StatusNpc.Health.Current = DriverStatus.Health.Current;
         smart?.PlayerControllers?.StartInCar((int)(vehicle?.GetVehicleType() ?? VehicleType.Car), force, DriverDead);
@@ -73,6 +77,7 @@ public sealed partial class DummyDriver
         smart?.SceneObject.SetActive(true);
         SetBodyHeld(npc, false);
         npc.Transform.SetParent(null, true);
+        leaving = null;
         Stand(npc, smart, isReplaceOnRagdoll);
         if (disturber != null && initedStatusNpc != null)
         {
@@ -88,6 +93,23 @@ public sealed partial class DummyDriver
         DeInitTrafficDriver();
         DeInitDriver();
         PoolManager.Instance.ReturnToPool(this);
+    }
+
+    // The car went back to its pool while he climbed out (the routine stopped with it): he is freed of the car and
+    // goes back to his own pool, or he would ride in it, held and counted, for good.
+    private void AbandonGetOut(SceneObject _)
+    {
+        BaseNPC? npc = leaving;
+        leaving = null;
+        if (!npc.Exists())
+            return;
+        SetBodyHeld(npc, false);
+        // The car's own clean-up may have sent him home already.
+        Transform? car = Transform.Parent;
+        if (car == null || !npc.Transform.IsChildOf(car))
+            return;
+        npc.Transform.SetParent(null, true);
+        PoolManager.Instance.ReturnToPool(npc);
     }
 
     // A dead driver falls as a corpse; a living one walks off, or is thrown down when asked.
