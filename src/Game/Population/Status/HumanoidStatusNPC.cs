@@ -131,6 +131,9 @@ public class HumanoidStatusNPC : BaseStatusNPC
         if (Ragdoll == null || currentRagdoll != null)
             return;
         Template template = Ragdoll;
+        // A death by some kinds of damage leaves a body of its own (burnt, say); robots always leave their own.
+        if (!canWakeUp && !IsTransformer)
+            template = Game.Player.Death.PlayerDieManager.Instance?.GetSpecificRagdoll(LastDamageType) ?? template;
         SceneObject made = PoolManager.Instance.GetFromPool(template, Transform.Position, Transform.Rotation);
         currentRagdoll =
             made
