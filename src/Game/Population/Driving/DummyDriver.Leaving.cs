@@ -42,6 +42,9 @@ public sealed partial class DummyDriver
         if (vehicle != null && vehicle.CurrentDriver == null)
             SetVehicleFaction(vehicle, Faction.NoneFaction);
         BaseNPC npc = PoolManager.Instance.GetFromPool(DriverNPC!).GetComponent<BaseNPC>()!;
+        // A body's last life may have ended in water: he must not climb out of a car on dry land half drowned.
+        npc.WaterSensor?.Reset();
+        PoolManager.Instance.AddBeforeReturnEvent(npc, ResetWaterSensor);
         TakeSlot(npc);
         npc.ChangeController(NPCControllerType.Smart, out BaseControllerNPC? controller);
         var smart = controller as SmartHumanoidController;
@@ -154,6 +157,9 @@ public sealed partial class DummyDriver
         TrafficManager.Instance.TakePedestrianSlot(npc);
         PoolManager.Instance.AddBeforeReturnEvent(npc, FreeSlot);
     }
+
+    private static void ResetWaterSensor(SceneObject returned) =>
+        returned.GetComponent<BaseNPC>()?.WaterSensor?.Reset();
 
     private static void FreeSlot(SceneObject _)
     {
