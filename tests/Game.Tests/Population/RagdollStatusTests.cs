@@ -5,7 +5,9 @@ using Engine.Scenes;
 using Game.Player;
 using Game.Player.Ragdolls;
 using Game.Population;
+using Game.Population.Npc;
 using Game.Population.Ragdolls;
+using Game.Population.Status;
 using Xunit;
 
 namespace Game.Tests.Population;
@@ -62,5 +64,52 @@ public sealed class RagdollStatusTests : IDisposable
         Assert.True(status.Dead);
         Assert.True(character.Dead);
         Assert.Same(shooter, character.LastHitOwner);
+    }
+
+    [Fact]
+    public void AKnockedDownPersonCanBeFinishedOffOnTheGroundAndNeverGetsUpAgain()
+    {
+        using var f = new NpcFixture();
+        var ragdoll = new Template(
+            "Ragdoll",
+            o =>
+            {
+                var metarig = new SceneObject("metarig", o.Transform);
+                Bone(Bone(metarig, "hips", 0f).SceneObject, "head", 0f);
+                Bone(metarig, "chest", 1f);
+            }
+        );
+        var rig = new Template(
+            "Rig",
+            o =>
+            {
+                o.Add(new RagdollWakeUper());
+                o.Add(new RagdollStatus());
+            }
+        );
+        HumanoidNPC npc = f.Take();
+        var status = (HumanoidStatusNPC)npc.StatusNpc!;
+        status.Ragdoll = ragdoll;
+        status.RagdollWakeUper = rig;
+        status.ReplaceOnRagdoll(true);
+        SceneObject lying = status.CurrentRagdoll!;
+        RagdollStatus onGround = lying.GetComponentInChildren<RagdollStatus>()!;
+        Assert.Equal(3, onGround.DamageRecievers.Count);
+
+        HitEntity shooter = f.Attacker(Faction.Gang);
+        Transform head = lying.Transform.Find("metarig/hips/head")!;
+        head.SceneObject.GetComponent<RagdollDamageReciever>()!
+            .OnHit(DamageType.Bullet, shooter, 10f, head.Position, Vector3.Forward, 0f);
+        Assert.Equal(50f, onGround.Health.Current);
+        head.SceneObject.GetComponent<RagdollDamageReciever>()!
+            .OnHit(DamageType.Bullet, shooter, 10f, head.Position, Vector3.Forward, 0f);
+
+        Assert.True(status.Dead);
+        Assert.Same(shooter, status.LastHitOwner);
+        Assert.Empty(onGround.DamageRecievers);
+        Assert.NotNull(lying.Transform.Find("metarig/hips")!.SceneObject.GetComponent<RagdollMark>());
+        f.Seconds(3f);
+        Assert.False(npc.SceneObject.ActiveSelf);
+        Assert.True(lying.ActiveSelf);
     }
 }

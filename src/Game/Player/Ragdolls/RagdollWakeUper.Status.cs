@@ -69,12 +69,14 @@ public sealed partial class RagdollWakeUper
         return true;
     }
 
-    // The ragdoll is hit through its receiver when it has one; either way the player feels it.
+    // The ragdoll is hit through its receiver when one is bound to this rig (it passes the health change on);
+    // either way the player feels it.
     private void HitStatus(float damage)
     {
-        if (rdStatus != null)
+        if (rdStatus != null && rdStatus.WakeUper == this)
             rdStatus.OnHit(DamageType.Instant, null, damage, Transform.Position, Vector3.Zero, 0f);
-        OnHealthChange(damage);
+        else
+            OnHealthChange(damage);
     }
 
     private void DeInitStatus()

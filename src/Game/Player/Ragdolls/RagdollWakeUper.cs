@@ -314,47 +314,54 @@ public sealed partial class RagdollWakeUper : Component
         drowning.Init(hips, waterDepth);
     }
 
-    /// <summary>Ends the ragdoll episode: the living character stands where the ragdoll lies, or dies there.</summary>
+    /// <summary>
+    /// Ends the ragdoll episode: the living character stands where the ragdoll lies, or, when it is dead or the
+    /// caller says it dies here, stays down (and hears of its death when asked). It ends once: a death told from
+    /// here that calls back finds the episode over.
+    /// </summary>
     public void DeInitRagdoll(bool mainObjectDead, bool callOnDieEvent, bool instantly)
     {
         if (mainObject == null || rootTransform == null)
             return;
+        SceneObject main = mainObject;
+        HitEntity? entity = mainHitEntity;
+        Human? human = mainHuman;
+        mainObject = null;
+        mainHitEntity = null;
+        mainHuman = null;
         Transform? hips = Bone("hips");
         Vector3 at = (mainObjectDead || instantly) && hips != null ? hips.Position : rootTransform.Position;
-        mainObject.Transform.SetPositionAndRotation(at, rootTransform.Rotation);
+        main.Transform.SetPositionAndRotation(at, rootTransform.Rotation);
         if (anim != null)
         {
             anim.Graph = null;
             anim.Enabled = false;
         }
         SetBodiesKinematic(false);
-        bool dead = mainHitEntity != null && mainHitEntity.Dead;
+        bool dead = mainObjectDead || (entity != null && entity.Dead);
         // Blows taken lying down stay taken: he gets up with the ragdoll's health, not the health he fell with. Only
         // a receiver set up for this fall (it has its limbs' receivers) holds that health.
-        if (!dead && mainHitEntity != null && rdStatus != null && rdStatus.DamageRecievers.Count > 0)
-            mainHitEntity.Health.Current = rdStatus.Health.Current;
+        if (!dead && entity != null && rdStatus != null && rdStatus.DamageRecievers.Count > 0)
+            entity.Health.Current = rdStatus.Health.Current;
         DeInitStatus();
         if (dead)
         {
             if (callOnDieEvent)
-                mainHitEntity!.OnDieEventCaller();
-            if (ragDollDestroyTime > 0f && mainHuman != null)
-                mainHuman.DestroyRagdollTime = Time.Now + ragDollDestroyTime;
+                entity?.OnDieEventCaller();
+            if (ragDollDestroyTime > 0f && human != null)
+                human.DestroyRagdollTime = Time.Now + ragDollDestroyTime;
         }
         else
         {
-            mainHuman?.ClearCurrentRagdoll();
-            if (mainHuman is Player p)
+            human?.ClearCurrentRagdoll();
+            if (human is Player p)
                 p.StandUpFromRagdoll();
-            mainHuman?.CheckReloadOnWakeUp();
-            mainObject.SetActive(true);
+            human?.CheckReloadOnWakeUp();
+            main.SetActive(true);
         }
         SceneObject? marked = Transform.Parent?.SceneObject;
         // Anyone but a human body: the character stands again in its own body, so the lying one goes back at once.
-        SceneObject? spentRagdoll = !dead && mainHuman == null ? rootTransform.SceneObject : null;
-        mainObject = null;
-        mainHitEntity = null;
-        mainHuman = null;
+        SceneObject? spentRagdoll = !dead && human == null ? rootTransform.SceneObject : null;
         if (marked != null)
             SetupRagdollMark(marked);
         if (!PoolManager.HasInstance)

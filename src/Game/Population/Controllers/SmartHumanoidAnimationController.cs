@@ -75,6 +75,8 @@ public sealed class SmartHumanoidAnimationController : Component
     private static readonly int startInCarHash = GraphPlayer.Id("StartInCar");
     private static readonly int deadInCarHash = GraphPlayer.Id("DeadInCar");
     private static readonly int vehicleTypeHash = GraphPlayer.Id("VehicleType");
+    private static readonly int rangedTypeHash = GraphPlayer.Id("RangedWeaponType");
+    private static readonly int meleeTypeHash = GraphPlayer.Id("MeleeWeaponType");
     private static readonly int rangedShootHash = GraphPlayer.Id("RangedWeaponShoot");
     private static readonly int rangedRechargeHash = GraphPlayer.Id("RangedWeaponRecharge");
 
@@ -237,12 +239,14 @@ public sealed class SmartHumanoidAnimationController : Component
         AttackState? s = input.AttackState;
         if (s == null || s.MeleeAttackState == MeleeAttackState.None)
         {
+            SetIfPresent(rangedTypeHash, (int)(s?.RangedWeaponType ?? Game.Weapons.RangedWeaponType.None));
             SetIfPresent(rangedShootHash, s?.RangedAttackState == RangedAttackState.Shoot);
             SetIfPresent(rangedRechargeHash, s?.RangedAttackState == RangedAttackState.Recharge);
             return;
         }
         SetIfPresent(doMeleeHash, true);
         SetIfPresent(meleeHash, (int)s.MeleeAttackState);
+        SetIfPresent(meleeTypeHash, (int)s.MeleeWeaponType);
     }
 
     /// <summary>Called by the body when the animation has moved: the walk's root motion becomes velocity.</summary>

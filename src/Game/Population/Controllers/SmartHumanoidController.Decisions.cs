@@ -83,7 +83,7 @@ public sealed partial class SmartHumanoidController
             if (t.Exists() && currentStatus != null && Relation(t) != Relations.Friendly)
                 personalTargetsToAttack.Add(t);
         }
-        HitEntity? best = Nearest(personalTargetsToAttack, ref minRange);
+        HitEntity? best = Nearest(personalTargetsToAttack, ref minRange, TargetList.Personal);
         if (best == null)
         {
             foreach (HitEntity t in targetInSightSensor)
@@ -91,7 +91,7 @@ public sealed partial class SmartHumanoidController
                 if (t.Exists() && SightPredicate(t))
                     targetsToAttack.Add(t);
             }
-            best = Nearest(targetsToAttack, ref minRange);
+            best = Nearest(targetsToAttack, ref minRange, TargetList.Sighted);
         }
         if (best == null)
         {
@@ -100,7 +100,7 @@ public sealed partial class SmartHumanoidController
                 if (t.Exists() && SightPredicate(t))
                     secondaryTargetsToAttack.Add(t);
             }
-            best = Nearest(secondaryTargetsToAttack, ref minRange);
+            best = Nearest(secondaryTargetsToAttack, ref minRange, TargetList.Secondary);
         }
         // A driver behind armour cannot be shot: the fight is with his vehicle.
         if (best is DriverStatus { InArmoredVehicle: true } driver)
@@ -124,7 +124,18 @@ public sealed partial class SmartHumanoidController
         return r == Relations.Hostile || (IsFCKingManiac && r != Relations.Friendly);
     }
 
-    private HitEntity? Nearest(System.Collections.Generic.List<HitEntity> candidates, ref float minRange)
+    private enum TargetList
+    {
+        Personal,
+        Sighted,
+        Secondary,
+    }
+
+    private HitEntity? Nearest(
+        System.Collections.Generic.List<HitEntity> candidates,
+        ref float minRange,
+        TargetList from
+    )
     {
         HitEntity? best = null;
         foreach (HitEntity t in candidates)
@@ -135,7 +146,7 @@ public sealed partial class SmartHumanoidController
                 continue;
             }
             if (!t.IsActiveAndEnabled)
-                Forget(t);
+                Vanished(t, from);
             float d = SquaredDistanceTo(t);
             if (d < minRange)
             {
@@ -144,6 +155,28 @@ public sealed partial class SmartHumanoidController
             }
         }
         return best;
+    }
+
+    /// <summary>
+    /// A target switched off is forgotten; a player who got into a car or fell down stays the target through
+    /// whatever stands for him now (his driver record, his ragdoll). One getting in or out is kept as he is.
+    /// </summary>
+    private void Vanished(HitEntity t, TargetList from)
+    {
+        bool player = IsPlayer(t) || t is DriverStatus { IsPlayer: true };
+        bool lyingPlayer = from == TargetList.Personal && t is RagdollStatus { Faction: Faction.Player };
+        PlayerManager? pm = PlayerManager.Instance;
+        if ((player || lyingPlayer) && pm != null)
+        {
+            HitEntity? standIn = pm.PlayerAsTarget;
+            if (from == TargetList.Personal)
+                AddPersonalTarget(standIn);
+            else
+                AddTarget(standIn, from == TargetList.Secondary);
+        }
+        if (IsPlayer(t) && pm != null && pm.IsGettingInOrOut)
+            return;
+        Forget(t);
     }
 
     private void Forget(HitEntity t)

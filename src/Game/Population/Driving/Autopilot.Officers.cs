@@ -35,12 +35,16 @@ public partial class Autopilot
         PathAgent?.Stop();
     }
 
-    // An officer still sitting in the car when it goes back to its pool goes back with it.
+    // An officer still climbing out when the car goes back to its pool goes back with it: his own body, for the
+    // root above him is the car itself, and returning that from its own return would never end.
     private void ReturnOfficerLeftInside(SceneObject car)
     {
         HitEntity? officer = instanceDriver;
-        if (officer != null && officer.Transform.IsChildOf(car.Transform))
-            PoolManager.Instance.ReturnToPool(officer.Transform.Root.SceneObject);
+        if (officer == null || !officer.Transform.IsChildOf(car.Transform))
+            return;
+        SceneObject body = (officer as Status.BaseStatusNPC)?.BaseNPC?.SceneObject ?? officer.SceneObject;
+        if (body != car)
+            PoolManager.Instance.ReturnToPool(body);
     }
 
     public virtual void DropedCopKillEvent() => DriverWasKilled = true;

@@ -25,6 +25,8 @@ public sealed partial class DummyDriver
         autopilot?.DropPassangers();
     }
 
+    private BaseNPC? leaving;
+
     /// <summary>Starts the climb out; forced when the player pulls the driver out.</summary>
     public void InitOutOfVehicle(bool force, HitEntity? disturber, bool isReplaceOnRagdoll)
     {
@@ -40,6 +42,9 @@ public sealed partial class DummyDriver
         if (vehicle != null && vehicle.CurrentDriver == null)
             SetVehicleFaction(vehicle, Faction.NoneFaction);
         BaseNPC npc = PoolManager.Instance.GetFromPool(DriverNPC!).GetComponent<BaseNPC>()!;
+        // A body's last life may have ended in water: he must not climb out of a car on dry land half drowned.
+        npc.WaterSensor?.Reset();
+        PoolManager.Instance.AddBeforeReturnEvent(npc, ResetWaterSensor);
         TakeSlot(npc);
         npc.ChangeController(NPCControllerType.Smart, out BaseControllerNPC? controller);
         var smart = controller as SmartHumanoidController;
@@ -47,6 +52,8 @@ public sealed partial class DummyDriver
         initedStatusNpc = npc.StatusNpc;
         npc.Transform.SetParent(Transform.Parent, true);
         SetBodyHeld(npc, true);
+        leaving = npc;
+        PoolManager.Instance.AddBeforeReturnEvent(this, AbandonGetOut);
         if (driverStatusGO != null && DriverStatus != null && npc.StatusNpc != null)
             npc.StatusNpc.Health.Current = DriverStatus.Health.Current;
         smart?.PlayerControllers?.StartInCar((int)(vehicle?.GetVehicleType() ?? VehicleType.Car), force, DriverDead);
@@ -73,6 +80,7 @@ public sealed partial class DummyDriver
         smart?.SceneObject.SetActive(true);
         SetBodyHeld(npc, false);
         npc.Transform.SetParent(null, true);
+        leaving = null;
         Stand(npc, smart, isReplaceOnRagdoll);
         if (disturber != null && initedStatusNpc != null)
         {
@@ -88,6 +96,23 @@ public sealed partial class DummyDriver
         DeInitTrafficDriver();
         DeInitDriver();
         PoolManager.Instance.ReturnToPool(this);
+    }
+
+    // The car went back to its pool while he climbed out (the routine stopped with it): he is freed of the car and
+    // goes back to his own pool, or he would ride in it, held and counted, for good.
+    private void AbandonGetOut(SceneObject _)
+    {
+        BaseNPC? npc = leaving;
+        leaving = null;
+        if (!npc.Exists())
+            return;
+        SetBodyHeld(npc, false);
+        // The car's own clean-up may have sent him home already.
+        Transform? car = Transform.Parent;
+        if (car == null || !npc.Transform.IsChildOf(car))
+            return;
+        npc.Transform.SetParent(null, true);
+        PoolManager.Instance.ReturnToPool(npc);
     }
 
     // A dead driver falls as a corpse; a living one walks off, or is thrown down when asked.
@@ -132,6 +157,9 @@ public sealed partial class DummyDriver
         TrafficManager.Instance.TakePedestrianSlot(npc);
         PoolManager.Instance.AddBeforeReturnEvent(npc, FreeSlot);
     }
+
+    private static void ResetWaterSensor(SceneObject returned) =>
+        returned.GetComponent<BaseNPC>()?.WaterSensor?.Reset();
 
     private static void FreeSlot(SceneObject _)
     {

@@ -60,12 +60,14 @@ public sealed class RagdollDamageReciever : HitEntity, IContactBeginHandler
         float defenceReduction
     )
     {
-        if (RdStatus == null)
+        // Held here: a killing blow ends the episode, which unbinds this receiver before the shove.
+        RagdollStatus? status = RdStatus;
+        if (status == null)
             return;
-        RdStatus.OnHit(damageType, owner, DamageMultiplier * damage, hitPos, hitVector, defenceReduction);
+        status.OnHit(damageType, owner, DamageMultiplier * damage, hitPos, hitVector, defenceReduction);
         Body? body = BodyPartRigidbody;
         if (body != null && hitVector.LengthSquared > 1e-10f)
-            RdStatus.ApplyForce(
+            status.ApplyForce(
                 body,
                 hitVector.Normalized * (System.MathF.Min(damage, MaxVelocityCounter) / AppliedForceReducer)
             );

@@ -100,13 +100,44 @@ public sealed class RagdollStatus : HitEntity
         rigidbodies = null;
     }
 
-    /// <summary>The body's death is the character's, at the hand of whoever dealt the last blow.</summary>
+    /// <summary>
+    /// A blow on the lying body: its own health falls, the ability that dealt it is remembered on the character,
+    /// and the rig hears of it (the player loses the health too; anyone else is kept down).
+    /// </summary>
+    public override void OnHit(
+        DamageType damageType,
+        HitEntity? owner,
+        float damage,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction
+    )
+    {
+        HitEntity? main = wakeUper?.OriginHitEntity;
+        if (main != null && main != this)
+            main.KilledByAbillity = KilledByAbillity;
+        base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
+        // A killing blow has already ended the episode through the character's death.
+        if (!Dead)
+            wakeUper?.OnHealthChange(damage);
+    }
+
+    /// <summary>
+    /// The body's death is the character's, at the hand of whoever dealt the last blow; anyone but the player then
+    /// stays down for good (the player's own death takes over his ragdoll).
+    /// </summary>
     public override void OnDie()
     {
         Dead = true;
         HitEntity? main = wakeUper?.OriginHitEntity;
+        bool player = wakeUper != null && wakeUper.IsPlayer();
         if (main != null && main != this)
+        {
+            main.KilledByAbillity = KilledByAbillity;
             main.Die(LastHitOwner);
+        }
+        if (!player)
+            wakeUper?.DeInitRagdoll(true, true, false);
     }
 
     /// <summary>Deep water always finishes a lying body, and stills it.</summary>

@@ -131,6 +131,9 @@ public class HumanoidStatusNPC : BaseStatusNPC
         if (Ragdoll == null || currentRagdoll != null)
             return;
         Template template = Ragdoll;
+        // A death by some kinds of damage leaves a body of its own (burnt, say); robots always leave their own.
+        if (!canWakeUp && !IsTransformer)
+            template = Game.Player.Death.PlayerDieManager.Instance?.GetSpecificRagdoll(LastDamageType) ?? template;
         SceneObject made = PoolManager.Instance.GetFromPool(template, Transform.Position, Transform.Rotation);
         currentRagdoll =
             made
@@ -168,6 +171,8 @@ public class HumanoidStatusNPC : BaseStatusNPC
             }
             currentWakeUper = rig;
             rig.Init(SceneObject, Health.Max, Health.Current, Defence, Faction);
+            // The lying body takes its hits, and carries this health, through the status beside the rig.
+            rig.GetComponent<RagdollStatus>()?.Init(Health.Max, Health.Current, Defence, made, Faction);
         }
         else
         {
@@ -179,10 +184,15 @@ public class HumanoidStatusNPC : BaseStatusNPC
         }
     }
 
-    /// <summary>A body that died while lying stays down for good and is cleared away like any other corpse.</summary>
+    /// <summary>
+    /// A body that died while lying stays down for good and is cleared away like any other corpse; its rig ends the
+    /// episode as a death, or it would stand the body up later.
+    /// </summary>
     private void LayToRest(SceneObject ragdoll)
     {
+        RagdollWakeUper? rig = currentWakeUper;
         currentWakeUper = null;
+        rig?.DeInitRagdoll(true, false, false);
         Transform? hips = GetRagdollHips();
         if (hips != null)
             Game.Player.Ragdolls.RagdollWakeUper.SetupRagdollMark(hips.SceneObject);

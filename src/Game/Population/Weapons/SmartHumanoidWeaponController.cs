@@ -81,8 +81,13 @@ public sealed class SmartHumanoidWeaponController : Component
     {
         attackState.MeleeAttackState = MeleeAttackState.None;
         attackState.RangedAttackState = RangedAttackState.None;
+        attackState.RangedWeaponType = RangedWeaponType.None;
+        attackState.MeleeWeaponType = MeleeWeapon.MeleeWeaponType.Hand;
         attackState.Aim = false;
         attackState.CanAttack = false;
+        // The gun in hand shows even while the character is not shooting.
+        if (currentWeapon is RangedWeapon held)
+            attackState.RangedWeaponType = held.RangedWeaponType;
         if (!attack || currentWeapon == null)
             return attackState;
         if (currentWeapon is RangedWeapon ranged)
@@ -93,6 +98,7 @@ public sealed class SmartHumanoidWeaponController : Component
         }
         else if (currentWeapon is MeleeWeapon melee)
         {
+            attackState.MeleeWeaponType = melee.MeleeType;
             attackState.MeleeAttackState = melee.IsOnCooldown ? MeleeAttackState.Idle : melee.GetMeleeAttackState();
             attackState.CanAttack =
                 attackState.MeleeAttackState != MeleeAttackState.None

@@ -24,7 +24,10 @@ public sealed class BodyPartDamageReciever : HitEntity
     protected override void OnEnable()
     {
         base.OnEnable();
-        anim = Transform.Root.SceneObject.GetComponentInChildren<GraphPlayer>();
+        // The nearest animator above: the root may be a vehicle or a ragdoll holding other bodies' animators.
+        anim =
+            Transform.SceneObject.GetComponentInParent<GraphPlayer>()
+            ?? Transform.Root.SceneObject.GetComponentInChildren<GraphPlayer>();
         // Friend checks read the part's side: it is the body's.
         if (RerouteEntity != null)
             Faction = RerouteEntity.Faction;
