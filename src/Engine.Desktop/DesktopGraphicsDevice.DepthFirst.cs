@@ -12,7 +12,8 @@ public sealed unsafe partial class DesktopGraphicsDevice
     /// however many walls stand behind it. It pays only where shading is dear: on a rasteriser on the CPU a second
     /// pass over every vertex and draw costs about what it saves on the shadowless shader, so views without sun
     /// shadows (whose near surfaces, drawn first, already hide most of what stands behind) skip it. Cut-out and
-    /// non-writing materials are left to the lit pass.
+    /// non-writing materials are left to the lit pass, and so are the layers the scene leaves out of
+    /// <see cref="RenderSettings.DepthFirstLayers"/>.
     /// </summary>
     public bool DepthFirst { get; set; } = true;
 
@@ -34,7 +35,12 @@ public sealed unsafe partial class DesktopGraphicsDevice
                 while (i + run < items.Length && SameBatch(d, items[i + run]))
                     run++;
             }
-            if (d.Mesh.VertexCount > 0 && d.Material.Blend == BlendMode.Opaque && d.Material.DepthWrite)
+            if (
+                d.Mesh.VertexCount > 0
+                && d.Material.Blend == BlendMode.Opaque
+                && d.Material.DepthWrite
+                && (RenderSettings.DepthFirstLayers & (1 << d.Layer)) != 0
+            )
                 DepthOnly(items.Slice(i, run), view);
             i += run;
         }

@@ -175,17 +175,35 @@ public sealed unsafe partial class DesktopGraphicsDevice
     private readonly HashSet<string> _unknownShaders = new();
 
     /// <summary>
-    /// Vertex variants (plain, skinned, instanced) times unlit, cut-out, textured, lit by point lights and three
-    /// shadow modes.
+    /// Vertex variants (plain, skinned, instanced) times unlit, cut-out, textured, lit by point lights, matte and
+    /// three shadow modes.
     /// </summary>
-    private const int SurfaceKeys = 3 * 2 * 2 * 2 * 2 * 3;
+    private const int SurfaceKeys = 3 * 2 * 2 * 2 * 2 * 2 * 3;
 
-    private static int SurfaceKey(int variant, bool unlit, bool cutout, bool textured, bool points, int shadowMode) =>
+    /// <summary>
+    /// At or below this smoothness a surface's highlight is at most a thirtieth of the sun's light, too faint to see:
+    /// its pixels skip the highlight's two normalisations and power.
+    /// </summary>
+    private const float MatteSmoothness = 0.05f;
+
+    private static int SurfaceKey(
+        int variant,
+        bool unlit,
+        bool cutout,
+        bool textured,
+        bool points,
+        bool matte,
+        int shadowMode
+    ) =>
         variant
         + 3
             * (
                 (unlit ? 1 : 0)
-                + 2 * ((cutout ? 1 : 0) + 2 * ((textured ? 1 : 0) + 2 * ((points ? 1 : 0) + 2 * shadowMode)))
+                + 2 * (cutout ? 1 : 0)
+                + 4 * (textured ? 1 : 0)
+                + 8 * (points ? 1 : 0)
+                + 16 * (matte ? 1 : 0)
+                + 32 * shadowMode
             );
 
     /// <param name="lights">The view's point lights that reach the draw, one bit each.</param>
@@ -201,6 +219,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
             m.Blend == BlendMode.Cutout,
             m.Texture != null,
             !unlit && lights != 0,
+            !unlit && m.Smoothness <= MatteSmoothness,
             unlit ? 0 : shadowMode
         );
         return _surface[key] ?? SurfaceProgram(key);
@@ -216,8 +235,9 @@ public sealed unsafe partial class DesktopGraphicsDevice
             + ((rest & 2) != 0 ? "#define CUTOUT\n" : "")
             + ((rest & 4) != 0 ? "#define TEXTURED\n" : "")
             + ((rest & 8) != 0 ? "#define POINT_LIGHTS\n" : "")
+            + ((rest & 16) != 0 ? "#define MATTE\n" : "")
             + (
-                (rest >> 4) switch
+                (rest >> 5) switch
                 {
                     1 => "#define SHADOW_HARD\n",
                     2 => "#define SHADOW_SOFT\n",

@@ -52,8 +52,8 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
         Size = new Vector2(width, height);
         Passes = new PassTimes(this);
         // The plain lit and unlit programs are built now, so a broken shader shows at start.
-        SurfaceProgram(SurfaceKey(0, false, false, false, false, 0));
-        SurfaceProgram(SurfaceKey(0, true, false, false, false, 0));
+        SurfaceProgram(SurfaceKey(0, false, false, false, false, false, 0));
+        SurfaceProgram(SurfaceKey(0, true, false, false, false, false, 0));
         for (int i = 0; i < 6; i++)
         {
             string defines = (i >= 3 ? "#define CUTOUT\n" : "") + Variant(i % 3);

@@ -76,6 +76,9 @@ public static class CityScene
         // The ground has few triangles a square and never switches: merged over wide squares it draws in a tenth
         // of the calls.
         RenderSettings.LayerBatchSizes[CityLayers.Terrain] = GroundBatchSize;
+        // The buildings hide most of what a view holds; the ground lies under everything and is drawn last, and
+        // posts, props and people hide little: laying their depth first would cost more calls than it saves pixels.
+        RenderSettings.DepthFirstLayers = 1 << CityLayers.SimpleStaticObject;
         var sun = new SceneObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(look.SunAngles.X, look.SunAngles.Y, 0f);
         RenderSettings.Sun = sun.Add(

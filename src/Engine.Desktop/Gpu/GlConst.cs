@@ -37,6 +37,7 @@ internal static class GlConst
     public const uint TextureCompareFunc = 0x884D;
     public const uint CompareRefToTexture = 0x884E;
     public const uint LinearMipmapLinear = 0x2703;
+    public const uint LinearMipmapNearest = 0x2701;
     public const uint TextureMagFilter = 0x2800;
     public const uint TextureMinFilter = 0x2801;
     public const uint TextureWrapS = 0x2802;

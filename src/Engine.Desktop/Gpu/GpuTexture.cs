@@ -30,11 +30,14 @@ internal sealed unsafe class GpuTexture
                 GlConst.UnsignedByte,
                 p
             );
-        bool mips = t.Mipmaps && t.Filter == TextureFilter.Trilinear;
+        bool mips = t.Mipmaps && t.Filter is TextureFilter.Trilinear or TextureFilter.NearestMipmap;
         if (mips)
             Gl.GenerateMipmap(GlConst.Texture2D);
         int mag = (int)(t.Filter == TextureFilter.Point ? GlConst.Nearest : GlConst.Linear);
-        int min = mips ? (int)GlConst.LinearMipmapLinear : mag;
+        int min =
+            !mips ? mag
+            : t.Filter == TextureFilter.NearestMipmap ? (int)GlConst.LinearMipmapNearest
+            : (int)GlConst.LinearMipmapLinear;
         int wrap = (int)(t.Wrap == TextureWrap.Repeat ? GlConst.Repeat : GlConst.ClampToEdge);
         Gl.TexParameteri(GlConst.Texture2D, GlConst.TextureMagFilter, mag);
         Gl.TexParameteri(GlConst.Texture2D, GlConst.TextureMinFilter, min);

@@ -1,7 +1,8 @@
 // Lit surfaces: warm sun with soft shadows, hemisphere ambient, point lights, a gloss highlight and linear fog.
 // With UNLIT defined: colour, texture and fog only. Only with CUTOUT are pixels below the cutoff dropped, as a
 // shader that may drop pixels makes the depth test wait for it. TEXTURED samples the texture, SHADOW_HARD and
-// SHADOW_SOFT the sun's shadow map, POINT_LIGHTS adds the lamps that reach the surface: each is compiled in only where it is used, since a rasteriser on the CPU pays
+// SHADOW_SOFT the sun's shadow map, POINT_LIGHTS adds the lamps that reach the surface, MATTE leaves out the
+// highlight: each is compiled in only where it is used, since a rasteriser on the CPU pays
 // for both sides of a branch.
 in vec3 vWorld;
 in vec3 vNormal;
@@ -106,10 +107,14 @@ void main()
         light += uPointColor[i].rgb * (att * att * max(dot(n, d) * inv, 0.0));
     }
 #endif
+#ifdef MATTE
+    color *= light;
+#else
     vec3 v = toEye / eyeDistance;
     vec3 h = normalize(l + v);
     float gloss = pow(max(dot(n, h), 0.0), mix(6.0, 160.0, uSmoothness)) * uSmoothness;
     color = color * light + uSunColor * (gloss * shadow * step(0.0, dot(n, l)) * 0.6);
+#endif
 #endif
     color += uEmission;
     float fog = uFog.z * clamp((eyeDistance - uFog.x) / (uFog.y - uFog.x), 0.0, 1.0);

@@ -55,6 +55,13 @@ public static class RenderSettings
     /// </summary>
     public static readonly float[] LayerBatchSizes = new float[Layers.Count];
 
+    /// <summary>
+    /// The layers whose opaque draws lay down depth before shading, where a device does that (with sun shadows):
+    /// the big things that hide others are worth a second pass over their vertices and calls; small things and the
+    /// ground, drawn after what stands on it, are not.
+    /// </summary>
+    public static int DepthFirstLayers;
+
     static RenderSettings() => Reset();
 
     /// <summary>Back to a clear midday look.</summary>
@@ -77,6 +84,7 @@ public static class RenderSettings
         BackdropFogLimit = 0.7f;
         Array.Clear(LayerDrawDistances);
         Array.Clear(LayerBatchSizes);
+        DepthFirstLayers = Layers.Everything;
         MinScreenSize = 0f;
     }
 }

@@ -8,6 +8,12 @@ public enum TextureFilter
     Point,
     Bilinear,
     Trilinear,
+
+    /// <summary>
+    /// Bilinear within the nearest mipmap level: half the texel reads of trilinear, and on a small pattern repeated
+    /// across a wall the step from one level to the next does not show.
+    /// </summary>
+    NearestMipmap,
 }
 
 public enum TextureWrap

@@ -152,6 +152,27 @@ public sealed class RenderSystemTests : RenderFixture
     }
 
     [Fact]
+    public void ALayerMergedOverWiderSquaresDrawsInFewerCallsAndStillCulls()
+    {
+        CameraAt(Vector3.Zero, Quaternion.Identity, far: 1000f);
+        var stone = new Material("stone");
+        int Drawn() => Device.Opaque.Count(n => n.StartsWith("Static"));
+        RenderSettings.LayerBatchSizes[8] = 200f;
+        // Five boxes ahead on the wide layer within one of its squares, and five on the default one beside them, a
+        // default square apart.
+        for (int i = 0; i < 5; i++)
+        {
+            Box("wide" + i, new Vector3(5f, 0f, 10f + i * 40f), stone, isStatic: true, layer: 8);
+            Box("narrow" + i, new Vector3(-5f, 0f, 10f + i * 50f), stone, isStatic: true);
+        }
+        // A wide-layer box behind the camera, in a square of its own.
+        Box("behind", new Vector3(5f, 0f, -150f), stone, isStatic: true, layer: 8);
+        Frame();
+        Assert.Equal(1 + 5 + 1, Render.StaticChunkCount);
+        Assert.Equal(1 + 5, Drawn());
+    }
+
+    [Fact]
     public void StaticSquaresOutOfViewArePassedOverWholeYetEveryChunkInViewIsDrawn()
     {
         CameraAt(Vector3.Zero, Quaternion.Identity, far: 3000f);

@@ -110,5 +110,6 @@ public static class FacadeTextures
         return t;
     }
 
-    private static Texture2D New(string name) => new(name, Size, Size) { Filter = TextureFilter.Trilinear };
+    // Walls of windows fill most of a view over the towers: a read from one mip level is half the cost of two.
+    private static Texture2D New(string name) => new(name, Size, Size) { Filter = TextureFilter.NearestMipmap };
 }
