@@ -56,4 +56,19 @@ public sealed class SuperKickTests : IDisposable
         Assert.True(hips.Velocity.X > 1f, "the hips fly, " + hips.Velocity);
         Assert.True(MathF.Abs(shin.Velocity.X) < 0.01f, "the shin itself is not pushed, " + shin.Velocity);
     }
+
+    [Fact]
+    public void A_robot_in_the_middle_of_its_change_cannot_kick()
+    {
+        SuperKick kick = Kicker();
+        kick.isAbleToKick = kick.isGrounded = kick.isEnoughStamina = kick.isEnoughClose = true;
+        kick.kickTimer = -1f;
+        Assert.True(kick.KickConditions);
+        kick.player!.IsTransformer = true;
+        var change = kick.player.SceneObject.Add(new Game.Vehicles.Transforming.Transformer());
+        change.transformating = true;
+        Assert.False(kick.KickConditions);
+        change.transformating = false;
+        Assert.True(kick.KickConditions);
+    }
 }

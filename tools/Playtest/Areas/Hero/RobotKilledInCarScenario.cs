@@ -56,6 +56,7 @@ public sealed class RobotKilledInCarScenario : Scenario
         yield return d.Seconds(2f);
         d.Check(t.currentForm == TransformerForm.Robot && !pim.inVehicle, "standing as a robot, out of the car");
         d.Check(!car.SceneObject.ActiveSelf, "the car he died in has gone");
+        d.Shot("01-robot-brought-back");
         // Arranged: back on the open road, with room for his car.
         yield return Areas.Vehicles.Boarding.Teleport(d, start, facing);
         yield return d.Seconds(1f);
@@ -63,5 +64,7 @@ public sealed class RobotKilledInCarScenario : Scenario
         yield return d.WaitUntil(() => t.transformating, 3f, "T to start the change again");
         yield return d.WaitUntil(() => t.currentForm == TransformerForm.Car, 10f, "car form again");
         yield return d.WaitUntil(() => pim.inVehicle, 10f, "and seated in it");
+        yield return d.Seconds(1f);
+        d.Shot("02-his-car-again");
     }
 }
