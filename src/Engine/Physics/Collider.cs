@@ -27,6 +27,7 @@ public abstract class Collider : Component
     internal int Index = -1;
     internal bool WasTrigger;
     internal int QueryStamp;
+    internal int SenseMark;
     internal int HandlerMask;
     internal int HandlerVersion = -1;
     internal int HandlerBodyVersion = -1;

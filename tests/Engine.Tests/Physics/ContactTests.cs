@@ -278,4 +278,28 @@ public class ContactTests
             log.Events.FindAll(e => !e.StartsWith("inside", System.StringComparison.Ordinal)).ToArray()
         );
     }
+
+    [Fact]
+    public void FixedTriggersFarApartAndOneCoveringTheWorldEachSenseABodyThatComes()
+    {
+        using var scene = new PhysicsScene();
+        Recorder Zone(string name, Vector3 at, Vector3 size)
+        {
+            SceneObject z = PhysicsScene.Box(name, at, size);
+            z.GetComponent<BoxCollider>()!.IsTrigger = true;
+            return z.Add(new Recorder());
+        }
+        Recorder west = Zone("West", new Vector3(-100f, 0f, 0f), Vector3.One * 4f);
+        Recorder east = Zone("East", new Vector3(100f, 0f, 0f), Vector3.One * 4f);
+        Recorder world = Zone("World", Vector3.Zero, new Vector3(5000f, 10f, 5000f));
+        Body walker = PhysicsScene.DynamicBox("Walker", new Vector3(-100f, 0f, 0f), Vector3.One);
+        walker.UseGravity = false;
+        scene.Step(2);
+        walker.Transform.Position = new Vector3(100f, 0f, 0f);
+        scene.Step(2);
+
+        Assert.Equal(new[] { "enter Walker", "inside Walker", "exit Walker" }, west.Events);
+        Assert.Equal(new[] { "enter Walker", "inside Walker" }, east.Events);
+        Assert.Equal(new[] { "enter Walker", "inside Walker" }, world.Events);
+    }
 }
