@@ -460,15 +460,13 @@ public sealed partial class PhysicsWorld
     private void RaiseTriggers()
     {
         BoundBodies();
+        MarkFixedTriggersNearBodies();
+        // In their own order: the order of the callbacks is the order of play.
         for (int i = 0; i < _triggers.Count; i++)
         {
-            if (_triggers[i].Owner != null)
+            if (_triggers[i].Owner != null || _triggers[i].SenseMark == _senseMark)
                 SenseTrigger(_triggers[i]);
         }
-        FindFixedTriggersNearBodies();
-        for (int i = 0; i < _nearFixedTriggers.Count; i++)
-            SenseTrigger(_nearFixedTriggers[i]);
-        _nearFixedTriggers.Clear();
         _endedKeys.Clear();
         foreach (KeyValuePair<long, TriggerPair> kv in _triggerPairs)
         {
@@ -560,16 +558,14 @@ public sealed partial class PhysicsWorld
     private readonly Dictionary<long, List<Collider>> _fixedTriggerCells = new();
     private readonly List<List<Collider>> _usedCellLists = new();
     private readonly List<Collider> _wideFixedTriggers = new();
-    private readonly List<Collider> _nearFixedTriggers = new();
     private int _fixedTriggerCellsVersion = -1;
     private int _senseMark;
 
-    private void FindFixedTriggersNearBodies()
+    private void MarkFixedTriggersNearBodies()
     {
         if (_fixedTriggerCellsVersion != _fixedVersion)
             FileFixedTriggers();
         _senseMark++;
-        _nearFixedTriggers.Clear();
         for (int i = 0; i < _wideFixedTriggers.Count; i++)
             Near(_wideFixedTriggers[i]);
         for (int i = 0; i < _bodies.Count; i++)
@@ -601,13 +597,7 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private void Near(Collider t)
-    {
-        if (t.SenseMark == _senseMark)
-            return;
-        t.SenseMark = _senseMark;
-        _nearFixedTriggers.Add(t);
-    }
+    private void Near(Collider t) => t.SenseMark = _senseMark;
 
     private void FileFixedTriggers()
     {
