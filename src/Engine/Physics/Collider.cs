@@ -38,6 +38,7 @@ public abstract class Collider : Component
 
     // Switched off while static: its host and shape wait outside the broad phase for it to come back on.
     internal bool Shelved;
+    internal bool ShelvedInTree;
     internal PhysicsWorld? ShelfWorld;
     internal PhysicsLink? Link;
 

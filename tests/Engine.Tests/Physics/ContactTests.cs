@@ -203,6 +203,7 @@ public class ContactTests
         shelf.SetActive(false);
         zone.SetActive(false);
         Assert.False(scene.World.CastRay(new Vector3(1.8f, 4f, 0f), Vector3.Down, out RayHit _, 2f));
+        Assert.False(scene.World.CastRay(new Vector3(1.2f, 3.2f, -5f), Vector3.Forward, out RayHit _, 10f));
         scene.Seconds(1.5f);
         Assert.Equal(0.5f, crate.Transform.Position.Y, 1);
         Assert.DoesNotContain("end Shelf", crateLog.Events);
@@ -216,6 +217,8 @@ public class ContactTests
         Assert.True(scene.World.CastRay(new Vector3(11.8f, 4f, 0f), Vector3.Down, out RayHit hit, 2f));
         Assert.Equal("Shelf", hit.Collider.Name);
         Assert.False(scene.World.CastRay(new Vector3(1.8f, 4f, 0f), Vector3.Down, out RayHit _, 2f));
+        Assert.True(scene.World.CastRay(new Vector3(11.2f, 3.2f, -5f), Vector3.Forward, out RayHit zoneHit, 10f));
+        Assert.Equal("Zone", zoneHit.Collider.Name);
         crateLog.Events.Clear();
         zoneLog.Events.Clear();
         crate.Transform.Position = new Vector3(10f, 4f, 0f);
