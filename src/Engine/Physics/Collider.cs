@@ -27,6 +27,7 @@ public abstract class Collider : Component
     internal int Index = -1;
     internal bool WasTrigger;
     internal int QueryStamp;
+    internal int SenseMark;
     internal int HandlerMask;
     internal int HandlerVersion = -1;
     internal int HandlerBodyVersion = -1;
@@ -37,6 +38,7 @@ public abstract class Collider : Component
 
     // Switched off while static: its host and shape wait outside the broad phase for it to come back on.
     internal bool Shelved;
+    internal bool ShelvedInTree;
     internal PhysicsWorld? ShelfWorld;
     internal PhysicsLink? Link;
 

@@ -12,7 +12,7 @@ internal sealed class LayerFilter(PhysicsWorld world) : IBroadPhaseFilter
             return true;
         Collider ca = a.Owner,
             cb = b.Owner;
-        if (ca.IsTrigger || cb.IsTrigger)
+        if (ca.IsTrigger || cb.IsTrigger || ca.World != world || cb.World != world)
             return false;
         if (!world.LayersCollide(ca.SceneObject.Layer, cb.SceneObject.Layer))
             return false;

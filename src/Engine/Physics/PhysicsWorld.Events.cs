@@ -460,8 +460,13 @@ public sealed partial class PhysicsWorld
     private void RaiseTriggers()
     {
         BoundBodies();
+        MarkFixedTriggersNearBodies();
+        // In their own order: the order of the callbacks is the order of play.
         for (int i = 0; i < _triggers.Count; i++)
-            SenseTrigger(_triggers[i]);
+        {
+            if (_triggers[i].Owner != null || _triggers[i].SenseMark == _senseMark)
+                SenseTrigger(_triggers[i]);
+        }
         _endedKeys.Clear();
         foreach (KeyValuePair<long, TriggerPair> kv in _triggerPairs)
         {
@@ -525,7 +530,7 @@ public sealed partial class PhysicsWorld
             bool known = _triggerPairs.TryGetValue(key, out TriggerPair pair);
             if (known && pair.Stamp == _stamp)
                 continue;
-            if (!Overlaps(shape, t.Host, os, o.Host))
+            if (!ShapeOverlap.Test(shape, t.Host, os, o.Host))
                 continue;
             pair.A = t;
             pair.B = o;
@@ -542,6 +547,110 @@ public sealed partial class PhysicsWorld
             );
         }
     }
+
+    // Fixed triggers filed by the squares of ground they cover, so that a step senses only those a body's box
+    // reaches: most of the city's holding boxes and zones have nobody near them.
+    private const float TriggerCell = 32f;
+
+    // A fixed trigger covering more squares than this is sensed every step.
+    private const int MostCells = 1024;
+
+    private readonly Dictionary<long, List<Collider>> _fixedTriggerCells = new();
+    private readonly List<List<Collider>> _usedCellLists = new();
+    private readonly List<Collider> _wideFixedTriggers = new();
+    private int _fixedTriggerCellsVersion = -1;
+    private int _senseMark;
+
+    private void MarkFixedTriggersNearBodies()
+    {
+        if (_fixedTriggerCellsVersion != _fixedVersion)
+            FileFixedTriggers();
+        _senseMark++;
+        for (int i = 0; i < _wideFixedTriggers.Count; i++)
+            Near(_wideFixedTriggers[i]);
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            Body b = _bodies[i];
+            if (!b.HasSenseBox)
+                continue;
+            Cells(b.SenseBox, out int x0, out int z0, out int x1, out int z1);
+            if ((long)(x1 - x0 + 1) * (z1 - z0 + 1) > MostCells)
+            {
+                // A body spread over much of the world may meet any of them.
+                for (int k = 0; k < _triggers.Count; k++)
+                {
+                    if (_triggers[k].Owner == null)
+                        Near(_triggers[k]);
+                }
+                continue;
+            }
+            for (int x = x0; x <= x1; x++)
+            {
+                for (int z = z0; z <= z1; z++)
+                {
+                    if (!_fixedTriggerCells.TryGetValue(CellKey(x, z), out List<Collider>? list))
+                        continue;
+                    for (int k = 0; k < list.Count; k++)
+                        Near(list[k]);
+                }
+            }
+        }
+    }
+
+    private void Near(Collider t) => t.SenseMark = _senseMark;
+
+    private void FileFixedTriggers()
+    {
+        _fixedTriggerCellsVersion = _fixedVersion;
+        foreach (KeyValuePair<long, List<Collider>> kv in _fixedTriggerCells)
+        {
+            kv.Value.Clear();
+            _usedCellLists.Add(kv.Value);
+        }
+        _fixedTriggerCells.Clear();
+        _wideFixedTriggers.Clear();
+        for (int i = 0; i < _triggers.Count; i++)
+        {
+            Collider t = _triggers[i];
+            if (t.Owner != null || t.Host == null)
+                continue;
+            RigidBodyShape shape = (RigidBodyShape?)t.Wrapped ?? t.Inner!;
+            shape.CalculateBoundingBox(t.Host.Orientation, t.Host.Position, out JBoundingBox box);
+            Cells(box, out int x0, out int z0, out int x1, out int z1);
+            if ((long)(x1 - x0 + 1) * (z1 - z0 + 1) > MostCells)
+            {
+                _wideFixedTriggers.Add(t);
+                continue;
+            }
+            for (int x = x0; x <= x1; x++)
+            {
+                for (int z = z0; z <= z1; z++)
+                {
+                    long key = CellKey(x, z);
+                    if (!_fixedTriggerCells.TryGetValue(key, out List<Collider>? list))
+                    {
+                        list = _usedCellLists.Count > 0 ? _usedCellLists[^1] : new List<Collider>();
+                        if (_usedCellLists.Count > 0)
+                            _usedCellLists.RemoveAt(_usedCellLists.Count - 1);
+                        _fixedTriggerCells[key] = list;
+                    }
+                    list.Add(t);
+                }
+            }
+        }
+    }
+
+    private static void Cells(in JBoundingBox box, out int x0, out int z0, out int x1, out int z1)
+    {
+        x0 = Cell(box.Min.X);
+        z0 = Cell(box.Min.Z);
+        x1 = Cell(box.Max.X);
+        z1 = Cell(box.Max.Z);
+    }
+
+    private static int Cell(float v) => (int)Math.Clamp(MathF.Floor(v / TriggerCell), -1e6f, 1e6f);
+
+    private static long CellKey(int x, int z) => ((long)x << 32) | (uint)z;
 
     /// <summary>
     /// One box around each body's colliders, taken once a step: the city's many fixed triggers (a traffic light's
@@ -633,15 +742,6 @@ public sealed partial class PhysicsWorld
                     _triggerCandidates.Add(shape);
             }
         }
-    }
-
-    private static bool Overlaps(RigidBodyShape a, RigidBody ha, RigidBodyShape b, RigidBody hb)
-    {
-        JQuaternion qa = ha.Orientation,
-            qb = hb.Orientation;
-        JVector pa = ha.Position,
-            pb = hb.Position;
-        return NarrowPhase.Overlap(a, b, qa, qb, pa, pb);
     }
 
     private void DeliverTrigger(Collider a, Collider b, int bit)

@@ -36,8 +36,10 @@ public sealed partial class PhysicsWorld
         _sweepPost = static (DynamicTree.SweepCastResult r) => r.Lambda > 0f;
     }
 
+    // A switched-off trigger may wait in the broad phase: only colliders that are on are seen.
     private bool Accepts(Collider c) =>
-        (_qMask & (1 << c.SceneObject.Layer)) != 0
+        c.World == this
+        && (_qMask & (1 << c.SceneObject.Layer)) != 0
         && (_qTriggers || !c.IsTrigger)
         && (_qIgnore == null || c.Owner != _qIgnore)
         && c != _qIgnoreCollider;

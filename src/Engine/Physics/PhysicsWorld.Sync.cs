@@ -267,9 +267,9 @@ public sealed partial class PhysicsWorld
     // --- Switching static colliders off and on --------------------------------------------------
 
     /// <summary>
-    /// Takes a switched-off static collider's shapes out of the broad phase but keeps them and their host, so that
-    /// switching it on again (a traffic light's holding box, a prop of a sector coming back) builds and allocates
-    /// nothing. Colliders on bodies leave with their body's shape list, and are rebuilt as before.
+    /// Keeps a switched-off static collider's host and shapes, its shapes out of the broad phase (a trigger's may stay
+    /// in it, unseen), so that switching it on again (a traffic light's holding box, a prop of a sector coming back)
+    /// builds and allocates nothing. Colliders on bodies leave with their body's shape list, and are rebuilt as before.
     /// </summary>
     private bool Shelve(Collider c)
     {
@@ -280,6 +280,9 @@ public sealed partial class PhysicsWorld
             return false;
         if (c.WasTrigger)
             _triggers.Remove(c);
+        // A trigger stops nothing, and unsensed and unseen by casts it may stay in the broad phase, where taking a
+        // shape out and putting it back costs more than everything else here.
+        c.ShelvedInTree = c.WasTrigger && c is not MeshCollider && c.Inner != null;
         c.WasTrigger = false;
         if (c is MeshCollider mesh)
         {
@@ -289,7 +292,7 @@ public sealed partial class PhysicsWorld
                 host.RemoveShape(mesh.Triangles[i], MassInertiaUpdateMode.Preserve);
             }
         }
-        else if (c.Inner != null)
+        else if (c.Inner != null && !c.ShelvedInTree)
         {
             _byShape.Remove(c.Inner.ShapeId);
             host.RemoveShape(c.Inner, MassInertiaUpdateMode.Preserve);
@@ -327,8 +330,12 @@ public sealed partial class PhysicsWorld
         {
             // Size and place first, so the shape enters the broad phase where it now is.
             UpdateInPlace(c);
-            host.AddShape(c.Inner!, MassInertiaUpdateMode.Preserve);
-            _byShape[c.Inner!.ShapeId] = c;
+            if (!c.ShelvedInTree)
+            {
+                host.AddShape(c.Inner!, MassInertiaUpdateMode.Preserve);
+                _byShape[c.Inner!.ShapeId] = c;
+            }
+            c.ShelvedInTree = false;
         }
         _fixedVersion++;
         return true;
@@ -338,6 +345,7 @@ public sealed partial class PhysicsWorld
     private void Unshelf(Collider c)
     {
         c.Shelved = false;
+        c.ShelvedInTree = false;
         if (c.ShelfWorld == this)
         {
             Detach(c);

@@ -203,6 +203,7 @@ public class ContactTests
         shelf.SetActive(false);
         zone.SetActive(false);
         Assert.False(scene.World.CastRay(new Vector3(1.8f, 4f, 0f), Vector3.Down, out RayHit _, 2f));
+        Assert.False(scene.World.CastRay(new Vector3(1.2f, 3.2f, -5f), Vector3.Forward, out RayHit _, 10f));
         scene.Seconds(1.5f);
         Assert.Equal(0.5f, crate.Transform.Position.Y, 1);
         Assert.DoesNotContain("end Shelf", crateLog.Events);
@@ -216,6 +217,8 @@ public class ContactTests
         Assert.True(scene.World.CastRay(new Vector3(11.8f, 4f, 0f), Vector3.Down, out RayHit hit, 2f));
         Assert.Equal("Shelf", hit.Collider.Name);
         Assert.False(scene.World.CastRay(new Vector3(1.8f, 4f, 0f), Vector3.Down, out RayHit _, 2f));
+        Assert.True(scene.World.CastRay(new Vector3(11.2f, 3.2f, -5f), Vector3.Forward, out RayHit zoneHit, 10f));
+        Assert.Equal("Zone", zoneHit.Collider.Name);
         crateLog.Events.Clear();
         zoneLog.Events.Clear();
         crate.Transform.Position = new Vector3(10f, 4f, 0f);
@@ -277,5 +280,29 @@ public class ContactTests
             new[] { "enter Post", "enter Lamp", "exit Post", "exit Lamp" },
             log.Events.FindAll(e => !e.StartsWith("inside", System.StringComparison.Ordinal)).ToArray()
         );
+    }
+
+    [Fact]
+    public void FixedTriggersFarApartAndOneCoveringTheWorldEachSenseABodyThatComes()
+    {
+        using var scene = new PhysicsScene();
+        Recorder Zone(string name, Vector3 at, Vector3 size)
+        {
+            SceneObject z = PhysicsScene.Box(name, at, size);
+            z.GetComponent<BoxCollider>()!.IsTrigger = true;
+            return z.Add(new Recorder());
+        }
+        Recorder west = Zone("West", new Vector3(-100f, 0f, 0f), Vector3.One * 4f);
+        Recorder east = Zone("East", new Vector3(100f, 0f, 0f), Vector3.One * 4f);
+        Recorder world = Zone("World", Vector3.Zero, new Vector3(5000f, 10f, 5000f));
+        Body walker = PhysicsScene.DynamicBox("Walker", new Vector3(-100f, 0f, 0f), Vector3.One);
+        walker.UseGravity = false;
+        scene.Step(2);
+        walker.Transform.Position = new Vector3(100f, 0f, 0f);
+        scene.Step(2);
+
+        Assert.Equal(new[] { "enter Walker", "inside Walker", "exit Walker" }, west.Events);
+        Assert.Equal(new[] { "enter Walker", "inside Walker" }, east.Events);
+        Assert.Equal(new[] { "enter Walker", "inside Walker" }, world.Events);
     }
 }
