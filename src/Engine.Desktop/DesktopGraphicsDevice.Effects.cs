@@ -41,14 +41,11 @@ public sealed unsafe partial class DesktopGraphicsDevice
     private void SetGrade(GpuProgram p, CameraFrame f)
     {
         GpuProgram.Set4(p[U.uViewRect], _viewRect);
-        SetFloat(p, "_Exposure", 1f);
-        SetFloat(p, "_Contrast", 1f);
         SetFloat(p, "_GradePivot", 0.5f);
-        SetFloat(p, "_Saturation", 1f);
         SetFloat(p, "_Vignette", _surfaceGrade != null ? 0.25f : 0f);
-        GpuProgram.Set4(p.Location("_Tint"), Vector4.One);
         if (_surfaceGrade != null)
             SetParameters(p, _surfaceGrade.Parameters);
+        p.Set(U.uGrade, ColorGrade.Matrix(_surfaceGrade?.Parameters));
     }
 
     private int CountEffects(List<PostEffect>? effects)
@@ -169,18 +166,15 @@ public sealed unsafe partial class DesktopGraphicsDevice
         SetEffectDefaults(p, f);
         if (e != null)
             SetParameters(p, e.Parameters);
+        p.Set(U.uGrade, ColorGrade.Matrix(e?.Parameters));
         DrawFullscreen();
         return dst;
     }
 
     private static void SetEffectDefaults(GpuProgram p, CameraFrame f)
     {
-        SetFloat(p, "_Exposure", 1f);
-        SetFloat(p, "_Contrast", 1f);
         SetFloat(p, "_GradePivot", 0.5f);
-        SetFloat(p, "_Saturation", 1f);
         SetFloat(p, "_Vignette", 0.25f);
-        GpuProgram.Set4(p.Location("_Tint"), Vector4.One);
         GpuProgram.Set4(p.Location("_Color"), new Vector4(0.12f, 0.45f, 0.55f, 1f));
         SetFloat(p, "_Strength", 1f);
         SetFloat(p, "_TimeX", f.Time);

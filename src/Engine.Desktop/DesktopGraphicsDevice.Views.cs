@@ -407,7 +407,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
             pos[n * 4] = l.Position.X;
             pos[n * 4 + 1] = l.Position.Y;
             pos[n * 4 + 2] = l.Position.Z;
-            pos[n * 4 + 3] = MathF.Max(0.01f, l.Range);
+            pos[n * 4 + 3] = 1f / MathF.Max(0.01f, l.Range);
             col[n * 4] = l.Color.R;
             col[n * 4 + 1] = l.Color.G;
             col[n * 4 + 2] = l.Color.B;

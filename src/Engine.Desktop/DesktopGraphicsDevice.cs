@@ -50,6 +50,7 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
     public DesktopGraphicsDevice(int width, int height)
     {
         Size = new Vector2(width, height);
+        Passes = new PassTimes(this);
         // The plain lit and unlit programs are built now, so a broken shader shows at start.
         SurfaceProgram(SurfaceKey(0, false, false, false, false, 0));
         SurfaceProgram(SurfaceKey(0, true, false, false, false, 0));
@@ -96,7 +97,7 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
     public Vector2 Size { get; private set; }
 
     /// <summary>Per-pass timing for the benchmark; off unless switched on.</summary>
-    public PassTimes Passes { get; } = new();
+    public PassTimes Passes { get; }
 
     /// <summary>Draw calls issued in the last frame.</summary>
     public int DrawCalls { get; private set; }
@@ -106,6 +107,12 @@ public sealed unsafe partial class DesktopGraphicsDevice : IGraphicsDevice, IDis
 
     private int _calls;
     private long _triangles;
+
+    /// <summary>Draw calls issued so far in this frame.</summary>
+    internal int CallsSoFar => _calls;
+
+    /// <summary>Triangles sent so far in this frame.</summary>
+    internal long TrianglesSoFar => _triangles;
 
     /// <summary>The window's drawable size changed.</summary>
     public void Resize(int width, int height) => Size = new Vector2(Math.Max(1, width), Math.Max(1, height));

@@ -64,6 +64,7 @@ public sealed class DesktopHost : IDisposable
         error = CheckDisplay() ?? "";
         if (error.Length > 0)
             return false;
+        NativeHeap.KeepFreedMemory();
         // The window library reports its own failures; ours is the one line the user needs.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);

@@ -96,7 +96,17 @@ public static partial class CatalogueContent
     private static Template PreviewModel(WeaponSpec spec)
     {
         WeaponModelKind kind = ModelFor(spec);
-        return new("Preview " + spec.Key, root => WeaponModelBuilder.Build(kind, "Model", root.Transform));
+        return new(
+            "Preview " + spec.Key,
+            root =>
+            {
+                SceneObject model = WeaponModelBuilder.Build(kind, "Model", root.Transform);
+                // The mannequin holds a two-handed gun with both hands, its left on the support grip.
+                Transform? grip = model.Transform.Find(WeaponPoints.SupportGrip);
+                if (grip != null && spec.TwoHanded)
+                    grip.SceneObject.Add(new Game.Weapons.Hands.PreviewHandTarget());
+            }
+        );
     }
 
     private static WeaponModelKind ModelFor(WeaponSpec s) =>

@@ -154,13 +154,17 @@ public static class PreviewRoom
             }
         );
         figure.Add(new PrevewAnimationController());
-        figure.Add(new PreviewIKHandler());
+        var handTarget = new SceneObject("LeftHandTarget", figure.Transform);
+        figure.Add(new PreviewIKHandler { leftIKHandTarget = handTarget.Transform });
         PreviewStuffHelper anchors = OutfitAnchors.Attach<PreviewStuffHelper>(person);
         anchors.PreviewWeaponPlaceholder = Anchor(
             figure.Transform.FindDeep("hand.R"),
             "WeaponAnchor",
             new Vector3(0f, -0.08f, 0.02f)
         );
+        // Turned as the hero's own weapon mount is, so a previewed gun points where his hand does.
+        if (anchors.PreviewWeaponPlaceholder != null)
+            anchors.PreviewWeaponPlaceholder.LocalRotation = Quaternion.Euler(90f, 0f, 0f);
         return figure;
     }
 

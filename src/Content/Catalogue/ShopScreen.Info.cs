@@ -32,8 +32,10 @@ public static partial class ShopScreen
         ShopInfoPanelSkin clothes = SkinPanel(panels.Transform, ItemsTypes.Clothes);
         ShopInfoPanelSkin accessories = SkinPanel(panels.Transform, ItemsTypes.Accessory);
         ShopInfoPanelPowerUp powerUps = PowerUpPanel(panels.Transform);
+        ShopInfoPanelWeapons weapons = WeaponPanel(panels.Transform);
+        ShopInfoPanelAmmo ammo = AmmoPanel(panels.Transform);
         manager.DefaultInfoPanelPrefab = common;
-        manager.InfoPanelsPrefabs = new ShopInfoPanel[] { clothes, accessories, powerUps };
+        manager.InfoPanelsPrefabs = new ShopInfoPanel[] { clothes, accessories, powerUps, weapons, ammo };
         manager.ReqSatisfiedColor = UITheme.Text;
         manager.ReqNotSatisfiedColor = ShopSprites.Danger;
         LockPanel(column.Transform, manager);
@@ -129,6 +131,46 @@ public static partial class ShopScreen
         panel.RemainingTimeSlider = Gauge(panel.Transform, "TIME LEFT", 260f);
         panel.RemainingCooldownSlider = Gauge(panel.Transform, "COOL-DOWN", 340f);
         return panel;
+    }
+
+    /// <summary>Damage and attack speed as bars, defence ignorance, damage type, and the rounds it fires.</summary>
+    private static ShopInfoPanelWeapons WeaponPanel(Transform parent)
+    {
+        ShopInfoPanelWeapons panel = Panel<ShopInfoPanelWeapons>(parent, "WeaponPanel", ItemsTypes.Weapon);
+        panel.DamageSlider = Gauge(panel.Transform, "DAMAGE", 250f);
+        panel.AttackSpeedSlider = Gauge(panel.Transform, "ATTACK SPEED", 330f);
+        panel.DefenceIgnorenceText = Line(panel.Transform, "DefenceIgnorence", 414f);
+        panel.DamageTypeText = Line(panel.Transform, "DamageType", 450f);
+        var rounds = UIBuild.Rect(panel.Transform, "AmmoType", 0f, 0f);
+        Top(rounds, 496f, 56f);
+        UIImage icon = UIBuild.Image(rounds.Transform, "AmmoIcon", null, Color.White, 48f, 48f);
+        icon.Rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(48f, 48f));
+        UIText kind = UIBuild.Label(rounds.Transform, "AmmoName", "", TypeScale.Body, HorizontalAlign.Left, 180f, 40f);
+        kind.Rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(58f, 0f), new Vector2(180f, 40f));
+        kind.Font = Fonts.Get(TypeScale.HeadingWeight);
+        UIButton buy = UIBuild.Button(rounds.Transform, "JumpToAmmo", "ROUNDS", null, 150f, 52f);
+        buy.Rect.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(150f, 52f));
+        buy.Clicked += panel.JumpToAmmoBuying;
+        panel.AmmoTypeContainer = rounds.SceneObject;
+        panel.AmmoTypeImage = icon;
+        panel.AmmoTypeText = kind;
+        return panel;
+    }
+
+    private static ShopInfoPanelAmmo AmmoPanel(Transform parent)
+    {
+        ShopInfoPanelAmmo panel = Panel<ShopInfoPanelAmmo>(parent, "AmmoPanel", ItemsTypes.PatronContainer);
+        panel.AmmoTypeText = Line(panel.Transform, "AmmoType", 250f);
+        panel.CurrAmmoAmountText = Line(panel.Transform, "CurrentAmount", 290f);
+        return panel;
+    }
+
+    private static UIText Line(Transform parent, string name, float y)
+    {
+        UIText line = UIBuild.Label(parent, name, "", TypeScale.Body, HorizontalAlign.Left, 0f, 34f);
+        Top(line.Rect, y, 34f);
+        line.Color = UITheme.TextDim;
+        return line;
     }
 
     private static UISlider Gauge(Transform parent, string caption, float y)

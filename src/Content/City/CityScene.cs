@@ -27,6 +27,9 @@ public static class CityScene
     /// <summary>Metres within which cars and the other vehicles are drawn.</summary>
     public const float VehicleDrawDistance = 170f;
 
+    /// <summary>Metres a side of the squares the ground and the stand-ins on it are drawn in.</summary>
+    public const float GroundBatchSize = 144f;
+
     public static void Register() => SceneRegistry.Register(SceneName, _ => Build());
 
     public static void Build()
@@ -70,6 +73,9 @@ public static class CityScene
         RenderSettings.LayerDrawDistances[CityLayers.Ragdoll] = PeopleDrawDistance;
         RenderSettings.LayerDrawDistances[CityLayers.BigDynamic] = VehicleDrawDistance;
         RenderSettings.MinScreenSize = 2f;
+        // The ground has few triangles a square and never switches: merged over wide squares it draws in a tenth
+        // of the calls.
+        RenderSettings.LayerBatchSizes[CityLayers.Terrain] = GroundBatchSize;
         var sun = new SceneObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(look.SunAngles.X, look.SunAngles.Y, 0f);
         RenderSettings.Sun = sun.Add(

@@ -9,7 +9,8 @@ namespace Content.Controls;
 
 /// <summary>
 /// The on-foot rope and flight buttons belong to their powers: hidden until the power is slotted, which shows them,
-/// and hidden again when it leaves its slot. Scenes without a catalogue keep them always shown.
+/// and hidden again when it leaves its slot. In flight the rope shows while the line can be shot in flight. Scenes
+/// without a catalogue keep them always shown.
 /// </summary>
 public static class PowerButtons
 {
@@ -34,5 +35,9 @@ public static class PowerButtons
         }
         fly?.SetActive(false);
         rope?.SetActive(false);
+        Transform? flying = controls.FindControlPanel(ControlsType.Character)?.Find("Flying");
+        SceneObject? skyRope = flying?.Find("ShootRope")?.SceneObject;
+        if (flying != null && skyRope != null)
+            flying.SceneObject.Add(new SkyRopeButton { Button = skyRope });
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Animation.Clips;
 using Engine.Animation.Graphs;
 using Engine.Animation.Rig;
+using Game.Core.Sound;
 using Game.Player;
 using Game.Player.Aiming;
 using Game.Player.Controller;
@@ -61,7 +62,14 @@ public static class HeroGraph
                         )
                         .State(Crouching, s => s.Blend("Forward", (0f, c.CrouchIdle), (0.5f, c.CrouchWalk)))
                         .State(Airborne, s => s.Blend("Jump", (-9f, c.Fall), (-1f, c.Fall), (5f, c.Rise)))
-                        .State(Land, s => s.Clip(c.Land))
+                        .State(
+                            Land,
+                            s =>
+                                s.Clip(c.Land)
+                                    .Behaviour(() =>
+                                        new PlaySoundTypeOnAnimation { soundType = TypeOfSound.NormalLanding }
+                                    )
+                        )
                         .State(PlayerControllers.RopeDragState, s => s.Clip(c.Idle))
                         .State(PlayerControllers.FailState, s => s.Clip(c.Idle))
                         .Transition(PlayerControllers.GroundedState, Airborne, t => t.IfNot("OnGround").Fade(0.15f))
@@ -108,7 +116,12 @@ public static class HeroGraph
             )
             .State(VaultLow, s => s.Clip(a.VaultLow))
             .State(VaultMedium, s => s.Clip(a.VaultMedium))
-            .State(HeroLanding, s => s.Clip(a.HeroLanding))
+            .State(
+                HeroLanding,
+                s =>
+                    s.Clip(a.HeroLanding)
+                        .Behaviour(() => new PlaySoundTypeOnAnimation { soundType = TypeOfSound.HardLanding })
+            )
             .State(Swim, s => s.Blend("Forward", (0f, a.Tread), (0.8f, a.Swim)))
             .State(Kick, s => s.Clip(a.Kick))
             .State(Punch, s => s.Clip(a.Punch))

@@ -33,6 +33,7 @@ public static class QuestSetup
                     IconScale = 26f,
                     ArrowScale = 22f,
                     SortLayer = 2f,
+                    highLight = true,
                 }
             );
         }

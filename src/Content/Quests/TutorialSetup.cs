@@ -51,7 +51,9 @@ public static class TutorialSetup
             100f,
             100f
         );
-        picture.TakesPointer = false;
+        // A finger on the highlighted control reaches the control itself, so a hint that asks to try it can be
+        // answered with the mouse as well as with its key.
+        picture.SceneObject.Add(new ClickableReverse());
         var helper = UIRect.Create("PointerHelper", panel.Transform);
 
         UIImage card = ScreenKit.Panel(panel.Transform, "HintCard", 760f, 190f, ScreenStyle.GlassDeep);

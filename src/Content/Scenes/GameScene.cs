@@ -15,7 +15,9 @@ using Engine.Scenes;
 using Game.Camera;
 using Game.Core;
 using Game.Core.Sound;
+using Game.Core.Stash;
 using Game.Economy;
+using Game.Economy.Collections;
 using Game.Economy.Equipment;
 using Game.Economy.PickUps;
 using Game.Economy.Shop;
@@ -50,6 +52,9 @@ public static class GameScene
         // The walkable surface, streamed round the camera, from the city as built (before sectors hide props).
         Content.City.Navigation.CityNavigation.Place();
         new SceneObject("Pools").Add(new PoolManager());
+        new SceneObject("Game manager").Add(new GameManager());
+        // Kept from the splash when the game started there; a run that starts here makes its own.
+        new SceneObject("Main thread").Add(new MainThreadExecuter());
         // The hero's body first: the camera rig takes it as its target.
         SceneObject hero = HeroSetup.Spawn(Start, 0f);
         hero.GetComponent<Game.Player.Player>()!.DriverStatusPrefab = Templates.Find(DriverBuilder.HitBoxName);
@@ -63,6 +68,7 @@ public static class GameScene
         );
         // The world is heard from the camera.
         camera.ViewCamera.SceneObject.Add(new SoundListener());
+        SpeedLines.Attach(camera.ViewCamera);
         CityScene.Sectors(propGroups);
         Sounds();
         SceneObject economy = Counters();
@@ -134,5 +140,21 @@ public static class GameScene
         economy.Add(new SalesManager { SalesSprites = ShopSprites.SaleBadges() });
         EconomyLab.Economy(economy.Transform);
         economy.Add(new PickUpManager { Pickups = PickUpTemplates.All });
+        CollectibleSpotsWithTheirSectors();
+    }
+
+    // A collectible left lying goes back to its pool when the hero is far off: its spot must be shown again with
+    // its sector to lay it out once more.
+    private static void CollectibleSpotsWithTheirSectors()
+    {
+        SceneObject? container = CollectionPickUpsManager.Instance?.collectionsContainer;
+        if (container == null || StashManager.Instance == null)
+            return;
+        var spots = new List<ObjectRespawner>();
+        container.GetComponentsInChildren(spots, true);
+        var objects = new List<SceneObject>(spots.Count);
+        foreach (ObjectRespawner spot in spots)
+            objects.Add(spot.SceneObject);
+        StashManager.Instance.Manage(objects);
     }
 }

@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Text;
+using Game.Core;
 using Game.Core.Startup;
 
 namespace Content.Scenes;
@@ -36,6 +37,8 @@ public static class SplashScene
         UIImage rule = UIBuild.Image(root, "Rule", UITheme.RoundedSmall, HighwireEmblem.Wire, 220f, 6f);
         rule.Rect.AnchoredPosition = new Vector2(0f, -232f);
 
+        // Hands the advert service's answers to the main thread, from here to the end of the application.
+        new SceneObject("Main thread").Add(new MainThreadExecuter());
         new SceneObject("Splash").Add(new Splash { filimage = emblem });
     }
 }

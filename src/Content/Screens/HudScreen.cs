@@ -71,6 +71,7 @@ public static class HudScreen
         DilogusPanelsSet dialog = YesNoDialog.Build(over.Transform);
         WaitingScreen.Build(over.Transform, Weather.WeatherSetup.Build());
         HelpOffers.Build(root.Transform);
+        TooltipWidget.Build(over.Transform);
         parts.Modals = root.SceneObject.Add(new ModalGate());
         parts.Modals.Add(dialog.SceneObject);
         parts.Modals.Add(reward.SceneObject);

@@ -89,12 +89,34 @@ public static class MapWidget
                 MapTexture = picture,
             }
         );
+        map.m_HighLightPrefab = HighlightRing;
         rig.SetActive(true);
         map.UserMark = Mark("WayMark", ScreenIcons.QuestPin, ScreenStyle.Cyan, 4f, false);
         map.PlayerMark = Mark("PlayerMark", ScreenIcons.PlayerArrow, ScreenStyle.Amber, 6f, true)
             .GetComponent<MarkForMiniMap>();
         return map;
     }
+
+    /// <summary>The ring that swells out of the icons of marks that ask to be seen (the quests' beacons).</summary>
+    public static readonly Template HighlightRing = Templates.Register(
+        new Template(
+            "MapHighlightRing",
+            o =>
+            {
+                o.Layer = MiniMap.MapLayer;
+                var ring = o.Add(
+                    new Engine.Rendering.Effects.WorldSprite
+                    {
+                        Texture = ScreenIcons.Ring.Texture,
+                        Blend = BlendMode.Transparent,
+                        Facing = Engine.Rendering.Effects.SpriteFacing.Fixed,
+                        Material = MarkForMiniMap.MapMaterial(ScreenIcons.Ring.Texture),
+                    }
+                );
+                o.Add(new CircleHighlight { m_Renderer = ring, m_Speed = 0.8f });
+            }
+        )
+    );
 
     private static SceneObject Mark(string name, Sprite icon, Color color, float layer, bool active)
     {

@@ -79,6 +79,8 @@ public static class PausePanel
             false,
             HorizontalAlign.Center
         );
+        // Read afresh each time the pause opens: how hard the police are looking for him.
+        UIRect.Of(PoliceStanding.Build(panel.Transform, "WANTED").SceneObject).At(0.5f, 0.5f, -120f, -262f);
         return panel;
     }
 

@@ -40,6 +40,10 @@ public static class ScreenIcons
     /// <summary>An arrow head pointing up: the map's edge arrow.</summary>
     public static Sprite Chevron => _chevron ??= Paint("chevron", 96, ChevronShape);
 
+    /// <summary>A five-pointed star: one step of the police's attention.</summary>
+    public static Sprite Star => _star ??= Paint("star", 96, StarShape);
+    private static Sprite? _star;
+
     /// <summary>A rounded frame with a clear middle and a dark outside corner: the mini-map's border.</summary>
     public static Sprite MapFrame => _frame ??= FrameSprite();
 
@@ -140,6 +144,26 @@ public static class ScreenIcons
         float point = Triangle(u, v, new Vector2(-0.78f, 0.16f), new Vector2(0.78f, 0.16f), new Vector2(0f, -0.9f));
         float facet = MathF.Abs(v - 0.16f) - 0.045f;
         return Cover(MathF.Max(MathF.Min(crown, point), -facet), px);
+    }
+
+    private static float StarShape(float u, float v, float px)
+    {
+        // Five outer points on a circle, joined through five inner ones: a star of five triangles round a pentagon.
+        const float outer = 0.92f,
+            inner = 0.38f;
+        float d = float.MaxValue;
+        for (int i = 0; i < 5; i++)
+        {
+            float a = MathF.PI / 2f + i * 2f * MathF.PI / 5f;
+            float l = a - MathF.PI / 5f,
+                r = a + MathF.PI / 5f;
+            var tip = new Vector2(MathF.Cos(a) * outer, MathF.Sin(a) * outer);
+            var left = new Vector2(MathF.Cos(l) * inner, MathF.Sin(l) * inner);
+            var right = new Vector2(MathF.Cos(r) * inner, MathF.Sin(r) * inner);
+            d = MathF.Min(d, Triangle(u, v, tip, left, right));
+            d = MathF.Min(d, Triangle(u, v, Vector2.Zero, left, right));
+        }
+        return Cover(d, px);
     }
 
     private static float Box(float x, float y, float hx, float hy)

@@ -84,6 +84,11 @@ public static class SettingsPanel
         UIRect row = Row(body, "Tutorial", "Tutorial hints", y);
         UIToggle on = Toggle(row.Transform, "TutorialToggle");
         on.SceneObject.Add(new Game.Missions.Training.TrainingToggle { toggle = on });
+        // On the same row: whether the quest's target wears its mark on screen.
+        Label(row.Transform, "MarkLabel", "Quest marker", 300f);
+        UIToggle mark = Toggle(row.Transform, "QuestMarkToggle");
+        mark.At(0f, 0.5f, 530f, 0f);
+        mark.SceneObject.Add(new Game.Missions.Screens.QwestArrowToggle());
     }
 
     // In the column after the labels, its box light enough to read as a box when it is off.
@@ -102,18 +107,15 @@ public static class SettingsPanel
         float w = Width - 2f * ScreenStyle.Margin;
         UIRect row = ScreenKit.Rect(body, name + "Row", w, 72f);
         row.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, y - 10f), new Vector2(w, 72f));
-        UIText text = ScreenKit.Text(
-            row.Transform,
-            "Label",
-            label,
-            ScreenStyle.Heading,
-            ScreenStyle.SemiBold,
-            w: 260f,
-            h: 72f
-        );
-        text.Vertical = VerticalAlign.Middle;
-        text.At(0f, 0.5f, 0f, 0f);
+        Label(row.Transform, "Label", label, 0f);
         return row;
+    }
+
+    private static void Label(Transform row, string name, string label, float x)
+    {
+        UIText text = ScreenKit.Text(row, name, label, ScreenStyle.Heading, ScreenStyle.SemiBold, w: 260f, h: 72f);
+        text.Vertical = VerticalAlign.Middle;
+        text.At(0f, 0.5f, x, 0f);
     }
 
     // Four segments, the current one lit in amber.

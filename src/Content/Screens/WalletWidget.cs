@@ -18,8 +18,8 @@ public static class WalletWidget
 
     public static void Build(Transform play)
     {
-        UIRect row = ScreenKit.Rect(play, "Wallet", 760f, 64f);
-        row.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(28f, -28f), new Vector2(760f, 64f));
+        UIRect row = ScreenKit.Rect(play, "Wallet", 870f, 64f);
+        row.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(28f, -28f), new Vector2(870f, 64f));
 
         UIImage badge = UIBuild.Image(row.Transform, "LevelBadge", UITheme.Circle, ScreenStyle.Amber, 60f, 60f);
         badge.At(0f, 0.5f, 0f, 0f);
@@ -57,6 +57,46 @@ public static class WalletWidget
 
         Amount(row.Transform, "Money", ScreenIcons.Coin, ScreenStyle.Amber, 262f, PlayerInfoType.Money);
         Amount(row.Transform, "Gems", ScreenIcons.Gem, ScreenStyle.Cyan, 486f, PlayerInfoType.Gems);
+        VipBadge(row.Transform, badge.Transform);
+        UpgradeChip(row.Transform);
+    }
+
+    // The VIP level's own icon on the level badge's shoulder, once there is a level.
+    private static void VipBadge(Transform row, Transform badge)
+    {
+        UIImage vip = UIBuild.Image(badge, "Vip", null, Color.White, 30f, 30f);
+        vip.TakesPointer = false;
+        vip.PreserveAspect = true;
+        vip.At(1f, 1f, 8f, 8f);
+        vip.SceneObject.SetActive(false);
+        row.SceneObject.Add(new PlayerVipLevelDisplay { ImageLink = vip });
+    }
+
+    // Shown only while there are points to spend; it opens the shop's upgrades.
+    private static void UpgradeChip(Transform row)
+    {
+        UIButton chip = ScreenKit.Button(
+            row,
+            "UpgradeChip",
+            "UPGRADE",
+            OpenUpgrades,
+            null,
+            150f,
+            PillHeight,
+            true,
+            HorizontalAlign.Center
+        );
+        chip.At(0f, 0.5f, 710f, 0f);
+        chip.SceneObject.Add(new LevelUpedButton());
+    }
+
+    private static void OpenUpgrades()
+    {
+        SceneObject? shop = SceneObject.Find("Shop Canvas")?.Transform.Find("Shop")?.SceneObject;
+        if (shop == null)
+            return;
+        Content.Catalogue.ShopScreen.OpenShop(shop);
+        shop.Transform.Find("Upgrades")?.SceneObject.SetActive(true);
     }
 
     /// <summary>A small "+" at the pill's end that offers some for free, greyed while the offers cool down.</summary>

@@ -8,15 +8,12 @@ namespace Content.Story;
 // What the player is told to do next, and what the car's buttons start.
 public static partial class BankStory
 {
-    private static void Guide(
-        Cutscenestart1 s,
-        StoryHud ui,
-        DrivableVehicle car,
-        PlayerInteractionsManager pim,
-        SceneObject set
-    )
+    private static void Guide(Cutscenestart1 s, StoryHud ui, PlayerInteractionsManager pim, SceneObject set)
     {
+        // The arrow ends for good once the camera comes within 2 m of its goal, so it never points at the car
+        // the hero sits in (its ring marks it): from the start it points at the garage.
         SceneObject garage = set.Transform.Find("Garage door marker")!.SceneObject;
+        ui.Arrow.target = garage.Transform;
         SceneObject friends = set.Transform.Find("Friends marker")!.SceneObject;
         SceneObject bankDoor = set.Transform.Find("Bank door")!.SceneObject;
         SceneObject cash = set.Transform.Find("Cash marker")!.SceneObject;
@@ -37,7 +34,7 @@ public static partial class BankStory
                 "Shake off the police: turn left at the next corner into the safe zone",
                 safe
             ),
-            new Rule(() => s.robbersccucess, "Get back in the car with the crew", car.Transform),
+            new Rule(() => s.robbersccucess, "Get back in the car with the crew"),
             new Rule(() => s.bankAlarmTimeline!.ActiveSelf || s.bankTimeLine!.ActiveSelf, "Get out of the bank!"),
             new Rule(() => !bankDoor.ActiveSelf && cash.ActiveSelf, "Take the money from the counter"),
             new Rule(() => s.Robbers[0].ActiveSelf && bankDoor.ActiveSelf, "Lead the crew into the bank"),
@@ -54,7 +51,7 @@ public static partial class BankStory
                 friends.Transform
             ),
             new Rule(() => garage.ActiveSelf && InCar(), "Drive into the garage on the right", garage.Transform),
-            new Rule(() => garage.ActiveSelf, "Get in the car", car.Transform),
+            new Rule(() => garage.ActiveSelf, "Get in the car"),
         ]);
     }
 

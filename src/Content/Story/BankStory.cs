@@ -42,12 +42,11 @@ public static partial class BankStory
         script.vehiclePointOn = StoryMarkers
             .Goal(set.Transform, "Car marker", CarStart, StoryMarkers.Blue, false, column: false)
             .SceneObject;
-        ui.Arrow.target = car.Transform;
         Hud(script, ui, vehicles, controls, panel);
         Route(script, set, car);
         Robbery(script, set, car, controls);
         Ending(script, set);
-        Guide(script, ui, car, vehicles, set);
+        Guide(script, ui, vehicles, set);
         BindButtons(script, vehicles);
         opening.SetActive(true);
         return script;

@@ -83,10 +83,25 @@ public static class WeaponSetup
             }
         );
         c.WeaponSet.Slots = slots;
+        SupportHand(body);
         slots[0].WeaponPrefab = WeaponTemplates.Prototype(WeaponTable.FistsKey);
         c.UpdateWeaponSlotPlaceholder(0);
         // The body tells the fists by this exact name.
         slots[0].WeaponInstance!.SceneObject.Name = WeaponTable.FistsKey;
         return c;
+    }
+
+    /// <summary>
+    /// The left hand's goals on a two-handed gun: the gun's grip point carries the target while it is in hand, and
+    /// the elbow bends out and down toward the hint.
+    /// </summary>
+    private static void SupportHand(SceneObject body)
+    {
+        var target = new SceneObject("LeftHandTarget", body.Transform);
+        // Fingers forward along the barrel and a little across it, palm toward the gun.
+        target.Transform.LocalRotation = Engine.Maths.Quaternion.Euler(-90f, 15f, 0f);
+        var hint = new SceneObject("LeftHandHint", body.Transform);
+        hint.Transform.LocalPosition = new Engine.Maths.Vector3(-0.45f, 1.05f, 0.1f);
+        body.Add(new Game.Weapons.Hands.IKSet { leftIKHandTarget = target.Transform, leftIKHandHint = hint.Transform });
     }
 }

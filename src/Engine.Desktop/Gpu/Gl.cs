@@ -82,6 +82,10 @@ internal static unsafe class Gl
     private static delegate* unmanaged<uint, int, void> _PixelStorei;
     private static delegate* unmanaged<void> _Finish;
     private static delegate* unmanaged<uint> _GetError;
+    private static delegate* unmanaged<int, uint*, void> _GenQueries;
+    private static delegate* unmanaged<uint, uint, void> _BeginQuery;
+    private static delegate* unmanaged<uint, void> _EndQuery;
+    private static delegate* unmanaged<uint, uint, uint*, void> _GetQueryObjectuiv;
 
     public static void Viewport(int x, int y, int w, int h)
     {
@@ -467,6 +471,22 @@ internal static unsafe class Gl
     public static uint GetError()
     {
         return _GetError();
+    }
+
+    /// <summary>True when the counting queries were found (they only serve the benchmark's counters).</summary>
+    public static bool HasQueries => _GenQueries != null;
+
+    public static void GenQueries(int n, uint* ids) => _GenQueries(n, ids);
+
+    public static void BeginQuery(uint target, uint id) => _BeginQuery(target, id);
+
+    public static void EndQuery(uint target) => _EndQuery(target);
+
+    public static uint QueryResult(uint id)
+    {
+        uint v;
+        _GetQueryObjectuiv(id, GlConst.QueryResult, &v);
+        return v;
     }
 
     /// <summary>Reads every entry point; false (with the missing name) when the library lacks one.</summary>
@@ -922,6 +942,19 @@ internal static unsafe class Gl
             return false;
         }
         _GetError = (delegate* unmanaged<uint>)pGetError;
+        // Optional: without them the benchmark counts no pixels, and nothing else changes.
+        if (
+            Read(library, "GenQueries", out IntPtr pGenQueries)
+            && Read(library, "BeginQuery", out IntPtr pBeginQuery)
+            && Read(library, "EndQuery", out IntPtr pEndQuery)
+            && Read(library, "GetQueryObjectuiv", out IntPtr pGetQueryObjectuiv)
+        )
+        {
+            _GenQueries = (delegate* unmanaged<int, uint*, void>)pGenQueries;
+            _BeginQuery = (delegate* unmanaged<uint, uint, void>)pBeginQuery;
+            _EndQuery = (delegate* unmanaged<uint, void>)pEndQuery;
+            _GetQueryObjectuiv = (delegate* unmanaged<uint, uint, uint*, void>)pGetQueryObjectuiv;
+        }
         return true;
     }
 

@@ -64,6 +64,8 @@ internal static class GlConst
     public const uint MajorVersion = 0x821B;
     public const uint MinorVersion = 0x821C;
     public const uint PackAlignment = 0x0D05;
+    public const uint SamplesPassed = 0x8914;
+    public const uint QueryResult = 0x8866;
     public const uint UnpackAlignment = 0x0CF5;
     public const uint FramebufferBinding = 0x8CA6;
 }

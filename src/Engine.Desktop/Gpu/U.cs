@@ -41,5 +41,6 @@ internal enum U
     _ScreenResolution,
     uRayFar,
     uViewRect,
+    uGrade,
     Count,
 }

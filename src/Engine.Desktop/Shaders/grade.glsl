@@ -1,19 +1,14 @@
-// The colour grade: exposure, contrast about a pivot, saturation, a tint and a vignette. It is affine in the
-// colour, so it may be applied to each surface before blending as well as to the finished picture; additive
-// surfaces take a pivot of 0, since only the grade's linear part may be added.
-uniform float _Exposure;
-uniform float _Contrast;
+// The colour grade: exposure, contrast about a pivot, saturation and a tint, then a vignette. Its first four steps
+// are affine in the colour, so the device folds them into one matrix whose fourth column is what the contrast's
+// pivot adds; the pivot rides in as the fourth component, so additive surfaces, whose pivot is 0, take only the
+// linear part. Being affine, it may be applied to each surface before blending as well as to the finished picture.
+uniform mat4 uGrade;
 uniform float _GradePivot;
-uniform float _Saturation;
-uniform vec4 _Tint;
 uniform float _Vignette;
 
 vec3 gradeColor(vec3 c, vec2 uv)
 {
-    c = c * _Exposure;
-    c = (c - _GradePivot) * _Contrast + _GradePivot;
-    float grey = dot(c, vec3(0.299, 0.587, 0.114));
-    c = mix(vec3(grey), c, _Saturation) * _Tint.rgb;
+    c = (uGrade * vec4(c, _GradePivot)).rgb;
     vec2 d = uv - 0.5;
     c *= 1.0 - _Vignette * smoothstep(0.2, 0.8, dot(d, d) * 2.0);
     return clamp(c, 0.0, 1.0);

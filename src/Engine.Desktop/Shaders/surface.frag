@@ -28,7 +28,7 @@ uniform vec3 uAmbEquator;
 uniform vec3 uAmbGround;
 #ifdef POINT_LIGHTS
 uniform int uPointCount;
-uniform vec4 uPointPos[16];   // position, range
+uniform vec4 uPointPos[16];   // position, 1 / range
 uniform vec4 uPointColor[16];
 #endif
 #if defined(SHADOW_HARD) || defined(SHADOW_SOFT)
@@ -73,6 +73,8 @@ float sunShadow(vec3 n)
 
 void main()
 {
+    vec3 toEye = uEye - vWorld;
+    float eyeDistance = max(length(toEye), 1e-4);
     vec4 base = uColor * vColor;
 #ifdef TEXTURED
     base *= texture(uTexture, vUv);
@@ -89,24 +91,28 @@ void main()
     vec3 l = -uSunDir;
     float ndl = max(dot(n, l), 0.0);
     float shadow = ndl > 0.0 ? sunShadow(n) : 1.0;
-    vec3 ambient = n.y >= 0.0 ? mix(uAmbEquator, uAmbSky, n.y) : mix(uAmbEquator, uAmbGround, -n.y);
+    // Toward the sky or the ground from the equator: one blend, as the rasteriser would work out both.
+    vec3 ambient = mix(uAmbEquator, n.y >= 0.0 ? uAmbSky : uAmbGround, abs(n.y));
     vec3 light = ambient + uSunColor * (ndl * shadow);
 #ifdef POINT_LIGHTS
     for (int i = 0; i < uPointCount; i++)
     {
+        // One inverse square root gives both the distance and the direction, and w holds 1 / range, so the loop,
+        // which every pixel of a lit draw runs for every lamp, has no division in it.
         vec3 d = uPointPos[i].xyz - vWorld;
-        float dist = length(d);
-        float att = clamp(1.0 - dist / uPointPos[i].w, 0.0, 1.0);
-        light += uPointColor[i].rgb * (att * att * max(dot(n, d / max(dist, 1e-4)), 0.0));
+        float d2 = max(dot(d, d), 1e-8);
+        float inv = inversesqrt(d2);
+        float att = clamp(1.0 - d2 * inv * uPointPos[i].w, 0.0, 1.0);
+        light += uPointColor[i].rgb * (att * att * max(dot(n, d) * inv, 0.0));
     }
 #endif
-    vec3 v = normalize(uEye - vWorld);
+    vec3 v = toEye / eyeDistance;
     vec3 h = normalize(l + v);
     float gloss = pow(max(dot(n, h), 0.0), mix(6.0, 160.0, uSmoothness)) * uSmoothness;
     color = color * light + uSunColor * (gloss * shadow * step(0.0, dot(n, l)) * 0.6);
 #endif
     color += uEmission;
-    float fog = uFog.z * clamp((length(uEye - vWorld) - uFog.x) / (uFog.y - uFog.x), 0.0, 1.0);
+    float fog = uFog.z * clamp((eyeDistance - uFog.x) / (uFog.y - uFog.x), 0.0, 1.0);
     // Beyond the far clip the haze is held below full so the skyline shows; near the ground it is not, so what
     // stands there rises out of the same haze the near ground ends in instead of hovering over it.
     float most = mix(1.0, uFog.w, clamp(vWorld.y / FOG_THIN_HEIGHT, 0.0, 1.0));

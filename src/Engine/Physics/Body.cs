@@ -50,6 +50,9 @@ public sealed class Body : Component
     internal Vector3 PreStepVelocity;
     internal bool IsParkedStatic;
     internal int WheelCount;
+    internal PhysicsLink? Link;
+    internal JBoundingBox SenseBox;
+    internal bool HasSenseBox;
 
     /// <summary>Kilograms; the collider volumes only share it out for the centre of mass and inertia.</summary>
     public float Mass

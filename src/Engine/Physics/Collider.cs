@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Scenes;
 using Jitter2.Collision.Shapes;
@@ -33,6 +34,16 @@ public abstract class Collider : Component
     internal Vector3 PlacedAt;
     internal Quaternion PlacedTurn;
     internal Vector3 PlacedScale;
+
+    // Switched off while static: its host and shape wait outside the broad phase for it to come back on.
+    internal bool Shelved;
+    internal PhysicsWorld? ShelfWorld;
+    internal PhysicsLink? Link;
+
+    // A trigger on a body: the fixed shapes near it, gathered for a box a little larger than its own.
+    internal List<RigidBodyShape>? NearFixed;
+    internal JBoundingBox NearFixedBox;
+    internal int NearFixedVersion = -1;
 
     /// <summary>Offset of the shape's centre in the object's local space.</summary>
     public Vector3 Center
@@ -105,7 +116,13 @@ public abstract class Collider : Component
 
     protected override void OnEnable() => PhysicsWorld.Of().AddCollider(this);
 
-    protected override void OnDisable() => World?.RemoveCollider(this);
+    protected override void OnDisable()
+    {
+        ShelfWorld = World;
+        World?.RemoveCollider(this);
+    }
+
+    protected override void OnDestroy() => ShelfWorld?.Discard(this);
 
     protected internal override void OnLayerChanged() => World?.ForgetPairs(this);
 

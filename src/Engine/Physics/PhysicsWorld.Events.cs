@@ -50,6 +50,10 @@ public sealed partial class PhysicsWorld
     private readonly Dictionary<long, TriggerPair> _triggerPairs = new();
     private readonly List<long> _endedKeys = new();
     private readonly List<IDynamicTreeProxy> _triggerCandidates = new();
+    private readonly List<IDynamicTreeProxy> _treeCandidates = new();
+
+    // Bumped whenever a fixed collider comes, goes, moves or changes layer, or layers change partners.
+    private int _fixedVersion;
     private readonly Contact _contact = new();
     private int _stamp;
 
@@ -455,6 +459,7 @@ public sealed partial class PhysicsWorld
 
     private void RaiseTriggers()
     {
+        BoundBodies();
         for (int i = 0; i < _triggers.Count; i++)
             SenseTrigger(_triggers[i]);
         _endedKeys.Clear();
@@ -499,8 +504,8 @@ public sealed partial class PhysicsWorld
         }
         else
         {
-            var sink = new ProxySink(_triggerCandidates);
-            J.DynamicTree.Query(ref sink, box);
+            FixedCandidates(t, box);
+            BodyCandidates(box);
         }
         int layer = t.SceneObject.Layer;
         for (int i = 0; i < _triggerCandidates.Count; i++)
@@ -511,7 +516,8 @@ public sealed partial class PhysicsWorld
                 continue;
             if (t.Owner == null && o.Owner == null)
                 continue;
-            if (o.IsTrigger && o.Id < t.Id)
+            // Two triggers are sensed once: a fixed one senses those on bodies, and of two on bodies the first made.
+            if (o.IsTrigger && t.Owner != null && o.Id < t.Id)
                 continue;
             if (!LayersCollide(layer, o.SceneObject.Layer))
                 continue;
@@ -537,10 +543,88 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>
+    /// One box around each body's colliders, taken once a step: the city's many fixed triggers (a traffic light's
+    /// holding boxes, a district's sound zone) test a body's colliders only when its box reaches them.
+    /// </summary>
+    private void BoundBodies()
+    {
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            Body b = _bodies[i];
+            List<Collider> colliders = b.Colliders;
+            bool any = false;
+            JBoundingBox all = default;
+            for (int k = 0; k < colliders.Count; k++)
+            {
+                RigidBodyShape? shape = (RigidBodyShape?)colliders[k].Wrapped ?? colliders[k].Inner;
+                if (shape == null || colliders[k].Host == null)
+                    continue;
+                if (any)
+                    all = JBoundingBox.CreateMerged(all, shape.WorldBoundingBox);
+                else
+                    all = shape.WorldBoundingBox;
+                any = true;
+            }
+            b.SenseBox = all;
+            b.HasSenseBox = any;
+        }
+    }
+
+    /// <summary>
+    /// The fixed solid shapes a trigger on a body can meet. They rarely change, so they are gathered from the tree for
+    /// a box a little larger than the trigger's, and only again when the trigger leaves that box or the fixed world
+    /// changes: a person's sight sphere would otherwise walk the tree through every ground triangle near him each step.
+    /// </summary>
+    private void FixedCandidates(Collider t, in JBoundingBox box)
+    {
+        List<RigidBodyShape> near = t.NearFixed ??= new List<RigidBodyShape>();
+        if (t.NearFixedVersion != _fixedVersion || !Inside(box, t.NearFixedBox))
+        {
+            JVector size = box.Max - box.Min;
+            float margin = MathF.Max(FixedMargin, 0.25f * MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+            var wide = new JBoundingBox(box.Min - new JVector(margin), box.Max + new JVector(margin));
+            uint layers = _matrix[t.SceneObject.Layer];
+            near.Clear();
+            _treeCandidates.Clear();
+            var sink = new ProxySink(_treeCandidates);
+            J.DynamicTree.Query(ref sink, wide);
+            for (int i = 0; i < _treeCandidates.Count; i++)
+            {
+                if (_treeCandidates[i] is not RigidBodyShape shape || shape is not IColliderShape { Owner: var o })
+                    continue;
+                // Fixed triggers sense what is on bodies themselves.
+                if (o.Owner == null && !o.IsTrigger && (layers & (1u << o.SceneObject.Layer)) != 0)
+                    near.Add(shape);
+            }
+            _treeCandidates.Clear();
+            t.NearFixedBox = wide;
+            t.NearFixedVersion = _fixedVersion;
+        }
+        for (int i = 0; i < near.Count; i++)
+        {
+            if (!JBoundingBox.Disjoint(near[i].WorldBoundingBox, box))
+                _triggerCandidates.Add(near[i]);
+        }
+    }
+
+    /// <summary>Metres a body trigger's gathered box reaches past the trigger, at the least.</summary>
+    private const float FixedMargin = 2f;
+
+    private static bool Inside(in JBoundingBox box, in JBoundingBox outer) =>
+        box.Min.X >= outer.Min.X
+        && box.Min.Y >= outer.Min.Y
+        && box.Min.Z >= outer.Min.Z
+        && box.Max.X <= outer.Max.X
+        && box.Max.Y <= outer.Max.Y
+        && box.Max.Z <= outer.Max.Z;
+
     private void BodyCandidates(in JBoundingBox box)
     {
         for (int i = 0; i < _bodies.Count; i++)
         {
+            if (!_bodies[i].HasSenseBox || JBoundingBox.Disjoint(_bodies[i].SenseBox, box))
+                continue;
             List<Collider> colliders = _bodies[i].Colliders;
             for (int k = 0; k < colliders.Count; k++)
             {
@@ -581,6 +665,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Drops every pair of a collider without a callback (it was switched off or changed layer).</summary>
     internal void ForgetPairs(Collider c)
     {
+        c.NearFixedVersion = -1;
+        if (c.Owner == null)
+            _fixedVersion++;
         ForgetContacts(c);
         Forget(_triggerPairs, c);
     }

@@ -21,7 +21,8 @@ public sealed partial class PhysicsWorld
         c.Id = ++_nextColliderId;
         c.Index = _colliders.Count;
         _colliders.Add(c);
-        LinkOf(c.Transform).Colliders.Add(c);
+        c.Link = LinkOf(c.Transform, c.Link);
+        c.Link.Colliders.Add(c);
         MarkDirty(c);
     }
 
@@ -29,7 +30,8 @@ public sealed partial class PhysicsWorld
     {
         if (c.World != this)
             return;
-        Detach(c);
+        if (!Shelve(c))
+            Detach(c);
         ForgetPairs(c);
         int last = _colliders.Count - 1;
         Collider moved = _colliders[last];
@@ -68,7 +70,8 @@ public sealed partial class PhysicsWorld
         while (at > 0 && _bodies[at - 1].Depth > b.Depth)
             at--;
         _bodies.Insert(at, b);
-        LinkOf(b.Transform).Body = b;
+        b.Link = LinkOf(b.Transform, b.Link);
+        b.Link.Body = b;
         _scratchColliders.Clear();
         b.SceneObject.GetComponentsInChildren(_scratchColliders);
         for (int i = 0; i < _scratchColliders.Count; i++)
@@ -134,11 +137,15 @@ public sealed partial class PhysicsWorld
         _dirtyBodies.Add(b);
     }
 
-    private PhysicsLink LinkOf(Transform t)
+    /// <summary>The link of a transform, made on first use; a body or collider coming back brings its old one.</summary>
+    private PhysicsLink LinkOf(Transform t, PhysicsLink? spare = null)
     {
         if (t.Watcher is PhysicsLink link)
             return link;
-        link = new PhysicsLink(this, t);
+        link =
+            spare != null && spare.Transform == t && spare.World == this && spare.IsEmpty
+                ? spare
+                : new PhysicsLink(this, t);
         t.Watch(link);
         return link;
     }
@@ -241,6 +248,12 @@ public sealed partial class PhysicsWorld
     private void Rehome(Collider c)
     {
         Body? owner = FindOwner(c);
+        if (c.Shelved)
+        {
+            if (owner == null && Unshelve(c))
+                return;
+            Unshelf(c);
+        }
         bool placed = c.Host != null && c.Host.IsValid;
         if (placed && c.Owner == owner && !c.StaticOnly && (owner == null || owner.J == c.Host))
         {
@@ -249,6 +262,102 @@ public sealed partial class PhysicsWorld
         }
         Detach(c);
         Attach(c, owner);
+    }
+
+    // --- Switching static colliders off and on --------------------------------------------------
+
+    /// <summary>
+    /// Takes a switched-off static collider's shapes out of the broad phase but keeps them and their host, so that
+    /// switching it on again (a traffic light's holding box, a prop of a sector coming back) builds and allocates
+    /// nothing. Colliders on bodies leave with their body's shape list, and are rebuilt as before.
+    /// </summary>
+    private bool Shelve(Collider c)
+    {
+        if (c.Shelved)
+            return true;
+        RigidBody? host = c.Host;
+        if (c.Owner != null || host == null || !host.IsValid)
+            return false;
+        if (c.WasTrigger)
+            _triggers.Remove(c);
+        c.WasTrigger = false;
+        if (c is MeshCollider mesh)
+        {
+            for (int i = 0; i < mesh.Triangles.Count; i++)
+            {
+                _byShape.Remove(mesh.Triangles[i].ShapeId);
+                host.RemoveShape(mesh.Triangles[i], MassInertiaUpdateMode.Preserve);
+            }
+        }
+        else if (c.Inner != null)
+        {
+            _byShape.Remove(c.Inner.ShapeId);
+            host.RemoveShape(c.Inner, MassInertiaUpdateMode.Preserve);
+        }
+        c.Shelved = true;
+        _fixedVersion++;
+        return true;
+    }
+
+    /// <summary>Puts a shelved collider's shapes back where its object now stands; false when it must be rebuilt.</summary>
+    private bool Unshelve(Collider c)
+    {
+        RigidBody host = c.Host!;
+        if (c.ShelfWorld != this || !host.IsValid)
+            return false;
+        // Triangles are baked at the pose and scale they were made at: a changed or moved mesh is made again.
+        if (
+            c is MeshCollider
+            && (c.SizeDirty || !SamePlace(c, c.Transform.Position, c.Transform.Rotation, c.Transform.LossyScale))
+        )
+            return false;
+        c.Shelved = false;
+        c.WasTrigger = c.IsTrigger;
+        if (c.IsTrigger)
+            _triggers.Add(c);
+        if (c is MeshCollider mesh)
+        {
+            for (int i = 0; i < mesh.Triangles.Count; i++)
+            {
+                host.AddShape(mesh.Triangles[i], MassInertiaUpdateMode.Preserve);
+                _byShape[mesh.Triangles[i].ShapeId] = c;
+            }
+        }
+        else
+        {
+            // Size and place first, so the shape enters the broad phase where it now is.
+            UpdateInPlace(c);
+            host.AddShape(c.Inner!, MassInertiaUpdateMode.Preserve);
+            _byShape[c.Inner!.ShapeId] = c;
+        }
+        _fixedVersion++;
+        return true;
+    }
+
+    /// <summary>Lets a shelved collider's host go, so that it is built afresh.</summary>
+    private void Unshelf(Collider c)
+    {
+        c.Shelved = false;
+        if (c.ShelfWorld == this)
+        {
+            Detach(c);
+            return;
+        }
+        // Shelved by another runtime's world, which keeps what it made.
+        c.Host = null;
+        c.Inner = null;
+    }
+
+    private static bool SamePlace(Collider c, Vector3 at, Quaternion turn, Vector3 scale) =>
+        (at - c.PlacedAt).LengthSquared < 1e-12f
+        && Quaternion.Dot(turn, c.PlacedTurn) is > 0.9999999f or < -0.9999999f
+        && (scale - c.PlacedScale).LengthSquared < 1e-12f;
+
+    /// <summary>A destroyed collider's shelved host leaves the solver for good.</summary>
+    internal void Discard(Collider c)
+    {
+        if (c.Shelved)
+            Unshelf(c);
     }
 
     private void Attach(Collider c, Body? owner)
@@ -265,6 +374,9 @@ public sealed partial class PhysicsWorld
                 host.AddShape(mesh.Triangles[i], MassInertiaUpdateMode.Preserve);
                 _byShape[mesh.Triangles[i].ShapeId] = c;
             }
+            c.PlacedAt = c.Transform.Position;
+            c.PlacedTurn = c.Transform.Rotation;
+            c.PlacedScale = scale;
         }
         else if (owner == null)
         {
@@ -292,7 +404,9 @@ public sealed partial class PhysicsWorld
         if (c.IsTrigger)
             _triggers.Add(c);
         c.WasTrigger = c.IsTrigger;
-        c.SizeDirty = true;
+        c.SizeDirty = c is not MeshCollider;
+        if (owner == null)
+            _fixedVersion++;
         ApplyMaterial(c);
     }
 
@@ -370,7 +484,10 @@ public sealed partial class PhysicsWorld
             MarkMassDirty(c.Owner);
         }
         else
+        {
             PlaceHost(c, c.Host!);
+            _fixedVersion++;
+        }
         ApplyMaterial(c);
     }
 
@@ -402,6 +519,7 @@ public sealed partial class PhysicsWorld
                 _byShape.Remove(c.Inner.ShapeId);
             if (c.Host.IsValid)
                 J.Remove(c.Host);
+            _fixedVersion++;
         }
         c.Host = null;
         c.Owner = null;

@@ -101,6 +101,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
             _matrix[a] &= ~(1u << b);
             _matrix[b] &= ~(1u << a);
         }
+        _fixedVersion++;
         for (int i = 0; i < _bodies.Count; i++)
             _bodies[i].J?.SetActivationState(true);
     }

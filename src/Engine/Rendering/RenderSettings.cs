@@ -47,6 +47,14 @@ public static class RenderSettings
     /// </summary>
     public static float MinScreenSize;
 
+    /// <summary>
+    /// Per layer, metres a side of the squares its static meshes are merged in; 0 keeps the batcher's own. Larger
+    /// squares draw a layer in fewer calls, each of which costs about as much as a few hundred triangles, but send
+    /// more triangles that lie out of view; they suit layers of few triangles that never switch, like the ground.
+    /// Read when a renderer joins the batch, so set it before the scene's objects are made.
+    /// </summary>
+    public static readonly float[] LayerBatchSizes = new float[Layers.Count];
+
     static RenderSettings() => Reset();
 
     /// <summary>Back to a clear midday look.</summary>
@@ -68,6 +76,7 @@ public static class RenderSettings
         SunDiscSize = 1.6f;
         BackdropFogLimit = 0.7f;
         Array.Clear(LayerDrawDistances);
+        Array.Clear(LayerBatchSizes);
         MinScreenSize = 0f;
     }
 }

@@ -29,15 +29,17 @@ internal sealed class StaticBatcher
     {
         Mesh mesh = r.Mesh!;
         Vector3 c = r.WorldBounds.Center;
-        int cx = (int)MathF.Floor(c.X / CellSize),
-            cz = (int)MathF.Floor(c.Z / CellSize);
+        int layer = r.SceneObject.Layer;
+        float size = RenderSettings.LayerBatchSizes[layer] > 0f ? RenderSettings.LayerBatchSizes[layer] : CellSize;
+        int cx = (int)MathF.Floor(c.X / size),
+            cz = (int)MathF.Floor(c.Z / size);
         var chunks = new StaticChunk[mesh.SubMeshCount];
         for (int s = 0; s < chunks.Length; s++)
         {
             Material m = r.MaterialFor(s);
             var key = new StaticChunkKey(
                 m.Id,
-                r.SceneObject.Layer,
+                layer,
                 r.CastShadows,
                 r.ReceiveShadows,
                 r.Backdrop,
@@ -47,7 +49,7 @@ internal sealed class StaticBatcher
             );
             if (!_byKey.TryGetValue(key, out StaticChunk? chunk))
             {
-                chunk = new StaticChunk(key, m, RegionAt(cx, cz));
+                chunk = new StaticChunk(key, m, RegionAt(c));
                 _byKey[key] = chunk;
                 Chunks.Add(chunk);
                 chunk.Region.Chunks.Add(chunk);
@@ -132,9 +134,9 @@ internal sealed class StaticBatcher
         _dirty.Add(chunk);
     }
 
-    private StaticRegion RegionAt(int cellX, int cellZ)
+    private StaticRegion RegionAt(Vector3 at)
     {
-        (int, int) key = StaticRegion.KeyOf(cellX, cellZ);
+        (int, int) key = StaticRegion.KeyOf(at);
         if (!_regionByKey.TryGetValue(key, out StaticRegion? region))
         {
             region = new StaticRegion(key);

@@ -24,8 +24,12 @@ internal sealed class StaticRegion
     public bool AnyCasts;
     public bool Dirty;
 
-    public static (int X, int Z) KeyOf(int cellX, int cellZ) =>
-        ((int)System.MathF.Floor(cellX / (float)Cells), (int)System.MathF.Floor(cellZ / (float)Cells));
+    /// <summary>The square holding a point; a chunk's is where the first renderer that made it stands.</summary>
+    public static (int X, int Z) KeyOf(Vector3 at)
+    {
+        const float side = StaticBatcher.CellSize * Cells;
+        return ((int)System.MathF.Floor(at.X / side), (int)System.MathF.Floor(at.Z / side));
+    }
 
     public void Refresh()
     {

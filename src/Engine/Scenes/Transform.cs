@@ -47,13 +47,13 @@ public sealed class Transform
             t.WatchedBelow += delta;
     }
 
-    private void NotifyWatchers()
+    private void NotifyWatchers(Transform? movedRigidly)
     {
-        Watcher?.PoseWritten();
+        Watcher?.PoseWritten(movedRigidly);
         for (int i = 0; i < _children.Count; i++)
         {
             if (_children[i].WatchedBelow > 0)
-                _children[i].NotifyWatchers();
+                _children[i].NotifyWatchers(movedRigidly);
         }
     }
 
@@ -122,7 +122,7 @@ public sealed class Transform
             if (!Guard(value))
                 return;
             _localScale = value;
-            Touch();
+            Touch(rigid: false);
         }
     }
 
@@ -341,7 +341,7 @@ public sealed class Transform
                 );
             }
         }
-        Touch();
+        Touch(rigid: false);
         SceneObject.OnParentChanged(wasActive);
     }
 
@@ -421,12 +421,13 @@ public sealed class Transform
 
     internal List<Transform> Children => _children;
 
-    private void Touch()
+    /// <param name="rigid">The write moved or turned this subtree as a whole; a new scale or parent is not rigid.</param>
+    private void Touch(bool rigid = true)
     {
         Version++;
         MarkDirty();
         if (WatchedBelow > 0)
-            NotifyWatchers();
+            NotifyWatchers(rigid ? this : null);
     }
 
     private void MarkDirty()

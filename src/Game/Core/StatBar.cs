@@ -86,9 +86,15 @@ public sealed class StatBar : CharacterStatDisplay
 
     public void BlinkGreen() => Blink(Color.Green);
 
+    /// <summary>
+    /// Fires the blink. One asked for while a blink runs is taken up by it, as a trigger would be, so a bar asked
+    /// every step (low stamina) blinks on and on instead of being held at the blink's first frame.
+    /// </summary>
     public void Blink(Color blinkingColor)
     {
         if (BlinkingAnimator == null || blinkingImage == null)
+            return;
+        if (BlinkingAnimator.IsPlaying && SceneObject.ActiveInHierarchy && Enabled)
             return;
         if (DoSetColor)
             blinkingImage.Color = new Color(blinkingColor.R, blinkingColor.G, blinkingColor.B, 0f);

@@ -1,5 +1,7 @@
+using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
+using Game.Economy.PickUps;
 using Game.Population.Ragdolls;
 using Game.Vehicles.Status;
 using Game.Weapons;
@@ -24,8 +26,29 @@ public partial class Human
             weaponController!.ActivateFists();
     }
 
-    /// <summary>Money behind the body; ammunition or a health pack in front of it. The player drops nothing.</summary>
-    protected virtual void DropPickup() { }
+    /// <summary>
+    /// Money behind the body; in front of it the ammunition of its gun while the player is well, or a health pack
+    /// once he is low. The player himself drops nothing.
+    /// </summary>
+    protected virtual void DropPickup()
+    {
+        // A scene that keeps no pick-ups (a demonstration) has nothing to drop.
+        if (SceneObject.FindComponent<PickUpManager>() == null)
+            return;
+        PickUpManager drops = PickUpManager.Instance;
+        Vector3 at = Transform.Position,
+            ahead = Transform.Forward;
+        drops.GenerateMoneyOnPoint(at - ahead);
+        Player? player = PlayerManager.CurrentPlayer;
+        if (player != null && player.Health.Current > MinPlayerHealthToHealthPack)
+        {
+            Weapon? w = weaponController?.CurrentWeapon;
+            if (w != null && w.Archetype == WeaponArchetype.Ranged)
+                drops.GenerateBulletsOnPoint(at + ahead, w.AmmoType);
+        }
+        else
+            drops.GenerateHealthPackOnPoint(at + ahead, PickUpManager.HealthPackType.Random);
+    }
 
     /// <summary>This step's attack request: the same object every time.</summary>
     public AttackState UpdateAttackState(bool attack)
@@ -70,7 +93,7 @@ public partial class Human
 
     public void Attack(HitEntity entity) => weaponController?.Attack(entity);
 
-    public void Attack(Engine.Maths.Vector3 direction) => weaponController?.Attack(direction);
+    public void Attack(Vector3 direction) => weaponController?.Attack(direction);
 
     public void Aim(bool status)
     {

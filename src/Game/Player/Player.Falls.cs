@@ -6,8 +6,10 @@ using Game.Camera;
 using Game.Input;
 using Game.Player.Controller;
 using Game.Player.Death;
+using Game.Player.Sensors;
 using Game.Traffic;
 using Game.UI.Map;
+using Game.Vehicles.Transforming;
 
 namespace Game.Player;
 
@@ -85,9 +87,20 @@ public sealed partial class Player
         if (notDie)
             return;
         Dead = true;
+        // A death in a seat is a car accident, whatever struck him; the vehicles take his body out of the seat.
+        PlayerDieManager? deaths = PlayerDieManager.Instance;
+        if (deaths != null && Game.Vehicles.PlayerInteractionsManager.Instance is { inVehicle: true })
+            deaths.dieInCar = true;
+        // A robot dies as a robot: a change under way, or his car form, ends at once where he is.
+        if (
+            IsTransformer
+            && GetComponent<Transformer>() is { } t
+            && (t.transformating || t.currentForm == TransformerForm.Car)
+        )
+            t.ResetToRobotForm();
         DropPickup();
         OnDieSpecific();
-        PlayerDieManager.Instance?.OnPlayerDie();
+        deaths?.OnPlayerDie();
     }
 
     protected override void DropPickup() { }
@@ -96,6 +109,11 @@ public sealed partial class Player
     {
         if (currentRagdoll == null)
             ReplaceOnRagdoll(false, IsSwiming);
+        else
+        {
+            // Killed while down: the ragdoll he lies as ends as his dead body, and must not get up.
+            currentRagdoll.GetComponentInChildren<Ragdolls.RagdollWakeUper>()?.EndAsDeadPlayer();
+        }
     }
 
     public override void OnContactBegin(Contact contact)
@@ -124,6 +142,8 @@ public sealed partial class Player
 
     public override void ReplaceOnRagdoll(bool canWakeUp, out SceneObject? initRagdoll, bool isDrowning)
     {
+        // A sprint's shake would run on while he lies: the move states that stop it do not run then.
+        StopSprintShake();
         if (animController != null && !animController.KeepFlyingAfterRagdoll)
         {
             defMoveState = MoveState.Default;
@@ -148,10 +168,12 @@ public sealed partial class Player
             rigdbody.IsKinematic = false;
             rigdbody.Velocity = Vector3.Zero;
         }
+        GetComponentInChildren<CharacterSensor>(true)?.SceneObject.SetActive(true);
         Enabled = true;
         Dead = false;
         Health.Setup();
         Stamina?.Setup();
+        CheckReloadOnWakeUp();
         CameraManager? cams = CameraManager.Instance;
         if (cams != null)
         {
@@ -179,6 +201,7 @@ public sealed partial class Player
             animController.SurfaceSensor?.Reset();
         }
         defMoveState = MoveState.Default;
+        WeaponController?.CheckReloadOnWakeUp();
     }
 
     // The camera follows the fallen body; a death shows the dead view.
@@ -214,6 +237,8 @@ public sealed partial class Player
         Enabled = true;
         animController?.ResetCollisionNormal();
         RestartGraph();
+        // A reload cut short by the fall ended with the body's routines: an empty gun is ready at once.
+        WeaponController?.CheckReloadOnWakeUp();
     }
 
     // Rebinds the body and stands him in the graph's first state: it still holds where the fall or the death took
@@ -259,6 +284,8 @@ public sealed partial class Player
         if (Health.Current > Health.Max)
             Health.Current = Health.Max;
         InitiatedDriverStatus?.Health.Change(amount);
+        // Knocked down, he heals too: he gets up with the ragdoll's health.
+        currentRagdoll?.GetComponentInChildren<Game.Population.Ragdolls.RagdollStatus>()?.Health.Change(amount);
     }
 
     public void AddHealth11(float amount, float maxx)

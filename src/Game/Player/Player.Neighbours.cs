@@ -21,6 +21,13 @@ public sealed partial class Player
 
     public WeaponController? WeaponController => weaponController ??= GetComponent<WeaponController>();
 
+    /// <summary>One stack of the rounds of the gun in hand for the reserve (help accepted for an empty gun).</summary>
+    public void AddAmmoForCurrentWeapon()
+    {
+        if (WeaponController?.CurrentWeapon is RangedWeapon gun)
+            AmmoManager.Instance?.AddAmmo(gun.AmmoType);
+    }
+
     private bool InVehicle
     {
         get
@@ -48,7 +55,15 @@ public sealed partial class Player
         Defence.SetValue(DamageType.Explosion, stats.GetPlayerStat(StatsList.ExplosionsDefence));
         stats.UpdateStats(resetCurrent);
         animController?.UpdatePlayerStats();
+        // The melee upgrades live on the weapons: without this a raised melee damage waits for the next equip.
+        WeaponController?.UpdatePlayerStats();
     }
+
+    /// <summary>The weapon is the one in his hands: a gun asks before it reloads.</summary>
+    public bool CheckIsPlayerWeapon(Weapon weapon) =>
+        WeaponController != null && WeaponController.CheckIsThisWeaponControllerWeapon(weapon);
+
+    public void ShowWeapon() => WeaponController?.ShowWeapon();
 
     // A stat the list lacks leaves the template's value: a player without a stat table must not start dead.
     private float StatOr(StatsList stat, float fallback) =>

@@ -7,6 +7,7 @@ using Game.Camera;
 using Game.Core;
 using Game.Player.Controller;
 using Game.Player.Death;
+using Game.Player.Sensors;
 using Game.Population;
 using Game.Population.Driving;
 using Game.Vehicles;
@@ -16,6 +17,8 @@ namespace Game.Player;
 // The player's side of getting into and out of vehicles, jumping out, and the driver record in the seat.
 public sealed partial class Player
 {
+    /// <summary>His trigger volume; found among his children when not set.</summary>
+    public CharacterSensor? CharacterSensor;
     public Template? DriverStatusPrefab;
     public DriverStatus? InitiatedDriverStatus;
     private SceneObject? initiatedDriverStatusGO;
@@ -80,7 +83,9 @@ public sealed partial class Player
         DontGoThroughThings? guard = GetComponent<DontGoThroughThings>();
         if (guard != null)
             guard.Enabled = walking;
-        animController?.SurfaceSensor?.SceneObject.SetActive(walking);
+        // The trigger volume by which passers-by, cars and on-foot quest points know him rides off; the surface
+        // sensor stays, as it drowns him in a vehicle that sinks.
+        CharacterSensor?.SceneObject.SetActive(walking);
         if (!IsTransformer && rigdbody != null)
             rigdbody.IsKinematic = !walking;
     }
@@ -220,7 +225,7 @@ public sealed partial class Player
         if (rigdbody != null)
             rigdbody.IsKinematic = false;
         Enabled = true;
-        animController?.SurfaceSensor?.SceneObject.SetActive(true);
+        CharacterSensor?.SceneObject.SetActive(true);
         c?.ExitAnimEnd();
         if (ragdoll)
         {

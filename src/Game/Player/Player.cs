@@ -93,6 +93,10 @@ public sealed partial class Player : Human
     private bool staminano;
     private bool jumpCostSubscribed;
     private bool nearWalls;
+
+    // The energy gun and count last written to the HUD, so the text is rebuilt only when it changes.
+    private Game.Weapons.EnergyAmmoRangedWeapon? shownEnergyGun;
+    private int shownEnergyRounds = -1;
     private float levelLoadTime;
 
     /// <summary>Super-flight is switched on.</summary>
@@ -145,6 +149,7 @@ public sealed partial class Player : Human
         velocityFilter = new InputFilter(10, 1f);
         rigdbody ??= GetComponent<Body>();
         colider ??= GetComponent<Collider>();
+        CharacterSensor ??= SceneObject.GetComponentInChildren<Sensors.CharacterSensor>(true);
         cam = CameraTransform();
         inputManager = InputManager.Instance;
         playerInteractionsManager = PlayerInteractionsManager.Instance;
@@ -375,6 +380,22 @@ public sealed partial class Player : Human
             else if (!low && StaminaAduioSource.IsPlaying)
                 StaminaAduioSource.Stop();
         }
+        if (low && stamina.StatDisplay is StatBar bar)
+            bar.Blink(bar.BarColor);
+        RefreshEnergyAmmo(stamina);
+    }
+
+    // An energy gun's rounds are the stamina: its count follows every gain and loss.
+    private void RefreshEnergyAmmo(CharacterStat stamina)
+    {
+        if (WeaponController?.CurrentWeapon is not Game.Weapons.EnergyAmmoRangedWeapon energy)
+            return;
+        int rounds = energy.AmmoCount;
+        if (rounds == shownEnergyRounds && energy == shownEnergyGun)
+            return;
+        shownEnergyRounds = rounds;
+        shownEnergyGun = energy;
+        WeaponController.UpdateAmmoText(energy);
     }
 
     public void ChangeStaminaForJump()

@@ -4,6 +4,9 @@ using Game.Camera;
 using Game.Camera.Collision;
 using Game.Economy.Equipment;
 using Game.Missions;
+using Game.Player.Powers;
+using Game.Vehicles;
+using Game.Vehicles.Transforming;
 using Game.Weapons;
 
 namespace Game.Player;
@@ -33,7 +36,7 @@ public sealed partial class PlayerManager
     {
         if (Player == null || currPlayerInstance == null)
             return;
-        Player.ResetRagdoll();
+        LeaveOldBody();
         Transform old = currPlayerInstance.Transform;
         Vector3 at = old.Position;
         Quaternion facing = old.Rotation;
@@ -55,6 +58,16 @@ public sealed partial class PlayerManager
             playerRagdollInstance?.SetActive(false);
         playerRagdollInstance = Player?.Ragdoll?.Spawn(null, false);
         StartBody(helper);
+        CameraManager? cams = CameraManager.Instance;
+        if (cams != null)
+        {
+            CameraMode wanted = cams.GetCameraModeByType(helper.CameraModeType);
+            if (cams.ActivateModeOnStart != wanted)
+                cams.ActivateModeOnStart = wanted;
+            CameraCollision.Instance?.SetCollisionConfig(helper.CollisionConfigName);
+            cams.ResetCameraMode();
+        }
+        RefreshQuestArrow();
     }
 
     /// <summary>Back to the scene's own body, where the switched one stood.</summary>
@@ -62,7 +75,7 @@ public sealed partial class PlayerManager
     {
         if (currPlayerInstance == defaultPlayerInstance || defaultPlayerInstance == null || defaultHelper == null)
             return;
-        Player?.ResetRagdoll();
+        LeaveOldBody();
         if (currPlayerInstance != null)
         {
             defaultPlayerInstance.Transform.Position = currPlayerInstance.Transform.Position;
@@ -81,8 +94,27 @@ public sealed partial class PlayerManager
         playerRagdollInstance?.SetActive(false);
         StartBody(defaultHelper);
         CameraManager? cams = CameraManager.Instance;
-        if (cams != null && defaulCameraMode != null)
-            cams.ActivateModeOnStart = defaulCameraMode;
+        if (cams != null)
+        {
+            if (defaulCameraMode != null)
+                cams.ActivateModeOnStart = defaulCameraMode;
+            cams.ResetCameraMode();
+        }
+        CameraCollision.Instance?.SetCollisionConfig("Default");
+        RefreshQuestArrow();
+        defaultPlayerInstance.GetComponentInChildren<SuperKick>(true)?.Reset();
+    }
+
+    // A body in car form turns back into a robot, and a seated player steps out, before the body is replaced:
+    // otherwise the old body would leave its car behind, or the new one would stand beside a car still driven.
+    private void LeaveOldBody()
+    {
+        if (Player?.GetComponent<Transformer>() is { currentForm: TransformerForm.Car } transformer)
+            transformer.ResetToRobotForm();
+        PlayerInteractionsManager? vehicles = PlayerInteractionsManager.Instance;
+        if (vehicles != null && vehicles.inVehicle)
+            vehicles.InstantExitVehicle(false);
+        Player?.ResetRagdoll();
     }
 
     private void UseBody(PlayerSetuperHelper helper)
@@ -92,22 +124,17 @@ public sealed partial class PlayerManager
         PlayerControllers1 = helper.PlayerControllers;
     }
 
-    // The new body is wired, started and shown to the camera and the quest arrow.
+    // The new body is wired to the camera, the map and the on-screen controls, then started.
     private void StartBody(PlayerSetuperHelper helper)
     {
         PlayerSetuper.SetUpManagers(helper);
         if (defaultHelper != null)
             PlayerSetuper.SetUpUI(helper, defaultHelper);
         helper.Initializer?.Initialaize();
-        CameraManager? cams = CameraManager.Instance;
-        if (cams != null)
-        {
-            CameraMode wanted = cams.GetCameraModeByType(helper.CameraModeType);
-            if (cams.ActivateModeOnStart != wanted)
-                cams.ActivateModeOnStart = wanted;
-            CameraCollision.Instance?.SetCollisionConfig(helper.CollisionConfigName);
-            cams.ResetCameraMode();
-        }
+    }
+
+    private static void RefreshQuestArrow()
+    {
         if (GameEventManager.HasInstance)
             GameEventManager.Instance.RefreshQwestArrow();
     }

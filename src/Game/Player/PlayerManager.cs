@@ -3,6 +3,7 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Player.Controller;
+using Game.Population.Ragdolls;
 using Game.Vehicles;
 using Game.Weapons;
 
@@ -43,7 +44,8 @@ public sealed partial class PlayerManager : Component
                 return pim.LastDrivableVehicle.CurrentDriver;
             if (Player != null && Player.CurrentRagdoll != null)
             {
-                HitEntity? ragdoll = Player.CurrentRagdoll.GetComponentInChildren<HitEntity>();
+                // The status, not one of the limbs' damage receivers, which are hit entities too.
+                HitEntity? ragdoll = Player.CurrentRagdoll.GetComponentInChildren<RagdollStatus>();
                 if (ragdoll != null)
                     return ragdoll;
             }

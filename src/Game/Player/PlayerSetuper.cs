@@ -4,6 +4,7 @@ using Game.Camera;
 using Game.Input;
 using Game.Input.Panels;
 using Game.UI.Map;
+using Game.Vehicles;
 using Game.Weapons;
 
 namespace Game.Player;
@@ -70,6 +71,20 @@ public static class PlayerSetuper
         Show(onFoot, "Fly", body.SuperFly && body.PlayerControllers?.UseSuperFly == true);
         foreach (ControlsType kind in allControlsPanels)
             Show(controls.FindControlPanel(kind), TransformationButton, Array.IndexOf(morphs, kind) >= 0);
+        HideVehicleButtons(morphs.Length > 0);
+    }
+
+    // A body that changes into its own car has no get-in or get-out button. The vehicle buttons leave such a body
+    // alone, so one shown for the body before would stay; a body without changes gets its buttons back from them.
+    private static void HideVehicleButtons(bool transforms)
+    {
+        PlayerInteractionsManager? vehicles = PlayerInteractionsManager.Instance;
+        if (!transforms || vehicles == null)
+            return;
+        if (vehicles.GetInVehicleButton.Exists())
+            vehicles.GetInVehicleButton.SceneObject.SetActive(false);
+        if (vehicles.GetOutVehicleButton.Exists())
+            vehicles.GetOutVehicleButton.SceneObject.SetActive(false);
     }
 
     private static void Show(Transform? layout, string button, bool shown) =>

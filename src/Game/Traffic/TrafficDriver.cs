@@ -319,7 +319,7 @@ public sealed class TrafficDriver : Component, ITriggerStayHandler
     {
         if (!IsControlled || (BlockingLayers & (1 << other.SceneObject.Layer)) == 0)
             return;
-        if (other.IsTrigger && other.SceneObject.Layer != PseudoObstacleLayerNumber)
+        if (other.IsTrigger && !IsHoldingBox(other))
             return;
         // The car's own body and wheels are no obstacle.
         if (RootBody != null && other.Transform.IsChildOf(RootBody.Transform))
@@ -332,6 +332,11 @@ public sealed class TrafficDriver : Component, ITriggerStayHandler
             pseudoObsacleObject = other.SceneObject.Layer == PseudoObstacleLayerNumber ? other.SceneObject : null;
         }
     }
+
+    // Another car's look-ahead box shares the holding boxes' layer, but only that car's body is in the way: two cars
+    // turning across each other at a junction would otherwise each wait for the other's empty road ahead.
+    private static bool IsHoldingBox(Collider c) =>
+        c.SceneObject.Layer == PseudoObstacleLayerNumber && c.SceneObject.GetComponent<TrafficDriver>() == null;
 
     private IEnumerator CalculateSpeedForwardVehicles(float calculateTime)
     {

@@ -87,7 +87,7 @@ public sealed class UIGame : Component
     public void Resume()
     {
         GameplayUtils.ResumeGame();
-        if (!HintRuns(true))
+        if (!HintRuns())
             return;
         foreach (SceneObject b in Btn)
             b.SetActive(true);
@@ -181,7 +181,7 @@ public sealed class UIGame : Component
     /// <summary>First hint step: only the first HUD button stays, and the hint's dialogue follows after 3 s.</summary>
     public void UmbrillaOn()
     {
-        if (!HintRuns(false))
+        if (!HintRuns())
             return;
         Invoke(DiloguepanelOn, 3f);
         foreach (SceneObject b in Btn)
@@ -192,7 +192,7 @@ public sealed class UIGame : Component
 
     public void DiloguepanelOn()
     {
-        if (HintRuns(false))
+        if (HintRuns())
             diloguePanel?.SetActive(true);
     }
 
@@ -209,7 +209,7 @@ public sealed class UIGame : Component
 
     public void UmbrillaoffinCaroff() { }
 
-    // The first-run hint lives only in the game scene, until its end is stored.
-    private bool HintRuns(bool anyScene) =>
-        Preferences.GetInt("Cutsceneactive1", 0) == 0 && (anyScene || SceneObject.Scene?.Name == "Game");
+    // The first-run hint lives only in the game scene, until its end is stored: a pause in another scene (the
+    // opening) leaves it for the city.
+    private bool HintRuns() => Preferences.GetInt("Cutsceneactive1", 0) == 0 && SceneObject.Scene?.Name == "Game";
 }

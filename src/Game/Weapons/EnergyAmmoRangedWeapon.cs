@@ -48,6 +48,9 @@ public sealed partial class EnergyAmmoRangedWeapon : RangedWeapon
         return AmmoInCartridgeCount > 0 ? RangedAttackState.Shoot : RangedAttackState.Idle;
     }
 
+    // Only a character holds this gun's fire: a friendly body part or vehicle in the line does not.
+    protected override bool IsFriendOfOwner(HitEntity other) => other is Human && base.IsFriendOfOwner(other);
+
     // The stamina is the reserve: nothing to discharge, and the holder replaces the events.
     public override void DeInit() { }
 }

@@ -176,4 +176,106 @@ public class ContactTests
         Assert.Equal(new[] { "enter Crate", "inside Crate" }, log.Events);
         Assert.True(crate.IsSleeping);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStaticColliderSwitchedOffAndOnAgainHoldsSensesAndIsSeenOnlyWhileOn(bool triangles)
+    {
+        using var scene = new PhysicsScene();
+        PhysicsScene.Ground();
+        var size = new Vector3(4f, 1f, 4f);
+        SceneObject shelf = triangles
+            ? SceneObject.Create("Shelf", new Vector3(0f, 2f, 0f), Quaternion.Identity)
+            : PhysicsScene.Box("Shelf", new Vector3(0f, 2f, 0f), size);
+        if (triangles)
+            shelf.Add(new MeshCollider { Mesh = Engine.Rendering.MeshBuilder.Box(size) });
+        SceneObject zone = PhysicsScene.Box("Zone", new Vector3(0f, 3f, 0f), new Vector3(3f, 1f, 3f));
+        zone.GetComponent<BoxCollider>()!.IsTrigger = true;
+        Recorder zoneLog = zone.Add(new Recorder());
+        Body crate = PhysicsScene.DynamicBox("Crate", new Vector3(0f, 3f, 0f), Vector3.One);
+        Recorder crateLog = crate.SceneObject.Add(new Recorder());
+        scene.Seconds(2f);
+        Assert.True(crate.IsSleeping);
+        Assert.Equal(3f, crate.Transform.Position.Y, 1);
+
+        // Off: the sleeping crate wakes and falls, nothing is told, and casts no longer meet the shelf.
+        shelf.SetActive(false);
+        zone.SetActive(false);
+        Assert.False(scene.World.CastRay(new Vector3(1.8f, 4f, 0f), Vector3.Down, out RayHit _, 2f));
+        scene.Seconds(1.5f);
+        Assert.Equal(0.5f, crate.Transform.Position.Y, 1);
+        Assert.DoesNotContain("end Shelf", crateLog.Events);
+        Assert.DoesNotContain("exit Crate", zoneLog.Events);
+
+        // On again, moved while off: it stands where its object now is and holds the crate dropped onto it.
+        shelf.Transform.Position = new Vector3(10f, 2f, 0f);
+        zone.Transform.Position = new Vector3(10f, 3f, 0f);
+        shelf.SetActive(true);
+        zone.SetActive(true);
+        Assert.True(scene.World.CastRay(new Vector3(11.8f, 4f, 0f), Vector3.Down, out RayHit hit, 2f));
+        Assert.Equal("Shelf", hit.Collider.Name);
+        Assert.False(scene.World.CastRay(new Vector3(1.8f, 4f, 0f), Vector3.Down, out RayHit _, 2f));
+        crateLog.Events.Clear();
+        zoneLog.Events.Clear();
+        crate.Transform.Position = new Vector3(10f, 4f, 0f);
+        crate.Velocity = Vector3.Zero;
+        scene.Seconds(1.5f);
+        Assert.Equal(3f, crate.Transform.Position.Y, 1);
+        Assert.Contains("begin Shelf", crateLog.Events);
+        Assert.Equal(new[] { "enter Crate", "inside Crate" }, zoneLog.Events);
+        Assert.Equal(0, Log.ErrorCount);
+    }
+
+    [Fact]
+    public void SwitchingAStaticTriggerBackOnMakesNoGarbage()
+    {
+        using var scene = new PhysicsScene();
+        PhysicsScene.Ground();
+        PhysicsScene.DynamicBox("Crate", new Vector3(0f, 0.5f, 0f), Vector3.One);
+        SceneObject zone = PhysicsScene.Box("Zone", Vector3.Zero, Vector3.One * 3f);
+        zone.GetComponent<BoxCollider>()!.IsTrigger = true;
+        scene.Step(3);
+        zone.SetActive(false);
+        scene.Step();
+        zone.SetActive(true);
+        scene.Step();
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        zone.SetActive(false);
+        scene.World.Flush();
+        zone.SetActive(true);
+        scene.World.Flush();
+        Assert.InRange(System.GC.GetAllocatedBytesForCurrentThread() - before, 0, 64);
+    }
+
+    [Fact]
+    public void ATriggerOnABodyNoticesFixedCollidersThatMoveOrComeOnNearIt()
+    {
+        using var scene = new PhysicsScene();
+        Body carrier = PhysicsScene.DynamicBox("Carrier", Vector3.Zero, Vector3.One * 0.2f);
+        carrier.UseGravity = false;
+        var eye = SceneObject.Create("Eye", Vector3.Zero, Quaternion.Identity, carrier.Transform);
+        eye.Add(new SphereCollider { Radius = 3f, IsTrigger = true });
+        Recorder log = eye.Add(new Recorder());
+        SceneObject post = PhysicsScene.Box("Post", new Vector3(20f, 0f, 0f), Vector3.One);
+        var lamp = new SceneObject("Lamp", null, false);
+        lamp.Transform.Position = new Vector3(0f, 0f, 2f);
+        lamp.Add(new BoxCollider { Size = Vector3.One });
+        scene.Step(5);
+
+        post.Transform.Position = new Vector3(2f, 0f, 0f);
+        scene.Step(2);
+        lamp.SetActive(true);
+        scene.Step(2);
+        post.Transform.Position = new Vector3(-20f, 0f, 0f);
+        scene.Step(2);
+        // The carrier moving off leaves the lamp behind.
+        carrier.Transform.Position = new Vector3(0f, 0f, 30f);
+        scene.Step(2);
+
+        Assert.Equal(
+            new[] { "enter Post", "enter Lamp", "exit Post", "exit Lamp" },
+            log.Events.FindAll(e => !e.StartsWith("inside", System.StringComparison.Ordinal)).ToArray()
+        );
+    }
 }

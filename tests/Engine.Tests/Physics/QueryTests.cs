@@ -83,6 +83,34 @@ public class QueryTests
     }
 
     [Fact]
+    public void AColliderOnABodysChildFollowsTheBodyItsOwnMovesAndAScale()
+    {
+        using var scene = new PhysicsScene();
+        Body body = PhysicsScene.DynamicBox("Body", new Vector3(0f, 0f, 10f), Vector3.One * 0.2f);
+        body.UseGravity = false;
+        SceneObject arm = PhysicsScene.Box("Arm", new Vector3(2f, 0f, 10f), Vector3.One, body.Transform);
+        scene.Step();
+        (float, string) Seen(float x)
+        {
+            Assert.True(scene.World.CastRay(new Vector3(x, 0f, 0f), Vector3.Forward, out RayHit hit));
+            return (hit.Distance, hit.Collider.Name);
+        }
+
+        // The body moved as a whole: the arm rides along.
+        body.Transform.Position = new Vector3(10f, 0f, 10f);
+        Assert.Equal((9.5f, "Arm"), Round(Seen(12f)));
+        // The arm moved within the body.
+        arm.Transform.LocalPosition = new Vector3(-2f, 0f, 0f);
+        Assert.Equal((9.5f, "Arm"), Round(Seen(8f)));
+        // The body grew: so did the arm, and it stands further out.
+        body.Transform.LocalScale = Vector3.One * 2f;
+        Assert.Equal((9f, "Arm"), Round(Seen(6f)));
+    }
+
+    private static (float, string) Round((float Distance, string Name) hit) =>
+        (System.MathF.Round(hit.Distance, 2), hit.Name);
+
+    [Fact]
     public void OverlapsFindShapesAndNestWithoutSharingResults()
     {
         using var scene = new PhysicsScene();

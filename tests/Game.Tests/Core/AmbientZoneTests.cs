@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using Engine.Audio;
 using Engine.Maths;
+using Engine.Physics;
 using Engine.Scenes;
 using Engine.Storage;
 using Game.Core;
@@ -18,6 +19,7 @@ public sealed class AmbientZoneTests : IDisposable
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "ambient-" + Guid.NewGuid().ToString("N"));
     private readonly Template _bed = new("Bed", o => o.Add(new SoundSource()));
     private readonly SceneObject _player;
+    private readonly Collider _body;
 
     public AmbientZoneTests()
     {
@@ -31,6 +33,7 @@ public sealed class AmbientZoneTests : IDisposable
         _player = new SceneObject("Player", null, active: false);
         var manager = new SceneObject("PlayerManager").Add(new PlayerManager());
         manager.Player = _player.Add(new Game.Player.Player());
+        _body = _player.Add(new CapsuleCollider());
         new SceneObject("Interactions").Add(new PlayerInteractionsManager());
     }
 
@@ -124,15 +127,34 @@ public sealed class AmbientZoneTests : IDisposable
         zone.CurrZoneType = AmbientSoundPoint.ZoneType.Box;
         zone.BoxRect = new Vector3(30f, 10f, 20f);
         Run(1.2f);
-        zone.OnTriggerEnter(null!);
+        zone.OnTriggerEnter(_body);
         Run(10f);
-        zone.OnTriggerExit(null!);
+        zone.OnTriggerExit(_body);
         Run(0.2f);
-        zone.OnTriggerEnter(null!);
+        zone.OnTriggerEnter(_body);
         // Back in, but near the edge: the zone itself now glides to quiet, as the fade did.
         _player.Transform.Position = new Vector3(19f, 0f, 0f);
         Run(25f);
         Assert.True(zone.IsPlaing);
         Assert.True(zone.AmbientPoints[0].AudioSource!.IsPlaying);
+    }
+
+    [Fact]
+    public void A_passer_by_leaving_a_box_zone_leaves_it_playing_for_the_player_inside()
+    {
+        AmbientSoundPoint zone = Zone("Beach", Vector3.Zero);
+        zone.CurrZoneType = AmbientSoundPoint.ZoneType.Box;
+        zone.BoxRect = new Vector3(30f, 10f, 20f);
+        Run(1.2f);
+        Collider stranger = new SceneObject("Passer-by").Add(new CapsuleCollider());
+        zone.OnTriggerEnter(stranger);
+        Assert.False(zone.IsPlaing);
+        zone.OnTriggerEnter(_body);
+        zone.OnTriggerExit(stranger);
+        Run(3f);
+        Assert.True(zone.IsPlaing);
+        Assert.True(zone.AmbientPoints[0].AudioSource!.IsPlaying);
+        zone.OnTriggerExit(_body);
+        Assert.False(zone.IsPlaing);
     }
 }

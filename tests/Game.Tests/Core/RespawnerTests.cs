@@ -61,4 +61,26 @@ public sealed class RespawnerTests : IDisposable
         spot.SetActive(true);
         Assert.NotNull(respawner.ControlledObject);
     }
+
+    [Fact]
+    public void The_older_respawner_replaces_a_killed_character_at_once_and_never_wakes_a_parked_one()
+    {
+        var spot = new SceneObject("Spot");
+        ObjectRespawner respawner = spot.Add(
+            new ObjectRespawner1 { ObjectPrefab = _guard, ObjectType = RespawnedObjectType.Entity }
+        );
+        SceneObject first = respawner.ControlledObject!;
+        HitEntity body = first.GetComponent<HitEntity>()!;
+        body.Initialization(true);
+        body.Die();
+        PoolManager.Instance.ReturnToPool(first);
+        // It does not hear of the return: it still names the object, which the pool now holds.
+        Assert.Same(first, respawner.ControlledObject);
+
+        spot.SetActive(false);
+        spot.SetActive(true);
+        SceneObject next = respawner.ControlledObject!;
+        Assert.True(next.ActiveSelf);
+        Assert.NotNull(PoolManager.Instance.PrefabOf(next));
+    }
 }

@@ -1,4 +1,5 @@
 using System;
+using Engine.Animation.Properties;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -56,5 +57,39 @@ public sealed class StatViewTests : IDisposable
         Assert.Equal(0.4f, slider.Value, 4);
         hp.Setup(-5f, 100f);
         Assert.Equal(0f, slider.Value, 4);
+    }
+
+    [Fact]
+    public void A_bar_asked_to_blink_every_step_blinks_on_and_a_hidden_bar_blinks_when_shown()
+    {
+        var s = new SceneObject("slider");
+        s.Add(new UIRect());
+        s.Add(new UISlider());
+        var flash = new SceneObject("flash", s.Transform);
+        flash.Add(new UIRect());
+        UIImage image = flash.Add(new UIImage { Color = new Color(1f, 1f, 1f, 0f) });
+        PropertyPlayer blink = flash.Add(new PropertyPlayer());
+        blink.Bindings.Float("alpha", a => image.Color = new Color(image.Color.R, image.Color.G, image.Color.B, a));
+        blink.Clip = new PropertyClip(StatBar.BlinkClip, 0.5f).Float("alpha", (0f, 0f), (0.12f, 0.8f), (0.5f, 0f));
+        StatBar bar = s.Add(new StatBar { BlinkingAnimator = blink });
+
+        // Low stamina asks every step: the flash must still rise, not be held at its first frame.
+        float brightest = 0f;
+        for (int i = 0; i < 60; i++)
+        {
+            bar.Blink(Color.White);
+            _rt.Frame(0.02f);
+            brightest = MathF.Max(brightest, image.Color.A);
+        }
+        Assert.True(brightest > 0.6f, "brightest " + brightest);
+
+        for (int i = 0; i < 30; i++)
+            _rt.Frame(0.02f);
+        Assert.False(blink.IsPlaying);
+        s.SetActive(false);
+        bar.Blink(Color.Red);
+        Assert.False(blink.IsPlaying);
+        s.SetActive(true);
+        Assert.True(blink.IsPlaying);
     }
 }

@@ -79,4 +79,32 @@ public sealed class ResurrectionTests : EconomyFixture
         Assert.Equal(new Vector3(0f, 0f, -60f), _guard.previousPosition);
         Assert.Equal(PoliceAt, _hero.Transform.Position);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_death_in_a_seat_is_reported_as_a_car_accident(bool seated)
+    {
+        new SceneObject("Vehicles").Add(new Game.Vehicles.PlayerInteractionsManager()).inVehicle = seated;
+        _hero.OnDie();
+        Assert.True(_hero.Dead);
+        Assert.Equal(seated, _deaths.dieInCar);
+    }
+
+    [Fact]
+    public void A_reload_that_the_death_cut_short_leaves_the_gun_ready_on_resurrection()
+    {
+        var hands = _hero.SceneObject.Add(new Game.Weapons.WeaponController());
+        var gun = new SceneObject("Pistol", _hero.Transform).Add(
+            new Game.Weapons.RangedWeapon { AmmoCartridgeCapacity = 12, AmmoOutOfCartridgeCount = 30 }
+        );
+        hands.Weapons.Add(gun);
+        hands.InitWeapon(0);
+        gun.ammoInCartridgeCount = 0;
+        gun.IsRecharging = true;
+        _hero.LastDamageType = DamageType.Bullet;
+        _deaths.RessurectPlayer();
+        Assert.False(gun.IsRecharging);
+        Assert.Equal(12, gun.ammoInCartridgeCount);
+    }
 }

@@ -113,4 +113,36 @@ public sealed class PanelsAndDialogTests : IDisposable
         Assert.Equal(0, LevelsProfile.GetLevelPlayerInfoManager(3).StarsCount);
         Assert.False(LevelsProfile.GetLevelPlayerInfoManager(4).IsAvailable);
     }
+
+    [Fact]
+    public void The_first_run_hint_ends_on_the_first_resume_in_the_city_and_not_in_another_scene()
+    {
+        SceneObject[] buttons = Array.Empty<SceneObject>();
+        UIGame? hud = null;
+        foreach (string name in new[] { "CutScene", "Game" })
+            SceneRegistry.Register(
+                name,
+                _ =>
+                {
+                    var root = new SceneObject("HUD");
+                    buttons = new[] { new SceneObject("Jump", root.Transform), new SceneObject("Map", root.Transform) };
+                    hud = root.Add(new UIGame { Btn = buttons });
+                }
+            );
+
+        _rt.LoadSceneNow("CutScene");
+        hud!.Pause();
+        hud.Resume();
+        Assert.Equal(0, Preferences.GetInt("Cutsceneactive1", 0));
+
+        _rt.LoadSceneNow("Game");
+        hud!.UmbrillaOn();
+        Assert.True(buttons[0].ActiveSelf);
+        Assert.False(buttons[1].ActiveSelf);
+        hud.Pause();
+        hud.Resume();
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.True(buttons[1].ActiveSelf);
+        Assert.Equal(1, Preferences.GetInt("Cutsceneactive1", 0));
+    }
 }

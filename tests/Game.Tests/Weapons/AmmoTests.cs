@@ -54,6 +54,25 @@ public sealed class AmmoTests : WeaponFixture
     }
 
     [Fact]
+    public void Help_accepted_for_an_empty_gun_brings_a_stack_of_its_rounds()
+    {
+        AmmoManager store = new SceneObject("Ammo").Add(new AmmoManager());
+        store.CreateContainer(Item(701, 30), AmmoTypes.mm9);
+        var hero = new SceneObject("Hero");
+        hero.Add(new Game.Player.Player());
+        WeaponController hands = hero.Add(new WeaponController());
+        var gun = new SceneObject("Pistol", hero.Transform).Add(new RangedWeapon { AmmoType = AmmoTypes.mm9 });
+        hands.Weapons.Add(gun);
+        hands.InitWeapon(0);
+        new SceneObject("PlayerManager").Add(new Game.Player.PlayerManager());
+        new SceneObject("Ammo help").Add(new Game.UI.Ads.AmmoAds());
+        Rt.Frame(0.02f);
+        int before = store.GetContainer(AmmoTypes.mm9)!.AmmoCount;
+        Game.UI.Ads.AmmoAds.Instance!.HelpAccepted();
+        Assert.Equal(before + 30, store.GetContainer(AmmoTypes.mm9)!.AmmoCount);
+    }
+
+    [Fact]
     public void A_players_energy_reserve_counts_the_whole_part_of_his_stamina()
     {
         var c = new SceneObject("Battery").Add(

@@ -84,4 +84,22 @@ public sealed class ExplosionTests : WeaponFixture
         Rt.Frame(0.02f);
         Assert.Equal(pushed, body.Velocity.X > 1f);
     }
+
+    [Fact]
+    public void A_body_lying_on_the_ground_is_pushed_away_by_a_throwing_blast()
+    {
+        var rig = new SceneObject("ragdoll");
+        rig.Transform.Position = new Vector3(3f, 0f, 0f);
+        rig.Add(new SphereCollider { Radius = 0.5f });
+        Body body = rig.Add(new Body { Mass = 10f, UseGravity = false });
+        Game.Population.Ragdolls.RagdollStatus lying = rig.Add(new Game.Population.Ragdolls.RagdollStatus());
+        lying.Health.Setup(1000f, 1000f);
+        Rt.Frame(0.02f);
+        Explosion blast = Blast(Vector3.Zero);
+        blast.ChangeHumanOnRagdoll = true;
+        blast.Init(null, 10f, 10f, 1000f, null);
+        Rt.Frame(0.02f);
+        Assert.True(lying.Health.Current < 1000f);
+        Assert.True(body.Velocity.X > 1f);
+    }
 }

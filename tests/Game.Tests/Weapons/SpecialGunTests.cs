@@ -35,6 +35,27 @@ public sealed class SpecialGunTests : WeaponFixture
         Assert.InRange(steps * 0.02f, 2.4f, 2.7f);
     }
 
+    [Theory]
+    [InlineData(false, RangedAttackState.ShootInFriendly)]
+    [InlineData(true, RangedAttackState.Shoot)]
+    public void Only_a_character_holds_the_energy_guns_fire_where_any_friend_holds_a_guns(
+        bool energy,
+        RangedAttackState expected
+    )
+    {
+        HitEntity owner = Entity("owner");
+        HitEntity friend = Entity("friend");
+        friend.SceneObject.Layer = Layers.NameToLayer("Character");
+        friend.Transform.Position = new Vector3(0f, 0f, 3f);
+        friend.SceneObject.Add(new Engine.Physics.SphereCollider { Radius = 0.5f });
+        RangedWeapon gun = energy
+            ? Gun<EnergyAmmoRangedWeapon>(owner, g => g.IsFiniteAmmo = false)
+            : Gun<RangedWeapon>(owner, g => g.IsFiniteAmmo = false);
+        gun.Init();
+        Rt.Frame(0.02f);
+        Assert.Equal(expected, gun.GetRangedAttackState());
+    }
+
     [Fact]
     public void A_beam_has_a_point_every_segment_and_ends_on_the_hit()
     {

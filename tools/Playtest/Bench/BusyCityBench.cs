@@ -40,6 +40,7 @@ public static class BusyCityBench
         var times = new double[Measured];
         long garbageBefore = GC.GetAllocatedBytesForCurrentThread();
         var clock = new Stopwatch();
+        double cpuBefore = ThreadClock.Milliseconds();
         for (int i = 0; i < Measured; i++)
         {
             clock.Restart();
@@ -48,6 +49,7 @@ public static class BusyCityBench
             fight.Keep();
         }
         long made = GC.GetAllocatedBytesForCurrentThread() - garbageBefore;
+        double cpu = ThreadClock.Milliseconds() - cpuBefore;
         int pooledMade = PoolManager.Instance.TotalItemsCount - pooledBefore;
         FrameProfile.Enabled = true;
         for (int i = 0; i < 300; i++)
@@ -66,6 +68,8 @@ public static class BusyCityBench
             new("game scene without a window, times real time", Measured * Frame * 1000.0 / total, 10, "x", true),
             new("game scene, 99th-percentile frame", times[(int)(Measured * 0.99)], 5, "ms"),
             Figure.Info("game scene, worst frame", times[^1], "ms"),
+            // What a frame costs the game's thread itself, however many others share the machine.
+            Figure.Info("game scene, CPU time a frame on the game's thread", cpu / Measured, "ms"),
             new("game scene, garbage a frame", made / (double)Measured / 1024.0, 2, "KB"),
             new("game scene, memory held", memory, 600, "MB"),
             // What was going on: the fewest of each seen over the measured frames.

@@ -41,7 +41,33 @@ public static class WindowBench
             figures.Add(
                 Figure.Info("  triangles a frame at " + level + " (shadows included)", host.Device!.Triangles, "")
             );
+            figures.Add(Figure.Info("  draw calls at " + level, host.Device.DrawCalls, ""));
+            AddPassCounts(figures, host, level);
         }
         return figures;
+    }
+
+    /// <summary>Each pass's calls and the pixels it shaded per pixel of the window: these hold however busy the machine.</summary>
+    private static void AddPassCounts(List<Figure> figures, DesktopHost host, string level)
+    {
+        PassTimes passes = host.Device!.Passes;
+        passes.Reset();
+        passes.Enabled = true;
+        host.Run(60);
+        passes.Enabled = false;
+        double screen = host.Device.Size.X * host.Device.Size.Y;
+        foreach (PassTimes.Pass p in System.Enum.GetValues<PassTimes.Pass>())
+        {
+            if (passes.AverageCalls(p) < 1)
+                continue;
+            figures.Add(Figure.Info("    " + p + " pass at " + level + ", calls", passes.AverageCalls(p), ""));
+            figures.Add(
+                Figure.Info(
+                    "    " + p + " pass at " + level + ", pixels shaded per pixel",
+                    passes.AveragePixels(p) / screen,
+                    ""
+                )
+            );
+        }
     }
 }

@@ -19,8 +19,10 @@ public static class SkylineBuilder
     public static void Build(CityPlan plan, CityMaterials m, SceneObject root)
     {
         var root2 = new SceneObject("Skyline", root.Transform) { Layer = CityLayers.SimpleStaticObject };
-        var ground = new List<MeshRenderer>();
-        // The island's ground, a square a sector, for when the far clip is nearer than the island is wide.
+        // The island's ground, a square a sector, for when the far clip is nearer than the island is wide: one
+        // piece, drawn in a single call, since the backdrop only fills what the near view left empty.
+        // In the haze's own colour: the real ground is wholly hazed where it ends, so the two meet unseen.
+        var ground = new MeshBuilder { Color = RenderSettings.FogColor };
         for (int i = 0; i < CityGrid.SectorLines * CityGrid.SectorLines; i++)
         {
             var corner = new Vector2(
@@ -28,20 +30,17 @@ public static class SkylineBuilder
                 CityGrid.Min + (i / CityGrid.SectorLines) * CityGrid.SectorSize
             );
             var square = new Rect(corner.X, corner.Y, CityGrid.SectorSize, CityGrid.SectorSize);
-            if (!PlanGeometry.Contains(plan.Coast, square.Center))
-                continue;
-            // In the haze's own colour: the real ground is wholly hazed where it ends, so the two meet unseen.
-            var b = new MeshBuilder { Color = RenderSettings.FogColor };
-            Shapes.Cap(b, Shapes.Corners(square), CityHeights.Kerb - 0.05f);
-            ground.Add(Piece(root2, b, m.Skyline, "Ground " + i, true, CityLayers.SimpleStaticObject));
+            if (PlanGeometry.Contains(plan.Coast, square.Center))
+                Shapes.Cap(ground, Shapes.Corners(square), CityHeights.Kerb - 0.05f);
         }
+        Piece(root2, ground, m.Skyline, "Ground", true, CityLayers.SimpleStaticObject);
         var pieces = new List<MeshRenderer>();
         StandIns(plan, m, root2, pieces, MinHeight, 0f, true);
         // Between the buildings' reach and the far clip the real ground is still drawn, and the backdrop only fills
         // what nothing covers: stand-ins drawn with the ground there keep that band from looking empty. A little
         // inside the real walls, they stay hidden wherever the real building is drawn.
         StandIns(plan, m, root2, pieces, 0f, NearInset, false);
-        root2.Add(new SkylineNearCut { Pieces = pieces.ToArray(), Ground = ground.ToArray() });
+        root2.Add(new SkylineNearCut { Pieces = pieces.ToArray() });
     }
 
     /// <summary>Metres the near stand-ins sit inside the real walls and under the real roofs.</summary>
@@ -135,6 +134,8 @@ public static class SkylineBuilder
                 Mesh = b.ToMesh("Skyline " + name),
                 Material = material,
                 Backdrop = backdrop,
+                // The near ones join the ground's batches, so a view draws them in a few calls.
+                IsStatic = !backdrop,
                 CastShadows = false,
                 ReceiveShadows = false,
             }

@@ -12,9 +12,6 @@ public sealed class SkylineNearCut : Component
 {
     public MeshRenderer[] Pieces = System.Array.Empty<MeshRenderer>();
 
-    /// <summary>The island's ground pieces: the real ground reaches the far clip plane.</summary>
-    public MeshRenderer[] Ground = System.Array.Empty<MeshRenderer>();
-
     protected override void OnLateFrame()
     {
         SceneCamera? cam = SceneCamera.Main;
@@ -25,7 +22,6 @@ public sealed class SkylineNearCut : Component
             reach > 0f ? System.MathF.Min(reach * QualitySettings.Current.DrawDistanceScale, cam.FarClip) : cam.FarClip;
         Vector3 eye = cam.Transform.Position;
         Cut(Pieces, eye, reach);
-        Cut(Ground, eye, cam.FarClip);
     }
 
     private static void Cut(MeshRenderer[] pieces, Vector3 eye, float reach)

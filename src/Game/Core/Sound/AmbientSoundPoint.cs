@@ -173,8 +173,17 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
         return false;
     }
 
+    // Passers-by share the player's layer: only the player's own body comes and goes from a zone.
+    private static bool IsPlayer(Collider other)
+    {
+        Transform? body = PlayerInteractionsManager.Instance?.Player?.Transform;
+        return other != null && body != null && other.Transform.IsChildOf(body);
+    }
+
     public void OnTriggerEnter(Collider other)
     {
+        if (!IsPlayer(other))
+            return;
         // Coming back before the fade-out has ended: the fade would otherwise silence the zone while it plays.
         StopRoutine(fadeOut);
         fadeOut = null;
@@ -184,7 +193,7 @@ public sealed class AmbientSoundPoint : Component, ITriggerEnterHandler, ITrigge
 
     public void OnTriggerExit(Collider other)
     {
-        if (!IsPlaing)
+        if (!IsPlayer(other) || !IsPlaing)
             return;
         IsPlaing = false;
         fadeOut = Run(FadeOut());

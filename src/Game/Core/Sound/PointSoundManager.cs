@@ -52,7 +52,11 @@ public sealed partial class PointSoundManager : Component
 
     private void OnGameSoundChanged(float value) => currentVolume = value * Volume;
 
-    public void PlaySoundAtPoint(Vector3 position, TypeOfSound type)
+    public void PlaySoundAtPoint(Vector3 position, TypeOfSound type) =>
+        PlaySoundAtPoint(position, type, RandomSource.Shared);
+
+    /// <summary>A random configured clip of the kind, its variant drawn from the given source.</summary>
+    public void PlaySoundAtPoint(Vector3 position, TypeOfSound type, RandomSource variants)
     {
         matches.Clear();
         foreach (AudioClipConfig c in AudioClips)
@@ -65,7 +69,7 @@ public sealed partial class PointSoundManager : Component
             Log.Error("Wrong type");
             return;
         }
-        AudioClipConfig pick = matches[RandomSource.Shared.Range(0, matches.Count)];
+        AudioClipConfig pick = matches[variants.Range(0, matches.Count)];
         PlaySound(pick.clip, position, currentVolume * pick.volume, pick.specificPointSound);
     }
 

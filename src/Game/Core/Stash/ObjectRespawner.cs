@@ -37,6 +37,12 @@ public class ObjectRespawner : Component
 
     public SceneObject? ControlledObject => controlledObject;
 
+    /// <summary>
+    /// Whether the respawner follows its object back to the pool: it waits out the respawn time after a kill or a
+    /// take, keeps a taken collectible away and reports collectibles to their series.
+    /// </summary>
+    protected virtual bool FollowsItsObject => true;
+
     public void SetCollectionRespawner() => ObjectType = RespawnedObjectType.CollectionItem;
 
     public void SetIsTaken(bool taken) => isTaken = taken;
@@ -50,19 +56,19 @@ public class ObjectRespawner : Component
             return;
         if (ObjectPrefab == null)
             return;
-        if (!controlledObject.Exists() && Time.Now >= lostControllTime)
+        if (!Alive() && Time.Now >= lostControllTime)
         {
-            if (ObjectType == RespawnedObjectType.CollectionItem && isTaken)
+            if (FollowsItsObject && ObjectType == RespawnedObjectType.CollectionItem && isTaken)
                 return;
             Take();
         }
-        if (controlledObject.Exists())
+        if (Alive())
         {
             controlledObject!.Transform.SetParent(Transform.Parent, true);
             controlledObject.SetActive(true);
         }
         // The series keep their own record of which spot holds which item.
-        if (ObjectType == RespawnedObjectType.CollectionItem)
+        if (FollowsItsObject && ObjectType == RespawnedObjectType.CollectionItem)
             CollectionPickUpsManager.Instance?.OnPickupCreate(this, controlledObject);
         if (DebugVal)
         {
@@ -85,10 +91,21 @@ public class ObjectRespawner : Component
         return true;
     }
 
+    // One that does not follow its object still holds it after the pool took it back: a parked object is gone.
+    private bool Alive() =>
+        controlledObject.Exists()
+        && (FollowsItsObject || !PoolManager.HasInstance || PoolManager.Instance.PrefabOf(controlledObject) != null);
+
     private void Take()
     {
         PoolManager pools = PoolManager.Instance;
         controlledObject = pools.GetFromPool(ObjectPrefab!, Transform.Position, Transform.Rotation);
+        if (!FollowsItsObject)
+        {
+            if (ObjectType == RespawnedObjectType.Entity)
+                SetUpCharacter(controlledObject);
+            return;
+        }
         if (ObjectType != RespawnedObjectType.Entity)
             pickUp = controlledObject.GetComponent<PickUp>();
         else
@@ -99,6 +116,11 @@ public class ObjectRespawner : Component
     private void SetUpEntity(SceneObject o)
     {
         entity = o.GetComponentInChildren<HitEntity>();
+        SetUpCharacter(o);
+    }
+
+    private void SetUpCharacter(SceneObject o)
+    {
         BaseNPC? npc = o.GetComponent<BaseNPC>();
         if (npc == null)
             return;

@@ -1,6 +1,8 @@
 using System;
 using System.Collections.Generic;
 using Engine.Scenes;
+using Game.Traffic;
+using Game.Weapons.Areas;
 
 namespace Game.Core.Stash;
 
@@ -58,6 +60,19 @@ public sealed class StashManager : Component
         ObjectsToManage = null;
     }
 
+    /// <summary>
+    /// Adds objects to the list the stash files when the scene starts; content built after the city joins it this
+    /// way. Once the stash has started its list is gone, and the objects are left as they are.
+    /// </summary>
+    public void Manage(List<SceneObject> objects)
+    {
+        if (ObjectsToManage == null)
+            return;
+        var all = new List<SceneObject>(ObjectsToManage);
+        all.AddRange(objects);
+        ObjectsToManage = all.ToArray();
+    }
+
     private void ToggleSectorsObjects(int[] sectors, bool active)
     {
         if (!this.Exists())
@@ -74,18 +89,19 @@ public sealed class StashManager : Component
         }
     }
 
-    /// <summary>Rebuilds the list of managed objects from the scene: the props under the city root, in order.</summary>
+    /// <summary>
+    /// Rebuilds the list of managed objects from the scene: the active props under the city root, then the active
+    /// respawners, traffic lights and effect areas of the whole scene. Entries already listed keep their place.
+    /// </summary>
     public void UpdateObjects()
     {
         var found = new List<SceneObject>();
         if (RootCity != null)
-        {
-            var props = new List<PseudoDynamicObject>();
-            RootCity.GetComponentsInChildren(props);
-            foreach (PseudoDynamicObject p in props)
-                found.Add(p.SceneObject);
-        }
+            Collect<PseudoDynamicObject>(found, RootCity.GetComponentsInChildren<PseudoDynamicObject>());
         int pseudoCount = found.Count;
+        Collect(found, FindAll<ObjectRespawner>());
+        Collect(found, FindAll<TrafficLight>());
+        Collect(found, FindAll<EffectArea>());
         var result = new List<SceneObject>();
         if (ObjectsToManage != null)
         {
@@ -109,5 +125,21 @@ public sealed class StashManager : Component
                 ObjectsToManage.Length
             )
         );
+    }
+
+    private static List<T> FindAll<T>()
+        where T : Component
+    {
+        var all = new List<T>();
+        SceneObject.FindComponents(all);
+        return all;
+    }
+
+    // An object that carries two of the kinds is listed twice, as the walk over the old list expects.
+    private static void Collect<T>(List<SceneObject> found, List<T> components)
+        where T : Component
+    {
+        foreach (T c in components)
+            found.Add(c.SceneObject);
     }
 }

@@ -91,6 +91,8 @@ public sealed class PreviewManager : Component
         MoveCameraTo(v.CameraPosition, v.AdditionalCameraDistance);
         if (currentPreviewObject != null)
         {
+            // Switched off now: its destruction waits for the frame's end, after the next item is in hand.
+            currentPreviewObject.SetActive(false);
             SceneObject.Destroy(currentPreviewObject);
             currentPreviewObject = null;
         }

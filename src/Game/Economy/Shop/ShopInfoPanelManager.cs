@@ -102,14 +102,7 @@ public sealed class ShopInfoPanelManager : Component
     }
 
     /// <summary>Shows the VIP item that unlocks the shown one.</summary>
-    public void JumpToVIP()
-    {
-        ShopManager? shop = ShopManager.Instance;
-        if (shop == null || currentItemCategory == null || currentShopItem == null)
-            return;
-        shop.ChangeCategory(currentItemCategory);
-        shop.SelectItem(currentShopItem);
-    }
+    public void JumpToVIP() => ShopManager.Instance?.ShowTile(currentItemCategory, currentShopItem);
 
     /// <summary>Stretches the current panel over its parent.</summary>
     public void FixPanelRect()

@@ -135,6 +135,12 @@ public sealed partial class ShopManager
             out ShopCategory? category,
             out ShopItem? item
         );
+        ShowTile(category, item);
+    }
+
+    /// <summary>Shows a tile's category and selects the tile (the controls that lead to another item).</summary>
+    public void ShowTile(ShopCategory? category, ShopItem? item)
+    {
         if (category == null || item == null)
             return;
         ChangeCategory(category);

@@ -92,11 +92,12 @@ public sealed class UpgradeManager : Component
     private IEnumerator DialogPanelAnim()
     {
         Transform dialog = dialogPanel!.Transform;
+        // The scalings run beside the waits: it has grown by 0.5 s, shrinks from 1.5 s to 2 s, and goes at 2.25 s.
         Log.Info("DialogPanelAnim");
-        yield return Scale(dialog, Vector3.One, 0.5f);
+        Run(Scale(dialog, Vector3.One, 0.5f));
         Log.Info("The Panel Should Appear");
         yield return new WaitRealtime(1.5f);
-        yield return Scale(dialog, Vector3.Zero, 0.5f);
+        Run(Scale(dialog, Vector3.Zero, 0.5f));
         Log.Info("The Panel Should Disappear");
         yield return new WaitRealtime(0.75f);
         dialogPanel.SetActive(false);

@@ -1,3 +1,5 @@
+using Engine.Maths;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.GlobalComponent.Qwest;
 using Game.Vehicles;
@@ -12,6 +14,12 @@ public class DriveToPointTaskNode : TaskNode
 
     /// <summary>The place; the node's own when not set.</summary>
     public Transform? PointPosition;
+
+    protected override void OnLateFrame()
+    {
+        if (IsDebug)
+            DebugDraw.Sphere((PointPosition ?? Transform).Position, PointRadius, new Color(1f, 1f, 0f, 0.5f));
+    }
 
     public override BaseTask ToPo() => ToPoBase(Fill(new DriveToPointTask()));
 

@@ -1,4 +1,6 @@
 using System.Collections.Generic;
+using Engine.Maths;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.GlobalComponent.Qwest;
 using Game.UI.Map;
@@ -23,6 +25,13 @@ public class QwestNode : Component
     public Transform? StartPosition;
     public float AdditionalPointRadius;
     public bool IsDebug;
+
+    // Marks the start in the layout when asked, to place quests by eye.
+    protected override void OnLateFrame()
+    {
+        if (IsDebug)
+            DebugDraw.Sphere((StartPosition ?? Transform).Position, 2f, new Color(0f, 1f, 0f, 0.5f));
+    }
 
     public Qwest ToPo()
     {

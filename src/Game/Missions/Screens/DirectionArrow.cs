@@ -51,9 +51,18 @@ public sealed class DirectionArrow : Component
         else
         {
             Player.Player? player = PlayerManager.CurrentPlayer;
-            Vector3 at =
-                access?.GetPlayerPosition() ?? (player != null ? player.Transform.Position : Transform.Position);
-            Transform.Position = at + currShift + f * s;
+            Transform? hips = player?.GetRagdollHips();
+            if (hips != null)
+            {
+                // A tumbling body jerks about: the arrow eases after its hips instead of shaking with them.
+                Vector3 goal = hips.Position + Shift + f * s;
+                Transform.Position = Vector3.Lerp(Transform.Position, goal, MathF.Min(Time.DeltaTime * 5f, 1f));
+            }
+            else
+            {
+                Vector3 at = player != null ? player.Transform.Position : Transform.Position;
+                Transform.Position = at + currShift + f * s;
+            }
         }
         Vector3 to = target.Position - Transform.Position;
         if (to.LengthSquared > 1e-6f)

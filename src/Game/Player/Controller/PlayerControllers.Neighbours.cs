@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Game.Camera;
 using Game.Economy;
 using Game.Population.Controllers;
+using Game.Population.Driving;
 using Game.Population.Npc;
 using Game.Population.Status;
 using Game.Vehicles;
@@ -72,6 +73,13 @@ public sealed partial class PlayerControllers
         {
             for (int i = 0; i < car.wheels.Count; i++)
                 car.wheels[i].BrakeTorque = 0f;
+        }
+        else if (vehicle is DrivableMotorcycle bike && bike.DummyDriver.Exists())
+        {
+            // The bike is free to fall, and its rider comes off along its up.
+            if (bike.MainRigidbody != null)
+                bike.MainRigidbody.Locks = BodyLocks.None;
+            bike.DummyDriver!.DropRagdoll(player, bike.Transform.Up, false, false, 0f);
         }
     }
 

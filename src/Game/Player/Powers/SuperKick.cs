@@ -15,6 +15,7 @@ using Game.Population.Ragdolls;
 using Game.Population.Status;
 using Game.Vehicles;
 using Game.Vehicles.Kinds;
+using Game.Vehicles.Transforming;
 
 namespace Game.Player.Powers;
 
@@ -68,7 +69,12 @@ public sealed class SuperKick : Component, ITriggerStayHandler, ITriggerExitHand
         && player != null
         && !player.MoveToCar
         && player.IsActiveAndEnabled
-        && kickTimer < 0f;
+        && kickTimer < 0f
+        && !MidTransformation();
+
+    // A body that is changing into its car or back has no legs to kick with.
+    private bool MidTransformation() =>
+        player != null && player.IsTransformer && player.GetComponent<Transformer>() is { transformating: true };
 
     protected override void OnStart()
     {

@@ -7,6 +7,7 @@ using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
 using Game.Population;
+using Game.Population.Ragdolls;
 
 namespace Game.Player.Ragdolls;
 
@@ -294,6 +295,25 @@ public sealed partial class RagdollWakeUper : Component
             KnockDownAgain();
     }
 
+    /// <summary>
+    /// A character's ragdoll in deep water: down again if it was getting up, and the hips float at the surface
+    /// until the ragdoll goes back to its pool.
+    /// </summary>
+    public void Drowning(float waterDepth)
+    {
+        if (mainHuman != null)
+            return;
+        KnockDownAgain();
+        Transform? hips = Bone("hips");
+        if (hips == null)
+            return;
+        RagdollDrowning drowning =
+            hips.SceneObject.GetComponent<RagdollDrowning>() ?? hips.SceneObject.Add(new RagdollDrowning());
+        if (PoolManager.HasInstance)
+            PoolManager.Instance.AddBeforeReturnEvent(SceneObject, _ => Destroy(drowning));
+        drowning.Init(hips, waterDepth);
+    }
+
     /// <summary>Ends the ragdoll episode: the living character stands where the ragdoll lies, or dies there.</summary>
     public void DeInitRagdoll(bool mainObjectDead, bool callOnDieEvent, bool instantly)
     {
@@ -308,8 +328,12 @@ public sealed partial class RagdollWakeUper : Component
             anim.Enabled = false;
         }
         SetBodiesKinematic(false);
-        DeInitStatus();
         bool dead = mainHitEntity != null && mainHitEntity.Dead;
+        // Blows taken lying down stay taken: he gets up with the ragdoll's health, not the health he fell with. Only
+        // a receiver set up for this fall (it has its limbs' receivers) holds that health.
+        if (!dead && mainHitEntity != null && rdStatus != null && rdStatus.DamageRecievers.Count > 0)
+            mainHitEntity.Health.Current = rdStatus.Health.Current;
+        DeInitStatus();
         if (dead)
         {
             if (callOnDieEvent)
@@ -322,6 +346,7 @@ public sealed partial class RagdollWakeUper : Component
             mainHuman?.ClearCurrentRagdoll();
             if (mainHuman is Player p)
                 p.StandUpFromRagdoll();
+            mainHuman?.CheckReloadOnWakeUp();
             mainObject.SetActive(true);
         }
         SceneObject? marked = Transform.Parent?.SceneObject;
@@ -342,10 +367,22 @@ public sealed partial class RagdollWakeUper : Component
     /// <summary>The clean-up round the player: the episode ends with the character dead.</summary>
     public void EndAsDead() => DeInitRagdoll(true, true, false);
 
+    /// <summary>
+    /// The player died while lying here: next frame the episode ends with him dead, his own death already told.
+    /// Not at once, for the blow that killed him is still being dealt through this ragdoll's parts.
+    /// </summary>
+    public void EndAsDeadPlayer()
+    {
+        CancelInvoke(EndDeadPlayer);
+        Invoke(EndDeadPlayer, 0f);
+    }
+
+    private void EndDeadPlayer() => DeInitRagdoll(true, false, false);
+
     /// <summary>Marks a body as a ragdoll's, once, for explosions to push.</summary>
     public static void SetupRagdollMark(SceneObject obj)
     {
-        if (obj.GetComponent<Game.Population.Ragdolls.RagdollMark>() == null)
-            obj.Add(new Game.Population.Ragdolls.RagdollMark());
+        if (obj.GetComponent<RagdollMark>() == null)
+            obj.Add(new RagdollMark());
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Game.Player;
 
 namespace Game.UI.Ads;
 
@@ -16,4 +17,6 @@ public sealed class AmmoAds : HelpfulAds
     }
 
     public override HelpfullAdsType HelpType() => HelpfullAdsType.Ammo;
+
+    public override void HelpAccepted() => PlayerManager.CurrentPlayer?.AddAmmoForCurrentWeapon();
 }

@@ -11,6 +11,9 @@ public sealed class PlayerVipLevelDisplay : PlayerInfoDisplayBase
 
     public override PlayerInfoType GetInfoType() => PlayerInfoType.VipLvL;
 
+    // The catalogue that holds the icons may be built after the HUD: look again once the scene is up.
+    protected override void OnStart() => Display();
+
     public override void Display()
     {
         if (InfoValue <= 0 || ImageLink == null || ItemsManager.Instance == null)
@@ -21,6 +24,8 @@ public sealed class PlayerVipLevelDisplay : PlayerInfoDisplayBase
             if (item.Type == ItemsTypes.Bonus && item.SameParametrWithOther(parameters))
             {
                 ImageLink.Sprite = item.ShopVariables.ItemIcon;
+                // A badge kept hidden until there is a level to show.
+                ImageLink.SceneObject.SetActive(true);
                 return;
             }
         }

@@ -71,6 +71,7 @@ public class MarkForMiniMap : Component
         drawedIcon = NewMapObject("MapIcon", IconImage, IconScale, 90f, out drawedIconSprite);
         drawedIcon.Transform.Position = new Vector3(p.X, iconY, p.Z);
         drawing = true;
+        HighLight(drawedIcon, drawedIconSprite);
     }
 
     public virtual void MarckOnClick() { }
@@ -163,7 +164,10 @@ public class MarkForMiniMap : Component
         if (!drawing)
             return;
         if (show && drawedArrow == null)
+        {
             drawedArrow = NewMapObject("ArrowIcon", ArrowImage, ArrowScale, 90f, out drawedArrowSprite);
+            HighLight(drawedArrow, drawedArrowSprite);
+        }
         if (drawedArrow != null)
         {
             drawedArrow.SetActive(show);
@@ -182,6 +186,18 @@ public class MarkForMiniMap : Component
         drawedIcon?.SetActive(!show);
     }
 
+    // The map's ring, under the icon at its own size, wearing the icon's colour.
+    private void HighLight(SceneObject icon, WorldSprite? sprite)
+    {
+        if (!highLight || miniMap?.m_HighLightPrefab == null)
+            return;
+        SceneObject ring = miniMap.m_HighLightPrefab.Spawn(icon.Transform);
+        ring.Transform.LocalScale = Vector3.One;
+        CircleHighlight? circle = ring.GetComponent<CircleHighlight>();
+        if (circle != null)
+            circle.m_ControlSpriteRender = sprite;
+    }
+
     private SceneObject NewMapObject(string name, Sprite? sprite, float scale, float pitch, out WorldSprite renderer)
     {
         var o = new SceneObject(name, parent);
@@ -195,7 +211,7 @@ public class MarkForMiniMap : Component
                 Blend = BlendMode.Transparent,
                 Facing = SpriteFacing.Fixed,
                 Color = Color,
-                Material = Unhazed(sprite?.Texture),
+                Material = MapMaterial(sprite?.Texture),
             }
         );
         return o;
@@ -203,8 +219,11 @@ public class MarkForMiniMap : Component
 
     private static readonly System.Collections.Generic.Dictionary<Texture2D, Material> unhazed = new();
 
-    // The map camera looks down from far above: the city's haze would wash every icon to the fog's colour.
-    private static Material? Unhazed(Texture2D? texture)
+    /// <summary>
+    /// The material of a picture drawn on the map: the map camera looks down from far above, and the city's haze
+    /// would wash every icon to the fog's colour.
+    /// </summary>
+    public static Material? MapMaterial(Texture2D? texture)
     {
         if (texture == null)
             return null;
@@ -232,7 +251,7 @@ public class MarkForMiniMap : Component
         if (drawedIconSprite != null)
         {
             drawedIconSprite.Texture = sprite?.Texture;
-            drawedIconSprite.Material = Unhazed(sprite?.Texture);
+            drawedIconSprite.Material = MapMaterial(sprite?.Texture);
         }
     }
 

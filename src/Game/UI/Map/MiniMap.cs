@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Player;
+using Game.Traffic;
 
 namespace Game.UI.Map;
 
@@ -43,6 +44,9 @@ public sealed class MiniMap : Component
     public float ScrollSpeed = 2f;
     public float ZoomSpeed = 10f;
     public float MinOrthographicSize = 250f;
+
+    /// <summary>The ring that marks asking for attention wear round their icons.</summary>
+    public Template? m_HighLightPrefab;
     public SceneObject? UserMark;
     public MarkForMiniMap? PlayerMark;
     public Texture2D? MapTexture;
@@ -212,7 +216,7 @@ public sealed class MiniMap : Component
         // During a metro trip a tap on the map chooses a station, not a way-mark.
         if (Metro.MetroManager.InstanceExists && Metro.MetroManager.Instance.InMetro)
             return;
-        Vector3 p = MiniMapCamera.Transform.Position + pointerPosition;
+        Vector3 p = OnTheStreets(MiniMapCamera.Transform.Position + pointerPosition);
         if (!CastDown(p, out RayHit hit))
             return;
         if (UserMark.ActiveSelf && (hit.Point - UserMark.Transform.Position).LengthSquared < 4096f)
@@ -222,6 +226,20 @@ public sealed class MiniMap : Component
         }
         UserMark.Transform.Position = hit.Point;
         UserMark.SetActive(true);
+    }
+
+    // The way-mark keeps to where one can go: the nearest road or pavement point, the road's only when strictly
+    // nearer; before the traffic has read its maps (or without traffic) the tap stands as it is.
+    private static Vector3 OnTheStreets(Vector3 p)
+    {
+        if (!TrafficManager.HasInstance || !TrafficManager.Instance.Awaked)
+            return p;
+        TrafficManager traffic = TrafficManager.Instance;
+        RoadPoint? road = traffic.FindClosestRoadPointFullSearch(p);
+        RoadPoint? walk = traffic.FindClosestPedestrianPointFullSearch(p);
+        if (road != null && (walk == null || (road.Point - p).LengthSquared < (walk.Point - p).LengthSquared))
+            return road.Point;
+        return walk?.Point ?? p;
     }
 
     /// <summary>Clicks the clickable icon under a tap of the full map.</summary>

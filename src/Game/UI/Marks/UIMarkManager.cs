@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Vehicles;
 
 namespace Game.UI.Marks;
 
@@ -134,8 +135,13 @@ public sealed class UIMarkManager : Component
         return Vector3.Distance(ReferencePoint(), mark.Target.Position);
     }
 
+    // Measured from the player (his vehicle while he drives), as he reads "how far is it"; the view's centre
+    // stands in only where there is no player.
     private Vector3 ReferencePoint()
     {
+        PlayerInteractionsManager? player = PlayerInteractionsManager.Instance;
+        if (player != null)
+            return player.GetPlayerPosition();
         return m_Camera != null ? m_Camera.ViewportToWorld(new Vector3(0.5f, 0.5f, 0.5f)) : Vector3.Zero;
     }
 

@@ -51,6 +51,9 @@ public sealed partial class Explosion
             case HumanoidStatusNPC npc:
                 ExplodeNPC(npc);
                 break;
+            case RagdollStatus lying:
+                ExplodeRigidbody(lying.GetComponent<Body>(), RagdollMultiplier);
+                break;
             case VehicleStatus vehicle:
                 PushVehicle(vehicle);
                 break;

@@ -33,7 +33,8 @@ public sealed class SpeedEffect : Component
                 (Mathx.Clamp(speed, velocityForEnableEffect, velocityForMaxEffect) - velocityForEnableEffect)
                 / (velocityForMaxEffect - velocityForEnableEffect);
             Transform.LocalPosition = new Vector3(p.X, p.Y, minZPos + (maxZPos - minZPos) * t);
-            Transform.Rotation = Quaternion.Euler(0f, 0f, RandomSource.Shared.Range(-deltaRot, deltaRot));
+            // A roll about the view axis: turned in world space the lines would point along the world's z.
+            Transform.LocalRotation = Quaternion.Euler(0f, 0f, RandomSource.Shared.Range(-deltaRot, deltaRot));
             RandomizeLinesZPositions();
         }
         else

@@ -10,9 +10,10 @@ public sealed class IKPointOnGun : Component
     public Transform? LeftHandHintOnWeapon;
     public Transform? LeftHandHintOnPlayer;
 
+    // The holder's own body: a gun in another character's hand must not pull the player's hand to it.
     protected override void OnEnable()
     {
-        IKHandler = SceneObject.FindComponent<IKSet>();
+        IKHandler = GetComponentInParent<IKSet>();
         if (IKHandler == null)
             return;
         IKHandler.DoIKAnimation = true;

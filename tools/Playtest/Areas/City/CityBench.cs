@@ -64,7 +64,10 @@ public static class CityBench
         }
     }
 
-    /// <summary>Where the city's frame goes, pass by pass (each pass waited for, so they add up to more than a frame).</summary>
+    /// <summary>
+    /// Where the city's frame goes, pass by pass (each pass waited for, so they add up to more than a frame), with
+    /// each pass's calls and the pixels it shaded per pixel of the window: those two hold however busy the machine.
+    /// </summary>
     private static void AddPassTimes(List<Figure> figures, DesktopHost host, string view)
     {
         PassTimes passes = host.Device!.Passes;
@@ -72,11 +75,17 @@ public static class CityBench
         passes.Enabled = true;
         host.Run(60);
         passes.Enabled = false;
+        double screen = host.Device.Size.X * host.Device.Size.Y;
         foreach (PassTimes.Pass p in System.Enum.GetValues<PassTimes.Pass>())
         {
             double ms = passes.AverageMs(p);
-            if (ms >= 0.05)
-                figures.Add(Figure.Info("    " + p + ", " + view, ms, "ms"));
+            if (ms < 0.05)
+                continue;
+            figures.Add(Figure.Info("    " + p + ", " + view, ms, "ms"));
+            if (passes.AverageCalls(p) >= 1)
+                figures.Add(Figure.Info("      calls", passes.AverageCalls(p), ""));
+            if (passes.AveragePixels(p) > 0)
+                figures.Add(Figure.Info("      pixels shaded per pixel", passes.AveragePixels(p) / screen, ""));
         }
     }
 }

@@ -35,6 +35,8 @@ public sealed class AmbientScenario : Scenario
         yield return d.Seconds(2f);
         AmbientSoundPoint park = Zone("Greenheart birds");
         d.Check(!park.IsPlaing, "out on the street the park is silent");
+        // The island's hum is a box round the whole city: it plays from the start, passers-by coming and going.
+        d.Check(Zone("Island hum").IsPlaing, "the island's hum plays round him");
         float outside = Loudness();
 
         d.Press(Key.W);

@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Game.Camera;
 using Game.Player;
 using Game.Player.Controller;
+using Game.Population.Ragdolls;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Hero;
@@ -46,12 +47,20 @@ public sealed class FallScenario : Scenario
         Transform hips = hero.CurrentRagdoll!.Transform.Find("metarig/hips")!;
         d.Check(cams.CameraTarget == hips, "the camera follows his ragdoll");
         d.Check(LooksAt(cams, hips.Position), "the lying body is in the middle of the view");
+        // Arranged: a blow on the lying body, which he must still feel once he is up.
+        float lying = hero.Health.Current;
+        hero.CurrentRagdoll!.GetComponentInChildren<RagdollDamageReciever>()!
+            .OnHit(DamageType.Instant, null, 15f, hips.Position, Vector3.Down, 0f);
         yield return d.WaitUntil(
             () => hero.SceneObject.ActiveInHierarchy && hero.CurrentRagdoll == null,
             10f,
             "getting up"
         );
         d.Shot("fall-4-up");
+        d.Check(
+            hero.Health.Current <= lying - 15f + 0.5f,
+            "the blow taken lying down stays taken: " + lying + " then " + hero.Health.Current
+        );
         d.Check(cams.CameraTarget == hero.Transform, "the camera is back on him");
         yield return d.Seconds(0.5f);
         d.Check(LooksAt(cams, hero.Transform.Position + Vector3.Up), "and looks at him again");

@@ -3,6 +3,7 @@ using Content.Hero;
 using Content.Scenes;
 using Engine.Animation;
 using Engine.Input;
+using Engine.Scenes;
 using Game.Economy.Items;
 using Game.Player;
 using Game.Player.Controller;
@@ -13,7 +14,8 @@ namespace Playtest.Areas.Hero;
 
 /// <summary>
 /// In the city the hero takes off with a pistol drawn and fires it in flight, arms out at the look point while he
-/// hovers; the magazine runs dry, his arms reload it in the air, and he fires on.
+/// hovers; the magazine runs dry, his arms reload it in the air, and he fires on. The flight's ROPE waits for the
+/// line shot while flying.
 /// </summary>
 public sealed class FlyingShotScenario : Scenario
 {
@@ -46,6 +48,11 @@ public sealed class FlyingShotScenario : Scenario
         yield return d.Tap(Key.G);
         yield return d.WaitUntil(() => c.IsSuperFlying, 3f, "he takes off");
         yield return d.Seconds(1f);
+        SceneObject skyRope = SceneObject.Find("Flying")!.Transform.Find("ShootRope")!.SceneObject;
+        d.Check(!skyRope.ActiveSelf, "no ROPE in flight until the line shot while flying is slotted");
+        HeroSteps.Slot("Sky Line");
+        yield return d.Frames(2);
+        d.Check(skyRope.ActiveSelf, "ROPE shows in flight once it is");
         d.Input.Press(MouseButton.Right);
         d.Input.Press(MouseButton.Left);
         yield return d.WaitUntil(() => anim.CurrentState(arms).Is(HeroGraph.Shoot), 3f, "he fires in flight");

@@ -89,6 +89,12 @@ public sealed class GetInCarScenario : Scenario
             "he sits in the driver's seat"
         );
         d.Check(
+            hero.CharacterSensor != null
+                && !hero.CharacterSensor.SceneObject.ActiveSelf
+                && hero.AnimController?.SurfaceSensor?.SceneObject.ActiveSelf == true,
+            "seated, the volume by which cars and passers-by know him rides off, and the sensor that would drown him stays"
+        );
+        d.Check(
             camera.GetCurrentCameraMode() == camera.GetCameraModeByType(Modes.Type.ThirdPersonVehicle),
             "the car's camera"
         );
@@ -119,6 +125,7 @@ public sealed class GetInCarScenario : Scenario
             camera.GetCurrentCameraMode() != camera.GetCameraModeByType(Modes.Type.ThirdPersonVehicle),
             "the camera is back on foot"
         );
+        d.Check(hero.CharacterSensor!.SceneObject.ActiveSelf, "out of the car, cars and passers-by know him again");
         d.Shot("06-out");
         d.Check(hinge != null, "the car's door swung open for him");
         // A door is about a metre long: he stands beyond its reach and his own half width, so it shuts clear of him.

@@ -15,7 +15,8 @@ namespace Playtest.Areas.Missions;
 
 /// <summary>
 /// The first quest by keys: the hero runs into its beacon, reads the opening dialog, runs to each point (placed near
-/// it first), and the quest completes, is stored and opens its follow-up.
+/// it first), and the quest completes, is stored and opens its follow-up. The closing words wait under the reward
+/// with the clock stopped, Esc there leaves them be, and Esc over them ends them.
 /// </summary>
 public sealed class FirstLineScenario : Scenario
 {
@@ -54,9 +55,19 @@ public sealed class FirstLineScenario : Scenario
             QwestCompletePanel.Instance.IsShown && DialogManager.Instance.IsPlaying && card.Alpha == 0f,
             "the closing words wait out of sight under the reward"
         );
+        yield return d.Tap(Key.Escape);
+        yield return d.Frames(5);
+        d.Check(
+            QwestCompletePanel.Instance.IsShown && DialogManager.Instance.IsPlaying && Time.TimeScale == 0f,
+            "Esc under the reward neither ends the hidden words nor starts the clock (time " + Time.TimeScale + ")"
+        );
         yield return d.Tap(Key.Enter);
         yield return d.WaitUntil(() => card.Alpha == 1f, 3f, "the closing words to show once the reward has gone");
-        yield return ReadDialogs(d);
+        d.Check(Time.TimeScale == 0f, "the closing words hold the clock (time " + Time.TimeScale + ")");
+        yield return d.Tap(Key.Escape);
+        yield return d.Frames(5);
+        d.Shot("05-words-ended");
+        d.Check(!DialogManager.Instance.IsPlaying, "Esc ends the closing words");
         d.Check(QwestProfile.QwestStatus.ContainsKey("FirstLine"), "the quest is stored as done");
         d.Check(bus.AvailableQwests.Any(q => q.Name == "MarketRun"), "its follow-up waits on the map");
         d.Check(Time.TimeScale == 1f, "play goes on");

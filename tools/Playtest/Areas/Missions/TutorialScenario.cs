@@ -10,7 +10,8 @@ using Playtest.Scenarios;
 namespace Playtest.Areas.Missions;
 
 /// <summary>
-/// The tutorial in the city, by keys: the first hint is learnt by walking about, the next by jumping; the rope
+/// The tutorial in the city: the first hint is learnt by walking about, the next by jumping with a click on the framed
+/// jump control; the rope
 /// hint pauses the world until Enter; then the rest are skipped for good, which a restart remembers.
 /// </summary>
 public sealed class TutorialScenario : Scenario
@@ -75,7 +76,11 @@ public sealed class TutorialScenario : Scenario
         yield return d.WaitUntil(() => tutorial.CurrentTraining == null, 3f, "walking about to end it");
         yield return d.WaitUntil(() => tutorial.CurrentTraining != null, 15f, "the next hint");
         d.Check(tutorial.CurrentTraining!.TrainingName == "Jump", "then jumping");
-        yield return d.Hold(Key.Space, 0.2f);
+        // A click on the framed control reaches the control beneath the frame.
+        d.Press(Key.LeftAlt);
+        yield return d.Frames(5);
+        yield return d.Click("Pointer");
+        d.Release(Key.LeftAlt);
         yield return d.WaitUntil(() => tutorial.CurrentTraining == null, 3f, "a jump to end it");
         yield return d.WaitUntil(() => tutorial.CurrentTraining != null, 15f, "the rope hint");
         yield return d.Frames(10);

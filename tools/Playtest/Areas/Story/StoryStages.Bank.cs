@@ -27,7 +27,9 @@ public static partial class StoryStages
         yield return StoryDriving.DriveThrough(d, () => false, 30f, 60f, At(52f, 240f), At(52f, 262f));
         // Braked in time for the corner: a car that runs wide into the wall there is pinned by the police.
         yield return StoryDriving.DriveThrough(d, () => false, 10f, 34f, At(52f, 278f));
+        ArrowAt(d, opening, opening.savepoint!.Transform.Find("Safe gate marker")!, "the safe zone");
         yield return StoryDriving.ThroughSafeGate(d, opening, 26f, "opening-10-safe");
+        ArrowAt(d, opening, opening.gangsterpoint!, "the gangster");
         chase?.Stop();
         SceneObject drop = opening.gangsterpoint!.Find("Money drop marker")!.SceneObject;
         // A turn taken wide may leave the car short of the drop: it is driven at again from where it stands.
@@ -96,6 +98,7 @@ public static partial class StoryStages
             "the friends are picked up, the car at " + car.Transform.Position
         );
         yield return d.WaitUntil(() => opening.bankPosition!.SceneObject.ActiveSelf, 8f, "the bank to become the goal");
+        ArrowAt(d, opening, opening.bankPosition!, "the bank");
         d.Shot("opening-03-friends");
 
         yield return StoryDriving.DriveThrough(d, () => false, 40f, 32f, At(52f, 170f), At(52f, 192f), At(52f, 201f));
@@ -139,5 +142,13 @@ public static partial class StoryStages
         yield return StoryDriving.GetIn(d, car.SceneObject);
         yield return d.WaitUntil(() => opening.healthBar!.ActiveSelf, 6f, "the chase to begin");
         d.Check(!opening.Robbers[0].ActiveSelf, "the crew is aboard");
+    }
+
+    // The guidance arrow ends for good at its first goal reached, so each later goal checks that it is still there.
+    private static void ArrowAt(Driver d, Cutscenestart1 opening, Transform goal, string what)
+    {
+        IntelligentDistanceCalculator? arrow = opening.calcu;
+        string seen = !arrow.Exists() ? "gone" : "at " + arrow!.target?.SceneObject.Name;
+        d.Check(arrow.Exists() && arrow!.target == goal, "the guidance arrow points at " + what + " (" + seen + ")");
     }
 }
