@@ -61,6 +61,11 @@ public static class HeavyBuilder
         VehicleFrame.Block(o, "Skids", new Vector3(2.1f, 0.3f, 3.4f), new Vector3(0f, 0.15f, 0.2f));
         VehicleFrame.Source(o, new Vector3(3f, 3.2f, 9.4f), new Vector3(0f, 1.6f, -1.6f));
         SceneObject drawn = Aircraft.Helicopter(new Color(0.16f, 0.36f, 0.55f), "Model", o.Transform);
+        // The cabin's windows see-through, as a car's are: the pilot shows at the controls.
+        MeshRenderer body = TwoWheelerBuilder.Child(drawn, VehicleParts.Body).GetComponent<MeshRenderer>()!;
+        Material[] materials = (Material[])body.Materials.Clone();
+        materials[VehicleArt.GlassSubmesh] = VehicleMaterials.Glass;
+        body.Materials = materials;
         var rotorSound = new SceneObject("Rotor sound", o.Transform);
         rotorSound.Transform.LocalPosition = new Vector3(0f, 2.8f, 0f);
         rotorSound.Add(
@@ -81,10 +86,7 @@ public static class HeavyBuilder
                 GunController = Templates.Find(HelicopterGunName),
                 VehicleSpecificPrefab = Templates.Find("Interior " + VehicleList.Helicopter)!.Get<VehicleSpecific>(),
                 SoundsPrefab = VehicleTemplates.Sounds(EngineKind.Helicopter),
-                BodyRenderers = new Renderer[]
-                {
-                    TwoWheelerBuilder.Child(drawn, VehicleParts.Body).GetComponent<MeshRenderer>()!,
-                },
+                BodyRenderers = new Renderer[] { body },
                 BigBlade = TwoWheelerBuilder.Child(drawn, VehicleParts.Rotor),
                 SmallBlade = TwoWheelerBuilder.Child(drawn, VehicleParts.TailRotor),
                 MinigunPoint = VehicleModelBuilder.Point(o, "Minigun", new Vector3(0f, 0.55f, 2.7f)),
@@ -98,12 +100,13 @@ public static class HeavyBuilder
                 ExitRightMinDistance = 2f,
             }
         );
-        VehicleFrame.Points(o, heli, 1.6f, new Vector3(-0.4f, 1.2f, 0.9f), new Vector3(0f, 1.2f, 0f));
+        VehicleFrame.Points(o, heli, 1.6f, new Vector3(-0.4f, 1.32f, 0.65f), new Vector3(0f, 1.2f, 0f));
     }
 
     private static void HelicopterInterior(SceneObject o)
     {
-        var hips = new Vector3(-0.4f, 1.2f, 0.85f);
+        // High and back enough that his feet stay on the cabin floor, short of the narrowing nose.
+        var hips = new Vector3(-0.4f, 1.32f, 0.6f);
         o.Add(
             new HelicopterSpecific
             {

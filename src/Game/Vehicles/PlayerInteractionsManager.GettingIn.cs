@@ -70,7 +70,9 @@ public sealed partial class PlayerInteractionsManager
                 if (v.WaterSensor != null && v.WaterSensor.InWater)
                     return;
                 Upright(v);
-                WalkTo(p, v, 0, tweakTimeOut);
+                // Like the other seats: left at the last entry's time-out (none before any), the blend stopped after
+                // a frame or two and left him sitting in the air beside the cabin.
+                WalkTo(p, v, 0, SeatBlendTimeOut);
                 break;
             case VehicleType.Tank:
             case VehicleType.Mech:
@@ -89,8 +91,7 @@ public sealed partial class PlayerInteractionsManager
             return;
         p.MoveToCar = true;
         p.CarToMove = points[point];
-        if (v.GetVehicleType() != VehicleType.Copter)
-            tweakTimeOut = blendTimeOut;
+        tweakTimeOut = blendTimeOut;
         AddObstacle(v);
     }
 

@@ -49,6 +49,9 @@ public sealed class HelicopterScenario : Scenario
             "the controls after boarding"
         );
         d.Check(worst > 0.5f, "the camera watches him board from beside the door, " + worst + " m clear of the hull");
+        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        float offSeat = Vector3.Distance(pim.CharacterHips!.Position, pim.DriverHips!.Position);
+        d.Check(offSeat < 0.1f, "he sits in the pilot's seat, " + offSeat + " m from it");
         d.Shot("heli-1-boarded");
         float ground = heli.Transform.Position.Y;
         d.Press(Key.LeftShift);

@@ -29,11 +29,12 @@ public sealed class TrafficCarScenario : Scenario
         yield return Road.RoadSteps.TakeTodaysBonus(d);
         yield return ToTheLights(d);
         DrivableVehicle? car = null;
-        yield return d.WaitUntil(
+        yield return Boarding.Wait(
+            d,
             () => (car = TrafficCar(null)) != null,
             // The traffic is random: a car may take a while to come to rest near him.
             120f,
-            "a car of the traffic waiting at a light"
+            () => "a car of the traffic waiting at a light; " + Traffic()
         );
         // Arranged: the hero has come up to its door on the pavement side.
         Transform t = car!.Transform;
@@ -143,8 +144,34 @@ public sealed class TrafficCarScenario : Scenario
     private static readonly List<TrafficDriver> drivers = new();
 
     // Within the hero's reach of the city, where the traffic drives on its physics.
+    // Anywhere in the streets round him: the traffic is thin at times, and he is set at its door anyway.
     private static bool Near(DrivableVehicle v) =>
-        Vector3.Distance(v.Transform.Position, PlayerManager.CurrentPlayer!.Transform.Position) < 70f;
+        Vector3.Distance(v.Transform.Position, PlayerManager.CurrentPlayer!.Transform.Position) < 200f;
+
+    // The traffic's cars, how far and how fast, for a wait that failed.
+    private static string Traffic()
+    {
+        drivers.Clear();
+        SceneObject.FindComponents(drivers);
+        string s = drivers.Count + " driven:";
+        foreach (TrafficDriver brain in drivers)
+        {
+            DrivableVehicle? v = brain.SceneObject.GetComponentInParent<DrivableVehicle>();
+            if (v != null)
+                s +=
+                    " "
+                    + v.SceneObject.Name
+                    + (v.DummyDriver == null ? " (no driver)" : "")
+                    + " "
+                    + Vector3
+                        .Distance(v.Transform.Position, PlayerManager.CurrentPlayer!.Transform.Position)
+                        .ToString("0")
+                    + " m at "
+                    + v.MainRigidbody!.Velocity.Length.ToString("0.0")
+                    + " m/s;";
+        }
+        return s;
+    }
 
     // The given car back in traffic with a driver, or any such car standing still.
     private static DrivableVehicle? TrafficCar(DrivableVehicle? only)
