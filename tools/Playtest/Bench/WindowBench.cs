@@ -47,15 +47,22 @@ public static class WindowBench
         return figures;
     }
 
-    /// <summary>Each pass's calls and the pixels it shaded per pixel of the window: these hold however busy the machine.</summary>
-    private static void AddPassCounts(List<Figure> figures, DesktopHost host, string level)
+    /// <summary>Runs a second of frames with every pass timed and counted, and gives the passes' figures.</summary>
+    internal static PassTimes SamplePasses(DesktopHost host)
     {
         PassTimes passes = host.Device!.Passes;
         passes.Reset();
         passes.Enabled = true;
         host.Run(60);
         passes.Enabled = false;
-        double screen = host.Device.Size.X * host.Device.Size.Y;
+        return passes;
+    }
+
+    /// <summary>Each pass's calls and the pixels it shaded per pixel of the window: these hold however busy the machine.</summary>
+    private static void AddPassCounts(List<Figure> figures, DesktopHost host, string level)
+    {
+        PassTimes passes = WindowBench.SamplePasses(host);
+        double screen = host.Device!.Size.X * host.Device.Size.Y;
         foreach (PassTimes.Pass p in System.Enum.GetValues<PassTimes.Pass>())
         {
             if (passes.AverageCalls(p) < 1)

@@ -70,12 +70,8 @@ public static class CityBench
     /// </summary>
     private static void AddPassTimes(List<Figure> figures, DesktopHost host, string view)
     {
-        PassTimes passes = host.Device!.Passes;
-        passes.Reset();
-        passes.Enabled = true;
-        host.Run(60);
-        passes.Enabled = false;
-        double screen = host.Device.Size.X * host.Device.Size.Y;
+        PassTimes passes = WindowBench.SamplePasses(host);
+        double screen = host.Device!.Size.X * host.Device.Size.Y;
         foreach (PassTimes.Pass p in System.Enum.GetValues<PassTimes.Pass>())
         {
             double ms = passes.AverageMs(p);
