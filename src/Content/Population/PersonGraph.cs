@@ -1,7 +1,9 @@
+using Content.Art.Motion;
 using Engine.Animation.Clips;
 using Engine.Animation.Graphs;
 using Engine.Animation.Rig;
 using Engine.Maths;
+using Game.Population.Driving;
 using Game.Population.Weapons;
 
 namespace Content.Population;
@@ -14,6 +16,7 @@ public static class PersonGraph
 {
     public const string Walk = "Walk";
     public const string Forward = "Forward";
+    public const string OutOfVehicle = "OutOfVehicle";
 
     /// <summary>
     /// A graph with its own walk, scaled to the person's height and a little different for each, so a crowd
@@ -31,7 +34,8 @@ public static class PersonGraph
         // Under six metres a second: a faster body counts as flung and falls.
         BoneClip jab = Fists.Jab();
         BoneClip sprint = Gaits.Run(stride: 3.3f * scale, seconds: 0.6f, hipHeight: hip, name: "Sprint");
-        BoneClip shoot = Content.Art.Motion.PersonClips.For(height)[Content.Art.Motion.ClipNames.ShootPistol];
+        PersonClips clips = PersonClips.For(height);
+        BoneClip shoot = clips[ClipNames.ShootPistol];
         return new GraphBuilder(name)
             .Bool(Walk)
             .Float(Forward)
@@ -45,6 +49,10 @@ public static class PersonGraph
             .Bool("RangedWeaponShoot")
             .Bool("RangedWeaponRecharge")
             .Float("ShootSpeed", 1f)
+            .Trigger("StartInCar")
+            .Bool("ForceGet")
+            .Bool("DeadInCar")
+            .Int("VehicleType")
             .Layer(
                 "Base",
                 m =>
@@ -61,6 +69,7 @@ public static class PersonGraph
                         .State("Shoot", s => s.Clip(shoot).SpeedFrom("ShootSpeed").Behaviour<NPCShootingAssistant>())
                         .AnyState("Shoot", t => t.If("RangedWeaponShoot").Fade(0.12f))
                         .Transition("Shoot", "Move", t => t.IfNot("RangedWeaponShoot").Fade(0.2f))
+                        .SubMachine(OutOfVehicle, o => OutOf(o, clips))
             )
             // The jab is thrown from the chest up, so a fighter who swings while closing in keeps his legs going:
             // thrown from the whole body it held him where he stood, a stride short of anyone walking away.
@@ -75,5 +84,34 @@ public static class PersonGraph
                 mask: BoneMask.Branch("chest")
             )
             .Build();
+    }
+
+    /// <summary>
+    /// A driver who sat as a posed model takes his place at the vehicle's exit point and plays his way out from the
+    /// seat: dead, hauled out by force, down off a tank, or calmly out of a car. Whoever was held by the way out may
+    /// move again near its end.
+    /// </summary>
+    private static void OutOf(MachineBuilder m, PersonClips clips)
+    {
+        const int tank = (int)Game.Vehicles.VehicleType.Tank;
+        m.State(ClipNames.LeaveCar, s => s.Clip(clips[ClipNames.LeaveCar]))
+            .State(ClipNames.PulledFromCar, s => s.Clip(clips[ClipNames.PulledFromCar]))
+            .State(ClipNames.SlumpFromCar, s => s.Clip(clips[ClipNames.SlumpFromCar]))
+            .State(ClipNames.ClimbOffHull, s => s.Clip(clips[ClipNames.ClimbOffHull]))
+            .Behaviour(() => new ForceGetOutReset())
+            .AnyState(ClipNames.SlumpFromCar, t => t.If("StartInCar").If("DeadInCar").Fade(0.05f))
+            .AnyState(ClipNames.PulledFromCar, t => t.If("StartInCar").IfNot("DeadInCar").If("ForceGet").Fade(0.05f))
+            .AnyState(
+                ClipNames.ClimbOffHull,
+                t => t.If("StartInCar").IfNot("DeadInCar").IfNot("ForceGet").Equal("VehicleType", tank).Fade(0.05f)
+            )
+            .AnyState(
+                ClipNames.LeaveCar,
+                t => t.If("StartInCar").IfNot("DeadInCar").IfNot("ForceGet").NotEqual("VehicleType", tank).Fade(0.05f)
+            );
+        // A corpse becomes a ragdoll before its clip ends; the body is back on its feet for its next life.
+        foreach (string way in new[] { ClipNames.LeaveCar, ClipNames.PulledFromCar, ClipNames.ClimbOffHull })
+            m.Transition(way, "Idle", t => t.AtExitTime(0.95f).Fade(0.2f));
+        m.Transition(ClipNames.SlumpFromCar, "Idle", t => t.AtExitTime(1f).Fade(0.1f));
     }
 }

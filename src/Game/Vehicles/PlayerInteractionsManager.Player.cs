@@ -28,7 +28,7 @@ public sealed partial class PlayerInteractionsManager
         }
     }
 
-    private static bool PlayerWeaponRecharging() => false;
+    private static bool PlayerWeaponRecharging() => PlayerManager.Instance?.WeaponIsRecharging ?? false;
 
     /// <summary>The driven vehicle's position while he drives; else his ragdoll's hips while he lies, else his own.</summary>
     public Vector3 GetPlayerPosition()

@@ -65,6 +65,12 @@ public static class ClipNames
         Ride = "Ride",
         Pedal = "Pedal";
 
+    // A seated driver leaving his vehicle: calmly, hauled out, dead, and down off a tank's hull.
+    public const string LeaveCar = "LeaveCar",
+        PulledFromCar = "PulledFromCar",
+        SlumpFromCar = "SlumpFromCar",
+        ClimbOffHull = "ClimbOffHull";
+
     // Ropes and flight.
     public const string RopeShoot = "RopeShoot",
         RopeSwing = "RopeSwing",

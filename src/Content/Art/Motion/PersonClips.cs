@@ -66,6 +66,10 @@ public sealed class PersonClips
         Add(RideClips.Drive(s));
         Add(RideClips.EnterCar(s));
         Add(RideClips.ExitCar(s));
+        Add(CarExitClips.LeaveCar(s));
+        Add(CarExitClips.PulledFromCar(s));
+        Add(CarExitClips.SlumpFromCar(s));
+        Add(CarExitClips.ClimbOffHull(s));
         Add(RideClips.Ride(s));
         Add(RideClips.Pedal(s));
         Add(AirClips.RopeShoot(s));

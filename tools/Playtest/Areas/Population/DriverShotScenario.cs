@@ -10,6 +10,7 @@ using Game.Traffic;
 using Game.Vehicles;
 using Game.Weapons;
 using Playtest.Areas.Economy;
+using Playtest.Areas.Vehicles;
 using Playtest.Areas.Weapons;
 using Playtest.Scenarios;
 
@@ -64,6 +65,39 @@ public sealed class DriverShotScenario : CityScenario
         d.Note(
             "wanted stars " + starsBefore + " before the shots, " + TrafficManager.Instance.CurrentStarsCount + " after"
         );
+        yield return CorpseOut(d, car, driver);
+    }
+
+    /// <summary>F at the door lets the corpse out: it slumps out of the seat onto the road and lies there limp.</summary>
+    private static IEnumerator CorpseOut(Driver d, DrivableVehicle car, DummyDriver driver)
+    {
+        // Arranged: the hero has walked up to the driver's door.
+        Transform door = car.VehiclePoints.EnterFromPositions[0];
+        Vector3 near = door.Position + Vector3.Up * 0.2f;
+        yield return Boarding.Teleport(
+            d,
+            near,
+            Quaternion.LookRotation((car.Transform.Position - near).Flat.Normalized)
+        );
+        PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        yield return Boarding.Wait(
+            d,
+            () => pim.GetInButtonShown && pim.LastDrivableVehicle == car,
+            6f,
+            () => "the get-in button; " + pim.NearestVehicles.Count + " vehicles near"
+        );
+        yield return d.Tap(Key.F);
+        var corpse = driver.InitedStatusNPC as Game.Population.Status.HumanoidStatusNPC;
+        d.Check(corpse != null, "F lets the dead driver out");
+        yield return Boarding.Strip(d, "03-corpse-out", 6, 0.3f);
+        yield return d.WaitUntil(() => corpse!.CurrentRagdoll != null, 3f, "the corpse to go limp");
+        Vector3 lying = corpse!.CurrentRagdoll!.Transform.Position;
+        d.Check(
+            (lying - car.Transform.Position).Flat.Length > 1f,
+            "the corpse lies beside the car, " + (lying - car.Transform.Position).Flat.Length.ToString("0.0") + " m out"
+        );
+        yield return d.WaitUntil(() => pim.inVehicle && !pim.MovePlayerToVehicle, 15f, "the hero at the wheel");
+        d.Shot("04-at-the-wheel");
     }
 
     /// <summary>A traffic car near the hero standing still, its driver in the seat.</summary>
