@@ -87,31 +87,22 @@ public static class PersonGraph
     }
 
     /// <summary>
-    /// A driver who sat as a posed model takes his place at the vehicle's exit point and plays his way out from the
-    /// seat: dead, hauled out by force, down off a tank, or calmly out of a car. Whoever was held by the way out may
-    /// move again near its end.
+    /// A driver who sat as a posed model takes his place at the car's exit point and plays his way out from the
+    /// seat: dead, hauled out by force, or calmly. Whoever was held by the way out may move again near its end.
+    /// Only cars seat such drivers: the police never let their tank's crew out.
     /// </summary>
     private static void OutOf(MachineBuilder m, PersonClips clips)
     {
-        const int tank = (int)Game.Vehicles.VehicleType.Tank;
         m.State(ClipNames.LeaveCar, s => s.Clip(clips[ClipNames.LeaveCar]))
             .State(ClipNames.PulledFromCar, s => s.Clip(clips[ClipNames.PulledFromCar]))
             .State(ClipNames.SlumpFromCar, s => s.Clip(clips[ClipNames.SlumpFromCar]))
-            .State(ClipNames.ClimbOffHull, s => s.Clip(clips[ClipNames.ClimbOffHull]))
             .Behaviour(() => new ForceGetOutReset())
             .AnyState(ClipNames.SlumpFromCar, t => t.If("StartInCar").If("DeadInCar").Fade(0.05f))
             .AnyState(ClipNames.PulledFromCar, t => t.If("StartInCar").IfNot("DeadInCar").If("ForceGet").Fade(0.05f))
-            .AnyState(
-                ClipNames.ClimbOffHull,
-                t => t.If("StartInCar").IfNot("DeadInCar").IfNot("ForceGet").Equal("VehicleType", tank).Fade(0.05f)
-            )
-            .AnyState(
-                ClipNames.LeaveCar,
-                t => t.If("StartInCar").IfNot("DeadInCar").IfNot("ForceGet").NotEqual("VehicleType", tank).Fade(0.05f)
-            );
-        // A corpse becomes a ragdoll before its clip ends; the body is back on its feet for its next life.
-        foreach (string way in new[] { ClipNames.LeaveCar, ClipNames.PulledFromCar, ClipNames.ClimbOffHull })
-            m.Transition(way, "Idle", t => t.AtExitTime(0.95f).Fade(0.2f));
-        m.Transition(ClipNames.SlumpFromCar, "Idle", t => t.AtExitTime(1f).Fade(0.1f));
+            .AnyState(ClipNames.LeaveCar, t => t.If("StartInCar").IfNot("DeadInCar").IfNot("ForceGet").Fade(0.05f))
+            // A corpse becomes a ragdoll before its clip ends; the body is back on its feet for its next life.
+            .Transition(ClipNames.LeaveCar, "Idle", t => t.AtExitTime(0.95f).Fade(0.2f))
+            .Transition(ClipNames.PulledFromCar, "Idle", t => t.AtExitTime(0.95f).Fade(0.2f))
+            .Transition(ClipNames.SlumpFromCar, "Idle", t => t.AtExitTime(1f).Fade(0.1f));
     }
 }

@@ -13,8 +13,7 @@ using Xunit;
 namespace Content.Tests.Population;
 
 /// <summary>
-/// A driver who leaves his seat plays the way out that fits: dead, hauled out, down off a tank or calmly out of a
-/// car. A hauled-out body is held by "ForceGet" until near the way's end, once each time; then he stands again.
+/// A driver who leaves his seat plays the way out that fits: dead, hauled out or calmly out of the car. A hauled-out body is held by "ForceGet" until near the way's end, once each time; then he stands again.
 /// </summary>
 public sealed class PersonGraphTests : IDisposable
 {
@@ -27,7 +26,6 @@ public sealed class PersonGraphTests : IDisposable
     [InlineData(VehicleType.Car, true, false, ClipNames.PulledFromCar, 3f)]
     [InlineData(VehicleType.Car, false, true, ClipNames.SlumpFromCar, 1.8f)]
     [InlineData(VehicleType.Car, true, true, ClipNames.SlumpFromCar, 1.8f)]
-    [InlineData(VehicleType.Tank, false, false, ClipNames.ClimbOffHull, 2.7f)]
     public void A_way_out_plays_and_lets_him_go(VehicleType kind, bool force, bool dead, string way, float seconds)
     {
         (GraphPlayer a, SmartHumanoidAnimationController c) = Person();

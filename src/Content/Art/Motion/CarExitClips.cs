@@ -7,8 +7,8 @@ namespace Content.Art.Motion;
 /// How a driver who only sat as a posed model leaves his vehicle. The body is already standing at the vehicle's
 /// exit point when the clip starts, so each clip begins with the hips back where the seat is, seen from that point,
 /// and brings them out to it: the calm climb out (the point faces the car; he ends facing it, the door pushed shut),
-/// hauled out by the hero (the point faces away; he lands on hands and knees and gets up), slumping out dead (the
-/// point faces the car's front; he ends on the ground), and the hop down off a tank's hull.
+/// hauled out by the hero (the point faces away; he lands on hands and knees and gets up), and slumping out dead
+/// (the point faces the car's front; he ends on the ground).
 /// </summary>
 internal static class CarExitClips
 {
@@ -137,28 +137,6 @@ internal static class CarExitClips
             .Key(0.95f, falling)
             .Key(1.35f, lying)
             .Key(1.8f, lying)
-            .Build();
-    }
-
-    /// <summary>Out of the hatch, a crouch at the hull's edge, the hop down and a turn back to the tank.</summary>
-    public static BoneClip ClimbOffHull(float s)
-    {
-        const float deck = 1.35f;
-        Pose inHatch = ActionClips.Relaxed().Set(B.Hips, 0f, 180f, 0f).At(0.1f, deck - 0.45f, 2.2f);
-        Pose atEdge = ActionClips.Crouched().Set(B.Hips, 8f, 180f, 0f).At(0.05f, deck - 0.34f, 1.25f);
-        Pose hop = ActionClips.Airborne().Set(B.Hips, 0f, 180f, 0f).At(0f, 0.5f, 0.6f);
-        Pose landed = ActionClips.Crouched().Set(B.Hips, 8f, 180f, 0f).At(0f, -0.34f, 0.1f);
-        Pose up = ActionClips.Relaxed().Set(B.Hips, 0f, 180f, 0f);
-        return new PoseClip(ClipNames.ClimbOffHull, 2.7f, false, s)
-            .Key(0f, inHatch)
-            .Key(0.7f, atEdge)
-            .Key(1.05f, hop)
-            .Key(1.35f, landed)
-            .Key(1.9f, up)
-            .Key(2.3f, ActionClips.Relaxed().Set(B.Hips, 0f, 90f, 0f))
-            .Key(2.7f, ActionClips.Relaxed())
-            .Event(1.35f, ClipNames.FootLeftEvent)
-            .Event(1.38f, ClipNames.FootRightEvent)
             .Build();
     }
 

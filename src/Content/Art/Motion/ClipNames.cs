@@ -65,11 +65,10 @@ public static class ClipNames
         Ride = "Ride",
         Pedal = "Pedal";
 
-    // A seated driver leaving his vehicle: calmly, hauled out, dead, and down off a tank's hull.
+    // A seated driver leaving his car: calmly, hauled out, or dead.
     public const string LeaveCar = "LeaveCar",
         PulledFromCar = "PulledFromCar",
-        SlumpFromCar = "SlumpFromCar",
-        ClimbOffHull = "ClimbOffHull";
+        SlumpFromCar = "SlumpFromCar";
 
     // Ropes and flight.
     public const string RopeShoot = "RopeShoot",

@@ -69,7 +69,6 @@ public sealed class PersonClips
         Add(CarExitClips.LeaveCar(s));
         Add(CarExitClips.PulledFromCar(s));
         Add(CarExitClips.SlumpFromCar(s));
-        Add(CarExitClips.ClimbOffHull(s));
         Add(RideClips.Ride(s));
         Add(RideClips.Pedal(s));
         Add(AirClips.RopeShoot(s));
