@@ -80,6 +80,8 @@ public sealed class DriverShotScenario : CityScenario
             Quaternion.LookRotation((car.Transform.Position - near).Flat.Normalized)
         );
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
+        // On his feet again after the step: the button waits for him to stand.
+        yield return d.Frames(20);
         yield return Boarding.Wait(
             d,
             () => pim.GetInButtonShown && pim.LastDrivableVehicle == car,
@@ -87,8 +89,9 @@ public sealed class DriverShotScenario : CityScenario
             () => "the get-in button; " + pim.NearestVehicles.Count + " vehicles near"
         );
         yield return d.Tap(Key.F);
+        // He steps to the door first.
+        yield return d.WaitUntil(() => driver.InitedStatusNPC != null, 4f, "F to let the dead driver out");
         var corpse = driver.InitedStatusNPC as Game.Population.Status.HumanoidStatusNPC;
-        d.Check(corpse != null, "F lets the dead driver out");
         yield return Boarding.Strip(d, "03-corpse-out", 6, 0.3f);
         yield return d.WaitUntil(() => corpse!.CurrentRagdoll != null, 3f, "the corpse to go limp");
         Vector3 lying = corpse!.CurrentRagdoll!.Transform.Position;
