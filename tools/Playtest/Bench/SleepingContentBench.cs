@@ -10,18 +10,36 @@ namespace Playtest.Bench;
 
 /// <summary>
 /// What content costs while it sleeps or is switched off: the city alone, then with a second whole city beside it,
-/// behind the camera, its bodies asleep and its props switched off as a far sector's are.
+/// behind the camera, its bodies asleep and its props switched off as a far sector's are, then alone again once the
+/// second is gone. The city alone is the mean of the runs before and after, so whatever drifts over the run (code
+/// still being optimised, a heap that grew, the machine's other work) weighs on both sides alike.
 /// </summary>
 public static class SleepingContentBench
 {
     private const float Frame = 1f / 60f;
 
-    public static IEnumerable<Figure> Measure()
+    /// <summary>Frames a block; the figure is the median block.</summary>
+    private const int BlockFrames = 600;
+
+    private const int Blocks = 7;
+
+    /// <summary>Frames profiled after the blocks, to say where the difference goes.</summary>
+    private const int ProfiledFrames = 1800;
+
+    /// <summary>
+    /// Frames, and seconds, before any block counts: a new city's bodies take a few seconds of game time to settle
+    /// and sleep, and the runtime a second or two to finish optimising the frame's code.
+    /// </summary>
+    private const int WarmUpFrames = 900;
+
+    private const double WarmUpSeconds = 2.0;
+
+    public static List<Figure> Measure()
     {
         Content.GameContent.Register();
         using var runtime = new Runtime();
         runtime.LoadSceneNow(CityScene.SceneName);
-        double one = FrameMs(runtime);
+        Cost before = FrameCost(runtime);
 
         SceneObject second = CityGeometry.Build(CityPlan.Default, out List<SceneObject> props);
         // Static meshes join the draw cells they stand in when switched on: moved while off, they join the far ones.
@@ -33,27 +51,89 @@ public static class SleepingContentBench
         // One sea follows the camera for the whole world: the second city brings none.
         foreach (WaterSurface sea in second.GetComponentsInChildren<WaterSurface>())
             SceneObject.Destroy(sea.SceneObject);
-        GC.Collect();
-        double two = FrameMs(runtime);
+        Cost two = FrameCost(runtime);
 
-        yield return Figure.Info("city alone without a window, a frame", one, "ms");
-        yield return Figure.Info("with a second city asleep and switched off, a frame", two, "ms");
-        yield return new Figure("twice the city, the second asleep and switched off, against one", two / one, 1.2, "x");
+        SceneObject.Destroy(second);
+        runtime.Frame(Frame);
+        Cost after = FrameCost(runtime);
+
+        double one = (before.Cpu + after.Cpu) / 2;
+        var figures = new List<Figure>
+        {
+            Figure.Info("city alone without a window, a frame (CPU time)", one, "ms"),
+            Figure.Info("  before the second city is made", before.Cpu, "ms"),
+            Figure.Info("  after the second city is gone", after.Cpu, "ms"),
+            Figure.Info("  wall time", (before.Wall + after.Wall) / 2, "ms"),
+            Figure.Info("with a second city asleep and switched off, a frame (CPU time)", two.Cpu, "ms"),
+            Figure.Info("  wall time", two.Wall, "ms"),
+        };
+        figures.AddRange(Growth(before, two, after));
+        figures.Add(
+            new Figure("twice the city, the second asleep and switched off, against one", two.Cpu / one, 1.2, "x")
+        );
+        return figures;
     }
 
-    private static double FrameMs(Runtime runtime)
+    /// <summary>A frame's median cost over the blocks, in the game thread's CPU time and on the wall clock.</summary>
+    private readonly record struct Cost(double Cpu, double Wall, Dictionary<string, double> Parts);
+
+    private static Cost FrameCost(Runtime runtime)
     {
-        for (int i = 0; i < 300; i++)
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var warm = Stopwatch.StartNew();
+        for (int i = 0; i < WarmUpFrames || warm.Elapsed.TotalSeconds < WarmUpSeconds; i++)
             runtime.Frame(Frame);
-        // Best of three runs: the figure is the content's cost, not the machine's noise.
-        double best = double.MaxValue;
-        for (int run = 0; run < 3; run++)
+        var cpu = new double[Blocks];
+        var wall = new double[Blocks];
+        var clock = new Stopwatch();
+        for (int block = 0; block < Blocks; block++)
         {
-            var clock = Stopwatch.StartNew();
-            for (int i = 0; i < 600; i++)
+            double cpuBefore = ThreadClock.Milliseconds();
+            clock.Restart();
+            for (int i = 0; i < BlockFrames; i++)
                 runtime.Frame(Frame);
-            best = Math.Min(best, clock.Elapsed.TotalMilliseconds / 600);
+            wall[block] = clock.Elapsed.TotalMilliseconds / BlockFrames;
+            cpu[block] = (ThreadClock.Milliseconds() - cpuBefore) / BlockFrames;
         }
-        return best;
+        // Off Linux the thread's own clock reads NaN: the wall clock stands in.
+        return new Cost(double.IsNaN(cpu[0]) ? Median(wall) : Median(cpu), Median(wall), Profile(runtime));
+    }
+
+    /// <summary>Milliseconds a frame of each system and component callback, over frames apart from the measured ones.</summary>
+    private static Dictionary<string, double> Profile(Runtime runtime)
+    {
+        FrameProfile.Clear();
+        FrameProfile.Enabled = true;
+        for (int i = 0; i < ProfiledFrames; i++)
+            runtime.Frame(Frame);
+        FrameProfile.Enabled = false;
+        var costs = new Dictionary<string, double>();
+        foreach ((string name, double ms) in FrameProfile.Totals())
+            costs[name] = ms / ProfiledFrames;
+        FrameProfile.Clear();
+        return costs;
+    }
+
+    /// <summary>What grew most with the second city, against the mean of the city alone before and after.</summary>
+    private static IEnumerable<Figure> Growth(Cost before, Cost two, Cost after)
+    {
+        var grown = new List<(string Name, double Ms)>();
+        foreach ((string name, double ms) in two.Parts)
+        {
+            before.Parts.TryGetValue(name, out double a);
+            after.Parts.TryGetValue(name, out double b);
+            grown.Add((name, ms - (a + b) / 2));
+        }
+        grown.Sort((x, y) => y.Ms.CompareTo(x.Ms));
+        for (int i = 0; i < Math.Min(4, grown.Count); i++)
+            yield return Figure.Info("  more with the second city: " + grown[i].Name, grown[i].Ms, "ms");
+    }
+
+    private static double Median(double[] values)
+    {
+        Array.Sort(values);
+        return values[values.Length / 2];
     }
 }
