@@ -127,7 +127,8 @@ public static class SleepingContentBench
             grown.Add((name, ms - (a + b) / 2));
         }
         grown.Sort((x, y) => y.Ms.CompareTo(x.Ms));
-        for (int i = 0; i < Math.Min(4, grown.Count); i++)
+        // Less than half a microsecond is the profile's own noise.
+        for (int i = 0; i < Math.Min(4, grown.Count) && grown[i].Ms >= 0.0005; i++)
             yield return Figure.Info("  more with the second city: " + grown[i].Name, grown[i].Ms, "ms");
     }
 
