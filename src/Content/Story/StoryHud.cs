@@ -103,7 +103,8 @@ public sealed class StoryHud
             HorizontalAlign.Center,
             900f
         );
-        objective.At(0.5f, 1f, 0f, -150f);
+        // Below the arrow's distance and the radio's station card, which share the top of the screen.
+        objective.At(0.5f, 1f, 0f, -215f);
         hud.Objective = objective;
         hud.Wait = Badge(root, "Wait", "HOLD ON...", ScreenStyle.Cyan);
         hud.Footsteps = Badge(root, "Footsteps", "SOMEONE IS COMING - GRAB THE CASH!", ScreenStyle.Danger);
