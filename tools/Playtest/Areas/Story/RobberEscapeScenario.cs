@@ -9,7 +9,7 @@ namespace Playtest.Areas.Story;
 
 /// <summary>
 /// The robber with the loot gets away while the hero dawdles: the escape is shown, Enter tries again, and after a
-/// look from the roof the hero is back before the shop with the robbers waiting at its door.
+/// look from the roof the hero is back before the shop with the robbers waiting at its door, and told so again.
 /// </summary>
 public sealed class RobberEscapeScenario : Scenario
 {
@@ -45,6 +45,8 @@ public sealed class RobberEscapeScenario : Scenario
             robbers.robberModels[0].ActiveSelf && robbers.robberModels[1].ActiveSelf,
             "the robbers wait at the door again"
         );
+        SceneObject? goal = SceneObject.Find("Robbers goal");
+        d.Check(goal != null && goal.ActiveInHierarchy, "he is told again to stop the robbers at the door");
         d.Shot("escape-03-again");
     }
 }
