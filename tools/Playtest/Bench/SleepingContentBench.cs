@@ -11,8 +11,8 @@ namespace Playtest.Bench;
 /// <summary>
 /// What content costs while it sleeps or is switched off: the city alone, then with a second whole city beside it,
 /// behind the camera, its bodies asleep and its props switched off as a far sector's are, then alone again once the
-/// second is gone. The city alone is the mean of the runs before and after, so whatever drifts over the run (code
-/// still being optimised, a heap that grew, the machine's other work) weighs on both sides alike.
+/// second is gone, three rounds over. In each round the city alone is the mean of the runs before and after, so
+/// whatever drifts over the run (a heap that grew, the machine's other work) weighs on both sides alike.
 /// </summary>
 public static class SleepingContentBench
 {
@@ -22,6 +22,9 @@ public static class SleepingContentBench
     private const int BlockFrames = 600;
 
     private const int Blocks = 7;
+
+    /// <summary>Times the second city is made and taken away again.</summary>
+    private const int Rounds = 3;
 
     /// <summary>Frames profiled after the blocks, to say where the difference goes.</summary>
     private const int ProfiledFrames = 1800;
@@ -39,8 +42,39 @@ public static class SleepingContentBench
         Content.GameContent.Register();
         using var runtime = new Runtime();
         runtime.LoadSceneNow(CityScene.SceneName);
-        Cost before = FrameCost(runtime);
+        var rounds = new Round[Rounds];
+        Cost alone = FrameCost(runtime);
+        for (int i = 0; i < Rounds; i++)
+        {
+            SceneObject second = SecondCity();
+            Cost two = FrameCost(runtime);
+            SceneObject.Destroy(second);
+            runtime.Frame(Frame);
+            Cost after = FrameCost(runtime);
+            rounds[i] = new Round(alone, two, after);
+            alone = after;
+        }
+        var figures = new List<Figure>();
+        for (int i = 0; i < Rounds; i++)
+            figures.Add(Figure.Info("  round " + (i + 1) + ", twice the city against one", rounds[i].Ratio, "x"));
+        // The middle round stands for all: one disturbed by the machine's other work weighs no more than it.
+        Array.Sort(rounds, (a, b) => a.Ratio.CompareTo(b.Ratio));
+        Round r = rounds[Rounds / 2];
+        figures.Add(Figure.Info("city alone without a window, a frame (CPU time)", r.Alone, "ms"));
+        figures.Add(Figure.Info("  wall time", (r.Before.Wall + r.After.Wall) / 2, "ms"));
+        figures.Add(Figure.Info("with a second city asleep and switched off, a frame (CPU time)", r.Two.Cpu, "ms"));
+        figures.Add(Figure.Info("  wall time", r.Two.Wall, "ms"));
+        figures.AddRange(Growth(r.Before, r.Two, r.After));
+        figures.Add(new Figure("twice the city, the second asleep and switched off, against one", r.Ratio, 1.2, "x"));
+        return figures;
+    }
 
+    /// <summary>
+    /// A whole second city behind the camera, as a far part of the world is: its buildings on, its bodies asleep and
+    /// its props switched off.
+    /// </summary>
+    private static SceneObject SecondCity()
+    {
         SceneObject second = CityGeometry.Build(CityPlan.Default, out List<SceneObject> props);
         // Static meshes join the draw cells they stand in when switched on: moved while off, they join the far ones.
         second.SetActive(false);
@@ -51,27 +85,15 @@ public static class SleepingContentBench
         // One sea follows the camera for the whole world: the second city brings none.
         foreach (WaterSurface sea in second.GetComponentsInChildren<WaterSurface>())
             SceneObject.Destroy(sea.SceneObject);
-        Cost two = FrameCost(runtime);
+        return second;
+    }
 
-        SceneObject.Destroy(second);
-        runtime.Frame(Frame);
-        Cost after = FrameCost(runtime);
+    /// <summary>The city alone, then with the second, then alone again.</summary>
+    private readonly record struct Round(Cost Before, Cost Two, Cost After)
+    {
+        public double Alone => (Before.Cpu + After.Cpu) / 2;
 
-        double one = (before.Cpu + after.Cpu) / 2;
-        var figures = new List<Figure>
-        {
-            Figure.Info("city alone without a window, a frame (CPU time)", one, "ms"),
-            Figure.Info("  before the second city is made", before.Cpu, "ms"),
-            Figure.Info("  after the second city is gone", after.Cpu, "ms"),
-            Figure.Info("  wall time", (before.Wall + after.Wall) / 2, "ms"),
-            Figure.Info("with a second city asleep and switched off, a frame (CPU time)", two.Cpu, "ms"),
-            Figure.Info("  wall time", two.Wall, "ms"),
-        };
-        figures.AddRange(Growth(before, two, after));
-        figures.Add(
-            new Figure("twice the city, the second asleep and switched off, against one", two.Cpu / one, 1.2, "x")
-        );
-        return figures;
+        public double Ratio => Two.Cpu / Alone;
     }
 
     /// <summary>A frame's median cost over the blocks, in the game thread's CPU time and on the wall clock.</summary>
