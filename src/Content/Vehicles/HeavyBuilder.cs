@@ -159,6 +159,12 @@ public static class HeavyBuilder
                 },
                 WheelCollidersLeft = left,
                 WheelCollidersRight = right,
+                WheelTransformLeft = RoadWheels(drawn, -1f),
+                WheelTransformsRight = RoadWheels(drawn, 1f),
+                UselessGearTransformsLeft = Gears(drawn, -1f),
+                UselessGearTransformsRight = Gears(drawn, 1f),
+                TrackObjectLeft = Track(drawn, -1f).GetComponent<MeshRenderer>(),
+                TrackObjectRight = Track(drawn, 1f).GetComponent<MeshRenderer>(),
                 ExhaustGasPoint = VehicleModelBuilder.Point(o, "Exhaust", new Vector3(0.9f, 1.3f, -3.4f)),
                 Tower = turret,
                 MainGun = barrel,
@@ -206,14 +212,36 @@ public static class HeavyBuilder
     private static void TankCannon(SceneObject o) =>
         VehicleWeapons.Launcher(o, "Tank cannon", "Rocket", 70f, 400f, 2f, 1, 2f, 0.3f);
 
-    // Five road wheels a side under the track; the track itself is drawn with the hull.
+    private static SceneObject Track(SceneObject model, float x) => TwoWheelerBuilder.Child(model, Armour.TrackPart(x));
+
+    private static Transform[] RoadWheels(SceneObject model, float x)
+    {
+        SceneObject track = Track(model, x);
+        var wheels = new Transform[Armour.RoadWheelZ.Length];
+        for (int i = 0; i < wheels.Length; i++)
+            wheels[i] = TwoWheelerBuilder.Child(track, Armour.RoadWheelPart(x, i)).Transform;
+        return wheels;
+    }
+
+    // The sprocket turns with the first wheel collider's frame, the idler with the second's: only their spin matters.
+    private static Transform[] Gears(SceneObject model, float x)
+    {
+        SceneObject track = Track(model, x);
+        return
+        [
+            TwoWheelerBuilder.Child(track, Armour.SprocketPart(x)).Transform,
+            TwoWheelerBuilder.Child(track, Armour.IdlerPart(x)).Transform,
+        ];
+    }
+
+    // Five road wheels a side, one under each drawn road wheel; the belt is drawn round them.
     private static WheelCollider[] Side(SceneObject parent, float x)
     {
         var side = new WheelCollider[5];
         for (int i = 0; i < side.Length; i++)
         {
             var w = new SceneObject((x < 0f ? "Left " : "Right ") + i, parent.Transform);
-            w.Transform.LocalPosition = new Vector3(1.45f * x, 0.7f, -2.4f + i * 1.2f);
+            w.Transform.LocalPosition = new Vector3(Armour.TrackX * x, 0.7f, Armour.RoadWheelZ[i]);
             side[i] = w.Add(
                 new WheelCollider
                 {
@@ -282,6 +310,8 @@ public static class HeavyBuilder
                 EngineRunningAudioSource = engine,
                 EngineRunningAudioClip = EngineSounds.Loop(EngineKind.Heavy),
                 EngineTorque = 3200f,
+                // One link of the belt per 0.22 m, on wheels 0.42 m in radius: the links keep pace with the ground.
+                TrackScrollSpeedMultipler = 33f,
                 BrakeTorque = 4000f,
                 SteerTorque = 2.5f,
                 NormalExhaustGas = Templates.Find("Smoke Low"),
