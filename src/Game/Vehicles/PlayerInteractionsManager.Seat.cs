@@ -1,13 +1,20 @@
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Player.Controller;
+using Game.Player.Powers;
 
 namespace Game.Vehicles;
 
 /// <summary>The blend of the player's skeleton into the vehicle's seat skeleton, after animation.</summary>
 public sealed partial class PlayerInteractionsManager
 {
-    protected override void OnFrame() => MovePlayerToVehicleFunction();
+    protected override void OnFrame()
+    {
+        MovePlayerToVehicleFunction();
+        // No getting in mid-kick: the button comes back with the next choice of vehicle once the kick is done.
+        if (SuperKick.isInKickState && GetInButtonShown)
+            SetShown(GetInVehicleButton!, false);
+    }
 
     protected override void OnLateFrame()
     {
