@@ -107,11 +107,12 @@ public static class HeavyBuilder
     {
         // High and back enough that his feet stay on the cabin floor, short of the narrowing nose.
         var hips = new Vector3(-0.4f, 1.32f, 0.6f);
+        Stick(o, hips + SeatSkeleton.PilotingHands, 0.6f);
         o.Add(
             new HelicopterSpecific
             {
                 Name = VehicleList.Helicopter,
-                Skeleton = SeatSkeleton.Build(o.Transform, "Seat", hips, SeatSkeleton.Driving),
+                Skeleton = SeatSkeleton.Build(o.Transform, "Seat", hips, SeatSkeleton.Piloting),
                 SkeletonDead = SeatSkeleton.Build(o.Transform, "Seat dead", hips, SeatSkeleton.Slumped),
                 PlayerDriverStatusPosition = hips + new Vector3(0f, 0.3f, 0f),
                 MaxLength = 11f,
@@ -176,6 +177,27 @@ public static class HeavyBuilder
             }
         );
         VehicleFrame.Points(o, tank, 2.3f, new Vector3(0f, 1.4f, 0f), new Vector3(0f, 0.7f, 0f));
+    }
+
+    // The pilot's stick: a column from the cabin floor to a bar he holds in both hands.
+    private static void Stick(SceneObject o, Vector3 grip, float height)
+    {
+        var b = new MeshBuilder { Color = new Color(0.16f, 0.16f, 0.17f) };
+        b.AddCylinder(new Vector3(0f, -height, -0.04f), 0.025f, height, 8);
+        Art.Vehicles.Shapes.CylinderX(b, Vector3.Zero, 0.02f, 0.4f, 8);
+        b.Color = new Color(0.07f, 0.07f, 0.07f);
+        foreach (float x in new[] { -0.17f, 0.17f })
+            Art.Vehicles.Shapes.CylinderX(b, new Vector3(x, 0f, 0f), 0.032f, 0.1f, 8);
+        var stick = new SceneObject("Stick", o.Transform);
+        stick.Transform.LocalPosition = grip;
+        stick.Add(
+            new MeshRenderer
+            {
+                Mesh = b.ToMesh("Stick"),
+                Material = VehicleArt.Trim,
+                CastShadows = false,
+            }
+        );
     }
 
     private static void HelicopterGun(SceneObject o)
