@@ -171,6 +171,8 @@ public static class People
         status.WaterSensor = WaterSensor(root);
         status.Health.Max = kind.Health;
         status.Health.Current = kind.Health;
+        // Over the head while hurt: the share of health left.
+        status.Health.StatDisplay = OverheadBar.Build(root, kind.Look.Height);
         var voice = new SceneObject("Voice", root.Transform);
         voice.Add(new SoundSource { SpatialBlend = 1f, FarDistance = 40f });
         TalkingObject talk = voice.Add(new TalkingObject { Phrases = Voices.For(kind) });
