@@ -163,7 +163,7 @@ public static class People
                 Ragdoll = ragdoll,
                 RagdollDestroyTime = 20f,
                 // The same get-up rig as the hero's: the bones share their names.
-                RagdollWakeUper = Content.Hero.HeroGetUp.Template,
+                RagdollWakeUper = Content.Hero.HeroGetUp.NpcTemplate,
                 MainCollider = capsule,
                 NpcShootVectorOffset = new Vector3(0f, 1.3f, 0f),
             }
