@@ -47,7 +47,14 @@ public static class OverheadBar
                 Font = Fonts.Get(Fonts.SemiBold),
             }
         );
-        return root.Add(new WorldStatBar { SpriteFrontTrf = pivot.Transform, TextMesh = text });
+        return root.Add(
+            new WorldStatBar
+            {
+                SpriteFrontTrf = pivot.Transform,
+                TextMesh = text,
+                Children = { face },
+            }
+        );
     }
 
     // A flat, solid strip in the face's plane. Both strips are drawn solid, the back a centimetre behind the fill, so
