@@ -27,18 +27,7 @@ public sealed class OverboardScenario : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return RoadSteps.TakeTodaysBonus(d);
-        Vector2 shore = CityPlan.Default.Coast[0];
-        foreach (Vector2 c in CityPlan.Default.Coast)
-        {
-            if ((c - new Vector2(0f, -490f)).Length < (shore - new Vector2(0f, -490f)).Length)
-                shore = c;
-        }
-        Vector2 inland = (-shore).Normalized;
-        var quay = new Vector3(shore.X + inland.X * 4f, 1f, shore.Y + inland.Y * 4f);
-        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(
-            quay,
-            Quaternion.LookRotation(new Vector3(-inland.X, 0f, -inland.Y))
-        );
+        (Vector2 shore, Vector2 inland) = Docks.StandOnQuay();
         yield return d.Seconds(1f);
         // Arranged: a blow has thrown a passer-by off the quay; he falls as a body that could get up again.
         var at = new Vector3(shore.X - inland.X * 14f, CityHeights.Water + 1f, shore.Y - inland.Y * 14f);
