@@ -7,6 +7,7 @@ using Game.Population;
 using Game.Population.Controllers;
 using Game.Population.Factions;
 using Game.Population.Npc;
+using Game.Vehicles;
 
 namespace Game.Traffic;
 
@@ -122,7 +123,10 @@ public sealed partial class TrafficManager
         {
             npc.ChangeController(NPCControllerType.Smart, out BaseControllerNPC? controller);
             if (controller is SmartHumanoidController smart)
+            {
+                smart.AddTarget(PlayerInteractionsManager.Instance?.Player, false);
                 smart.InitBackToDummyLogic();
+            }
         }
         else
         {
