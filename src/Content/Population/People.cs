@@ -9,6 +9,7 @@ using Engine.Navigation;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Player.Controller;
 using Game.Player.Sensors;
 using Game.Population;
 using Game.Population.Controllers;
@@ -290,6 +291,14 @@ public static class People
                 GroundLayerMask = Layers.Mask("Terrain", "SimpleStaticObject", "ComplexStaticObject"),
                 ZeroFrictionMaterial = Slippery,
                 HighFrictionMaterial = Grippy,
+                // The head follows his man; the chest a little, so he faces what he fights.
+                LookAtWeights = new LookAtWeights
+                {
+                    weight = 1f,
+                    bodyWeight = 0.2f,
+                    headWeight = 0.8f,
+                    clampWeight = 0.5f,
+                },
             }
         );
         var hands = new SceneObject("Weapons", root.Transform);
