@@ -20,6 +20,13 @@ public class HumanoidNPC : BaseNPC, IRootMotionHandler, IInverseKinematicsHandle
 
     public override void DeInit() => DeInitCurrentController();
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // The smash clip's own moment of impact sets the blast off.
+        NPCAnimator?.On("Smash", _ => Smash());
+    }
+
     /// <summary>Sets off a robot fighter's ground smash; called from its animation.</summary>
     public void Smash()
     {
