@@ -7,6 +7,7 @@ using Game.Population;
 using Game.Population.Controllers;
 using Game.Population.Factions;
 using Game.Population.Npc;
+using Game.Tests.Traffic;
 using Game.Traffic;
 using Game.Vehicles;
 using Xunit;
@@ -22,11 +23,7 @@ public sealed class PedestrianTests : IDisposable
     [Fact]
     public void AWalkerHeldUpForMoreThanFourSecondsTurnsBackAlongItsLeg()
     {
-        var a = new RoadPoint { Point = new Vector3(0f, 0f, 0f), LineCount = 1 };
-        var b = new RoadPoint { Point = new Vector3(0f, 0f, 30f), LineCount = 1 };
-        a.RoadLinks = new[] { new RoadLink { Link = b } };
-        b.RoadLinks = new[] { new RoadLink { Link = a } };
-        TextAssets.Register("TestWalk", DrennetSerializier.JSONSerialize(new[] { a, b }));
+        TwoPointRoad.Register("TestWalk", 30f);
         new SceneObject("Sectors").Add(new SectorManager());
         new SceneObject("Traffic").Add(
             new TrafficManager { SerializedMapForVehicle = "TestWalk", SerializedMapForPedestrian = "TestWalk" }
@@ -65,11 +62,7 @@ public sealed class PedestrianTests : IDisposable
     [Fact]
     public void AWalkerOfAFactionHostileToThePlayerSetsOutAfterHim()
     {
-        var a = new RoadPoint { Point = new Vector3(0f, 0f, 0f), LineCount = 1 };
-        var b = new RoadPoint { Point = new Vector3(0f, 0f, 30f), LineCount = 1 };
-        a.RoadLinks = new[] { new RoadLink { Link = b } };
-        b.RoadLinks = new[] { new RoadLink { Link = a } };
-        TextAssets.Register("HostileWalk", DrennetSerializier.JSONSerialize(new[] { a, b }));
+        (RoadPoint a, _) = TwoPointRoad.Register("HostileWalk", 30f);
         new SceneObject("Sectors").Add(new SectorManager());
         Game.Player.Player hero = SceneObject
             .Create("Hero", new Vector3(0f, 0f, 200f), Quaternion.Identity)

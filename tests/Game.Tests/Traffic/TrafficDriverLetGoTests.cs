@@ -18,11 +18,7 @@ public sealed class TrafficDriverLetGoTests : IDisposable
     [Fact]
     public void ADriverWhoLetsGoTakesHisFootOffEveryWheel()
     {
-        var a = new RoadPoint { Point = new Vector3(0f, 0f, 0f), LineCount = 1 };
-        var b = new RoadPoint { Point = new Vector3(0f, 0f, 40f), LineCount = 1 };
-        a.RoadLinks = new[] { new RoadLink { Link = b } };
-        b.RoadLinks = new[] { new RoadLink { Link = a } };
-        TextAssets.Register("LetGoRoad", DrennetSerializier.JSONSerialize(new[] { a, b }));
+        (RoadPoint a, RoadPoint b) = TwoPointRoad.Register("LetGoRoad", 40f);
         new SceneObject("Sectors").Add(new SectorManager());
         new SceneObject("Traffic").Add(
             new TrafficManager { SerializedMapForVehicle = "LetGoRoad", SerializedMapForPedestrian = "LetGoRoad" }
