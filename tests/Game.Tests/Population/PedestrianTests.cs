@@ -101,4 +101,37 @@ public sealed class PedestrianTests : IDisposable
         _f.Seconds(2f);
         Assert.Same(hero, smart.EnemyTarget);
     }
+
+    [Fact]
+    public void AMarkerTemplateThatIsNobodyPutsNothingInTheStreet()
+    {
+        (RoadPoint a, _) = TwoPointRoad.Register("NobodyWalk", 30f);
+        new SceneObject("Sectors").Add(new SectorManager());
+        var markers = new SceneObject("Markers");
+        var bin = new Template("Bin", o => o.Add(new Engine.Physics.BoxCollider()));
+        new SceneObject("Marker", markers.Transform).Add(
+            new CivilianWeightObject
+            {
+                Distribution = new PrefabDistribution
+                {
+                    Chances =
+                    {
+                        new PrefabDistribution.Chance { Prefab = bin, Percent = 100f },
+                    },
+                },
+            }
+        );
+        TrafficManager traffic = new SceneObject("Traffic").Add(
+            new TrafficManager
+            {
+                SerializedMapForVehicle = "NobodyWalk",
+                SerializedMapForPedestrian = "NobodyWalk",
+                CiviliansWeightPoints = markers,
+            }
+        );
+        Assert.Equal(0, traffic.SpawnPedestrtianAtPoint(a));
+        var bins = new System.Collections.Generic.List<Engine.Physics.BoxCollider>();
+        SceneObject.FindComponents(bins);
+        Assert.Empty(bins);
+    }
 }
