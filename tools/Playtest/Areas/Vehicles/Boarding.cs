@@ -106,10 +106,20 @@ public static class Boarding
     public static IEnumerator Leave(Driver d, DrivableVehicle v, string? strip = null)
     {
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
-        yield return d.WaitUntil(
+        yield return Wait(
+            d,
             () => pim.GetOutButtonShown,
             10f,
-            "the get-out button, in " + pim.inVehicle + " controller " + (v.Controller != null)
+            () =>
+                "the get-out button, in "
+                + pim.inVehicle
+                + " controller "
+                + (v.Controller != null)
+                + ", the hero at "
+                + PlayerManager.CurrentPlayer?.Transform.Position
+                + (PlayerManager.CurrentPlayer?.CurrentRagdoll.Exists() == true ? " lying" : "")
+                + ", the vehicle at "
+                + v.Transform.Position
         );
         yield return d.Tap(Key.F);
         if (strip != null)
