@@ -46,11 +46,12 @@ public static class VehiclePlaces
         // On the quay behind the pier, facing along it.
         Vector3 quay = docks.Position + Quaternion.Euler(0f, docks.Facing, 0f) * new Vector3(0f, 0.3f, -12f);
         spots.Add(Spot(root, HeavyBuilder.TankModel, quay, Quaternion.Identity));
-        // The walking machines stand either side of the tank, their fronts (their -z) toward the water.
+        // The walking machines stand inland of the tank to either side, clear of its way along the quay, their fronts
+        // (their -z) toward the water.
         Quaternion away = Quaternion.Euler(0f, docks.Facing + 180f, 0f);
         Quaternion dock = Quaternion.Euler(0f, docks.Facing, 0f);
-        spots.Add(Spot(root, VehicleList.Bigfoot, docks.Position + dock * new Vector3(9f, 0.3f, -13f), away));
-        spots.Add(Spot(root, VehicleList.Spider, docks.Position + dock * new Vector3(-9f, 0.3f, -13f), away));
+        spots.Add(Spot(root, VehicleList.Bigfoot, docks.Position + dock * new Vector3(9f, 0.3f, -19f), away));
+        spots.Add(Spot(root, VehicleList.Spider, docks.Position + dock * new Vector3(-9f, 0.3f, -19f), away));
         File(spots);
     }
 

@@ -53,33 +53,22 @@ public sealed partial class PlayerInteractionsManager
         switch (v.GetVehicleType())
         {
             case VehicleType.Car:
-                Log.Info("enterIncar");
-                WalkTo(p, v, 0, SeatBlendTimeOut);
+                GetInOutCar(true);
                 break;
             case VehicleType.Motorbike:
-                PrepareMotorbike(v);
-                WalkTo(p, v, v.PointOnTheLeft(p.Transform.Position) ? 0 : 1, SeatBlendTimeOut);
+                GetInOutMoto(true, false);
                 break;
             case VehicleType.Bicycle:
-                Log.Info("enterInbike");
-                Upright(v);
-                LockRoll(v);
-                WalkTo(p, v, 0, SeatBlendTimeOut);
+                GetInOutBike(true);
                 break;
             case VehicleType.Copter:
-                if (v.WaterSensor != null && v.WaterSensor.InWater)
-                    return;
-                Upright(v);
-                // Like the other seats: left at the last entry's time-out (none before any), the blend stopped after
-                // a frame or two and left him sitting in the air beside the cabin.
-                WalkTo(p, v, 0, SeatBlendTimeOut);
+                GetInOutHelicopter(true);
                 break;
             case VehicleType.Tank:
+                GetInOutTank(true);
+                break;
             case VehicleType.Mech:
-                InteractionWithVehicle();
-                // Hidden only once he is really inside: a refused entry must not leave him invisible.
-                if (inVehicle)
-                    p.rootModel?.SetActive(false);
+                GetInOutMech(true);
                 break;
         }
     }
@@ -244,7 +233,6 @@ public sealed partial class PlayerInteractionsManager
         Player.Player? p = Player;
         if (p == null)
             return;
-        float speed = v.MainRigidbody != null ? v.MainRigidbody.Velocity.Length : 0f;
         if (v.DeepInWater)
         {
             p.Transform.SetParent(null, true);
@@ -257,7 +245,7 @@ public sealed partial class PlayerInteractionsManager
         }
         else
         {
-            ExitByType(v, p, speed, isRaggdol);
+            ExitByType(v, isRaggdol);
         }
         if (v.VehicleSpecificPrefab?.HasRadio == true)
             RadioManager.Instance?.DisableRadio();
@@ -282,75 +270,176 @@ public sealed partial class PlayerInteractionsManager
         sitInVehicle = false;
     }
 
-    private void ExitByType(DrivableVehicle v, Player.Player p, float speed, bool isRaggdol)
+    private void ExitByType(DrivableVehicle v, bool isRaggdol)
     {
         switch (v.GetVehicleType())
         {
             case VehicleType.Car:
-                if (speed >= DropFromSpeedCar && v.HasExitAnimation())
-                {
-                    ResetCharacterHipsPlace();
-                    p.JumpOutFromVehicle(true, JumpOutFromCarAnimationLenght, true, true, false, false, v);
-                    return;
-                }
-                bool crash = true;
-                if (v.Controller != null)
-                {
-                    Log.Info("enterOutcar");
-                    crash = !v.Controller.EnabledToExit();
-                    v.Controller.StopVehicle(true);
-                }
-                ResetCharacterHipsPlace();
-                p.GetInOutVehicle(false, false, v, crash);
-                KeepYaw(p);
+                GetInOutCar(false);
                 return;
             case VehicleType.Motorbike:
-                if (speed >= DropFromSpeedMoto && !isRaggdol)
-                {
-                    p.Transform.SetParent(null, true);
-                    ResetCharacterHipsPlace();
-                    p.ResetRotation();
-                    p.JumpOutFromVehicle(
-                        true,
-                        JumpOutFromMotoAnimationLenght,
-                        speed >= DropFromSpeedFastMoto,
-                        true,
-                        false,
-                        false,
-                        v
-                    );
-                    if (v.MainRigidbody != null)
-                        v.MainRigidbody.Locks = BodyLocks.None;
-                    return;
-                }
-                ResetCharacterHipsPlace();
-                p.ResetRotation();
-                v.StopVehicle();
-                p.GetInOutVehicle(false, false, v, isRaggdol);
+                GetInOutMoto(false, isRaggdol);
                 return;
             case VehicleType.Bicycle:
-                Log.Info("enteroutbike");
-                ResetCharacterHipsPlace();
-                SwitchSkeletons(false, true);
-                p.GetInOutVehicle(false, false, v, false);
+                GetInOutBike(false);
                 return;
             case VehicleType.Tank:
+                GetInOutTank(false);
+                return;
             case VehicleType.Mech:
-                ResetCharacterHipsPlace();
-                p.rootModel?.SetActive(true);
-                p.GetInOutVehicle(false, false, v, false);
-                if (v.GetVehicleType() == VehicleType.Mech)
-                    CameraManager.Instance?.GetCurrentCameraMode()?.SetCameraConfigMode("Default");
+                GetInOutMech(false);
                 return;
             case VehicleType.Copter:
-                ResetCharacterHipsPlace();
-                if (v is DrivableHelicopter heli && !heli.IsGrounded)
-                    p.JumpOutFromVehicle(true, JumpOutFromHelicopterAnimationLenght, false, false, true, true, v);
-                else
-                    p.GetInOutVehicle(false, false, v, false);
+                GetInOutHelicopter(false);
                 return;
         }
     }
+
+    /// <summary>A car: walk to its main door; out by the door, or jumping out when it runs fast.</summary>
+    public void GetInOutCar(bool isIn)
+    {
+        if (!ByType(out Player.Player p, out DrivableVehicle v))
+            return;
+        if (isIn)
+        {
+            Log.Info("enterIncar");
+            WalkTo(p, v, 0, SeatBlendTimeOut);
+            return;
+        }
+        if (Speed(v) >= DropFromSpeedCar && v.HasExitAnimation())
+        {
+            ResetCharacterHipsPlace();
+            p.JumpOutFromVehicle(true, JumpOutFromCarAnimationLenght, true, true, false, false, v);
+            return;
+        }
+        bool crash = true;
+        if (v.Controller != null)
+        {
+            Log.Info("enterOutcar");
+            crash = !v.Controller.EnabledToExit();
+            v.Controller.StopVehicle(true);
+        }
+        ResetCharacterHipsPlace();
+        p.GetInOutVehicle(false, false, v, crash);
+        KeepYaw(p);
+    }
+
+    /// <summary>
+    /// A motorbike: stood up and walked to on the side he is on; off standing, or jumping off when it runs fast (as a
+    /// ragdoll when very fast); thrown off, he leaves as a crash.
+    /// </summary>
+    public void GetInOutMoto(bool isIn, bool isRagdoll)
+    {
+        if (!ByType(out Player.Player p, out DrivableVehicle v))
+            return;
+        if (isIn)
+        {
+            PrepareMotorbike(v);
+            WalkTo(p, v, v.PointOnTheLeft(p.Transform.Position) ? 0 : 1, SeatBlendTimeOut);
+            return;
+        }
+        float speed = Speed(v);
+        if (speed >= DropFromSpeedMoto && !isRagdoll)
+        {
+            p.Transform.SetParent(null, true);
+            ResetCharacterHipsPlace();
+            p.ResetRotation();
+            p.JumpOutFromVehicle(
+                true,
+                JumpOutFromMotoAnimationLenght,
+                speed >= DropFromSpeedFastMoto,
+                true,
+                false,
+                false,
+                v
+            );
+            if (v.MainRigidbody != null)
+                v.MainRigidbody.Locks = BodyLocks.None;
+            return;
+        }
+        ResetCharacterHipsPlace();
+        p.ResetRotation();
+        v.StopVehicle();
+        p.GetInOutVehicle(false, false, v, isRagdoll);
+    }
+
+    /// <summary>A bicycle: stood up and walked to; off with his skeleton back under his own model.</summary>
+    public void GetInOutBike(bool isIn)
+    {
+        if (!ByType(out Player.Player p, out DrivableVehicle v))
+            return;
+        if (isIn)
+        {
+            Log.Info("enterInbike");
+            Upright(v);
+            LockRoll(v);
+            WalkTo(p, v, 0, SeatBlendTimeOut);
+            return;
+        }
+        Log.Info("enteroutbike");
+        ResetCharacterHipsPlace();
+        SwitchSkeletons(false, true);
+        p.GetInOutVehicle(false, false, v, false);
+    }
+
+    /// <summary>A helicopter: not from the water; out by the door on the ground, or a long jump from the air.</summary>
+    public void GetInOutHelicopter(bool isIn)
+    {
+        if (!ByType(out Player.Player p, out DrivableVehicle v))
+            return;
+        if (isIn)
+        {
+            if (v.WaterSensor != null && v.WaterSensor.InWater)
+                return;
+            Upright(v);
+            // Like the other seats: left at the last entry's time-out (none before any), the blend stopped after
+            // a frame or two and left him sitting in the air beside the cabin.
+            WalkTo(p, v, 0, SeatBlendTimeOut);
+            return;
+        }
+        ResetCharacterHipsPlace();
+        if (v is DrivableHelicopter heli && !heli.IsGrounded)
+            p.JumpOutFromVehicle(true, JumpOutFromHelicopterAnimationLenght, false, false, true, true, v);
+        else
+            p.GetInOutVehicle(false, false, v, false);
+    }
+
+    /// <summary>A tank: climbed into at once, the hero out of sight inside until he climbs out.</summary>
+    public void GetInOutTank(bool isIn)
+    {
+        if (!ByType(out Player.Player p, out DrivableVehicle v))
+            return;
+        if (isIn)
+        {
+            InteractionWithVehicle();
+            // Hidden only once he is really inside: a refused entry must not leave him invisible.
+            if (inVehicle)
+                p.rootModel?.SetActive(false);
+            return;
+        }
+        ResetCharacterHipsPlace();
+        p.rootModel?.SetActive(true);
+        p.GetInOutVehicle(false, false, v, false);
+    }
+
+    /// <summary>A mech: as a tank, and out of it the camera takes its plain set again.</summary>
+    public void GetInOutMech(bool isIn)
+    {
+        GetInOutTank(isIn);
+        if (!isIn)
+            CameraManager.Instance?.GetCurrentCameraMode()?.SetCameraConfigMode("Default");
+    }
+
+    // The player and the vehicle the by-kind steps work on.
+    private bool ByType(out Player.Player p, out DrivableVehicle v)
+    {
+        p = Player!;
+        v = LastDrivableVehicle!;
+        return p != null && v.Exists();
+    }
+
+    /// <summary>Units a second: how fast the vehicle moves, as the exits measure it.</summary>
+    private static float Speed(DrivableVehicle v) => v.MainRigidbody != null ? v.MainRigidbody.Velocity.Length : 0f;
 
     private static void KeepYaw(Player.Player p) =>
         p.Transform.Rotation = Quaternion.Euler(0f, p.Transform.EulerAngles.Y, 0f);

@@ -1,7 +1,10 @@
 using System;
 using Engine.Maths;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Player.Extras;
+using Game.Player.Powers;
 using Game.Vehicles;
 using Xunit;
 
@@ -111,5 +114,43 @@ public sealed class NearestVehicleTests : IDisposable
         for (int i = 0; i < 20; i++)
             _rt.Frame(0.02f);
         Assert.True(_pim.GetOutVehicleButton!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Mid_kick_the_get_in_button_stays_hidden_and_the_next_choice_after_it_shows_it()
+    {
+        DrivableVehicle car = Near(2f, "Car");
+        _pim.GetInVehicleButton!.SceneObject.SetActive(true);
+        try
+        {
+            SuperKick.isInKickState = true;
+            _rt.Frame(0.02f);
+            Assert.False(_pim.GetInButtonShown);
+            _pim.ChooseNearestVehicle();
+            Assert.False(_pim.GetInButtonShown);
+            SuperKick.isInKickState = false;
+            _pim.ChooseNearestVehicle();
+            Assert.True(_pim.GetInButtonShown);
+            Assert.Same(car, _pim.LastDrivableVehicle);
+        }
+        finally
+        {
+            SuperKick.isInKickState = false;
+        }
+    }
+
+    [Fact]
+    public void The_get_in_button_pictures_the_kind_it_enters_and_keeps_its_picture_for_a_kind_it_has_none_of()
+    {
+        Sprite car = new("car", new Texture2D("car", 2, 2)),
+            tank = new("tank", new Texture2D("tank", 2, 2));
+        _pim.GetInSprites = new SpritesForGetInButton { Car = car, Tank = tank };
+        _pim.GetInImage = new SceneObject("Picture").Add(new UIImage());
+        _pim.SwitchSpriteOnGetInButton(VehicleType.Tank);
+        Assert.Same(tank, _pim.GetInImage.Sprite);
+        _pim.SwitchSpriteOnGetInButton(VehicleType.Plane);
+        Assert.Same(tank, _pim.GetInImage.Sprite);
+        _pim.SwitchSpriteOnGetInButton(VehicleType.Car);
+        Assert.Same(car, _pim.GetInImage.Sprite);
     }
 }

@@ -169,6 +169,13 @@ public partial class CarController
 
     private static Vector3 NormalizedOrZero(Vector3 v) => v.Length > 0.00001f ? v.Normalized : Vector3.Zero;
 
+    /// <summary>A knock on the car at a point, for scene events: the "Hit" sound and a burst of sparks there.</summary>
+    public void OnHit(Vector3 point)
+    {
+        PointSoundManager.Instance?.PlaySoundAtPoint(point, "Hit");
+        Game.Player.Effects.SparksHitEffect.Instance?.Emit(point);
+    }
+
     public void TurnLeft() => SetBlinkers(CarControlPanel._instance?.turnleft ?? false, false);
 
     public void TurnRight() => SetBlinkers(false, CarControlPanel._instance?.turnright ?? false);

@@ -45,9 +45,9 @@ public static class Boarding
 
     /// <summary>
     /// Arranged: the hero has walked up to within a couple of metres of the vehicle's door. F sends him to it and he
-    /// gets in, as a player would.
+    /// gets in, as a player would. With <paramref name="offered"/>, a picture of the get-in button before F.
     /// </summary>
-    public static IEnumerator Board(Driver d, DrivableVehicle v, string? strip = null)
+    public static IEnumerator Board(Driver d, DrivableVehicle v, string? strip = null, string? offered = null)
     {
         Player hero = PlayerManager.CurrentPlayer!;
         PlayerInteractionsManager pim = PlayerInteractionsManager.Instance!;
@@ -85,6 +85,8 @@ public static class Boarding
             yield return d.WaitUntil(() => !hero.CurrentRagdoll.Exists(), 10f, "the hero back on his feet");
         }
         yield return d.WaitUntil(() => hero.AnimController!.AnimOnGround, 3f, "the hero to stand");
+        if (offered != null)
+            d.Shot(offered);
         yield return d.Tap(Key.F);
         if (strip != null)
             yield return Strip(d, strip, 8, 0.25f);

@@ -50,7 +50,7 @@ public sealed class SeatsScenario : Scenario
                 yield return Boarding.GoTo(d, model, 5f);
                 v = Boarding.Find(model);
             }
-            yield return Boarding.Board(d, v);
+            yield return Boarding.Board(d, v, offered: "seat-" + model + "-0-offered");
             VehicleType kind = v.GetVehicleType();
             Sprite? picture = Picture(pim.GetInSprites!, kind);
             d.Check(

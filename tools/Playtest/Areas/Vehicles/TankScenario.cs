@@ -34,12 +34,13 @@ public sealed class TankScenario : Scenario
         d.Press(Key.W);
         yield return d.WaitUntil(() => (tank.Transform.Position - from).Flat.Length > 8f, 12f, "the tank to roll 8 m");
         d.Shot("tank-2-rolling");
-        // The links run round the wheels as it rolls: a strip of frames from the side shows them pass.
+        // The links run round the wheels as it rolls: a strip of frames from the side shows them pass, a frame apart
+        // so that a link moves less than its length between pictures.
         yield return d.Look(new Vector2(500f, 0f), 0.4f);
         float offset = links.TextureOffset.X;
         for (int i = 0; i < 6; i++)
         {
-            yield return d.Frames(3);
+            yield return d.Frames(1);
             d.Shot("tank-2-tracks-" + i);
         }
         d.Check(
