@@ -25,6 +25,7 @@ public static class ComboSetup
         panel.AnchorMin = panel.AnchorMax = new Vector2(0.5f, 1f);
         panel.Pivot = new Vector2(0.5f, 1f);
         panel.AnchoredPosition = new Vector2(0f, -110f);
+        Content.Screens.TopBanners.Mark(panel.SceneObject, Content.Screens.TopBanners.Combo);
         UIText caption = UIBuild.Label(panel.Transform, "Combo caption", "", 32f, HorizontalAlign.Center, 400f, 44f);
         caption.Rect.AnchoredPosition = new Vector2(0f, 14f);
         caption.Color = new Color(1f, 0.82f, 0.3f);
