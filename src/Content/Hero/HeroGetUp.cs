@@ -71,7 +71,9 @@ public static class HeroGetUp
         // At the hips, on the people's layer as a standing body's own water sensor is.
         var o = new SceneObject("WaterSensor", root.Transform) { Layer = Layers.NameToLayer("Character") };
         o.Add(new SphereCollider { Radius = 0.25f, IsTrigger = true });
-        root.GetComponent<RagdollStatus>()!.WaterSensor = o.Add(new CharacterWaterSensor());
+        root.GetComponent<RagdollStatus>()!.WaterSensor = o.Add(
+            new CharacterWaterSensor { WaterEffect = Content.Art.People.Ripples.Make(o.Transform) }
+        );
     }
 
     private static BoneClip Lying() => new ClipBuilder("GetUpIdle", 1f).Move("hips", (0f, 0f, 0.95f, 0f)).Build();

@@ -236,7 +236,7 @@ public static class People
         var o = new SceneObject("WaterSensor", root.Transform) { Layer = Layer("Character") };
         o.Transform.LocalPosition = new Vector3(0f, 0.9f, 0f);
         o.Add(new SphereCollider { Radius = 0.25f, IsTrigger = true });
-        return o.Add(new CharacterWaterSensor());
+        return o.Add(new CharacterWaterSensor { WaterEffect = Ripples.Make(o.Transform) });
     }
 
     private static readonly PhysicsMaterial Slippery = new("Person")

@@ -6,6 +6,7 @@ using Engine.Maths;
 using Engine.Scenes;
 using Game.Core;
 using Game.Player;
+using Game.Player.Sensors;
 using Game.Population.Npc;
 using Game.Population.Status;
 using Game.Vehicles;
@@ -16,7 +17,8 @@ namespace Playtest.Areas.Weapons;
 
 /// <summary>
 /// Off the docks, a passer-by knocked down over the sea sinks as he lies: once the water stands deep over him he
-/// drowns where he lies, and never gets up under water to drown a second time on his feet.
+/// drowns where he lies, and never gets up under water to drown a second time on his feet. Rings spread on the
+/// water over him as he goes in.
 /// </summary>
 public sealed class OverboardScenario : Scenario
 {
@@ -36,15 +38,21 @@ public sealed class OverboardScenario : Scenario
         yield return null;
         status.ReplaceOnRagdoll(true);
         d.Check(status.CurrentRagdoll != null, "he lies as a ragdoll over the water");
-        bool stoodUp = false;
+        bool stoodUp = false,
+            rippled = false;
         for (float t = 0f; !status.Dead; t += Time.UnscaledDeltaTime)
         {
             if (t > 20f)
                 throw new ScenarioFailure("the water never took him (health " + status.Health.Current + ")");
             stoodUp |= man.SceneObject.ActiveSelf;
+            rippled |=
+                status.CurrentRagdoll?.GetComponentInChildren<CharacterWaterSensor>()?.WaterEffect?.IsPlaying == true;
+            if (t < 0.6f && t + Time.UnscaledDeltaTime >= 0.6f)
+                d.Shot("00-in-the-water");
             yield return null;
         }
         d.Shot("01-drowned");
         d.Check(!stoodUp, "he drowned as he lay, and never got up under water");
+        d.Check(rippled, "rings spread on the water over him as he went in");
     }
 }
