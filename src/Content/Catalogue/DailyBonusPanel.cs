@@ -11,8 +11,11 @@ namespace Content.Catalogue;
 /// <summary>The daily bonus: a week's cycle of money and gems with an item on the third and seventh day.</summary>
 public static class DailyBonusPanel
 {
-    /// <summary>Above the hero's canvas (10), below the story's (30), the shop and the HUD's screens (40).</summary>
-    public const int DrawOrder = 12;
+    /// <summary>
+    /// Above the hero's canvas (10) and the story's (30), whose city intro may be playing when the panel opens on
+    /// the first day (its captions showed through the panel); below the shop and the HUD's screens (40).
+    /// </summary>
+    public const int DrawOrder = 35;
 
     private static readonly (int Money, int Gems)[] Cycle =
     {

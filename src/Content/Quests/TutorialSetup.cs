@@ -90,7 +90,7 @@ public static class TutorialSetup
             hints,
             "Move",
             "MoveStick",
-            "Walk with W A S D. Hold Shift to run.",
+            "Walk with W A S D: forward, back and to each side. Hold Shift to run.",
             Axis("Horizontal"),
             Axis("Vertical")
         );

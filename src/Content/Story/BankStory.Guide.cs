@@ -38,20 +38,27 @@ public static partial class BankStory
             new Rule(() => s.bankAlarmTimeline!.ActiveSelf || s.bankTimeLine!.ActiveSelf, "Get out of the bank!"),
             new Rule(() => !bankDoor.ActiveSelf && cash.ActiveSelf, "Take the money from the counter"),
             new Rule(() => s.Robbers[0].ActiveSelf && bankDoor.ActiveSelf, "Lead the crew into the bank"),
+            new Rule(() => s.fadeIMage!.ActiveSelf || s.fadeImageGarage!.ActiveSelf, ""),
+            // The crew comes to the bank only with its gear from the garage: a driver who passed the garage and
+            // picked up the friends first is sent back to it rather than left waiting at the bank.
+            new Rule(
+                () => garage.ActiveSelf && InCar() && !friends.ActiveSelf,
+                "Drive back to the garage for the crew's gear",
+                garage.Transform
+            ),
+            new Rule(() => garage.ActiveSelf && InCar(), "Drive into the garage on the right", garage.Transform),
+            new Rule(() => garage.ActiveSelf, "Get in the car"),
             new Rule(
                 () => s.bankPosition!.SceneObject.ActiveSelf && InCar(),
                 "Drive to the bank and get out",
                 s.bankPosition
             ),
             new Rule(() => s.bankPosition!.SceneObject.ActiveSelf, "Wait for the crew"),
-            new Rule(() => s.fadeIMage!.ActiveSelf || s.fadeImageGarage!.ActiveSelf, ""),
             new Rule(
                 () => !garage.ActiveSelf && friends.ActiveSelf,
                 "Pick up your friends on the right",
                 friends.Transform
             ),
-            new Rule(() => garage.ActiveSelf && InCar(), "Drive into the garage on the right", garage.Transform),
-            new Rule(() => garage.ActiveSelf, "Get in the car"),
         ]);
     }
 
