@@ -1,4 +1,5 @@
 using Content.Art.Interface;
+using Content.Screens;
 using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
@@ -32,6 +33,8 @@ public static class PowerUpHud
                 Padding = new Padding(6f),
             }
         );
+        // In the game's HUD it stacks under the followed quest's objective; the panel's plate shows only while one runs.
+        TopBanners.MarkLeft(panel.SceneObject, TopBanners.PowerUps, panel);
         return panel.SceneObject.Add(
             new PowerUpTimeStatusPanel
             {

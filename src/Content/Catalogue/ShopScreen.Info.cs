@@ -330,6 +330,8 @@ public static partial class ShopScreen
             new Vector2(0f, InfoPad + 80f),
             new Vector2(InfoWidth - InfoPad * 2, 60f)
         );
+        // Calls a fresh copy of the player's car into his garage when his own is lost in the city.
+        reset.Clicked += () => ShopManager.Instance?.ResetVehicle();
         reset.SceneObject.SetActive(false);
         links.ResetVehicleButton = reset.SceneObject;
     }

@@ -58,6 +58,7 @@ public static class ObjectiveWidget
         step.Overflow = TextOverflow.Ellipsis;
         step.At(0f, 0f, 66f, 12f);
         back.SceneObject.SetActive(false);
+        TopBanners.MarkLeft(group.SceneObject, TopBanners.Objective, back);
         return group.SceneObject.Add(
             new ObjectiveView
             {

@@ -5,7 +5,7 @@ using Game.Missions;
 
 namespace Content.Screens;
 
-/// <summary>The timed quest's clock: an amber pill at the top centre, shown only while a timed quest runs.</summary>
+/// <summary>The timed quest's clock: an amber pill at the top of the middle column, shown only while a timed quest runs.</summary>
 public static class TimerWidget
 {
     public static QwestTimerManager Build(Transform root)
@@ -28,6 +28,7 @@ public static class TimerWidget
         text.Vertical = VerticalAlign.Middle;
         text.Rect.Stretch();
         group.SceneObject.Add(new ShowWith { Source = text.SceneObject, Target = pill.SceneObject });
+        TopBanners.Mark(group.SceneObject, TopBanners.QuestTimer, pill);
         text.SceneObject.SetActive(false);
         pill.SceneObject.SetActive(false);
         return group.SceneObject.Add(new QwestTimerManager { TimerText = text });

@@ -87,6 +87,18 @@ public sealed partial class ShopManager
         Links.PlayerInfoManagerPanelManager?.ShowItemInfo(item, owned);
     }
 
+    /// <summary>The reset button: a fresh copy of the selected garage vehicle is called into the garage.</summary>
+    public void ResetVehicle()
+    {
+        if (currentItem?.GameItem is not GameItemVehicle car || GarageManager.Instance is not { } garage)
+            return;
+        // A new profile has stored no garage vehicle yet (its first one was already standing there), and the
+        // reset calls the stored one: store the selected one, which the button is shown for.
+        BaseProfile.StoreValue(car.ID, GarageManager.VehicleKey);
+        garage.ResetVehicle();
+        UpdatePlayerInfoManager();
+    }
+
     public void ManageBuyPanel(bool itemIsAvailableForBuy, bool enoughtMoney)
     {
         GameItem? item = currentItem?.GameItem;

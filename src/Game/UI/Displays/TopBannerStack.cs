@@ -6,11 +6,14 @@ using Engine.UI;
 namespace Game.UI.Displays;
 
 /// <summary>
-/// Stacks the top-centre banners of the scene one under another, in their order, closing up the gaps of those
-/// hidden, so that two shown at once (a combo while the radio plays) never cover one another.
+/// Stacks the banners of one column at the top of the screen one under another, in their order, closing up the gaps
+/// of those hidden, so that two shown at once (a combo while the radio plays) never cover one another.
 /// </summary>
 public sealed class TopBannerStack : Component
 {
+    /// <summary>The banners it places are those of this column.</summary>
+    public int Column;
+
     /// <summary>Canvas units from the top of the screen to the first banner.</summary>
     public float Top = 28f;
 
@@ -24,6 +27,7 @@ public sealed class TopBannerStack : Component
     {
         // The banners are built with the scene; most start hidden.
         SceneObject.FindComponents(banners, true);
+        banners.RemoveAll(b => b.Column != Column);
         banners.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (TopBanner b in banners)
             rects.Add(UIRect.Of(b.SceneObject));
@@ -35,7 +39,7 @@ public sealed class TopBannerStack : Component
         for (int i = 0; i < rects.Count; i++)
         {
             UIRect r = rects[i];
-            if (!r.Exists() || !r.SceneObject.ActiveInHierarchy)
+            if (!r.Exists() || !banners[i].IsShown)
                 continue;
             float height = r.Size.Y;
             var at = new Vector2(r.AnchoredPosition.X, top - (1f - r.Pivot.Y) * height);

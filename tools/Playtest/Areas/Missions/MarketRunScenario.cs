@@ -5,6 +5,7 @@ using Engine.Input;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.UI;
 using Game.Core;
 using Game.GlobalComponent.Qwest;
 using Game.Missions;
@@ -33,6 +34,8 @@ public sealed class MarketRunScenario : Scenario
             nameof(QwestProfileList.QwestStatus)
         );
         BaseProfile.SkipTraining = true;
+        // And a point to spend, so the counters' row carries its upgrade chip beside the clock.
+        BaseProfile.StoreValue(1, Game.Economy.PlayerInfoManager.KeyOf(Game.Economy.PlayerInfoType.UpgradePoints));
     }
 
     public override IEnumerator Play(Driver d)
@@ -53,6 +56,15 @@ public sealed class MarketRunScenario : Scenario
         yield return d.Hold(Key.W, 2.5f);
         d.Check(QwestTimerManager.Instance.TimeLeft < before, "the clock counts down");
         d.Shot("01-timed");
+        SceneObject chip = SceneObject.Find("UpgradeChip")!;
+        d.Check(chip.ActiveInHierarchy, "a point to spend shows the upgrade chip");
+        Screens.Overlap.Apart(
+            d,
+            "the clock",
+            UIRect.Of(SceneObject.Find("QuestTimer")!),
+            "the upgrade chip",
+            UIRect.Of(chip)
+        );
 
         yield return d.Tap(Key.Escape);
         yield return d.Frames(3);

@@ -50,9 +50,9 @@ public sealed class TopBannersScenario : Scenario
 
         UIRect radioBadge = UIRect.Of(radio.RadioPanel!);
         UIRect achievement = UIRect.Of(badge);
-        Apart(d, "the radio's badge", radioBadge, "the combo meter", meter);
-        Apart(d, "the combo meter", meter, "the achievement's badge", achievement);
-        Apart(d, "the radio's badge", radioBadge, "the achievement's badge", achievement);
+        Overlap.Apart(d, "the radio's badge", radioBadge, "the combo meter", meter);
+        Overlap.Apart(d, "the combo meter", meter, "the achievement's badge", achievement);
+        Overlap.Apart(d, "the radio's badge", radioBadge, "the achievement's badge", achievement);
         d.Check(
             radioBadge.ScreenRect.Y > meter.ScreenRect.Y,
             "the radio stays on top, the combo under it (screen y grows upward)"
@@ -68,17 +68,6 @@ public sealed class TopBannersScenario : Scenario
             d.Check(gap > 0f && gap < 40f, "the badge moves up under the radio, " + gap + " px below it");
         }
     }
-
-    private static void Apart(Driver d, string aName, UIRect a, string bName, UIRect b)
-    {
-        Rect ra = a.ScreenRect;
-        Rect rb = b.ScreenRect;
-        bool overlap =
-            ra.X < rb.X + rb.Width && rb.X < ra.X + ra.Width && ra.Y < rb.Y + rb.Height && rb.Y < ra.Y + ra.Height;
-        d.Check(!overlap, aName + " " + Show(ra) + " and " + bName + " " + Show(rb) + " do not overlap");
-    }
-
-    private static string Show(Rect r) => "(" + r.X + ", " + r.Y + ", " + r.Width + " x " + r.Height + ")";
 
     private static HitEntity AnyPedestrian()
     {
