@@ -1,5 +1,3 @@
-using Content.Art.Interface;
-using Content.Art.Weapons;
 using Content.Weapons;
 using Engine.Scenes;
 using Game.Economy.Items;
@@ -28,7 +26,7 @@ public static partial class CatalogueContent
                 item =>
                 {
                     item.Weapon = WeaponTemplates.Prototype(spec.Key);
-                    item.ShopVariables.ItemIcon = ItemIcons.Of(IconFor(spec));
+                    item.ShopVariables.ItemIcon = WeaponModels.Icon(spec);
                     item.PreviewVariables.PreviewModel = PreviewModel(spec);
                     item.PreviewVariables.CameraPosition = PreviewCameraPositions.Weaponry;
                     item.PreviewVariables.DummyPosition = PreviewDummyPositions.Weaponry;
@@ -78,60 +76,17 @@ public static partial class CatalogueContent
                 : PrevewAnimationController.PreviewAnimType.Rifle,
         };
 
-    private static IconKind IconFor(WeaponSpec s) =>
-        s.Kind switch
-        {
-            WeaponKind.Melee => IconKind.Melee,
-            WeaponKind.Minigun => IconKind.Minigun,
-            WeaponKind.Launcher => IconKind.Launcher,
-            _ => s.Type switch
-            {
-                WeaponTypes.Pistol or WeaponTypes.SMG => IconKind.Pistol,
-                WeaponTypes.Shotgun => IconKind.Shotgun,
-                _ => IconKind.Rifle,
-            },
-        };
-
-    /// <summary>The weapon's model alone, to hold up in the preview.</summary>
-    private static Template PreviewModel(WeaponSpec spec)
-    {
-        WeaponModelKind kind = ModelFor(spec);
-        return new(
+    /// <summary>The weapon's model alone, to hold up in the preview: the same model the hand holds.</summary>
+    private static Template PreviewModel(WeaponSpec spec) =>
+        new(
             "Preview " + spec.Key,
             root =>
             {
-                SceneObject model = WeaponModelBuilder.Build(kind, "Model", root.Transform);
+                if (WeaponModels.Build(spec, root.Transform) is not SceneObject model)
+                    return;
                 // The mannequin holds a two-handed gun with both hands, its left on the support grip.
-                Transform? grip = model.Transform.Find(WeaponPoints.SupportGrip);
-                if (grip != null && spec.TwoHanded)
-                    grip.SceneObject.Add(new Game.Weapons.Hands.PreviewHandTarget());
+                if (WeaponModels.SupportGrip(model, spec) is SceneObject grip)
+                    grip.Add(new Game.Weapons.Hands.PreviewHandTarget());
             }
         );
-    }
-
-    private static WeaponModelKind ModelFor(WeaponSpec s) =>
-        s.Kind switch
-        {
-            WeaponKind.Melee => s.Melee switch
-            {
-                Game.Weapons.MeleeWeapon.MeleeWeaponType.Knife => WeaponModelKind.Knife,
-                _ when s.DamageType == Game.Player.DamageType.Energy => WeaponModelKind.Sword,
-                _ => WeaponModelKind.Bat,
-            },
-            WeaponKind.Minigun => WeaponModelKind.Minigun,
-            WeaponKind.Launcher => WeaponModelKind.RocketLauncher,
-            WeaponKind.EnergyGun => s.Type == WeaponTypes.Pistol ? WeaponModelKind.Blaster : WeaponModelKind.BeamRifle,
-            _ => s.Ranged switch
-            {
-                RangedWeaponType.Revolver => WeaponModelKind.Revolver,
-                RangedWeaponType.Shotgun => s.Key == "ShortShotgun" ? WeaponModelKind.SawnOff : WeaponModelKind.Shotgun,
-                _ => s.Type switch
-                {
-                    WeaponTypes.SMG => WeaponModelKind.Smg,
-                    WeaponTypes.Pistol => WeaponModelKind.Pistol,
-                    WeaponTypes.Heavy => WeaponModelKind.MachineGun,
-                    _ => WeaponModelKind.Rifle,
-                },
-            },
-        };
 }

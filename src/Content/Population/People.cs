@@ -176,7 +176,7 @@ public static class People
                 Ragdoll = ragdoll,
                 RagdollDestroyTime = 20f,
                 // The same get-up rig as the hero's: the bones share their names.
-                RagdollWakeUper = Content.Hero.HeroGetUp.Template,
+                RagdollWakeUper = Content.Hero.HeroGetUp.NpcTemplate,
                 MainCollider = capsule,
                 NpcShootVectorOffset = new Vector3(0f, 1.3f, 0f),
             }
@@ -184,6 +184,8 @@ public static class People
         status.WaterSensor = WaterSensor(root);
         status.Health.Max = kind.Health;
         status.Health.Current = kind.Health;
+        // Over the head while hurt: the share of health left.
+        status.Health.StatDisplay = OverheadBar.Build(root, kind.Look.Height);
         var voice = new SceneObject("Voice", root.Transform);
         voice.Add(new SoundSource { SpatialBlend = 1f, FarDistance = 40f });
         TalkingObject talk = voice.Add(new TalkingObject { Phrases = Voices.For(kind) });

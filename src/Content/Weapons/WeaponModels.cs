@@ -7,20 +7,23 @@ using Game.Weapons.Hands;
 
 namespace Content.Weapons;
 
-/// <summary>Puts each weapon's model on its template: the art kind, a scale for its own size, and its points.</summary>
+/// <summary>
+/// The one home of which model each weapon wears: the art kind and a scale for its own size. The hand, the shop's
+/// preview and the shop's pictures all read it, so they show the same thing.
+/// </summary>
 public static class WeaponModels
 {
     /// <summary>The model kind and scale of each weapon; the fists and the fire eyes have none.</summary>
-    private static (WeaponModelKind Kind, float Scale)? ModelOf(string key) =>
+    public static (WeaponModelKind Kind, float Scale)? ModelOf(string key) =>
         key switch
         {
-            "Baton" => (WeaponModelKind.Bat, 0.8f),
+            "Baton" => (WeaponModelKind.Baton, 1f),
             "Bat" => (WeaponModelKind.Bat, 1f),
-            "SmallKnife" => (WeaponModelKind.Knife, 0.8f),
-            "Crowbar" => (WeaponModelKind.Bat, 0.9f),
-            "GolfClub" => (WeaponModelKind.Bat, 1.15f),
+            "SmallKnife" => (WeaponModelKind.PocketKnife, 1f),
+            "Crowbar" => (WeaponModelKind.Crowbar, 1f),
+            "GolfClub" => (WeaponModelKind.GolfClub, 1f),
             "Knife" => (WeaponModelKind.Knife, 1.1f),
-            "Axe" => (WeaponModelKind.Sword, 0.95f),
+            "Axe" => (WeaponModelKind.FireAxe, 1f),
             "Glock" => (WeaponModelKind.Pistol, 1f),
             "Magnum" => (WeaponModelKind.Revolver, 1f),
             "DesertEagle" => (WeaponModelKind.Pistol, 1.2f),
@@ -50,22 +53,37 @@ public static class WeaponModels
     /// </summary>
     public static SceneObject Attach(SceneObject root, WeaponSpec s)
     {
-        if (ModelOf(s.Key) is not var (kind, scale))
-            return new SceneObject("Model", root.Transform);
-        SceneObject model = WeaponModelBuilder.Build(kind, "Model", root.Transform);
-        model.Transform.LocalScale = Vector3.One * scale;
-        Transform? grip = model.Transform.Find(WeaponPoints.SupportGrip);
-        if (grip != null && s.TwoHanded)
-            grip.SceneObject.Add(new IKPointOnGun());
+        SceneObject model = Build(s, root.Transform) ?? new SceneObject("Model", root.Transform);
+        if (SupportGrip(model, s) is SceneObject grip)
+            grip.Add(new IKPointOnGun());
         return model;
     }
+
+    /// <summary>The weapon's model, scaled to its size, as "Model" under the parent; null for the fists and eyes.</summary>
+    public static SceneObject? Build(WeaponSpec s, Transform parent)
+    {
+        if (ModelOf(s.Key) is not var (kind, scale))
+            return null;
+        SceneObject model = WeaponModelBuilder.Build(kind, "Model", parent);
+        model.Transform.LocalScale = Vector3.One * scale;
+        return model;
+    }
+
+    /// <summary>Where the left hand holds the model, when the weapon takes both hands.</summary>
+    public static SceneObject? SupportGrip(SceneObject model, WeaponSpec s) =>
+        s.TwoHanded ? model.Transform.Find(WeaponPoints.SupportGrip)?.SceneObject : null;
+
+    /// <summary>
+    /// The weapon's picture in the shop, on the HUD's weapon button and in the weapon panel: its own model, or its
+    /// family's icon for the fists and the eyes, which have none.
+    /// </summary>
+    public static Sprite Icon(WeaponSpec s) => ModelOf(s.Key) is var (kind, _) ? WeaponIcons.Tile(kind) : FamilyIcon(s);
 
     /// <summary>The end of the weapon: its muzzle or blade tip, in the root's axes.</summary>
     public static Vector3 End(WeaponSpec s) =>
         ModelOf(s.Key) is var (kind, scale) ? WeaponShapes.Of(kind).End * scale : new Vector3(0f, 0f, 0.1f);
 
-    /// <summary>The HUD and panel icon of the weapon's family.</summary>
-    public static Sprite Icon(WeaponSpec s) =>
+    private static Sprite FamilyIcon(WeaponSpec s) =>
         Icons.Get(
             s.Kind switch
             {

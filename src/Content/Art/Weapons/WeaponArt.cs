@@ -25,5 +25,8 @@ public static class WeaponArt
         Olive = new(0.34f, 0.38f, 0.24f),
         Leather = new(0.28f, 0.16f, 0.1f),
         Gold = new(0.85f, 0.68f, 0.3f),
-        Energy = new(0.45f, 0.85f, 1f);
+        Energy = new(0.45f, 0.85f, 1f),
+        Blade = new(0.82f, 0.85f, 0.9f),
+        Rubber = new(0.17f, 0.17f, 0.18f),
+        Red = new(0.72f, 0.13f, 0.1f);
 }

@@ -1,21 +1,80 @@
+using System;
 using System.Collections.Generic;
 using Content.Art.Interface;
+using Engine.Maths;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Content.Art.Weapons;
 
-/// <summary>Side-on pictures of the weapon models for the shop and the weapon wheel, 256 x 128, drawn once each.</summary>
+/// <summary>
+/// Pictures of the weapon models, drawn once each: side-on strips of 256 x 128, and square tiles for the shop grid
+/// and the weapon slots, where the weapon lies on a slant to fill the square.
+/// </summary>
 public static class WeaponIcons
 {
-    private static readonly Dictionary<WeaponModelKind, Sprite> Cache = new();
+    /// <summary>Pixels a side of the square tiles.</summary>
+    public const int TileSize = 160;
+
+    private static readonly Dictionary<WeaponModelKind, Sprite> Strips = new();
+    private static readonly Dictionary<WeaponModelKind, Sprite> Tiles = new();
 
     public static Sprite Get(WeaponModelKind kind)
     {
-        if (!Cache.TryGetValue(kind, out Sprite? s))
+        if (!Strips.TryGetValue(kind, out Sprite? s))
         {
             s = MeshIcon.Render(WeaponModelBuilder.WholeMesh(kind), "weapon " + kind, 256, 128, glowSubmesh: 1);
-            Cache[kind] = s;
+            Strips[kind] = s;
         }
         return s;
     }
+
+    /// <summary>The weapon in a square, its striking end or muzzle raised toward the top right.</summary>
+    public static Sprite Tile(WeaponModelKind kind)
+    {
+        if (!Tiles.TryGetValue(kind, out Sprite? s))
+        {
+            Mesh raised = Raised(WeaponModelBuilder.WholeMesh(kind), SlantOf(kind));
+            s = MeshIcon.Render(raised, "weapon tile " + kind, TileSize, TileSize, glowSubmesh: 1);
+            Tiles[kind] = s;
+        }
+        return s;
+    }
+
+    // Long blades and clubs lie on the diagonal; guns tilt less, so they still read as held level.
+    private static float SlantOf(WeaponModelKind kind) =>
+        WeaponShapes.Of(kind).IsMelee ? 45f
+        : kind is WeaponModelKind.Pistol or WeaponModelKind.Revolver or WeaponModelKind.Blaster ? 0f
+        : 30f;
+
+    /// <summary>A copy of the mesh turned about x, so that +z rises toward +y by the angle in degrees.</summary>
+    private static Mesh Raised(Mesh source, float degrees)
+    {
+        if (degrees == 0f)
+            return source;
+        float a = degrees * Mathx.DegToRad,
+            cos = MathF.Cos(a),
+            sin = MathF.Sin(a);
+        var pos = new Vector3[source.Positions.Length];
+        var nor = new Vector3[pos.Length];
+        for (int i = 0; i < pos.Length; i++)
+        {
+            pos[i] = Turn(source.Positions[i], cos, sin);
+            nor[i] = Turn(source.Normals[i], cos, sin);
+        }
+        var m = new Mesh(source.Name + " raised")
+        {
+            Positions = pos,
+            Normals = nor,
+            Uvs = source.Uvs,
+            Colors = source.Colors,
+            Indices = source.Indices,
+            SubMeshes = source.SubMeshes,
+        };
+        m.RecalculateBounds();
+        return m;
+    }
+
+    private static Vector3 Turn(Vector3 p, float cos, float sin) =>
+        new(p.X, p.Y * cos + p.Z * sin, p.Z * cos - p.Y * sin);
 }

@@ -17,4 +17,9 @@ public enum WeaponModelKind
     Bat,
     Sword,
     Knife,
+    Baton,
+    Crowbar,
+    GolfClub,
+    FireAxe,
+    PocketKnife,
 }

@@ -6,7 +6,7 @@ using W = Content.Art.Weapons.WeaponArt;
 namespace Content.Art.Weapons;
 
 /// <summary>The parts of every weapon kind, in metres from the grip, the barrel along +z.</summary>
-public static class WeaponShapes
+public static partial class WeaponShapes
 {
     public static WeaponShape Of(WeaponModelKind kind) =>
         kind switch
@@ -22,9 +22,14 @@ public static class WeaponShapes
             WeaponModelKind.RocketLauncher => new(Launcher, new Vector3(0f, 0.12f, 0.72f), new Vector3(0f, 0f, 0.3f)),
             WeaponModelKind.Blaster => new(Blaster, new Vector3(0f, 0.06f, 0.22f)),
             WeaponModelKind.BeamRifle => new(BeamRifle, new Vector3(0f, 0.05f, 0.72f), new Vector3(0f, 0.01f, 0.4f)),
-            WeaponModelKind.Bat => new(Bat, new Vector3(0f, 0f, 0.82f), null, true),
-            WeaponModelKind.Sword => new(Sword, new Vector3(0f, 0f, 0.92f), null, true),
-            _ => new(Knife, new Vector3(0f, 0f, 0.26f), null, true),
+            WeaponModelKind.Bat => Melee(Bat, 0f, 0.82f),
+            WeaponModelKind.Sword => Melee(Sword, 0f, 0.92f),
+            WeaponModelKind.Knife => Melee(Knife, 0f, 0.26f),
+            WeaponModelKind.Baton => Melee(Baton, 0f, 0.57f),
+            WeaponModelKind.Crowbar => Melee(Crowbar, 0.06f, 0.58f),
+            WeaponModelKind.GolfClub => Melee(GolfClub, -0.045f, 0.81f),
+            WeaponModelKind.FireAxe => Melee(FireAxe, 0.1f, 0.72f),
+            _ => Melee(PocketKnife, 0.003f, 0.165f),
         };
 
     private static void Box(MeshBuilder b, float x, float y, float z, float w, float h, float d, Color c)
@@ -120,7 +125,7 @@ public static class WeaponShapes
         foreach (float x in new[] { -0.013f, 0.013f })
             Barrel(b, x, 0.06f, 0.1f, 0.36f, 0.013f, W.Steel, 8);
         Box(b, 0f, 0.035f, 0.2f, 0.045f, 0.03f, 0.14f, W.Wood);
-        Tilted(b, -0.04f, -0.04f, 0.036f, 0.11f, 0.05f, 28f, W.Wood);
+        Tilted(b, -0.02f, -0.005f, 0.036f, 0.11f, 0.05f, 28f, W.Wood);
     }
 
     private static void Minigun(MeshBuilder b, MeshBuilder g)
@@ -168,52 +173,5 @@ public static class WeaponShapes
         g.AddBox(new Vector3(0.026f, 0.045f, 0.15f), new Vector3(0.006f, 0.02f, 0.36f));
         g.AddBox(new Vector3(-0.026f, 0.045f, 0.15f), new Vector3(0.006f, 0.02f, 0.36f));
         Shapes.CylinderZ(g, new Vector3(0f, 0.05f, 0.7f), 0.024f, 0.015f, 8);
-    }
-
-    private static void Bat(MeshBuilder b, MeshBuilder g)
-    {
-        Barrel(b, 0f, 0f, -0.08f, -0.06f, 0.024f, W.DarkWood, 10);
-        Barrel(b, 0f, 0f, -0.06f, 0.22f, 0.015f, W.Leather, 10);
-        b.Color = W.Wood;
-        Loft.Hull(
-            b,
-            [
-                new Station(0.22f, -0.016f, 0.016f, 0.01f, 0.016f, 0.01f),
-                new Station(0.45f, -0.024f, 0.024f, 0.014f, 0.024f, 0.014f),
-                new Station(0.78f, -0.034f, 0.034f, 0.02f, 0.034f, 0.02f),
-                new Station(0.82f, -0.026f, 0.026f, 0.015f, 0.026f, 0.015f),
-            ]
-        );
-    }
-
-    private static void Sword(MeshBuilder b, MeshBuilder g)
-    {
-        Barrel(b, 0f, 0f, -0.1f, 0.1f, 0.016f, W.Leather, 8);
-        Barrel(b, 0f, 0f, -0.13f, -0.1f, 0.024f, W.Gold, 8);
-        Box(b, 0f, 0f, 0.11f, 0.03f, 0.18f, 0.03f, W.Gold);
-        b.Color = new Color(0.82f, 0.85f, 0.9f);
-        Loft.Hull(
-            b,
-            [
-                new Station(0.12f, -0.024f, 0.024f, 0.002f, 0.006f, 0.002f, 0.5f),
-                new Station(0.8f, -0.02f, 0.02f, 0.002f, 0.005f, 0.002f, 0.5f),
-                new Station(0.92f, -0.001f, 0.001f, 0.001f, 0.001f, 0.001f, 0.5f),
-            ]
-        );
-    }
-
-    private static void Knife(MeshBuilder b, MeshBuilder g)
-    {
-        Barrel(b, 0f, 0f, -0.06f, 0.06f, 0.013f, W.Black, 8);
-        Box(b, 0f, 0f, 0.065f, 0.02f, 0.05f, 0.012f, W.Steel);
-        b.Color = new Color(0.82f, 0.85f, 0.9f);
-        Loft.Hull(
-            b,
-            [
-                new Station(0.07f, -0.016f, 0.012f, 0.002f, 0.004f, 0.001f, 0.5f),
-                new Station(0.2f, -0.012f, 0.01f, 0.0015f, 0.003f, 0.001f, 0.5f),
-                new Station(0.26f, 0.008f, 0.01f, 0.001f, 0.001f, 0.001f, 0.5f),
-            ]
-        );
     }
 }
