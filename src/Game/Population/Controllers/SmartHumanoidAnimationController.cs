@@ -152,7 +152,8 @@ public sealed class SmartHumanoidAnimationController : Component
         if (controlledAnimator == null || rbody == null || rootTransform == null)
             return;
         input = newInput;
-        lookPos = LookTarget != null ? LookTarget.Position : newInput.LookPos;
+        // The body turns by what its controller asks; a look target steers the head alone, in the reaching pass.
+        lookPos = newInput.LookPos;
         velocity = rbody.Velocity;
         ConvertInput();
         Turn();
