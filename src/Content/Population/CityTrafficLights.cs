@@ -19,8 +19,11 @@ public static class CityTrafficLights
         Yellow = 3f,
         Green = 16f;
 
-    /// <summary>Metres the holding box reaches back from the stop line beyond the crossing's own zone.</summary>
-    private const float Runway = 3f;
+    /// <summary>
+    /// Metres the holding box reaches back from the stop line beyond the crossing's own zone: a car coming up to the
+    /// junction at its limit meets the box early enough to stop short of the zebra.
+    /// </summary>
+    private const float Runway = 6f;
 
     private static readonly Color[] LampColors = { new(1f, 0.2f, 0.16f), new(1f, 0.72f, 0.16f), new(0.25f, 1f, 0.45f) };
 

@@ -157,6 +157,7 @@ public static class People
             }
         );
         root.Add(new BlobShadow { Radius = 0.45f });
+        root.Add(new NpcHeadLook { Enabled = false });
         SpecificNPCLinks links = root.Add(
             new SpecificNPCLinks
             {

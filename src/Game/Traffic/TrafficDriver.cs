@@ -220,7 +220,7 @@ public sealed class TrafficDriver : Component, ITriggerStayHandler
         Vector3 dir = Norm(d);
         Transform t = body.Transform;
         float align = Vector3.Dot(dir, t.Forward);
-        float off = laneLine.Length > 1e-5f ? Vector3.Cross(d, laneLine).Length / laneLine.Length : 0f;
+        float off = OffLine(d, laneLine);
         if (off > TrafficManager.Instance.RoadLineSize * 0.1f)
         {
             var n = new Vector3(-dirL.Z, 0f, dirL.X);
@@ -373,6 +373,17 @@ public sealed class TrafficDriver : Component, ITriggerStayHandler
         if (RootBody != null)
             RootBody.Velocity = Norm(target - startLine) * (cruiseVel * 0.2777778f);
         calculateStartSpeed = false;
+    }
+
+    /// <summary>
+    /// How far sideways the car is from its lane line. Measured flat: the line is lifted half a metre above the
+    /// road while a car's body sits lower, and that height alone would have every car count as off its line.
+    /// </summary>
+    public static float OffLine(Vector3 toTarget, Vector3 laneLine)
+    {
+        Vector3 l = laneLine.Flat;
+        float length = l.Length;
+        return length > 1e-5f ? Vector3.Cross(toTarget.Flat, l).Length / length : 0f;
     }
 
     private static Vector3 Norm(Vector3 v)

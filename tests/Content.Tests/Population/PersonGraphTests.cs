@@ -3,6 +3,7 @@ using Content.Art.Motion;
 using Content.Art.People;
 using Content.Population;
 using Engine.Animation;
+using Engine.Animation.Playback;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Population.Controllers;
@@ -46,6 +47,30 @@ public sealed class PersonGraphTests : IDisposable
         c.StartInCar((int)kind, true, false);
         Run(a, 0.1f);
         Assert.True(c.CantMove);
+    }
+
+    [Fact]
+    public void A_fighter_turns_his_head_to_what_he_looks_at_and_lets_go_when_his_motor_does()
+    {
+        (GraphPlayer a, SmartHumanoidAnimationController c) = Person();
+        a.WhenUnseen = UnseenPolicy.AlwaysPose;
+        NpcHeadLook look = a.SceneObject.Add(new NpcHeadLook { Enabled = false });
+        c.LookAtWeights = new Game.Player.Controller.LookAtWeights { headWeight = 1f, clampWeight = 0.5f };
+        c.Init(a.SceneObject.GetComponent<HumanoidNPC>()!);
+        Assert.True(look.Enabled);
+        Transform head = a.Transform.FindDeep("head")!;
+        Run(a, 0.3f);
+        Vector3 ahead = head.Forward.Flat.Normalized;
+        // Something to his right at head height.
+        var target = new SceneObject("Target");
+        target.Transform.Position = head.Position + new Vector3(3f, 0f, 1f);
+        c.LookTarget = target.Transform;
+        Run(a, 0.3f);
+        Vector3 turned = head.Forward.Flat.Normalized;
+        Assert.True(turned.X > ahead.X + 0.2f, "the head turns right: " + ahead + " to " + turned);
+        c.DeInit();
+        Assert.False(look.Enabled);
+        Assert.Null(look.Motor);
     }
 
     private static (GraphPlayer, SmartHumanoidAnimationController) Person()

@@ -45,4 +45,17 @@ public sealed class TrafficDriverTests : IDisposable
         Assert.True(free > 0f);
         Assert.Equal(stops, driver.CalcCurrentCruiseVel() == 0f);
     }
+
+    [Theory]
+    [InlineData(0f, -0.45f, 0f)]
+    [InlineData(1f, -0.45f, 1f)]
+    [InlineData(-0.2f, 0f, 0.2f)]
+    public void ACarsDistanceFromItsLaneIsMeasuredSidewaysNotUpToTheLiftedLine(float side, float below, float off)
+    {
+        // A lane along +z lifted above the road, the car somewhere along it.
+        var start = new Vector3(0f, 0.5f, 0f);
+        var end = new Vector3(0f, 0.5f, 40f);
+        var car = new Vector3(side, 0.5f + below, 12f);
+        Assert.Equal(off, TrafficDriver.OffLine(end - car, end - start), 4);
+    }
 }

@@ -60,6 +60,7 @@ public sealed class SmartHumanoidAnimationController : Component
     private Body? rbody;
     private Collider? mainCollider;
     private Transform? rootTransform;
+    private NpcHeadLook? headLook;
     private Input input = new();
     private Vector3 velocity;
     private Vector3 lookPos;
@@ -107,6 +108,12 @@ public sealed class SmartHumanoidAnimationController : Component
         rbody = body.NPCRigidbody;
         mainCollider = body.RootModel?.GetComponent<Collider>();
         rootTransform = body.Transform;
+        headLook = body.GetComponent<NpcHeadLook>();
+        if (headLook != null)
+        {
+            headLook.Motor = this;
+            headLook.Enabled = LookAtWeights != null;
+        }
     }
 
     public void DeInit()
@@ -117,6 +124,12 @@ public sealed class SmartHumanoidAnimationController : Component
             controlledAnimator.RootMotionMovesBody = true;
         if (mainCollider != null)
             mainCollider.Material = null;
+        if (headLook != null)
+        {
+            headLook.Motor = null;
+            headLook.Enabled = false;
+            headLook = null;
+        }
         controlledAnimator = null;
         rbody = null;
         mainCollider = null;
@@ -139,7 +152,8 @@ public sealed class SmartHumanoidAnimationController : Component
         if (controlledAnimator == null || rbody == null || rootTransform == null)
             return;
         input = newInput;
-        lookPos = LookTarget != null ? LookTarget.Position : newInput.LookPos;
+        // The body turns by what its controller asks; a look target steers the head alone, in the reaching pass.
+        lookPos = newInput.LookPos;
         velocity = rbody.Velocity;
         ConvertInput();
         Turn();
@@ -268,7 +282,7 @@ public sealed class SmartHumanoidAnimationController : Component
         SetIfPresent(meleeTypeHash, (int)s.MeleeWeaponType);
     }
 
-    /// <summary>Called by the body in the animation's reaching pass: the head turns to the look position.</summary>
+    /// <summary>Called from the body's reaching pass while this motor drives it: the head turns to the look position.</summary>
     public void OnInverseKinematics(GraphPlayer player)
     {
         LookAtWeights? w = LookAtWeights;

@@ -10,7 +10,7 @@ namespace Game.Population.Npc;
 /// body, so it is stopped by walls and other people, falls off kerbs and is pushed by cars. A running fighter's
 /// motor takes the root motion over.
 /// </summary>
-public class HumanoidNPC : BaseNPC, IRootMotionHandler, IInverseKinematicsHandler
+public class HumanoidNPC : BaseNPC, IRootMotionHandler
 {
     public override void Init()
     {
@@ -32,13 +32,6 @@ public class HumanoidNPC : BaseNPC, IRootMotionHandler, IInverseKinematicsHandle
     {
         if (CurrentController is SmartHumanoidController smart && StatusNpc != null)
             smart.PlayerControllers?.Smash(StatusNpc, new[] { SceneObject });
-    }
-
-    /// <summary>A fighter's head turns to what he looks at; a quiet walker's keeps to his walk.</summary>
-    public void OnInverseKinematics(GraphPlayer player, int layer)
-    {
-        if (CurrentController is SmartHumanoidController { IsInited: true, PlayerControllers: { } motor })
-            motor.OnInverseKinematics(player);
     }
 
     public void OnRootMotion(GraphPlayer player)

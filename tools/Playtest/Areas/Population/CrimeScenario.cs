@@ -59,6 +59,8 @@ public sealed class CrimeScenario : Scenario
     {
         yield return RoadSteps.TakeTodaysBonus(d);
         Player hero = PlayerManager.CurrentPlayer!;
+        // Arranged: a tougher hero, who stands still through it all while the braver passers-by set on him.
+        hero.Health.Max = hero.Health.Current = 1000f;
         yield return d.Seconds(1f);
         // Arranged: a passer-by stops right in front of the hero.
         BaseNPC victim = PopulationSteps.InFrontOf(hero, People.Civilians[2], 1.3f, NPCControllerType.Simple);
