@@ -41,11 +41,15 @@ public static class WeaponIcons
         return s;
     }
 
-    // Long blades and clubs lie on the diagonal; guns tilt less, so they still read as held level.
-    private static float SlantOf(WeaponModelKind kind) =>
-        WeaponShapes.Of(kind).IsMelee ? 45f
-        : kind is WeaponModelKind.Pistol or WeaponModelKind.Revolver or WeaponModelKind.Blaster ? 0f
-        : 30f;
+    // Blades and clubs lie on the diagonal; long guns tilt less, so they still read as held level; one-handed guns
+    // (no support grip) are short enough to sit level.
+    private static float SlantOf(WeaponModelKind kind)
+    {
+        WeaponShape shape = WeaponShapes.Of(kind);
+        return shape.IsMelee ? 45f
+            : shape.Support == null ? 0f
+            : 30f;
+    }
 
     /// <summary>A copy of the mesh turned about x, so that +z rises toward +y by the angle in degrees.</summary>
     private static Mesh Raised(Mesh source, float degrees)

@@ -171,6 +171,25 @@ public static partial class WeaponShapes
         Shapes.CylinderX(b, new Vector3(0f, 0.012f, 0.075f), 0.003f, 0.012f, 6);
     }
 
+    /// <summary>A dark hilt and emitter ring, and a blade of light in the glowing part.</summary>
+    private static void PlasmaBlade(MeshBuilder b, MeshBuilder g)
+    {
+        Barrel(b, 0f, 0f, -0.12f, 0.1f, 0.018f, W.Black, 8);
+        for (int i = 0; i < 3; i++)
+            Barrel(b, 0f, 0f, -0.08f + i * 0.06f, -0.06f + i * 0.06f, 0.02f, W.Steel, 8);
+        Barrel(b, 0f, 0f, 0.1f, 0.135f, 0.024f, W.Bright, 8);
+        Box(b, 0f, 0f, 0.12f, 0.012f, 0.09f, 0.02f, W.Steel);
+        g.Color = W.Energy;
+        Loft.Hull(
+            g,
+            [
+                new Station(0.135f, -0.018f, 0.018f, 0.006f, 0.008f, 0.006f, 0.5f),
+                new Station(0.86f, -0.016f, 0.016f, 0.005f, 0.007f, 0.005f, 0.5f),
+                new Station(0.95f, -0.002f, 0.002f, 0.002f, 0.002f, 0.002f, 0.5f),
+            ]
+        );
+    }
+
     /// <summary>
     /// A flat plate lofted out from the haft at a height along it, toward +y (side 1) or -y (side -1): each station
     /// is how far out, the span along the haft from its low to its high end, and the half thickness.
