@@ -16,6 +16,9 @@ public static class WeaponIcons
     /// <summary>Pixels a side of the square tiles.</summary>
     public const int TileSize = 160;
 
+    /// <summary>The share of white mixed into a tile's darkest colours; bright ones keep theirs.</summary>
+    private const float Lift = 0.2f;
+
     private static readonly Dictionary<WeaponModelKind, Sprite> Strips = new();
     private static readonly Dictionary<WeaponModelKind, Sprite> Tiles = new();
 
@@ -51,11 +54,12 @@ public static class WeaponIcons
             : 30f;
     }
 
-    /// <summary>A copy of the mesh turned about x, so that +z rises toward +y by the angle in degrees.</summary>
+    /// <summary>
+    /// A copy of the mesh turned about x, so that +z rises toward +y by the angle in degrees, its dark colours
+    /// lifted a little: black steel would otherwise sink into the dark tiles and buttons it is shown on.
+    /// </summary>
     private static Mesh Raised(Mesh source, float degrees)
     {
-        if (degrees == 0f)
-            return source;
         float a = degrees * Mathx.DegToRad,
             cos = MathF.Cos(a),
             sin = MathF.Sin(a);
@@ -66,12 +70,18 @@ public static class WeaponIcons
             pos[i] = Turn(source.Positions[i], cos, sin);
             nor[i] = Turn(source.Normals[i], cos, sin);
         }
+        var col = new Color[source.Colors.Length];
+        for (int i = 0; i < col.Length; i++)
+        {
+            Color c = source.Colors[i];
+            col[i] = Color.Lerp(c, Color.White, Lift * (1f - MathF.Max(c.R, MathF.Max(c.G, c.B))));
+        }
         var m = new Mesh(source.Name + " raised")
         {
             Positions = pos,
             Normals = nor,
             Uvs = source.Uvs,
-            Colors = source.Colors,
+            Colors = col,
             Indices = source.Indices,
             SubMeshes = source.SubMeshes,
         };
