@@ -199,6 +199,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
             p.SetRgba(U.uColor, d.Material.Color);
             p.Set(U.uCutoff, d.Material.AlphaCutoff);
             p.Set(U.uTexScale, d.Material.TextureScale);
+            p.Set(U.uTexOffset, d.Material.TextureOffset);
             BindTexture(0, TextureFor(d.Material.Texture));
         }
         if (skinned)

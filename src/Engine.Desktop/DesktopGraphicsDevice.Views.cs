@@ -455,6 +455,7 @@ public sealed unsafe partial class DesktopGraphicsDevice
         p.Set(U.uSmoothness, Mathx.Clamp01(m.Smoothness));
         p.Set(U.uCutoff, m.Blend == BlendMode.Cutout ? m.AlphaCutoff : -1f);
         p.Set(U.uTexScale, m.TextureScale);
+        p.Set(U.uTexOffset, m.TextureOffset);
         float fogOn = f.Fog && m.ReceivesFog ? 1f : 0f;
         p.Set(U.uFog, new Vector4(f.FogStart, f.FogEnd, fogOn, _backdropPass ? f.BackdropFogLimit : 1f));
         // Added light takes only the grade's linear part, or every additive pixel would be lifted by the pivot.

@@ -57,6 +57,8 @@ public static class EconomyLab
         core.Add(new StuffManager());
         core.Add(new SalesManager { SalesSprites = ShopSprites.SaleBadges() });
         Economy(core.Transform);
+        // The game's HUD brings the tooltip that the power-up row asks for; the lab has none.
+        TooltipWidget.Build(UIBuild.Canvas("Tooltip Canvas", 40).Transform);
         PickUpManager pickUps = core.Add(new PickUpManager { Pickups = PickUpTemplates.All });
         pickUps.GenerateMoneyOnPoint(Drops[0]);
         pickUps.GenerateEnergyOnPoint(Drops[1]);

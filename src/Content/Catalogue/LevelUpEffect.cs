@@ -106,9 +106,10 @@ public static class LevelUpEffect
         ScreenCanvas canvas = UIBuild.Canvas("LevelUpCanvas", 40);
         canvas.Transform.SetParent(at, false);
         UIImage back = UIBuild.Panel(canvas.Transform, "LevelUpBanner", 420f, 120f, UiPalette.Panel);
-        // High in the middle, under the combo meter and clear of the crosshair.
+        // High in the middle, clear of the crosshair; the stack puts it under whatever else shows there.
         back.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(420f, 120f));
         back.TakesPointer = false;
+        TopBanners.Mark(back.SceneObject, TopBanners.LevelUp);
         UIText title = UIBuild.Label(
             back.Transform,
             "Title",

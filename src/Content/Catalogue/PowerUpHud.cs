@@ -83,15 +83,17 @@ public static class PowerUpHud
             timer.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(Cell, 30f));
             timer.Color = UiPalette.Amber;
             timer.Font = Fonts.Get(TypeScale.HeadingWeight);
-            root.Add(
+            PowerUpTimeStatusItem item = root.Add(
                 new PowerUpTimeStatusItem
                 {
                     ShowedImage = icon,
                     Filler = fill,
                     TimerText = timer,
+                    ShowDescriptionOnClick = true,
                     myRectTransform = back.Rect,
                 }
             );
+            root.Add(new UIButton { TargetGraphic = back }).Clicked += item.ShowDescription;
         }
     );
 }

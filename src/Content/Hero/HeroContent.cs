@@ -8,6 +8,7 @@ public static class HeroContent
         _ = HeroTemplate.Template;
         _ = HeroRagdoll.Template;
         _ = HeroGetUp.Template;
+        _ = HeroGetUp.NpcTemplate;
         _ = HeroRobot.Template;
         _ = HeroRobot.Ragdoll;
         _ = HeroPowers.LandingBlast;

@@ -1,7 +1,9 @@
 using Engine.Animation.Clips;
 using Engine.Animation.Graphs;
+using Engine.Physics;
 using Engine.Scenes;
 using Game.Player.Ragdolls;
+using Game.Player.Sensors;
 using Game.Population.Ragdolls;
 
 namespace Content.Hero;
@@ -23,6 +25,14 @@ public static class HeroGetUp
 
     public static Template Template =>
         _template ??= Templates.Find(Name) ?? Templates.Register(new Template(Name, Build));
+
+    /// <summary>The passers-by's rig: the same, and it tells a body lying in deep water that it drowns.</summary>
+    public const string NpcName = "NpcWakeUper";
+
+    private static Template? _npcTemplate;
+
+    public static Template NpcTemplate =>
+        _npcTemplate ??= Templates.Find(NpcName) ?? Templates.Register(new Template(NpcName, BuildForPeople));
 
     public static AnimationGraph Graph =>
         _graph ??= new GraphBuilder("GetUp")
@@ -53,6 +63,15 @@ public static class HeroGetUp
         );
         // The ragdoll's hit receiver sits beside it.
         root.Add(new RagdollStatus());
+    }
+
+    private static void BuildForPeople(SceneObject root)
+    {
+        Build(root);
+        // At the hips, on the people's layer as a standing body's own water sensor is.
+        var o = new SceneObject("WaterSensor", root.Transform) { Layer = Layers.NameToLayer("Character") };
+        o.Add(new SphereCollider { Radius = 0.25f, IsTrigger = true });
+        root.GetComponent<RagdollStatus>()!.WaterSensor = o.Add(new CharacterWaterSensor());
     }
 
     private static BoneClip Lying() => new ClipBuilder("GetUpIdle", 1f).Move("hips", (0f, 0f, 0.95f, 0f)).Build();

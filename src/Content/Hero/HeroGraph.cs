@@ -114,8 +114,14 @@ public static class HeroGraph
                         (1f, 0f, a.ClimbRight)
                     )
             )
-            .State(VaultLow, s => s.Clip(a.VaultLow))
-            .State(VaultMedium, s => s.Clip(a.VaultMedium))
+            .State(
+                VaultLow,
+                s => s.Clip(a.VaultLow).Behaviour(() => new PlaySoundOnAnimation { sound = HeroSounds.Grab })
+            )
+            .State(
+                VaultMedium,
+                s => s.Clip(a.VaultMedium).Behaviour(() => new PlaySoundOnAnimation { sound = HeroSounds.Grab })
+            )
             .State(
                 HeroLanding,
                 s =>
@@ -216,7 +222,14 @@ public static class HeroGraph
     {
         foreach (var (state, blow, clip) in BlowTable(b))
         {
-            m.State(state, s => s.Clip(clip).SpeedFrom("MeleeWeaponAttackSpeed").Behaviour<MeleeHitAssistant>())
+            // Each state knows its own blow, so a new choice of blow while it fades in cannot change its swing.
+            m.State(
+                    state,
+                    s =>
+                        s.Clip(clip)
+                            .SpeedFrom("MeleeWeaponAttackSpeed")
+                            .Behaviour(() => new MeleeHitAssistant1 { animInteger = (int)blow })
+                )
                 .Transition(
                     PlayerControllers.GroundedState,
                     state,

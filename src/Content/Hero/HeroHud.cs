@@ -1,3 +1,4 @@
+using Content.Art.Interface;
 using Engine.Animation.Properties;
 using Engine.Maths;
 using Engine.Scenes;
@@ -9,7 +10,10 @@ using Game.Player.Aiming;
 
 namespace Content.Hero;
 
-/// <summary>The hero's HUD: slim health and stamina bars at the top left, the crosshair, and the ammunition count.</summary>
+/// <summary>
+/// The hero's HUD: slim health and stamina bars at the top left (and, while he drives, his vehicle's health under
+/// them), the crosshair, and the ammunition count.
+/// </summary>
 public static class HeroHud
 {
     public static readonly Color HealthColor = new(0.9f, 0.22f, 0.2f),
@@ -26,6 +30,7 @@ public static class HeroHud
         corner.AnchoredPosition = new Vector2(28f, -92f);
         player.Health.StatDisplay = Bar(corner.Transform, "Health", HealthColor, 0f);
         player.stats.stamina.StatDisplay = Bar(corner.Transform, "Stamina", StaminaColor, -30f);
+        VehicleRow(canvas.SceneObject, corner.Transform);
         UIImage cross = Cross(canvas.Transform);
         aim.CrosshairImage = cross;
         aim.CrosshairStart = UIBuild.Rect(canvas.Transform, "CrosshairStart", 8f, 8f);
@@ -41,6 +46,39 @@ public static class HeroHud
         ammo.ShadowOffset = new Vector2(2f, -2f);
         if (player.WeaponController != null)
             player.WeaponController.AmmoText = ammo;
+    }
+
+    // Under the bars while he drives: the vehicle's health as a whole number.
+    private static void VehicleRow(SceneObject hud, Transform parent)
+    {
+        UIRect row = UIBuild.Rect(parent, "Vehicle", 400f, 30f);
+        row.AnchorMin = row.AnchorMax = row.Pivot = new Vector2(0f, 1f);
+        // In line with the bars' fills, which sit inside their rims.
+        row.AnchoredPosition = new Vector2(13f, -58f);
+        UIText caption = UIBuild.Label(
+            row.Transform,
+            "Caption",
+            "VEHICLE",
+            TypeScale.Caption,
+            HorizontalAlign.Left,
+            110f,
+            30f
+        );
+        caption.Rect.AnchorMin = caption.Rect.AnchorMax = caption.Rect.Pivot = new Vector2(0f, 0.5f);
+        caption.Font = Fonts.Get(TypeScale.HeadingWeight);
+        caption.Color = UiPalette.TextDim;
+        UIText figure = UIBuild.Label(row.Transform, "Health", "", TypeScale.Body, HorizontalAlign.Left, 200f, 30f);
+        figure.Rect.AnchorMin = figure.Rect.AnchorMax = figure.Rect.Pivot = new Vector2(0f, 0.5f);
+        figure.Rect.AnchoredPosition = new Vector2(104f, 0f);
+        figure.Font = Fonts.Get(TypeScale.HeadingWeight);
+        foreach (UIText t in new[] { caption, figure })
+        {
+            t.ShadowColor = new Color(0f, 0f, 0f, 0.7f);
+            t.ShadowOffset = new Vector2(1.5f, -1.5f);
+        }
+        StatText number = figure.SceneObject.Add(new StatText());
+        row.SceneObject.SetActive(false);
+        hud.Add(new VehicleHealthReadout { Figure = number, Row = row.SceneObject });
     }
 
     private static StatBar Bar(Transform parent, string name, Color color, float y)

@@ -5,12 +5,25 @@ using static Content.Audio.Effects.Fx;
 
 namespace Content.Hero;
 
-/// <summary>The hero's own sounds: boot steps on the pavement and strokes through the water, a few of each.</summary>
+/// <summary>
+/// The hero's own sounds: boot steps on the pavement, strokes through the water, his hands on a ledge he vaults.
+/// </summary>
 public static class HeroSounds
 {
     private static SoundClip[]? _steps;
     private static SoundClip[]? _splashes;
     private static SoundClip[]? _wind;
+    private static SoundClip? _grab;
+
+    /// <summary>Both palms slapped on a ledge, and a scrape as he pushes over it.</summary>
+    public static SoundClip Grab =>
+        _grab ??= new EffectRecipe(
+            "Hero Grab",
+            -22f,
+            Thump(190f, 110f, 0.04f, 0.7f),
+            Burst(Waveform.PinkNoise, FilterMode.BandPass, 2000f, 800f, 0.05f, 0.55f),
+            Burst(Waveform.PinkNoise, FilterMode.BandPass, 3200f, 1200f, 0.12f, 0.25f, 0.06f)
+        ).Render(0);
 
     /// <summary>Air rushing past in flight: long, soft, turned up and down by his speed and height.</summary>
     public static SoundClip[] Wind =>

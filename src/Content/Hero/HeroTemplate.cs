@@ -124,6 +124,7 @@ public static class HeroTemplate
             }
         );
         root.Add(new BlobShadow { Radius = 0.55f });
+        HeroFlightWake.Attach(root);
     }
 
     // Six levels each, the first what a new hero has: quick to tire at first, tireless when trained.

@@ -9,6 +9,7 @@ using Engine.Navigation;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Player.Controller;
 using Game.Player.Sensors;
 using Game.Population;
 using Game.Population.Controllers;
@@ -102,12 +103,17 @@ public static class People
     private static readonly Dictionary<string, Template> Bodies = new();
     private static Template? _pedestrian,
         _simple,
-        _smart;
+        _smart,
+        _robotSmart;
 
     public static Template PedestrianController =>
         _pedestrian ??= new Template("PedestrianController", BuildPedestrian);
     public static Template SimpleController => _simple ??= new Template("SimpleController", BuildSimple);
-    public static Template SmartController => _smart ??= new Template("SmartController", BuildSmart);
+    public static Template SmartController => _smart ??= new Template("SmartController", o => BuildSmart(o, false));
+
+    /// <summary>A robot fights as anyone does, but comes down on the street with a smash in place of a punch.</summary>
+    public static Template RobotSmartController =>
+        _robotSmart ??= new Template("RobotSmartController", o => BuildSmart(o, true));
 
     public static Template Body(PersonKind kind)
     {
@@ -124,6 +130,7 @@ public static class People
 
     private static void BuildBody(SceneObject root, PersonKind kind, Template ragdoll)
     {
+        bool robot = kind.Faction == Faction.Transformer;
         PersonBuilder.Dress(root, kind.Look, merged: true);
         root.Layer = Layer("Character");
         var capsule = root.Add(
@@ -139,7 +146,13 @@ public static class People
         GraphPlayer animator = root.Add(
             new GraphPlayer
             {
-                Graph = PersonGraph.Make(kind.Name, kind.Scale, kind.Look.Height, TextHash.Of32(kind.Look.Name)),
+                Graph = PersonGraph.Make(
+                    kind.Name,
+                    kind.Scale,
+                    kind.Look.Height,
+                    TextHash.Of32(kind.Look.Name),
+                    robot ? Content.Hero.HeroBlowClips.Shared.GroundSmash : null
+                ),
                 Clock = AnimationClock.Physics,
             }
         );
@@ -163,7 +176,7 @@ public static class People
                 Ragdoll = ragdoll,
                 RagdollDestroyTime = 20f,
                 // The same get-up rig as the hero's: the bones share their names.
-                RagdollWakeUper = Content.Hero.HeroGetUp.Template,
+                RagdollWakeUper = Content.Hero.HeroGetUp.NpcTemplate,
                 MainCollider = capsule,
                 NpcShootVectorOffset = new Vector3(0f, 1.3f, 0f),
             }
@@ -171,6 +184,8 @@ public static class People
         status.WaterSensor = WaterSensor(root);
         status.Health.Max = kind.Health;
         status.Health.Current = kind.Health;
+        // Over the head while hurt: the share of health left.
+        status.Health.StatDisplay = OverheadBar.Build(root, kind.Look.Height);
         var voice = new SceneObject("Voice", root.Transform);
         voice.Add(new SoundSource { SpatialBlend = 1f, FarDistance = 40f });
         TalkingObject talk = voice.Add(new TalkingObject { Phrases = Voices.For(kind) });
@@ -184,7 +199,10 @@ public static class People
                         PedestrianController.Get<PedestrianHumanoidController>()!
                     ),
                     new NPCControllerLink(NPCControllerType.Simple, SimpleController.Get<SimpleHumanoidController>()!),
-                    new NPCControllerLink(NPCControllerType.Smart, SmartController.Get<SmartHumanoidController>()!),
+                    new NPCControllerLink(
+                        NPCControllerType.Smart,
+                        (robot ? RobotSmartController : SmartController).Get<SmartHumanoidController>()!
+                    ),
                 },
                 QuietControllerType = NPCControllerType.Pedestrian,
                 NPCRigidbody = body,
@@ -196,7 +214,7 @@ public static class People
             }
         );
         status.BaseNPC = npc;
-        if (kind.Faction == Faction.Transformer)
+        if (robot)
         {
             SceneObject skin = root.Transform.Find("Body")!.SceneObject;
             skin.Add(new RobotPlating { Plates = RobotPlates.Fit(root, kind.Look) });
@@ -282,14 +300,28 @@ public static class People
         return o.Add(new DummyNPCSensor { BlockingLayers = Layers.Mask("Character", "BigDynamic", "SmallDynamic") });
     }
 
-    private static void BuildSmart(SceneObject root)
+    private static void BuildSmart(SceneObject root, bool robot)
     {
-        SmartHumanoidAnimationController motor = new SceneObject("Motor", root.Transform).Add(
+        SmartHumanoidAnimationController motor = new SceneObject("Motor", root.Transform)
+        {
+            Tag = robot ? "Robot" : "Untagged",
+        }.Add(
             new SmartHumanoidAnimationController
             {
                 GroundLayerMask = Layers.Mask("Terrain", "SimpleStaticObject", "ComplexStaticObject"),
                 ZeroFrictionMaterial = Slippery,
                 HighFrictionMaterial = Grippy,
+                SmashPrefab = robot
+                    ? Content.Weapons.ProjectileTemplates.Get(Content.Weapons.ProjectileTemplates.SmashBlast)
+                    : null,
+                // The head follows his man; the chest a little, so he faces what he fights.
+                LookAtWeights = new LookAtWeights
+                {
+                    weight = 1f,
+                    bodyWeight = 0.2f,
+                    headWeight = 0.8f,
+                    clampWeight = 0.5f,
+                },
             }
         );
         var hands = new SceneObject("Weapons", root.Transform);

@@ -17,12 +17,15 @@ public static class PersonGraph
     public const string Walk = "Walk";
     public const string Forward = "Forward";
     public const string OutOfVehicle = "OutOfVehicle";
+    public const string DoSmash = "DoSmash";
+    public const string Smash = "Smash";
 
     /// <summary>
     /// A graph with its own walk, scaled to the person's height and a little different for each, so a crowd
     /// neither steps in time nor glides.
     /// </summary>
-    public static AnimationGraph Make(string name, float scale, float height, int seed)
+    /// <param name="smash">A robot's ground smash, thrown in place of a punch when its motor asks; none for people.</param>
+    public static AnimationGraph Make(string name, float scale, float height, int seed, BoneClip? smash = null)
     {
         var r = new RandomSource(seed);
         float hip = 0.95f * scale;
@@ -36,7 +39,10 @@ public static class PersonGraph
         BoneClip sprint = Gaits.Run(stride: 3.3f * scale, seconds: 0.6f, hipHeight: hip, name: "Sprint");
         PersonClips clips = PersonClips.For(height);
         BoneClip shoot = clips[ClipNames.ShootPistol];
-        return new GraphBuilder(name)
+        var graph = new GraphBuilder(name);
+        if (smash != null)
+            graph.Bool(DoSmash);
+        return graph
             .Bool(Walk)
             .Float(Forward)
             .Float("Turn")
@@ -56,6 +62,7 @@ public static class PersonGraph
             .Layer(
                 "Base",
                 m =>
+                {
                     m.State("Idle", s => s.Clip(idle))
                         .State("Walk", s => s.Clip(walk).CycleOffset(r.Value()))
                         .State("Move", s => s.Blend(Forward, (0f, idle), (0.5f, walk), (1f, run), (2.5f, sprint)))
@@ -69,7 +76,10 @@ public static class PersonGraph
                         .State("Shoot", s => s.Clip(shoot).SpeedFrom("ShootSpeed").Behaviour<NPCShootingAssistant>())
                         .AnyState("Shoot", t => t.If("RangedWeaponShoot").Fade(0.12f))
                         .Transition("Shoot", "Move", t => t.IfNot("RangedWeaponShoot").Fade(0.2f))
-                        .SubMachine(OutOfVehicle, o => OutOf(o, clips))
+                        .SubMachine(OutOfVehicle, o => OutOf(o, clips));
+                    if (smash != null)
+                        Smashing(m, smash);
+                }
             )
             // The jab is thrown from the chest up, so a fighter who swings while closing in keeps his legs going:
             // thrown from the whole body it held him where he stood, a stride short of anyone walking away.
@@ -78,13 +88,23 @@ public static class PersonGraph
                 m =>
                     m.State("ArmsFree")
                         .State("Punch", s => s.Clip(jab).Behaviour<NPCMeleeHitAssistant>())
-                        .AnyState("Punch", t => t.If("DoMelee").Greater("Melee", -0.5f).Fade(0.08f))
+                        .AnyState(
+                            "Punch",
+                            t =>
+                                (smash != null ? t.IfNot(DoSmash) : t).If("DoMelee").Greater("Melee", -0.5f).Fade(0.08f)
+                        )
                         .Transition("Punch", "ArmsFree", t => t.AtExitTime(0.95f).Fade(0.15f))
                         .Default("ArmsFree"),
                 mask: BoneMask.Branch("chest")
             )
             .Build();
     }
+
+    /// <summary>The whole body leaps and comes down on the street; the clip's own event sets the blast off.</summary>
+    private static MachineBuilder Smashing(MachineBuilder m, BoneClip smash) =>
+        m.State(Smash, s => s.Clip(smash))
+            .AnyState(Smash, t => t.If(DoSmash).Fade(0.08f))
+            .Transition(Smash, "Move", t => t.AtExitTime(0.95f).Fade(0.15f));
 
     /// <summary>
     /// A driver who sat as a posed model takes his place at the car's exit point and plays his way out from the

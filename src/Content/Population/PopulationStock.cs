@@ -27,6 +27,8 @@ public static class PopulationStock
         pools.InitPoolingPrefab(People.Body(People.Police), 4);
         pools.InitPoolingPrefab(People.PedestrianController, Walkers);
         pools.InitPoolingPrefab(People.SmartController, 8);
+        // As many as there are robots' cars at once.
+        pools.InitPoolingPrefab(People.RobotSmartController, 3);
         pools.InitPoolingPrefab(Fists.Case, 6);
         pools.InitPoolingPrefab(Fists.ArmedCase, 4);
         foreach (DummyDriver seat in Drivers.Seated)

@@ -20,6 +20,7 @@ public static class RadioPanel
         r.AnchorMax = new Vector2(0.5f, 1f);
         r.Pivot = new Vector2(0.5f, 1f);
         r.AnchoredPosition = new Vector2(0f, -120f);
+        Screens.TopBanners.Mark(panel.SceneObject, Screens.TopBanners.Radio);
 
         UIImage logo = UIBuild.Image(panel.Transform, "RadioLogo", null, Color.White, 78f, 78f);
         logo.Rect.AnchorMin = logo.Rect.AnchorMax = new Vector2(0f, 0.5f);

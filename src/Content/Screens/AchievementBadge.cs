@@ -40,6 +40,7 @@ public static class AchievementBadge
         name.Vertical = VerticalAlign.Middle;
         name.At(0f, 0.5f, 104f, -12f);
         card.SceneObject.Add(new HideAfter { Seconds = 4f });
+        TopBanners.Mark(card.SceneObject, TopBanners.Achievement);
         card.SceneObject.SetActive(false);
         return card.SceneObject;
     }

@@ -138,6 +138,8 @@ public static class BenchmarkScene
                 },
                 ResultPanel = card.SceneObject,
                 MainMenuLoader = menu,
+                // A development build shows the running figures over the benchmark.
+                IsDebug = Application.IsDevelopmentBuild,
                 BonusGameLoader = game,
                 ProgressBar = bar,
                 ProgressText = percent,

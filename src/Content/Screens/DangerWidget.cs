@@ -13,8 +13,8 @@ public static class DangerWidget
     {
         UIImage band = ScreenKit.Panel(play, "Danger", 720f, 64f, new Color(0.7f, 0.1f, 0.1f, 0.85f));
         band.TakesPointer = false;
-        // Below the radio badge and the story's objective, which share the top of the screen with it.
         band.At(0.5f, 1f, 0f, -280f);
+        TopBanners.Mark(band.SceneObject, TopBanners.Danger);
         UIText text = ScreenKit.Text(
             band.Transform,
             "DangerText",

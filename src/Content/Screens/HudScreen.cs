@@ -6,6 +6,7 @@ using Game.Missions;
 using Game.Missions.Dialogs;
 using Game.Missions.Screens;
 using Game.UI;
+using Game.UI.Displays;
 using Game.UI.Map;
 using Game.UI.Marks;
 
@@ -48,6 +49,7 @@ public static class HudScreen
         UIRect root = ScreenKit.Fill(canvas.Transform, "HUD");
         parts.Panels = root.SceneObject.Add(new MenuPanelManager());
         parts.Root = root.SceneObject.Add(new UIGame { PanelManager = parts.Panels });
+        root.SceneObject.Add(new TopBannerStack { Top = TopBanners.Top });
 
         parts.Play = PlayLayer.Build(root.Transform, parts);
         parts.Map = MapWidget.BuildRig(parts.Play, gameCamera, mapPicture);

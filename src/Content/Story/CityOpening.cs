@@ -164,12 +164,14 @@ public static class CityOpening
             )
         );
         goal.Add(new Screens.HideAfter { Seconds = 8f });
-        // Back at the start after the robber got away, the player is told again what to do there.
+        // Back at the start after the robber got away, the player faces the shop again, as after the intro, and is
+        // told again what to do there.
         StoryShot roofShot = roof.GetComponent<StoryShot>()!;
         System.Action? backOnTheStreet = roofShot.Finished;
         roofShot.Finished = () =>
         {
             backOnTheStreet?.Invoke();
+            StoryObjects.PlaceAt(hero, cube);
             goal.SetActive(true);
         };
         intro.Add(new cutSceneDiable { timeLine = goal });

@@ -105,6 +105,8 @@ public sealed class StoryHud
         );
         // Below the arrow's distance and the radio's station card, which share the top of the screen.
         objective.At(0.5f, 1f, 0f, -215f);
+        // Read over a bright sky as well as over the road.
+        objective.ShadowColor = new Color(0f, 0f, 0f, 0.75f);
         hud.Objective = objective;
         hud.Wait = Badge(root, "Wait", "HOLD ON...", ScreenStyle.Cyan);
         hud.Footsteps = Badge(root, "Footsteps", "SOMEONE IS COMING - GRAB THE CASH!", ScreenStyle.Danger);
@@ -153,6 +155,7 @@ public sealed class StoryHud
             160f
         );
         metres.At(0.5f, 0f, 0f, 10f);
+        metres.ShadowColor = new Color(0f, 0f, 0f, 0.75f);
         Arrow = area.SceneObject.Add(
             new IntelligentDistanceCalculator
             {

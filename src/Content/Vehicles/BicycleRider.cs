@@ -46,8 +46,9 @@ public static class BicycleRider
     {
         var b = new ClipBuilder(name, 1f).Interpolate(Interpolation.Smooth);
         b.Move(Rig, (0f, 0f, 1.02f, -0.16f), (1f, 0f, 1.02f, -0.16f));
-        b.Rotate(Rig + "/spine", (0f, 18f, 0f, 0f), (1f, 18f, 0f, 0f));
-        b.Rotate(Chest + "/neck/head", (0f, -12f, 0f, 0f), (1f, -12f, 0f, 0f));
+        // Leaning over the bars far enough that both hands reach them, head up to see the road.
+        b.Rotate(Rig + "/spine", (0f, 34f, 0f, 0f), (1f, 34f, 0f, 0f));
+        b.Rotate(Chest + "/neck/head", (0f, -26f, 0f, 0f), (1f, -26f, 0f, 0f));
         for (int side = -1; side <= 1; side += 2)
         {
             string s = side < 0 ? ".L" : ".R";

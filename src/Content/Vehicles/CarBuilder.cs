@@ -83,7 +83,7 @@ public static class CarBuilder
                 },
             }
         );
-        InteriorBuilder.Cabin(model, size, InteriorBuilder.SeatOf(size));
+        InteriorBuilder.Cabin(model, size, InteriorBuilder.SeatOf(spec.Shape));
         // The doors stand shut on the body while nobody drives; the interior brings doors that swing.
         var doors = new SceneObject("Doors", o.Transform);
         Material bodyPaint = VehicleMaterials.Paint(spec.Paint);

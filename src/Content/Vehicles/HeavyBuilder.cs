@@ -107,11 +107,12 @@ public static class HeavyBuilder
     {
         // High and back enough that his feet stay on the cabin floor, short of the narrowing nose.
         var hips = new Vector3(-0.4f, 1.32f, 0.6f);
+        Stick(o, hips + SeatSkeleton.PilotingHands, 0.6f);
         o.Add(
             new HelicopterSpecific
             {
                 Name = VehicleList.Helicopter,
-                Skeleton = SeatSkeleton.Build(o.Transform, "Seat", hips, SeatSkeleton.Driving),
+                Skeleton = SeatSkeleton.Build(o.Transform, "Seat", hips, SeatSkeleton.Piloting),
                 SkeletonDead = SeatSkeleton.Build(o.Transform, "Seat dead", hips, SeatSkeleton.Slumped),
                 PlayerDriverStatusPosition = hips + new Vector3(0f, 0.3f, 0f),
                 MaxLength = 11f,
@@ -159,6 +160,12 @@ public static class HeavyBuilder
                 },
                 WheelCollidersLeft = left,
                 WheelCollidersRight = right,
+                WheelTransformLeft = RoadWheels(drawn, -1f),
+                WheelTransformsRight = RoadWheels(drawn, 1f),
+                UselessGearTransformsLeft = Gears(drawn, -1f),
+                UselessGearTransformsRight = Gears(drawn, 1f),
+                TrackObjectLeft = Track(drawn, -1f).GetComponent<MeshRenderer>(),
+                TrackObjectRight = Track(drawn, 1f).GetComponent<MeshRenderer>(),
                 ExhaustGasPoint = VehicleModelBuilder.Point(o, "Exhaust", new Vector3(0.9f, 1.3f, -3.4f)),
                 Tower = turret,
                 MainGun = barrel,
@@ -170,6 +177,27 @@ public static class HeavyBuilder
             }
         );
         VehicleFrame.Points(o, tank, 2.3f, new Vector3(0f, 1.4f, 0f), new Vector3(0f, 0.7f, 0f));
+    }
+
+    // The pilot's stick: a column from the cabin floor to a bar he holds in both hands.
+    private static void Stick(SceneObject o, Vector3 grip, float height)
+    {
+        var b = new MeshBuilder { Color = new Color(0.16f, 0.16f, 0.17f) };
+        b.AddCylinder(new Vector3(0f, -height, -0.04f), 0.025f, height, 8);
+        Art.Vehicles.Shapes.CylinderX(b, Vector3.Zero, 0.02f, 0.4f, 8);
+        b.Color = new Color(0.07f, 0.07f, 0.07f);
+        foreach (float x in new[] { -0.17f, 0.17f })
+            Art.Vehicles.Shapes.CylinderX(b, new Vector3(x, 0f, 0f), 0.032f, 0.1f, 8);
+        var stick = new SceneObject("Stick", o.Transform);
+        stick.Transform.LocalPosition = grip;
+        stick.Add(
+            new MeshRenderer
+            {
+                Mesh = b.ToMesh("Stick"),
+                Material = VehicleArt.Trim,
+                CastShadows = false,
+            }
+        );
     }
 
     private static void HelicopterGun(SceneObject o)
@@ -206,14 +234,36 @@ public static class HeavyBuilder
     private static void TankCannon(SceneObject o) =>
         VehicleWeapons.Launcher(o, "Tank cannon", "Rocket", 70f, 400f, 2f, 1, 2f, 0.3f);
 
-    // Five road wheels a side under the track; the track itself is drawn with the hull.
+    private static SceneObject Track(SceneObject model, float x) => TwoWheelerBuilder.Child(model, Armour.TrackPart(x));
+
+    private static Transform[] RoadWheels(SceneObject model, float x)
+    {
+        SceneObject track = Track(model, x);
+        var wheels = new Transform[Armour.RoadWheelZ.Length];
+        for (int i = 0; i < wheels.Length; i++)
+            wheels[i] = TwoWheelerBuilder.Child(track, Armour.RoadWheelPart(x, i)).Transform;
+        return wheels;
+    }
+
+    // The sprocket turns with the first wheel collider's frame, the idler with the second's: only their spin matters.
+    private static Transform[] Gears(SceneObject model, float x)
+    {
+        SceneObject track = Track(model, x);
+        return
+        [
+            TwoWheelerBuilder.Child(track, Armour.SprocketPart(x)).Transform,
+            TwoWheelerBuilder.Child(track, Armour.IdlerPart(x)).Transform,
+        ];
+    }
+
+    // Five road wheels a side, one under each drawn road wheel; the belt is drawn round them.
     private static WheelCollider[] Side(SceneObject parent, float x)
     {
         var side = new WheelCollider[5];
         for (int i = 0; i < side.Length; i++)
         {
             var w = new SceneObject((x < 0f ? "Left " : "Right ") + i, parent.Transform);
-            w.Transform.LocalPosition = new Vector3(1.45f * x, 0.7f, -2.4f + i * 1.2f);
+            w.Transform.LocalPosition = new Vector3(Armour.TrackX * x, 0.7f, Armour.RoadWheelZ[i]);
             side[i] = w.Add(
                 new WheelCollider
                 {
@@ -282,6 +332,8 @@ public static class HeavyBuilder
                 EngineRunningAudioSource = engine,
                 EngineRunningAudioClip = EngineSounds.Loop(EngineKind.Heavy),
                 EngineTorque = 3200f,
+                // One link of the belt per 0.22 m, on wheels 0.42 m in radius: the links keep pace with the ground.
+                TrackScrollSpeedMultipler = 33f,
                 BrakeTorque = 4000f,
                 SteerTorque = 2.5f,
                 NormalExhaustGas = Templates.Find("Smoke Low"),

@@ -18,10 +18,10 @@ public static class InteriorBuilder
     public static void Car(SceneObject o, CarSpec spec)
     {
         Vector3 size = spec.Size;
-        Vector3 seat = SeatOf(size);
-        Transform skeleton = SeatSkeleton.Build(o.Transform, "Seat", seat, SeatSkeleton.Driving);
+        Vector3 seat = SeatOf(spec.Shape);
+        Transform skeleton = SeatSkeleton.Build(o.Transform, "Seat", seat, SeatSkeleton.AtTheWheel);
         Transform dead = SeatSkeleton.Build(o.Transform, "Seat dead", seat, SeatSkeleton.Slumped);
-        SteeringWheel(o, seat + new Vector3(0f, 0.6f, 0.48f));
+        SteeringWheel(o, seat + SeatSkeleton.AtTheWheelHands);
         Material paint = VehicleMaterials.Paint(spec.Paint);
         MeshRenderer leftDoor = Door(o, spec, false, paint),
             rightDoor = Door(o, spec, true, paint);
@@ -145,11 +145,19 @@ public static class InteriorBuilder
         return lamp;
     }
 
-    /// <summary>Metres: where the driver's hips sit in a car of that size.</summary>
     /// <summary>Where the quest arrow floats over a vehicle of the given height: clear of the roof.</summary>
     public static Vector3 ArrowOver(float height) => new(0f, height + 1.5f, 0f);
 
-    public static Vector3 SeatOf(Vector3 size) => new(-size.X * 0.21f, 0.3f, -size.Z * 0.04f);
+    /// <summary>
+    /// Metres: where the driver's hips sit in a car of that body. His shoulders clear the belt line, so that he shows
+    /// through the side windows, he sits on the cushion above the sill with his feet on the floor, and in a low car
+    /// he sits lower still, so that his head stays under the roof.
+    /// </summary>
+    public static Vector3 SeatOf(CarShape s)
+    {
+        float hips = System.MathF.Min(System.MathF.Max(s.Belt - 0.42f, s.Sill + 0.2f), s.Roof - 0.88f);
+        return new Vector3(-s.Width * 0.21f, hips, -s.Length * 0.04f);
+    }
 
     /// <summary>Two front seats, a bench behind and the dashboard, seen through the glass; part of the body.</summary>
     public static void Cabin(SceneObject o, Vector3 size, Vector3 seat)

@@ -13,6 +13,21 @@ public static class SeatSkeleton
     public readonly record struct Pose(float Thigh, float Shin, float UpperArm, float Forearm, float Spine, float Head);
 
     public static readonly Pose Driving = new(-88f, 80f, -52f, -28f, -6f, 4f);
+
+    /// <summary>
+    /// At a car's wheel: knees up a little and feet forward on the floor, hands out at the wheel a hand's width below
+    /// the shoulders.
+    /// </summary>
+    public static readonly Pose AtTheWheel = new(-105f, 55f, -49f, -45f, -6f, 4f);
+
+    /// <summary>Metres from the hips, in a car: where the hands of <see cref="AtTheWheel"/> close on the wheel.</summary>
+    public static readonly Vector3 AtTheWheelHands = new(0f, 0.4f, 0.46f);
+
+    /// <summary>At a helicopter's stick: legs as <see cref="Driving"/>, both hands low on the stick's grip.</summary>
+    public static readonly Pose Piloting = new(-88f, 80f, -20f, -56f, -6f, 4f);
+
+    /// <summary>Metres from the hips: where the hands of <see cref="Piloting"/> hold the stick.</summary>
+    public static readonly Vector3 PilotingHands = new(0f, 0.22f, 0.36f);
     public static readonly Pose Slumped = new(-80f, 70f, 10f, -10f, 28f, 35f);
 
     /// <summary>Builds "metarig" with its bones under the parent, the hips at a local point.</summary>

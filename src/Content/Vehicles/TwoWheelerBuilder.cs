@@ -34,8 +34,8 @@ public static class TwoWheelerBuilder
     /// <summary>A rider bent over the tank, hands forward on the bars.</summary>
     public static readonly SeatSkeleton.Pose Riding = new(-62f, 92f, -62f, -22f, 24f, -14f);
 
-    /// <summary>Upright on the saddle, feet on the pedals, hands on the bars.</summary>
-    public static readonly SeatSkeleton.Pose Pedalling = new(-58f, 70f, -58f, -18f, 18f, -10f);
+    /// <summary>On the saddle leaning over the bars, feet on the pedals, hands on the grips.</summary>
+    public static readonly SeatSkeleton.Pose Pedalling = new(-58f, 70f, -58f, -18f, 34f, -26f);
 
     public static void Register()
     {

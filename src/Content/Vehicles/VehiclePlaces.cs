@@ -72,18 +72,17 @@ public static class VehiclePlaces
         return spot;
     }
 
-    // The stash switches them with their sectors from its start; before that they join its list.
+    // The stash switches them with their sectors from its start; before that they join its list. Without a stash
+    // to file them they stand from the start.
     private static void File(List<SceneObject> spots)
     {
         StashManager? stash = StashManager.Instance;
-        if (stash?.ObjectsToManage == null)
+        if (stash?.ObjectsToManage != null)
         {
-            foreach (SceneObject s in spots)
-                s.SetActive(true);
+            stash.Manage(spots);
             return;
         }
-        var all = new List<SceneObject>(stash.ObjectsToManage);
-        all.AddRange(spots);
-        stash.ObjectsToManage = all.ToArray();
+        foreach (SceneObject s in spots)
+            s.SetActive(true);
     }
 }

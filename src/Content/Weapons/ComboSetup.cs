@@ -25,6 +25,7 @@ public static class ComboSetup
         panel.AnchorMin = panel.AnchorMax = new Vector2(0.5f, 1f);
         panel.Pivot = new Vector2(0.5f, 1f);
         panel.AnchoredPosition = new Vector2(0f, -110f);
+        Content.Screens.TopBanners.Mark(panel.SceneObject, Content.Screens.TopBanners.Combo);
         UIText caption = UIBuild.Label(panel.Transform, "Combo caption", "", 32f, HorizontalAlign.Center, 400f, 44f);
         caption.Rect.AnchoredPosition = new Vector2(0f, 14f);
         caption.Color = new Color(1f, 0.82f, 0.3f);
@@ -81,8 +82,12 @@ public static class ComboSetup
         );
     }
 
-    /// <summary>Weapon combos ride on the weapon's own object: its damage burst reads the weapon in hand.</summary>
-    public static void ArmWeapon(Weapon weapon)
+    /// <summary>
+    /// Weapon combos ride on the weapon's own object: its damage burst reads the weapon in hand. The tip (in the
+    /// weapon's frame) is where a melee weapon's burst shows: a flare as it starts, and a streak behind every swing
+    /// while it lasts.
+    /// </summary>
+    public static void ArmWeapon(Weapon weapon, Vector3 tip)
     {
         SceneObject o = weapon.SceneObject;
         if (weapon is MeleeWeapon)
@@ -94,6 +99,7 @@ public static class ComboSetup
                     DamagePercentPerStack = 25f,
                     EffectDuration = 6f,
                     StackableDuration = true,
+                    VFX = BurstStreak(o, tip),
                 }
             );
             ImuneToFallCombo steady = o.Add(
@@ -130,6 +136,46 @@ public static class ComboSetup
         int from,
         params ComboManager.BaseComboEffect[] buffs
     ) => new() { ComboTriggerMultiplier = from, ComboEffects = buffs };
+
+    private static readonly Color Burst = new(1f, 0.55f, 0.15f);
+
+    private static BaseFX BurstStreak(SceneObject weapon, Vector3 tip)
+    {
+        var at = new SceneObject("Burst", weapon.Transform);
+        at.Transform.LocalPosition = tip;
+        var streak = new SceneObject("Streak", at.Transform);
+        MotionTrail trail = streak.Add(
+            new MotionTrail
+            {
+                Lifetime = 0.16f,
+                PointSpacing = 0.05f,
+                Width = 0.2f,
+                WidthCurve = Curve.Linear(0f, 1f, 1f, 0.2f),
+                Gradient = ColorGradient.Between(
+                    new Color(Burst.R, Burst.G, Burst.B, 0.85f),
+                    new Color(Burst.R, Burst.G, Burst.B, 0f)
+                ),
+                // Blended, not added: against a bright sky an added streak would burn to white.
+                Material = EffectMaterials.Get(null, BlendMode.Transparent),
+            }
+        );
+        streak.SetActive(false);
+        ParticleEmitter flare = at.Add(
+            new ParticleEmitter
+            {
+                PlayOnEnable = false,
+                RatePerSecond = 0f,
+                Lifetime = 0.35f,
+                Speed = 0f,
+                Size = 0.9f,
+                SizeOverLife = Curve.Linear(0f, 0.3f, 1f, 1.4f),
+                Tint = Burst,
+                ColorOverLife = ColorGradient.Between(Burst, new Color(Burst.R, Burst.G, Burst.B, 0f)),
+                MaxParticles = 4,
+            }
+        );
+        return at.Add(new TrailedComboVFX { Trails = new[] { trail }, OneshotParticles = new[] { flare } });
+    }
 
     /// <summary>A ring of light round the player while the buff runs.</summary>
     private static BaseFX Glow(SceneObject parent, Color c)

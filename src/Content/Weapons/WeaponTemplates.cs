@@ -70,7 +70,7 @@ public static class WeaponTemplates
         if (s.Laser)
             root.Add(Tracer(s));
         if (s.Key is "Bat" or "Ak74")
-            ComboSetup.ArmWeapon(w);
+            ComboSetup.ArmWeapon(w, WeaponModels.End(s));
     }
 
     /// <summary>A point whose up axis runs along the barrels, which turn about it.</summary>

@@ -8,6 +8,7 @@ internal enum U
     uViewProj,
     uShadowMatrix,
     uTexScale,
+    uTexOffset,
     uNormalBias,
     uBones,
     uColor,

@@ -17,6 +17,7 @@ uniform vec4 uTint;
 #endif
 uniform mat4 uViewProj;
 uniform vec2 uTexScale;
+uniform vec2 uTexOffset;
 
 // The depth-first pass and the lit pass must put every vertex at the very same depth.
 invariant gl_Position;
@@ -49,7 +50,7 @@ void main()
     vec3 s2 = vec3(dot(m[0], m[0]), dot(m[1], m[1]), dot(m[2], m[2]));
     vNormal = m * (n / max(s2, vec3(1e-8)));
     vWorld = wp.xyz;
-    vUv = aUv * uTexScale;
+    vUv = aUv * uTexScale + uTexOffset;
     vColor = aColor * tint;
     gl_Position = uViewProj * wp;
 }

@@ -41,12 +41,24 @@ public sealed partial class PhysicsWorld : IEngineSystem
         J.SolveMode = SolveMode.Deterministic;
         J.SubstepCount = Substeps;
         J.BroadPhaseFilter = new LayerFilter(this);
+        J.DynamicTree.Filter = KeepsPair;
         for (int i = 0; i < Layers.Count; i++)
             _matrix[i] = uint.MaxValue;
         InitEvents();
         J.PreSubStep += PushSubstep;
         InitQueries();
     }
+
+    /// <summary>
+    /// The pairs the broad phase keeps: not two shapes of one body, and not two static shapes, which never touch.
+    /// A newly built city's static hosts start awake: kept, their pairs would cost the narrow phase for seconds.
+    /// </summary>
+    private static bool KeepsPair(Jitter2.Collision.IDynamicTreeProxy a, Jitter2.Collision.IDynamicTreeProxy b) =>
+        JWorld.DefaultDynamicTreeFilter(a, b)
+        && !(
+            a is RigidBodyShape { RigidBody.MotionType: MotionType.Static }
+            && b is RigidBodyShape { RigidBody.MotionType: MotionType.Static }
+        );
 
     /// <summary>Solver sub-steps per step: joints and stacks stay stiff at 100 Hz.</summary>
     public const int Substeps = 2;

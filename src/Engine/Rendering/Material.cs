@@ -26,6 +26,7 @@ public sealed class Material
         Color = other.Color;
         Texture = other.Texture;
         TextureScale = other.TextureScale;
+        _textureOffset = other._textureOffset;
         Emission = other.Emission;
         Smoothness = other.Smoothness;
         Blend = other.Blend;
@@ -53,6 +54,21 @@ public sealed class Material
     public Color Color { get; set; } = Color.White;
     public Texture2D? Texture { get; set; }
     public Vector2 TextureScale { get; set; } = Vector2.One;
+
+    /// <summary>Added to the scaled texture coordinates: moved every frame to scroll a texture along its surface.</summary>
+    public Vector2 TextureOffset
+    {
+        get => _textureOffset;
+        set
+        {
+            if (_textureOffset == value)
+                return;
+            _textureOffset = value;
+            Version++;
+        }
+    }
+    private Vector2 _textureOffset;
+
     public Color Emission { get; set; } = Color.Black;
 
     /// <summary>0 matte to 1 glossy: the size and strength of the sun's highlight.</summary>

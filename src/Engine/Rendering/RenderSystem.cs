@@ -363,11 +363,15 @@ public sealed class RenderSystem : IEngineSystem
         }
     }
 
-    // Every chunk seen or casting lies in the view's, the backdrop's or the sun's box, and so does its square.
+    // Every chunk seen or casting is on a layer the camera sees and lies in the view's, the backdrop's or the sun's
+    // box, and so does its square.
     private static bool MayShow(StaticRegion r, CameraFrame f, in CullFrusta fr) =>
-        fr.View.Intersects(r.Bounds)
-        || (r.AnyBackdrop && fr.Backdrop.Intersects(r.Bounds))
-        || (r.AnyCasts && f.Shadows && fr.Shadow.Intersects(r.Bounds));
+        (fr.Mask & r.Layers) != 0
+        && (
+            fr.View.Intersects(r.Bounds)
+            || (r.AnyBackdrop && fr.Backdrop.Intersects(r.Bounds))
+            || (r.AnyCasts && f.Shadows && fr.Shadow.Intersects(r.Bounds))
+        );
 
     private void CullChunk(StaticChunk k, SceneCamera c, CameraFrame f, in CullFrusta fr, long frame, bool submit)
     {

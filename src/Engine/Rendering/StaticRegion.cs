@@ -20,6 +20,9 @@ internal sealed class StaticRegion
     /// <summary>The union of its chunks' boxes.</summary>
     public Bounds Bounds;
 
+    /// <summary>One bit for each layer its chunks are drawn on, so a camera that sees none of them passes it over.</summary>
+    public int Layers;
+
     public bool AnyBackdrop;
     public bool AnyCasts;
     public bool Dirty;
@@ -35,6 +38,7 @@ internal sealed class StaticRegion
     {
         Dirty = false;
         AnyBackdrop = AnyCasts = false;
+        Layers = 0;
         for (int i = 0; i < Chunks.Count; i++)
         {
             StaticChunk k = Chunks[i];
@@ -42,6 +46,7 @@ internal sealed class StaticRegion
                 Bounds = k.Mesh.Bounds;
             else
                 Bounds.Encapsulate(k.Mesh.Bounds);
+            Layers |= 1 << k.Key.Layer;
             AnyBackdrop |= k.Key.Backdrop;
             AnyCasts |= k.Key.CastShadows;
         }

@@ -30,7 +30,12 @@ public sealed class WorldStatBar : CharacterStatDisplay
         if (Children.Count > 0)
             return;
         for (int i = 0; i < Transform.ChildCount; i++)
-            Children.Add(Transform.GetChild(i).SceneObject);
+        {
+            SceneObject child = Transform.GetChild(i).SceneObject;
+            Children.Add(child);
+            // A value pushed before this start hid a list that was still empty: the children follow it now.
+            child.SetActive(isSetActive);
+        }
     }
 
     public override void UpdateDisplayValue()

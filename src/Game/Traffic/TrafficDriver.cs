@@ -167,6 +167,10 @@ public sealed class TrafficDriver : Component, ITriggerStayHandler
             EngineAudioSource.Clip = null;
         }
         IsControlled = false;
+        // The foot comes off the pedal: a car whose driver is shot or pulled out would otherwise creep on under
+        // the last frame's throttle.
+        foreach (WheelCollider w in wheels)
+            w.MotorTorque = 0f;
         RootBody = null;
         InitialPoint = null;
     }

@@ -7,6 +7,7 @@ using Game.Population;
 using Game.Population.Controllers;
 using Game.Population.Factions;
 using Game.Population.Npc;
+using Game.Vehicles;
 
 namespace Game.Traffic;
 
@@ -103,12 +104,12 @@ public sealed partial class TrafficManager
             return 0;
         PrefabDistribution? mix = PedestrianDistributionOf(SectorManager.Instance.GetSector(point.Point));
         Template? template = mix?.GetRandomPrefab();
-        if (template == null)
+        // A marker may list a template that is nobody (reported when the mixes were made): taken from its pool it
+        // would stand in the street uncounted for good.
+        if (template?.Get<BaseNPC>() == null)
             return 0;
         SceneObject o = PoolManager.Instance.GetFromPool(template, spot, Quaternion.Identity);
-        BaseNPC? npc = o.GetComponent<BaseNPC>();
-        if (npc == null)
-            return 0;
+        BaseNPC npc = o.GetComponent<BaseNPC>()!;
         spawnedNpcs.Add(npc);
         PoolManager.Instance.AddBeforeReturnEvent(o, ForgetSpawnedPedestrian);
         npc.WaterSensor?.Reset();
@@ -122,7 +123,10 @@ public sealed partial class TrafficManager
         {
             npc.ChangeController(NPCControllerType.Smart, out BaseControllerNPC? controller);
             if (controller is SmartHumanoidController smart)
+            {
+                smart.AddTarget(PlayerInteractionsManager.Instance?.Player, false);
                 smart.InitBackToDummyLogic();
+            }
         }
         else
         {

@@ -71,6 +71,8 @@ public sealed partial class TrafficManager
         if (list == null || list.m_VehicleList.Count == 0 || list.m_AutoPilotPrefab is not Autopilot)
             list = m_CitizenSpawnVehicles;
         bool copCar = police && list != m_CitizenSpawnVehicles && !robot;
+        // A police list may send robots out in their cars: they count, and are as tough, as any robot's car.
+        bool robotBrain = robot || (copCar && list.m_AutoPilotPrefab is TransformerAutopilot);
         if (!robot && (list.m_VehicleList.Count == 0 || list.m_AutoPilotPrefab == null))
             return 0;
         if (robot || copCar)
@@ -97,7 +99,7 @@ public sealed partial class TrafficManager
         );
         Component brain =
             robot || copCar ? brainObject.GetComponent<Autopilot>()! : brainObject.GetComponent<TrafficDriver>()!;
-        if (robot)
+        if (robotBrain)
         {
             GiveRobotsHealth(vehicle, status);
             currentTransformersCount++;
@@ -114,7 +116,7 @@ public sealed partial class TrafficManager
             pools.AddBeforeReturnEvent(brain, DeInitTrafficDriver);
         pools.AddBeforeReturnEvent(vehicle, ForgetSpawnedVehicle);
         brain.Transform.SetParent(vehicle.Transform, true);
-        if (!robot)
+        if (!robotBrain)
             SeatDriver(vehicle, template, status);
         if (copSlotOfBrain != null)
         {
@@ -139,11 +141,11 @@ public sealed partial class TrafficManager
                 autopilot.PathAgent.CornerRadius = CornerPace.CornerRadius;
             }
             autopilot.InitChase(body);
-            if (robot)
+            if (robotBrain)
             {
                 if (status != null)
                     status.Faction = police ? Faction.Police : Faction.Transformer;
-                if (currentTransformersCount > 2)
+                if (robot && currentTransformersCount > 2)
                     lastTransformerSpawnTime = Time.Now;
             }
             else

@@ -152,6 +152,16 @@ public sealed partial class TrafficManager : Component
         }
     }
 
+    /// <summary>Turns the older plain links of every node under the manager into links with a strip width of 0.</summary>
+    public void ProblemFixer()
+    {
+        foreach (Node node in SceneObject.GetComponentsInChildren<Node>(true))
+        {
+            foreach (Node linked in node.Links)
+                node.NodeLinks.Add(new NodeLink { Link = linked, SpacerLineWidth = 0f });
+        }
+    }
+
     // --- Searching -------------------------------------------------------------------------------
 
     public RoadPoint? FindClosestRoadPointFullSearch(Vector3 pos) => Closest(listRoadPoints, pos);

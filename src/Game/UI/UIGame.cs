@@ -1,4 +1,7 @@
 using System;
+using System.Collections;
+using Engine.Animation;
+using Engine.Animation.Clips;
 using Engine.Audio;
 using Engine.Input;
 using Engine.Scenes;
@@ -26,6 +29,16 @@ public sealed class UIGame : Component
 
     /// <summary>The pointing hand of the first-run hint.</summary>
     public SceneObject? hand;
+
+    /// <summary>The timer image of the hint, set going when the weather slider is first used.</summary>
+    public GraphPlayer? timerImage;
+
+    /// <summary>The umbrella control; the clips' lengths time its routines.</summary>
+    public GraphPlayer? umbrillaStick;
+    public GraphPlayer? umbrilla;
+    public BoneClip? umbrillaOff;
+    public BoneClip? umbrillastickOn;
+    public BoneClip? umbrillaStickoff;
     public SceneObject? diloguePanel;
     public SceneObject? settingPanel;
 
@@ -202,7 +215,24 @@ public sealed class UIGame : Component
             return;
         if (Btn.Length > 0)
             Btn[0].SetActive(true);
+        timerImage?.Play("New State");
         hand?.SetActive(false);
+    }
+
+    /// <summary>The umbrella opens once its stick is out; real time, so it also runs in a pause.</summary>
+    public IEnumerator Umbrillaon()
+    {
+        yield return new WaitRealtime(umbrillastickOn?.Length ?? 0f);
+        umbrilla?.Play("On");
+    }
+
+    /// <summary>The umbrella closes, then its stick folds away and goes.</summary>
+    public IEnumerator Umbrillaoff()
+    {
+        yield return new WaitRealtime(umbrillaOff?.Length ?? 0f);
+        umbrillaStick?.Play("umbrillaoff");
+        yield return new WaitRealtime(umbrillaStickoff?.Length ?? 0f);
+        umbrillaStick?.SceneObject.SetActive(false);
     }
 
     public void UmbrillaoffinCar() { }

@@ -1,5 +1,7 @@
 using System.Collections;
 using Engine.Scenes;
+using Engine.UI;
+using Game.Player.Powers;
 
 namespace Game.Vehicles;
 
@@ -32,7 +34,7 @@ public sealed partial class PlayerInteractionsManager
             Run(OutVehicleButton(vehicleOut));
             return;
         }
-        SetShown(GetInVehicleButton, vehicleIn);
+        SetShown(GetInVehicleButton, vehicleIn && !SuperKick.isInKickState);
         SetShown(GetOutVehicleButton, vehicleOut);
     }
 
@@ -42,13 +44,31 @@ public sealed partial class PlayerInteractionsManager
             button.SceneObject.SetActive(shown);
     }
 
-    public void SwitchSpriteOnGetInButton(VehicleType vehicleType) { }
+    /// <summary>Shows on the get-in button what kind of vehicle it enters; other kinds keep the picture shown.</summary>
+    public void SwitchSpriteOnGetInButton(VehicleType vehicleType)
+    {
+        if (GetInSprites == null || !GetInImage.Exists())
+            return;
+        Sprite? sprite = vehicleType switch
+        {
+            VehicleType.Car => GetInSprites.Car,
+            VehicleType.Motorbike => GetInSprites.Motorbike,
+            VehicleType.Bicycle => GetInSprites.Bicycle,
+            VehicleType.Tank => GetInSprites.Tank,
+            VehicleType.Copter => GetInSprites.Copter,
+            VehicleType.Boat => GetInSprites.Boat,
+            VehicleType.Mech => GetInSprites.Mech,
+            _ => null,
+        };
+        if (sprite != null)
+            GetInImage.Sprite = sprite;
+    }
 
     private IEnumerator InVehicleButton()
     {
         yield return new Wait(waitingTimeForVehicleButtons);
         if (GetInVehicleButton.Exists())
-            SetShown(GetInVehicleButton, currentStateForGetInButton);
+            SetShown(GetInVehicleButton, currentStateForGetInButton && !SuperKick.isInKickState);
     }
 
     private IEnumerator OutVehicleButton(bool key)

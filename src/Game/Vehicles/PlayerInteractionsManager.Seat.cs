@@ -1,13 +1,20 @@
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Player.Controller;
+using Game.Player.Powers;
 
 namespace Game.Vehicles;
 
 /// <summary>The blend of the player's skeleton into the vehicle's seat skeleton, after animation.</summary>
 public sealed partial class PlayerInteractionsManager
 {
-    protected override void OnFrame() => MovePlayerToVehicleFunction();
+    protected override void OnFrame()
+    {
+        MovePlayerToVehicleFunction();
+        // No getting in mid-kick: the button comes back with the next choice of vehicle once the kick is done.
+        if (SuperKick.isInKickState && GetInButtonShown)
+            SetShown(GetInVehicleButton!, false);
+    }
 
     protected override void OnLateFrame()
     {
@@ -96,11 +103,18 @@ public sealed partial class PlayerInteractionsManager
                 return;
             Transform parent = skeletonInVehicle.Parent;
             skeletonOfCharacter.SetParent(parent, true);
-            // The rider's skeleton takes the rig's place, so the vehicle's animator poses it where the rig sits.
+            // The rider's skeleton takes the rig's place, so the vehicle's animator poses it where the rig sits. The
+            // hips have already been blended onto the rig's in the world: turning the root under them must not turn
+            // them too, or the rider sits across the saddle.
+            bool hipsBelow = characterHips.Exists() && characterHips.Parent == skeletonOfCharacter;
+            Vector3 hipsAt = hipsBelow ? characterHips!.Position : Vector3.Zero;
+            Quaternion hipsTurn = hipsBelow ? characterHips!.Rotation : Quaternion.Identity;
             skeletonOfCharacter.SetLocalPositionAndRotation(
                 skeletonInVehicle.LocalPosition,
                 skeletonInVehicle.LocalRotation
             );
+            if (hipsBelow)
+                characterHips!.SetPositionAndRotation(hipsAt, hipsTurn);
             // Re-parenting appends: the seat rig now comes after the player's skeleton among its siblings.
             skeletonInVehicle.SetParent(Transform, true);
             skeletonInVehicle.SetParent(parent, true);

@@ -4,6 +4,7 @@ using Engine.Physics;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Core;
+using Game.Player.Extras;
 
 namespace Game.Vehicles;
 
@@ -30,6 +31,12 @@ public sealed partial class PlayerInteractionsManager : Component
     public float RotatePlayerToVehicleSpeed = 1f;
     public bool MovePlayerToVehicle;
     public UIButton? GetInVehicleButton;
+
+    /// <summary>The get-in button's picture of the vehicle it would enter, one for each kind.</summary>
+    public SpritesForGetInButton? GetInSprites;
+
+    /// <summary>Where the get-in button shows that picture.</summary>
+    public UIImage? GetInImage;
     public UIButton? GetOutVehicleButton;
     public UIButton? GetInMetroButton;
     public float TweakingTic = 0.2f;

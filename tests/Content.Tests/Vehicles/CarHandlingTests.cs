@@ -7,6 +7,8 @@ using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
+using Game.Input;
+using Game.Input.Widgets;
 using Game.Player;
 using Game.Population;
 using Game.Vehicles;
@@ -19,6 +21,11 @@ namespace Content.Tests.Vehicles;
 public sealed class CarHandlingTests : IDisposable
 {
     private const float Step = 1f / 60f;
+
+    // The car's on-screen wheel turns at these rates under its keys, in axis units a second.
+    private static readonly Wheel KeyWheel = new();
+    private static readonly float KeyTurn = KeyWheel.KeyTurnSpeed / KeyWheel.MaxMinRotationAngle,
+        KeyReturn = KeyWheel.KeyReturnSpeed / KeyWheel.MaxMinRotationAngle;
 
     private readonly Runtime _rt = new();
     private readonly VirtualAxis _steer = new("Horizontal"),
@@ -69,7 +76,7 @@ public sealed class CarHandlingTests : IDisposable
         Assert.True(((CarController)car.Controller!).CurrentGear >= 1, "it drove in gear");
     }
 
-    // Up to speed straight, then full lock one way and the other in turn; the lowest the roof's up came.
+    // Up to speed straight, then the keys for full lock one way and the other in turn; the lowest the roof's up came.
     private float Weave(DrivableVehicle car, float kmh, float every)
     {
         car.Transform.SetPositionAndRotation(new Vector3(0f, 0.1f, -300f), Quaternion.Identity);
@@ -82,7 +89,8 @@ public sealed class CarHandlingTests : IDisposable
             _gas.Value = car.Speed() < kmh ? 1f : 0f;
             if (t > 10f)
             {
-                _steer.Value = (int)(t / every) % 2 == 0 ? 1f : -1f;
+                float key = (int)(t / every) % 2 == 0 ? 1f : -1f;
+                _steer.Value = KeyAxisRamp.Toward(_steer.Value, key, KeyTurn, KeyReturn, Step);
                 lowest = MathF.Min(lowest, car.Transform.Up.Y);
             }
             _rt.Frame(Step);

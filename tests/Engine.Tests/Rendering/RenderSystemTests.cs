@@ -201,6 +201,28 @@ public sealed class RenderSystemTests : RenderFixture
     }
 
     [Fact]
+    public void AStaticSquareShowsOnlyTheLayersACameraSeesAndFollowsALayerChange()
+    {
+        Layers.Define(9, "Props");
+        SceneCamera c = CameraAt(Vector3.Zero, Quaternion.Identity, far: 100f);
+        c.VisibleLayers = 1 << 9;
+        var stone = new Material("stone");
+        int Drawn() => Device.Opaque.Count(n => n.StartsWith("Static"));
+        MeshRenderer wall = Box("wall", new Vector3(0f, 0f, 10f), stone, isStatic: true);
+        Box("far wall", new Vector3(0f, 0f, 500f), stone, isStatic: true);
+        Frame();
+        Assert.Equal(0, Drawn());
+
+        // Moved to the camera's layer, the wall shows; its old layer's square stays passed over.
+        wall.SceneObject.Layer = 9;
+        Frame();
+        Assert.Equal(1, Drawn());
+        Box("post", new Vector3(1f, 0f, 12f), stone, isStatic: true);
+        Frame();
+        Assert.Equal(1, Drawn());
+    }
+
+    [Fact]
     public void OrdersDrawsForBatchingAndBlending()
     {
         CameraAt(Vector3.Zero, Quaternion.Identity);

@@ -38,6 +38,22 @@ public sealed class StatViewTests : IDisposable
     }
 
     [Fact]
+    public void A_full_stat_pushed_before_the_world_bar_starts_keeps_it_hidden()
+    {
+        // A pooled body fills its health as it is handed out, before the bar over it has started.
+        var bar = new SceneObject("bar");
+        var front = new SceneObject("front");
+        front.Transform.SetParent(bar.Transform);
+        WorldStatBar view = bar.Add(new WorldStatBar { SpriteFrontTrf = front.Transform });
+        var stat = new CharacterStat { Max = 100f, StatDisplay = view };
+        stat.Setup();
+        _rt.Frame(0.02f);
+        Assert.False(front.ActiveSelf);
+        stat.Change(-30f);
+        Assert.True(front.ActiveSelf);
+    }
+
+    [Fact]
     public void Text_rounds_and_the_bar_fills_by_fraction()
     {
         var o = new SceneObject("hud");

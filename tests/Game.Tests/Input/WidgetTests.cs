@@ -93,6 +93,49 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void KeysTurnTheWheelToTheStopInHalfASecondAndCentreItThreeTimesFaster()
+    {
+        var keys = new ScriptedInput();
+        _rt.System<InputSystem>().AddDevice(keys);
+        KeyBindings.Bind("Left", Key.A);
+        KeyBindings.Bind("Right", Key.D);
+        UIRect area = Rect("Wheel", ScreenCanvas.Create("Canvas").Transform, 300f);
+        UIRect image = Rect("WheelImage", area.Transform, 260f);
+        area.SceneObject.Add(
+            new Wheel
+            {
+                WheelImage = image.SceneObject,
+                AxisSign = -1f,
+                KeyCounterClockwise = "Left",
+                KeyClockwise = "Right",
+            }
+        );
+        _rt.Frame(1f / 60f);
+        float Steer() => Controls.GetAxis("Horizontal");
+        void Hold(float seconds)
+        {
+            for (int i = 0; i < (int)MathF.Round(seconds * 60f); i++)
+                _rt.Frame(1f / 60f);
+        }
+
+        keys.Press(Key.D);
+        Hold(0.25f);
+        Assert.InRange(Steer(), 0.45f, 0.55f);
+        Hold(0.3f);
+        Assert.Equal(1f, Steer());
+        // The other key first brings it back through centre at the quick rate: a sixth of a second from the stop.
+        keys.Release(Key.D);
+        keys.Press(Key.A);
+        Hold(0.1f);
+        Assert.InRange(Steer(), 0.35f, 0.45f);
+        Hold(0.15f);
+        Assert.InRange(Steer(), -0.3f, -0.1f);
+        keys.Release(Key.A);
+        Hold(0.1f);
+        Assert.Equal(0f, Steer());
+    }
+
+    [Fact]
     public void ALookPadSwitchedOffMidDragIsAtRestWhenSwitchedOn()
     {
         UIRect area = Rect("Look", null, 600f);

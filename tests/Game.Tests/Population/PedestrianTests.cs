@@ -2,9 +2,14 @@ using System;
 using Engine.Maths;
 using Engine.Scenes;
 using Game.Core;
+using Game.Player;
+using Game.Population;
 using Game.Population.Controllers;
+using Game.Population.Factions;
 using Game.Population.Npc;
+using Game.Tests.Traffic;
 using Game.Traffic;
+using Game.Vehicles;
 using Xunit;
 
 namespace Game.Tests.Population;
@@ -18,11 +23,7 @@ public sealed class PedestrianTests : IDisposable
     [Fact]
     public void AWalkerHeldUpForMoreThanFourSecondsTurnsBackAlongItsLeg()
     {
-        var a = new RoadPoint { Point = new Vector3(0f, 0f, 0f), LineCount = 1 };
-        var b = new RoadPoint { Point = new Vector3(0f, 0f, 30f), LineCount = 1 };
-        a.RoadLinks = new[] { new RoadLink { Link = b } };
-        b.RoadLinks = new[] { new RoadLink { Link = a } };
-        TextAssets.Register("TestWalk", DrennetSerializier.JSONSerialize(new[] { a, b }));
+        TwoPointRoad.Register("TestWalk", 30f);
         new SceneObject("Sectors").Add(new SectorManager());
         new SceneObject("Traffic").Add(
             new TrafficManager { SerializedMapForVehicle = "TestWalk", SerializedMapForPedestrian = "TestWalk" }
@@ -56,5 +57,81 @@ public sealed class PedestrianTests : IDisposable
             _f.Runtime.Frame(0.02f);
         }
         Assert.Same(from, walker.ToPoint);
+    }
+
+    [Fact]
+    public void AWalkerOfAFactionHostileToThePlayerSetsOutAfterHim()
+    {
+        (RoadPoint a, _) = TwoPointRoad.Register("HostileWalk", 30f);
+        new SceneObject("Sectors").Add(new SectorManager());
+        Game.Player.Player hero = SceneObject
+            .Create("Hero", new Vector3(0f, 0f, 200f), Quaternion.Identity)
+            .Add(new Game.Player.Player());
+        hero.Faction = Faction.Player;
+        hero.Health.Setup(100f, 100f);
+        new SceneObject("Players").Add(new PlayerManager());
+        new SceneObject("Interactions").Add(new PlayerInteractionsManager());
+        // The player has made enemies of the townsfolk.
+        _f.Factions.ChangePlayerRelations(Faction.Civilian, Relations.Hostile);
+        var markers = new SceneObject("Markers");
+        new SceneObject("Marker", markers.Transform).Add(
+            new CivilianWeightObject
+            {
+                Distribution = new PrefabDistribution
+                {
+                    Chances =
+                    {
+                        new PrefabDistribution.Chance { Prefab = _f.Person, Percent = 100f },
+                    },
+                },
+            }
+        );
+        TrafficManager traffic = new SceneObject("Traffic").Add(
+            new TrafficManager
+            {
+                SerializedMapForVehicle = "HostileWalk",
+                SerializedMapForPedestrian = "HostileWalk",
+                CiviliansWeightPoints = markers,
+            }
+        );
+        Assert.Equal(1, traffic.SpawnPedestrtianAtPoint(a));
+        BaseNPC walker = traffic.SpawnedNpcs[0];
+        var smart = Assert.IsType<SmartHumanoidController>(walker.CurrentController);
+        // Far out of his sight, he sets out after the player all the same.
+        _f.Seconds(2f);
+        Assert.Same(hero, smart.EnemyTarget);
+    }
+
+    [Fact]
+    public void AMarkerTemplateThatIsNobodyPutsNothingInTheStreet()
+    {
+        (RoadPoint a, _) = TwoPointRoad.Register("NobodyWalk", 30f);
+        new SceneObject("Sectors").Add(new SectorManager());
+        var markers = new SceneObject("Markers");
+        var bin = new Template("Bin", o => o.Add(new Engine.Physics.BoxCollider()));
+        new SceneObject("Marker", markers.Transform).Add(
+            new CivilianWeightObject
+            {
+                Distribution = new PrefabDistribution
+                {
+                    Chances =
+                    {
+                        new PrefabDistribution.Chance { Prefab = bin, Percent = 100f },
+                    },
+                },
+            }
+        );
+        TrafficManager traffic = new SceneObject("Traffic").Add(
+            new TrafficManager
+            {
+                SerializedMapForVehicle = "NobodyWalk",
+                SerializedMapForPedestrian = "NobodyWalk",
+                CiviliansWeightPoints = markers,
+            }
+        );
+        Assert.Equal(0, traffic.SpawnPedestrtianAtPoint(a));
+        var bins = new System.Collections.Generic.List<Engine.Physics.BoxCollider>();
+        SceneObject.FindComponents(bins);
+        Assert.Empty(bins);
     }
 }

@@ -82,4 +82,26 @@ public sealed class RoadMapPreprocessorTests : IDisposable
         Assert.Empty(Bake(N(0f)));
         Assert.Empty(Bake());
     }
+
+    [Fact]
+    public void OlderPlainLinksUnderTheManagerBecomeLinksWithoutAStrip()
+    {
+        new SceneObject("Sectors").Add(new SectorManager());
+        var traffic = new SceneObject("Traffic");
+        TrafficManager manager = traffic.Add(new TrafficManager());
+        Node own = traffic.Add(new Node());
+        Node a = N(0f),
+            b = N(10f);
+        a.Transform.SetParent(traffic.Transform, true);
+        b.Transform.SetParent(traffic.Transform, true);
+        own.Links.Add(a);
+        a.Links.Add(b);
+        manager.ProblemFixer();
+        Assert.Same(a, Assert.Single(own.NodeLinks).Link);
+        NodeLink converted = Assert.Single(a.NodeLinks);
+        Assert.Same(b, converted.Link);
+        Assert.Equal(0f, converted.SpacerLineWidth);
+        Assert.Single(a.Links);
+        Assert.Empty(b.NodeLinks);
+    }
 }

@@ -7,17 +7,28 @@ namespace Content.Art.Vehicles;
 /// <summary>The helicopter: a rounded cabin with a glass nose, a tail boom and fins, skids, and two rotors.</summary>
 public static class Aircraft
 {
+    /// <summary>Metres: the cockpit's glass runs from here up.</summary>
+    public const float CockpitSill = 1.22f;
+
     public static SceneObject Helicopter(Color paint, string? name = null, Transform? parent = null)
     {
         var root = new SceneObject(name ?? "Helicopter", parent);
         var b = new MeshBuilder { Color = Color.White };
+        // The cabin behind the pilot, and the tub he sits in below the glass.
         Loft.Hull(
             b,
             [
                 new Station(-1.9f, 1.2f, 2f, 0.35f, 0.5f, 0.3f),
                 new Station(-1.2f, 0.72f, 2.25f, 0.75f, 0.9f, 0.62f),
-                new Station(0.6f, 0.62f, 2.3f, 0.8f, 0.95f, 0.66f),
-                new Station(1.2f, 0.66f, 1.6f, 0.76f, 0.9f, 0.6f, 0.5f),
+                new Station(-0.1f, 0.64f, 2.29f, 0.79f, 0.94f, 0.65f),
+            ]
+        );
+        Loft.Hull(
+            b,
+            [
+                new Station(-0.1f, 0.64f, CockpitSill, 0.79f, 0.94f, 0.93f, 0.72f),
+                new Station(0.6f, 0.62f, CockpitSill, 0.8f, 0.95f, 0.94f, 0.72f),
+                new Station(1.2f, 0.66f, CockpitSill, 0.76f, 0.9f, 0.88f, 0.8f),
             ]
         );
         Loft.Hull(
@@ -31,6 +42,15 @@ public static class Aircraft
             [new Station(-1.4f, 2.28f, 2.5f, 0.4f, 0.45f, 0.32f), new Station(0.3f, 2.28f, 2.52f, 0.42f, 0.46f, 0.34f)]
         );
         b.BeginSubMesh();
+        // Glass over the pilot from the sill up, so that he shows from the side as well as through the nose.
+        Loft.Hull(
+            b,
+            [
+                new Station(-0.1f, CockpitSill, 2.29f, 0.93f, 0.86f, 0.65f, 0.3f),
+                new Station(0.6f, CockpitSill, 2.3f, 0.94f, 0.87f, 0.66f, 0.3f),
+                new Station(1.2f, CockpitSill, 1.6f, 0.88f, 0.8f, 0.6f, 0.4f),
+            ]
+        );
         Loft.Hull(
             b,
             [
@@ -39,8 +59,6 @@ public static class Aircraft
                 new Station(2.6f, 1f, 1.2f, 0.25f, 0.3f, 0.2f),
             ]
         );
-        foreach (float x in new[] { -1f, 1f })
-            b.AddBox(new Vector3(0.94f * x, 1.55f, 0.3f), new Vector3(0.03f, 0.6f, 1f));
         b.BeginSubMesh();
         b.Color = new Color(1f, 0.2f, 0.15f);
         b.AddBox(new Vector3(-0.75f, 1.7f, -5.1f), new Vector3(0.08f, 0.08f, 0.08f));
@@ -58,6 +76,12 @@ public static class Aircraft
             Shapes.Beam(b, new Vector3(1.05f * x, 0.08f, 0.8f), new Vector3(0.6f * x, 0.66f, 0.8f), 0.07f);
         }
         Shapes.Box(b, new Vector3(0f, 2.58f, -0.3f), new Vector3(0.5f, 0.14f, 0.7f), dark);
+        // Two seats side by side behind the glass, the pilot's on the left.
+        foreach (float x in new[] { -0.4f, 0.4f })
+        {
+            Shapes.Box(b, new Vector3(x, 1.16f, 0.58f), new Vector3(0.48f, 0.14f, 0.5f), dark);
+            Shapes.Box(b, new Vector3(x, 1.58f, 0.3f), new Vector3(0.48f, 0.72f, 0.1f), dark);
+        }
         Shapes.Box(b, new Vector3(0.94f, 1.3f, -0.4f), new Vector3(0.02f, 0.9f, 0.015f), dark);
         Shapes.Box(b, new Vector3(-0.94f, 1.3f, -0.4f), new Vector3(0.02f, 0.9f, 0.015f), dark);
         VehicleModelBuilder.Part(root, VehicleParts.Body, Vector3.Zero, b.ToMesh("Helicopter"), VehicleArt.Body(paint));

@@ -41,6 +41,9 @@ public sealed class WaterSurface : Component
 
     private const int Segments = 64;
 
+    /// <summary>Metres from the centre at which the swell has faded to nothing.</summary>
+    private const float SwellReach = 220f;
+
     /// <summary>Metres of the swell near the viewer.</summary>
     public float Amplitude = 0.14f;
 
@@ -55,6 +58,9 @@ public sealed class WaterSurface : Component
     private readonly SubMesh[] _part = new SubMesh[1];
     private CityPlan? _plan;
     private Vector3 _cutAt = new(float.NaN, 0f, float.NaN);
+
+    /// <summary>The vertices inside the swell's reach: those of the rings first, the still ones after.</summary>
+    private int _moving;
 
     /// <summary>Triangles drawn since the disc last moved.</summary>
     public int ShownTriangles => _mesh == null ? 0 : _mesh.GetSubMesh(0).Count / 3;
@@ -106,6 +112,17 @@ public sealed class WaterSurface : Component
         _allTriangles = _mesh.Indices;
         _shown = new int[_allTriangles.Length];
         _dry = new bool[_flat.Length];
+        _moving = 0;
+        while (_moving < _flat.Length && _flat[_moving].LengthSquared < SwellReach * SwellReach)
+            _moving++;
+        Vector3[] nor = _mesh.Normals;
+        Color[] col = _mesh.Colors;
+        // Past the swell's reach the sea lies flat and still: its vertices are written once, here.
+        for (int i = _moving; i < _flat.Length; i++)
+        {
+            nor[i] = Vector3.Up;
+            col[i] = Crest(0f);
+        }
         return _mesh;
     }
 
@@ -139,6 +156,38 @@ public sealed class WaterSurface : Component
         _mesh.SubMeshes = _part;
     }
 
+    /// <summary>Raises the vertices in the swell's reach for the time <paramref name="t"/>, the disc centred at <paramref name="at"/>.</summary>
+    private void Swell(float t, Vector3 at)
+    {
+        Vector3[] pos = _mesh!.Positions;
+        Vector3[] nor = _mesh.Normals;
+        Color[] col = _mesh.Colors;
+        for (int i = 0; i < _moving; i++)
+        {
+            Vector3 p = _flat[i];
+            float x = p.X + at.X,
+                z = p.Z + at.Z;
+            float fade = Amplitude * Mathx.Clamp01(1f - (p.X * p.X + p.Z * p.Z) / (SwellReach * SwellReach));
+            (float s1, float c1) = MathF.SinCos(0.16f * x + 0.09f * z + 1.3f * t);
+            (float s2, float c2) = MathF.SinCos(-0.07f * x + 0.21f * z + 0.9f * t);
+            (float s3, float c3) = MathF.SinCos(0.31f * x - 0.27f * z + 2.1f * t);
+            float h = (s1 + 0.7f * s2 + 0.25f * s3) * fade;
+            float dx = (c1 * 0.16f - 0.7f * c2 * 0.07f + 0.25f * c3 * 0.31f) * fade;
+            float dz = (c1 * 0.09f + 0.7f * c2 * 0.21f - 0.25f * c3 * 0.27f) * fade;
+            pos[i] = new Vector3(p.X, h, p.Z);
+            nor[i] = new Vector3(-dx * 3f, 1f, -dz * 3f).Normalized;
+            col[i] = Crest(h);
+        }
+    }
+
+    /// <summary>The water's tint at a height of the swell: paler on the crests.</summary>
+    private Color Crest(float h) =>
+        Color.Lerp(
+            new Color(0.85f, 0.92f, 0.98f),
+            new Color(1.12f, 1.16f, 1.18f),
+            Mathx.Clamp01(0.5f + h / (Amplitude * 3.5f))
+        );
+
     private bool IsDry(Vector2 p)
     {
         List<Rect> quays = _plan!.Quays;
@@ -163,33 +212,7 @@ public sealed class WaterSurface : Component
             Transform.Position = at;
         if (at != _cutAt)
             CutAway(at);
-        float t = Time.Now;
-        Vector3[] pos = _mesh.Positions;
-        Vector3[] nor = _mesh.Normals;
-        Color[] col = _mesh.Colors;
-        for (int i = 0; i < pos.Length; i++)
-        {
-            Vector3 p = _flat[i];
-            float x = p.X + at.X,
-                z = p.Z + at.Z;
-            float fade = Mathx.Clamp01(1f - (p.X * p.X + p.Z * p.Z) / (220f * 220f));
-            float k1 = 0.16f * x + 0.09f * z + 1.3f * t;
-            float k2 = -0.07f * x + 0.21f * z + 0.9f * t;
-            float k3 = 0.31f * x - 0.27f * z + 2.1f * t;
-            float h = (MathF.Sin(k1) + 0.7f * MathF.Sin(k2) + 0.25f * MathF.Sin(k3)) * Amplitude * fade;
-            float dx =
-                (MathF.Cos(k1) * 0.16f - 0.7f * MathF.Cos(k2) * 0.07f + 0.25f * MathF.Cos(k3) * 0.31f)
-                * Amplitude
-                * fade;
-            float dz =
-                (MathF.Cos(k1) * 0.09f + 0.7f * MathF.Cos(k2) * 0.21f - 0.25f * MathF.Cos(k3) * 0.27f)
-                * Amplitude
-                * fade;
-            pos[i] = new Vector3(p.X, h, p.Z);
-            nor[i] = new Vector3(-dx * 3f, 1f, -dz * 3f).Normalized;
-            float crest = Mathx.Clamp01(0.5f + h / (Amplitude * 3.5f));
-            col[i] = Color.Lerp(new Color(0.85f, 0.92f, 0.98f), new Color(1.12f, 1.16f, 1.18f), crest);
-        }
+        Swell(Time.Now, at);
         _mesh.MarkChanged();
     }
 }

@@ -3,6 +3,7 @@ using System.Globalization;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Economy.Items;
+using Game.UI.Displays;
 
 namespace Game.Economy.PowerUps;
 
@@ -16,6 +17,8 @@ public sealed class PowerUpTimeStatusItem : Component
     public UIImage? ShowedImage;
     public UIImage? Filler;
     public UIText? TimerText;
+
+    /// <summary>A tap on the entry shows the power-up's description with the time left.</summary>
     public bool ShowDescriptionOnClick;
     public UIRect? myRectTransform;
     public float remainingTime;
@@ -47,6 +50,14 @@ public sealed class PowerUpTimeStatusItem : Component
         + ":"
         + GetRemainingSeconds().ToString("00", CultureInfo.InvariantCulture)
         + ")";
+
+    /// <summary>The entry's button: the tooltip beside it for a few seconds.</summary>
+    public void ShowDescription()
+    {
+        if (!ShowDescriptionOnClick || myRectTransform == null)
+            return;
+        UIDescriptor.Instance?.ShowPlayerInfoManager(myRectTransform, DescriptionText(), DescriptionShowedTime);
+    }
 
     protected override void OnFrame()
     {

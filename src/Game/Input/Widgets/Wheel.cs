@@ -21,10 +21,18 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
     /// <summary>−1 where a reader steers right on positive (the car): the wheel itself stays positive counter-clockwise.</summary>
     public float AxisSign = 1f;
 
-    /// <summary>The actions that turn the wheel counter-clockwise and clockwise, and how fast (degrees a second).</summary>
+    /// <summary>The actions that turn the wheel counter-clockwise and clockwise.</summary>
     public string? KeyCounterClockwise,
         KeyClockwise;
+
+    /// <summary>
+    /// Degrees a second that a held key turns the wheel: from centre to the stop in half a second. Keys are all or
+    /// nothing, and a wheel that snapped to the stop would throw a car about.
+    /// </summary>
     public float KeyTurnSpeed = 1080f;
+
+    /// <summary>Degrees a second that a wheel turned by keys comes back when they let go: three times as fast.</summary>
+    public float KeyReturnSpeed = 3240f;
 
     private VirtualAxis? axis;
     private Vector2 _startPos;
@@ -39,6 +47,9 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
     private Vector2 _wheelStartLocal;
     private bool keysHeld;
 
+    // The keys turned it last: it centres at the keys' rate, not a finger's.
+    private bool keysTurned;
+
     public float Angle => _currWheelAngle;
 
     protected override void OnEnable()
@@ -46,7 +57,7 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
         axis = new VirtualAxis(horizontalAxisName);
         VirtualInput.Register(axis);
         _isSteering = false;
-        keysHeld = false;
+        keysHeld = keysTurned = false;
         screen.Start();
     }
 
@@ -87,6 +98,7 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
             return;
         if (!_isSteering)
             Measure();
+        keysTurned = false;
         Vector2 v = e.Position - _startPos;
         Vector2 u = v.Length <= 0.00001f ? Vector2.Zero : v.Normalized;
         _tempWheelPos = e.Position - u * _wheelRadius;
@@ -147,7 +159,7 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
             axis.Value = MaxMinRotationAngle > 0f ? AxisSign * _currWheelAngle / MaxMinRotationAngle : 0f;
     }
 
-    // Keys turn the wheel at a steady rate, so steering ramps up rather than snapping.
+    // Keys turn the wheel at a steady rate, so steering ramps up rather than snapping, and centre it quickly.
     protected override void OnFrame()
     {
         if (screen.Resized() && _isSteering)
@@ -160,12 +172,23 @@ public sealed class Wheel : Component, IPressReceiver, IDragMoveReceiver, IRelea
                 - (KeyClockwise != null && KeyBindings.IsHeld(KeyClockwise) ? 1f : 0f);
         keysHeld = k != 0f;
         if (keysHeld)
-            Turn(k * KeyTurnSpeed * Time.UnscaledDeltaTime);
+            keysTurned = true;
+        if (!keysTurned || _isSteering)
+            return;
+        float to = KeyAxisRamp.Toward(
+            _currWheelAngle,
+            k * MaxMinRotationAngle,
+            KeyTurnSpeed,
+            KeyReturnSpeed,
+            Time.UnscaledDeltaTime
+        );
+        Turn(to - _currWheelAngle);
+        keysTurned = keysHeld || _currWheelAngle != 0f;
     }
 
     protected override void OnStep()
     {
-        if (!_isSteering && !keysHeld && _currWheelAngle != 0f)
+        if (!_isSteering && !keysTurned && _currWheelAngle != 0f)
         {
             float t = Mathx.Clamp(Time.DeltaTime * WheelMoveSmoothness, 0f, 1f);
             _currWheelAngle -= _currWheelAngle * t;

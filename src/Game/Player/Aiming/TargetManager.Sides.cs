@@ -9,8 +9,6 @@ namespace Game.Player.Aiming;
 // Who counts as an enemy of a shooter, and the look through a vehicle for the one inside.
 public sealed partial class TargetManager
 {
-    private readonly System.Collections.Generic.List<RayHit> pierceHits = new();
-
     private static bool IsEnemy(HitEntity? owner, HitEntity target)
     {
         if (owner == null || !FactionsManager.HasInstance)

@@ -281,11 +281,11 @@ public sealed class SuperKick : Component, ITriggerStayHandler, ITriggerExitHand
             else if (v is DrivableMotorcycle bike)
             {
                 // The rider is thrown off and the bike is free to fall.
-                if (bike.SceneObject.GetComponentInChildren<DummyDriver>() is DummyDriver rider)
+                if (bike.DummyDriver.Exists())
                 {
                     if (bike.MainRigidbody != null)
                         bike.MainRigidbody.Locks = BodyLocks.None;
-                    rider.DropRagdoll(player, bike.Transform.Up, false, false, 0f);
+                    bike.DummyDriver.DropRagdoll(player, bike.Transform.Up, false, false, 0f);
                 }
                 currentMultipler = multipliers.motorcycle;
             }

@@ -27,7 +27,7 @@ public sealed partial class RagdollWakeUper
     /// <summary>Metres per second at or below which every watched bone counts as still.</summary>
     private float canNotWakeUpSpeed => mainHuman != null ? 0.3f : 0.1f;
 
-    private void InitStatus(float maxHp, float currentHp, Defence defence, Faction faction)
+    private void InitStatus()
     {
         // The receiver is set up by whoever swapped the body for the ragdoll; this only works through it.
         rdStatus = GetComponent<RagdollStatus>();

@@ -97,7 +97,7 @@ public sealed partial class RagdollWakeUper : Component
         mainHuman = mainHitEntity as Human;
         ragDollDestroyTime = mainHuman != null ? mainHuman.DestroyTime : 0f;
         CurrentState = RagdollState.Ragdolled;
-        InitStatus(maxHp, currentHp, defence, faction);
+        InitStatus();
         knockdownTime = Time.Now;
         CollectParts();
     }

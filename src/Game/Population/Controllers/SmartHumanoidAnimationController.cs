@@ -5,7 +5,10 @@ using Engine.Physics;
 using Engine.Scenes;
 using Game.Core;
 using Game.Player;
+using Game.Player.Aiming;
+using Game.Player.Controller;
 using Game.Population.Npc;
+using Game.Weapons.Blasts;
 
 namespace Game.Population.Controllers;
 
@@ -47,6 +50,9 @@ public sealed class SmartHumanoidAnimationController : Component
     public PhysicsMaterial? ZeroFrictionMaterial;
     public PhysicsMaterial? HighFrictionMaterial;
     public float GravityMultiplier = 2f;
+
+    /// <summary>How hard head and chest turn to the look position; none, and the head keeps to the animation.</summary>
+    public LookAtWeights? LookAtWeights;
     public OnFallImpact? OnFallImpactCallback;
     public Template? SmashPrefab;
 
@@ -79,6 +85,10 @@ public sealed class SmartHumanoidAnimationController : Component
     private static readonly int meleeTypeHash = GraphPlayer.Id("MeleeWeaponType");
     private static readonly int rangedShootHash = GraphPlayer.Id("RangedWeaponShoot");
     private static readonly int rangedRechargeHash = GraphPlayer.Id("RangedWeaponRecharge");
+    private static readonly int doSmashHash = GraphPlayer.Id("DoSmash");
+
+    // Only a robot's motor smashes the ground.
+    private bool isRobot;
 
     public Transform? LookTarget { get; set; }
 
@@ -88,6 +98,8 @@ public sealed class SmartHumanoidAnimationController : Component
         && controlledAnimator.Bool(forceGetHash);
 
     public bool OnGround => onGround;
+
+    protected override void OnCreate() => isRobot = SceneObject.CompareTag("Robot");
 
     public void Init(BaseNPC body)
     {
@@ -236,6 +248,8 @@ public sealed class SmartHumanoidAnimationController : Component
         SetIfPresent(onGroundHash, onGround);
         a.Speed = AnimSpeedMultiplier;
         SetIfPresent(doMeleeHash, false);
+        if (isRobot)
+            SetIfPresent(doSmashHash, false);
         AttackState? s = input.AttackState;
         if (s == null || s.MeleeAttackState == MeleeAttackState.None)
         {
@@ -245,8 +259,24 @@ public sealed class SmartHumanoidAnimationController : Component
             return;
         }
         SetIfPresent(doMeleeHash, true);
+        if (isRobot && SmashPrefab != null && !HasRobotInFront())
+        {
+            SetIfPresent(doSmashHash, true);
+            return;
+        }
         SetIfPresent(meleeHash, (int)s.MeleeAttackState);
         SetIfPresent(meleeTypeHash, (int)s.MeleeWeaponType);
+    }
+
+    /// <summary>Called by the body in the animation's reaching pass: the head turns to the look position.</summary>
+    public void OnInverseKinematics(GraphPlayer player)
+    {
+        LookAtWeights? w = LookAtWeights;
+        if (controlledAnimator == null || w == null)
+            return;
+        if (LookTarget != null)
+            lookPos = LookTarget.Position;
+        player.LookAt(lookPos, w.weight, w.bodyWeight, w.headWeight, w.eyesWeight, w.clampWeight);
     }
 
     /// <summary>Called by the body when the animation has moved: the walk's root motion becomes velocity.</summary>
@@ -264,12 +294,29 @@ public sealed class SmartHumanoidAnimationController : Component
         }
     }
 
-    /// <summary>A robot's ground smash: a blast just in front of it.</summary>
+    /// <summary>The player or another robot right in front, 3 units up: a blow then, not a smash.</summary>
+    public bool HasRobotInFront()
+    {
+        int mask = TargetManager.Instance?.ShootingLayerMask ?? Layers.Everything;
+        Vector3 from = Transform.Position + new Vector3(0f, 3f, 0f);
+        if (!Physics.CastRay(from, Transform.Forward, out RayHit hit, 5f, mask, false))
+            return false;
+        SceneObject o = hit.Collider.SceneObject;
+        return o.CompareTag("Player") || o.CompareTag("Robot");
+    }
+
+    /// <summary>A robot's ground smash: a blast of the template's own strength just in front of it.</summary>
     public void Smash(HitEntity owner, SceneObject[] ignored)
     {
-        if (SmashPrefab == null)
+        if (SmashPrefab == null || !PoolManager.HasInstance)
             return;
-        PoolManager.Instance.GetFromPool(SmashPrefab, Transform.Position + Transform.Forward, Quaternion.Identity);
+        SceneObject blast = PoolManager.Instance.GetFromPool(
+            SmashPrefab,
+            Transform.Position + Transform.Forward,
+            Quaternion.Identity
+        );
+        if (blast.GetComponent<Explosion>() is { } explosion)
+            explosion.Init(owner, explosion.MaxDamage, explosion.ExplosionRange, ignored);
     }
 
     private void SetIfPresent(int id, bool v)

@@ -58,6 +58,8 @@ public sealed partial class DummyDriver
             npc.StatusNpc.Health.Current = DriverStatus.Health.Current;
         smart?.PlayerControllers?.StartInCar((int)(vehicle?.GetVehicleType() ?? VehicleType.Car), force, DriverDead);
         yield return WaitEndOfFrame.Instance;
+        // His gun stays out of sight until he is out on his feet.
+        smart?.WeaponController?.HideWeapon();
         smart?.SceneObject.SetActive(false);
         int exit =
             force ? 2
@@ -78,6 +80,7 @@ public sealed partial class DummyDriver
             : getOutAnimationLength;
         yield return new Wait(wait);
         smart?.SceneObject.SetActive(true);
+        smart?.WeaponController?.ShowWeapon();
         SetBodyHeld(npc, false);
         npc.Transform.SetParent(null, true);
         leaving = null;

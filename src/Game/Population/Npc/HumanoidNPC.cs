@@ -10,7 +10,7 @@ namespace Game.Population.Npc;
 /// body, so it is stopped by walls and other people, falls off kerbs and is pushed by cars. A running fighter's
 /// motor takes the root motion over.
 /// </summary>
-public class HumanoidNPC : BaseNPC, IRootMotionHandler
+public class HumanoidNPC : BaseNPC, IRootMotionHandler, IInverseKinematicsHandler
 {
     public override void Init()
     {
@@ -20,11 +20,25 @@ public class HumanoidNPC : BaseNPC, IRootMotionHandler
 
     public override void DeInit() => DeInitCurrentController();
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // The smash clip's own moment of impact sets the blast off.
+        NPCAnimator?.On("Smash", _ => Smash());
+    }
+
     /// <summary>Sets off a robot fighter's ground smash; called from its animation.</summary>
     public void Smash()
     {
         if (CurrentController is SmartHumanoidController smart && StatusNpc != null)
             smart.PlayerControllers?.Smash(StatusNpc, new[] { SceneObject });
+    }
+
+    /// <summary>A fighter's head turns to what he looks at; a quiet walker's keeps to his walk.</summary>
+    public void OnInverseKinematics(GraphPlayer player, int layer)
+    {
+        if (CurrentController is SmartHumanoidController { IsInited: true, PlayerControllers: { } motor })
+            motor.OnInverseKinematics(player);
     }
 
     public void OnRootMotion(GraphPlayer player)

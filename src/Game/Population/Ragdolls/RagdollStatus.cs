@@ -98,6 +98,8 @@ public sealed class RagdollStatus : HitEntity
         }
         damageRecievers.Clear();
         rigidbodies = null;
+        // The rig goes back to its pool: the water it lay in is forgotten, as switching off raises no exit.
+        WaterSensor?.Reset();
     }
 
     /// <summary>
@@ -140,9 +142,13 @@ public sealed class RagdollStatus : HitEntity
             wakeUper?.DeInitRagdoll(true, true, false);
     }
 
-    /// <summary>Deep water always finishes a lying body, and stills it.</summary>
+    /// <summary>
+    /// Deep water always finishes a lying body, and stills it: the rig first keeps it down and lets it sink (for
+    /// anyone but the player), then the body dies.
+    /// </summary>
     public override void Drowning(float waterDepth, float drowningDamageCounter)
     {
+        wakeUper?.Drowning(waterDepth);
         if (Dead)
             return;
         OnDie();

@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using System.Globalization;
+using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
+using Engine.UI.Immediate;
 using Game.Core;
 using Game.Core.Startup;
 using Game.Services;
@@ -15,7 +17,7 @@ namespace Game.UI.Performance;
 /// middle threshold, picks the quality level from the mean, reports it, stores that the machine was measured and
 /// goes back to the menu. Too little memory skips the tests.
 /// </summary>
-public sealed class PerformanceDetecting : Component
+public sealed class PerformanceDetecting : Component, IImmediatePanel
 {
     public float ResultToUltraQuality = 95f;
     public float ResultToHighQuality = 70f;
@@ -32,6 +34,8 @@ public sealed class PerformanceDetecting : Component
     public UISlider? ProgressBar;
     public UIText? ProgressText;
     public UIText? Test;
+
+    /// <summary>Draws the running mean, the results so far and the memory over the screen.</summary>
     public bool IsDebug;
 
     /// <summary>The machine's memory in megabytes; injectable for tests.</summary>
@@ -43,6 +47,7 @@ public sealed class PerformanceDetecting : Component
     private readonly Dictionary<PerformanceTest, float> testResults = new();
     private bool testEnd;
     private bool startTesting;
+    private string memoryText = "";
 
     public bool Concluded => testEnd;
 
@@ -51,11 +56,16 @@ public sealed class PerformanceDetecting : Component
 
     protected override void OnStart() => Init();
 
+    protected override void OnEnable() => UISystem.Current.Immediate.Register(this);
+
+    protected override void OnDisable() => UISystem.Current.Immediate.Unregister(this);
+
     public void Init()
     {
         startTesting = true;
+        memoryText = SystemMemory().ToString("0", CultureInfo.InvariantCulture) + " MB";
         if (Test != null)
-            Test.Text = SystemMemory().ToString("0", CultureInfo.InvariantCulture) + " MB";
+            Test.Text = memoryText;
         total = 0f;
         foreach (TestGroup g in TestGroups)
         {
@@ -74,6 +84,26 @@ public sealed class PerformanceDetecting : Component
         }
         index = 0;
         StartGroup();
+    }
+
+    public void OnImmediateGui(ImmediateGui gui)
+    {
+        if (!IsDebug)
+            return;
+        gui.Box(new Rect(15f, 60f, 500f, 200f), null, DebugBack);
+        // A developer's overlay: the strings are made only while it shows.
+        ShadowedLine(gui, 60f, "Result: " + CalcResult().ToString(CultureInfo.InvariantCulture));
+        ShadowedLine(gui, 120f, "Test ended: " + testResults.Count.ToString(CultureInfo.InvariantCulture));
+        ShadowedLine(gui, 180f, "RAM: " + memoryText);
+    }
+
+    private static readonly Color DebugBack = new(0.5f, 0.5f, 0.5f, 1f);
+
+    // Wide enough that neither the shadow nor the line wraps.
+    private static void ShadowedLine(ImmediateGui gui, float y, string text)
+    {
+        gui.Label(new Rect(22f, y, 1000f, 70f), text, 62f, Color.Black);
+        gui.Label(new Rect(20f, y, 1000f, 70f), text, 60f, Color.White);
     }
 
     public bool MinimumRequirements() => MinRam > SystemMemory();

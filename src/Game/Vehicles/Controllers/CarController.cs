@@ -38,18 +38,6 @@ public partial class CarController : VehicleController
 
     public Template? ScratchParticles;
 
-    /// <summary>
-    /// Seconds the wheel takes from straight ahead to full lock at a standstill; keys are all or nothing, and a wheel
-    /// that snapped to lock would throw the car about. Zero turns it at once.
-    /// </summary>
-    public float SteerRampTime = 0.3f;
-
-    /// <summary>km/h at which the wheel turns in half as fast as at a standstill, and again slower beyond.</summary>
-    public float SteerRampSpeed = 40f;
-
-    /// <summary>How many times faster the wheel comes back to centre than it turns in.</summary>
-    public float SteerReturnRate = 3f;
-
     /// <summary>Signed km/h along the car's forward axis.</summary>
     public float speed;
     public PhysicsMaterial? minFrictionMaterial;
@@ -74,13 +62,9 @@ public partial class CarController : VehicleController
     protected bool inited;
     private bool deInitPending;
 
-    /// <summary>The steering as the wheel has it now, easing toward the steering axis: -1 full left to 1 full right.</summary>
-    private float steerInput;
-
     public int CurrentGear => currGear;
     public float GearEffect => gearEffect;
     public bool IsBraking => isBraking;
-    public float Steering => steerInput;
 
     public override VehicleType GetVehicleType() => VehicleType.Car;
 
@@ -129,8 +113,7 @@ public partial class CarController : VehicleController
     {
         if (!IsInitialized || steerWheels == null)
             return;
-        steerInput = EaseSteering(steerInput, Controls.GetAxis(SteerAxeName), speed, Time.DeltaTime);
-        float angle = steerInput * SteerMaxAngle;
+        float angle = Controls.GetAxis(SteerAxeName) * SteerMaxAngle;
         for (int i = 0; i < steerWheels.Length; i++)
             steerWheels[i].SteerAngle = angle;
     }
@@ -139,7 +122,7 @@ public partial class CarController : VehicleController
     {
         StepBase();
         if (IsInitialized)
-            Drive(Controls.GetAxis(ThrottleAxeName), steerInput);
+            Drive(Controls.GetAxis(ThrottleAxeName), Controls.GetAxis(SteerAxeName));
     }
 
     private void Drive(float throttle, float steer)
@@ -179,23 +162,6 @@ public partial class CarController : VehicleController
         // Steering turns the other way when rolling backwards.
         body.AddLocalTorque(new Vector3(0f, steer * (speed >= 0f ? 1f : -1f) * RotateForce * dt, 0f));
         DrivableVehicle.ApplyStabilization(dt * StabilizationForce);
-    }
-
-    /// <summary>
-    /// Moves the wheel toward the wanted steering: at full rate from straight ahead to full lock in
-    /// <see cref="SteerRampTime"/> at a standstill, slower as the speed grows, and back toward centre faster.
-    /// </summary>
-    public float EaseSteering(float current, float wanted, float kmh, float dt)
-    {
-        if (SteerRampTime <= 0f)
-            return wanted;
-        float rate = 1f / SteerRampTime / (1f + MathF.Abs(kmh) / MathF.Max(SteerRampSpeed, 1f));
-        // Lock to lock goes back through the centre at the centring rate first.
-        if (wanted * current < 0f)
-            return Mathx.MoveTowards(current, 0f, rate * SteerReturnRate * dt);
-        if (MathF.Abs(wanted) < MathF.Abs(current))
-            rate *= SteerReturnRate;
-        return Mathx.MoveTowards(current, wanted, rate * dt);
     }
 
     public float CalcSpeedKmh() =>
@@ -264,7 +230,6 @@ public partial class CarController : VehicleController
         EngineAudioSource?.Stop();
         BrakeAudioSource?.Stop();
         IsInitialized = false;
-        steerInput = 0f;
         wheels.Clear();
         steerWheels = null;
         engineEnabled = true;

@@ -1,5 +1,6 @@
 using Engine.Maths;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Rendering.Effects;
 using Engine.Scenes;
 using Game.Core;
@@ -14,6 +15,18 @@ public sealed partial class TankController
         if (!IsInitialized || MainRigidbody == null)
             return;
         WheelsAlign();
+        ScrollTrack(TrackObjectRight, WheelCollidersRight, rotationValueRight);
+        ScrollTrack(TrackObjectLeft, WheelCollidersLeft, rotationValueLeft);
+    }
+
+    // The links run round as far as the side's middle wheel has rolled; the texture repeats, so only the fraction
+    // matters, and keeping it small keeps it exact on a long drive.
+    private void ScrollTrack(Renderer? track, WheelCollider[] wheels, float[] roll)
+    {
+        if (track?.Material == null || roll.Length == 0)
+            return;
+        float u = roll[wheels.Length / 2] / OffsetReducer * TrackScrollSpeedMultipler;
+        track.Material.TextureOffset = new Vector2(Mathx.Repeat(u, 1f), 0f);
     }
 
     /// <summary>Puts the road wheels and track bones of both sides on the ground under them.</summary>

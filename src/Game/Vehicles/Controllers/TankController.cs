@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Engine.Audio;
 using Engine.Maths;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Rendering.Effects;
 using Engine.Scenes;
 using Game.Core;
@@ -44,10 +45,17 @@ public sealed partial class TankController : VehicleController
     public Transform[] UselessGearTransformsRight = Array.Empty<Transform>();
     public Transform[] TrackBoneTransformsLeft = Array.Empty<Transform>();
     public Transform[] TrackBoneTransformsRight = Array.Empty<Transform>();
+
+    /// <summary>The track meshes whose texture runs round with the wheels.</summary>
+    public Renderer? TrackObjectLeft,
+        TrackObjectRight;
     public SceneObject? ExhaustGasPoint;
 
     /// <summary>Metres a track bone sits above the ground contact.</summary>
     public float TrackOffset;
+
+    /// <summary>Texture repeats the track runs per thousand degrees its middle wheel rolls.</summary>
+    public float TrackScrollSpeedMultipler = 1f;
     public Curve EngineTorqueCurve = Curve.Constant(1f);
     public float EngineTorque = 250f;
     public float BrakeTorque = 250f;
@@ -117,6 +125,8 @@ public sealed partial class TankController : VehicleController
         UselessGearTransformsRight = tank.UselessGearTransformsRight;
         TrackBoneTransformsLeft = tank.TrackBoneTransformsLeft;
         TrackBoneTransformsRight = tank.TrackBoneTransformsRight;
+        TrackObjectLeft = tank.TrackObjectLeft;
+        TrackObjectRight = tank.TrackObjectRight;
         ExhaustGasPoint = tank.ExhaustGasPoint;
     }
 

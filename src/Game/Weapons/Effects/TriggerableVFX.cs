@@ -23,16 +23,28 @@ public class TriggerableVFX : Component
         UnsetTriggerEvent();
     }
 
+    /// <summary>Starts the listed particle systems.</summary>
     public void StartVFX()
     {
         if (ShowDebug && Game.Core.GameManager.ShowDebugs)
             Log.Info("We are starting..");
+        for (int i = 0; i < ParticleSystems.Length; i++)
+        {
+            if (ParticleSystems[i].Exists())
+                ParticleSystems[i].Play();
+        }
     }
 
+    /// <summary>Stops the listed particle systems; what they have already released fades out.</summary>
     public void StopVFX()
     {
         if (ShowDebug && Game.Core.GameManager.ShowDebugs)
             Log.Info("Stop this shit!");
+        for (int i = 0; i < ParticleSystems.Length; i++)
+        {
+            if (ParticleSystems[i].Exists())
+                ParticleSystems[i].Stop();
+        }
     }
 
     public virtual void SetTriggerEvent() { }

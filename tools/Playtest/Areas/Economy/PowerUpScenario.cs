@@ -4,6 +4,7 @@ using Engine.Input;
 using Game.Economy.Equipment;
 using Game.Economy.Items;
 using Game.Economy.Shop;
+using Game.UI.Displays;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Economy;
@@ -45,6 +46,24 @@ public sealed class PowerUpScenario : Scenario
         );
         d.Check(StuffManager.ActivePowerUps.Contains(shot), "it is listed as running");
         d.Shot("02-running-on-hud");
+
+        // Alt frees the cursor in play; a click on the running entry tells what it is and how long it has left.
+        d.Press(Key.LeftAlt);
+        yield return d.Click("PowerUpStatus(Clone)");
+        UIDescriptor tooltip = UIDescriptor.Instance!;
+        d.Check(tooltip.Container!.SceneObject.ActiveInHierarchy, "a click on the entry shows its tooltip");
+        string told = tooltip.DescriptionText!.Text;
+        d.Check(
+            System.Text.RegularExpressions.Regex.IsMatch(
+                told,
+                "^" + System.Text.RegularExpressions.Regex.Escape(shot.ShopVariables.Description) + @" \(\d\d:\d\d\)$"
+            ),
+            "the tooltip gives the description and the time left: " + told
+        );
+        d.Shot("02b-tooltip");
+        d.Release(Key.LeftAlt);
+        yield return d.Seconds(3.5f);
+        d.Check(!tooltip.Container.SceneObject.ActiveInHierarchy, "the tooltip goes after 3 s");
         yield return ShopClicks.Open(d, "Power-ups", "Adrenaline Shot");
         yield return d.Click("EquipButton");
         yield return d.Frames(5);

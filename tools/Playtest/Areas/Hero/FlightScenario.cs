@@ -3,6 +3,7 @@ using Content.Hero;
 using Engine.Animation;
 using Engine.Input;
 using Engine.Maths;
+using Engine.Rendering.Effects;
 using Game.Player;
 using Game.Player.Controller;
 using Playtest.Scenarios;
@@ -11,7 +12,7 @@ namespace Playtest.Areas.Hero;
 
 /// <summary>
 /// G lifts the hero into super-flight; looking up and holding W flies him up over the avenue, Shift stretches him out
-/// into fast flight, and G again lets him fall back to the street.
+/// into fast flight with wisps of air peeling off him, and G again lets him fall back to the street.
 /// </summary>
 public sealed class FlightScenario : Scenario
 {
@@ -46,6 +47,8 @@ public sealed class FlightScenario : Scenario
         d.Shot("flight-2-fast");
         d.Check(fast > flown * 1.2f, "Shift flies him fast, " + fast + " m in 1.5 s");
         d.Check(anim.CurrentState().Is(HeroGraph.FlyFast), "stretched out, in " + anim.CurrentState());
+        ParticleEmitter wake = hero.Transform.Find("Flight wake")!.SceneObject.GetComponent<ParticleEmitter>()!;
+        d.Check(wake.IsPlaying && wake.ParticleCount > 0, "wisps of air peel off him (" + wake.ParticleCount + ")");
         d.Release(Key.LeftShift);
         d.Release(Key.W);
         yield return d.Seconds(0.4f);
@@ -54,5 +57,6 @@ public sealed class FlightScenario : Scenario
         yield return d.WaitUntil(() => c.AnimOnGround || hero.CurrentRagdoll != null, 12f, "coming down");
         d.Shot("flight-3-down");
         d.Check(!hero.RDCollInvul, "the flight's immunities are let go");
+        d.Check(!wake.IsPlaying, "out of flight, no more wisps");
     }
 }

@@ -99,6 +99,11 @@ public sealed class GetInCarScenario : Scenario
             "the car's camera"
         );
         d.Shot("03-at-the-wheel");
+        Game.Vehicles.Status.VehicleStatus hull = car.GetVehicleStatus()!;
+        d.Check(
+            VehicleRowText() == hull.Health.Current.ToString("F0") && hull.Health.StatDisplay != null,
+            "under his bars the HUD shows the car's health, " + VehicleRowText() + " of " + hull.Health.Max
+        );
         d.Check(Behind(camera, t), "the car's camera sits behind the car and above it");
         // W drives off up the street: the camera keeps behind it.
         Vector3 parked = t.Position;
@@ -127,6 +132,10 @@ public sealed class GetInCarScenario : Scenario
         );
         d.Check(hero.CharacterSensor!.SceneObject.ActiveSelf, "out of the car, cars and passers-by know him again");
         d.Shot("06-out");
+        d.Check(
+            VehicleRowText() == null && hull.Health.StatDisplay == null,
+            "out of the car, its health leaves the HUD"
+        );
         d.Check(hinge != null, "the car's door swung open for him");
         // A door is about a metre long: he stands beyond its reach and his own half width, so it shuts clear of him.
         float fromHinge = (hero.Transform.Position - hinge!.Value).Flat.Length;
@@ -145,6 +154,15 @@ public sealed class GetInCarScenario : Scenario
             Vector3.Distance(left, t.Position) < 0.15f && System.MathF.Abs(Mathx.DeltaAngle(yaw, t.EulerAngles.Y)) < 3f,
             "walking into the parked car leaves it where it stands, moved " + Vector3.Distance(left, t.Position) + " m"
         );
+    }
+
+    /// <summary>The vehicle's health on the hero's HUD, or null while that row is hidden.</summary>
+    private static string? VehicleRowText()
+    {
+        Transform? row = SceneObject.Find("HeroHud")?.Transform.Find("Bars")?.Find("Vehicle");
+        if (row == null || !row.SceneObject.ActiveInHierarchy)
+            return null;
+        return row.Find("Health")?.SceneObject.GetComponent<global::Engine.UI.UIText>()?.Text;
     }
 
     private static Vector3 Nearer(Vector3 to, Vector3 a, Vector3 b) =>

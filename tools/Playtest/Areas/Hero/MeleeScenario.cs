@@ -49,12 +49,13 @@ public sealed class MeleeScenario : Scenario
         Vector3 to = (man.Transform.Position - h.Position).Flat;
         d.Check(Vector3.Angle(h.Forward.Flat, to) < 30f, "he turns to the man");
         yield return d.WaitUntil(() => status.Health.Current < 30f, 3f, "a blow lands");
+        d.Shot("02-hurt");
         yield return d.WaitUntil(() => status.Health.Current <= 0f, 12f, "the last blow");
         bool slowed = false;
         yield return d.WaitUntil(() => slowed = Time.TimeScale < 0.5f, 1f, "the world slowing");
         d.Input.Release(MouseButton.Left);
         d.Check(slowed, "the kill slows the world");
-        d.Shot("02-slow-motion");
+        d.Shot("03-slow-motion");
         yield return d.WaitUntil(() => Time.TimeScale >= 1f, 8f, "the world runs on");
         d.Check(c.nearEnemyTransorm == null, "the lock is let go");
     }

@@ -35,6 +35,7 @@ public sealed class VaultScenario : Scenario
             FilmStrip.Start(d, "vault-strip-" + state, 3, 24);
             yield return d.Tap(Key.Space);
             yield return d.WaitUntil(() => anim.CurrentState().Is(state), 1f, "the vault " + state);
+            d.Check(Playing(HeroSounds.Grab), state + " starts with his hands slapping onto the wall");
             yield return d.Seconds(0.3f);
             d.Shot("vault-" + state);
             yield return d.WaitUntil(
@@ -47,5 +48,17 @@ public sealed class VaultScenario : Scenario
                 state + " puts him on the wall, at " + hero.Transform.Position.Y
             );
         }
+    }
+
+    private static bool Playing(global::Engine.Audio.SoundClip clip)
+    {
+        var all = new System.Collections.Generic.List<global::Engine.Audio.SoundSource>();
+        global::Engine.Scenes.SceneObject.FindComponents(all);
+        foreach (global::Engine.Audio.SoundSource s in all)
+        {
+            if (s.Clip == clip && s.IsPlaying)
+                return true;
+        }
+        return false;
     }
 }

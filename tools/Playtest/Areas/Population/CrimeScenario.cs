@@ -132,10 +132,35 @@ public sealed class CrimeScenario : Scenario
         float turn = Vector3.SignedAngle(SceneCamera.Main!.Transform.Forward.Flat, toCar, Vector3.Up);
         yield return d.Look(new Vector2(turn * 6f, 0f), 0.6f);
         d.Shot("04-police");
-        yield return d.WaitUntil(() => cop.DriverExit, 30f, "the police car stops by the hero and an officer gets out");
+        bool climbing = false,
+            gunInSight = false;
+        // Carried by the car while he climbs out, his gun still out of sight.
+        BaseNPC? WatchClimb()
+        {
+            BaseNPC? seen = Officer(hero);
+            if (seen is { NPCRigidbody.IsKinematic: true })
+            {
+                climbing = true;
+                Weapon? held = seen.GetComponentInChildren<SmartHumanoidWeaponController>(true)?.CurrentWeapon;
+                gunInSight |= held is { SceneObject.ActiveInHierarchy: true };
+                return null;
+            }
+            return seen;
+        }
+        yield return d.WaitUntil(
+            () =>
+            {
+                WatchClimb();
+                return cop.DriverExit;
+            },
+            30f,
+            "the police car stops by the hero and an officer gets out"
+        );
         yield return d.WaitUntil(() => !siren.Working, 3f, "lights and siren off as the officer gets out");
         BaseNPC? officer = null;
-        yield return d.WaitUntil(() => (officer = Officer(hero)) != null, 5f, "the officer out of the car");
+        yield return d.WaitUntil(() => (officer = WatchClimb()) != null, 8f, "the officer out of the car");
+        d.Check(climbing, "the officer was seen climbing out");
+        d.Check(!gunInSight, "his gun stays holstered as he climbs out");
         d.Shot("05-officer");
         float health = hero.Health.Current;
         yield return d.WaitUntil(

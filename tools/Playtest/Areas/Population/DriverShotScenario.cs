@@ -58,10 +58,19 @@ public sealed class DriverShotScenario : CityScenario
         d.Input.Release(MouseButton.Left);
         d.Check(driver.DriverDead, "the driver is shot dead at the wheel");
         d.Check(car.SceneObject.GetComponentInChildren<TrafficDriver>() == null, "nobody drives the car any more");
+        // The light may have changed while he was shot: the car then coasts on under its dead driver's brakes
+        // until it stops.
+        Vector3 died = car.Transform.Position;
+        yield return d.WaitUntil(
+            () => car.MainRigidbody!.Velocity.Length < 0.2f,
+            20f,
+            "the car to come to rest under its dead driver"
+        );
         Vector3 stood = car.Transform.Position;
         yield return d.Seconds(3f);
         d.Shot("02-dead-at-the-wheel");
-        d.Check(Vector3.Distance(stood, car.Transform.Position) < 1f, "the car stands where it stopped");
+        d.Check(Vector3.Distance(stood, car.Transform.Position) < 0.3f, "the car stands where it stopped");
+        d.Note("the car came to rest " + Vector3.Distance(died, stood).ToString("0.0") + " m from where he died");
         d.Note(
             "wanted stars " + starsBefore + " before the shots, " + TrafficManager.Instance.CurrentStarsCount + " after"
         );

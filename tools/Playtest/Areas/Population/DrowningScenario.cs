@@ -25,31 +25,11 @@ public sealed class DrowningScenario : Scenario
     public override string Name => "drowning";
     public override string? StartScene => GameScene.SceneName;
 
-    private static Vector2 NearestShore(Vector2 from)
-    {
-        Vector2 best = CityPlan.Default.Coast[0];
-        foreach (Vector2 c in CityPlan.Default.Coast)
-        {
-            if ((c - from).Length < (best - from).Length)
-                best = c;
-        }
-        return best;
-    }
-
-    /// <summary>Open water off the southern docks, deep enough to swim in.</summary>
-    private static readonly Vector3 Sea = new(0f, 1f, -490f);
-
     public override IEnumerator Play(Driver d)
     {
         yield return RoadSteps.TakeTodaysBonus(d);
         Player hero = PlayerManager.CurrentPlayer!;
-        Vector2 shore = NearestShore(new Vector2(Sea.X, Sea.Z));
-        Vector2 inland = (-shore).Normalized;
-        var quay = new Vector3(shore.X + inland.X * 4f, 1f, shore.Y + inland.Y * 4f);
-        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(
-            quay,
-            Quaternion.LookRotation(new Vector3(-inland.X, 0f, -inland.Y))
-        );
+        (Vector2 shore, Vector2 inland) = Weapons.Docks.StandOnQuay();
         yield return d.Seconds(1f);
         // Arranged: a passer-by has slipped off the quay just ahead of the hero.
         var at = new Vector3(shore.X - inland.X * 16f, CityHeights.Water, shore.Y - inland.Y * 16f);

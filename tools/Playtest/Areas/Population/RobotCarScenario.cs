@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Generic;
 using Content.City;
+using Content.Population;
 using Content.Scenes;
 using Engine.Maths;
 using Engine.Rendering;
@@ -13,6 +14,7 @@ using Game.Traffic;
 using Game.Vehicles;
 using Game.Vehicles.Transforming;
 using Playtest.Areas.Road;
+using Playtest.Areas.Vehicles;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Population;
@@ -84,6 +86,26 @@ public sealed class RobotCarScenario : Scenario
             "the robot comes at the hero"
         );
         d.Shot("03-robot");
+        // The hero is no robot: the ray over his head finds nobody in the way, and the robot smashes the street.
+        float before = hero.Health.Current;
+        // Face it again, as a player would, and step back to see it whole.
+        Vector3 toRobot = (robot.Transform.Position - hero.Transform.Position).Flat;
+        float again = Vector3.SignedAngle(SceneCamera.Main!.Transform.Forward.Flat, toRobot, Vector3.Up);
+        yield return d.Look(new Vector2(again * 6f, 0f), 0.3f);
+        yield return d.WaitUntil(
+            () =>
+            {
+                Watch(traffic);
+                return robot.NPCAnimator!.CurrentState().Is(PersonGraph.Smash);
+            },
+            20f,
+            "the robot leaps and smashes the street"
+        );
+        yield return Boarding.Strip(d, "04-smash", 6, 0.2f);
+        d.Check(
+            hero.Health.Current < before,
+            "the smash hurts the hero (" + before + " to " + hero.Health.Current + ")"
+        );
         d.Note("robots' cars turned up to " + turned + " degrees on their way");
         d.Check(turned > 60f, "the robots' cars turned at corners on their way (" + turned + " degrees)");
         d.Check(

@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Input;
+using Engine.Maths;
 using Engine.Scenes;
 using Game.Missions.Story;
 using Game.Player;
@@ -25,6 +26,8 @@ public sealed class RobberEscapeScenario : Scenario
         WaypointFollower runner = SceneObject.FindComponent<WaypointFollower>()!;
         yield return d.Seconds(4f);
         d.Shot("escape-01-running");
+        // He wanders off along the pavement, turned away from the shop.
+        yield return d.Hold(Key.A, 1.5f);
         yield return d.WaitUntil(
             () => runner.missionFailedCut!.ActiveSelf,
             120f,
@@ -45,6 +48,9 @@ public sealed class RobberEscapeScenario : Scenario
             robbers.robberModels[0].ActiveSelf && robbers.robberModels[1].ActiveSelf,
             "the robbers wait at the door again"
         );
+        Transform start = SceneObject.Find("Opening play start")!.Transform;
+        float off = Vector3.Angle(hero.Transform.Forward.Flat, start.Forward.Flat);
+        d.Check(off < 20f, "he faces the shop again, " + off.ToString("0") + " degrees off");
         SceneObject? goal = SceneObject.Find("Robbers goal");
         d.Check(goal != null && goal.ActiveInHierarchy, "he is told again to stop the robbers at the door");
         d.Shot("escape-03-again");

@@ -29,9 +29,23 @@ public sealed class TankScenario : Scenario
         yield return Boarding.Board(d, tank);
         d.Shot("tank-1-boarded");
         Vector3 from = tank.Transform.Position;
+        var tracks = (Game.Vehicles.Kinds.DrivableTank)tank;
+        global::Engine.Rendering.Material links = tracks.TrackObjectLeft!.Material!;
         d.Press(Key.W);
         yield return d.WaitUntil(() => (tank.Transform.Position - from).Flat.Length > 8f, 12f, "the tank to roll 8 m");
         d.Shot("tank-2-rolling");
+        // The links run round the wheels as it rolls: a strip of frames from the side shows them pass.
+        yield return d.Look(new Vector2(500f, 0f), 0.4f);
+        float offset = links.TextureOffset.X;
+        for (int i = 0; i < 6; i++)
+        {
+            yield return d.Frames(3);
+            d.Shot("tank-2-tracks-" + i);
+        }
+        d.Check(
+            links.TextureOffset.X != offset,
+            "the track's links run round, offset " + offset + " to " + links.TextureOffset.X
+        );
         d.Release(Key.W);
         d.Press(Key.S);
         yield return d.WaitUntil(() => tank.MainRigidbody!.Velocity.Length < 1f, 20f, "S to stop the tank");

@@ -109,9 +109,15 @@ public sealed class StreetScenario : CityScenario
         int before = gun.AmmoInCartridgeCount;
         Vector3 fell = walker.Transform.Position;
         d.Input.Press(MouseButton.Left);
+        string? barSeen = null;
         for (int i = 0; i < 900 && status.CurrentRagdoll == null && !status.Dead; i++)
         {
             fell = walker.Transform.Position;
+            if (barSeen == null && OverheadBarShown(status) is string figures)
+            {
+                barSeen = figures;
+                d.Shot("04-hurt");
+            }
             StreetAim.Nudge(d, fell + chest);
             // Close in on someone far off: a pistol scatters.
             bool far = Vector3.Distance(hero.Transform.Position, walker.Transform.Position) > 12f;
@@ -122,8 +128,6 @@ public sealed class StreetScenario : CityScenario
                 else
                     d.Release(Key.W);
             }
-            if (i == 20)
-                d.Shot("04-firing");
             yield return null;
         }
         d.Input.Release(MouseButton.Left);
@@ -143,6 +147,19 @@ public sealed class StreetScenario : CityScenario
             "the walker falls as a ragdoll (health " + status.Health.Current + ", dead " + status.Dead + ")"
         );
         d.Check(gun.AmmoInCartridgeCount < before || gun.IsRecharging, "the counter counted down");
+        d.Check(barSeen != null, "a bar over his head showed the health he had left (" + barSeen + ")");
+    }
+
+    /// <summary>The figures over a hurt person's head, while the bar shows them; null while it is hidden.</summary>
+    private static string? OverheadBarShown(HumanoidStatusNPC status)
+    {
+        if (status.Health.StatDisplay is not Game.Core.WorldStatBar bar || bar.TextMesh == null)
+            return null;
+        float left = status.Health.Current;
+        if (left <= 0f || left >= status.Health.Max || !bar.TextMesh.SceneObject.ActiveInHierarchy)
+            return null;
+        string expected = (left / status.Health.Max * 100f).ToString("F0") + "/100";
+        return bar.TextMesh.Text == expected ? expected : null;
     }
 
     /// <summary>The hips of a ragdoll within a few metres of a point (a shot body is thrown).</summary>
