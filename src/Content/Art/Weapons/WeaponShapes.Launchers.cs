@@ -5,9 +5,21 @@ using W = Content.Art.Weapons.WeaponArt;
 
 namespace Content.Art.Weapons;
 
-// The launchers that are not the plain rocket tube: each a silhouette of its own, shouldered like it.
+// The launchers: each a silhouette of its own; the tubes and the pod are shouldered alike.
 public static partial class WeaponShapes
 {
+    /// <summary>An olive rocket tube with black end caps, a sight on its left and the warhead's nose at the mouth.</summary>
+    private static void Launcher(MeshBuilder b, MeshBuilder g)
+    {
+        Barrel(b, 0f, 0.12f, -0.45f, 0.7f, 0.055f, W.Olive, 12);
+        Barrel(b, 0f, 0.12f, 0.66f, 0.74f, 0.065f, W.Black, 12);
+        Barrel(b, 0f, 0.12f, -0.5f, -0.42f, 0.066f, W.Black, 12);
+        Box(b, -0.07f, 0.16f, 0.15f, 0.04f, 0.06f, 0.12f, W.Black);
+        ShoulderGrips(b, 0.02f, 0.32f);
+        b.Color = new Color(0.75f, 0.3f, 0.15f);
+        Shapes.CylinderZ(b, new Vector3(0f, 0.12f, 0.73f), 0.04f, 0.04f, 10);
+    }
+
     /// <summary>A six-round drum behind a short fat barrel, a foregrip under it and a skeleton stock.</summary>
     private static void GrenadeLauncher(MeshBuilder b, MeshBuilder g)
     {
@@ -35,9 +47,7 @@ public static partial class WeaponShapes
         Barrel(b, 0f, 0.12f, 0.53f, 0.57f, 0.085f, W.Black, 12);
         Box(b, 0f, 0.12f, -0.32f, 0.18f, 0.18f, 0.03f, W.Black);
         Box(b, -0.09f, 0.16f, 0.1f, 0.03f, 0.06f, 0.1f, W.Black);
-        Grip(b, W.Black);
-        Box(b, 0f, 0.035f, 0.02f, 0.03f, 0.07f, 0.06f, W.Black);
-        Tilted(b, 0.0f, 0.26f, 0.03f, 0.1f, 0.04f, 10f, W.Black);
+        ShoulderGrips(b, 0f, 0.26f);
         b.Color = new Color(0.95f, 0.55f, 0.15f);
         Shapes.CylinderZ(b, new Vector3(0f, 0.12f, 0.54f), 0.055f, 0.03f, 10);
     }
@@ -57,8 +67,14 @@ public static partial class WeaponShapes
             }
         }
         Box(b, -0.1f, 0.2f, 0.0f, 0.03f, 0.06f, 0.12f, W.Black);
-        Box(b, 0f, 0.03f, 0.02f, 0.03f, 0.05f, 0.08f, W.Black);
+        ShoulderGrips(b, 0f, 0.3f);
+    }
+
+    /// <summary>The pistol grip and its block under a shouldered tube, and a foregrip ahead of it for the left hand.</summary>
+    private static void ShoulderGrips(MeshBuilder b, float foreY, float foreZ)
+    {
         Grip(b, W.Black);
-        Tilted(b, 0.0f, 0.3f, 0.03f, 0.1f, 0.04f, 10f, W.Black);
+        Box(b, 0f, 0.035f, 0.02f, 0.03f, 0.07f, 0.06f, W.Black);
+        Tilted(b, foreY, foreZ, 0.03f, 0.1f, 0.04f, 10f, W.Black);
     }
 }

@@ -154,19 +154,6 @@ public static partial class WeaponShapes
         Grip(b, W.Black, 1.1f);
     }
 
-    private static void Launcher(MeshBuilder b, MeshBuilder g)
-    {
-        Barrel(b, 0f, 0.12f, -0.45f, 0.7f, 0.055f, W.Olive, 12);
-        Barrel(b, 0f, 0.12f, 0.66f, 0.74f, 0.065f, W.Black, 12);
-        Barrel(b, 0f, 0.12f, -0.5f, -0.42f, 0.066f, W.Black, 12);
-        Box(b, -0.07f, 0.16f, 0.15f, 0.04f, 0.06f, 0.12f, W.Black);
-        Grip(b, W.Black);
-        Box(b, 0f, 0.035f, 0.02f, 0.03f, 0.07f, 0.06f, W.Black);
-        Tilted(b, 0.02f, 0.32f, 0.03f, 0.1f, 0.04f, 10f, W.Black);
-        b.Color = new Color(0.75f, 0.3f, 0.15f);
-        Shapes.CylinderZ(b, new Vector3(0f, 0.12f, 0.73f), 0.04f, 0.04f, 10);
-    }
-
     private static void Blaster(MeshBuilder b, MeshBuilder g)
     {
         Box(b, 0f, 0.06f, 0.08f, 0.04f, 0.05f, 0.22f, new Color(0.85f, 0.87f, 0.9f));
