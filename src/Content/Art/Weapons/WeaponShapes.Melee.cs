@@ -111,12 +111,12 @@ public static partial class WeaponShapes
         Barrel(b, 0f, 0f, 0.72f, 0.78f, 0.009f, W.Steel, 8);
         b.Color = W.Bright;
         // The toe sweeps forward of the shaft, as a club's lie angle has it.
-        Shapes.Turned(b, new Vector3(0f, -0.044f, 0.795f), new Vector3(0.024f, 0.1f, 0.05f), new Vector3(-28f, 0f, 0f));
+        Shapes.Turned(b, new Vector3(0f, -0.05f, 0.8f), new Vector3(0.026f, 0.115f, 0.058f), new Vector3(-28f, 0f, 0f));
         b.Color = W.Steel;
         Shapes.Turned(
             b,
-            new Vector3(0.013f, -0.048f, 0.795f),
-            new Vector3(0.004f, 0.07f, 0.028f),
+            new Vector3(0.014f, -0.054f, 0.8f),
+            new Vector3(0.004f, 0.08f, 0.032f),
             new Vector3(-28f, 0f, 0f)
         );
     }

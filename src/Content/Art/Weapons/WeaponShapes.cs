@@ -43,7 +43,7 @@ public static partial class WeaponShapes
             WeaponModelKind.Knife => Melee(Knife, 0f, 0.26f),
             WeaponModelKind.Baton => Melee(Baton, 0f, 0.57f),
             WeaponModelKind.Crowbar => Melee(Crowbar, 0.06f, 0.58f),
-            WeaponModelKind.GolfClub => Melee(GolfClub, -0.045f, 0.81f),
+            WeaponModelKind.GolfClub => Melee(GolfClub, -0.05f, 0.82f),
             WeaponModelKind.FireAxe => Melee(FireAxe, 0.1f, 0.72f),
             _ => Melee(PocketKnife, 0.003f, 0.165f),
         };
