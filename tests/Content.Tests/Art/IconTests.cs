@@ -37,33 +37,43 @@ public sealed class IconTests
     }
 
     [Fact]
-    public void Every_weapon_has_a_side_on_picture_filling_its_frame()
+    public void Every_weapon_has_pictures_filling_their_frames()
     {
         foreach (Content.Art.Weapons.WeaponModelKind kind in Enum.GetValues<Content.Art.Weapons.WeaponModelKind>())
         {
-            Texture2D t = Content.Art.Weapons.WeaponIcons.Get(kind).Texture;
-            int left = t.Width,
-                right = -1;
-            for (int y = 0; y < t.Height; y++)
-            {
-                for (int x = 0; x < t.Width; x++)
+            foreach (
+                Sprite s in new[]
                 {
-                    if (t.GetPixel(x, y).A > 0.9f)
+                    Content.Art.Weapons.WeaponIcons.Get(kind),
+                    Content.Art.Weapons.WeaponIcons.Tile(kind),
+                }
+            )
+            {
+                Texture2D t = s.Texture;
+                int left = t.Width,
+                    right = -1,
+                    bottom = t.Height,
+                    top = -1;
+                for (int y = 0; y < t.Height; y++)
+                {
+                    for (int x = 0; x < t.Width; x++)
                     {
-                        left = Math.Min(left, x);
-                        right = Math.Max(right, x);
+                        if (t.GetPixel(x, y).A > 0.9f)
+                        {
+                            left = Math.Min(left, x);
+                            right = Math.Max(right, x);
+                            bottom = Math.Min(bottom, y);
+                            top = Math.Max(top, y);
+                        }
                     }
                 }
+                Assert.True(right > left, kind + " draws nothing");
+                // Fitted to whichever way it is longer: long guns span the width, compact ones the height.
+                Assert.True(
+                    right - left > t.Width * 0.6f || top - bottom > t.Height * 0.6f,
+                    kind + " spans " + left + ".." + right + " by " + bottom + ".." + top + " of " + t.Width
+                );
             }
-            Assert.True(
-                right - left > t.Width * 0.6f
-                    || kind
-                        is Content.Art.Weapons.WeaponModelKind.Pistol
-                            or Content.Art.Weapons.WeaponModelKind.Revolver
-                            or Content.Art.Weapons.WeaponModelKind.Blaster,
-                kind + " spans " + left + ".." + right
-            );
-            Assert.True(right > left, kind + " draws nothing");
         }
     }
 }

@@ -10,7 +10,10 @@ using Xunit;
 
 namespace Content.Tests.Art;
 
-/// <summary>What the shop shows of a weapon is what the hand holds: the same model, at the same size, and its picture.</summary>
+/// <summary>
+/// What the shop shows of a weapon is what the hand holds: the same model, at the same size, and its picture; and no
+/// two weapons for sale look alike.
+/// </summary>
 public sealed class WeaponLookTests : IDisposable
 {
     private readonly Runtime _rt = new();
@@ -21,7 +24,7 @@ public sealed class WeaponLookTests : IDisposable
     public void The_shop_preview_and_picture_show_the_model_in_the_hand()
     {
         Dictionary<int, GameItem> items = CatalogueContent.Build().AssembleGameitems();
-        var melee = new HashSet<Mesh>();
+        var seen = new HashSet<Mesh>();
         int weapons = 0;
         foreach (GameItem item in items.Values)
         {
@@ -34,8 +37,7 @@ public sealed class WeaponLookTests : IDisposable
             Assert.Same(MeshOf(held), MeshOf(model));
             Assert.Equal(held.LocalScale, model.LocalScale);
             Assert.Same(w.image, item.ShopVariables.ItemIcon);
-            if (w is Game.Weapons.MeleeWeapon)
-                Assert.True(melee.Add(MeshOf(held)), w.Name + " looks like another blade or club");
+            Assert.True(seen.Add(MeshOf(held)), w.Name + " looks like another weapon");
             SceneObject.DestroyNow(shown);
         }
         Assert.True(weapons > 20);

@@ -11,7 +11,8 @@ public static class WeaponArt
     public static readonly Material Glow = new("Weapon Glow")
     {
         Color = Color.White,
-        Emission = new Color(0.6f, 0.8f, 1f),
+        // A little over the vertex colour: bright enough to glow in shade, not so much that it burns out to white.
+        Emission = new Color(0.06f, 0.12f, 0.16f),
         Unlit = true,
     };
 
@@ -28,5 +29,6 @@ public static class WeaponArt
         Energy = new(0.45f, 0.85f, 1f),
         Blade = new(0.82f, 0.85f, 0.9f),
         Rubber = new(0.17f, 0.17f, 0.18f),
-        Red = new(0.72f, 0.13f, 0.1f);
+        Red = new(0.72f, 0.13f, 0.1f),
+        Amber = new(0.9f, 0.65f, 0.15f);
 }

@@ -16,6 +16,9 @@ public static class WeaponIcons
     /// <summary>Pixels a side of the square tiles.</summary>
     public const int TileSize = 160;
 
+    /// <summary>The share of white mixed into a tile's darkest colours; bright ones keep theirs.</summary>
+    private const float Lift = 0.2f;
+
     private static readonly Dictionary<WeaponModelKind, Sprite> Strips = new();
     private static readonly Dictionary<WeaponModelKind, Sprite> Tiles = new();
 
@@ -41,17 +44,22 @@ public static class WeaponIcons
         return s;
     }
 
-    // Long blades and clubs lie on the diagonal; guns tilt less, so they still read as held level.
-    private static float SlantOf(WeaponModelKind kind) =>
-        WeaponShapes.Of(kind).IsMelee ? 45f
-        : kind is WeaponModelKind.Pistol or WeaponModelKind.Revolver or WeaponModelKind.Blaster ? 0f
-        : 30f;
+    // Blades and clubs lie on the diagonal; long guns tilt less, so they still read as held level; one-handed guns
+    // (no support grip) are short enough to sit level.
+    private static float SlantOf(WeaponModelKind kind)
+    {
+        WeaponShape shape = WeaponShapes.Of(kind);
+        return shape.IsMelee ? 45f
+            : shape.Support == null ? 0f
+            : 30f;
+    }
 
-    /// <summary>A copy of the mesh turned about x, so that +z rises toward +y by the angle in degrees.</summary>
+    /// <summary>
+    /// A copy of the mesh turned about x, so that +z rises toward +y by the angle in degrees, its dark colours
+    /// lifted a little: black steel would otherwise sink into the dark tiles and buttons it is shown on.
+    /// </summary>
     private static Mesh Raised(Mesh source, float degrees)
     {
-        if (degrees == 0f)
-            return source;
         float a = degrees * Mathx.DegToRad,
             cos = MathF.Cos(a),
             sin = MathF.Sin(a);
@@ -62,12 +70,18 @@ public static class WeaponIcons
             pos[i] = Turn(source.Positions[i], cos, sin);
             nor[i] = Turn(source.Normals[i], cos, sin);
         }
+        var col = new Color[source.Colors.Length];
+        for (int i = 0; i < col.Length; i++)
+        {
+            Color c = source.Colors[i];
+            col[i] = Color.Lerp(c, Color.White, Lift * (1f - MathF.Max(c.R, MathF.Max(c.G, c.B))));
+        }
         var m = new Mesh(source.Name + " raised")
         {
             Positions = pos,
             Normals = nor,
             Uvs = source.Uvs,
-            Colors = source.Colors,
+            Colors = col,
             Indices = source.Indices,
             SubMeshes = source.SubMeshes,
         };

@@ -22,4 +22,12 @@ public enum WeaponModelKind
     GolfClub,
     FireAxe,
     PocketKnife,
+    PlasmaBlade,
+    HeavyPistol,
+    Carbine,
+    RiotShotgun,
+    Railgun,
+    GrenadeLauncher,
+    Mortar,
+    MissilePod,
 }

@@ -111,12 +111,12 @@ public static partial class WeaponShapes
         Barrel(b, 0f, 0f, 0.72f, 0.78f, 0.009f, W.Steel, 8);
         b.Color = W.Bright;
         // The toe sweeps forward of the shaft, as a club's lie angle has it.
-        Shapes.Turned(b, new Vector3(0f, -0.044f, 0.795f), new Vector3(0.024f, 0.1f, 0.05f), new Vector3(-28f, 0f, 0f));
+        Shapes.Turned(b, new Vector3(0f, -0.05f, 0.8f), new Vector3(0.026f, 0.115f, 0.058f), new Vector3(-28f, 0f, 0f));
         b.Color = W.Steel;
         Shapes.Turned(
             b,
-            new Vector3(0.013f, -0.048f, 0.795f),
-            new Vector3(0.004f, 0.07f, 0.028f),
+            new Vector3(0.014f, -0.054f, 0.8f),
+            new Vector3(0.004f, 0.08f, 0.032f),
             new Vector3(-28f, 0f, 0f)
         );
     }
@@ -169,6 +169,25 @@ public static partial class WeaponShapes
         );
         b.Color = W.Black;
         Shapes.CylinderX(b, new Vector3(0f, 0.012f, 0.075f), 0.003f, 0.012f, 6);
+    }
+
+    /// <summary>A dark hilt and emitter ring, and a blade of light in the glowing part.</summary>
+    private static void PlasmaBlade(MeshBuilder b, MeshBuilder g)
+    {
+        Barrel(b, 0f, 0f, -0.12f, 0.1f, 0.018f, W.Black, 8);
+        for (int i = 0; i < 3; i++)
+            Barrel(b, 0f, 0f, -0.08f + i * 0.06f, -0.06f + i * 0.06f, 0.02f, W.Steel, 8);
+        Barrel(b, 0f, 0f, 0.1f, 0.135f, 0.024f, W.Bright, 8);
+        Box(b, 0f, 0f, 0.12f, 0.012f, 0.09f, 0.02f, W.Steel);
+        g.Color = W.Energy;
+        Loft.Hull(
+            g,
+            [
+                new Station(0.135f, -0.018f, 0.018f, 0.006f, 0.008f, 0.006f, 0.5f),
+                new Station(0.86f, -0.016f, 0.016f, 0.005f, 0.007f, 0.005f, 0.5f),
+                new Station(0.95f, -0.002f, 0.002f, 0.002f, 0.002f, 0.002f, 0.5f),
+            ]
+        );
     }
 
     /// <summary>

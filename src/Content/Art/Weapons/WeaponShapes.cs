@@ -22,12 +22,28 @@ public static partial class WeaponShapes
             WeaponModelKind.RocketLauncher => new(Launcher, new Vector3(0f, 0.12f, 0.72f), new Vector3(0f, 0f, 0.3f)),
             WeaponModelKind.Blaster => new(Blaster, new Vector3(0f, 0.06f, 0.22f)),
             WeaponModelKind.BeamRifle => new(BeamRifle, new Vector3(0f, 0.05f, 0.72f), new Vector3(0f, 0.01f, 0.4f)),
+            WeaponModelKind.HeavyPistol => new(HeavyPistol, new Vector3(0f, 0.058f, 0.21f)),
+            WeaponModelKind.Carbine => new(Carbine, new Vector3(0f, 0.05f, 0.63f), new Vector3(0f, 0.02f, 0.36f)),
+            WeaponModelKind.RiotShotgun => new(
+                RiotShotgun,
+                new Vector3(0f, 0.065f, 0.7f),
+                new Vector3(0f, 0.035f, 0.45f)
+            ),
+            WeaponModelKind.Railgun => new(Railgun, new Vector3(0f, 0.05f, 0.84f), new Vector3(0f, 0f, 0.28f)),
+            WeaponModelKind.GrenadeLauncher => new(
+                GrenadeLauncher,
+                new Vector3(0f, 0.07f, 0.5f),
+                new Vector3(0f, -0.02f, 0.34f)
+            ),
+            WeaponModelKind.Mortar => new(Mortar, new Vector3(0f, 0.12f, 0.56f), new Vector3(0f, 0f, 0.26f)),
+            WeaponModelKind.MissilePod => new(MissilePod, new Vector3(0f, 0.14f, 0.56f), new Vector3(0f, 0f, 0.3f)),
             WeaponModelKind.Bat => Melee(Bat, 0f, 0.82f),
+            WeaponModelKind.PlasmaBlade => Melee(PlasmaBlade, 0f, 0.95f),
             WeaponModelKind.Sword => Melee(Sword, 0f, 0.92f),
             WeaponModelKind.Knife => Melee(Knife, 0f, 0.26f),
             WeaponModelKind.Baton => Melee(Baton, 0f, 0.57f),
             WeaponModelKind.Crowbar => Melee(Crowbar, 0.06f, 0.58f),
-            WeaponModelKind.GolfClub => Melee(GolfClub, -0.045f, 0.81f),
+            WeaponModelKind.GolfClub => Melee(GolfClub, -0.05f, 0.82f),
             WeaponModelKind.FireAxe => Melee(FireAxe, 0.1f, 0.72f),
             _ => Melee(PocketKnife, 0.003f, 0.165f),
         };
@@ -138,19 +154,6 @@ public static partial class WeaponShapes
         Grip(b, W.Black, 1.1f);
     }
 
-    private static void Launcher(MeshBuilder b, MeshBuilder g)
-    {
-        Barrel(b, 0f, 0.12f, -0.45f, 0.7f, 0.055f, W.Olive, 12);
-        Barrel(b, 0f, 0.12f, 0.66f, 0.74f, 0.065f, W.Black, 12);
-        Barrel(b, 0f, 0.12f, -0.5f, -0.42f, 0.066f, W.Black, 12);
-        Box(b, -0.07f, 0.16f, 0.15f, 0.04f, 0.06f, 0.12f, W.Black);
-        Grip(b, W.Black);
-        Box(b, 0f, 0.035f, 0.02f, 0.03f, 0.07f, 0.06f, W.Black);
-        Tilted(b, 0.02f, 0.32f, 0.03f, 0.1f, 0.04f, 10f, W.Black);
-        b.Color = new Color(0.75f, 0.3f, 0.15f);
-        Shapes.CylinderZ(b, new Vector3(0f, 0.12f, 0.73f), 0.04f, 0.04f, 10);
-    }
-
     private static void Blaster(MeshBuilder b, MeshBuilder g)
     {
         Box(b, 0f, 0.06f, 0.08f, 0.04f, 0.05f, 0.22f, new Color(0.85f, 0.87f, 0.9f));
@@ -173,5 +176,70 @@ public static partial class WeaponShapes
         g.AddBox(new Vector3(0.026f, 0.045f, 0.15f), new Vector3(0.006f, 0.02f, 0.36f));
         g.AddBox(new Vector3(-0.026f, 0.045f, 0.15f), new Vector3(0.006f, 0.02f, 0.36f));
         Shapes.CylinderZ(g, new Vector3(0f, 0.05f, 0.7f), 0.024f, 0.015f, 8);
+    }
+
+    /// <summary>A big bright slab-sided pistol with a ridge along its barrel.</summary>
+    private static void HeavyPistol(MeshBuilder b, MeshBuilder g)
+    {
+        Box(b, 0f, 0.058f, 0.085f, 0.034f, 0.042f, 0.25f, W.Bright);
+        Box(b, 0f, 0.082f, 0.1f, 0.012f, 0.008f, 0.22f, W.Bright);
+        Box(b, 0f, 0.025f, 0.06f, 0.03f, 0.032f, 0.17f, W.Steel);
+        Grip(b, W.Black, 1.15f);
+        Box(b, 0f, -0.002f, 0.05f, 0.008f, 0.024f, 0.045f, W.Steel);
+        Barrel(b, 0f, 0.058f, 0.205f, 0.212f, 0.009f, W.Black);
+        Box(b, 0f, 0.09f, -0.02f, 0.02f, 0.012f, 0.012f, W.Black);
+    }
+
+    /// <summary>A black carbine: flat top with sights, railed handguard, straight magazine, sliding stock.</summary>
+    private static void Carbine(MeshBuilder b, MeshBuilder g)
+    {
+        Box(b, 0f, 0.04f, 0.08f, 0.042f, 0.07f, 0.3f, W.Black);
+        Box(b, 0f, 0.045f, 0.36f, 0.05f, 0.055f, 0.26f, W.Steel);
+        for (int i = 0; i < 5; i++)
+            Box(b, 0f, 0.045f, 0.26f + i * 0.05f, 0.054f, 0.012f, 0.03f, W.Black);
+        Barrel(b, 0f, 0.05f, 0.49f, 0.63f, 0.009f, W.Black);
+        Box(b, 0f, 0.095f, 0.46f, 0.008f, 0.045f, 0.015f, W.Black);
+        Box(b, 0f, 0.083f, 0.08f, 0.022f, 0.012f, 0.28f, W.Black);
+        Box(b, 0f, 0.1f, -0.03f, 0.02f, 0.025f, 0.03f, W.Black);
+        Tilted(b, -0.055f, 0.17f, 0.026f, 0.13f, 0.045f, -8f, W.Steel);
+        Grip(b, W.Black);
+        Barrel(b, 0f, 0.045f, -0.28f, -0.07f, 0.013f, W.Black);
+        Tilted(b, 0.02f, -0.29f, 0.04f, 0.1f, 0.07f, 6f, W.Black);
+    }
+
+    /// <summary>A riot gun: a holed heat shield over the barrel, a ribbed pump and a skeleton stock.</summary>
+    private static void RiotShotgun(MeshBuilder b, MeshBuilder g)
+    {
+        Box(b, 0f, 0.045f, 0.08f, 0.045f, 0.07f, 0.22f, W.Black);
+        Barrel(b, 0f, 0.065f, 0.15f, 0.7f, 0.014f, W.Steel, 10);
+        Barrel(b, 0f, 0.033f, 0.15f, 0.6f, 0.012f, W.Black, 10);
+        Box(b, 0f, 0.07f, 0.42f, 0.036f, 0.034f, 0.3f, W.Steel);
+        for (int i = 0; i < 5; i++)
+            Box(b, 0f, 0.072f, 0.3f + i * 0.06f, 0.038f, 0.014f, 0.022f, W.Black);
+        Box(b, 0f, 0.035f, 0.45f, 0.05f, 0.045f, 0.14f, W.Black);
+        for (int i = 0; i < 4; i++)
+            Box(b, 0f, 0.035f, 0.4f + i * 0.033f, 0.054f, 0.049f, 0.01f, W.Steel);
+        Grip(b, W.Black);
+        b.Color = W.Black;
+        Shapes.Beam(b, new Vector3(0f, 0.065f, -0.02f), new Vector3(0f, 0.06f, -0.3f), 0.012f);
+        Shapes.Beam(b, new Vector3(0f, 0.005f, -0.04f), new Vector3(0f, 0.02f, -0.3f), 0.012f);
+        Box(b, 0f, 0.035f, -0.31f, 0.032f, 0.1f, 0.02f, W.Black);
+    }
+
+    /// <summary>A long white gun: two rails with a glowing core between them, ringed by coils.</summary>
+    private static void Railgun(MeshBuilder b, MeshBuilder g)
+    {
+        Box(b, 0f, 0.045f, 0.1f, 0.055f, 0.08f, 0.4f, new Color(0.85f, 0.87f, 0.9f));
+        Box(b, 0f, 0.082f, 0.56f, 0.02f, 0.012f, 0.52f, W.Black);
+        Box(b, 0f, 0.018f, 0.56f, 0.02f, 0.012f, 0.52f, W.Black);
+        for (int i = 0; i < 5; i++)
+            Barrel(b, 0f, 0.05f, 0.36f + i * 0.1f, 0.385f + i * 0.1f, 0.042f, W.Steel, 8);
+        Barrel(b, 0f, 0.115f, 0.02f, 0.2f, 0.018f, W.Black);
+        Box(b, 0f, 0.025f, -0.2f, 0.045f, 0.075f, 0.22f, W.Black);
+        Grip(b, W.Black);
+        g.Color = W.Energy;
+        g.AddBox(new Vector3(0f, 0.05f, 0.56f), new Vector3(0.01f, 0.02f, 0.5f));
+        g.AddBox(new Vector3(0.028f, 0.05f, 0.12f), new Vector3(0.006f, 0.02f, 0.3f));
+        g.AddBox(new Vector3(-0.028f, 0.05f, 0.12f), new Vector3(0.006f, 0.02f, 0.3f));
     }
 }
