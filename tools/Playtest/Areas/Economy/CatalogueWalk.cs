@@ -2,6 +2,8 @@ using System.Collections;
 using Game.Core;
 using Game.Economy;
 using Game.Player;
+using Game.Population;
+using Game.Population.Factions;
 using Playtest.Scenarios;
 
 namespace Playtest.Areas.Economy;
@@ -30,10 +32,21 @@ public abstract class CatalogueWalk : Scenario
     public override IEnumerator Play(Driver d)
     {
         yield return d.WaitUntil(() => PlayerManager.CurrentPlayer != null, 5f, "the hero");
+        AtPeace();
         yield return d.Frames(20);
         foreach (int id in Items)
             yield return Walk(d, CatalogueSteps.Item(id));
         yield return CatalogueSteps.Close(d);
+    }
+
+    /// <summary>
+    /// Arranged: the gangs and robots, at war with a new hero, leave him be, so that walkers setting out after him
+    /// never stand in the garage or knock him off the wheel while the catalogue is walked.
+    /// </summary>
+    private static void AtPeace()
+    {
+        foreach (Faction f in new[] { Faction.Gang, Faction.Yakuza, Faction.BossMafia, Faction.Transformer })
+            FactionsManager.Instance.ChangePlayerRelations(f, Relations.Neutral);
     }
 
     /// <summary>One item: previewed, bought and used.</summary>
