@@ -43,6 +43,7 @@ public sealed class BladesScenario : CityScenario
     {
         yield return d.Frames(30);
         Player hero = PlayerManager.CurrentPlayer!;
+        yield return OnThePavement(d, hero);
         WeaponController hands = hero.WeaponController!;
         foreach (var (title, kind) in Buys)
         {
@@ -57,6 +58,33 @@ public sealed class BladesScenario : CityScenario
             );
             yield return Fight(d, hero, title);
         }
+    }
+
+    // Arranged: he stands on the nearest pavement, turned along the kerb, so the passer-by he fights is out of the
+    // traffic's way.
+    private static IEnumerator OnThePavement(Driver d, Player hero)
+    {
+        Vector3 at = hero.Transform.Position;
+        Vector3 walk = Nearest(Content.City.CityPlan.Default.PedestrianPoints, at);
+        Vector3 road = Nearest(Content.City.CityPlan.Default.VehiclePoints, walk);
+        Vector3 across = (walk - road).Flat.Normalized;
+        Vector3 along = Vector3.Cross(Vector3.Up, across);
+        Game.Vehicles.PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(walk + Vector3.Up * 0.5f);
+        hero.Transform.Rotation = Quaternion.LookRotation(along);
+        yield return d.Seconds(1f);
+    }
+
+    private static Vector3 Nearest(System.Collections.Generic.IEnumerable<Game.Traffic.RoadPoint> points, Vector3 to)
+    {
+        Vector3 best = to;
+        float bestD = float.MaxValue;
+        foreach (Game.Traffic.RoadPoint p in points)
+        {
+            float dist = (p.Point - to).Flat.Length;
+            if (dist < bestD)
+                (best, bestD) = (p.Point, dist);
+        }
+        return best;
     }
 
     private static IEnumerator Buy(Driver d, string title)
