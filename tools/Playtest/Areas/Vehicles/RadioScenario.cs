@@ -55,7 +55,8 @@ public sealed class RadioScenario : Scenario
         yield return d.Seconds(1f);
         d.Shot("radio-2-next");
 
-        yield return d.Tap(Key.LeftBracket);
+        // Held as a finger holds a key, a tenth of a second: a two-frame tap can fall between the panel's draws.
+        yield return d.Hold(Key.LeftBracket, 0.12f);
         yield return d.WaitUntil(() => radio.CurrentStation == first, 3f, "[ to tune the station before");
         yield return d.WaitUntil(() => Plays(radio, music), 30f, "the first station's tune again: " + Playing(music));
 
